@@ -20,7 +20,7 @@ public partial class Board
         {
             SetFreezedPlant();
         }
-        else if (sceneType == SceneType.Night && rules.GravesAtNight)
+        else if (sceneType == SceneType.Night && rules.Flags is { isBejeweled: false, isScaryPot: false })
         {
             SetGrave();
         }

@@ -22,7 +22,7 @@ public partial class Board
         {
             PlayStep();
         }
-        if (GameAPP.developerMode || rules.FullPurse)
+        if (GameAPP.developerMode || rules.Flags.pvpScaryPot)
         {
             theSun = 50000;
             theMoney = 1000000;
@@ -51,7 +51,7 @@ public partial class Board
             GameAPP.config.LockDifficulty(lockedDifficulty);
         }
         gridSystem.OnUpdate();
-        if (!(rules.ZombiesPlaced && isEveStart))
+        if (!(rules.Flags.isIZ && isEveStart))
         {
             LevelUpdate();
         }
@@ -107,15 +107,15 @@ public partial class Board
             SunUpdate();
         }
         MeteoriteUpdate();
-        if (rules.ZombiesLevelUpOverTime)
+        if (rules.Flags.isHappyRandom || rules.Flags.ultimateEndless)
         {
             LevelUpUpdate();
         }
-        if (rules.PresentsOverTime)
+        if (rules.Flags.isSingle)
         {
             SinglePresentUpdate();
         }
-        if (rules.RecipesReroll)
+        if (rules.Flags.isRandomMix2)
         {
             randomDataUpdateTimer -= dt;
             if (randomDataUpdateTimer <= 0)
@@ -224,7 +224,7 @@ public partial class Board
     public void UpdateBox(int theColumn, int theRow)
     {
         rules.OnCellChanged(theColumn, theRow);
-        if (!rules.PotsBoostTheirCell)
+        if (rules.Flags.isShooting || rules.Flags.isSingle)
         {
             return;
         }

@@ -76,7 +76,7 @@ public partial class Board
     /// <summary>The zombie-placing rule on zombie-placing boards, else the default rule.</summary>
     public void SetVictoryCondition()
     {
-        boardVicotry = rules.ZombiesPlaced ? new IZVictory() : new DefaultVictory();
+        boardVicotry = rules.Flags.isIZ ? new IZVictory() : new DefaultVictory();
         boardVicotry.Victiory = OnVictory;
     }
 
@@ -109,7 +109,7 @@ public partial class Board
         foreach (var kind in all)
         {
             if (s_notInSeedPool.Contains(kind)
-                || (!rules.EveryKindInPools && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
+                || (!rules.Flags.isSuperRandom && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
                 || (!water && TypeMgr.IsWaterPlant(kind)))
             {
                 continue;

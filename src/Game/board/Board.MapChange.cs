@@ -93,7 +93,7 @@ public partial class Board
                     iceRoads.Add(road);
                 }
             }
-            if (rules.SlopedLawn && child.childCount > 0)
+            if (rules.Flags.isRoof && child.childCount > 0)
             {
                 planeRoof.Add(child.GetChild(0));
             }

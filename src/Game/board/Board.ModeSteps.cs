@@ -36,7 +36,7 @@ public partial class Board
                 }
             }
         }
-        if (rules.HealOnlyLevelUp)
+        if (rules.Flags.ultimateEndless)
         {
             return;
         }
@@ -114,7 +114,7 @@ public partial class Board
                 break;
             }
         }
-        if (!rules.SteeredPlant || controledPlant is not { } steered || !steered.Exists())
+        if (!rules.Flags.isSingle || controledPlant is not { } steered || !steered.Exists())
         {
             return;
         }

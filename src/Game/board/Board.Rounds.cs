@@ -49,7 +49,7 @@ public partial class Board
         GameAPP.prelude?.audioSource?.Stop();
 
         GetPoint(PointsOfRound(theCurrentSurvivalRound), false);
-        if (rules.RoundsEndWithSuns)
+        if (rules.Flags.ultimateEndless)
         {
             DropBigSuns(54 + 6 * theCurrentSurvivalRound, 5, 3);
             // The next round's hand, saved with the round so the next board deals it.
@@ -62,10 +62,10 @@ public partial class Board
                 zombie.Die(2);
             }
         }
-        if (rules.RoundsOfARun)
+        if (rules.Flags.isTravel)
         {
             Invoke(nameof(Travel), RoundPause);
-            if (rules.RestsEveryTenWaves)
+            if (rules.Flags.isIndestructible)
             {
                 DropBigSuns(60, 9, 2);
             }
@@ -117,7 +117,7 @@ public partial class Board
     {
         var menus = GameAPP.UIManager;
         var data = TravelMgr.Instance.data;
-        if (rules.RoguishRounds)
+        if (rules.Flags.isRogue)
         {
             int crisis = round switch
             {
@@ -173,7 +173,7 @@ public partial class Board
             theSun = 5000;
         }
         travel.OnBoardEnd(this);
-        if (rules.RoundsOnRandomScenes)
+        if (rules.Flags.randomTravel)
         {
             sceneType = MapData_cs.GetRandomTravelSceneType();
         }
@@ -202,7 +202,7 @@ public partial class Board
         }
         theCurrentSurvivalRound++;
         SaveRound();
-        if (!GameAPP.config.realEndless || rules.RoundsEndWithSuns)
+        if (!GameAPP.config.realEndless || rules.Flags.ultimateEndless)
         {
             Die();
             UIMgr.EnterGame(GameAPP.theBoardType, GameAPP.theBoardLevel, -1, null);
@@ -270,7 +270,7 @@ public partial class Board
     {
         int r = theCurrentSurvivalRound;
         float b = r * (Lawnf.TravelDebuff(高效成长) ? 0.3f : 0.2f);
-        if (rules.RoguishRounds && r >= 1)
+        if (rules.Flags.isRogue && r >= 1)
         {
             b += 0.2f * Math.Min(r, 4);
             if (r >= 5)
@@ -290,7 +290,7 @@ public partial class Board
         {
             b *= 1.5f;
         }
-        if (rules.RoundsNeverEnd)
+        if (rules.Flags.isEndless)
         {
             b = r * 0.2f;
         }

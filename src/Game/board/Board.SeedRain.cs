@@ -12,7 +12,7 @@ public partial class Board
     // The level step's part of the rain: only seed-rain boards run its clock.
     void SeedRainStep()
     {
-        if (rules.SeedsRain)
+        if (rules.Flags.isSeedRain)
         {
             SeedRainUpdate();
         }

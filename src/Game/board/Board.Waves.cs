@@ -34,7 +34,7 @@ public partial class Board
             }
             return;
         }
-        if (rules.WavesLoop && theMaxWave >= 13 && theWave >= theMaxWave - 1)
+        if ((rules.Flags.isBejeweled || rules.Flags.isLookStar) && theMaxWave >= 13 && theWave >= theMaxWave - 1)
         {
             theWave = theMaxWave - 12;
         }
@@ -46,7 +46,7 @@ public partial class Board
         {
             holdOnTime = 0;
             timeUntilNextWave = Math.Min(timeUntilNextWave, HastenedWait);
-            if (rules.GraveWaves && theWave % 5 == 0)
+            if (rules.Flags.isHammerZombie && theWave % 5 == 0)
             {
                 SupplyGrave();
             }
@@ -59,7 +59,7 @@ public partial class Board
         {
             ShowWaveProgress();
         }
-        if (theWave == 0 && rules.GiantsOpen)
+        if (theWave == 0 && rules.Flags.isObsidianImp)
         {
             for (int row = 0; row < rowNum; row++)
             {
@@ -101,7 +101,7 @@ public partial class Board
         {
             GameAPP.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
-        if (rules.GraveWaves)
+        if (rules.Flags.isHammerZombie)
         {
             HammerSummonZombie();
         }
@@ -112,7 +112,7 @@ public partial class Board
         }
         zombieCurrentWaveHealth += zombieTotalHealth;
         timeUntilNextWave = config.waveInterval;
-        if (rules.RestsEveryTenWaves && theWave % 10 == 0 && theWave != theMaxWave)
+        if (rules.Flags.isIndestructible && theWave % 10 == 0 && theWave != theMaxWave)
         {
             boardTag.disableSummonZombie = true;
             StartCoroutine(CheckZombieNum());
@@ -145,7 +145,7 @@ public partial class Board
             grave.SetZombie();
         }
         PlaceBanner(FinalWavePrefabPath, "finalWavePrefab预制体加载错误");
-        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || !rules.FinalWaveReinforced)
+        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || rules.Flags.isUltimateSuperRandom || rules.Flags.isTreasure)
         {
             return;
         }
@@ -191,7 +191,7 @@ public partial class Board
         {
             yield return null;
         }
-        int sun = rules.RestSunKind;
+        int sun = rules.Flags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
         for (int i = 0; i < 60; i++)
         {
             CreateItem.Instance?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);

@@ -199,7 +199,7 @@ public partial class BoardAction
                 plant.Die(Plant.DieReason.Default);
             }
         }
-        var kind = board.rules.NightLawn ? GridItemType.CraterNight : GridItemType.CraterDay;
+        var kind = board.rules.Flags.isNight ? GridItemType.CraterNight : GridItemType.CraterDay;
         return GridItem.SetGridItem(theColumn, theRow, kind)?.gameObject;
     }
 

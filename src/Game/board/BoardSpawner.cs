@@ -121,7 +121,7 @@ public partial class BoardSpawner
             return;
         }
         var rows = PickUniqueRandomNumbers(0, board.rowNum - 1, Math.Max(CalculateZombieCount(), entries.Count));
-        if (board.rules.SnowZombieMayLead && Random.Range(0, 8) == 4)
+        if (board.rules.Flags.isRogue && Random.Range(0, 8) == 4)
         {
             entries[0] = new ZombieSpawnData(ZombieType.SnowZombie);
         }
@@ -139,24 +139,24 @@ public partial class BoardSpawner
                 return;
             }
             ApplyGameModeEffects(zombie, i);
-            if (board.rules.ZombiesGrowWithRounds)
+            if (board.rules.Flags.isTravel || board.rules.Flags.ultimateEndless)
             {
                 board.SetHealthInTravel(zombie);
             }
-            if (board.rules.ZombiesScoreRoundPoints)
+            if (board.rules.Flags.isTravel)
             {
                 AwardPointsForTravelZombie(zombie);
             }
             ApplyZombieTypeSpecificEffects(zombie);
-            if (zombie.theZombieType != ZombieType.BungiZombie || board.rules.BungeeBattle)
+            if (zombie.theZombieType != ZombieType.BungiZombie || board.rules.Flags.bungiBattle)
             {
                 board.boardEntity.AddWaveZombie(theWave, zombie);
                 board.zombieTotalHealth += Board.WaveHealth(zombie);
-                board.zombieSpawnHealth = board.rules.RoundsNeverEnd ? 0.35f * board.zombieTotalHealth
+                board.zombieSpawnHealth = board.rules.Flags.isEndless ? 0.35f * board.zombieTotalHealth
                     : (theWave + 1) % 10 == 0 ? 0
                     : board.zombieTotalHealth * Random.Range(0.4f, 0.65f);
             }
-            if (board.rules.BungeeBattle)
+            if (board.rules.Flags.bungiBattle)
             {
                 board.zombieCurrentWaveHealth = 1;
                 board.zombieSpawnHealth = 0;
@@ -267,7 +267,7 @@ public partial class BoardSpawner
             row = board.rowNum / 2;
             return;
         }
-        if (row != 0 || board.rules.RoundsNeverEnd)
+        if (row != 0 || board.rules.Flags.isEndless)
         {
             return;
         }
@@ -297,7 +297,7 @@ public partial class BoardSpawner
     /// </summary>
     public void ApplyZombieTypeSpecificEffects(Zombie zombie)
     {
-        if (zombie is BungiZombie bungee && board.rules.BungeeBattle && Random.Range(0, 10) != 1)
+        if (zombie is BungiZombie bungee && board.rules.Flags.bungiBattle && Random.Range(0, 10) != 1)
         {
             bungee.SetZombie();
         }

@@ -91,7 +91,7 @@ public partial class ConveyManager : Behaviour
 
     public override void Start()
     {
-        clearButton?.SetActive(Board is { } b && b.rules.ElementBelt);
+        clearButton?.SetActive(Board is { } b && b.rules.Flags.isElementRandom);
     }
 
     public override void OnDestroy()
@@ -205,7 +205,7 @@ public partial class ConveyManager : Behaviour
         }
         time = 0;
         var b = Board;
-        if (b != null && b.rules.ElementBelt && cardCount >= 11 && Random.Range(0, 10) == 0)
+        if (b != null && b.rules.Flags.isElementRandom && cardCount >= 11 && Random.Range(0, 10) == 0)
         {
             ElementCardEffect();
             return;
@@ -221,7 +221,7 @@ public partial class ConveyManager : Behaviour
         card.theSeedType = (int)card.thePlantType;
         card.onCardBank = true;
         // Only element-random cards have more than one use, so only they show the uses left.
-        bool element = b != null && b.rules.ElementBelt;
+        bool element = b != null && b.rules.Flags.isElementRandom;
         card.text?.gameObject.SetActive(element);
         if (element)
         {
@@ -295,10 +295,10 @@ public partial class ConveyManager : Behaviour
     {
         cardCount++;
         var b = Board;
-        if (b != null && b.rules.EveryKindInPools)
+        if (b != null && b.rules.Flags.isSuperRandom)
         {
             interval = cardCount <= 9 ? 2f : 7.5f;
-            if (b.rules.BeltDealsPresents)
+            if (b.rules.Flags.isRogue)
             {
                 interval = 5f;
                 return PlantType.Present;

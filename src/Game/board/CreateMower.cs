@@ -82,7 +82,7 @@ public partial class CreateMower
     {
         var board = theMower.board ?? Board.Instance;
         float y = Mouse.GetLandY(MowerX, theRow) + 0.1f;
-        if (BoardRules.Of(board).SlopedLawn)
+        if (BoardRules.Of(board).Flags.isRoof)
         {
             y += 0.2f;
         }

@@ -226,7 +226,7 @@ public partial class CreatePlant
     // The row-fusion bomb needs a plant it can act on (anywhere on rogue boards).
     bool MixBombCheck(int column, int row)
     {
-        if (TheBoard.rules.MixBombAnywhere)
+        if (TheBoard.rules.Flags.isRogue)
         {
             return true;
         }

@@ -94,7 +94,7 @@ public partial class CreatePlant
             {
                 continue;
             }
-            if (b.rules.ShuffledRecipes && MixData.TryGetRandomMix(parentType, theUsedType, out var shuffled))
+            if (b.rules.Flags.isRandomMix2 && MixData.TryGetRandomMix(parentType, theUsedType, out var shuffled))
             {
                 result = shuffled;
             }
@@ -112,13 +112,13 @@ public partial class CreatePlant
                 second = pair[1];
             }
             float countdown = parent.plantTag.potatoPlant ? parent.attributeCountdown : 15f;
-            if (result == PlantType.UltimateLunarCabbage && Random.Range(0, 100) < 2 && b.rules.NightLawn)
+            if (result == PlantType.UltimateLunarCabbage && Random.Range(0, 100) < 2 && b.rules.Flags.isNight)
             {
                 result = PlantType.UltimateRedLunar;
             }
 
-            bool freeSet = !(b.rules.FusionMakesRandomKind || b.rules.ShuffledRecipes);
-            var kind = b.rules.FusionMakesRandomKind ? PickRandomKind() : result;
+            bool freeSet = !(b.rules.Flags.isRandomMix || b.rules.Flags.isRandomMix2);
+            var kind = b.rules.Flags.isRandomMix ? PickRandomKind() : result;
             if (!CanPlaceResult(theColumn, theRow, kind, freeSet, first, second))
             {
                 continue;
@@ -243,7 +243,7 @@ public partial class CreatePlant
     public bool MixFail(int theBoxColumn, int theBoxRow, PlantType newPlantType)
     {
         var b = TheBoard;
-        if (!b.rules.ZombiesPlaced)
+        if (!b.rules.Flags.isIZ)
         {
             if (b.rules.RecipeLocked(newPlantType) is { } locked)
             {
@@ -416,11 +416,11 @@ public partial class CreatePlant
     {
         var rules = TheBoard.rules;
         if (TravelMgr.ulockedPlants_temp.Contains(theSeedType)
-            || rules.EveryTravelPlantAllowed || (int)theSeedType is < 900 or > 999)
+            || rules.Flags.enableAllTravelPlant || (int)theSeedType is < 900 or > 999)
         {
             return false;
         }
-        if (!rules.TravelPlantsAllowed)
+        if (rules.Flags is { enableTravelPlant: false, enableAllTravelPlant: false })
         {
             ShowRefusal("该配方仅旅行生存系列或深渊可用");
             return true;

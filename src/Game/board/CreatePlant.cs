@@ -157,7 +157,7 @@ public partial class CreatePlant : Behaviour
                 b.boardEntity.plantHeads[theSeedType] = ofKind;
             }
             ofKind.Add(plant);
-            if (b.rules.NewPlantsMayStarUp)
+            if (b.rules.Flags.isSuperRandom)
             {
                 float chance = (GameAPP.config.levelZombieInRandom ? 0.02f : 0)
                     + (GameAPP.config.strongUltiZombieInRandom ? 0.02f : 0)
@@ -328,7 +328,7 @@ public partial class CreatePlant : Behaviour
         }
         var text = plant.InitText();
         text?.SetActive(b.showPlantHealth != 0);
-        if (!b.rules.ZombiesPlaced)
+        if (!b.rules.Flags.isIZ)
         {
             UniqueEvent(theSeedType, plant, newRow);
         }
@@ -421,7 +421,7 @@ public partial class CreatePlant : Behaviour
             case PlantType.SunMine:
                 DropSuns(1, p);
                 break;
-            case PlantType.DarkThreePeater when b.rules.DarkPeaterBurns:
+            case PlantType.DarkThreePeater when !b.rules.Flags.isBejeweled:
                 if (theRow != 0)
                 {
                     b.boardAction.CreateFireLine(theRow - 1, 1800, false, false, true, null, PlantType.DarkThreePeater);

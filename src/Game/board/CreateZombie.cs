@@ -99,7 +99,7 @@ public partial class CreateZombie : Behaviour
                     return null;
                 }
             }
-            else if (road == BoxType.Grass && b.rules.WaterZombiesKeepToWater && TypeMgr.IsWaterOnlyZombie(kind))
+            else if (road == BoxType.Grass && b.rules.Flags.isIZ && TypeMgr.IsWaterOnlyZombie(kind))
             {
                 return null;
             }
@@ -111,7 +111,7 @@ public partial class CreateZombie : Behaviour
             x = 8f;
         }
         float y = Mouse.GetLandY(x, theRow);
-        if (b.rules.SlopedLawn && !isIdle)
+        if (b.rules.Flags.isRoof && !isIdle)
         {
             y += 0.3f;
         }

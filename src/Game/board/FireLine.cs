@@ -42,7 +42,7 @@ public partial class FireLine : Behaviour
         {
             fireArray.Add(transform.GetChild(i).gameObject);
         }
-        if (BoardRules.Current.SlopedLawn)
+        if (BoardRules.Current.Flags.isRoof)
         {
             foreach (var flame in fireArray)
             {

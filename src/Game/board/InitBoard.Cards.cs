@@ -152,7 +152,7 @@ public partial class InitBoard
                 PreSelect(explored);
                 break;
             case LevelType.AbyssLevel:
-                if (board.rules.SeedsRain)
+                if (board.rules.Flags.isSeedRain)
                 {
                     PreSelect(PlantType.LilyPad);
                     PreSelect(PlantType.Plantern);

@@ -35,7 +35,7 @@ public partial class InitBoard
             SetHud("SeedBank", false);
         }
 
-        if (board.rules.VaseLawn)
+        if (board.rules.Flags.isScaryPot)
         {
             GameAPP.PlayMusic(MusicType.IZ);
         }
@@ -49,19 +49,19 @@ public partial class InitBoard
             QuickChallenge((ChallengeLevel)GameAPP.theBoardLevel);
         }
         var rules = board.rules;
-        if (rules.PlantsWalk)
+        if (rules.Flags.isSnake)
         {
             InGameText.Instance.ShowText("按方向键WASD来移动\n不要让植物死亡，不要让植物撞到植物", 5f, false);
             SetHud("ShovelBank", false);
             SetHud("Inputs", true);
         }
-        if (rules.ToolsForBothSides)
+        if (rules.Flags.pvpScaryPot)
         {
             SetHud("GloveBank", true);
             SetHud("HammerBank", true);
             SetHud("ShowCardBank", true);
         }
-        if (rules.HammerInHand)
+        if (rules.Flags.isHammerZombie)
         {
             SetHud("ShovelBank", false);
             SetHud("HammerBank", true);

@@ -42,7 +42,7 @@ public partial class InitBoard : Behaviour
         Instance = this;
         board = Board.Instance ?? GetComponent<Board>()!;
         InitSelectUI();
-        if (board.rules.SkipsInterlude)
+        if (board.rules.Flags.disableInInterlude)
         {
             QuickInGame();
         }
@@ -108,7 +108,7 @@ public partial class InitBoard : Behaviour
                 Camera.main.orthographicSize = GameAPP.config.cameraSize;
             }
         }
-        if (board.rules.OpensWithRunMenu && board.theCurrentSurvivalRound <= 1)
+        if (board.rules.Flags.isRogue && board.theCurrentSurvivalRound <= 1)
         {
             // The rogue start menu resumes the interlude through ContinueLevel.
             GameAPP.UIManager?.Push(UIType.RogueStart, GameAPP.canvasUp);
@@ -245,11 +245,11 @@ public partial class InitBoard : Behaviour
     /// <summary>Whether the player chooses seeds here: not on endless boards that enter by themselves, nor where the level forbids it.</summary>
     public bool CheckIfOptionalCard()
     {
-        if (GameAPP.config.autoEnterGame && board.rules.RoundsNeverEnd)
+        if (GameAPP.config.autoEnterGame && board.rules.Flags.isEndless)
         {
             return false;
         }
-        return board.rules.CardsChosen;
+        return !board.rules.Flags.disableSelectCard;
     }
 
     /// <summary>Opens the seed chooser: the title goes, the back button comes, the bank and the panel slide in.</summary>

@@ -32,7 +32,7 @@ public partial class Bullet
             return;
         }
         var lawn = board ?? Board.Instance;
-        if ((fromEnermy || BoardRules.Of(lawn).DreamShots) && other.TryGetComponent<Plant>(out var plant))
+        if ((fromEnermy || BoardRules.Of(lawn).Flags.isScaredyDream) && other.TryGetComponent<Plant>(out var plant))
         {
             CheckPlant(plant);
         }
@@ -126,7 +126,7 @@ public partial class Bullet
     public virtual void CheckPlant(Plant plant)
     {
         var lawn = board ?? Board.Instance;
-        if (BoardRules.Of(lawn).DreamShots && !fromEnermy
+        if (BoardRules.Of(lawn).Flags.isScaredyDream && !fromEnermy
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff
             && plant is Shooter shooter && !shooter.isShort)
         {

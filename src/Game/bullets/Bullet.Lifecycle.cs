@@ -270,7 +270,7 @@ public partial class Bullet
             gameObject.layer = layer;
         }
         var lawn = board ?? Board.Instance;
-        if (BoardRules.Of(lawn).DreamShots && !fromEnermy && rb != null
+        if (BoardRules.Of(lawn).Flags.isScaredyDream && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
             // On a dream board these shots relay through the shooters they touch.
@@ -289,7 +289,7 @@ public partial class Bullet
         {
             bulletMovement?.ShadowUpdate();
         }
-        if (BoardRules.Of(lawn).BigLawn)
+        if (BoardRules.Of(lawn).Flags.isBigMap)
         {
             trackSpeed = 10f;
         }

@@ -156,7 +156,7 @@ public partial class Bullet
             }
         }
         var lawn = board ?? Board.Instance;
-        if (isLand && BoardRules.Of(lawn).SlopedLawn)
+        if (isLand && BoardRules.Of(lawn).Flags.isRoof)
         {
             HitLand();
         }
@@ -320,7 +320,7 @@ public partial class Bullet
         Vx -= detaVx * dt;
         Vy -= detaVy * dt;
         var lawn = board ?? Board.Instance;
-        if (BoardRules.Of(lawn).HeavyGravity)
+        if (BoardRules.Of(lawn).Flags.isHugeGravity)
         {
             Vy -= 2f * detaVy * dt;
         }
@@ -430,7 +430,7 @@ public partial class Bullet
         }
         // Asked by every shot at every step: on a flat lawn of ordinary gravity nothing more is read.
         var lawn = board ?? Board.Instance;
-        if (lawn == null || !(lawn.rules.SlopedLawn || lawn.rules.HeavyGravity))
+        if (lawn == null || !(lawn.rules.Flags.isRoof || lawn.rules.Flags.isHugeGravity))
         {
             return;
         }
@@ -444,7 +444,7 @@ public partial class Bullet
                 return;
             }
         }
-        if (lawn.rules.HeavyGravity && moveWay != BulletMoveWay.Roll)
+        if (lawn.rules.Flags.isHugeGravity && moveWay != BulletMoveWay.Roll)
         {
             Velocity = new Vector2(Velocity.X, -HugeGravityFall);
             if (p.Y < LandY + 0.5f)

@@ -87,13 +87,13 @@ public partial class CardUI
         }
         // Removals by the level tables let the rules below still run on the doomed card.
         LevelLim();
-        if (rules.MushroomsSleep)
+        if (rules.Flags is { isNight: false, isShooting: false, isIZ: false })
         {
             MushroomExtraCost(75);
         }
         if (rules.HasAward(AdvantureLevel.Night4, MissionResult.Second))
         {
-            if (rules.NightLawn)
+            if (rules.Flags.isNight)
             {
                 fullCD *= 0.9f;
             }
@@ -102,7 +102,7 @@ public partial class CardUI
                 MushroomExtraCost(-10);
             }
         }
-        if (rules.NoExtraCards && isExtra)
+        if (rules.Flags.isExchange && isExtra)
         {
             InGameUI.Instance?.cards.Remove(this);
             Remove();

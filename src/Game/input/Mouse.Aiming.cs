@@ -77,7 +77,7 @@ public partial class Mouse
                 StartAim(plant, Resources.Load<ObjectTemplate>(IceDoomReticle));
                 return true;
             case var split when s_clickFusedSplits.Contains(split):
-                if (plant.attributeCountdown == 0 && rules.SplitsFuseByClick)
+                if (plant.attributeCountdown == 0 && rules.Flags is { isIZ: false, isShooting: false, is2048: false })
                 {
                     // As if a peashooter card were planted on the split's cell: it may fuse.
                     b?.GetComponent<CreatePlant>()?.SetPlant(plant.thePlantColumn, plant.thePlantRow, PlantType.Peashooter);
@@ -107,7 +107,7 @@ public partial class Mouse
             TryToPickPlant();
             return true;
         }
-        if (rules.PlantsSteeredByClick && plant is Attacker && b != null)
+        if (rules.Flags.isHappyRandom && plant is Attacker && b != null)
         {
             b.controledPlant = plant;
             plant.flashCountDown = 2;

@@ -172,7 +172,7 @@ public partial class Mouse
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
-        var revived = BoardRules.Of(b).NewShootingRoutes
+        var revived = BoardRules.Of(b).Flags.newShooting
             ? CardRoutes.FirstOfRoute(card.thePlantType, CardRoutes.Table.Shooting4, CardRoutes.Table.Shooting5)
             : CardRoutes.FirstOfRoute(card.thePlantType, CardRoutes.Table.Shooting1, CardRoutes.Table.Shooting2, CardRoutes.Table.Shooting3);
         for (int row = 0; row < b.rowNum; row++)
@@ -208,11 +208,11 @@ public partial class Mouse
     public void ChangeCost(P type, CardUI card)
     {
         var rules = BoardRules.Of(board ?? Board.Instance);
-        if (rules.ProgressCountsMatches)
+        if (rules.Flags.isBejeweled)
         {
             return;
         }
-        if (CardRoutes.CostOf(type, rules.NewShootingRoutes) is { } cost)
+        if (CardRoutes.CostOf(type, rules.Flags.newShooting) is { } cost)
         {
             card.theSeedCost = cost;
         }

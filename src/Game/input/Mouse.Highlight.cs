@@ -17,7 +17,7 @@ public partial class Mouse
         {
             return;
         }
-        bool carryingPlant = thePlantTypeOnMouse != (PlantType)(-1) && !b.rules.ZombiesPlaced;
+        bool carryingPlant = thePlantTypeOnMouse != (PlantType)(-1) && !b.rules.Flags.isIZ;
         foreach (var plant in b.boardEntity.plantArray)
         {
             if (!plant.Exists())

@@ -389,14 +389,14 @@ public partial class Mouse
                     }
                 }
             }
-            if (b.rules.CardPlantsMirrored
+            if (b.rules.Flags.isMirror
                 && factory!.SetPlant(col, b.rowNum - 1 - row, planted, null, default, false, true) is { } mirrored
                 && planted == PlantType.MixAnim)
             {
                 // The mirrored merge must know what it grows into, like the copies of the other rows.
                 mirrored.attributeCount = (int)card.thePlantType;
             }
-            if (b.rules.CardsSpent)
+            if (b.rules.Flags.ultimateEndless)
             {
                 card.Die();
             }
@@ -428,7 +428,7 @@ public partial class Mouse
     static void SpendLevelCard(Board b, CardUI card, Plant plant)
     {
         plant.Upgrade(card.thePlantLevel, true, false);
-        if (b.rules.HappyRandomGifts)
+        if (b.rules.Flags.isHappyRandom)
         {
             InGameUI.Instance?.CardSlotManager?.RemoveCard(card, true);
             Destroy(card.gameObject);
@@ -595,7 +595,7 @@ public partial class Mouse
     /// </summary>
     bool SnapsToRedLine(Board b, ZombieType kind, int column) =>
         column < b.config.redLineColumn && theZombieOnGlove == null && kind is not (ZombieType.BungiZombie or ZombieType.GoldBungiZombie)
-        && b.rules.ZombiesPlaced;
+        && b.rules.Flags.isIZ;
 
     /// <summary>A plant's copy stands above its cell: a little higher on a pot, lower for a pot itself, higher on the roof's slope.</summary>
     float PlantPreviewY()

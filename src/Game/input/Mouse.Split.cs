@@ -42,7 +42,7 @@ public partial class Mouse
         {
             return false;
         }
-        bool free = b.rules.FreeSplits || GameAPP.developerMode;
+        bool free = b.rules.Flags.isDixMix || GameAPP.developerMode;
         if (!free && !Lawnf.TravelAdvanced(AdvBuff.拆分))
         {
             return false;

@@ -30,7 +30,7 @@ public partial class Mouse
             {
                 continue;
             }
-            if (plant.plantTag.flyingPlant && BoardRules.Of(b).PlayerShoots)
+            if (plant.plantTag.flyingPlant && BoardRules.Of(b).Flags.isShooting)
             {
                 continue;
             }
@@ -179,7 +179,7 @@ public partial class Mouse
             return;
         }
         var plants = GetPlantsOnMouse(hits);
-        if (BoardRules.Of(b).LowerHalfIsTheOthers)
+        if (BoardRules.Of(b).Flags.pvpRandom)
         {
             plants.RemoveAll(p => p.thePlantRow > 2);
         }
@@ -202,7 +202,7 @@ public partial class Mouse
         {
             b?.GetComponent<CreateItem>()?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
         }
-        if (BoardRules.Of(b).DugPlantsPayBack)
+        if (BoardRules.Of(b).Flags.isHappyRandom)
         {
             PayBackSun(plant);
         }
@@ -251,7 +251,7 @@ public partial class Mouse
             return;
         }
         var plants = GetPlantsOnMouse(hits);
-        plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (BoardRules.Of(b).LowerHalfIsTheOthers && p.thePlantRow > 2));
+        plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (BoardRules.Of(b).Flags.pvpRandom && p.thePlantRow > 2));
         if (plants.Count == 0 || Glove.Instance?.isZombie == true)
         {
             if (Glove.Instance?.isZombie == true)
@@ -261,7 +261,7 @@ public partial class Mouse
             return;
         }
         var plant = plants[0];
-        if (plant.dieMeansLose && b != null && !b.rules.GuardedPlantsMove)
+        if (plant.dieMeansLose && b != null && b.rules.Flags is { isSingle: false, newShooting: false })
         {
             InGameText.Instance.ShowText("该模式不能移动需要保护的植物", 5f, false);
             return;
@@ -323,7 +323,7 @@ public partial class Mouse
         var hammer = HammerMgr.Instance;
         hammer?.CrushZombie();
         var b = board ?? Board.Instance;
-        if (b == null || !b.rules.HammerInHand)
+        if (b == null || !b.rules.Flags.isHammerZombie)
         {
             ClearItemOnMouse(false);
             return;

@@ -78,7 +78,7 @@ public partial class Mouse
             Destroy(theItemOnMouse);
         }
         ClearItemOnMouse(false);
-        if (!b.rules.ZombieGloveFree && Glove.Instance is { } glove)
+        if (!b.rules.Flags.freeGloveZombie && Glove.Instance is { } glove)
         {
             glove.fullCD = Lawnf.GetGloveCD() + (own ? OwnZombieGloveCD : ZombieGloveCD);
             glove.CD = 0;

@@ -92,7 +92,7 @@ public partial class Mouse
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
-        if (rules.ZombiesFedToFlames)
+        if (rules.Flags.imZombieBoss)
         {
             if (!FeedFlame(b, card, kind, col, row))
             {
@@ -138,8 +138,8 @@ public partial class Mouse
         {
             return false;
         }
-        var zombie = rules.PlacedZombiesFromEdge ? factory.SetZombie(row, kind, RightEdgeX)
-            : rules.ZombiesPlaced || b.boardVicotry is IZVictory ? factory.SetZombie(row, kind, x)
+        var zombie = rules.Flags.Iz_ai ? factory.SetZombie(row, kind, RightEdgeX)
+            : rules.Flags.isIZ || b.boardVicotry is IZVictory ? factory.SetZombie(row, kind, x)
             : factory.SetZombieWithMindControl(row, kind, x);
         if (zombie == null)
         {
@@ -154,7 +154,7 @@ public partial class Mouse
         }
         b.UseSun(card.theSeedCost);
         card.PutDown();
-        if (rules.PlacedZombiesFromEdge)
+        if (rules.Flags.Iz_ai)
         {
             card.CD = 0;
         }

@@ -41,7 +41,7 @@ public partial class Mouse : Behaviour
 
     static int Columns => Board.Instance?.columnNum ?? 10;
 
-    static bool Roof => BoardRules.Current.SlopedLawn;
+    static bool Roof => BoardRules.Current.Flags.isRoof;
 
     static float BoxRowHeight => RowHeightOn(Roof);
 

@@ -11,7 +11,7 @@ public class PresentCard : Behaviour
 
     public override void Start()
     {
-        if (BoardRules.Current.SuperRandomGifts)
+        if (BoardRules.Current.Flags.isSuperRandom)
         {
             return;
         }

@@ -64,7 +64,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
         }
         var recorded = RecordChosenCards();
         var board = Board.Instance;
-        if (recorded < BoardRules.Of(board).FewestChosenCards)
+        if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
             GameAPP.PlaySound(SoundType.Buzzer);
             InGameText.Instance.ShowText("至少选择5个植物", 3f, false);

@@ -95,7 +95,7 @@ public partial class Bucket : Behaviour
     public override void Update()
     {
         PositionUpdate();
-        if (!disappear || Board.Instance is { rules.HeldItemsStay: true })
+        if (!disappear || Board.Instance is { rules.Flags.isTutor: true })
         {
             return;
         }

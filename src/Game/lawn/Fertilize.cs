@@ -108,7 +108,7 @@ public partial class Fertilize : Bucket
         if (theTargetPlant.Exists())
         {
             var board = Board.Instance;
-            bool grows = board == null || board.rules.FertilizerLevelsUp;
+            bool grows = board == null || board.rules.Flags is { isShooting: false, isBejeweled: false };
             int column = theTargetPlant!.thePlantColumn, row = theTargetPlant.thePlantRow;
             foreach (var plant in Lawnf.Get1x1Plants(column, row))
             {

@@ -34,7 +34,7 @@ public partial class GiveFertilize : Behaviour
         get
         {
             var board = Board.Instance;
-            return (board == null || !board.rules.ZombiesPlaced)
+            return (board == null || !board.rules.Flags.isIZ)
                 && UnlockLevel < GameAPP.advLevelCompleted.Length && GameAPP.advLevelCompleted[UnlockLevel];
         }
     }
@@ -43,7 +43,7 @@ public partial class GiveFertilize : Behaviour
     public void AnimGive()
     {
         var board = Board.Instance;
-        if (GameAPP.theGameStatus != GameStatus.InGame || !Available || (board != null && board.rules.ZombiesStopped))
+        if (GameAPP.theGameStatus != GameStatus.InGame || !Available || (board != null && board.rules.Flags.disableSummonZombie))
         {
             return;
         }

@@ -244,7 +244,7 @@ public partial class Money : Behaviour
             return;
         }
         lawn.UseMoney(cost);
-        if (lawn.rules.PlayerShoots || cost < 500)
+        if (lawn.rules.Flags.isShooting || cost < 500)
         {
             return;
         }

@@ -67,7 +67,7 @@ public class GameLose : Behaviour
             StartSecondChance(zombie);
             return;
         }
-        if (board.rules.HouseNeverFalls)
+        if (board.rules.Flags.pvpRandom)
         {
             // The player-against-computer board scores the zombie itself; it never loses here.
             board.rules.OnZombieInHouse(zombie);
@@ -159,7 +159,7 @@ public class GameLose : Behaviour
         {
             return;
         }
-        if (board.rules.ZombieInHouseWins)
+        if (board.rules.Flags.Iz_ai)
         {
             // Against the computer's plants the zombie in the house wins the level.
             board.over = true;

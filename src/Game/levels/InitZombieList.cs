@@ -48,7 +48,7 @@ public static partial class InitZombieList
 
     static Board? Lawn => Board.Instance.Exists() ? Board.Instance : null;
 
-    static Board.BoardTag Tag => Lawn?.boardTag ?? default;
+    static BoardTag Tag => Lawn?.boardTag ?? default;
 
     /// <summary>
     /// Builds the whole table for a level (and round of a run) and gives the running board its wave count.
@@ -145,7 +145,7 @@ public static partial class InitZombieList
         }
     }
 
-    static void BuildWave(LevelType theLevelType, int w, int theSurvivalRound, Board.BoardTag tag)
+    static void BuildWave(LevelType theLevelType, int w, int theSurvivalRound, BoardTag tag)
     {
         zombiePoint = theLevelType == LevelType.Survival
             ? multiplier * (w + 10 * (theSurvivalRound - 1))
@@ -195,7 +195,7 @@ public static partial class InitZombieList
     }
 
     // One entry's kind: substitutions applied, and redrawn while the limits forbid it in this wave.
-    static ZombieType ChooseKind(int w, Board.BoardTag tag)
+    static ZombieType ChooseKind(int w, BoardTag tag)
     {
         for (int draw = 1; ; draw++)
         {
@@ -213,7 +213,7 @@ public static partial class InitZombieList
         }
     }
 
-    static ZombieType Substitute(ZombieType kind, int w, Board.BoardTag tag)
+    static ZombieType Substitute(ZombieType kind, int w, BoardTag tag)
     {
         if (TypeMgr.IsLeaderZombie(kind))
         {
@@ -233,7 +233,7 @@ public static partial class InitZombieList
         return tag.playerShooting ? PlayerShootingManager.GetZombieType(w / 2, kind) : kind;
     }
 
-    static bool Limited(ZombieType kind, int w, Board.BoardTag tag)
+    static bool Limited(ZombieType kind, int w, BoardTag tag)
     {
         if (tag.isShooting || tag.isSingle)
         {

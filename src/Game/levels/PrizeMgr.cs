@@ -38,7 +38,7 @@ public class PrizeMgr : Behaviour
         {
             won.rules.OnTrophy();
         }
-        if (Board.Instance is { } board && board.rules.SnowBossAward && transform.childCount > 0
+        if (Board.Instance is { } board && board.rules.Flags.snowBoss && transform.childCount > 0
             && Resources.Load<Sprite>(LevelEndArt.SnowBossAwardPath) is { } snow
             && transform.GetChild(0).GetComponent<SpriteRenderer>() is { } picture)
         {

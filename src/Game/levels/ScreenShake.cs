@@ -34,7 +34,7 @@ public partial class ScreenShake : Behaviour
         {
             return true;
         }
-        return board!.rules.CameraShakes;
+        return board!.rules.Flags is { freeCamera: false, isMidMap: false };
     }
 
     /// <summary>

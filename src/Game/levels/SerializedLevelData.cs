@@ -12,7 +12,7 @@ public partial class SerializedLevelData
     public List<ScaryPotData> scaryPots = new();
     public VictoryType victoryType = VictoryType.DefaultVictory;
     public BoardConfig boardConfig = new();
-    public Board.BoardTag boardTag;
+    public BoardTag boardTag;
     public RhythmLevelData? rhythmLevelData;
     public EventNodeGraph eventNodeGraph = new();
     public List<PlantDataManager.PlantData> plantDatas = new();

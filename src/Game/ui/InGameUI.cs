@@ -115,7 +115,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
 
     void BindChooserTabs()
     {
-        if (board != null && board.rules.ChooserWithoutTabs)
+        if (board != null && (board.rules.Flags.isTowerDefence || board.rules.Flags.isTreasure))
         {
             lookColorfulCard?.SetActive(false);
             lookNormalCard?.SetActive(false);
@@ -150,7 +150,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     {
         board ??= Board.Instance;
         UpdateSunText();
-        bool shooting = board != null && board.rules.SpaceShoots;
+        bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
         if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(board).PauseKeysHeld)
         {
@@ -336,7 +336,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     public void LowerUI()
     {
         var b = board ?? Board.Instance;
-        if (b != null && b.rules.HudAtTop)
+        if (b != null && (b.rules.Flags.isBigMap || b.sceneType == SceneType.Chess || b.rules.Flags.playerShooting))
         {
             UpperUI();
             return;

@@ -55,7 +55,7 @@ public class PauseMenu : BaseMenu
             }
             lookDamage?.SetActive(true);
             lookOption?.SetActive(true);
-            if (!Board.Instance.rules.RestartAllowed)
+            if (Board.Instance.rules.Flags.superCustomEditorMode)
             {
                 btnRestart?.SetActive(false);
             }

@@ -44,7 +44,7 @@ public static partial class UIMgr
         }
         TravelMgr.Instance.TravelPackage = TravelDictionary.travelPackages.GetValueOrDefault(data.routeBossType);
         BuildLevel(levelType, levelNumber, id);
-        if (rogue && Board.Instance is { } board && board.rules.RogueLevels)
+        if (rogue && Board.Instance is { } board && board.rules.Flags.isRogue)
         {
             RogueManager.Instance.InitLevel(board);
         }

@@ -106,7 +106,7 @@ public partial class Zombie
         if (!isMindControlled)
         {
             DropItem();
-            if (lawn != null && !lawn.droppedGardenPlant && !lawn.rules.ZombiesPlaced && Random.Range(0, 100) == 50)
+            if (lawn != null && !lawn.droppedGardenPlant && !lawn.rules.Flags.isIZ && Random.Range(0, 100) == 50)
             {
                 DropGardenPlant();
             }
@@ -197,16 +197,16 @@ public partial class Zombie
         {
             DropWheat(lawn);
         }
-        if (rules.KilledZombiesDropCards)
+        if (rules.Flags.isExchange)
         {
             DropCard(lawn);
         }
         rules.OnZombieDropping(this);
-        if (rules.KilledZombiesMayDropDiamondNut)
+        if (rules.Flags.randomTravel)
         {
             DropCardInRandomTravel();
         }
-        if (rules.HammeredZombiesDropSun && Random.Range(0, 10) == 0)
+        if (rules.Flags.isHammerZombie && Random.Range(0, 10) == 0)
         {
             for (int i = 0; i < 3; i++)
             {
@@ -254,7 +254,7 @@ public partial class Zombie
     {
         int plants = lawn.theCurrentPlantCount;
         int n = plants < 15 ? 1 : plants < 20 ? 2 : plants < 25 ? 3 : plants < 30 ? 4 : plants < 35 ? 5 : 10;
-        if (lawn.rules.WheatRarerOnFullLawns && plants > 10)
+        if (lawn.rules.Flags.isDixMix && plants > 10)
         {
             n *= 10;
         }
@@ -267,7 +267,7 @@ public partial class Zombie
     /// <summary>A seed card to trade, rarer the more cards the player has; an upgrade kind comes as its base card.</summary>
     public void DropCard(Board lawn)
     {
-        bool everyKind = lawn.rules.DroppedCardsOfEveryKind;
+        bool everyKind = lawn.rules.Flags.isSuperRandom;
         int count = everyKind ? lawn.theCurrentPlantCount : lawn.AvailableCardCount;
         int n = everyKind
             ? count < 10 ? 1 : count < 20 ? 4 : count < 30 ? 9 : 49
@@ -360,7 +360,7 @@ public partial class Zombie
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
         }
-        if (BoardRules.Of(Lawn).ExtraZombieSun)
+        if (BoardRules.Of(Lawn).Flags.isHappyRandom)
         {
             DropCoin(ItemKinds.SmallSun, 0.5f, free: true);
         }

@@ -91,8 +91,12 @@ public partial class Zombie
     public override void Start()
     {
         var lawn = Lawn;
-        theAttackDamage = BoardRules.Of(lawn).ZombieBite(theAttackDamage);
-        if (!BoardRules.Of(lawn).ZombiesPlaced)
+        // In the 2048 game a bite is a twentieth.
+        if (BoardRules.Of(lawn).Flags.is2048)
+        {
+            theAttackDamage /= 20;
+        }
+        if (!BoardRules.Of(lawn).Flags.isIZ)
         {
             if (GameAPP.config.difficulty == 4)
             {

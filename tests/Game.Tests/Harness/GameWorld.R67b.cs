@@ -33,7 +33,7 @@ public partial class GameWorld
     public static void DifficultyIs(int difficulty) => GameAPP.config.difficulty = difficulty;
 
     /// <summary>The level's flags on the board of the world, changed as a level file sets them.</summary>
-    public GameWorld Flags(Func<Board.BoardTag, Board.BoardTag> change)
+    public GameWorld Flags(Func<BoardTag, BoardTag> change)
     {
         Board.SetFlags(change);
         return this;
@@ -46,7 +46,7 @@ public static class BoardSetUp
     /// <summary>
     /// The level's flags on this board, changed as a level file sets them: <c>board.SetFlags(f => f with { isRoof = true })</c>.
     /// </summary>
-    public static Board SetFlags(this Board board, Func<Board.BoardTag, Board.BoardTag> change)
+    public static Board SetFlags(this Board board, Func<BoardTag, BoardTag> change)
     {
         board.boardTag = change(board.boardTag);
         return board;

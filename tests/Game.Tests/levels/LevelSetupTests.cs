@@ -255,7 +255,7 @@ public sealed class LevelSetupTests : IDisposable
 
     bool Flag(string name)
     {
-        var field = typeof(Board.BoardTag).GetField(name) ?? throw new ArgumentException($"no flag {name}");
+        var field = typeof(BoardTag).GetField(name) ?? throw new ArgumentException($"no flag {name}");
         return (bool)field.GetValue(board.boardTag)!;
     }
 }

@@ -52,7 +52,7 @@ public static partial class Lawnf
     public static float GetZombieY(float x, int row)
     {
         float y = Mouse.GetLandY(x, row);
-        if (BoardRules.Current.SlopedLawn)
+        if (BoardRules.Current.Flags.isRoof)
         {
             y += 0.3f;
         }
@@ -73,7 +73,7 @@ public static partial class Lawnf
         }
         float x = Mouse.GetBoxXFromColumn(theColumn);
         float y = Mouse.GetLandY(x, theRow) + 0.3f;
-        if (theColumn <= 4 && board.rules.SlopedLawn && TypeMgr.DoubleBoxPlants(theSeedType))
+        if (theColumn <= 4 && board.rules.Flags.isRoof && TypeMgr.DoubleBoxPlants(theSeedType))
         {
             y += 0.1f;
         }

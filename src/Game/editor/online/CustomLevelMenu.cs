@@ -142,10 +142,10 @@ public class CustomLevelMenu : BaseMenu
     public void SuperRandom() => Filter(static t => t.isSuperRandom);
 
     // The filter chosen last; the pages built after it show only what it lets through.
-    Func<Board.BoardTag, bool>? _filter;
+    Func<BoardTag, bool>? _filter;
 
     /// <summary>Shows the entries whose level has the flag; an online entry not downloaded yet has no record and never matches.</summary>
-    void Filter(Func<Board.BoardTag, bool>? flag)
+    void Filter(Func<BoardTag, bool>? flag)
     {
         _filter = flag;
         foreach (var entry in levels)

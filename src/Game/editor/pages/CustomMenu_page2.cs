@@ -102,14 +102,14 @@ public class CustomMenu_page2 : CustomMenu_page
 public static class BoardTagFlags
 {
     static readonly Dictionary<string, System.Reflection.FieldInfo> s_fields =
-        typeof(Board.BoardTag).GetFields().ToDictionary(static f => f.Name, StringComparer.Ordinal);
+        typeof(BoardTag).GetFields().ToDictionary(static f => f.Name, StringComparer.Ordinal);
 
-    public static bool Get(Board.BoardTag tag, string flag) => (bool)s_fields[flag].GetValue(tag)!;
+    public static bool Get(BoardTag tag, string flag) => (bool)s_fields[flag].GetValue(tag)!;
 
-    public static void Set(ref Board.BoardTag tag, string flag, bool value)
+    public static void Set(ref BoardTag tag, string flag, bool value)
     {
         object boxed = tag;
         s_fields[flag].SetValue(boxed, value);
-        tag = (Board.BoardTag)boxed;
+        tag = (BoardTag)boxed;
     }
 }

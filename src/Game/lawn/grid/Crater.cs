@@ -34,11 +34,11 @@ public class Crater : GridItem
             return;
         }
         existTime += Time.deltaTime;
-        if (!IsCrater(theItemType) || board == null || board.rules.CratersStay)
+        if (!IsCrater(theItemType) || board == null || board.rules.Flags.isBejeweled)
         {
             return;
         }
-        if (board.rules.ZombiesPlaced)
+        if (board.rules.Flags.isIZ)
         {
             Die();
             return;

@@ -63,7 +63,7 @@ public class Grave : GridItem
             anim.SetTrigger("rise");
         }
         var rules = board?.rules;
-        if (rules == null || !(rules.GravesAreTargets || rules.GravesAreBricks))
+        if (rules == null || !(rules.GravesAreTargets || rules.Flags.isBrick))
         {
             return;
         }
@@ -75,7 +75,7 @@ public class Grave : GridItem
         box.offset = new Vector2(0, 0.5f);
         box.isTrigger = rules.GravesAreTargets;
         ability = new FlashAbility(R.FindAll(r => r.gameObject.name != "Shadow"));
-        if (rules.GravesAreTargets && rules.NightLawn)
+        if (rules.GravesAreTargets && rules.Flags.isNight)
         {
             health = NightHealth;
         }
@@ -126,7 +126,7 @@ public class Grave : GridItem
         var rules = board?.rules;
         if (rules != null && rules.GravesAreTargets)
         {
-            var sun = rules.NightLawn ? ItemType.NormalSun : ItemType.BigSun;
+            var sun = rules.Flags.isNight ? ItemType.NormalSun : ItemType.BigSun;
             for (int i = 0; i < 2; i++)
             {
                 CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
@@ -134,7 +134,7 @@ public class Grave : GridItem
             GameAPP.PlaySound(SoundType.Points, 0.5f);
             GameAPP.PlaySound(SoundType.Diamond, 0.5f);
         }
-        if (rules != null && rules.GravesAreBricks)
+        if (rules != null && rules.Flags.isBrick)
         {
             CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
             board!.GetPoint(1, false);
@@ -181,7 +181,7 @@ public class Grave : GridItem
     public IEnumerator MoveAndSummonZombie()
     {
         var rules = board!.rules;
-        var kind = rules.GraveWaves ? Lawnf.GetRandomBungiType() : s_plainZombies[Random.Range(0, s_plainZombies.Length)];
+        var kind = rules.Flags.isHammerZombie ? Lawnf.GetRandomBungiType() : s_plainZombies[Random.Range(0, s_plainZombies.Length)];
         kind = rules.GraveZombie(kind);
         float x = transform.position.X;
         var preview = CreateZombie.Instance?.CreateZombiePreview(kind, Color.white, transform,
@@ -214,7 +214,7 @@ public class Grave : GridItem
             Destroy(preview!);
         }
         var zombie = CreateZombie.Instance?.SetZombie(theItemRow, kind, x);
-        if (zombie != null && counted.rules.GraveWaves)
+        if (zombie != null && counted.rules.Flags.isHammerZombie)
         {
             JoinWave(counted, zombie);
         }

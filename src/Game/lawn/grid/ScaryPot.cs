@@ -80,11 +80,11 @@ public class ScaryPot : GridItem
     public bool Shown()
     {
         var rules = board!.rules;
-        if (rules.VasesSealed)
+        if (rules.Flags.pvpScaryPot)
         {
             return false;
         }
-        if (rules.VasesShown)
+        if (rules.Flags.allScaryPotShow)
         {
             return true;
         }
@@ -221,7 +221,7 @@ public class ScaryPot : GridItem
 
     static bool Reached(GridItem? item, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
     {
-        if (item is not ScaryPot pot || !pot.Exists() || pot.hit || pot.board == null || pot.board.rules.VasesSealed
+        if (item is not ScaryPot pot || !pot.Exists() || pot.hit || pot.board == null || pot.board.rules.Flags.pvpScaryPot
             || Math.Abs(pot.theItemRow - row) > rowsAway)
         {
             return false;
@@ -247,7 +247,7 @@ public class ScaryPot : GridItem
         var owner = board;
         Die();
         owner.rules.OnVaseBroken(this);
-        if (Lawnf.GetScaryPotNum(owner) == 0 && owner.rules.VaseBreaker)
+        if (Lawnf.GetScaryPotNum(owner) == 0 && owner.rules.Flags.isScaryPot)
         {
             owner.StartCoroutine(AllHit());
         }

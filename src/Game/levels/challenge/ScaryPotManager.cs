@@ -130,7 +130,7 @@ public static class ScaryPotManager
     static List<ZombieType> RandomZombieCandidates()
     {
         var candidates = new List<ZombieType>();
-        bool duel = Board.Instance is { } board && board.rules.VaseDuelBans;
+        bool duel = Board.Instance is { } board && board.rules.Flags.pvpScaryPot;
         foreach (var kind in Lawnf.GetEnumValues<ZombieType>())
         {
             if (s_excluded.Contains(kind) || TypeMgr.UltiZombie_level(kind)

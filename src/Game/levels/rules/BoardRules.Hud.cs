@@ -23,18 +23,6 @@ public abstract partial class BoardRules
         return true;
     }
 
-    /// <summary>The progress bar marks every tenth wave with a flag.</summary>
-    public virtual bool WaveFlagsShown => Below?.WaveFlagsShown ?? true;
-
-    /// <summary>The progress bar follows the boss's health.</summary>
-    public virtual bool ProgressFollowsBoss => Below?.ProgressFollowsBoss ?? false;
-
-    /// <summary>The progress bar counts the matches made, not the waves.</summary>
-    public virtual bool ProgressCountsMatches => Below?.ProgressCountsMatches ?? false;
-
-    /// <summary>The enemy counter shows the plant limit beside it.</summary>
-    public virtual bool CounterShowsPlantLimit => Below?.CounterShowsPlantLimit ?? false;
-
     /// <summary>The enemy counter shows the points scored beneath it.</summary>
     public virtual bool CounterShowsPoints => Below?.CounterShowsPoints ?? false;
 
@@ -54,9 +42,6 @@ public abstract partial class BoardRules
     /// <summary>The pages the pause menu opens besides the usual ones.</summary>
     public virtual PausePages ExtraPausePages => Below?.ExtraPausePages ?? PausePages.None;
 
-    /// <summary>The level may be restarted from the pause menu.</summary>
-    public virtual bool RestartAllowed => Below?.RestartAllowed ?? true;
-
     /// <summary>Why a restart from the pause or lose menu is refused, told when it is asked for; null when it is not.</summary>
     public virtual Refusal? RestartRefused => Below?.RestartRefused;
 
@@ -71,9 +56,6 @@ public abstract partial class BoardRules
 
     /// <summary>The slider cannot change the difficulty during the level.</summary>
     public virtual bool DifficultyKept => Below?.DifficultyKept ?? false;
-
-    /// <summary>A card dropped on the lawn stays until it is taken.</summary>
-    public virtual bool DroppedCardsStay => Below?.DroppedCardsStay ?? false;
 
     /// <summary>Lets the menus of the top of the menu stack take input, or stops them (while a prize holds the game).</summary>
     public void SetTopMenusInteractable(bool on)
@@ -96,35 +78,17 @@ public abstract partial class BoardRules
         }
     }
 
-    /// <summary>Items lying on the lawn (buckets, helmets …) wait there for ever instead of going after 8 s.</summary>
-    public virtual bool HeldItemsStay => Below?.HeldItemsStay ?? false;
-
-    /// <summary>A dropped card of a first-page plant is exchanged for suns by what it cost.</summary>
-    public virtual bool DroppedCardsForSun => Below?.DroppedCardsForSun ?? false;
-
     /// <summary>The glove cannot turn to zombies.</summary>
     public virtual bool GloveKeepsToPlants => Below?.GloveKeepsToPlants ?? false;
-
-    /// <summary>The glove is always ready.</summary>
-    public virtual bool GloveAlwaysReady => Below?.GloveAlwaysReady ?? false;
 
     /// <summary>The factor on the hammer's cooldown.</summary>
     public virtual float HammerCooldownScale => Below?.HammerCooldownScale ?? 1f;
 
-    /// <summary>Both the glove and the hammer come with the cards, for both sides.</summary>
-    public virtual bool ToolsForBothSides => Below?.ToolsForBothSides ?? false;
-
     /// <summary>The number keys switch the hammer's plant.</summary>
     public virtual bool HammerSwitchesKinds => Below?.HammerSwitchesKinds ?? false;
 
-    /// <summary>The card chooser has no page tabs.</summary>
-    public virtual bool ChooserWithoutTabs => Below?.ChooserWithoutTabs ?? false;
-
     /// <summary>The seed chooser has made its own groups; a mode may add groups of its own.</summary>
     public virtual void OnChooserBuilt(SeedLibrary library) => Below?.OnChooserBuilt(library);
-
-    /// <summary>Space does not pause: the player shoots with it.</summary>
-    public virtual bool SpaceShoots => Below?.SpaceShoots ?? false;
 
     /// <summary>A click with an empty hand on what lies under the pointer is the mode's; true when it took it.</summary>
     public virtual bool TakesLawnClick(Collider2D[] hits) => Below?.TakesLawnClick(hits) ?? false;
@@ -135,12 +99,6 @@ public abstract partial class BoardRules
     /// <summary>The title counts the tower level's state while it is played.</summary>
     public virtual bool TowerTitle => Below?.TowerTitle ?? false;
 
-    /// <summary>The HUD sits at the top of the screen.</summary>
-    public virtual bool HudAtTop => Below?.HudAtTop ?? false;
-
-    /// <summary>The plants' numbers may be edited in their data page.</summary>
-    public virtual bool PlantsEditable => Below?.PlantsEditable ?? false;
-
     /// <summary>A vasebreaker being edited: a card dropped on a cell lays a vase holding its plant or zombie.</summary>
     public virtual bool VasesEdited => Below?.VasesEdited ?? false;
 
@@ -150,23 +108,11 @@ public abstract partial class BoardRules
     /// <summary>The level's own music and belt, as the level start sets them.</summary>
     public virtual LevelTune Tune => Below?.Tune ?? default;
 
-    /// <summary>The snow boss's own award is shown.</summary>
-    public virtual bool SnowBossAward => Below?.SnowBossAward ?? false;
-
     /// <summary>A won level leads back to the title, where its mode's menus are.</summary>
     public virtual bool WonLevelsLeaveForTheTitle => Below?.WonLevelsLeaveForTheTitle ?? false;
 
-    /// <summary>A zombie reaching the house is scored by the mode and never loses the level.</summary>
-    public virtual bool HouseNeverFalls => Below?.HouseNeverFalls ?? false;
-
     /// <summary>A zombie reached the house of a board whose house never falls.</summary>
     public virtual void OnZombieInHouse(Zombie zombie) => Below?.OnZombieInHouse(zombie);
-
-    /// <summary>A zombie reaching the house wins the level for the player.</summary>
-    public virtual bool ZombieInHouseWins => Below?.ZombieInHouseWins ?? false;
-
-    /// <summary>The camera shakes with blasts.</summary>
-    public virtual bool CameraShakes => Below?.CameraShakes ?? true;
 
     /// <summary>The page of its own a level's family returns to when the player leaves it.</summary>
     public enum LevelPage

@@ -6,26 +6,8 @@ public abstract partial class BoardRules
     /// <summary>A click on a plant lifts it as the glove does, when the player has chosen so in the options.</summary>
     public virtual bool PlantClickMayLift => Below?.PlantClickMayLift ?? false;
 
-    /// <summary>A click on a ready split shooter plants a peashooter onto it.</summary>
-    public virtual bool SplitsFuseByClick => Below?.SplitsFuseByClick ?? true;
-
-    /// <summary>The computer places zombies too: the player's zombies walk on from the right edge.</summary>
-    public virtual bool PlacedZombiesFromEdge => Below?.PlacedZombiesFromEdge ?? false;
-
-    /// <summary>Zombie cards feed a zombie to a flame set in the cell instead of placing one.</summary>
-    public virtual bool ZombiesFedToFlames => Below?.ZombiesFedToFlames ?? false;
-
-    /// <summary>A click on an attacking plant makes it the plant the player steers.</summary>
-    public virtual bool PlantsSteeredByClick => Below?.PlantsSteeredByClick ?? false;
-
-    /// <summary>The zombie glove moves zombies without cooling down afterwards.</summary>
-    public virtual bool ZombieGloveFree => Below?.ZombieGloveFree ?? false;
-
     /// <summary>The glove set back on its plant's own cell levels the plant up.</summary>
     public virtual bool GloveUpgradesOnOwnCell => Below?.GloveUpgradesOnOwnCell ?? false;
-
-    /// <summary>Fused plants split free of charge.</summary>
-    public virtual bool FreeSplits => Below?.FreeSplits ?? false;
 
     /// <summary>The level's own action for a clicked seed card; <see cref="LevelCardAction.None"/> when cards are carried.</summary>
     public virtual LevelCardAction CardAction => Below?.CardAction ?? LevelCardAction.None;
@@ -33,12 +15,6 @@ public abstract partial class BoardRules
     /// <summary>A clicked card may still act as the one sword star or as a card pair (outside the challenge tables).</summary>
     public virtual bool CommonCardActions => Below?.CommonCardActions ?? true;
 
-    /// <summary>The new shooting levels, whose route cards cost otherwise.</summary>
-    public virtual bool NewShootingRoutes => Below?.NewShootingRoutes ?? false;
-
     /// <summary>A click with nothing carried found one of the player's zombies; true when the click was used.</summary>
     public virtual bool OnZombieClicked(Zombie zombie) => Below?.OnZombieClicked(zombie) ?? false;
-
-    /// <summary>The player pans and zooms the camera over a big lawn.</summary>
-    public virtual bool FreeCamera => Below?.FreeCamera ?? false;
 }

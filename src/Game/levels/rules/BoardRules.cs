@@ -26,12 +26,6 @@ public abstract partial class BoardRules
     // themselves, which is what passing them down through the others would reach.
     enum Hot
     {
-        SlopedLawn,
-        HeavyGravity,
-        DreamShots,
-        PlantsWalk,
-        BigLawn,
-        RogueLevels,
         StrikeDamage,
         HitScale,
         ZombieHitFactor,
@@ -45,12 +39,6 @@ public abstract partial class BoardRules
     // Each question's member, as the rules declare it.
     static readonly (string name, Type[] parameters)[] s_hot =
     {
-        ("get_" + nameof(SlopedLawn), Type.EmptyTypes),
-        ("get_" + nameof(HeavyGravity), Type.EmptyTypes),
-        ("get_" + nameof(DreamShots), Type.EmptyTypes),
-        ("get_" + nameof(PlantsWalk), Type.EmptyTypes),
-        ("get_" + nameof(BigLawn), Type.EmptyTypes),
-        ("get_" + nameof(RogueLevels), Type.EmptyTypes),
         (nameof(StrikeDamage), [typeof(int)]),
         (nameof(HitScale), [typeof(int)]),
         (nameof(ZombieHitFactor), [typeof(Zombie)]),
@@ -88,6 +76,14 @@ public abstract partial class BoardRules
 
     static readonly BoardRules s_none = new FlagRules(null);
 
+    static readonly BoardTag s_noFlags;
+
+    /// <summary>
+    /// The level's own flags, as its file sets them: a question that only one flag answers reads the flag here.
+    /// No flag is set when there is no board.
+    /// </summary>
+    public ref readonly BoardTag Flags => ref Board != null ? ref Board.boardTag : ref s_noFlags;
+
     // ---- the lawn and the clock ----
 
     /// <summary>Sun falls from the sky on this board.</summary>
@@ -113,14 +109,8 @@ public abstract partial class BoardRules
     /// <summary>How far a recharge of <paramref name="what"/> advances in a frame that would advance it <paramref name="seconds"/>.</summary>
     public virtual float Recharge(Recharger what, float seconds) => Below?.Recharge(what, seconds) ?? seconds;
 
-    /// <summary>The purse is always full and nothing cools down, as in the developer mode.</summary>
-    public virtual bool FullPurse => Below?.FullPurse ?? false;
-
     /// <summary>Zombie health texts are switched with R, not the player's own key.</summary>
     public virtual bool ZombieHealthOnR => Below?.ZombieHealthOnR ?? false;
-
-    /// <summary>The random fusion recipes are rolled again every 150 s.</summary>
-    public virtual bool RecipesReroll => Below?.RecipesReroll ?? false;
 
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();
@@ -136,56 +126,17 @@ public abstract partial class BoardRules
 
     // ---- the lawn's own ways ----
 
-    /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
-    public virtual bool SlopedLawn => AnswerBelow(Hot.SlopedLawn)?.SlopedLawn ?? false;
-
     /// <summary>
     /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
     /// and summoned zombies come at their summoner's own place.
     /// </summary>
     public virtual bool RouteLawn => Below?.RouteLawn ?? false;
 
-    /// <summary>The vase-breaking board: boxes spring open at once.</summary>
-    public virtual bool VaseLawn => Below?.VaseLawn ?? false;
-
-    /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
-    public virtual bool HeavyGravity => AnswerBelow(Hot.HeavyGravity)?.HeavyGravity ?? false;
-
-    /// <summary>The chess board: plants keep the attack intervals of their stat rows.</summary>
-    public virtual bool ChessLawn => Below?.ChessLawn ?? false;
-
-    /// <summary>Gifts and empty-cell surprises draw from every plant kind, not only the basic ones.</summary>
-    public virtual bool SuperRandomGifts => Below?.SuperRandomGifts ?? false;
-
-    /// <summary>The player plays the zombies: plants that would eat shots spawn the player's zombies instead.</summary>
-    public virtual bool PlantsSpawnZombies => Below?.PlantsSpawnZombies ?? false;
-
-    /// <summary>Route plants give way to imitaters: super-random lawns that are neither towers nor being edited.</summary>
-    public virtual bool RoutePlantsImitate => Below?.RoutePlantsImitate ?? false;
-
-    /// <summary>Zombies come out of graves, so the last grave may not be eaten.</summary>
-    public virtual bool LastGraveKept => Below?.LastGraveKept ?? false;
-
     /// <summary>Common wheat turns after a second of enemies instead of after half a minute.</summary>
     public virtual bool QuickWheat => Below?.QuickWheat ?? false;
 
-    /// <summary>Gifts open into happy-random plants with levels.</summary>
-    public virtual bool HappyRandomGifts => Below?.HappyRandomGifts ?? false;
-
     /// <summary>The level's own pool of gift plants, replacing the basic kinds; none on most boards.</summary>
     public virtual List<PlantType>? GiftPool => Below?.GiftPool;
-
-    /// <summary>The vase-breaking duel: gifts draw from its own pool of allowed kinds.</summary>
-    public virtual bool VaseDuelGifts => Below?.VaseDuelGifts ?? false;
-
-    /// <summary>The vase-breaking duel: the almanac's windows offer a ban toggle for each kind.</summary>
-    public virtual bool VaseDuelBans => Below?.VaseDuelBans ?? false;
-
-    /// <summary>A player-against-computer board: a zombie gift may release a diamond zombie.</summary>
-    public virtual bool DuelZombieGifts => Below?.DuelZombieGifts ?? false;
-
-    /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
-    public virtual bool BigLawn => AnswerBelow(Hot.BigLawn)?.BigLawn ?? false;
 
     /// <summary>The lawn lies in snow: freezes last three times as long and thawing hurts.</summary>
     public virtual bool SnowyLawn => Below?.SnowyLawn ?? false;
@@ -196,32 +147,8 @@ public abstract partial class BoardRules
     /// <summary>The plant with the strongest shield cannot be hurt while it stays the strongest.</summary>
     public virtual bool ShieldBearerGuarded => Below?.ShieldBearerGuarded ?? false;
 
-    /// <summary>The 2048 board: plants show their numbers in the colour of the tile of their maximum.</summary>
-    public virtual bool TileNumbers => Below?.TileNumbers ?? false;
-
-    /// <summary>Zombies that carry a jigsaw piece leave it on the lawn when they die.</summary>
-    public virtual bool JigsawPrizes => Below?.JigsawPrizes ?? false;
-
-    /// <summary>Plant levels give the rogue run's smaller boosts.</summary>
-    public virtual bool RogueLevels => AnswerBelow(Hot.RogueLevels)?.RogueLevels ?? false;
-
     /// <summary>The size of zombies and of the parts they lose.</summary>
     public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
-
-    /// <summary>
-    /// The dream board: the player's peas and puffs hit plants too and relay through the shooters they touch,
-    /// and only the scaredy-shroom shoots by itself.
-    /// </summary>
-    public virtual bool DreamShots => AnswerBelow(Hot.DreamShots)?.DreamShots ?? false;
-
-    /// <summary>The player shoots: plants take no growth from their use and fertilizer does not level them up.</summary>
-    public virtual bool PlayerShoots => Below?.PlayerShoots ?? false;
-
-    /// <summary>Fertilizer levels a plant up.</summary>
-    public virtual bool FertilizerLevelsUp => Below?.FertilizerLevelsUp ?? true;
-
-    /// <summary>The player places zombies and the plants defend.</summary>
-    public virtual bool ZombiesPlaced => Below?.ZombiesPlaced ?? false;
 
     /// <summary>A plant whose health has fallen below 1 comes back at full health instead of dying.</summary>
     public virtual bool Revives(Plant plant) => Below?.Revives(plant) ?? false;
@@ -229,47 +156,17 @@ public abstract partial class BoardRules
     /// <summary>The row brains the zombies eat on a zombie-placing board; none on other boards.</summary>
     public virtual BrainManager? Brains => Below?.Brains;
 
-    /// <summary>No zombies are sent any more.</summary>
-    public virtual bool ZombiesStopped => Below?.ZombiesStopped ?? false;
-
-    /// <summary>Every jala-nut shell calls its giant nut down, not only every eighth.</summary>
-    public virtual bool EveryCannonNut => Below?.EveryCannonNut ?? false;
-
-    /// <summary>A plant used up in a fusion gives its price back.</summary>
-    public virtual bool FusionRefunds => Below?.FusionRefunds ?? false;
-
     /// <summary>A killed zombie drops sun by its health.</summary>
     public virtual bool KilledZombiesDropSun => Below?.KilledZombiesDropSun ?? false;
-
-    /// <summary>Every zombie that drops sun by its health drops a small sun more.</summary>
-    public virtual bool ExtraZombieSun => Below?.ExtraZombieSun ?? false;
-
-    /// <summary>A killed zombie now and then drops three suns: the hammer board.</summary>
-    public virtual bool HammeredZombiesDropSun => Below?.HammeredZombiesDropSun ?? false;
-
-    /// <summary>The bite of a zombie of <paramref name="damage"/>.</summary>
-    public virtual int ZombieBite(int damage) => Below?.ZombieBite(damage) ?? damage;
 
     /// <summary>A zombie may eat this plant.</summary>
     public virtual bool MayEat(Plant plant) => Below?.MayEat(plant) ?? true;
 
-    /// <summary>Plants walk the lawn.</summary>
-    public virtual bool PlantsWalk => AnswerBelow(Hot.PlantsWalk)?.PlantsWalk ?? false;
-
     /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
     public virtual bool RogueShooting => Below?.RogueShooting ?? false;
 
-    /// <summary>A shooting board whose shots are thrown nuts: super skills cool down faster there.</summary>
-    public virtual bool LoonShooting => Below?.LoonShooting ?? false;
-
     /// <summary>The plants of the Travel plant table, each followed by its paired kind, added to <paramref name="into"/>.</summary>
     public virtual void AddTravelTablePlants(List<PlantType> into) => Below?.AddTravelTablePlants(into);
-
-    /// <summary>The squash board, where a squash that crushed nothing leaves a squash-pumpkin card.</summary>
-    public virtual bool SquashTricks => Below?.SquashTricks ?? false;
-
-    /// <summary>Cards are thrown onto the lawn instead of planted.</summary>
-    public virtual bool ThrowsCards => Below?.ThrowsCards ?? false;
 
     // ---- the player's hand: cards, glove, shovel, hammer ----
 
@@ -279,47 +176,17 @@ public abstract partial class BoardRules
     /// </summary>
     public virtual bool RestingBetweenRounds => Below?.RestingBetweenRounds ?? false;
 
-    /// <summary>The lower half of the lawn (below the third row) is the other player's: the hand leaves its plants alone.</summary>
-    public virtual bool LowerHalfIsTheOthers => Below?.LowerHalfIsTheOthers ?? false;
-
     /// <summary>Why the glove may not lift a plant from <paramref name="row"/>: null when it may.</summary>
     public virtual Refusal? MayLiftFrom(int row) => Below?.MayLiftFrom(row);
-
-    /// <summary>The glove may move a plant the level must keep alive.</summary>
-    public virtual bool GuardedPlantsMove => Below?.GuardedPlantsMove ?? false;
-
-    /// <summary>The shooting board: bosses carry 150 times their health and drop a little sun at every hit.</summary>
-    public virtual bool ShootingBosses => Below?.ShootingBosses ?? false;
-
-    /// <summary>A plant dug up with the shovel gives back small suns by what it cost.</summary>
-    public virtual bool DugPlantsPayBack => Below?.DugPlantsPayBack ?? false;
-
-    /// <summary>The hammer is held in the hand and strikes zombies.</summary>
-    public virtual bool HammerInHand => Below?.HammerInHand ?? false;
 
     /// <summary>A card from the bank plants the whole column.</summary>
     public virtual bool CardPlantsColumn => Below?.CardPlantsColumn ?? false;
 
-    /// <summary>A card from the bank plants a copy in the mirrored row too.</summary>
-    public virtual bool CardPlantsMirrored => Below?.CardPlantsMirrored ?? false;
-
-    /// <summary>A card from the bank is spent when it plants.</summary>
-    public virtual bool CardsSpent => Below?.CardsSpent ?? false;
-
     /// <summary>Cards cost nothing and need no cooldown.</summary>
     public virtual bool CardsFree => Below?.CardsFree ?? false;
 
-    /// <summary>The fewest cards the player must choose before the level starts.</summary>
-    public virtual int FewestChosenCards => Below?.FewestChosenCards ?? 0;
-
     /// <summary>The card chooser offers the route's own cards.</summary>
     public virtual bool RouteCards => Below?.RouteCards ?? false;
-
-    /// <summary>The card chooser offers every plant and zombie.</summary>
-    public virtual bool EveryCardOffered => Below?.EveryCardOffered ?? false;
-
-    /// <summary>The level starts with the cards of the treasure page.</summary>
-    public virtual bool TreasureCards => Below?.TreasureCards ?? false;
 
     /// <summary>The kind a new card of <paramref name="kind"/> carries on this board.</summary>
     public virtual PlantType CardKind(PlantType kind) => Below?.CardKind(kind) ?? kind;
@@ -336,15 +203,9 @@ public abstract partial class BoardRules
     /// <summary>The level's row of its card table, if it has one.</summary>
     public virtual LevelCardRule? CardTableRow => Below?.CardTableRow;
 
-    /// <summary>Mushrooms would sleep here, so their cards cost more.</summary>
-    public virtual bool MushroomsSleep => Below?.MushroomsSleep ?? true;
-
     /// <summary>The player has unlocked the plant for the cards of this board.</summary>
     public virtual bool PlantUnlocked(PlantType kind) =>
         Below?.PlantUnlocked(kind) ?? Lawnf.CheckIfPlantUnlock(kind) != UnlockType.NotUnlocked;
-
-    /// <summary>Extra cards do not come to the bank.</summary>
-    public virtual bool NoExtraCards => Below?.NoExtraCards ?? false;
 
     // ---- the purse ----
 
@@ -365,35 +226,8 @@ public abstract partial class BoardRules
 
     // ---- cell objects ----
 
-    /// <summary>The lawn lies at night: its graves are weaker and its suns small.</summary>
-    public virtual bool NightLawn => Below?.NightLawn ?? false;
-
     /// <summary>Graves are targets the player's shots break for a reward, and summon no zombie.</summary>
     public virtual bool GravesAreTargets => Below?.GravesAreTargets ?? false;
-
-    /// <summary>Graves are solid bricks the ball bounces off and breaks for a point.</summary>
-    public virtual bool GravesAreBricks => Below?.GravesAreBricks ?? false;
-
-    /// <summary>Craters stay on the lawn until the mode takes them away.</summary>
-    public virtual bool CratersStay => Below?.CratersStay ?? false;
-
-    /// <summary>Magnet systems link as ever, but no line is drawn between their members.</summary>
-    public virtual bool MagnetLinesHidden => Below?.MagnetLinesHidden ?? false;
-
-    /// <summary>Lily pads grow back the plant they remember.</summary>
-    public virtual bool LiliesRegrow => Below?.LiliesRegrow ?? true;
-
-    /// <summary>Waves come out of the graves, the hammer beats them back, and their zombies join the wave.</summary>
-    public virtual bool GraveWaves => Below?.GraveWaves ?? false;
-
-    /// <summary>Vases keep their content hidden and no blast or smash breaks them.</summary>
-    public virtual bool VasesSealed => Below?.VasesSealed ?? false;
-
-    /// <summary>Every vase shows its content, lantern or not.</summary>
-    public virtual bool VasesShown => Below?.VasesShown ?? false;
-
-    /// <summary>The level is won by breaking every vase; the glove comes after the last.</summary>
-    public virtual bool VaseBreaker => Below?.VaseBreaker ?? false;
 
     /// <summary>The zombie a grave sends out in place of <paramref name="picked"/>.</summary>
     public virtual ZombieType GraveZombie(ZombieType picked) => Below?.GraveZombie(picked) ?? picked;

@@ -6,41 +6,16 @@ public sealed partial class FlagRules
 
     public override bool EveryZombieInWaveHealth => LevelType == LevelType.Survival;
 
-    public override bool WavesLoop => Tags.isBejeweled || Tags.isLookStar;
-
-    public override bool GiantsOpen => Tags.isObsidianImp;
-
-    public override bool RestsEveryTenWaves => Tags.isIndestructible;
-
-    /// <summary>A Travel rest ends with the other kind of sun.</summary>
-    public override int RestSunKind => Tags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
-
     public override ProgressBar WaveProgress =>
         Tags.isLookStar || Tags.isBrick ? ProgressBar.None
         : Tags.playerShooting || Tags.isTreasure ? ProgressBar.Second
         : ProgressBar.Waves;
 
-    public override bool FinalWaveReinforced => !(Tags.isUltimateSuperRandom || Tags.isTreasure);
-
     public override float RandomBuffPause => Tags.isUltimateSuperRandom ? 10f : base.RandomBuffPause;
-
-    public override bool SeedsRain => Tags.isSeedRain;
 
     public override bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;
 
-    public override bool GravesAtNight => !Tags.isBejeweled && !Tags.isScaryPot;
-
     public override int FrozenPlantLevel => LevelType == LevelType.NewAdvanture ? GameAPP.theBoardLevel : 0;
-
-    public override bool SteeredPlant => Tags.isSingle;
-
-    public override bool HealOnlyLevelUp => Tags.ultimateEndless;
-
-    public override bool ZombiesLevelUpOverTime => Tags.isHappyRandom || Tags.ultimateEndless;
-
-    public override bool PresentsOverTime => Tags.isSingle;
-
-    public override bool PotsBoostTheirCell => !(Tags.isShooting || Tags.isSingle);
 
     public override bool LimitedItemsWithheld
     {
@@ -52,18 +27,6 @@ public sealed partial class FlagRules
     }
 
     public override bool DoomsLeaveNoCrater => Tags.pvpScaryPot;
-
-    public override bool NewPlantsMayStarUp => Tags.isSuperRandom;
-
-    public override bool DarkPeaterBurns => !Tags.isBejeweled;
-
-    public override bool LanternStarsFireUnaimed => !Tags.isBejeweled;
-
-    public override bool MixBombAnywhere => Tags.isRogue;
-
-    public override bool MixBombLevelsUp => Tags.isRogue;
-
-    public override bool EveryKindInPools => Tags.isSuperRandom;
 
     /// <summary>The big map doubles zombie health, the middle map (not chess) makes it half as much again; small zombies have a third.</summary>
     public override float ScaleZombieHealth(float factor)
@@ -84,18 +47,7 @@ public sealed partial class FlagRules
         return factor;
     }
 
-    public override bool WaterZombiesKeepToWater => Tags.isIZ;
-
-    public override bool KeepsSavedBoard => LevelType == LevelType.Survival
-        || LevelType == LevelType.StarAdvanture && AdvantureData.IsEndless(GameAPP.theBoardLevel);
-
-    public override bool FusionMakesRandomKind => Tags.isRandomMix;
-
-    public override bool ShuffledRecipes => Tags.isRandomMix2;
-
-    public override bool ElementBelt => Tags.isElementRandom;
-
-    public override bool BeltDealsPresents => Tags.isRogue;
+    public override bool KeepsSavedBoard => LevelType == LevelType.Survival;
 
     /// <summary>The puff challenges take only puff plants.</summary>
     public override bool OnlyPuffs =>
@@ -147,36 +99,7 @@ public sealed partial class FlagRules
         [PlantType.SuperSpruce] = 128,
     };
 
-    public override bool TravelPlantsAllowed => Tags.enableTravelPlant || Tags.enableAllTravelPlant;
-
-    public override bool EveryTravelPlantAllowed => Tags.enableAllTravelPlant;
-
-    public override bool SnowZombieMayLead => Tags.isRogue;
-
-    public override bool ZombiesGrowWithRounds => Tags.isTravel || Tags.ultimateEndless;
-
-    public override bool ZombiesScoreRoundPoints => Tags.isTravel;
-
-    public override bool BungeeBattle => Tags.bungiBattle;
-
-    public override bool RoundsNeverEnd => Tags.isEndless;
-
-    public override bool RogueBuffsOffered => Tags.isRogue;
-
-    public override bool RandomBuffsOffered => Tags.isSuperRandom;
-
-    public override bool RandomBoxesHoldBuffs => Tags.isSuperRandom;
-
-    public override IReadOnlyList<ZombieType>? RandomZombieKinds =>
-        LevelType == LevelType.StarAdvanture && AdvantureConfig.TryGetRandomZombieTypes(GameAPP.theBoardLevel, out var kinds) ? kinds : null;
-
     public override bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
-
-    public override bool SkipsInterlude => Tags.disableInInterlude;
-
-    public override bool CardsChosen => !Tags.disableSelectCard;
-
-    public override bool OpensWithRunMenu => Tags.isRogue;
 
     public override bool HasMowers
     {
@@ -189,18 +112,4 @@ public sealed partial class FlagRules
 
     public override BossFight Boss =>
         (Tags.isBoss ? BossFight.First : BossFight.None) | (Tags.isBoss2 ? BossFight.Second : BossFight.None);
-
-    public override bool RoundsEndWithSuns => Tags.ultimateEndless;
-
-    public override bool RoundsOfARun => Tags.isTravel;
-
-    public override bool RoguishRounds => Tags.isRogue;
-
-    public override bool RoundsOnRandomScenes => Tags.randomTravel;
-
-    public override bool ImitatersStarUp => Tags.isTravel;
-
-    public override bool ImitatersSkipMachineNuts => Tags.isRogue;
-
-    public override bool CardsComeIntoView => Tags.isBigMap;
 }

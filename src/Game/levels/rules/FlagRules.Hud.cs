@@ -2,14 +2,6 @@ namespace Lawnguard;
 
 public sealed partial class FlagRules
 {
-    public override bool WaveFlagsShown => !(Tags.isBejeweled || Tags.isBoss);
-
-    public override bool ProgressFollowsBoss => Tags.isBoss;
-
-    public override bool ProgressCountsMatches => Tags.isBejeweled;
-
-    public override bool CounterShowsPlantLimit => Tags.isGardenBattle;
-
     public override bool CounterShowsPoints
     {
         get
@@ -23,18 +15,10 @@ public sealed partial class FlagRules
         (Tags.isRogue ? PausePages.RogueRun : Tags.isTreasure ? PausePages.Treasure : PausePages.None)
         | (LevelType == LevelType.AbyssLevel ? PausePages.AbyssBuffs : PausePages.None);
 
-    public override bool RestartAllowed => !Tags.superCustomEditorMode;
-
     /// <summary>Skin levels are played on the hardest difficulty.</summary>
     public override int? LockedDifficulty => LevelType == LevelType.SkinLevel ? 5 : null;
 
     public override bool DifficultyKept => LevelType == LevelType.AbyssLevel;
-
-    public override bool DroppedCardsStay => Tags.isTutor;
-
-    public override bool HeldItemsStay => Tags.isTutor;
-
-    public override bool DroppedCardsForSun => Tags.isExchange;
 
     public override bool GloveKeepsToPlants
     {
@@ -45,22 +29,9 @@ public sealed partial class FlagRules
         }
     }
 
-    public override bool GloveAlwaysReady => Tags.isIZ;
-
-    public override bool ToolsForBothSides => Tags.pvpScaryPot;
-
     /// <summary>The last challenge of the graves lets the hammer plant bombs.</summary>
     public override bool HammerSwitchesKinds =>
         LevelType == LevelType.Challenge && GameAPP.theBoardLevel == (int)ChallengeLevel.HammerZombie2;
-
-    public override bool ChooserWithoutTabs => Tags.isTowerDefence || Tags.isTreasure;
-
-    public override bool SpaceShoots => Tags.playerShooting;
-
-
-    public override bool HudAtTop => Tags.isBigMap || Board?.sceneType == SceneType.Chess || Tags.playerShooting;
-
-    public override bool PlantsEditable => Tags.customEdit;
 
     public override bool VasesEdited => Tags.customEdit && Tags.isScaryPot;
 
@@ -80,15 +51,7 @@ public sealed partial class FlagRules
         }
     }
 
-    public override bool SnowBossAward => Tags.snowBoss;
-
     public override bool WonLevelsLeaveForTheTitle => Tags.isTreasure || Tags.isGardenBattle;
-
-    public override bool HouseNeverFalls => Tags.pvpRandom;
-
-    public override bool ZombieInHouseWins => Tags.Iz_ai;
-
-    public override bool CameraShakes => !Tags.freeCamera && !Tags.isMidMap;
 
     // The lawn puzzles are tried again and again, so a lost one leaves for its challenge page as a won one does.
     public override bool LossQuitsToLevelPage => LevelType == LevelType.Challenge

@@ -4,19 +4,7 @@ public sealed partial class FlagRules
 {
     public override bool PlantClickMayLift => GameAPP.config.shootingWithoutGlove && (Tags.isShooting || Tags.isSingle);
 
-    public override bool SplitsFuseByClick => !(Tags.isIZ || Tags.isShooting || Tags.is2048);
-
-    public override bool PlacedZombiesFromEdge => Tags.Iz_ai;
-
-    public override bool ZombiesFedToFlames => Tags.imZombieBoss;
-
-    public override bool PlantsSteeredByClick => Tags.isHappyRandom;
-
-    public override bool ZombieGloveFree => Tags.freeGloveZombie;
-
     public override bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
-
-    public override bool FreeSplits => Tags.isDixMix;
 
     public override LevelCardAction CardAction => LevelType != LevelType.Challenge ? LevelCardAction.None : GameAPP.theBoardLevel switch
     {
@@ -36,8 +24,4 @@ public sealed partial class FlagRules
     };
 
     public override bool CommonCardActions => LevelType != LevelType.Challenge || CardAction == LevelCardAction.Brick;
-
-    public override bool NewShootingRoutes => Tags.newShooting;
-
-    public override bool FreeCamera => Tags.freeCamera;
 }

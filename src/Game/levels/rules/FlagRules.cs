@@ -11,7 +11,7 @@ public sealed partial class FlagRules : BoardRules
     {
     }
 
-    Board.BoardTag Tags => Board != null ? Board.boardTag : default;
+    ref readonly BoardTag Tags => ref Flags;
 
     static LevelType LevelType => GameAPP.theBoardType;
 
@@ -44,8 +44,6 @@ public sealed partial class FlagRules : BoardRules
         }
     }
 
-    public override bool FullPurse => Tags.pvpScaryPot;
-
     public override bool ZombieHealthOnR
     {
         get
@@ -56,59 +54,12 @@ public sealed partial class FlagRules : BoardRules
         }
     }
 
-    public override bool RecipesReroll => Tags.isRandomMix2;
-
-    // Asked by every shot in flight each step: the one flag is read in place, not through a copy of all the tags.
-    public override bool SlopedLawn => Board != null && Board.boardTag.isRoof;
-
-    public override bool VaseLawn => Tags.isScaryPot;
-
-    public override bool HeavyGravity => Board != null && Board.boardTag.isHugeGravity;
-
-    public override bool ChessLawn => Tags.isChess;
-
-    public override bool SuperRandomGifts => Tags.isSuperRandom;
-
-    public override bool PlantsSpawnZombies => Tags.imZombieBoss;
-
-    public override bool RoutePlantsImitate => Tags.isSuperRandom && !Tags.isTowerDefence && !Tags.customEdit;
-
-    public override bool LastGraveKept => Tags.isHammerZombie;
-
     public override bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
-
-    public override bool HappyRandomGifts => Tags.isHappyRandom;
-
-    public override bool VaseDuelGifts => Tags.pvpScaryPot;
-
-    public override bool VaseDuelBans => Tags.pvpScaryPot;
-
-    public override bool DuelZombieGifts => Tags.pvpRandom;
-
-    public override bool BigLawn => Board != null && Board.boardTag.isBigMap;
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
         or SceneType.SnowPool or SceneType.SnowPool_night or SceneType.NightSnow;
 
-    public override bool TileNumbers => Tags.is2048;
-
-    public override bool RogueLevels => Board != null && Board.boardTag.isRogue;
-
-    public override bool JigsawPrizes => Tags.isRogue;
-
     public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
-
-    public override bool DreamShots => Board != null && Board.boardTag.isScaredyDream;
-
-    public override bool PlayerShoots => Tags.isShooting;
-
-    public override bool FertilizerLevelsUp => !(Tags.isShooting || Tags.isBejeweled);
-
-    public override bool ZombiesPlaced => Tags.isIZ;
-
-    public override bool ZombiesStopped => Tags.disableSummonZombie;
-
-    public override bool FusionRefunds => Tags.isHappyRandom || Tags.ultimateEndless;
 
     public override bool KilledZombiesDropSun
     {
@@ -119,28 +70,6 @@ public sealed partial class FlagRules : BoardRules
                 && (tags.zombieDropSun || tags.isSingle || tags.isShooting || tags.zombieBattle || tags.isHappyRandom);
         }
     }
-
-    public override bool ExtraZombieSun => Tags.isHappyRandom;
-
-    public override bool HammeredZombiesDropSun => Tags.isHammerZombie;
-
-    public override bool NightLawn => Tags.isNight;
-
-    public override bool GravesAreBricks => Tags.isBrick;
-
-    public override bool CratersStay => Tags.isBejeweled;
-
-    public override bool MagnetLinesHidden => Tags.isBejeweled;
-
-    public override bool LiliesRegrow => !Tags.isIndestructible;
-
-    public override bool GraveWaves => Tags.isHammerZombie;
-
-    public override bool VasesSealed => Tags.pvpScaryPot;
-
-    public override bool VasesShown => Tags.allScaryPotShow;
-
-    public override bool VaseBreaker => Tags.isScaryPot;
 
     /// <summary>The last challenge of the graves sends one of its top-tier zombies.</summary>
     public override ZombieType GraveZombie(ZombieType picked) =>
@@ -155,30 +84,7 @@ public sealed partial class FlagRules : BoardRules
         ZombieType.ArmedGargantuar,
     ];
 
-    /// <summary>In the 2048 game a bite is a twentieth.</summary>
-    public override int ZombieBite(int damage) => Tags.is2048 ? damage / 20 : damage;
-
-    public override bool PlantsWalk => Board != null && Board.boardTag.isSnake;
-
     public override bool RogueShooting => Tags.rogueShooting;
-
-    public override bool LoonShooting => Tags.shooting_loon;
-
-    public override void AddTravelTablePlants(List<PlantType> into)
-    {
-        foreach (var (kind, info) in TravelDictionary.PlantInfo)
-        {
-            into.Add(kind);
-            if (info.subspecies is { } pair)
-            {
-                into.Add(pair);
-            }
-        }
-    }
-
-    public override bool SquashTricks => Tags.isSquash;
-
-    public override bool ThrowsCards => Tags.isLoonGame;
 
     /// <summary>
     /// None with free cooldowns or on an indestructible board whose zombies are off and gone; the challenge
@@ -260,36 +166,13 @@ public sealed partial class FlagRules : BoardRules
         }
     }
 
-    public override bool LowerHalfIsTheOthers => Tags.pvpRandom;
-
     /// <summary>The mirror board keeps the plants of its lower half where they are.</summary>
     public override Refusal? MayLiftFrom(int row) => Tags.isMirror && row > 2 ? new Refusal("无法抓取下半部分植物", 5f) : null;
 
-    public override bool GuardedPlantsMove => Tags.isSingle || Tags.newShooting;
-
-    public override bool ShootingBosses => Tags.newShooting;
-
-    public override bool EveryCannonNut => Tags.newShooting;
-
-    public override bool DugPlantsPayBack => Tags.isHappyRandom;
-
-    public override bool HammerInHand => Tags.isHammerZombie;
-
     public override bool CardPlantsColumn => Tags.isColumn;
-
-    public override bool CardPlantsMirrored => Tags.isMirror;
-
-    public override bool CardsSpent => Tags.ultimateEndless;
 
     /// <summary>Zombie-placing cards, and every card of the level editor's workbench, cost nothing.</summary>
     public override bool CardsFree => Tags.isIZ || Tags.superCustomEditorMode;
-
-    /// <summary>The rogue shooting run wants five plants at least.</summary>
-    public override int FewestChosenCards => Tags.rogueShooting ? StartGameBtn.RogueShootingMinimum : 0;
-
-    public override bool EveryCardOffered => Tags.allCards;
-
-    public override bool TreasureCards => Tags.isTreasure;
 
     /// <summary>A Travel adventure deals obsidian wheat for wheat; the Abyss its own sword star.</summary>
     public override PlantType CardKind(PlantType kind) => (LevelType, kind) switch
@@ -337,10 +220,6 @@ public sealed partial class FlagRules : BoardRules
             LevelType.Survival => LevelCardRules.Survival,
             _ => null,
         })?.GetValueOrDefault(GameAPP.theBoardLevel);
-
-    public override bool MushroomsSleep => !Tags.isNight && !Tags.isShooting && !Tags.isIZ;
-
-    public override bool NoExtraCards => Tags.isExchange;
 
     public override void OnFrame()
     {

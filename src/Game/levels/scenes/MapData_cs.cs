@@ -259,7 +259,7 @@ public static class MapData_cs
         }
     }
 
-    static void ApplyFlags(ref Board.BoardTag tag, SceneFlags flags)
+    static void ApplyFlags(ref BoardTag tag, SceneFlags flags)
     {
         tag.isNight |= flags.HasFlag(SceneFlags.isNight);
         tag.isRoof |= flags.HasFlag(SceneFlags.isRoof);

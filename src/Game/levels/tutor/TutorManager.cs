@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The lesson of a teaching level: a script of covering messages, demonstration plants and zombies and free seed
-/// cards, one step at a time. While it runs the board's <see cref="Board.BoardTag.isTutor"/> flag holds the
+/// cards, one step at a time. While it runs the board's <see cref="BoardTag.isTutor"/> flag holds the
 /// waves; when the script ends the first wave comes 5 s later.
 /// </summary>
 public partial class TutorManager : Behaviour

@@ -145,7 +145,7 @@ public static partial class AdvantureConfig
             strength += 2;
         }
         int key = level == (int)AdvantureLevel.Night_sub4 ? 0 : strength;
-        board.boardData.zombieLevelDic = board.rules.RoundsNeverEnd
+        board.boardData.zombieLevelDic = board.rules.Flags.isEndless
             ? new Dictionary<int, int> { [key] = 100 }
             : ZombieLevelDictionary.GetZombieLevelProbabilitySmart(key);
 

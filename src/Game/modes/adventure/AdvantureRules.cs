@@ -183,4 +183,14 @@ public sealed class AdvantureRules : BoardRules
             AdvantureCards.Apply(card, AdvantureConfig.data.talents);
         }
     }
+
+    /// <summary>An endless star-adventure level keeps its saved board, as a survival level does.</summary>
+    public override bool KeepsSavedBoard => base.KeepsSavedBoard
+        || (GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureData.IsEndless(GameAPP.theBoardLevel));
+
+    /// <summary>A star-adventure level may name the kinds its random zombies turn into.</summary>
+    public override IReadOnlyList<ZombieType>? RandomZombieKinds =>
+        GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureConfig.TryGetRandomZombieTypes(GameAPP.theBoardLevel, out var kinds)
+            ? kinds
+            : base.RandomZombieKinds;
 }

@@ -13,6 +13,10 @@ public sealed class IZRules : BoardRules
 
     BrainManager? _brains;
 
+    // The row-team stream's clock: seconds to the next zombie, and how long the stream has run.
+    float _eveCountDown;
+    float _eveTime;
+
     public IZRules(Board board, BoardRules below)
         : base(board, below)
     {
@@ -155,16 +159,16 @@ public sealed class IZRules : BoardRules
     /// The classic contest's zombie stream: at every expiry one zombie on every land row that still has its brain;
     /// the interval falls from 5 s to 1 s over twenty minutes.
     /// </summary>
-    static void EveUpdate(Board board)
+    void EveUpdate(Board board)
     {
         float dt = Time.deltaTime;
-        board.eveCountDown -= dt;
-        board.eveCurrentTime += dt;
-        if (board.eveCountDown > 0f)
+        _eveCountDown -= dt;
+        _eveTime += dt;
+        if (_eveCountDown > 0f)
         {
             return;
         }
-        board.eveCountDown = 5f - 4f * Math.Clamp(board.eveCurrentTime / 1200f, 0f, 1f);
+        _eveCountDown = 5f - 4f * Math.Clamp(_eveTime / 1200f, 0f, 1f);
         if (board.brainManager is not { } brains)
         {
             return;

@@ -18,7 +18,7 @@ public sealed class RogueRules : BoardRules
     }
 
     // The level set-up marks the board after the rules are made, so the question is asked each time.
-    bool OnRogueBoard => Board != null && base.RogueLevels;
+    bool OnRogueBoard => Board != null && Flags.isRogue;
 
     static RogueManager Run => RogueManager.Instance;
 

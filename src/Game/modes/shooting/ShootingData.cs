@@ -237,7 +237,7 @@ public static class ShootingData
     public static void ResurrectionPlant(CardUI card)
     {
         var b = Board.Instance;
-        if (b == null || b.rules.ChessLawn || b.GetComponent<CreatePlant>() is not { } factory)
+        if (b == null || b.rules.Flags.isChess || b.GetComponent<CreatePlant>() is not { } factory)
         {
             return;
         }

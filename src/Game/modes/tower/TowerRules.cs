@@ -37,7 +37,7 @@ public sealed class TowerRules : BoardRules
 
     public override bool SummonsOwnWave(int wave)
     {
-        if (!OnTowerBoard || Board is not { } board || GraveWaves || TowerManager.Instance is not { } manager)
+        if (!OnTowerBoard || Board is not { } board || Flags.isHammerZombie || TowerManager.Instance is not { } manager)
         {
             return base.SummonsOwnWave(wave);
         }

@@ -42,8 +42,8 @@ public partial class TravelMgr
     public List<AdvBuff> GetAdvancedBuffPool(bool inStore)
     {
         var rules = BoardRules.Current;
-        bool rogue = rules.RogueBuffsOffered;
-        bool superRandom = rules.RandomBuffsOffered;
+        bool rogue = rules.Flags.isRogue;
+        bool superRandom = rules.Flags.isSuperRandom;
         bool curseStore = data.travelDifficulty == TravelDifficulty.Curse && inStore;
         var pool = new List<AdvBuff>();
         foreach (var buff in Enum.GetValues<AdvBuff>())

@@ -6,7 +6,7 @@ public sealed partial class TravelRules
     public override void OnChooserBuilt(SeedLibrary library)
     {
         base.OnChooserBuilt(library);
-        if (Board != null && RoundsOfARun && !RogueLevels && GameAPP.config.easyTravel)
+        if (Board != null && Flags.isTravel && !Flags.isRogue && GameAPP.config.easyTravel)
         {
             library.SetUltimateCards();
         }

@@ -478,4 +478,17 @@ public sealed partial class TravelRules : BoardRules
         || base.PlantsNeverFreeze;
 
     public override float GloveCooldown(float configured) => HasBuff(FastHands) ? 0f : base.GloveCooldown(configured);
+
+    /// <summary>The Travel plant table's kinds, each followed by its paired kind.</summary>
+    public override void AddTravelTablePlants(List<PlantType> into)
+    {
+        foreach (var (kind, info) in TravelDictionary.PlantInfo)
+        {
+            into.Add(kind);
+            if (info.subspecies is { } pair)
+            {
+                into.Add(pair);
+            }
+        }
+    }
 }

@@ -54,7 +54,7 @@ public abstract partial class Shooter : Attacker
     /// <summary>The attack countdown of an active shooter, then the plant's own step.</summary>
     public override void Update()
     {
-        if (Active && (Lawn is not { } lawn || !lawn.rules.DreamShots
+        if (Active && (Lawn is not { } lawn || !lawn.rules.Flags.isScaredyDream
             || thePlantType == PlantType.ScaredyShroom))
         {
             PlantShootUpdate();

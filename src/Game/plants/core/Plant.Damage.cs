@@ -384,7 +384,7 @@ public partial class Plant
             mouse.thePlantOnGlove = null;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.rules.ZombiesPlaced
+        if (lawn != null && lawn.rules.Flags.isIZ
             && reason is DieReason.Default or DieReason.BySteal or DieReason.CrashInWater or DieReason.Crash)
         {
             GiveSunInIZ();
@@ -462,7 +462,7 @@ public partial class Plant
     // Boards where fusing costs the upgrades paid give them back as sun on the cell.
     void RefundOnMix(Board? lawn)
     {
-        if (lawn == null || !lawn.rules.FusionRefunds)
+        if (lawn == null || lawn.rules.Flags is { isHappyRandom: false, ultimateEndless: false })
         {
             return;
         }

@@ -107,7 +107,7 @@ public static class AlmanacWindowParts
     public static string BanLabel(bool banned) => banned ? "已禁用" : "已启用";
 
     /// <summary>The ban toggle shows only on vase duel boards.</summary>
-    public static bool ShowsBans => BoardRules.Current.VaseDuelBans;
+    public static bool ShowsBans => BoardRules.Current.Flags.pvpScaryPot;
 
     /// <summary>The ban toggle shown only on vase duel boards, labelled with the kind's state in the ban list.</summary>
     public static void ShowBan<T>(GameObject button, UIText label, List<T> banned, T kind)

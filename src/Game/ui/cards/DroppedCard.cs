@@ -145,7 +145,7 @@ public partial class DroppedCard : CardUI
             return;
         }
         existTime += dt;
-        if (board != null && board.rules.DroppedCardsStay)
+        if (board != null && board.rules.Flags.isTutor)
         {
             return;
         }
@@ -259,7 +259,7 @@ public partial class DroppedCard : CardUI
         {
             return false;
         }
-        if (board != null && board.rules.DroppedCardsForSun && (int)thePlantType <= 40
+        if (board != null && board.rules.Flags.isExchange && (int)thePlantType <= 40
             && PlantDataManager.GetPlantData(thePlantType) is { } data)
         {
             Exchange(data.cost);
@@ -274,7 +274,7 @@ public partial class DroppedCard : CardUI
     {
         var p = transform.position;
         int suns = cost >= 25 ? cost / 25 : 0;
-        if (!board!.rules.NightLawn && thePlantType is PlantType.SmallPuff or PlantType.FumeShroom or PlantType.HypnoShroom
+        if (!board!.rules.Flags.isNight && thePlantType is PlantType.SmallPuff or PlantType.FumeShroom or PlantType.HypnoShroom
                 or PlantType.ScaredyShroom or PlantType.IceShroom or PlantType.DoomShroom or PlantType.SeaShroom
                 or PlantType.Magnetshroom)
         {

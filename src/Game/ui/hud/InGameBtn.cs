@@ -94,7 +94,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 {
                     IZBottomMenu.Instance!.PauseGame();
                 }
-                else if (!BoardRules.Current.ZombiesPlaced)
+                else if (!BoardRules.Current.Flags.isIZ)
                 {
                     PauseMenu_Btn.LeaveLevel();
                 }
@@ -157,7 +157,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
     public void GetLastCards()
     {
         var rules = BoardRules.Current;
-        if (rules.TreasureCards || InGameUI.Instance is not { } hud)
+        if (rules.Flags.isTreasure || InGameUI.Instance is not { } hud)
         {
             return;
         }

@@ -27,7 +27,7 @@ public class LevelProgress : Behaviour
     public override void Start()
     {
         board ??= Board.Instance;
-        if (board != null && board.rules.WaveFlagsShown && sampleFlag != null && board.theMaxWave >= 10)
+        if (board != null && board.rules.Flags is { isBejeweled: false, isBoss: false } && sampleFlag != null && board.theMaxWave >= 10)
         {
             int n = board.theMaxWave / 10;
             for (int k = 1; k <= n; k++)
@@ -84,7 +84,7 @@ public class LevelProgress : Behaviour
     {
         var b = board!;
         float target = WaveShare(b.theWave, b.theMaxWave);
-        if (b.rules.ProgressFollowsBoss)
+        if (b.rules.Flags.isBoss)
         {
             if (!zombie.Exists())
             {
@@ -103,7 +103,7 @@ public class LevelProgress : Behaviour
                 target = (zombie.theMaxHealth - zombie.theHealth) / (float)zombie.theMaxHealth;
             }
         }
-        if (b.rules.ProgressCountsMatches)
+        if (b.rules.Flags.isBejeweled)
         {
             target = WaveShare(b.matchCount, b.maxMatchCount);
         }

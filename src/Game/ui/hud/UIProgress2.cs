@@ -23,7 +23,7 @@ public class UIProgress2 : Behaviour
         {
             return;
         }
-        if (Board.rules.SpaceShoots)
+        if (Board.rules.Flags.playerShooting)
         {
             // Written again only when a count changes, so a still frame makes no new text.
             if (_wave != Board.theWave || _maxWave != Board.theMaxWave)

@@ -30,7 +30,7 @@ public class UIZombieNum : Behaviour
         }
         else
         {
-            bool plantLimit = board.rules.CounterShowsPlantLimit;
+            bool plantLimit = board.rules.Flags.isGardenBattle;
             bool points = !plantLimit && board.rules.CounterShowsPoints;
             var now = (plantLimit ? 1 : points ? 2 : 0, board.enermyCount, plantLimit ? board.theCurrentPlantCount : 0,
                 plantLimit ? board.theLimPlantCount : 0, points ? (int)board.thePoints : 0);

@@ -46,7 +46,7 @@ public class Glove : LawnTool
         {
             r.anchoredPosition = new Vector2(0, fullCD > 0 ? CD * MaskHeight / fullCD : MaskHeight);
         }
-        if (GameAPP.developerMode || BoardRules.Current.GloveAlwaysReady)
+        if (GameAPP.developerMode || BoardRules.Current.Flags.isIZ)
         {
             CD = fullCD;
             avaliable = true;

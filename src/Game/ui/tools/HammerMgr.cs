@@ -150,7 +150,7 @@ public class HammerMgr : LawnTool
     /// </summary>
     public void AnimCrush()
     {
-        if (BoardRules.Current.HammerInHand)
+        if (BoardRules.Current.Flags.isHammerZombie)
         {
             return;
         }

@@ -75,6 +75,6 @@ public sealed class ModeTests : IDisposable
         Assert.Equal(default, board.boardTag);
         Assert.Empty(board.zombieArray);
         Assert.Empty(board.boardEntity.plantArray);
-        Assert.Equal(93, typeof(Board.BoardTag).GetFields().Length);
+        Assert.Equal(93, typeof(BoardTag).GetFields().Length);
     }
 }

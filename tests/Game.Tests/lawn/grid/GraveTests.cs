@@ -16,9 +16,9 @@ public class GraveTests
         var board = GridItemTests.EnterLevel(world, level, LevelType.TowerLevel);
         GameWorld.StatusIs(GameStatus.InGame);
         var grave = (Grave)GridItem.SetGridItem(board.columnNum - 1, 1, GridItemType.Grave,
-            board.rules.NightLawn ? GraveType.Sunshroom : GraveType.Sunflower)!;
+            board.rules.Flags.isNight ? GraveType.Sunshroom : GraveType.Sunflower)!;
         world.Step();
-        Assert.Equal(board.rules.NightLawn ? GraveType.Sunshroom : GraveType.Sunflower, grave.graveType);
+        Assert.Equal(board.rules.Flags.isNight ? GraveType.Sunshroom : GraveType.Sunflower, grave.graveType);
         int before = Suns(board).Count;
 
         grave.TakeDamage(health - 1);
@@ -84,7 +84,7 @@ public class GraveTests
         using var world = new MenuWorld(seed: 11);
         var board = GridItemTests.EnterLevel(world, (int)ChallengeLevel.HammerZombie, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
-        Assert.True(board.rules.GraveWaves);
+        Assert.True(board.rules.Flags.isHammerZombie);
         board.AtWave(0);
         board.theMaxWave = 20;
         board.NextWaveIn(0.01f);

@@ -18,12 +18,6 @@ public sealed class StackedRulesTests : IDisposable
 
     static readonly Dictionary<string, (Func<BoardRules, Zombie, object> ask, object answered)> s_questions = new()
     {
-        [nameof(BoardRules.SlopedLawn)] = ((r, _) => r.SlopedLawn, true),
-        [nameof(BoardRules.HeavyGravity)] = ((r, _) => r.HeavyGravity, true),
-        [nameof(BoardRules.DreamShots)] = ((r, _) => r.DreamShots, true),
-        [nameof(BoardRules.PlantsWalk)] = ((r, _) => r.PlantsWalk, true),
-        [nameof(BoardRules.BigLawn)] = ((r, _) => r.BigLawn, true),
-        [nameof(BoardRules.RogueLevels)] = ((r, _) => r.RogueLevels, true),
         [nameof(BoardRules.StrikeDamage)] = ((r, _) => r.StrikeDamage(100), 7),
         [nameof(BoardRules.HitScale)] = ((r, _) => r.HitScale(1), 7f),
         [nameof(BoardRules.ZombieHitFactor)] = ((r, z) => r.ZombieHitFactor(z), 7f),
@@ -49,8 +43,8 @@ public sealed class StackedRulesTests : IDisposable
             var answer = ask(board.rules, zombie);
             Assert.True(name == question == answer.Equals(answered), $"{name} answered {answer} with {question} answered");
         }
-        // A sloped lawn is what shots and shadows see: the ground at the house end lies on the roof's slope.
-        Assert.Equal(question == nameof(BoardRules.SlopedLawn), Mouse.GetLandY(0.5f, 2) != flatLand);
+        // No mode layer tilts the lawn: only the level's roof flag does.
+        Assert.Equal(flatLand, Mouse.GetLandY(0.5f, 2));
     }
 
     [Fact]
@@ -58,10 +52,12 @@ public sealed class StackedRulesTests : IDisposable
     {
         world.Enter(LevelType.Advanture, 1);
         board.AddRules((b, below) => new Passing(b, below));
-        Assert.False(board.rules.SlopedLawn);
+        float flatLand = Mouse.GetLandY(0.5f, 2);
+        Assert.False(board.rules.Flags.isRoof);
         board.SetFlags(f => f with { isRoof = true, isHugeGravity = true });
-        Assert.True(board.rules.SlopedLawn);
-        Assert.True(board.rules.HeavyGravity);
+        // A sloped lawn is what shots and shadows see: the ground at the house end lies on the roof's slope.
+        Assert.NotEqual(flatLand, Mouse.GetLandY(0.5f, 2));
+        Assert.True(board.rules.Flags.isHugeGravity);
     }
 
     sealed class Answering(Board board, BoardRules below, string question) : BoardRules(board, below)
@@ -69,18 +65,6 @@ public sealed class StackedRulesTests : IDisposable
         public static int hits;
 
         bool Asked(string name) => question == name;
-
-        public override bool SlopedLawn => Asked(nameof(SlopedLawn)) || base.SlopedLawn;
-
-        public override bool HeavyGravity => Asked(nameof(HeavyGravity)) || base.HeavyGravity;
-
-        public override bool DreamShots => Asked(nameof(DreamShots)) || base.DreamShots;
-
-        public override bool PlantsWalk => Asked(nameof(PlantsWalk)) || base.PlantsWalk;
-
-        public override bool BigLawn => Asked(nameof(BigLawn)) || base.BigLawn;
-
-        public override bool RogueLevels => Asked(nameof(RogueLevels)) || base.RogueLevels;
 
         public override int StrikeDamage(int damage) => Asked(nameof(StrikeDamage)) ? 7 : base.StrikeDamage(damage);
 

@@ -11,7 +11,7 @@ namespace Lawnguard.Tests.Minigames.Rhythm;
 public sealed class ChartEditorTests : IDisposable
 {
     readonly MenuWorld game = new();
-    readonly SerializedLevelData record = new() { name = "节奏关", boardTag = new Board.BoardTag { rhythmGame = true } };
+    readonly SerializedLevelData record = new() { name = "节奏关", boardTag = new BoardTag { rhythmGame = true } };
     readonly RhythmEditorDataManager files = new GameObject("files").AddComponent<RhythmEditorDataManager>();
 
     public void Dispose()

@@ -400,7 +400,7 @@ public sealed class RhythmGameTests : IDisposable
             name = "自定义节奏",
             levelNumber = 7,
             maxWave = 20,
-            boardTag = new Board.BoardTag { rhythmGame = true },
+            boardTag = new BoardTag { rhythmGame = true },
             rhythmLevelData = chart,
         };
         LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);

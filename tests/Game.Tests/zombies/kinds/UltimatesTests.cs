@@ -135,7 +135,7 @@ public sealed class UltimatesTests : IDisposable
     [Fact]
     public void On_a_rogue_board_body_and_helmet_start_doubled()
     {
-        world.Board.AddRules((b, below) => new RogueRules(b, below));
+        world.Board.SetFlags(f => f with { isRogue = true });
         var zombie = world.Zombie(2, X(9), still: true, kind: ZombieType.UltimateFootballZombie);
         var row = ZombieDataManager.zombieDataDic[ZombieType.UltimateFootballZombie];
         world.Step();
@@ -271,10 +271,5 @@ public sealed class UltimatesTests : IDisposable
             ones += before - target.theHealth == 1 ? 1 : 0;
         }
         Assert.InRange(ones, 70, 130);
-    }
-
-    sealed class RogueRules(Board board, BoardRules below) : BoardRules(board, below)
-    {
-        public override bool RogueLevels => true;
     }
 }

@@ -19,7 +19,7 @@ public class Bullet_cannon_jalaNut : Bullet_cannon
         }
         int old = lawn.cannonNutCount;
         lawn.cannonNutCount = old + 1;
-        if (lawn.cannonNutCount <= ShellsPerNut && !Rules.EveryCannonNut)
+        if (lawn.cannonNutCount <= ShellsPerNut && !Rules.Flags.newShooting)
         {
             return true;
         }

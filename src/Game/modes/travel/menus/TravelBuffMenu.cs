@@ -317,7 +317,7 @@ public class TravelBuffMenu : BaseMenu
             GameAPP.UIManager?.Push(UIType.TravelStore, GameAPP.canvasUp, false);
             return;
         }
-        if (Board.Instance is { } board && board.rules.RoguishRounds && !leader && !isDebuff && RogueRound(board))
+        if (Board.Instance is { } board && board.rules.Flags.isRogue && !leader && !isDebuff && RogueRound(board))
         {
             return;
         }

@@ -22,7 +22,7 @@ public class TravelLookMenu : BaseMenu
     public BuffType displayType = BuffType.AdvancedBuff;
     public bool showAll;
 
-    static bool TreasureChoosing => BoardRules.Current.TreasureCards && GameAPP.theGameStatus == GameStatus.Selecting;
+    static bool TreasureChoosing => BoardRules.Current.Flags.isTreasure && GameAPP.theGameStatus == GameStatus.Selecting;
 
     public override void Awake()
     {

@@ -52,7 +52,7 @@ public partial class BigGatling : Shooter
                 anim?.SetBool(ShootingHash, true);
             }
         }
-        if (BoardRules.Of(Lawn).SteeredPlant)
+        if (BoardRules.Of(Lawn).Flags.isSingle)
         {
             shootCount = 500;
         }

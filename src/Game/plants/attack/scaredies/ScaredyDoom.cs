@@ -23,7 +23,7 @@ public partial class ScaredyDoom : ScaredyShroom
     /// <summary>Fully wound up: at the floor.</summary>
     protected bool FullyWound => thePlantAttackInterval <= WoundUp;
 
-    protected bool OnShootingBoard => Lawn is { } lawn && lawn.rules.PlayerShoots;
+    protected bool OnShootingBoard => Lawn is { } lawn && lawn.rules.Flags.isShooting;
 
     public override Bullet? Shoot1()
     {

@@ -19,7 +19,7 @@ public partial class DoomPeashooter : PeaShooter
     public override Bullet? Shoot1()
     {
         var lawn = Lawn;
-        if (lawn == null || !lawn.rules.PlayerShoots)
+        if (lawn == null || !lawn.rules.Flags.isShooting)
         {
             Grow(lawn);
         }

@@ -94,7 +94,7 @@ public partial class Gravebuster : Plant
         var grave = GridItem;
         var foot = FootPoint;
         var board = Lawn;
-        if (grave != null && board != null && board.rules.LastGraveKept && CountGraves(board) <= 1)
+        if (grave != null && board != null && board.rules.Flags.isHammerZombie && CountGraves(board) <= 1)
         {
             InGameText.Instance.ShowText(LastGraveText, 3f, false);
             Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
@@ -112,7 +112,7 @@ public partial class Gravebuster : Plant
                 var dirt = Instantiate(splat, new Vector3(at.X, at.Y + 0.3f, 0f), Quaternion.Identity, board?.transform);
                 CreateParticle.SetLayer(dirt, thePlantRow);
             }
-            if (board != null && !board.rules.LastGraveKept)
+            if (board != null && !board.rules.Flags.isHammerZombie)
             {
                 board.rules.CountForMission(AdvantureLevel.Night2);
             }

@@ -13,7 +13,7 @@ public partial class HypnoQueen : HyponoEmperor
 
     public override void SummonUpdate()
     {
-        if (!BoardRules.Of(Lawn).PlayerShoots)
+        if (!BoardRules.Of(Lawn).Flags.isShooting)
         {
             base.SummonUpdate();
             return;
@@ -32,7 +32,7 @@ public partial class HypnoQueen : HyponoEmperor
         {
             return;
         }
-        bool strong = StrongList || BoardRules.Of(Lawn).PlayerShoots;
+        bool strong = StrongList || BoardRules.Of(Lawn).Flags.isShooting;
         var kind = Lawnf.EveBalaced() ? ZombieType.RandomZombie
             : OnWater ? (strong ? ZombieType.DolphinGatlingZombie : ZombieType.SubmarineZombie)
             : strong ? ZombieType.CherryPaperZ95 : ZombieType.CherryPaperZombie;

@@ -64,7 +64,7 @@ public partial class HyponoEmperor : Plant
         {
             StartSummon();
             var rules = BoardRules.Of(Lawn);
-            summonZombieTime = rules.HasBuff(AdvBuff.撒豆成兵) || rules.PlayerShoots ? QuickSummonSeconds : SummonSeconds;
+            summonZombieTime = rules.HasBuff(AdvBuff.撒豆成兵) || rules.Flags.isShooting ? QuickSummonSeconds : SummonSeconds;
         }
     }
 

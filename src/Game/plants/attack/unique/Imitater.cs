@@ -22,7 +22,7 @@ public partial class Imitater : Present
 
     public override void AttributeEvent() => anim?.SetTrigger(ExplodeTrigger);
 
-    public override bool OnStarUp() => BoardRules.Of(Lawn).ImitatersStarUp;
+    public override bool OnStarUp() => BoardRules.Of(Lawn).Flags.isTravel;
 
     /// <summary>The explode clip's event: the copy.</summary>
     public virtual void AnimExplode()
@@ -33,14 +33,14 @@ public partial class Imitater : Present
         bool starred = starUp;
         Die(DieReason.ByMix);
         Action<Plant>? action = starred ? p => p.StarUp() : null;
-        Lawnf.DropFreeCard(new Vector2(at.X, at.Y + 0.5f), kind, action, BoardRules.Of(Lawn).CardsComeIntoView);
+        Lawnf.DropFreeCard(new Vector2(at.X, at.Y + 0.5f), kind, action, BoardRules.Of(Lawn).Flags.isBigMap);
     }
 
     /// <summary>The last plant of its cell that may be copied, or the imitater's own kind.</summary>
     PlantType CopiedKind()
     {
         var kind = thePlantType;
-        bool skipMachineNut = BoardRules.Of(Lawn).ImitatersSkipMachineNuts;
+        bool skipMachineNut = BoardRules.Of(Lawn).Flags.isRogue;
         foreach (var plant in Lawnf.CellPlants(thePlantColumn, thePlantRow))
         {
             if (!plant.Exists() || plant.plantTag.flyingPlant || plant.plantTag.pumpkinPlant || plant.plantTag.potPlant

@@ -93,10 +93,10 @@ public partial class Present : Plant
             {
                 // The lucky clover's promise: a free card of a strong plant instead of a plant.
                 LuckyBlover.lucky = false;
-                DropLuckyCard(rules.SuperRandomGifts);
+                DropLuckyCard(rules.Flags.isSuperRandom);
                 return;
             }
-            if (rules.SuperRandomGifts)
+            if (rules.Flags.isSuperRandom)
             {
                 SuperRandomPlant(true);
                 return;
@@ -126,13 +126,13 @@ public partial class Present : Plant
     public void SuperRandomPlant(bool free)
     {
         var rules = BoardRules.Of(Lawn);
-        if (rules.HappyRandomGifts)
+        if (rules.Flags.isHappyRandom)
         {
             HappyRandomPlant();
             return;
         }
         var pool = GetPlants();
-        if (rules.VaseDuelGifts && GetPlantTypes() is { Count: > 0 } duel)
+        if (rules.Flags.pvpScaryPot && GetPlantTypes() is { Count: > 0 } duel)
         {
             pool = duel;
         }

@@ -57,7 +57,7 @@ public partial class LilyPad : Plant
     public override void Update()
     {
         base.Update();
-        if (theLilyType != PlantType.Nothing && GameAPP.theGameStatus == GameStatus.InGame && BoardRules.Of(Lawn).LiliesRegrow)
+        if (theLilyType != PlantType.Nothing && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(Lawn).Flags.isIndestructible)
         {
             SummonUpdate();
         }

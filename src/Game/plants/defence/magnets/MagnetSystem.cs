@@ -118,7 +118,7 @@ public static class MagnetSystem
                     continue;
                 }
                 var line = lines.GetLine(p.thePlantColumn, p.thePlantRow, q.thePlantColumn, q.thePlantRow);
-                if (board.rules.MagnetLinesHidden)
+                if (board.rules.Flags.isBejeweled)
                 {
                     line.gameObject.SetActive(false);
                 }

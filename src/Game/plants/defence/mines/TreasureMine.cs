@@ -90,7 +90,7 @@ public partial class TreasureMine : Plant
     public void DropCard()
     {
         var kinds = Lawnf.GetRandomPlant();
-        if (!BoardRules.Of(Lawn).EveryTravelPlantAllowed)
+        if (!BoardRules.Of(Lawn).Flags.enableAllTravelPlant)
         {
             kinds.RemoveAll(k => Lawnf.IsUltiPlant(k) || k == PlantType.AshThreePeater);
         }

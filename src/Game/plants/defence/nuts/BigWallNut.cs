@@ -28,7 +28,7 @@ public partial class BigWallNut : Plant
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).SlopedLawn)
+        if (BoardRules.Of(Lawn).Flags.isRoof)
         {
             // It rolls across the roof's slope, so its height follows the roof as it goes.
             var follower = GetComponent<RoofEntity>() ?? gameObject.AddComponent<RoofEntity>();

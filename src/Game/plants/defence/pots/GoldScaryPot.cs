@@ -91,7 +91,7 @@ public partial class GoldScaryPot : Plant
         if (ulti)
         {
             all.RemoveAll(k => !Lawnf.IsUltiPlant(k));
-            if (!BoardRules.Of(Lawn).SuperRandomGifts)
+            if (!BoardRules.Of(Lawn).Flags.isSuperRandom)
             {
                 all = TravelPlants(BoardRules.Of(Lawn));
             }

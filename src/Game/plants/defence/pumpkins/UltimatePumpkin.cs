@@ -46,7 +46,7 @@ public partial class UltimatePumpkin : SuperPumpkin
                 ShowHelperCloud(made.transform.position);
             }
             _block.Clear();
-            attributeCountdown = board.rules.PlayerShoots ? ShootingSeconds : HelperSeconds;
+            attributeCountdown = board.rules.Flags.isShooting ? ShootingSeconds : HelperSeconds;
         }
     }
 

@@ -224,7 +224,7 @@ public partial class Squash : Plant
         {
             BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Pool2);
         }
-        else if (n == 0 && BoardRules.Of(Lawn).SquashTricks && thePlantType != PlantType.Squalour)
+        else if (n == 0 && BoardRules.Of(Lawn).Flags.isSquash && thePlantType != PlantType.Squalour)
         {
             InGameText.Instance.ShowText("你成功套路了一个窝瓜！", 3f, false);
             Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.SquashPumpkin, 0);

@@ -102,7 +102,7 @@ public class ZombieBoss : Zombie
         revived = true;
         var lawn = Lawn;
         Tower(lawn);
-        if (lawn != null && lawn.rules.NewPlantsMayStarUp)
+        if (lawn != null && lawn.rules.Flags.isSuperRandom)
         {
             theHealth = theMaxHealth = (int)Math.Min((long)theMaxHealth * 10, int.MaxValue);
             UpdateHealthText();

@@ -177,7 +177,7 @@ public class UltimateGargantuar : SuperGargantuar
     protected override void OnImpCalled(Zombie imp)
     {
         var lawn = Lawn;
-        if (lawn != null && lawn.rules.RogueLevels)
+        if (lawn != null && lawn.rules.Flags.isRogue)
         {
             lawn.SetHealthInTravel(imp);
         }

@@ -305,7 +305,7 @@ public class UltimateSwordZombie : Zombie
         {
             return;
         }
-        int damage = lawn.rules.RoundsOfARun ? theAttackDamage : BlowDamage;
+        int damage = lawn.rules.Flags.isTravel ? theAttackDamage : BlowDamage;
         foreach (var plant in Lawnf.GetAllPlants())
         {
             if (!plant.Exists())

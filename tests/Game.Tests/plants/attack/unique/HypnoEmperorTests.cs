@@ -108,7 +108,7 @@ public sealed class HypnoEmperorTests : IDisposable
     public void A_queen_on_a_shooting_board_summons_every_two_and_a_half_seconds_whatever_its_level()
     {
         Move(LevelType.Challenge, 40);
-        Assert.True(BoardRules.Of(world.Board).PlayerShoots);
+        Assert.True(BoardRules.Of(world.Board).Flags.isShooting);
         var queen = Assert.IsType<HypnoQueen>(world.Plant(PlantType.HypnoQueen, 2, Row));
         queen.summonZombieTime = 0.1f;
         world.RunUntil(() => Turned().Count == 1, 1.5f, "the first summon");
