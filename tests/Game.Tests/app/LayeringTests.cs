@@ -126,10 +126,12 @@ public class LayeringTests
     }
 
     [Fact]
-    public void Entities_ask_the_board_rules_and_never_read_the_level_flags_or_family()
+    // A flag a rule only restated is read where it lives, the board rules' Flags; the board's own copy and the
+    // family stay out of entities' reach, so one rule still answers for every level.
+    public void Entities_read_the_level_flags_only_through_the_board_rules_and_never_the_family()
     {
         AssertNone(u => StartsWithAny(u.FromFile, Entities) && u.Target is "Board.boardTag" or "GameAPP.theBoardType",
-            "entities read the level's flags or family (ask BoardRules)");
+            "entities read the board's flags or the level family (read BoardRules.Flags, or ask BoardRules)");
     }
 
     [Fact]
