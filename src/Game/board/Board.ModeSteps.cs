@@ -171,7 +171,7 @@ public partial class Board
                 break;
         }
         gridSystem.AddPlant(plant);
-        MagnetSystem.MagnetSystemUpdate();
+        MagnetSystem.MagnetSystemUpdate(this);
         Lawnf.ConnectPlant(plant.thePlantColumn);
     }
 }

@@ -189,7 +189,7 @@ public partial class CreatePlant : Behaviour
             GameAPP.config.meetPlant_runTime.Add(theSeedType);
             b.rules.OnPlantSet(plant);
         }
-        MagnetSystem.MagnetSystemUpdate();
+        MagnetSystem.MagnetSystemUpdate(b);
         return plant;
     }
 

@@ -397,8 +397,8 @@ public sealed class EveryLawnObjectTests : IDisposable
             case "Portal":
                 {
                     world = GameWorld.DrawnBoard();
-                    var entry = Portal.CreatePortal(5, 1)!;
-                    var exit = Portal.CreatePortal(3, 3)!;
+                    var entry = Portal.CreatePortal(Board.Instance, 5, 1)!;
+                    var exit = Portal.CreatePortal(Board.Instance, 3, 3)!;
                     entry.next = exit;
                     exit.pre = entry;
                     var walker = World.Zombie(1, X(7));

@@ -165,7 +165,7 @@ public class FruitObject : Behaviour
                 break;
             case FruitType.UltimateFireMelon:
                 damage += (int)(damage * 0.5f * Buff(FruitBuffType.火神之力));
-                FireOcean.Lay(new Vector3(p.X, Mouse.GetLandY(p.X, row), 0), row, (int)(damage * 0.08f), PlantType.Nothing);
+                FireOcean.Lay(this.LawnBoard(), new Vector3(p.X, Mouse.GetLandY(p.X, row), 0), row, (int)(damage * 0.08f), PlantType.Nothing);
                 break;
         }
         foreach (var collider in Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), radius, LayerMask.GetMask(LayerMaskMgr.Zombie)))

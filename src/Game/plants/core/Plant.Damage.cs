@@ -393,7 +393,7 @@ public partial class Plant
         DieEvent(reason);
         ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
         lawn?.rules.OnPlantDied(this, reason);
-        MagnetSystem.MagnetSystemUpdate();
+        MagnetSystem.MagnetSystemUpdate(lawn);
         if (lawn != null)
         {
             if (plantTag.potPlant)
