@@ -153,7 +153,7 @@ public partial class Board
         {
             return;
         }
-        Lawnf.ConnectPlant(plant.thePlantColumn);
+        Lawnf.ConnectPlant(this, plant.thePlantColumn);
         gridSystem.RemovePlant(plant);
         switch (index)
         {
@@ -172,6 +172,6 @@ public partial class Board
         }
         gridSystem.AddPlant(plant);
         MagnetSystem.MagnetSystemUpdate(this);
-        Lawnf.ConnectPlant(plant.thePlantColumn);
+        Lawnf.ConnectPlant(this, plant.thePlantColumn);
     }
 }

@@ -40,7 +40,7 @@ public partial class InitBoard : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance ?? GetComponent<Board>()!;
+        board = this.LawnBoard() ?? GetComponent<Board>()!;
         InitSelectUI();
         if (board.rules.SkipsInterlude)
         {

@@ -63,7 +63,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
             return;
         }
         var recorded = RecordChosenCards();
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (recorded < BoardRules.Of(board).FewestChosenCards)
         {
             GameAPP.PlaySound(SoundType.Buzzer);

@@ -87,7 +87,7 @@ public class FruitObject : Behaviour
             return;
         }
         isSliced = true;
-        var board = manager?.board ?? Board.Instance;
+        var board = manager?.board ?? this.LawnBoard();
         var velocity = rb?.velocity ?? Vector2.Zero;
         if (slicedPrefab != null && board != null)
         {
@@ -137,7 +137,7 @@ public class FruitObject : Behaviour
     /// <summary>The burst of a sliced melon on the zombies within its radius.</summary>
     public void SliceEvent()
     {
-        var board = manager?.board ?? Board.Instance;
+        var board = manager?.board ?? this.LawnBoard();
         if (board == null)
         {
             return;
@@ -243,7 +243,7 @@ public class FruitObject : Behaviour
         {
             return;
         }
-        var board = manager?.board ?? Board.Instance;
+        var board = manager?.board ?? this.LawnBoard();
         if (board == null)
         {
             return;

@@ -74,7 +74,7 @@ public class RogueStartMenu : BaseMenu
             InGameText.Instance.ShowText(NoLeaderText, 3, false);
             return;
         }
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null)
         {
             return;

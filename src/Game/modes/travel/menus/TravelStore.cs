@@ -55,7 +55,7 @@ public class TravelStore : BaseMenu
 
     public override void Update()
     {
-        string points = string.Format(PointLabel, (int)(Board.Instance?.thePoints ?? 0));
+        string points = string.Format(PointLabel, (int)(this.LawnBoard()?.thePoints ?? 0));
         foreach (var label in pointText)
         {
             label.text = points;
@@ -129,7 +129,7 @@ public class TravelStore : BaseMenu
         }
         if (Lawnf.TravelInvest(PaidDraws))
         {
-            Board.Instance?.GetPoint(500, false);
+            this.LawnBoard()?.GetPoint(500, false);
         }
         if (!(Run.invest_challenge && Round < 4))
         {
@@ -167,7 +167,7 @@ public class TravelStore : BaseMenu
     /// <summary>Buys a window's offer when it may be bought and the points suffice.</summary>
     public void SelectBuff(TravelStoreWindow window)
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (!window.canBuy)
         {
             TravelMenuLook.Refuse(TooDearText, 3);
