@@ -7,5 +7,6 @@ public static class LawnBoards
     /// The board above the object in the scene, which is the board its maker put it on; the running board for an
     /// object that stands under none (one made loose, or kept aside for reuse).
     /// </summary>
-    public static Board? LawnBoard(this Component component) => component.GetComponentInParent<Board>() ?? Board.Instance;
+    public static Board? LawnBoard(this Component? component) =>
+        (component != null ? component.GetComponentInParent<Board>() : null) ?? Board.Instance;
 }

@@ -36,7 +36,7 @@ public class TravelStore : BaseMenu
 
     static TravelData Run => TravelMgr.Instance.data;
 
-    static int Round => Board.Instance?.theCurrentSurvivalRound ?? 0;
+    int Round => this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
 
     public override void Awake()
     {
@@ -231,7 +231,7 @@ public class TravelStore : BaseMenu
         }
         if (!Lawnf.TravelHell())
         {
-            NextRound();
+            NextRound(this.LawnBoard());
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false) is not TravelBuffMenu entries)
@@ -259,10 +259,10 @@ public class TravelStore : BaseMenu
         }
     }
 
-    internal static void NextRound()
+    internal static void NextRound(Board? board)
     {
         Time.timeScale = GameAPP.config.gameSpeed;
-        Board.Instance?.TravelNextRound().Forget();
+        board?.TravelNextRound().Forget();
     }
 
     public override void OnHide()

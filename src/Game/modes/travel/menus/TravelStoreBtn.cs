@@ -22,7 +22,7 @@ public class TravelStoreBtn : UIBtn
         int round = this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
         if (!(Lawnf.TravelHell() && round <= LeaderRounds))
         {
-            TravelStore.NextRound();
+            TravelStore.NextRound(this.LawnBoard());
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false) is TravelBuffMenu entries)
