@@ -388,7 +388,7 @@ public partial class InitBoard : Behaviour
         {
             return;
         }
-        CreateMower.Instance.SetMowers(board.roadType);
+        CreateMower.Instance.SetMowers(board, board.roadType);
         foreach (var mower in board.mowerArray)
         {
             if (mower.Exists())

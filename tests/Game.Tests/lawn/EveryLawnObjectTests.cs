@@ -283,13 +283,13 @@ public sealed class EveryLawnObjectTests : IDisposable
             case "SolarMower":
                 {
                     Board.AtSurvivalRound(1);
-                    CreateMower.Instance.SetMower(MowerType.SolarMower, -6f, Row);
+                    CreateMower.Instance.SetMower(Board.Instance, MowerType.SolarMower, -6f, Row);
                     var z = Still(0, X(6));
                     return () => Hurt(z);
                 }
             case "LawnShooter":
                 {
-                    CreateMower.Instance.SetMower(MowerType.LawnShooter, -6f, Row);
+                    CreateMower.Instance.SetMower(Board.Instance, MowerType.LawnShooter, -6f, Row);
                     var z = Still(Row, X(6));
                     return () => Hurt(z);
                 }
