@@ -48,11 +48,11 @@ public sealed class LawnObjectsWindowTests
         }
         TimeBomb.Stick(walkers[0]!, 300, PlantType.Peashooter);
         MiniPet.SetPet(board, Mouse.GetBoxXFromColumn(1), Mouse.GetLandY(Mouse.GetBoxXFromColumn(1), 1), PetType.PetSnowBoss);
-        var a = Portal.CreatePortal(7, 1)!;
-        var b = Portal.CreatePortal(3, 4)!;
+        var a = Portal.CreatePortal(Board.Instance, 7, 1)!;
+        var b = Portal.CreatePortal(Board.Instance, 3, 4)!;
         a.next = b;
-        ConnectPortal.CreatePortalGroups(3, 4, Mouse.GetBoxXFromColumn(4), 30f, 3600);
-        var fire = FireOcean.Lay(new Vector3(Mouse.GetBoxXFromColumn(6), Mouse.GetLandY(Mouse.GetBoxXFromColumn(6), 4), 0), 4, 5, PlantType.Nothing);
+        ConnectPortal.CreatePortalGroups(Board.Instance, 3, 4, Mouse.GetBoxXFromColumn(4), 30f, 3600);
+        var fire = FireOcean.Lay(Board.Instance, new Vector3(Mouse.GetBoxXFromColumn(6), Mouse.GetLandY(Mouse.GetBoxXFromColumn(6), 4), 0), 4, 5, PlantType.Nothing);
         Assert.NotNull(fire);
         float until = Time.time + 1.2f;
         game.RunUntil(() => Time.time >= until, 3000, "the warning glowing");

@@ -42,8 +42,8 @@ public sealed class LeftBehindWindowTests
         var explode = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(2), 2, BulletType.Bullet_ultimateExplodeCannon, BulletMoveWay.Cannon)!;
         explode.damage = 50;
         explode.cannonPos = new Vector2(zombies[2].transform.position.X, Mouse.GetLandY(zombies[2].transform.position.X, 2) + 0.5f);
-        FireOcean.Lay(zombies[4].transform.position, 4, 5, PlantType.Melonpult);
-        BlackHole.Open(new Vector3(Mouse.GetBoxXFromColumn(7), Mouse.GetLandY(Mouse.GetBoxXFromColumn(7), 3) + 0.3f, 0f), 3, 300, true,
+        FireOcean.Lay(Board.Instance, zombies[4].transform.position, 4, 5, PlantType.Melonpult);
+        BlackHole.Open(Board.Instance, new Vector3(Mouse.GetBoxXFromColumn(7), Mouse.GetLandY(Mouse.GetBoxXFromColumn(7), 3) + 0.3f, 0f), 3, 300, true,
             PlantType.UltimateCorn, golden: true);
         float until = Time.time + 1.6f;
         game.RunUntil(() => Time.time >= until, 4000, "the shells come down");

@@ -8,12 +8,12 @@ public partial class AnimUIOver : Behaviour
 {
     public Board? board;
 
-    public override void Start() => board = Board.Instance;
+    public override void Start() => board = this.LawnBoard();
 
     /// <summary>The start of the level: play begins, the preview goes, the HUD opens by the board's flags.</summary>
     public void Die()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         GameAPP.theGameStatus = GameStatus.InGame;
         if (board == null)
         {
@@ -80,7 +80,7 @@ public partial class AnimUIOver : Behaviour
     /// <summary>The end of the huge-wave banner: with the opposite buff the game waits for its menu.</summary>
     public void DieHugeWave()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board != null && board.boardTag.oppsiteBuff)
         {
             GameAPP.theGameStatus = GameStatus.Wating;
@@ -93,7 +93,7 @@ public partial class AnimUIOver : Behaviour
     /// <summary>Every zombie child of the board goes (the interlude's preview among them), except the bosses.</summary>
     public void KillZombie()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board == null)
         {
             return;

@@ -153,7 +153,7 @@ public partial class Board
         {
             return;
         }
-        Lawnf.ConnectPlant(plant.thePlantColumn);
+        Lawnf.ConnectPlant(this, plant.thePlantColumn);
         gridSystem.RemovePlant(plant);
         switch (index)
         {
@@ -171,7 +171,7 @@ public partial class Board
                 break;
         }
         gridSystem.AddPlant(plant);
-        MagnetSystem.MagnetSystemUpdate();
-        Lawnf.ConnectPlant(plant.thePlantColumn);
+        MagnetSystem.MagnetSystemUpdate(this);
+        Lawnf.ConnectPlant(this, plant.thePlantColumn);
     }
 }

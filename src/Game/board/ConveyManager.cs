@@ -66,7 +66,7 @@ public partial class ConveyManager : Behaviour
         {
             if (!_board.Exists())
             {
-                _board = Board.Instance;
+                _board = this.LawnBoard();
             }
             return _board;
         }

@@ -19,7 +19,7 @@ public partial class CreateBullet : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         boardEntity = board?.boardEntity;
     }
 
@@ -117,6 +117,6 @@ public partial class CreateBullet : Behaviour
     /// <summary>"bullet" followed by the row.</summary>
     public static string LayerName(int theRow) => AirProjectile.RowLayer(theRow);
 
-    BoardEntity Entities => boardEntity ??= (board ?? Board.Instance)?.boardEntity
+    BoardEntity Entities => boardEntity ??= (board ?? this.LawnBoard())?.boardEntity
         ?? throw new InvalidOperationException("the bullet factory has no board");
 }

@@ -29,7 +29,7 @@ public partial class CreateItem : Behaviour
     public GameObject? SetCoin(int theColumn, int theRow, int theItemType, int theMoveType, Vector3 pos = default,
         bool freeSet = false)
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null)
         {
             return null;
@@ -97,7 +97,7 @@ public partial class CreateItem : Behaviour
     /// </summary>
     public int SetLayer(GameObject item)
     {
-        int k = Board.Instance?.theTotalNumOfCoin ?? 0;
+        int k = this.LawnBoard()?.theTotalNumOfCoin ?? 0;
         if (k > 1000)
         {
             k %= 1000;

@@ -26,34 +26,32 @@ public partial class CreateMower
     };
 
     /// <summary>One mower per row of the running board by the row's terrain; −1 means no mower.</summary>
-    public void SetMowers(BoxType[] roadtype)
+    public void SetMowers(Board? board, BoxType[] roadtype)
     {
-        var board = Board.Instance;
         if (board == null)
         {
             return;
         }
         for (int row = 0; row < board.rowNum && row < roadtype.Length; row++)
         {
-            SetMowerOnRoad((int)roadtype[row], row);
+            SetMowerOnRoad(board, (int)roadtype[row], row);
         }
     }
 
     /// <summary>The mower of one row by its terrain; −1 means none.</summary>
-    public void SetMowerOnRoad(int rowtype, int row)
+    public void SetMowerOnRoad(Board? board, int rowtype, int row)
     {
         if (rowtype == -1)
         {
             return;
         }
         var type = (BoxType)rowtype is BoxType.Water or BoxType.River ? MowerType.PoolMower : MowerType.LawnMower;
-        SetMower(type, MowerX, row);
+        SetMower(board, type, MowerX, row);
     }
 
     /// <summary>A mower of the kind in the row at world x; none when the kind has no template.</summary>
-    public Mower? SetMower(MowerType mowerType, float x, int row)
+    public Mower? SetMower(Board? board, MowerType mowerType, float x, int row)
     {
-        var board = Board.Instance;
         if (board == null || !PathDic.TryGetValue(mowerType, out var path)
             || Resources.Load<ObjectTemplate>(path) is not { } template)
         {
@@ -80,7 +78,7 @@ public partial class CreateMower
     /// <summary>Stands the mower's foot at the left edge on the row's ground, under the board.</summary>
     public void SetTransform(Mower theMower, int theRow)
     {
-        var board = theMower.board ?? Board.Instance;
+        var board = theMower.board ?? theMower.LawnBoard();
         float y = Mouse.GetLandY(MowerX, theRow) + 0.1f;
         if (BoardRules.Of(board).Flags.isRoof)
         {

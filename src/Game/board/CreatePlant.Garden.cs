@@ -26,7 +26,7 @@ public partial class CreatePlant
             return null;
         }
         var at = inWorld ? Garden.CellPosition(column, row)
-            : Board.Instance != null ? LawnCellPosition(column, row)
+            : parent.LawnBoard() != null ? LawnCellPosition(column, row)
             : ZenCellPosition(column, row, parent);
         var pot = Instantiate(potTemplate, at, Quaternion.Identity, parent);
         pot.transform.position = at;
@@ -78,7 +78,7 @@ public partial class CreatePlant
             group.sortingOrder = 10 - column;
         }
         plant.sortingGroup = group;
-        if (!inWorld && Board.Instance != null && column < 0)
+        if (!inWorld && parent.LawnBoard() != null && column < 0)
         {
             pot.transform.localScale *= WaitingPotScale;
         }

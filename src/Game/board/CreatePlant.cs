@@ -32,7 +32,7 @@ public partial class CreatePlant : Behaviour
         }
     }
 
-    Board TheBoard => board ??= GetComponent<Board>() ?? Board.Instance
+    Board TheBoard => board ??= GetComponent<Board>() ?? this.LawnBoard()
         ?? throw new InvalidOperationException("the plant factory has no board");
 
     /// <summary>
@@ -86,7 +86,7 @@ public partial class CreatePlant : Behaviour
 
         if (withEffect)
         {
-            PlayPlantingSound(theSeedType, newColumn, newRow);
+            PlayPlantingSound(b, theSeedType, newColumn, newRow);
         }
 
         Plant? plant;
@@ -135,7 +135,7 @@ public partial class CreatePlant : Behaviour
         {
             b.gridSystem.AddPlant(plant, newColumn, newRow);
             b.UpdateBox(newColumn, newRow);
-            Lawnf.ConnectPlant(newColumn);
+            Lawnf.ConnectPlant(b, newColumn);
         }
         if (TypeMgr.IsPot(theSeedType))
         {
@@ -189,7 +189,7 @@ public partial class CreatePlant : Behaviour
             GameAPP.config.meetPlant_runTime.Add(theSeedType);
             b.rules.OnPlantSet(plant);
         }
-        MagnetSystem.MagnetSystemUpdate();
+        MagnetSystem.MagnetSystemUpdate(b);
         return plant;
     }
 
@@ -263,14 +263,14 @@ public partial class CreatePlant : Behaviour
         }
     }
 
-    static void PlayPlantingSound(PlantType theSeedType, int column, int row)
+    static void PlayPlantingSound(Board b, PlantType theSeedType, int column, int row)
     {
         SoundType sound;
         if (theSeedType == PlantType.CattailGirl)
         {
             sound = Random.Range(0, 2) == 0 ? SoundType.CattailPlant1 : SoundType.CattailPlant2;
         }
-        else if (Board.Instance?.gridSystem.GetBoxType(column, row) == BoxType.Water)
+        else if (b.gridSystem.GetBoxType(column, row) == BoxType.Water)
         {
             sound = SoundType.PlantWater;
         }
@@ -289,7 +289,7 @@ public partial class CreatePlant : Behaviour
         int oldRow = plant.thePlantRow;
         b.gridSystem.RemovePlant(plant, oldColumn, oldRow);
         b.UpdateBox(oldColumn, oldRow);
-        Lawnf.ConnectPlant(oldColumn);
+        Lawnf.ConnectPlant(b, oldColumn);
         plant.OnMove(oldColumn, oldRow, newColumn, newRow);
         plant.ShedLight(this, oldColumn, oldRow, -1);
         plant.ShedLight(this, newColumn, newRow, 1);

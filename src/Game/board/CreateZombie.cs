@@ -56,7 +56,7 @@ public partial class CreateZombie : Behaviour
 
     public override void Awake()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         Instance = this;
     }
 
@@ -68,7 +68,7 @@ public partial class CreateZombie : Behaviour
         }
     }
 
-    Board TheBoard => board ??= Board.Instance ?? throw new InvalidOperationException("the zombie factory has no board");
+    Board TheBoard => board ??= this.LawnBoard() ?? throw new InvalidOperationException("the zombie factory has no board");
 
     /// <summary>
     /// A zombie of the kind in the row with its foot at <paramref name="theX"/> (9.9: the spawn edge). An idle

@@ -40,7 +40,7 @@ public partial class InitBoard : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance ?? GetComponent<Board>()!;
+        board = this.LawnBoard() ?? GetComponent<Board>()!;
         InitSelectUI();
         if (board.rules.Flags.disableInInterlude)
         {
@@ -388,7 +388,7 @@ public partial class InitBoard : Behaviour
         {
             return;
         }
-        CreateMower.Instance.SetMowers(board.roadType);
+        CreateMower.Instance.SetMowers(board, board.roadType);
         foreach (var mower in board.mowerArray)
         {
             if (mower.Exists())

@@ -185,10 +185,10 @@ public partial class Bullet
         CreateItem.Instance?.SetCoin(0, 0, (int)item, 0, transform.position, false);
 
     /// <summary>The rules of the board the bullet serves.</summary>
-    protected BoardRules Rules => BoardRules.Of(board ?? Board.Instance);
+    protected BoardRules Rules => BoardRules.Of(Lawn);
 
     /// <summary>The blasts of the board the bullet serves.</summary>
-    protected BoardAction? Blasts => (board ?? Board.Instance)?.boardAction;
+    protected BoardAction? Blasts => Lawn?.boardAction;
 
     /// <summary>Whether the star-adventure level holds its second mission's result.</summary>
     protected bool HasSecondAward(AdvantureLevel level) => Rules.HasAward(level, MissionResult.Second);
@@ -271,7 +271,7 @@ public partial class Bullet
     /// </summary>
     protected bool RiseCharmed(Zombie zombie, (bool dying, int health) before)
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null || lawn.GetBoxType(zombie.Column, zombie.theZombieRow) == BoxType.Water)
         {
             return false;

@@ -31,7 +31,7 @@ public partial class Bullet
         {
             return;
         }
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if ((fromEnermy || BoardRules.Of(lawn).Flags.isScaredyDream) && other.TryGetComponent<Plant>(out var plant))
         {
             CheckPlant(plant);
@@ -125,7 +125,7 @@ public partial class Bullet
     /// </summary>
     public virtual void CheckPlant(Plant plant)
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (BoardRules.Of(lawn).Flags.isScaredyDream && !fromEnermy
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff
             && plant is Shooter shooter && !shooter.isShort)
@@ -321,7 +321,7 @@ public partial class Bullet
     /// </summary>
     public void OnThrowHit()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return;
@@ -517,7 +517,7 @@ public partial class Bullet
     static void WarmUp(Zombie zombie)
     {
         zombie.Warm();
-        if (BoardRules.Of(zombie.board ?? Board.Instance).HasBuff(BurningFireBuff))
+        if (BoardRules.Of(zombie.Lawn).HasBuff(BurningFireBuff))
         {
             zombie.SetJalaed();
         }
@@ -599,7 +599,7 @@ public partial class Bullet
     /// <summary>A jumping bullet touches the ground: a splash on water.</summary>
     public virtual void JumpLand()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         var p = transform.position;
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {

@@ -50,6 +50,9 @@ public partial class Bullet
     public static bool IsTrackingWay(BulletMoveWay way) => way is BulletMoveWay.Track or BulletMoveWay.Convolute
         or BulletMoveWay.Track_air_singleRow or BulletMoveWay.Pirouette;
 
+    /// <summary>The board the bullet serves: its own, else the running one.</summary>
+    public Board? Lawn => board ?? Board.Instance;
+
     /// <summary>
     /// Made once per pooled object: the board and its bounds, the zombie layer and the strategy of the way the
     /// object starts with.
@@ -269,7 +272,7 @@ public partial class Bullet
         {
             gameObject.layer = layer;
         }
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (BoardRules.Of(lawn).Flags.isScaredyDream && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
@@ -409,7 +412,7 @@ public partial class Bullet
         }
         dying = true;
         hit = true;
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn != null)
         {
             lawn.currentBulletNum--;
@@ -487,7 +490,7 @@ public partial class Bullet
         }
     }
 
-    int RollStrike(int value) => BoardRules.Of(board ?? Board.Instance).StrikeDamage(value);
+    int RollStrike(int value) => BoardRules.Of(Lawn).StrikeDamage(value);
 
     /// <summary>A scaled damage as a whole number, truncated, never wrapping past the largest one.</summary>
     public static int Saturate(double value)

@@ -155,7 +155,7 @@ public partial class Bullet
                 isLand = true;
             }
         }
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (isLand && BoardRules.Of(lawn).Flags.isRoof)
         {
             HitLand();
@@ -203,7 +203,7 @@ public partial class Bullet
         MoveWay = up ? BulletMoveWay.Three_down : BulletMoveWay.Three_up;
         theExistTime = 0f;
         goldThreeTorch = false;
-        int last = Math.Max(0, ((board ?? Board.Instance)?.rowNum ?? 1) - 1);
+        int last = Math.Max(0, (Lawn?.rowNum ?? 1) - 1);
         theBulletRow = up ? Math.Min(theBulletRow + 1, last) : Math.Max(theBulletRow - 1, 0);
     }
 
@@ -319,7 +319,7 @@ public partial class Bullet
         float dt = Step;
         Vx -= detaVx * dt;
         Vy -= detaVy * dt;
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (BoardRules.Of(lawn).Flags.isHugeGravity)
         {
             Vy -= 2f * detaVy * dt;
@@ -333,7 +333,7 @@ public partial class Bullet
     /// </summary>
     public void CannonBulletUpdate()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         int rows = lawn?.rowNum ?? 5;
         var pointer = transform.childCount > 0 ? transform.GetChild(0) : null;
         if (theExistTime < 1f)
@@ -429,7 +429,7 @@ public partial class Bullet
                 return;
         }
         // Asked by every shot at every step: on a flat lawn of ordinary gravity nothing more is read.
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null || !(lawn.rules.Flags.isRoof || lawn.rules.Flags.isHugeGravity))
         {
             return;

@@ -19,7 +19,7 @@ public partial class Bullet
     /// </summary>
     public Zombie? GetSingleRowFlyingZombie()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return null;
@@ -46,7 +46,7 @@ public partial class Bullet
     // Walks the board's list from the back and keeps a strictly nearer zombie, so a tie goes to the later one.
     Zombie? Nearest(bool flying)
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return null;

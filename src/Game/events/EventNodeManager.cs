@@ -123,7 +123,7 @@ public class EventNodeManager : Behaviour
         {
             return;
         }
-        EventNodeDebug.Log($"[EventNodeManager] 触发 {waveEventNodes.Count} 个波次事件节点，当前波次: {(Board.Instance.Exists() ? Board.Instance.theWave : 0)}");
+        EventNodeDebug.Log($"[EventNodeManager] 触发 {waveEventNodes.Count} 个波次事件节点，当前波次: {(this.LawnBoard() is { } board && board.Exists() ? board.theWave : 0)}");
         for (int i = 0; i < waveEventNodes.Count; i++)
         {
             EventRun.RunChain(waveEventNodes[i]);
@@ -256,7 +256,7 @@ public class EventNodeManager : Behaviour
     /// <summary>A key went down this frame: every key-press node waiting for it runs, in list order, while a board exists.</summary>
     public void OnKeyDown(KeyCode code)
     {
-        if (keyPressNodes.Count == 0 || !Board.Instance.Exists())
+        if (keyPressNodes.Count == 0 || !this.LawnBoard().Exists())
         {
             return;
         }

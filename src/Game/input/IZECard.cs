@@ -17,7 +17,7 @@ public class IZECard : CardUI
 
     public override void Awake()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         CD = 0;
         fullCD = 0;
         theZombieType = (ZombieType)theSeedType;

@@ -91,7 +91,7 @@ public partial class Mouse
     /// </summary>
     bool GloveTarget(bool held, bool moved, out Board b, out CreatePlant factory, out int col, out int row)
     {
-        b = (board ?? Board.Instance)!;
+        b = (board ?? this.LawnBoard())!;
         factory = CreatePlant.Instance!;
         col = theMouseColumn;
         row = theMouseRow;
@@ -123,7 +123,7 @@ public partial class Mouse
     /// <summary>A dug-up lawn plant goes back to the first free cell of the waiting area and rests there.</summary>
     public static GardenPlant? ReturnPlantToGarden(Plant plant)
     {
-        var b = Board.Instance;
+        var b = plant.Lawn;
         if (b == null || b.GetComponent<GardenBattleManager>() is not { } manager)
         {
             return null;

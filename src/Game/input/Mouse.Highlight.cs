@@ -12,7 +12,7 @@ public partial class Mouse
 
     public override void FixedUpdate()
     {
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b == null)
         {
             return;

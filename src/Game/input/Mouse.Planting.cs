@@ -61,7 +61,7 @@ public partial class Mouse
     /// <summary>Where a copy that has no cell to stand in waits, out of sight.</summary>
     static readonly Vector3 s_parked = new(100, 100, 100);
 
-    public override void Start() => board = Board.Instance;
+    public override void Start() => board = this.LawnBoard();
 
     /// <summary>
     /// Every frame: the carried object follows the pointer, the copy in the target cell is refreshed, the pointer's
@@ -162,7 +162,7 @@ public partial class Mouse
         {
             return;
         }
-        if (Board.Instance is { } lawn && lawn.rules.TakesLawnClick(hits))
+        if (this.LawnBoard() is { } lawn && lawn.rules.TakesLawnClick(hits))
         {
             return;
         }
@@ -206,7 +206,7 @@ public partial class Mouse
             return;
         }
         // The zombie battles: the first of the player's zombies under the pointer is the kind the player takes.
-        var rules = BoardRules.Of(board ?? Board.Instance);
+        var rules = BoardRules.Of(board ?? this.LawnBoard());
         foreach (var hit in hits)
         {
             if (hit.GetComponentInParent<Zombie>() is { isMindControlled: true } zombie && rules.OnZombieClicked(zombie))
@@ -273,7 +273,7 @@ public partial class Mouse
     public void ClickOnCard(CardUI card)
     {
         mouseItemType = MouseItemType.Plant_preview;
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b == null || b.theSun < card.theSeedCost)
         {
             GameAPP.PlaySound(SoundType.Buzzer);
@@ -332,7 +332,7 @@ public partial class Mouse
     public void TryToSetPlantByCard()
     {
         var card = theCardOnMouse;
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (card == null || b == null)
         {
             ClearItemOnMouse(true);
@@ -581,7 +581,7 @@ public partial class Mouse
     Vector3 ZombiePreviewPoint()
     {
         float x = theBoxXofMouse;
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b != null && SnapsToRedLine(b, theZombieTypeOnMouse, theMouseColumn))
         {
             x = b.config.redLineColumn * 1.35f - 4.8f;
@@ -601,7 +601,7 @@ public partial class Mouse
     float PlantPreviewY()
     {
         float y = theBoxYofMouse + 0.7f;
-        if ((board ?? Board.Instance)?.gridSystem is { } grid && grid.HasPot(theMouseColumn, theMouseRow))
+        if ((board ?? this.LawnBoard())?.gridSystem is { } grid && grid.HasPot(theMouseColumn, theMouseRow))
         {
             y += 0.1f;
         }
@@ -615,7 +615,7 @@ public partial class Mouse
     /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>
     void FacingUpdate()
     {
-        if (Board.Instance is not { } lawn || !lawn.rules.RouteLawn || InGameUI.Instance is not { } hud)
+        if (this.LawnBoard() is not { } lawn || !lawn.rules.RouteLawn || InGameUI.Instance is not { } hud)
         {
             return;
         }

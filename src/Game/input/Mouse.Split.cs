@@ -37,7 +37,7 @@ public partial class Mouse
     /// </summary>
     public bool DisassemblePlant(Plant plant)
     {
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b == null)
         {
             return false;

@@ -22,7 +22,7 @@ public partial class Mouse
     /// </summary>
     public List<Plant> GetPlantsOnMouse(Collider2D[] hits)
     {
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         var plants = new List<Plant>();
         foreach (var hit in hits)
         {
@@ -172,7 +172,7 @@ public partial class Mouse
     {
         ShovelMgr.Instance?.PutDown();
         ClearItemOnMouse(false);
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         var hits = HitsAtPointer();
         if (BoardRules.Of(b).GardenPlantsFight && TryToRemoveGardenPlant(hits))
         {
@@ -217,7 +217,7 @@ public partial class Mouse
             return;
         }
         int cost = Lawnf.GetUpgradedPlantCost(plant.thePlantType, plant.theLevel);
-        if (cost < -199 || (board ?? Board.Instance)?.GetComponent<CreateItem>() is not { } items)
+        if (cost < -199 || (board ?? this.LawnBoard())?.GetComponent<CreateItem>() is not { } items)
         {
             return;
         }
@@ -239,7 +239,7 @@ public partial class Mouse
             Glove.Instance?.PutDown();
         }
         ClearItemOnMouse(false);
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         var hits = HitsAtPointer();
         if (BoardRules.Of(b).GardenPlantsFight && TryToPickGardenPlant(b, hits))
         {
@@ -304,7 +304,7 @@ public partial class Mouse
         }
         if (Glove.Instance is { } glove)
         {
-            glove.fullCD = Lawnf.GetGloveCD();
+            glove.fullCD = Lawnf.GetGloveCD(this.LawnBoard());
             var kind = moved.thePlantType;
             bool light = TypeMgr.IsPuff(kind) || TypeMgr.IsPot(kind) || TypeMgr.IsLily(kind) || TypeMgr.FlyingPlants(kind);
             // Light plants leave only a third of the cooldown to wait.
@@ -322,7 +322,7 @@ public partial class Mouse
     {
         var hammer = HammerMgr.Instance;
         hammer?.CrushZombie();
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b == null || !b.rules.Flags.isHammerZombie)
         {
             ClearItemOnMouse(false);

@@ -38,7 +38,7 @@ public partial class SeedLibrary : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         ShowCards(BoardRules.Of(board).RouteCards ? "TowerCards" : "NormalCards");
     }
 

@@ -63,7 +63,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
             return;
         }
         var recorded = RecordChosenCards();
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
             GameAPP.PlaySound(SoundType.Buzzer);

@@ -138,7 +138,7 @@ public class BigSword : Behaviour
         _aimed = true;
         var p = transform.position;
         s_enemies.Clear();
-        if (Board.Instance is { } board)
+        if (this.LawnBoard() is { } board)
         {
             foreach (var zombie in board.zombieArray)
             {

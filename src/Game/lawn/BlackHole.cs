@@ -153,9 +153,8 @@ public partial class BlackHole : Behaviour
     /// A hole of the plain or golden form under the running board at the point, in the row, holding the damage;
     /// none when the board or the template is missing.
     /// </summary>
-    public static BlackHole? Open(Vector3 at, int row, int damage, bool primary, PlantType fromType, bool golden = false)
+    public static BlackHole? Open(Board? board, Vector3 at, int row, int damage, bool primary, PlantType fromType, bool golden = false)
     {
-        var board = Board.Instance;
         if (board == null || Resources.Load<ObjectTemplate>(golden ? GoldTemplatePath : TemplatePath) is not { } template)
         {
             return null;
@@ -192,7 +191,7 @@ public partial class BlackHole : Behaviour
         zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
         bulletLayer = LayerMask.GetMask(LayerMaskMgr.Bullet, LayerMaskMgr.ZombieBullet);
         lianxie = Lawnf.TravelAdvanced(AdvBuff.永寂新星);
-        _board = Board.Instance;
+        _board = this.LawnBoard();
         _board?.blackHoles.Add(this);
     }
 

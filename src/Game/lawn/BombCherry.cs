@@ -242,7 +242,7 @@ public partial class BombCherry
             }
             bool balanced = Lawnf.EveBalaced();
             var near = new List<Plant>();
-            var lawn = board ?? Board.Instance;
+            var lawn = board ?? t.Lawn;
             if (lawn == null)
             {
                 return;

@@ -43,7 +43,7 @@ public partial class Bucket : Behaviour
         startPosition = new Vector2(p.X, p.Y);
         velocity = new Vector2(Random.Range(-1.5f, 1.5f), verticalSpeed);
         m = Mouse.Instance;
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null)
         {
             return;
@@ -95,7 +95,7 @@ public partial class Bucket : Behaviour
     public override void Update()
     {
         PositionUpdate();
-        if (!disappear || Board.Instance is { rules.Flags.isTutor: true })
+        if (!disappear || this.LawnBoard() is { rules.Flags.isTutor: true })
         {
             return;
         }
@@ -163,7 +163,7 @@ public partial class Bucket : Behaviour
     /// </summary>
     public void Die()
     {
-        if (Board.Instance is { } board)
+        if (this.LawnBoard() is { } board)
         {
             var supers = Lawnf.GetPlants(PlantType.SuperMachineNut, board, s_nuts);
             if (supers.Count > 0)
@@ -207,7 +207,7 @@ public partial class Bucket : Behaviour
         var p = transform.position;
         var at = new Vector3(p.X + velocity.X * dt, p.Y + velocity.Y * dt, p.Z);
         transform.position = at;
-        float floor = (Board.Instance?.boardMinY ?? float.NegativeInfinity) + 2f;
+        float floor = (this.LawnBoard()?.boardMinY ?? float.NegativeInfinity) + 2f;
         if (at.Y < startPosition.Y - 1f || at.Y < floor)
         {
             isLand = true;

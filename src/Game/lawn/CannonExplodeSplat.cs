@@ -75,7 +75,7 @@ public class CannonExplodeSplat : Behaviour
         if (p.Y < Mouse.GetLandY(p.X, row) + 0.5f)
         {
             Destroy(gameObject);
-            (board ?? Board.Instance)?.boardAction.CreateCherryExplode(new Vector2(p.X, p.Y), row, CherryBombType.Bullet, damage, fromType, null, true);
+            (board ?? this.LawnBoard())?.boardAction.CreateCherryExplode(new Vector2(p.X, p.Y), row, CherryBombType.Bullet, damage, fromType, null, true);
         }
     }
 }

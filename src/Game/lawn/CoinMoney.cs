@@ -141,7 +141,7 @@ public partial class CoinMoney : Behaviour
             return;
         }
         enabled = false;
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board != null)
         {
             if (board.rules.HasBuff(EqualExchange) && board.theMoney >= board.maxMoney)

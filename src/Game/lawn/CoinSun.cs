@@ -177,7 +177,7 @@ public partial class CoinSun : Behaviour
         }
         else
         {
-            Board.Instance?.GetSun(sunPrice, save);
+            this.LawnBoard()?.GetSun(sunPrice, save);
         }
         PutAway();
     }

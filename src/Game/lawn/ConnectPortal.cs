@@ -94,7 +94,7 @@ public class ConnectPortal : Behaviour
                 return;
             }
             var p = transform.position;
-            Board.Instance?.boardAction.CreateCherryExplode(new Vector2(p.X, p.Y), Mouse.GetRowFromY(p.X, p.Y), CherryBombType.IceCharry,
+            portal.LawnBoard()?.boardAction.CreateCherryExplode(new Vector2(p.X, p.Y), Mouse.GetRowFromY(p.X, p.Y), CherryBombType.IceCharry,
                 portal.damage, PlantType.UltimateIceDoom, static z => z.SetFreeze(10f, 1), true);
             Destroy(transform.gameObject);
         }
@@ -120,15 +120,15 @@ public class ConnectPortal : Behaviour
     }
 
     /// <summary>Opens a network of portals around x across every row; they shoot their balls and close after the life.</summary>
-    public static ConnectPortal? CreatePortalGroups(int portalCount, int shootCount, float x, float lifeTime, int damage)
+    public static ConnectPortal? CreatePortalGroups(Board? board, int portalCount, int shootCount, float x, float lifeTime, int damage)
     {
-        if (Board.Instance is not { } board)
+        if (board == null)
         {
             return null;
         }
         GameAPP.PlaySound(SoundType.Portal, 0.5f);
         float y = (Mouse.GetLandY(x, board.rowNum) + Mouse.GetLandY(x, 0)) / 2f + 1.2f;
-        var first = CreateSingleGroup(x, y);
+        var first = CreateSingleGroup(board, x, y);
         if (first == null)
         {
             return null;
@@ -140,7 +140,7 @@ public class ConnectPortal : Behaviour
         for (int i = 0; i < portalCount - 1; i++)
         {
             float offset = 1.5f * ((i + 2) / 2) * (i % 2 == 0 ? 1f : -1f);
-            if (CreateSingleGroup(x + offset, y) is not { } other)
+            if (CreateSingleGroup(board, x + offset, y) is not { } other)
             {
                 continue;
             }
@@ -158,9 +158,9 @@ public class ConnectPortal : Behaviour
     }
 
     /// <summary>One portal at (x, y) whose ends span the lawn's rows.</summary>
-    public static ConnectPortal? CreateSingleGroup(float x, float y)
+    public static ConnectPortal? CreateSingleGroup(Board board, float x, float y)
     {
-        if (Board.Instance is not { } board || Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
+        if (Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
         {
             return null;
         }
@@ -181,7 +181,7 @@ public class ConnectPortal : Behaviour
 
     public void Shoot()
     {
-        if (Board.Instance is not { } board)
+        if (this.LawnBoard() is not { } board)
         {
             return;
         }

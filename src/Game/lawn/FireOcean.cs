@@ -28,11 +28,11 @@ public class FireOcean : Behaviour
     }
 
     /// <summary>Lays a strip at a point of a row with its damage and the kind it is credited to.</summary>
-    public static FireOcean? Lay(Vector3 at, int row, int damage, PlantType fromType)
+    public static FireOcean? Lay(Board? board, Vector3 at, int row, int damage, PlantType fromType)
     {
         // The particle table holds the strip once the resources are loaded; before that, its template directly.
         var go = CreateParticle.SetParticle(ParticleType.FireOcean, at, row);
-        if (go == null && Board.Instance is { } board && Resources.Load<ObjectTemplate>(TemplatePath) is { } template)
+        if (go == null && board != null && Resources.Load<ObjectTemplate>(TemplatePath) is { } template)
         {
             go = Instantiate(template, at, Quaternion.Identity, board.transform);
             CreateParticle.SetLayer(go, row);

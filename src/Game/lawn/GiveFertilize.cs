@@ -29,11 +29,11 @@ public partial class GiveFertilize : Behaviour
     public Vector2 pos = new(-7.5f, 4f);
 
     /// <summary>Fertiliser is earned and this board allows it.</summary>
-    public static bool Available
+    public bool Available
     {
         get
         {
-            var board = Board.Instance;
+            var board = this.LawnBoard();
             return (board == null || !board.rules.Flags.isIZ)
                 && UnlockLevel < GameAPP.advLevelCompleted.Length && GameAPP.advLevelCompleted[UnlockLevel];
         }
@@ -42,7 +42,7 @@ public partial class GiveFertilize : Behaviour
     /// <summary>Counts one call; the ninth gives a sack under the board with the prize sound.</summary>
     public void AnimGive()
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (GameAPP.theGameStatus != GameStatus.InGame || !Available || (board != null && board.rules.Flags.disableSummonZombie))
         {
             return;

@@ -10,7 +10,7 @@ public class Helmet : Bucket
 
     public override void Use()
     {
-        if ((m ?? Mouse.Instance) is { } pointer && Board.Instance is { } board)
+        if ((m ?? Mouse.Instance) is { } pointer && this.LawnBoard() is { } board)
         {
             int column = pointer.theMouseColumn, row = pointer.theMouseRow;
             foreach (var plant in Lawnf.Get1x1Plants(column, row))

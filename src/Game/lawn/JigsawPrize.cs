@@ -22,9 +22,9 @@ public class JigsawPrize : GardenPrize
         Open();
         Time.timeScale = 0f;
         GameAPP.theGameStatus = GameStatus.Pause;
-        Board.Instance?.rules.SetTopMenusInteractable(false);
+        this.LawnBoard()?.rules.SetTopMenusInteractable(false);
         InGameText.Instance?.ShowText(Message, MessageSeconds, false);
-        if (Board.Instance?.rules.DealsJigsawPiece() == true)
+        if (this.LawnBoard()?.rules.DealsJigsawPiece() == true)
         {
             // The piece follows the pointer; laying it ends the pause. The prize itself goes soon after.
             StartCoroutine(Vanish());
@@ -51,7 +51,7 @@ public class JigsawPrize : GardenPrize
             GameAPP.theGameStatus = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
         }
-        Board.Instance?.rules.SetTopMenusInteractable(true);
+        this.LawnBoard()?.rules.SetTopMenusInteractable(true);
         Destroy(gameObject);
     }
 

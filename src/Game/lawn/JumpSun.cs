@@ -38,7 +38,7 @@ public partial class JumpSun : Behaviour
         if (!_started)
         {
             _started = true;
-            var lawn = board ?? Board.Instance;
+            var lawn = board ?? this.LawnBoard();
             zombies.Clear();
             if (lawn != null)
             {

@@ -114,7 +114,7 @@ public class LittleCabbageSquash : Behaviour
     void Land()
     {
         var p = transform.position;
-        var lawn = board ?? Board.Instance;
+        var lawn = board ?? this.LawnBoard();
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), row) == BoxType.Water)
         {
             Lawnf.SetWaterSplat(new Vector2(p.X, p.Y), new Vector2(0.2f, 0.2f), row);

@@ -95,7 +95,7 @@ public class LittleSquash : Behaviour
         var ground = Ground;
         AdjustPosition(new Vector3(ground.X, Mouse.GetLandY(ground.X, theRow), ground.Z));
         string layer = $"bullet{theRow}";
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         int order = board != null ? board.currentBulletNum : 0;
         if (sortingGroup != null)
         {
@@ -282,7 +282,7 @@ public class LittleSquash : Behaviour
     void Blast()
     {
         var ground = Ground;
-        (board ?? Board.Instance)?.boardAction.CreateCherryExplode(new Vector2(ground.X, ground.Y), theRow, CherryBombType.Normal,
+        (board ?? this.LawnBoard())?.boardAction.CreateCherryExplode(new Vector2(ground.X, ground.Y), theRow, CherryBombType.Normal,
             theDamage, thePlantType, null, true);
     }
 }

@@ -39,7 +39,7 @@ public class LookingStar : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
     }
 
     public override void OnDestroy()
@@ -73,7 +73,7 @@ public class LookingStar : Behaviour
 
     public void SetPlantPreview(int column, int row, PlantType kind)
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         GameObject? preview = null;
         if (board != null && CreatePlant.Instance is { } factory)
         {

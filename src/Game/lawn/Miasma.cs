@@ -146,7 +146,7 @@ public class Miasma : Behaviour
 
     void Tick()
     {
-        if (Board.Instance is not { } board)
+        if (this.LawnBoard() is not { } board)
         {
             return;
         }

@@ -53,7 +53,7 @@ public partial class Money : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
     }
 
     public override void OnDestroy()
@@ -66,7 +66,7 @@ public partial class Money : Behaviour
 
     public override void Update()
     {
-        int m = (board ?? Board.Instance)?.theMoney ?? 0;
+        int m = (board ?? this.LawnBoard())?.theMoney ?? 0;
         if (count != null)
         {
             count.SetActive(m > 999);
@@ -97,7 +97,7 @@ public partial class Money : Behaviour
         var kind = plant.thePlantType;
         int column = plant.thePlantColumn;
         int row = plant.thePlantRow;
-        var lawn = board ?? Board.Instance;
+        var lawn = board ?? this.LawnBoard();
         if (lawn == null)
         {
             return;
@@ -192,7 +192,7 @@ public partial class Money : Behaviour
     int CountPlants(Func<PlantType, bool> kind)
     {
         int n = 0;
-        var lawn = board ?? Board.Instance;
+        var lawn = board ?? this.LawnBoard();
         if (lawn == null)
         {
             return 0;
@@ -238,7 +238,7 @@ public partial class Money : Behaviour
     /// <summary>Charges the money and refunds one sun per 500 (1 to 40) that flies straight to the counter.</summary>
     public void UsedEvent(int column, int row, int cost)
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = board ?? this.LawnBoard();
         if (lawn == null)
         {
             return;
@@ -275,7 +275,7 @@ public partial class Money : Behaviour
         {
             return;
         }
-        var lawn = board ?? Board.Instance;
+        var lawn = board ?? this.LawnBoard();
         if (lawn == null)
         {
             return;

@@ -135,7 +135,7 @@ public partial class Mower : Behaviour
     /// <summary>Splashes and switches to the in-water look when the mower enters or leaves a water cell.</summary>
     public void MoveWaterUpdate()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = board ?? this.LawnBoard();
         if (lawn == null || anim == null)
         {
             return;

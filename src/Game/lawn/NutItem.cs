@@ -43,7 +43,7 @@ public class NutItem : Behaviour
 
     public override void Awake()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         mask ??= transform.Find("Mask")?.gameObject;
         head ??= transform.Find("Head");
         sprit ??= transform.Find("Glow")?.GetComponent<SpriteRenderer>();
@@ -116,7 +116,7 @@ public class NutItem : Behaviour
             board.boardAction.CreateFireLine(r, damage, false, false, true, null, PlantType.UltimateJalaNut);
         }
         StartCoroutine(Explode());
-        if (shockWave != null && Board.Instance is { } lawn)
+        if (shockWave != null && this.LawnBoard() is { } lawn)
         {
             var wave = Instantiate(shockWave, new Vector3(x, y, 0f), Quaternion.Identity, lawn.transform);
             wave.SetActive(true);

@@ -34,7 +34,7 @@ public class PotatoSeed : Behaviour
 
     public override void Start()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board == null)
         {
             return;

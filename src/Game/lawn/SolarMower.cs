@@ -33,7 +33,7 @@ public partial class SolarMower : Mower
     /// <summary>The strike of the "shoot" clip.</summary>
     public void AnimShoot()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = board ?? this.LawnBoard();
         if (lawn == null)
         {
             return;

@@ -44,7 +44,7 @@ public class TimeBomb : Behaviour
     {
         var at = zombie.ColliderPosition;
         // Bombs go within seconds and cherry peas stick new ones all the time: a gone one is set back as new.
-        var board = Board.Instance.Exists() ? Board.Instance : null;
+        var board = zombie.Lawn;
         var go = Resources.Load<ObjectTemplate>(TemplatePath) is { } template
             ? BoardReuse.Make(board, template, new Vector3(at.X, at.Y, 0f), board != null ? board.transform : zombie.transform)
             : new GameObject("TimeBomb");

@@ -25,14 +25,13 @@ public sealed class UltimateWinterCloud : Behaviour
     /// <summary>
     /// The cloud, made under the board; a cloud already there is sent back to the start of its path instead.
     /// </summary>
-    public static UltimateWinterCloud? SetCloud(bool melonSputter)
+    public static UltimateWinterCloud? SetCloud(Board? board, bool melonSputter)
     {
         if (Instance.Exists())
         {
             Instance!.transform.position = new Vector3(StartX, Height, 0f);
             return Instance;
         }
-        var board = Board.Instance;
         if (board == null)
         {
             return null;
@@ -84,7 +83,7 @@ public sealed class UltimateWinterCloud : Behaviour
     /// <summary>One melon from the cloud onto the rows in turn, falling to the lawn beneath.</summary>
     void Drop(float x)
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null || board.rowNum <= 0)
         {
             return;

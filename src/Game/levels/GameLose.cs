@@ -33,7 +33,7 @@ public class GameLose : Behaviour
 
     public override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!canTriggerLose || Board.Instance is not { } board || board.boardVicotry is IZVictory
+        if (!canTriggerLose || this.LawnBoard() is not { } board || board.boardVicotry is IZVictory
             || other.GetComponent<Zombie>() is not { } zombie)
         {
             return;
@@ -202,7 +202,7 @@ public class GameLose : Behaviour
         {
             EndSecondChance();
             secondChanceZombies.Clear();
-            if (Board.Instance is { } board)
+            if (this.LawnBoard() is { } board)
             {
                 HandleGameLose(board);
             }

@@ -34,11 +34,11 @@ public class PrizeMgr : Behaviour
         {
             mission.end = true;
         }
-        if (!fake && Board.Instance is { } won)
+        if (!fake && this.LawnBoard() is { } won)
         {
             won.rules.OnTrophy();
         }
-        if (Board.Instance is { } board && board.rules.Flags.snowBoss && transform.childCount > 0
+        if (this.LawnBoard() is { } board && board.rules.Flags.snowBoss && transform.childCount > 0
             && Resources.Load<Sprite>(LevelEndArt.SnowBossAwardPath) is { } snow
             && transform.GetChild(0).GetComponent<SpriteRenderer>() is { } picture)
         {
@@ -57,7 +57,7 @@ public class PrizeMgr : Behaviour
             velocity.Y -= gravity * Time.deltaTime;
             var p = transform.position + new Vector3(velocity.X, velocity.Y, 0) * Time.deltaTime;
             transform.position = p;
-            float minY = Board.Instance is { } b ? b.boardMinY : float.NegativeInfinity;
+            float minY = this.LawnBoard() is { } b ? b.boardMinY : float.NegativeInfinity;
             if (p.Y < minY)
             {
                 transform.position = new Vector3(p.X, minY + 1f, 0);
@@ -110,7 +110,7 @@ public class PrizeMgr : Behaviour
         }
         if (!fake)
         {
-            Board.Instance?.rules.OnAwardCollected();
+            this.LawnBoard()?.rules.OnAwardCollected();
             RecordCompletion();
             GameAPP.PlaySound(SoundType.WinMusic, 0.5f, 1f);
             if (transform.childCount > 1)
@@ -125,7 +125,7 @@ public class PrizeMgr : Behaviour
         GameAPP.prelude?.audioSource?.Stop();
         StartCoroutine(MoveAndScaleObject());
         SaveInfo.Instance?.SavePlayerData();
-        Board.Instance?.ClearTheBoard();
+        this.LawnBoard()?.ClearTheBoard();
     }
 
     /// <summary>Marks the running level as won in the progress records.</summary>
@@ -288,7 +288,7 @@ public class PrizeMgr : Behaviour
             return;
         }
         SaveInfo.Instance?.SavePlayerData();
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         bool modeMenus = BoardRules.Of(board).WonLevelsLeaveForTheTitle;
         var modeMenu = BoardRules.Of(board).MenuAfterWin;
         var reporter = board?.damageReporter;
@@ -359,7 +359,7 @@ public class PrizeMgr : Behaviour
     public void RestartBoss2()
     {
         Destroy(gameObject);
-        if (Board.Instance is not { } board)
+        if (this.LawnBoard() is not { } board)
         {
             return;
         }

@@ -74,7 +74,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// </summary>
     public override void Awake()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         base.Awake();
         Instance = this;
         CoinCounters.Provide(this);
@@ -138,7 +138,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
             label.text = string.Format("冒险模式：第{0}关", GameAPP.theBoardLevel);
         }
         SetUniqueText(levelNameText);
-        lookTalent?.SetActive(BoardRules.Of(board ?? Board.Instance).OwnPage == BoardRules.LevelPage.StarAdventure);
+        lookTalent?.SetActive(BoardRules.Of(board ?? this.LawnBoard()).OwnPage == BoardRules.LevelPage.StarAdventure);
     }
 
     /// <summary>Every frame, in any status: the sun counter, the pause keys, and the tower-defence title.</summary>
@@ -148,7 +148,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
 
     public override void Update()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         UpdateSunText();
         bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
@@ -335,7 +335,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// <summary>Moves the HUD under the lower canvas, except on boards where it stays above the lawn.</summary>
     public void LowerUI()
     {
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b != null && (b.rules.Flags.isBigMap || b.sceneType == SceneType.Chess || b.rules.Flags.playerShooting))
         {
             UpperUI();

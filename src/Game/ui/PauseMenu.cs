@@ -41,9 +41,9 @@ public class PauseMenu : BaseMenu
         {
             lookBuff?.SetActive(true);
         }
-        if (Board.Instance.Exists())
+        if (this.LawnBoard().Exists())
         {
-            var pages = Board.Instance!.rules.ExtraPausePages;
+            var pages = this.LawnBoard()!.rules.ExtraPausePages;
             if (pages.HasFlag(BoardRules.PausePages.RogueRun))
             {
                 lookCrisis?.SetActive(true);
@@ -55,7 +55,7 @@ public class PauseMenu : BaseMenu
             }
             lookDamage?.SetActive(true);
             lookOption?.SetActive(true);
-            if (Board.Instance.rules.Flags.superCustomEditorMode)
+            if (this.LawnBoard()!.rules.Flags.superCustomEditorMode)
             {
                 btnRestart?.SetActive(false);
             }
@@ -79,7 +79,7 @@ public class PauseMenu : BaseMenu
     }
 
     /// <summary>Shows or hides the rogue run's laid jigsaw pieces.</summary>
-    public void SwitchJigs() => JigsawManager.SwitchFromPauseMenu();
+    public void SwitchJigs() => JigsawManager.SwitchFromPauseMenu(this.LawnBoard());
 
     /// <summary>What the treasure run has gathered so far.</summary>
     public void LookTreasure() => GameAPP.UIManager?.Push(UIType.TreasureSettleMenu, GameAPP.canvasUp, false);

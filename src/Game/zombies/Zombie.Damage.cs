@@ -162,7 +162,7 @@ public partial class Zombie
             }
             a *= takeDmgMultiplier;
             a *= BoardRules.Of(Lawn).ZombieHitFactor(this);
-            a *= 1f + SpruceLine.Of(fromType);
+            a *= 1f + SpruceLine.Of(Lawn, fromType);
             if (fragile)
             {
                 float p = (float)(theHealth + theFirstArmorHealth) / (theMaxHealth + theFirstArmorMaxHealth);

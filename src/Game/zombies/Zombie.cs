@@ -405,7 +405,7 @@ public partial class Zombie : Entity
     public Vector3 FootPoint => axis.Exists() ? axis.position : transform.position;
 
     /// <summary>The board the zombie belongs to: its own, else the running one.</summary>
-    protected Board? Lawn => board.Exists() ? board : Board.Instance.Exists() ? Board.Instance : null;
+    public Board? Lawn => board.Exists() ? board : Board.Instance.Exists() ? Board.Instance : null;
 
     /// <summary>Sets a status unless the zombie is dying: nothing brings a dead zombie back to its feet.</summary>
     public void ChangeStatus(ZombieStatus targetStatus)

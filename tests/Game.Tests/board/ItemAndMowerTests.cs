@@ -56,7 +56,7 @@ public sealed class ItemAndMowerTests : IDisposable
         Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => GameWorld.Figure("LawnMowerPrefab", PlainLook.DrawnShadow));
         Resources.RegisterTemplate("Mower/pool/PoolCleanerPrefab", () => GameWorld.Figure("PoolCleanerPrefab", PlainLook.DrawnShadow));
 
-        CreateMower.Instance.SetMowers(new[]
+        CreateMower.Instance.SetMowers(Board.Instance, new[]
         {
             BoxType.Grass, BoxType.Grass, BoxType.Water, BoxType.Water, BoxType.Grass, BoxType.Grass,
         });
@@ -73,7 +73,7 @@ public sealed class ItemAndMowerTests : IDisposable
     [Fact]
     public void A_mower_kind_without_a_template_gives_none()
     {
-        Assert.Null(CreateMower.Instance.SetMower(MowerType.SolarMower, -6.6f, 0));
+        Assert.Null(CreateMower.Instance.SetMower(Board.Instance, MowerType.SolarMower, -6.6f, 0));
         Assert.Empty(board.mowerArray);
     }
 }

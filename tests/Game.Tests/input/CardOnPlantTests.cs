@@ -114,7 +114,7 @@ public sealed class CardOnPlantTests : IDisposable
         Assert.Equal(Mouse.GetBoxXFromColumn(4), zombie.transform.position.X, 1);
         Assert.Null(Pointer.theZombieOnGlove);
         Assert.Null(Pointer.theItemOnMouse);
-        Assert.Equal(Lawnf.GetGloveCD() + Mouse.ZombieGloveCD, glove.fullCD, 2);
+        Assert.Equal(Lawnf.GetGloveCD(Board.Instance) + Mouse.ZombieGloveCD, glove.fullCD, 2);
         Assert.Empty(world.Log.Errors);
     }
 

@@ -7,7 +7,7 @@ public class ConnectPortalTests
     public void Five_portals_stand_around_x_and_every_portal_spans_the_rows()
     {
         using var world = GameWorld.DrawnBoard();
-        var main = ConnectPortal.CreatePortalGroups(5, 0, 0f, 10f, 100)!;
+        var main = ConnectPortal.CreatePortalGroups(Board.Instance, 5, 0, 0f, 10f, 100)!;
         world.Step();
         Assert.True(main.main);
         Assert.Equal(new[] { -3f, -1.5f, 0f, 1.5f, 3f }, main.connectPortals.Select(p => p.transform.position.X).OrderBy(x => x));
@@ -24,7 +24,7 @@ public class ConnectPortalTests
         var zombies = Enumerable.Range(0, world.Board.rowNum).Select(row => world.Tough(row, 0.2f)).ToList();
         world.Step();
         int Lost(Zombie z) => 100000 - z.CurrentAllHealth;
-        var main = ConnectPortal.CreatePortalGroups(1, 2, 0f, 1.5f, 3600)!;
+        var main = ConnectPortal.CreatePortalGroups(Board.Instance, 1, 2, 0f, 1.5f, 3600)!;
         world.Run(1.3f);
 
         Assert.Contains(zombies, z => Lost(z) > 0);
@@ -46,7 +46,7 @@ public class ConnectPortalTests
     public void A_ball_jumping_to_another_portal_hides_its_trail_for_that_frame_only()
     {
         using var world = GameWorld.DrawnBoard();
-        var main = ConnectPortal.CreatePortalGroups(2, 1, 0f, 10f, 100)!;
+        var main = ConnectPortal.CreatePortalGroups(Board.Instance, 2, 1, 0f, 10f, 100)!;
         world.Step();
         var hidden = new List<GameObject>();
         int jumps = 0;

@@ -283,13 +283,13 @@ public sealed class EveryLawnObjectTests : IDisposable
             case "SolarMower":
                 {
                     Board.AtSurvivalRound(1);
-                    CreateMower.Instance.SetMower(MowerType.SolarMower, -6f, Row);
+                    CreateMower.Instance.SetMower(Board.Instance, MowerType.SolarMower, -6f, Row);
                     var z = Still(0, X(6));
                     return () => Hurt(z);
                 }
             case "LawnShooter":
                 {
-                    CreateMower.Instance.SetMower(MowerType.LawnShooter, -6f, Row);
+                    CreateMower.Instance.SetMower(Board.Instance, MowerType.LawnShooter, -6f, Row);
                     var z = Still(Row, X(6));
                     return () => Hurt(z);
                 }
@@ -397,8 +397,8 @@ public sealed class EveryLawnObjectTests : IDisposable
             case "Portal":
                 {
                     world = GameWorld.DrawnBoard();
-                    var entry = Portal.CreatePortal(5, 1)!;
-                    var exit = Portal.CreatePortal(3, 3)!;
+                    var entry = Portal.CreatePortal(Board.Instance, 5, 1)!;
+                    var exit = Portal.CreatePortal(Board.Instance, 3, 3)!;
                     entry.next = exit;
                     exit.pre = entry;
                     var walker = World.Zombie(1, X(7));

@@ -10,7 +10,7 @@ public class LawnBlowTests
         var inRow = world.Tough(2, 1f);
         var other = world.Tough(3, 1f);
         world.Step();
-        var fire = FireOcean.Lay(GameWorld.Foot(inRow), 2, 5, PlantType.Nothing)!;
+        var fire = FireOcean.Lay(Board.Instance, GameWorld.Foot(inRow), 2, 5, PlantType.Nothing)!;
         Assert.NotNull(fire);
         inRow.SetCold(10f, 1, false);
         world.Run(0.5f);

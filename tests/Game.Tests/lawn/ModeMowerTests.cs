@@ -4,7 +4,7 @@ namespace Lawnguard.Tests.Lawn;
 public class ModeMowerTests
 {
     static T Place<T>(GameWorld world, MowerType kind, int row) where T : Mower =>
-        Assert.IsType<T>(CreateMower.Instance.SetMower(kind, -6f, row));
+        Assert.IsType<T>(CreateMower.Instance.SetMower(Board.Instance, kind, -6f, row));
 
     [Theory]
     [InlineData(20000, 1, 5000, 6300)]

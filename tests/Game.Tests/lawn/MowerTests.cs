@@ -19,7 +19,7 @@ public sealed class MowerTests : IDisposable
         board.mowerArray.Clear();
     }
 
-    Mower Place(int row) => CreateMower.Instance.SetMower(MowerType.LawnMower, CreateMower.MowerX, row)!;
+    Mower Place(int row) => CreateMower.Instance.SetMower(Board.Instance, MowerType.LawnMower, CreateMower.MowerX, row)!;
 
     void StepUntil(Func<bool> done, float seconds)
     {

@@ -104,7 +104,7 @@ public partial class GameAPP : Behaviour
     public static int theBoardLevel;
     public static LevelType theBoardType = LevelType.Advanture;
     public static string? theIZLevelName;
-    public static GameStatus theGameStatus = GameStatus.OutGame;
+    public static GameStatus theGameStatus { get => Services.Status; set => Services.Status = value; }
 
     public static bool developerMode;
     public static List<EVEPlant> plantEVE = new();
@@ -120,53 +120,11 @@ public partial class GameAPP : Behaviour
     public static bool almanalTextSafe = true;
     public static bool TravelMenu;
 
-    /// <summary>
-    /// The template tables, filled the first time anything asks for them after start-up: the title needs none,
-    /// and loading every template was the largest part of a cold start.
-    /// </summary>
-    public static ResourcesManager? resourcesManager
-    {
-        get
-        {
-            if (s_resourcesManager == null && s_resourcesDue)
-            {
-                s_resourcesDue = false;
-                var made = new ResourcesManager();
-                s_resourcesManager = made;
-                var waiting = s_onResourcesMade;
-                s_onResourcesMade = null;
-                waiting?.Invoke(made);
-            }
-            return s_resourcesManager;
-        }
-        set
-        {
-            s_resourcesManager = value;
-            s_resourcesDue = false;
-            s_onResourcesMade = null;
-        }
-    }
+    /// <summary>The template tables: see <see cref="Services.Resources"/>.</summary>
+    public static ResourcesManager? resourcesManager { get => Services.Resources; set => Services.Resources = value; }
 
-    static ResourcesManager? s_resourcesManager;
-    static bool s_resourcesDue;
-    static Action<ResourcesManager>? s_onResourcesMade;
-
-    /// <summary>
-    /// Runs <paramref name="apply"/> on the template tables: at once when they are made, when they are made
-    /// while they are still due (a later call replaces a waiting one: the saved skins are the one user, and
-    /// each application sets every kind), not at all when there are none.
-    /// </summary>
-    internal static void WhenResourcesMade(Action<ResourcesManager> apply)
-    {
-        if (s_resourcesManager is { } made)
-        {
-            apply(made);
-        }
-        else if (s_resourcesDue)
-        {
-            s_onResourcesMade = apply;
-        }
-    }
+    /// <summary>See <see cref="Services.WhenResourcesMade"/>.</summary>
+    internal static void WhenResourcesMade(Action<ResourcesManager> apply) => Services.WhenResourcesMade(apply);
 
     /// <summary>
     /// The shipped custom zombie-placing levels, read the first time anything asks for them after start-up: the
@@ -184,7 +142,8 @@ public partial class GameAPP : Behaviour
 
     static CustomIZManager? s_customIZManager;
     static string? s_customIZFolder;
-    public static SoundManager? soundManager;
+    public static SoundManager? soundManager { get => Services.Sound; set => Services.Sound = value; }
+
     public static ItemManager? itemManager;
     public static UIResourcesLoader? UIManager;
     public static GameConfig config = new();
@@ -341,9 +300,7 @@ public partial class GameAPP : Behaviour
         CultureInfo.CurrentCulture = en;
         CultureInfo.CurrentUICulture = en;
 
-        s_resourcesManager = null;
-        s_resourcesDue = true;
-        s_onResourcesMade = null;
+        Services.ResourcesDue();
         config = new GameConfig();
 
         gameObject.AddComponent<SaveInfo>();
@@ -373,7 +330,7 @@ public partial class GameAPP : Behaviour
     {
         customIZManager = null;
         s_customIZFolder = "IZLevelData";
-        soundManager = new SoundManager();
+        Services.Sound = new SoundManager();
         itemManager = new ItemManager();
         LoadParticle();
         LoadItem();

@@ -19,7 +19,7 @@ public class PreludeMusic : Behaviour
             return;
         }
         AudioClip? clip = null;
-        GameAPP.soundManager?.musics.TryGetValue(musicType, out clip);
+        Services.Sound?.musics.TryGetValue(musicType, out clip);
         audioSource.clip = clip;
         audioSource.Play();
         if (_wait != null)
@@ -28,7 +28,7 @@ public class PreludeMusic : Behaviour
         }
         _wait = StartCoroutine(WaitForEnd(clip?.length ?? 0f));
         // Make the roof clips ready now, so that they start without delay.
-        if (GameAPP.soundManager is { } sm)
+        if (Services.Sound is { } sm)
         {
             if (sm.musics.TryGetValue(MusicType.Roof, out var roof))
             {

@@ -211,7 +211,7 @@ public sealed class SoundManager
             return;
         }
         AudioClip? clip = null;
-        if (GameAPP.soundManager?.sounds.TryGetValue(type, out clip) != true || clip == null)
+        if (Services.Sound?.sounds.TryGetValue(type, out clip) != true || clip == null)
         {
             Debug.LogWarning(string.Format(CultureInfo.InvariantCulture,
                 "[GameAPP] 未找到音效 {0} (ID: {1})，请确保文件存在于 Resources/Audio/Sound/", type, soundID));

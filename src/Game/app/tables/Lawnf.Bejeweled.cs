@@ -8,10 +8,9 @@ public static partial class Lawnf
     /// has three or more (joined by the vertical run when that has three or more too), else its vertical run of
     /// three or more, else nothing. Only the kind counts. <paramref name="into"/> is cleared and returned.
     /// </summary>
-    public static List<Plant> GetBejeweledConnect(Plant plant, List<Plant> into)
+    public static List<Plant> GetBejeweledConnect(Board? board, Plant plant, List<Plant> into)
     {
         into.Clear();
-        var board = plant.board ?? Board.Instance;
         if (board == null)
         {
             return into;

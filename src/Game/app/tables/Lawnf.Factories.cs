@@ -8,9 +8,8 @@ public static partial class Lawnf
     /// then, from the top row down, each plant not linked yet is linked with the first plant of its kind not
     /// linked yet in the cell directly below, both ways.
     /// </summary>
-    public static void ConnectPlant(int column)
+    public static void ConnectPlant(Board? board, int column)
     {
-        var board = Board.Instance;
         if (board == null || column < 0 || column >= board.columnNum)
         {
             return;

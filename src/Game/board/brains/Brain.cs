@@ -126,7 +126,7 @@ public class Brain : Behaviour
         var eve = eveManager;
         if (eve is { newEve: true })
         {
-            eve.newEveData.GetPoint(theRow, 5 - left);
+            eve.newEveData.GetPoint(board, theRow, 5 - left);
         }
         if (left > 1)
         {
@@ -147,7 +147,7 @@ public class Brain : Behaviour
         }
         if (eve is { newEve: true })
         {
-            eve.newEveData.GetPoint(brainManager.winRoad, 5);
+            eve.newEveData.GetPoint(board, brainManager.winRoad, 5);
             eve.RoundOver();
         }
     }

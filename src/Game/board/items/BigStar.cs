@@ -120,8 +120,8 @@ public class BigStar : Behaviour
     }
 
     /// <summary>Only the doom star has a template of its own; any other kind places nothing.</summary>
-    public static BigStar? SetStar(BigStarType kind) =>
-        kind == BigStarType.DoomStar && Board.Instance is { } board ? Drop(board, false, DoomStarPath) : null;
+    public static BigStar? SetStar(Board? board, BigStarType kind) =>
+        kind == BigStarType.DoomStar && board != null ? Drop(board, false, DoomStarPath) : null;
 
     public override void Update()
     {
@@ -161,7 +161,7 @@ public class BigStar : Behaviour
             transform.position = new Vector3(ZombieStart.X, ZombieStart.Y, transform.position.Z);
         }
         GameAPP.PlaySound(SoundType.Portal, 1f);
-        int rows = Board.Instance?.rowNum ?? 5;
+        int rows = this.LawnBoard()?.rowNum ?? 5;
         minY = rows % 2 == 1
             ? Mouse.GetBoxYFromRow(rows / 2) + 0.5f
             : (Mouse.GetBoxYFromRow(rows / 2 - 1) + Mouse.GetBoxYFromRow(rows / 2)) / 2f + 0.5f;
@@ -180,7 +180,7 @@ public class BigStar : Behaviour
     /// <summary>The player's burst: the zombies in reach are struck, sun drops for a sun star, then the rings.</summary>
     void Crash()
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         var at = Here;
         Destroy(gameObject);
         int a = baseDamage;

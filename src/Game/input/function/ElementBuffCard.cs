@@ -13,7 +13,7 @@ public class ElementBuffCard : SpecialCard
         }
         else
         {
-            Lawnf.UnlockRandomTravelBuff(Board.Instance);
+            Lawnf.UnlockRandomTravelBuff(this.LawnBoard());
         }
         Destroy(gameObject);
         PlayDiamond();

@@ -26,7 +26,7 @@ public class SpecialCard : CardUI
     /// <summary>A function card takes none of the seed cards' stat or level rules.</summary>
     public override void Awake()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         CD = 0;
         fullCD = 0;
         d = 1;
@@ -111,7 +111,7 @@ public class SpecialCard : CardUI
     /// <summary>Whether the sun covers the cost and <paramref name="surcharge"/> on top; a refusal buzzes.</summary>
     protected bool CanPay()
     {
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b != null && b.theSun >= theSeedCost)
         {
             return true;
@@ -120,7 +120,7 @@ public class SpecialCard : CardUI
         return false;
     }
 
-    protected void Pay() => (board ?? Board.Instance)?.UseSun(theSeedCost);
+    protected void Pay() => (board ?? this.LawnBoard())?.UseSun(theSeedCost);
 
     protected static void PlayDiamond() => GameAPP.PlaySound(SoundType.Diamond, 0.5f, 1f);
 

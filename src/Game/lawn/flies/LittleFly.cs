@@ -56,7 +56,7 @@ public class LittleFly : Behaviour
         {
             RememberPose();
         }
-        board = Board.Instance;
+        board = this.LawnBoard();
         anim = GetComponent<Animator>();
         offset = new Vector3(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f), 0f);
         int count = 0;

@@ -64,7 +64,7 @@ public class FogMgr : Behaviour
     {
         // The lanterns are picked out of the plants once a step, not again for every block.
         _lanterns.Clear();
-        var plants = Board.Instance?.boardEntity.plantArray;
+        var plants = this.LawnBoard()?.boardEntity.plantArray;
         if (plants != null)
         {
             foreach (var plant in plants)

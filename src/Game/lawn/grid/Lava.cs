@@ -17,7 +17,7 @@ public class Lava : Behaviour
 
     public override void Start()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie, "MindControlledZombie");
         if (GetComponent<Animator>() is { } anim && anim.HasParameter("Speed"))
         {

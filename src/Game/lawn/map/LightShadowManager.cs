@@ -26,7 +26,7 @@ public class LightShadowManager : Behaviour
     /// <summary>Day and night, pool and night pool, change places; other scenes stay.</summary>
     public void SwitchWorld()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board == null)
         {
             return;

@@ -49,9 +49,9 @@ public class Portal : Behaviour
     }
 
     /// <summary>A new portal in the cell, a little left of its centre on the ground.</summary>
-    public static Portal? CreatePortal(int column, int row)
+    public static Portal? CreatePortal(Board? board, int column, int row)
     {
-        if (Board.Instance is not { } board || Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
+        if (board == null || Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
         {
             return null;
         }

@@ -18,7 +18,7 @@ public class RiverBlock : Behaviour
 
     public override void Start()
     {
-        if (Board.Instance is not { } board)
+        if (this.LawnBoard() is not { } board)
         {
             return;
         }

@@ -39,7 +39,7 @@ public class SnowMap : Behaviour
 
     public override void Start()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         emission = particle?.emission;
     }
 
@@ -115,7 +115,7 @@ public class SnowMap : Behaviour
     /// <summary>Every plant out of the furnaces' warmth that is not hardy dies into an ice block of its kind.</summary>
     public void Freeze()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board == null || board.rules.PlantsNeverFreeze)
         {
             return;

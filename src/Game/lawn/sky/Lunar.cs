@@ -49,7 +49,7 @@ public class Lunar : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         if (GameAPP.config.disableSolarStarEffect && transform.childCount > 0)
         {
             transform.GetChild(0).gameObject.SetActive(false);
@@ -59,7 +59,7 @@ public class Lunar : Behaviour
     // Placed by its caller over the board's corner, it takes its place past the right end of the lawn.
     public override void Start()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board != null)
         {
             float x = Mouse.GetBoxXFromColumn(board.columnNum) + 5f;

@@ -52,7 +52,7 @@ public class Solar : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         deathTime = LifePerArming;
         if (transform.childCount > 1)
         {

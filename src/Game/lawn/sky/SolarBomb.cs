@@ -22,7 +22,7 @@ public class SolarBomb : Behaviour
     /// <summary>Picks the row and the start point: over the strongest zombie, else a random row.</summary>
     public void SetStartPosition()
     {
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board == null)
         {
             return;

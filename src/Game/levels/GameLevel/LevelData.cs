@@ -67,7 +67,7 @@ public abstract class LevelData
     /// <summary>Every plant the factory places, after its own boosts: the random modifiers of the board's config.</summary>
     public virtual void ReinforcePlant(Plant plant)
     {
-        var config = plant.board?.config ?? Board.Instance?.config;
+        var config = plant.Lawn?.config;
         if (config == null || !config.applyRandomData)
         {
             return;
@@ -86,7 +86,7 @@ public abstract class LevelData
     /// <summary>Every zombie the factory makes, before its health is set up: the random modifiers of the board's config.</summary>
     public virtual void ReinforceZombie(Zombie zombie)
     {
-        var config = zombie.board?.config ?? Board.Instance?.config;
+        var config = zombie.Lawn?.config;
         if (config == null || !config.applyRandomData)
         {
             return;

@@ -34,7 +34,7 @@ public partial class TutorManager : Behaviour
     /// <summary>The zombie a step watches, or none.</summary>
     public Zombie? missionZombie;
 
-    public override void Awake() => board = Board.Instance;
+    public override void Awake() => board = this.LawnBoard();
 
     public override void Update()
     {
@@ -47,7 +47,7 @@ public partial class TutorManager : Behaviour
         {
             return;
         }
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (board == null)
         {
             return;
@@ -123,7 +123,7 @@ public partial class TutorManager : Behaviour
     /// <summary>Ends the lesson: the waves may come, the first one in 5 s.</summary>
     public void TutorOver()
     {
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b != null)
         {
             b.boardTag.isTutor = false;

@@ -102,7 +102,7 @@ public class BilliardBall : Behaviour
         {
             case BilliardBallType.Cherry:
                 zombie.TakeDamage(DmgType.NormalAll, d);
-                Board.Instance?.boardAction.CreateCherryExplode(new Vector2(foot.X, foot.Y), zombie.theZombieRow, CherryBombType.Bullet,
+                this.LawnBoard()?.boardAction.CreateCherryExplode(new Vector2(foot.X, foot.Y), zombie.theZombieRow, CherryBombType.Bullet,
                     d, PlantType.Nothing, null, true);
                 break;
             case BilliardBallType.Ice:

@@ -24,7 +24,7 @@ public class BallLauncher : Behaviour
     public BrickBall? CreateNewBall(PlantType plantType)
     {
         waiting = false;
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null || GameAPP.resourcesManager?.plantPreviews.TryGetValue(plantType, out var preview) != true || preview == null)
         {
             return null;
@@ -61,7 +61,7 @@ public class BallLauncher : Behaviour
         {
             _started = true;
             CreateNewBall(PlantType.WallNut);
-            if (Board.Instance is { sceneType: SceneType.MidMap })
+            if (this.LawnBoard() is { sceneType: SceneType.MidMap })
             {
                 launchSpeed *= 1.5f;
             }

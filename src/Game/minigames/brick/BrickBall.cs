@@ -105,7 +105,7 @@ public class BrickBall : Behaviour
         switch (thePlantType)
         {
             case PlantType.CherryNut:
-                Board.Instance?.boardAction.CreateCherryExplode(new Vector2(p.X, p.Y), zombie.theZombieRow, CherryBombType.Bullet,
+                this.LawnBoard()?.boardAction.CreateCherryExplode(new Vector2(p.X, p.Y), zombie.theZombieRow, CherryBombType.Bullet,
                     HitDamage, thePlantType, null, true);
                 return;
             case PlantType.SunNut:

@@ -31,7 +31,7 @@ public class BrickManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         if (Resources.Load<ObjectTemplate>(PaddlePath) is { } paddle)
         {
             var go = Instantiate(paddle, transform);
@@ -62,7 +62,7 @@ public class BrickManager : Behaviour
     /// <summary>A batch of graves in every cell from column 5 on.</summary>
     public void SetGraves()
     {
-        var b = board ?? Board.Instance;
+        var b = board ?? this.LawnBoard();
         if (b == null)
         {
             return;

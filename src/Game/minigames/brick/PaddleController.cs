@@ -9,7 +9,7 @@ public class PaddleController : Behaviour
     public bool mouse = true;
     public Board? board;
 
-    public override void Start() => board ??= Board.Instance;
+    public override void Start() => board ??= this.LawnBoard();
 
     public override void Update()
     {

@@ -9,7 +9,7 @@ public class BubbleGameDeadLine : Behaviour
         {
             return;
         }
-        var board = bubble.manager.board ?? Board.Instance;
+        var board = bubble.manager.board ?? this.LawnBoard();
         // The test and the mark come first: the bubble stays on the line for many steps, the lose menu opens once.
         if (board == null || board.over)
         {

@@ -32,7 +32,7 @@ public class BubbleGameManager : Behaviour
     public override void Awake()
     {
         restBalls = new List<ObjectTemplate>(allBalls);
-        board = Board.Instance;
+        board = this.LawnBoard();
     }
 
     public override void Start()

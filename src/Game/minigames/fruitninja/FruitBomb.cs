@@ -66,7 +66,7 @@ public class FruitBomb : Behaviour
         }
         _exploded = true;
         var p = transform.position;
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board != null)
         {
             int row = Math.Clamp(Mouse.GetRowFromY(p.X, p.Y), 0, board.rowNum - 1);

@@ -78,7 +78,7 @@ public class FruitNinjaManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         FruitPrefabs = Lawnf.GetDict<FruitType, ObjectTemplate>(Folder);
         allFruitTypes = new List<FruitType>(FruitPrefabs.Keys);
         allFruitTypes.Sort();

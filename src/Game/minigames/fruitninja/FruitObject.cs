@@ -87,7 +87,7 @@ public class FruitObject : Behaviour
             return;
         }
         isSliced = true;
-        var board = manager?.board ?? Board.Instance;
+        var board = manager?.board ?? this.LawnBoard();
         var velocity = rb?.velocity ?? Vector2.Zero;
         if (slicedPrefab != null && board != null)
         {
@@ -137,7 +137,7 @@ public class FruitObject : Behaviour
     /// <summary>The burst of a sliced melon on the zombies within its radius.</summary>
     public void SliceEvent()
     {
-        var board = manager?.board ?? Board.Instance;
+        var board = manager?.board ?? this.LawnBoard();
         if (board == null)
         {
             return;
@@ -165,7 +165,7 @@ public class FruitObject : Behaviour
                 break;
             case FruitType.UltimateFireMelon:
                 damage += (int)(damage * 0.5f * Buff(FruitBuffType.火神之力));
-                FireOcean.Lay(new Vector3(p.X, Mouse.GetLandY(p.X, row), 0), row, (int)(damage * 0.08f), PlantType.Nothing);
+                FireOcean.Lay(this.LawnBoard(), new Vector3(p.X, Mouse.GetLandY(p.X, row), 0), row, (int)(damage * 0.08f), PlantType.Nothing);
                 break;
         }
         foreach (var collider in Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), radius, LayerMask.GetMask(LayerMaskMgr.Zombie)))
@@ -243,7 +243,7 @@ public class FruitObject : Behaviour
         {
             return;
         }
-        var board = manager?.board ?? Board.Instance;
+        var board = manager?.board ?? this.LawnBoard();
         if (board == null)
         {
             return;

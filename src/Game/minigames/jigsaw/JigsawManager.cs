@@ -52,7 +52,7 @@ public class JigsawManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         InitCurrentJig();
         showJig = true;
     }
@@ -237,9 +237,9 @@ public class JigsawManager : Behaviour
     }
 
     /// <summary>The pause menu's jigsaw button: the laid pieces shown or hidden; a manager made for it only draws them.</summary>
-    public static void SwitchFromPauseMenu()
+    public static void SwitchFromPauseMenu(Board? board)
     {
-        if (Board.Instance is not { } board)
+        if (board == null)
         {
             return;
         }

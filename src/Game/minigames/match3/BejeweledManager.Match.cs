@@ -42,7 +42,7 @@ public partial class BejeweledManager
             {
                 continue;
             }
-            Lawnf.GetBejeweledConnect(plant, _line);
+            Lawnf.GetBejeweledConnect(board, plant, _line);
             if (_line.Count == 0)
             {
                 continue;
@@ -432,7 +432,7 @@ public partial class BejeweledManager
 
     public bool CheckPlantMatch(Plant plant, bool tip)
     {
-        if (Lawnf.GetBejeweledConnect(plant, _line).Count == 0)
+        if (Lawnf.GetBejeweledConnect(board, plant, _line).Count == 0)
         {
             return false;
         }

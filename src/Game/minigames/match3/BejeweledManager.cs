@@ -288,7 +288,7 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
             return false;
         }
         ExchangePlant(plant1, plant2);
-        if (Lawnf.GetBejeweledConnect(plant1, _line).Count == 0 && Lawnf.GetBejeweledConnect(plant2, _line).Count == 0)
+        if (Lawnf.GetBejeweledConnect(board, plant1, _line).Count == 0 && Lawnf.GetBejeweledConnect(board, plant2, _line).Count == 0)
         {
             StartCoroutine(FakeExchange(plant1, plant2));
             ExchangePlant(plant1, plant2);

@@ -53,7 +53,7 @@ public class PVPPotBtn : NormalBtn
             return;
         }
         base.OnClick();
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         switch (id)
         {
             case 0:

@@ -168,7 +168,7 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
         }
         if (board.theWave is 10 or 20 or 30)
         {
-            SavePlants();
+            SavePlants(board);
         }
         if (board.theWave is 10 or 20 or 30 or 40)
         {
@@ -177,10 +177,10 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
     }
 
     /// <summary>The checkpoint: every plant on the board as it stands now.</summary>
-    public void SavePlants()
+    public void SavePlants(Board board)
     {
         savePlantDatas.Clear();
-        saveWave = Board.Instance?.theWave ?? 0;
+        saveWave = board.theWave;
         foreach (var plant in Lawnf.GetAllPlants())
         {
             savePlantDatas.Add(new SavePlantData(plant));

@@ -128,13 +128,13 @@ public class NewEveData
     /// The row scores its place; a row that turns the table sends ten zombies to each neighbour when it falls, and
     /// a row playing outside the board scores 3 whatever its place.
     /// </summary>
-    public void GetPoint(int row, int point)
+    public void GetPoint(Board? board, int row, int point)
     {
         if (row < 0 || row >= points.Count)
         {
             return;
         }
-        if (point != 5 && CheckBuff(EveBuff.掀桌子, row) && Board.Instance is { } board)
+        if (point != 5 && CheckBuff(EveBuff.掀桌子, row) && board != null)
         {
             for (int i = 0; i < 10; i++)
             {

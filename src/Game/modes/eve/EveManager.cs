@@ -71,7 +71,7 @@ public partial class EveManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
     }
 
     public override void OnDestroy()

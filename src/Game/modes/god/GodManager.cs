@@ -111,7 +111,7 @@ public class GodManager : Behaviour
         }
         toggle = true;
         int n = InGameUI.Instance?.Cards.Count ?? 0;
-        if (n >= 6 && Board.Instance is { } board)
+        if (n >= 6 && this.LawnBoard() is { } board)
         {
             InGameText.Instance.ShowText(TooManyText, 3, false);
             board.boardData.zombieLevelDic = ZombieLevelDictionary.GetZombieLevelProbabilitySmart(n - 5);
@@ -129,7 +129,7 @@ public class GodManager : Behaviour
     /// <summary>A seed card's click: plants the base plant's first stage, or evolves it to the stage the card shows.</summary>
     public bool ClickCard(CardUI card)
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null || !this.Exists() || board.gameObject != gameObject)
         {
             return false;

@@ -53,7 +53,7 @@ public class IZBottomMenu : BaseMenu
     {
         SetLevelName();
         switchModeButton?.SetActive(GameAPP.theBoardLevel == EveManager.SandboxLevel);
-        if (Board.Instance is { } board)
+        if (this.LawnBoard() is { } board)
         {
             if (sunField != null)
             {
@@ -178,7 +178,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>Sets the board's sun from the field.</summary>
     public void SetSun(InputField field)
     {
-        if (ReadField(field, int.MaxValue) is { } value && Board.Instance is { } board)
+        if (ReadField(field, int.MaxValue) is { } value && this.LawnBoard() is { } board)
         {
             board.theSun = value;
         }
@@ -187,7 +187,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>Sets the sun a dying plant drops, 0 to 64.</summary>
     public void SetDropSun(InputField field)
     {
-        if (ReadField(field, IZRules.MaxDropSun) is { } value && Board.Instance is { } board)
+        if (ReadField(field, IZRules.MaxDropSun) is { } value && this.LawnBoard() is { } board)
         {
             board.config.izDropCount = value;
         }
@@ -230,7 +230,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>Switches the row-team balance option.</summary>
     public void Balance()
     {
-        if (Board.Instance is not { } board)
+        if (this.LawnBoard() is not { } board)
         {
             return;
         }
@@ -265,7 +265,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>The five-round game, on an empty lawn of the default map only.</summary>
     public void NewEveMode()
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null)
         {
             return;

@@ -55,16 +55,20 @@ public class IZManager : Behaviour
         public float cd;
         public float fullcd;
 
-        public AICard(PlantType thePlantType)
+        /// <summary>The board the card plants on.</summary>
+        readonly Board? board;
+
+        public AICard(PlantType thePlantType, Board? board)
         {
             this.thePlantType = thePlantType;
+            this.board = board;
             var data = PlantDataManager.GetPlantData(thePlantType);
             cost = data?.cost ?? 0;
             fullcd = data?.cd ?? 0f;
         }
 
         /// <summary>Ready and affordable: a card costing exactly the sun held waits.</summary>
-        public bool Avaliable => cd <= 0f && Board.Instance is { } board && cost < board.theSun;
+        public bool Avaliable => cd <= 0f && board is { } lawn && cost < lawn.theSun;
 
         /// <summary>Plants the card's kind (the column never below 0); paid and cooled only when it stands.</summary>
         public bool Use(int theColumn, int theRow)
@@ -74,7 +78,7 @@ public class IZManager : Behaviour
                 return false;
             }
             cd = fullcd;
-            Board.Instance?.UseSun(cost);
+            board?.UseSun(cost);
             return true;
         }
 
@@ -84,7 +88,7 @@ public class IZManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         InitCards();
     }
 
@@ -103,7 +107,7 @@ public class IZManager : Behaviour
         cards.Clear();
         foreach (var kind in avaliablePlants)
         {
-            cards.Add(new AICard(kind));
+            cards.Add(new AICard(kind, this.LawnBoard()));
         }
     }
 

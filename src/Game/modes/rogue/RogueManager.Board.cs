@@ -22,7 +22,7 @@ public partial class RogueManager
         var mowers = CreateMower.Instance;
         if (leaderType == LeaderType.UltimateCabbage)
         {
-            if (mowers?.SetMower(MowerType.SolarMower, MowerX, SolarRow) is { } solar)
+            if (mowers?.SetMower(board, MowerType.SolarMower, MowerX, SolarRow) is { } solar)
             {
                 solar.transform.position += new Vector3(0, 0.5f, 0);
             }
@@ -34,7 +34,7 @@ public partial class RogueManager
         }
         for (int row = 0; row < board.rowNum; row++)
         {
-            mowers?.SetMower(MowerType.LawnShooter, MowerX, row);
+            mowers?.SetMower(board, MowerType.LawnShooter, MowerX, row);
         }
     }
 

@@ -124,7 +124,7 @@ public class NutCannon_bullet : Behaviour
         rb = gameObject.AddComponent<Rigidbody2D>();
         rb.bodyType = RigidbodyType2D.Kinematic;
         rb.interpolation = RigidbodyInterpolation2D.Interpolate;
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         float x = transform.position.X;
         if (board != null)
         {
@@ -141,7 +141,7 @@ public class NutCannon_bullet : Behaviour
         launched = true;
         var angle = transform.eulerAngles.Z;
         var at = transform.position;
-        transform.SetParent(Board.Instance?.transform, true);
+        transform.SetParent(this.LawnBoard()?.transform, true);
         transform.position = at;
         transform.eulerAngles = new Vector3(0, 0, angle);
     }

@@ -37,7 +37,7 @@ public class PVPRandomManager : Behaviour
 
     public override void Start()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         if (board == null)
         {
             return;

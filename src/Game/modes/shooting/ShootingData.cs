@@ -139,7 +139,7 @@ public static class ShootingData
                 {
                     continue;
                 }
-                if (!OnLawn(k))
+                if (!OnLawn(card.LawnBoard(), k))
                 {
                     ResurrectionPlant(card);
                 }
@@ -171,9 +171,9 @@ public static class ShootingData
         return null;
     }
 
-    static bool OnLawn(P kind)
+    static bool OnLawn(Board? board, P kind)
     {
-        foreach (var head in Board.Instance?.boardEntity.plantHead ?? new List<Plant>())
+        foreach (var head in board?.boardEntity.plantHead ?? new List<Plant>())
         {
             if (head.Exists() && head.thePlantType == kind)
             {
@@ -191,7 +191,7 @@ public static class ShootingData
     public static List<Plant> TurnPlantsToNewPlants(CardUI card, P newType, P nextType)
     {
         var made = new List<Plant>();
-        var b = Board.Instance;
+        var b = card.LawnBoard();
         if (b == null || b.GetComponent<CreatePlant>() is not { } factory)
         {
             return made;
@@ -236,7 +236,7 @@ public static class ShootingData
     /// </summary>
     public static void ResurrectionPlant(CardUI card)
     {
-        var b = Board.Instance;
+        var b = card.LawnBoard();
         if (b == null || b.rules.Flags.isChess || b.GetComponent<CreatePlant>() is not { } factory)
         {
             return;

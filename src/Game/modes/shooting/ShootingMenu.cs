@@ -210,7 +210,7 @@ public class ShootingMenu : BaseMenu
             case P.ObsidianSpike when plant is Caltrop caltrop:
                 caltrop.range += 0.5f;
                 break;
-            case P.UltimateStar when Board.Instance is { } lawn:
+            case P.UltimateStar when plant.Lawn is { } lawn:
                 lawn.ultimateStarMaxTime *= 0.75f;
                 break;
         }

@@ -24,7 +24,7 @@ public class ZombieBattleManager : Behaviour
     public bool lose;
     public float timer;
 
-    static Board? TheBoard => Board.Instance;
+    Board? TheBoard => this.LawnBoard();
 
     public override void Awake() => Instance = this;
 

@@ -55,7 +55,7 @@ public partial class LoonNut : Behaviour
 
     public override void Awake()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         anim = GetComponent<Animator>();
         // The wall-nut mission's first award makes every thrown nut twice as strong.
         if (BoardRules.Of(board).HasAward(AdvantureLevel.Day4, MissionResult.First))
@@ -67,7 +67,7 @@ public partial class LoonNut : Behaviour
     public override void Start()
     {
         GameAPP.PlaySound(SoundType.Bowling, 0.5f);
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         int rows = board?.rowNum ?? 5;
         ys.Clear();
         for (int r = 0; r < rows; r++)
@@ -84,7 +84,7 @@ public partial class LoonNut : Behaviour
         {
             return;
         }
-        board ??= Board.Instance;
+        board ??= this.LawnBoard();
         var p = transform.position;
         if (board != null && p.X > board.boardMaxX)
         {

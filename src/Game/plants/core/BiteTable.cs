@@ -134,7 +134,7 @@ public static class BiteTable
     static bool IceHypno(Zombie zombie, Plant plant)
     {
         var at = plant.transform.position;
-        Board.Instance?.boardAction.CreateFreeze(new Vector2(at.X, at.Y), 4f);
+        plant.Lawn?.boardAction.CreateFreeze(new Vector2(at.X, at.Y), 4f);
         plant.Die(Plant.DieReason.Default);
         ReplaceHypnotised(zombie, ZombieType.TallIceNutZombie);
         return true;

@@ -57,7 +57,7 @@ public partial class ButterEffect : ZombieEffect
         {
             var at = head!.transform.position;
             // Each butter goes when it ends: the board hands the gone ones out again, set back as new.
-            butter = BoardReuse.Make(Board.Instance, template, new Vector3(at.X - 0.1f, at.Y + 0.2f, 0f), head.transform);
+            butter = BoardReuse.Make(zombie.Lawn, template, new Vector3(at.X - 0.1f, at.Y + 0.2f, 0f), head.transform);
             SetOrder(butter, 140);
             if (zombie.isSmall)
             {

@@ -106,7 +106,7 @@ public partial class FreezeEffect : SparedZombieEffect<FreezeEffect>, ISparedEff
             return Attach(IceTrapPath, zombie, FootOf(zombie), zombie.transform, 138);
         }
         // A block of a zombie that went, given back to the board (see Zombie.LetRidersGo), set back as new.
-        var made = BoardReuse.Make(Board.Instance, template, FootOf(zombie), zombie.transform);
+        var made = BoardReuse.Make(zombie.Lawn, template, FootOf(zombie), zombie.transform);
         SetOrder(made, 138);
         if (!s_kept.TryGetValue(made, out var looks))
         {

@@ -393,7 +393,7 @@ public partial class Plant
         DieEvent(reason);
         ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
         lawn?.rules.OnPlantDied(this, reason);
-        MagnetSystem.MagnetSystemUpdate();
+        MagnetSystem.MagnetSystemUpdate(lawn);
         if (lawn != null)
         {
             if (plantTag.potPlant)
@@ -405,7 +405,7 @@ public partial class Plant
                 lawn.gridSystem.RemoveLily(thePlantColumn, thePlantRow);
             }
         }
-        Lawnf.ConnectPlant(thePlantColumn);
+        Lawnf.ConnectPlant(lawn, thePlantColumn);
         // A protected plant lost is the level lost. Growing into its next level and hiding while the map changes
         // are no losses; a second protected plant falling in the same blast finds the level lost already.
         if (dieMeansLose && reason is not (DieReason.ByLevelUp or DieReason.Hid))

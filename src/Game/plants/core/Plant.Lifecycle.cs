@@ -22,9 +22,9 @@ public partial class Plant
         bulletLayer = LayerMask.GetMask(LayerMaskMgr.Bullet, LayerMaskMgr.ZombieBullet);
         airLayer = LayerMask.GetMask("AirProjectile");
         rb = GetComponent<Rigidbody2D>();
-        if (Board.Instance != null)
+        if (Lawn is { } lawn)
         {
-            vision = Board.Instance.plantMaxVisionX;
+            vision = lawn.plantMaxVisionX;
         }
         if (OnTorchLayer)
         {

@@ -96,7 +96,7 @@ public partial class Plant
     /// <summary>The giant boss, in any row, unless it is in its untouchable status.</summary>
     public virtual GameObject? SearchBoss()
     {
-        var lawn = Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return null;

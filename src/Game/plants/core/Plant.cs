@@ -304,7 +304,7 @@ public partial class Plant : Entity
     public virtual int LimDamage => int.MaxValue;
 
     /// <summary>The board the plant stands on: its own, else the running one.</summary>
-    protected Board? Lawn => board != null ? board : Board.Instance;
+    public Board? Lawn => board != null ? board : Board.Instance;
 
     protected bool TimerRuns(PlantTimer timer) => Timers[(int)timer] > 0f;
 

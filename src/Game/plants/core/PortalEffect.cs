@@ -102,7 +102,7 @@ public partial class PortalEffect : SparedZombieEffect<PortalEffect>, ISparedEff
             portalGlow.SetActive(true);
             return;
         }
-        portalGlow = MakeGlow(new Vector3(centre.X, centre.Y, 0f));
+        portalGlow = MakeGlow(zombie.Lawn, new Vector3(centre.X, centre.Y, 0f));
         if (portalGlow != null)
         {
             portalGlow.transform.SetParent(zombie.transform, true);
@@ -112,13 +112,12 @@ public partial class PortalEffect : SparedZombieEffect<PortalEffect>, ISparedEff
     // A glow at the point under the board, as the particle table's copy is made there: the zombie carries it, hidden
     // between holds, and gives it back to the board when it goes (see Zombie.LetRidersGo), so each zombie's first
     // hold takes a gone one set back as new.
-    static GameObject? MakeGlow(Vector3 at)
+    static GameObject? MakeGlow(Board? board, Vector3 at)
     {
         if (GlowSlot >= GameAPP.particlePrefab.Length || GameAPP.particlePrefab[GlowSlot] is not { } template)
         {
             return null;
         }
-        var board = Board.Instance;
         return BoardReuse.Make(board, template, at, board != null ? board.transform : null);
     }
 

@@ -64,7 +64,7 @@ public partial class DroppedCard : CardUI
     public override void Awake()
     {
         maxUsedTimes = 1;
-        board = Board.Instance;
+        board = this.LawnBoard();
         onCardBank = false;
         minY = Random.Range(-4f, 4f);
         theSeedCost = 0;

@@ -110,7 +110,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 break;
             case StartBattle when inGame:
                 gameObject.SetActive(false);
-                if (Board.Instance is { } board)
+                if (this.LawnBoard() is { } board)
                 {
                     board.boardTag.disableSummonZombie = false;
                     board.timeUntilNextWave = 3f;
@@ -133,10 +133,10 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 InGame_openBag.Toggle();
                 break;
             case PlantHealth:
-                Board.Instance?.ShowPlantHealth();
+                this.LawnBoard()?.ShowPlantHealth();
                 break;
             case ZombieHealth:
-                Board.Instance?.ShowZombieHealth();
+                this.LawnBoard()?.ShowZombieHealth();
                 break;
             case LookLawn:
                 InitBoard.Instance?.LookLawn();

@@ -13,7 +13,7 @@ public class UIProgress2 : Behaviour
 
     public override void Start()
     {
-        Board = Board.Instance;
+        Board = this.LawnBoard();
         t ??= GetComponent<UIText>();
     }
 

@@ -24,7 +24,7 @@ public partial class PlantDamageMenu : BaseMenu
     public override void Awake()
     {
         base.Awake();
-        board = Board.Instance.Exists() ? Board.Instance : null;
+        board = this.LawnBoard().Exists() ? this.LawnBoard() : null;
         if (board != null)
         {
             damageReporter = board.damageReporter;

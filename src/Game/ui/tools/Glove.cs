@@ -70,7 +70,7 @@ public class Glove : LawnTool
     /// <summary>Switches between the plant side and the zombie side, where the board allows both.</summary>
     public void SwitchStatus()
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (zombieGlove == null || plantGlove == null
             || (board != null && board.rules.GloveKeepsToPlants))
         {

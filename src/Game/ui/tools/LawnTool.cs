@@ -22,7 +22,7 @@ public abstract class LawnTool : Behaviour, IPointerEnterHandler, IPointerExitHa
     {
         isPickUp = true;
         SetCollider(false);
-        if (Board.Instance?.UIParent is { } held && held.Exists())
+        if (this.LawnBoard()?.UIParent is { } held && held.Exists())
         {
             transform.SetParent(held, true);
         }

@@ -90,7 +90,7 @@ public partial class DrownProjectile : AirProjectile
         {
             var p = transform.position;
             Destroy(gameObject);
-            Lawnf.ZombieExplode(new Vector2(p.X, p.Y), Board.Instance, false, theRow, Plant.DamageType.Default, 1800, 1000000);
+            Lawnf.ZombieExplode(new Vector2(p.X, p.Y), this.LawnBoard(), false, theRow, Plant.DamageType.Default, 1800, 1000000);
             return;
         }
         if (!big && existTime > 3f)
@@ -116,7 +116,7 @@ public partial class DrownProjectile : AirProjectile
             dirt.gameObject.SetActive(true);
             dirt.rotation = Quaternion.Identity;
         }
-        var lawn = Board.Instance;
+        var lawn = this.LawnBoard();
         if (lawn != null && (uint)theRow < (uint)lawn.roadType.Length && lawn.roadType[theRow] == BoxType.Water)
         {
             Destroy(gameObject);
@@ -161,7 +161,7 @@ public partial class DrownProjectile : AirProjectile
             return 20;
         }
         int dmg = Math.Max(60, (int)(0.2f * plant.thePlantHealth)) + damage;
-        var lawn = Board.Instance;
+        var lawn = this.LawnBoard();
         if (lawn != null && lawn.enermyCountDic.GetValueOrDefault(ZombieType.UltimateFootballDrown) >= 1)
         {
             dmg *= 5;
@@ -174,7 +174,7 @@ public partial class DrownProjectile : AirProjectile
     }
 
     /// <summary>A trident copied from the template at the point, with the projectile on it; none without a template.</summary>
-    public static DrownProjectile? Make(Vector3 at, Quaternion rotation, int row, ObjectTemplate? template = null)
+    public static DrownProjectile? Make(Board? lawn, Vector3 at, Quaternion rotation, int row, ObjectTemplate? template = null)
     {
         template ??= Resources.Load(ZombieProjectilePaths.Trident) as ObjectTemplate;
         if (template == null)
@@ -183,7 +183,6 @@ public partial class DrownProjectile : AirProjectile
         }
         // Every trident thrower throws one or more in its life, and a trident is gone within seconds: the board hands
         // a gone one out again, set back as new, with the projectile the template lacks.
-        var lawn = Board.Instance.Exists() ? Board.Instance : null;
         var go = BoardReuse.Make(lawn, template, at, rotation, lawn != null ? lawn.transform : null, s_complete);
         var trident = go.GetComponent<DrownProjectile>()!;
         trident.theRow = row;

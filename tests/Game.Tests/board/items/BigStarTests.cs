@@ -188,9 +188,9 @@ public sealed class BigStarTests : IDisposable
     [Fact]
     public void Only_the_doom_star_has_a_star_of_its_own_to_set()
     {
-        Assert.NotNull(BigStar.SetStar(BigStar.BigStarType.DoomStar));
+        Assert.NotNull(BigStar.SetStar(Board.Instance, BigStar.BigStarType.DoomStar));
         Assert.Equal(BigStar.BigStarType.DoomStar, world.Board.GetComponentsInChildren<BigStar>().Single().type);
-        Assert.Null(BigStar.SetStar(BigStar.BigStarType.SuperStar));
+        Assert.Null(BigStar.SetStar(Board.Instance, BigStar.BigStarType.SuperStar));
     }
 
     [Fact]

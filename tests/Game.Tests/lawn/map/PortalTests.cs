@@ -9,8 +9,8 @@ public class PortalTests
     public void A_zombie_entering_a_portal_in_row_1_leaves_from_its_linked_portal_in_row_3(Towards towards, float offset)
     {
         using var world = GameWorld.DrawnBoard();
-        var entry = Portal.CreatePortal(5, 1)!;
-        var exit = Portal.CreatePortal(3, 3)!;
+        var entry = Portal.CreatePortal(Board.Instance, 5, 1)!;
+        var exit = Portal.CreatePortal(Board.Instance, 3, 3)!;
         Assert.NotNull(entry);
         entry.next = exit;
         exit.pre = entry;

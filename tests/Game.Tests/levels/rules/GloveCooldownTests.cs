@@ -25,7 +25,7 @@ public sealed class GloveCooldownTests : IDisposable
     public void Each_level_sets_its_glove_cooldown(LevelType type, int level, float cooldown)
     {
         world.Enter(type, level);
-        Assert.Equal(cooldown, Lawnf.GetGloveCD());
+        Assert.Equal(cooldown, Lawnf.GetGloveCD(Board.Instance));
     }
 
     [Fact]
@@ -33,28 +33,28 @@ public sealed class GloveCooldownTests : IDisposable
     {
         world.Enter(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
         board.freeCD = true;
-        Assert.Equal(0f, Lawnf.GetGloveCD());
+        Assert.Equal(0f, Lawnf.GetGloveCD(Board.Instance));
     }
 
     [Fact]
     public void A_travel_run_holding_the_fast_hands_buff_frees_the_glove_on_any_board()
     {
         world.Enter(LevelType.Advanture, 1);
-        Assert.Equal(10f, Lawnf.GetGloveCD());
+        Assert.Equal(10f, Lawnf.GetGloveCD(Board.Instance));
         TravelMgr.Instance.GetNormalBuff(FastHands);
-        Assert.Equal(0f, Lawnf.GetGloveCD());
+        Assert.Equal(0f, Lawnf.GetGloveCD(Board.Instance));
     }
 
     [Fact]
     public void Buffs_a_level_granted_end_with_its_board()
     {
         world.Enter(LevelType.SkinLevel, 2);
-        Assert.Equal(0f, Lawnf.GetGloveCD());
+        Assert.Equal(0f, Lawnf.GetGloveCD(Board.Instance));
         board.Die();
         world.Step();
 
         world.Enter(LevelType.Advanture, 1);
-        Assert.Equal(10f, Lawnf.GetGloveCD());
+        Assert.Equal(10f, Lawnf.GetGloveCD(Board.Instance));
     }
 
     // An indestructible board whose zombies are off needs no glove wait once the last zombie is gone; a challenge
@@ -74,7 +74,7 @@ public sealed class GloveCooldownTests : IDisposable
             Assert.NotNull(CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie));
             Assert.Equal(1, board.enermyCount);
         }
-        Assert.Equal(cooldown, Lawnf.GetGloveCD());
+        Assert.Equal(cooldown, Lawnf.GetGloveCD(Board.Instance));
     }
 
     [Fact]
@@ -83,10 +83,10 @@ public sealed class GloveCooldownTests : IDisposable
         world.Enter(LevelType.Advanture, 1);
         var zombie = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie)!;
         board.SetFlags(f => f with { disableSummonZombie = true });
-        Assert.Equal(10f, Lawnf.GetGloveCD());
+        Assert.Equal(10f, Lawnf.GetGloveCD(Board.Instance));
         GameWorld.Remove([zombie]);
         world.Step();
         Assert.Equal(0, board.enermyCount);
-        Assert.Equal(0f, Lawnf.GetGloveCD());
+        Assert.Equal(0f, Lawnf.GetGloveCD(Board.Instance));
     }
 }

@@ -53,7 +53,7 @@ public sealed class BejeweledTests : IDisposable
         var plants = Lawnf.GetAllPlants();
         Assert.Equal(world.Board.rowNum * (world.Board.columnNum - 1), plants.Count);
         Assert.DoesNotContain(plants, p => p.thePlantColumn == world.Board.columnNum - 1);
-        Assert.All(plants, p => Assert.Empty(Lawnf.GetBejeweledConnect(p, new List<Plant>())));
+        Assert.All(plants, p => Assert.Empty(Lawnf.GetBejeweledConnect(Board.Instance, p, new List<Plant>())));
         var cards = InGameUI.Instance!.Cards.Select(c => (c.thePlantType, c.theSeedCost)).ToList();
         Assert.Equal(new[] { (P.DoubleShooter, 2000), (P.FumeShroom, 2000), (P.LanternStar, 2000), (P.TallFireNut, 2000), (P.Refrash, 500), (P.Pit, 200) }, cards);
         Assert.Equal(0, world.Board.theSun);
@@ -278,7 +278,7 @@ public sealed class BejeweledTests : IDisposable
             rows[r] = new string(line);
         }
         Lay(manager, rows);
-        Assert.All(Lawnf.GetAllPlants(), p => Assert.Empty(Lawnf.GetBejeweledConnect(p, new List<Plant>())));
+        Assert.All(Lawnf.GetAllPlants(), p => Assert.Empty(Lawnf.GetBejeweledConnect(Board.Instance, p, new List<Plant>())));
         int Suns() => world.Board.GetComponentsInChildren<CoinSun>().Length;
         int start = Suns();
 

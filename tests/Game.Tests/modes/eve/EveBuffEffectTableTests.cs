@@ -102,7 +102,7 @@ public class EveBuffEffectTableTests
             r.At(0).TakeDamage(100);
             return before - Health(below);
         }),
-        R(EveBuff.盘外招, r => { EveManager.Instance!.newEveData.GetPoint(Row, 1); return EveManager.Instance.newEveData.points[Row]; }),
+        R(EveBuff.盘外招, r => { EveManager.Instance!.newEveData.GetPoint(Board.Instance, Row, 1); return EveManager.Instance.newEveData.points[Row]; }),
         R(EveBuff.超级高手, r => r.At(0).theLevel),
         R(EveBuff.动员兵, r => { r.Run(30.2f); return string.Join(",", r.Team.Select(p => p.thePlantType)); }),
         R(EveBuff.掉进陷阱了, r =>
@@ -125,7 +125,7 @@ public class EveBuffEffectTableTests
         R(EveBuff.掀桌子, r =>
         {
             int before = Lawnf.GetZombiesByRow(Row - 1, false).Count + Lawnf.GetZombiesByRow(Row + 1, false).Count;
-            EveManager.Instance!.newEveData.GetPoint(Row, 1);
+            EveManager.Instance!.newEveData.GetPoint(Board.Instance, Row, 1);
             return Lawnf.GetZombiesByRow(Row - 1, false).Count + Lawnf.GetZombiesByRow(Row + 1, false).Count - before;
         }),
         R(EveBuff.南瓜护卫, r => r.Team.Count(p => p.thePlantType == PlantType.Pumpkin)),

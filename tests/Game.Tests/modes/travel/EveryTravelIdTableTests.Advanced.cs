@@ -67,7 +67,7 @@ public sealed partial class EveryTravelIdTableTests
         {
             // The glove never cools down.
             ChosenWithTools(w, AdvBuff.至极手速);
-            Assert.Equal(0f, Lawnf.GetGloveCD());
+            Assert.Equal(0f, Lawnf.GetGloveCD(Board.Instance));
             Assert.True(Glove.Instance!.avaliable);
         };
 

@@ -175,7 +175,7 @@ public sealed class LawnClickTests : IDisposable
         Assert.Same(plant, moved);
         Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.Null(Mouse.Instance!.thePlantOnGlove);
-        Assert.Equal(Lawnf.GetGloveCD(), Glove.fullCD);
+        Assert.Equal(Lawnf.GetGloveCD(Board.Instance), Glove.fullCD);
         Assert.InRange(Glove.CD, 0f, 0.1f);
         Assert.False(Glove.avaliable);
     }

@@ -28,7 +28,7 @@ public class Bullet_butter_jala : Bullet_cabbage
 
     void FireRow(int row)
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return;

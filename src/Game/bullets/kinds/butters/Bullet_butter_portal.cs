@@ -7,7 +7,7 @@ public class Bullet_butter_portal : Bullet_butter
     public override void HitZombie(Zombie zombie)
     {
         var foot = zombie.FootPoint;
-        BlackHole.Open(new Vector3(foot.X, Mouse.GetLandY(foot.X, zombie.theZombieRow) + 0.3f, 0f), zombie.theZombieRow,
+        BlackHole.Open(Lawn, new Vector3(foot.X, Mouse.GetLandY(foot.X, zombie.theZombieRow) + 0.3f, 0f), zombie.theZombieRow,
             Damage, true, fromType);
         PlayButter();
         Hurt(zombie, DmgType.Shieldless, Damage);
@@ -17,7 +17,7 @@ public class Bullet_butter_portal : Bullet_butter
     public override void HitLand()
     {
         hit = true;
-        BlackHole.Open(transform.position, theBulletRow, Damage, true, fromType);
+        BlackHole.Open(Lawn, transform.position, theBulletRow, Damage, true, fromType);
         PlayButter();
         Die();
     }

@@ -10,7 +10,7 @@ public class Bullet_BlackHole_gold : Bullet_cabbage
     public override void HitZombie(Zombie zombie)
     {
         var foot = zombie.ColliderPosition;
-        BlackHole.Open(new Vector3(foot.X, Mouse.GetLandY(foot.X, zombie.theZombieRow) + 0.3f, 0f), zombie.theZombieRow,
+        BlackHole.Open(Lawn, new Vector3(foot.X, Mouse.GetLandY(foot.X, zombie.theZombieRow) + 0.3f, 0f), zombie.theZombieRow,
             Damage, true, fromType, golden: true);
         PlaySound(zombie);
         Die();
@@ -19,7 +19,7 @@ public class Bullet_BlackHole_gold : Bullet_cabbage
     public override void HitLand()
     {
         hit = true;
-        BlackHole.Open(transform.position, theBulletRow, Damage, true, fromType, golden: true);
+        BlackHole.Open(Lawn, transform.position, theBulletRow, Damage, true, fromType, golden: true);
         Die();
     }
 }

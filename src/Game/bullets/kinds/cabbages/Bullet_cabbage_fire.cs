@@ -31,7 +31,7 @@ public class Bullet_cabbage_fire : Bullet_cabbage
 
     void Split(int column)
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return;

@@ -48,7 +48,7 @@ public class Bullet_cannon : Bullet
         s_plants.Clear();
         Gather(zombies);
         var target = new Vector3(cannonPos.X, cannonPos.Y, 0f);
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         switch (theBulletType)
         {
             case BulletType.Bullet_cannon:
@@ -186,7 +186,7 @@ public class Bullet_cannon : Bullet
     // As many pieces as zombies the blast struck, at least six, each with half the shell's damage.
     void ThrowPopcorn(int struck)
     {
-        if ((board ?? Board.Instance) is { } lawn)
+        if (Lawn is { } lawn)
         {
             CannonExplodeSplat.Throw(lawn, transform.position, theBulletRow, Damage, fromType, struck);
         }
@@ -196,7 +196,7 @@ public class Bullet_cannon : Bullet
     // it, or ten fire waves over every row, each of eighteen times the shell's damage.
     void Overload()
     {
-        if (!Rules.HasUltiBuff(UltiBuff.超载) || (board ?? Board.Instance) is not { } lawn)
+        if (!Rules.HasUltiBuff(UltiBuff.超载) || Lawn is not { } lawn)
         {
             return;
         }
@@ -269,7 +269,7 @@ public class Bullet_cannon : Bullet
     // the planting road fuses them. Nothing is charged.
     void FuseCovered(PlantType first, PlantType? second, bool rowTest)
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null || (theBulletType != BulletType.Bullet_ultimateCannon && FusionGate(lawn)))
         {
             return;

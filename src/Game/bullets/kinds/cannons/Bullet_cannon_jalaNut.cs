@@ -12,7 +12,7 @@ public class Bullet_cannon_jalaNut : Bullet_cannon
 
     public override bool CannonEffect()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return true;

@@ -12,7 +12,7 @@ public class Bullet_melonCannon2 : Bullet_cannon
 
     public override bool CannonEffect()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return true;

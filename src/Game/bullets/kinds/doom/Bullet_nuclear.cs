@@ -8,7 +8,7 @@ public class Bullet_nuclear : Bullet_pierce
     {
         Blasts?.CreateCherryExplode(Position2D, zombie.theZombieRow, CherryBombType.Bullet, Damage, fromType, null, true);
         Blasts?.SetDoom(zombie.Column, zombie.theZombieRow, false, false, Vector2.Zero, Damage, 0, null, false, fromType);
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn != null && !GameAPP.config.distablexplodeFlash)
         {
             Doom.SetDoom(lawn, zombie.transform.position, DoomType.Nuclear2, null, false);

@@ -41,7 +41,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
             zombie.SetMindControl(0);
             SmallDoom(zombie);
             GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
-            var lawn = board ?? Board.Instance;
+            var lawn = Lawn;
             if (zombie.isMindControlled && lawn != null
                 && lawn.GetBoxType(zombie.Column, zombie.theZombieRow) != BoxType.Water)
             {

@@ -9,7 +9,7 @@ public class Bullet_iceTrack : Bullet
     /// <summary>The nearest frozen zombie, from the front of the board's list.</summary>
     public Zombie? GetNearestFreezedZombie()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return null;

@@ -31,7 +31,7 @@ public class Bullet_springMelon : Bullet_fireMelon
         }
         ExtraDamage(zombie);
         var centre = zombie.ColliderPosition;
-        FireOcean.Lay(new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow, (int)(Damage * 0.08), fromType);
+        FireOcean.Lay(Lawn, new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow, (int)(Damage * 0.08), fromType);
         PlacedParticle(ParticleType.BombCloud_vision, zombie.theZombieRow, new Vector2(0f, -0.3f));
         Hurt(zombie, DmgType.RealDamage, Damage);
         zombie.SetJalaed();

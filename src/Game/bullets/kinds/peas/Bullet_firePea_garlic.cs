@@ -19,7 +19,7 @@ public class Bullet_firePea_garlic : Bullet_firePea
     /// <summary>A garlic cloud over the zombie's row at its body, unless the row has one.</summary>
     public static void GarlicCloud(Zombie zombie)
     {
-        if (Board.Instance is { } board)
+        if (zombie.Lawn is { } board)
         {
             var at = zombie.ColliderPosition;
             Miasma.SetMiasma(at.X, at.Y, zombie.theZombieRow, board, false, false);

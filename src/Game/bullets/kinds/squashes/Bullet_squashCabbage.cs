@@ -28,7 +28,7 @@ public class Bullet_squashCabbage : Bullet
     public override void HitLand()
     {
         hit = true;
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         var p = transform.position;
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {

@@ -23,7 +23,7 @@ public class Bullet_squashMelon : Bullet
     {
         hit = true;
         AttackZombies(transform.position, theBulletRow, 0);
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         var p = transform.position;
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {
@@ -104,7 +104,7 @@ public class Bullet_squashMelon : Bullet
 
     /// <summary>A second later the image bursts into a melon splash (with a fresh roll on its damage) and goes.</summary>
     public virtual void ExtraEffect(GameObject obj) =>
-        ImageBurst.Wait(board ?? Board.Instance, obj, theBulletRow, damage, fromType, melonSputter);
+        ImageBurst.Wait(Lawn, obj, theBulletRow, damage, fromType, melonSputter);
 
     // An image's wait to burst: kept once it has run for the next landing's, so lobs landing all the time make none.
     sealed class ImageBurst

@@ -36,7 +36,7 @@ public class Bullet_winterMelon_ultimate : Bullet_cabbage
         if (existBlackHole)
         {
             var foot = zombie.FootPoint;
-            BlackHole.Open(new Vector3(foot.X, Mouse.GetLandY(foot.X, zombie.theZombieRow) + 0.3f, 0f), zombie.theZombieRow,
+            BlackHole.Open(Lawn, new Vector3(foot.X, Mouse.GetLandY(foot.X, zombie.theZombieRow) + 0.3f, 0f), zombie.theZombieRow,
                 d, false, fromType);
         }
         bool frozen = IsFrozen(zombie);
@@ -84,7 +84,7 @@ public class Bullet_winterMelon_ultimate : Bullet_cabbage
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
         if (existBlackHole)
         {
-            BlackHole.Open(transform.position, theBulletRow, Strength, false, fromType);
+            BlackHole.Open(Lawn, transform.position, theBulletRow, Strength, false, fromType);
         }
         Die();
     }

@@ -89,7 +89,7 @@ public class Bullet_star : Bullet
     /// <summary>The star search: from the front of the board's list, a strictly nearer zombie replaces the best.</summary>
     protected Zombie? StarSearch()
     {
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return null;

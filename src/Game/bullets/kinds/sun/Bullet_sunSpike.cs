@@ -13,7 +13,7 @@ public class Bullet_sunSpike : Bullet_iceSpark
     public override void HitZombie(Zombie zombie)
     {
         int d = Damage;
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (hitTimes < 3)
         {
             DropItem(ItemType.LittleSun);

@@ -14,7 +14,7 @@ public class Bullet_sunSpike_sp : Bullet_sunSpike
         Hurt(zombie, DmgType.NormalAll, Damage);
         PlaySound(zombie);
         DropItem(ItemType.LittleSun);
-        var lawn = board ?? Board.Instance;
+        var lawn = Lawn;
         if (lawn == null)
         {
             return;

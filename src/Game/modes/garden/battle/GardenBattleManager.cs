@@ -25,7 +25,7 @@ public class GardenBattleManager : Behaviour
 
     public override void Awake()
     {
-        board = Board.Instance;
+        board = this.LawnBoard();
         var available = GetAvaliablePlants();
         if (board == null)
         {

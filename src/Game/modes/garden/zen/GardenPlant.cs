@@ -120,7 +120,7 @@ public class GardenPlant : Behaviour
     {
         battleTimer = Math.Max(0f, battleTimer - Time.deltaTime);
         var screen = GardenUI.Instance;
-        if ((screen.Exists() && screen!.inStore) || Board.Instance.Exists())
+        if ((screen.Exists() && screen!.inStore) || this.LawnBoard().Exists())
         {
             return;
         }
@@ -152,7 +152,7 @@ public class GardenPlant : Behaviour
 
     public override void FixedUpdate()
     {
-        if (Board.Instance.Exists())
+        if (this.LawnBoard().Exists())
         {
             if (battleTimer > 0 || ReferenceEquals(Mouse.Instance?.theGardenPlantOnGlove, this))
             {
@@ -373,7 +373,7 @@ public class GardenPlant : Behaviour
     public void Die()
     {
         GardenUI.Instance?.gardenPlants.Remove(this);
-        Board.Instance?.boardEntity.gardenPlants.Remove(this);
+        this.LawnBoard()?.boardEntity.gardenPlants.Remove(this);
         Destroy(gameObject);
     }
 }

@@ -56,7 +56,7 @@ public class RogueCardMenu : BaseMenu
         }
         PopMenu();
         Time.timeScale = GameAPP.config.gameSpeed;
-        Board.Instance?.TravelNextRound().Forget();
+        this.LawnBoard()?.TravelNextRound().Forget();
         CursorChange.SetDefaultCursor();
     }
 }

@@ -163,7 +163,7 @@ public class RogueSelectMenu : BaseMenu
         }
         PopMenu();
         CursorChange.SetDefaultCursor();
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (RogueManager.Instance.campType == CampType.Water && board?.theCurrentSurvivalRound == 2)
         {
             GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false);

@@ -74,7 +74,7 @@ public class RogueStartMenu : BaseMenu
             InGameText.Instance.ShowText(NoLeaderText, 3, false);
             return;
         }
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board == null)
         {
             return;
@@ -94,7 +94,7 @@ public class RogueStartMenu : BaseMenu
             var mowers = CreateMower.Instance;
             if (run.leaderType == LeaderType.UltimateCabbage)
             {
-                if (mowers?.SetMower(MowerType.SolarMower, RogueManager.MowerX, RogueManager.SolarRow) is { } solar)
+                if (mowers?.SetMower(board, MowerType.SolarMower, RogueManager.MowerX, RogueManager.SolarRow) is { } solar)
                 {
                     solar.transform.position += new Vector3(-1, 1, 0);
                 }
@@ -103,7 +103,7 @@ public class RogueStartMenu : BaseMenu
             {
                 for (int row = 0; row < board.rowNum; row++)
                 {
-                    mowers?.SetMower(MowerType.LawnShooter, RogueManager.MowerX, row);
+                    mowers?.SetMower(board, MowerType.LawnShooter, RogueManager.MowerX, row);
                 }
             }
         }

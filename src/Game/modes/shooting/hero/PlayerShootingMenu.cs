@@ -165,7 +165,7 @@ public class PlayerShootingMenu : BaseMenu
             Redeal();
             return;
         }
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         int price = player != null && player.refreshCount >= 1 ? 0 : RefreshPrice;
         if (board == null || board.theMoney < price)
         {

@@ -23,7 +23,7 @@ public class Weapon_laser2 : PlayerWeapon
     {
         base.Awake();
         r = GetComponentInChildren<LineRenderer>();
-        int rows = Board.Instance?.rowNum ?? 5;
+        int rows = this.LawnBoard()?.rowNum ?? 5;
         reflectionMaxY = Mouse.GetLandY(0, 0) + 1.75f;
         reflectionMinY = Mouse.GetLandY(0, rows - 1) - 1;
     }
@@ -50,7 +50,7 @@ public class Weapon_laser2 : PlayerWeapon
     /// <summary>Rebuilds the beam's points from the origin along the direction; the line takes them.</summary>
     public void UpdatePath(Vector2 origin, Vector2 direction)
     {
-        float maxX = Board.Instance?.boardMaxX ?? 10f;
+        float maxX = this.LawnBoard()?.boardMaxX ?? 10f;
         Path(origin, direction, reflectionCount, reflectionMaxY, reflectionMinY, maxX, _path);
         if (r == null)
         {

@@ -92,7 +92,7 @@ public class TowerUpgradeMenu : BaseMenu
         GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
-    Board? Lawn => Board.Instance;
+    Board? Lawn => this.LawnBoard();
 
     /// <summary>The basic upgrade.</summary>
     public void Select1()

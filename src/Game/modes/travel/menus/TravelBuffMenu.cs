@@ -76,7 +76,7 @@ public class TravelBuffMenu : BaseMenu
         InitPlantBuffPool();
     }
 
-    static int Round => Board.Instance?.theCurrentSurvivalRound ?? 0;
+    int Round => this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
 
     /// <summary>The entries this menu may offer: the leaders, or the route's own, never one the run holds.</summary>
     public void InitDebuffPool()
@@ -126,7 +126,7 @@ public class TravelBuffMenu : BaseMenu
         pool.Clear();
         pool.AddRange(travel.GetUltiBuffPool().Cast<object>());
         pool.AddRange(travel.GetAdvancedBuffPool(false).Cast<object>());
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (board != null && board.boardTag.isRogue)
         {
             foreach (var (plant, info) in TravelDictionary.PlantInfo)
@@ -194,7 +194,7 @@ public class TravelBuffMenu : BaseMenu
     {
         if (Lawnf.TravelInvest(PaidDraws))
         {
-            Board.Instance?.GetPoint(500, false);
+            this.LawnBoard()?.GetPoint(500, false);
         }
         foreach (var option in options)
         {
@@ -297,7 +297,7 @@ public class TravelBuffMenu : BaseMenu
             RefeshOptions(true);
             return;
         }
-        Board.Instance?.GetPoint(1000, false);
+        this.LawnBoard()?.GetPoint(1000, false);
         Quit();
     }
 
@@ -317,12 +317,12 @@ public class TravelBuffMenu : BaseMenu
             GameAPP.UIManager?.Push(UIType.TravelStore, GameAPP.canvasUp, false);
             return;
         }
-        if (Board.Instance is { } board && board.rules.Flags.isRogue && !leader && !isDebuff && RogueRound(board))
+        if (this.LawnBoard() is { } board && board.rules.Flags.isRogue && !leader && !isDebuff && RogueRound(board))
         {
             return;
         }
         Time.timeScale = GameAPP.config.gameSpeed;
-        Board.Instance?.TravelNextRound().Forget();
+        this.LawnBoard()?.TravelNextRound().Forget();
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public class TravelLookMenu : BaseMenu
     {
         base.Awake();
         Instance = this;
-        board = Board.Instance;
+        board = this.LawnBoard();
         showAll = board != null && board.isEveStarted;
         bool treasure = TreasureChoosing;
         treasureText?.gameObject.SetActive(treasure);

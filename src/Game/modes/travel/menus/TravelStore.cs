@@ -36,7 +36,7 @@ public class TravelStore : BaseMenu
 
     static TravelData Run => TravelMgr.Instance.data;
 
-    static int Round => Board.Instance?.theCurrentSurvivalRound ?? 0;
+    int Round => this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
 
     public override void Awake()
     {
@@ -55,7 +55,7 @@ public class TravelStore : BaseMenu
 
     public override void Update()
     {
-        string points = string.Format(PointLabel, (int)(Board.Instance?.thePoints ?? 0));
+        string points = string.Format(PointLabel, (int)(this.LawnBoard()?.thePoints ?? 0));
         foreach (var label in pointText)
         {
             label.text = points;
@@ -129,7 +129,7 @@ public class TravelStore : BaseMenu
         }
         if (Lawnf.TravelInvest(PaidDraws))
         {
-            Board.Instance?.GetPoint(500, false);
+            this.LawnBoard()?.GetPoint(500, false);
         }
         if (!(Run.invest_challenge && Round < 4))
         {
@@ -167,7 +167,7 @@ public class TravelStore : BaseMenu
     /// <summary>Buys a window's offer when it may be bought and the points suffice.</summary>
     public void SelectBuff(TravelStoreWindow window)
     {
-        var board = Board.Instance;
+        var board = this.LawnBoard();
         if (!window.canBuy)
         {
             TravelMenuLook.Refuse(TooDearText, 3);
@@ -231,7 +231,7 @@ public class TravelStore : BaseMenu
         }
         if (!Lawnf.TravelHell())
         {
-            NextRound();
+            NextRound(this.LawnBoard());
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false) is not TravelBuffMenu entries)
@@ -259,10 +259,10 @@ public class TravelStore : BaseMenu
         }
     }
 
-    internal static void NextRound()
+    internal static void NextRound(Board? board)
     {
         Time.timeScale = GameAPP.config.gameSpeed;
-        Board.Instance?.TravelNextRound().Forget();
+        board?.TravelNextRound().Forget();
     }
 
     public override void OnHide()

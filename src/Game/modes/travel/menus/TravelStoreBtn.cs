@@ -19,10 +19,10 @@ public class TravelStoreBtn : UIBtn
     {
         GameAPP.UIManager?.Pop();
         CursorChange.SetDefaultCursor();
-        int round = Board.Instance?.theCurrentSurvivalRound ?? 0;
+        int round = this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
         if (!(Lawnf.TravelHell() && round <= LeaderRounds))
         {
-            TravelStore.NextRound();
+            TravelStore.NextRound(this.LawnBoard());
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false) is TravelBuffMenu entries)

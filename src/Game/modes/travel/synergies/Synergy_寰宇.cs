@@ -25,12 +25,12 @@ public sealed class Synergy_寰宇 : BaseSynergyData
     {
         board.StopCoroutine(routine);
         var tier = Tier;
-        routine = board.StartCoroutine(Star(tier.Value, tier.Value2, tier.ActiveCount / 2));
+        routine = board.StartCoroutine(Star(board, tier.Value, tier.Value2, tier.ActiveCount / 2));
     }
 
     public override void OnBoardEnd(Board board) => board.StopCoroutine(routine);
 
-    public IEnumerator Star(float starDamage, float plantDamage, int addCount)
+    public IEnumerator Star(Board board, float starDamage, float plantDamage, int addCount)
     {
         float timer = Interval;
         int current = 0;
@@ -42,7 +42,7 @@ public sealed class Synergy_寰宇 : BaseSynergyData
                 continue;
             }
             timer -= Time.deltaTime;
-            if (timer > 0 || Board.Instance is not { } board)
+            if (timer > 0 || !board.Exists())
             {
                 continue;
             }

@@ -35,7 +35,7 @@ public sealed class Synergy_磁力科技 : BaseSynergyData
             return;
         }
         energy -= FullCharge;
-        if (Board.Instance is { } board && BigStar.Drop(board, false, UltimateStar.StarTemplatePath) is { } star)
+        if (hit.zombie.Lawn is { } board && BigStar.Drop(board, false, UltimateStar.StarTemplatePath) is { } star)
         {
             star.baseDamage = (int)damage;
             star.fromType = PlantType.Synergy_磁力科技;

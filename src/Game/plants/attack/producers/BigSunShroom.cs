@@ -24,7 +24,7 @@ public partial class BigSunShroom : Producer
     /// </summary>
     public static void OfferSun(CoinSun sun)
     {
-        if (Board.Instance is not { } board)
+        if (sun.LawnBoard() is not { } board)
         {
             return;
         }

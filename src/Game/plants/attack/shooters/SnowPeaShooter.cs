@@ -25,7 +25,7 @@ public partial class SnowPeaShooter : PeaShooter
     /// </summary>
     public static BulletType SnowBullet(Plant plant)
     {
-        var lawn = plant.board != null ? plant.board : Board.Instance;
+        var lawn = plant.Lawn;
         if (lawn == null)
         {
             return BulletType.Bullet_snowPea;

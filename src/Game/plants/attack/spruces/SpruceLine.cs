@@ -11,23 +11,22 @@ public static class SpruceLine
     static int s_board;
 
     /// <summary>Adds to a kind's factor on the running board.</summary>
-    public static void Add(PlantType kind, float value)
+    public static void Add(Board? board, PlantType kind, float value)
     {
-        Own();
+        Own(board);
         s_bonus[kind] = s_bonus.GetValueOrDefault(kind) + value;
     }
 
     /// <summary>The factor a kind has gained on the running board; zombies multiply its damage by one more.</summary>
-    public static float Of(PlantType kind)
+    public static float Of(Board? board, PlantType kind)
     {
-        Own();
+        Own(board);
         return s_bonus.GetValueOrDefault(kind);
     }
 
     // A bonus of another (or a finished) board is dropped.
-    static void Own()
+    static void Own(Board? board)
     {
-        var board = Board.Instance;
         int id = board.Exists() ? board!.instanceId : 0;
         if (s_board != id || id == 0)
         {

@@ -18,9 +18,9 @@ public partial class SpruceShooter : Shooter
         {
             foreach (var kind in PlantMixTreeManager.GetAllMixablePlantsCombined(thePlantType))
             {
-                SpruceLine.Add(kind, LineBonus);
+                SpruceLine.Add(Lawn, kind, LineBonus);
             }
-            SpruceLine.Add(thePlantType, LineBonus);
+            SpruceLine.Add(Lawn, thePlantType, LineBonus);
         }
     }
 

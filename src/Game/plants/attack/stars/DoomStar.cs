@@ -30,7 +30,7 @@ public partial class DoomStar : Plant
         {
             return;
         }
-        if (BigStar.SetStar(BigStar.BigStarType.DoomStar) is { } star)
+        if (BigStar.SetStar(Lawn, BigStar.BigStarType.DoomStar) is { } star)
         {
             star.baseDamage = attackDamage > 0 ? attackDamage : BigStar.Damage;
             star.fromType = thePlantType;

@@ -16,7 +16,7 @@ public static class PotEffects
         {
             return;
         }
-        plant.thePlantAttackInterval = CellHas(column, row, PlantType.CabbagePot) ? withPot : withoutPot;
+        plant.thePlantAttackInterval = CellHas(plant.Lawn, column, row, PlantType.CabbagePot) ? withPot : withoutPot;
     }
 
     /// <summary>
@@ -25,7 +25,7 @@ public static class PotEffects
     /// </summary>
     public static void CornPotEffect(Plant plant, int column, int row, int withoutPot, int withPot)
     {
-        var first = FirstOf(column, row);
+        var first = FirstOf(plant.Lawn, column, row);
         plant.butterP = first?.thePlantType switch
         {
             PlantType.CornPot => withPot,
@@ -36,11 +36,11 @@ public static class PotEffects
 
     /// <summary>Melons splash while a melon pot stands in the cell.</summary>
     public static void MelonPotEffect(Plant plant, int column, int row) =>
-        plant.melonSputter = CellHas(column, row, PlantType.MelonPot);
+        plant.melonSputter = CellHas(plant.Lawn, column, row, PlantType.MelonPot);
 
-    static bool CellHas(int column, int row, PlantType kind)
+    static bool CellHas(Board? board, int column, int row, PlantType kind)
     {
-        if (Board.Instance is not { } lawn)
+        if (board is not { } lawn)
         {
             return false;
         }
@@ -54,9 +54,9 @@ public static class PotEffects
         return false;
     }
 
-    static Plant? FirstOf(int column, int row)
+    static Plant? FirstOf(Board? board, int column, int row)
     {
-        if (Board.Instance is not { } lawn)
+        if (board is not { } lawn)
         {
             return null;
         }

@@ -149,7 +149,7 @@ public partial class UltimateWinterMelon : Shooter
     /// <summary>The summon clip's cloud, at the plant's stage, for 30 energy.</summary>
     public void AnimSummon()
     {
-        var cloud = UltimateWinterCloud.SetCloud(melonSputter);
+        var cloud = UltimateWinterCloud.SetCloud(Lawn, melonSputter);
         if (cloud != null)
         {
             cloud.theStatus = theStatus;

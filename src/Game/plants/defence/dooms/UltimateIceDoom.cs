@@ -132,7 +132,7 @@ public partial class UltimateIceDoom : Plant
             Clouds();
         }
         bool focused = Lawnf.TravelUltimate(UltiBuff.集中轰炸);
-        ConnectPortal.CreatePortalGroups(focused ? 1 : 5, focused ? shots * 10 : shots, x, PortalLife, attackDamage);
+        ConnectPortal.CreatePortalGroups(Lawn, focused ? 1 : 5, focused ? shots * 10 : shots, x, PortalLife, attackDamage);
     }
 
     // The healthiest zombie standing in the cell is held in a portal for 30 s and burnt.

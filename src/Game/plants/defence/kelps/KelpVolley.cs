@@ -14,7 +14,7 @@ public static class KelpVolley
         {
             return;
         }
-        int row = kelp.thePlantRow, rows = Board.Instance?.rowNum ?? 5;
+        int row = kelp.thePlantRow, rows = kelp.Lawn?.rowNum ?? 5;
         if (row == 0)
         {
             Shot(bullets, at.X + 0.5f, at.Y, row, type, BulletMoveWay.MoveRight, kelp.attackDamage);
@@ -46,7 +46,7 @@ public static class KelpVolley
     /// <summary>The first zombie ahead of the kelp within its sight in its own or a neighbouring row.</summary>
     public static GameObject? Search(Plant kelp)
     {
-        if (Board.Instance is not { } board)
+        if (kelp.Lawn is not { } board)
         {
             return null;
         }

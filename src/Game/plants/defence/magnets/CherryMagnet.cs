@@ -193,7 +193,7 @@ public partial class CherryMagnet : Magnetshroom
         {
             return null;
         }
-        var made = MakePickup(attrackType, item.transform.position, s_withBody);
+        var made = MakePickup(Lawn, attrackType, item.transform.position, s_withBody);
         Destroy(item);
         if (made == null)
         {

@@ -22,11 +22,10 @@ public static class MagnetSystem
     static readonly List<(Plant, Plant)> s_unused = new();
 
     /// <summary>Rebuilds plants, links, systems and lines, and hands every magnet plant the size of its system.</summary>
-    public static void MagnetSystemUpdate()
+    public static void MagnetSystemUpdate(Board? board)
     {
         plants.Clear();
         systems.Clear();
-        var board = Board.Instance;
         var lines = MagnetLineMgr.For(board);
         if (lines != null)
         {

@@ -101,7 +101,7 @@ public partial class Magnetshroom : Plant
                 attrackType = zombie.theFirstArmorType == Zombie.FirstArmorType.BucketNut ? BucketType.Bucket : BucketType.Helmet;
                 zombie.beforeDying = true;
                 var at = zombie.theFirstArmor != null ? zombie.theFirstArmor.transform.position : zombie.transform.position;
-                var dropped = MakePickup(attrackType, at);
+                var dropped = MakePickup(Lawn, attrackType, at);
                 AttrackItem(dropped, zombie.theZombieRow);
                 zombie.theFirstArmorType = Zombie.FirstArmorType.Nothing;
                 if (zombie.theFirstArmor.Exists())
@@ -205,7 +205,7 @@ public partial class Magnetshroom : Plant
     /// last holder still names is replaced there by a gone stand-in, see <see cref="BoardReuse.MakeItem"/>).
     /// <paramref name="complete"/> adds to a new one the parts its taker needs (see <see cref="BoardReuse.MakeItem"/>).
     /// </summary>
-    public static GameObject? MakePickup(BucketType kind, Vector3 at, Action<GameObject>? complete = null)
+    public static GameObject? MakePickup(Board? lawn, BucketType kind, Vector3 at, Action<GameObject>? complete = null)
     {
         // Constant paths: a path put together from the kind's name is a new string (and a boxed kind) every pull.
         string path = kind switch
@@ -225,7 +225,6 @@ public partial class Magnetshroom : Plant
         {
             return null;
         }
-        var lawn = Board.Instance;
         var go = BoardReuse.MakeItem(lawn, template, at, lawn != null ? lawn.transform : null, complete);
         if (go.GetComponent<Bucket>() is { } bucket)
         {
@@ -243,7 +242,7 @@ public partial class Magnetshroom : Plant
         }
         if (!item.TryGetComponent<Bucket>(out var pickup))
         {
-            var made = MakePickup(attrackType, item.transform.position, s_withPickup);
+            var made = MakePickup(Lawn, attrackType, item.transform.position, s_withPickup);
             Destroy(item);
             if (made == null)
             {

@@ -77,7 +77,7 @@ public partial class UltimateMagnet : LanternMagnet
             if (Vector2.Distance(here, targetPosition) < Math.Max(Time.timeScale, 1f))
             {
                 int row = Mouse.GetRowFromY(here.X, here.Y);
-                Board.Instance?.boardAction.CreateCherryExplode(here, row, CherryBombType.BulletAll, damage, PlantType.UltimateMagnet, null, true);
+                bucket.LawnBoard()?.boardAction.CreateCherryExplode(here, row, CherryBombType.BulletAll, damage, PlantType.UltimateMagnet, null, true);
                 die = true;
             }
         }

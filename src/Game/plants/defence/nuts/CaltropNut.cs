@@ -9,7 +9,7 @@ public partial class CaltropNut : WallNut
     /// <summary>The hit halved (truncated) when a caltrop pot shares the plant's cell, else the hit.</summary>
     public static int HalvedInCaltropPot(Plant plant, int damage)
     {
-        var lawn = plant.board != null ? plant.board : Board.Instance;
+        var lawn = plant.Lawn;
         if (lawn == null)
         {
             return damage;

@@ -13,7 +13,7 @@ public partial class LanternUmbrellaEffect : Behaviour
     public static LanternUmbrellaEffect Make(LanternUmbrella umbrella)
     {
         var go = new GameObject("LanternUmbrellaShield") { layer = umbrella.gameObject.layer };
-        var parent = Board.Instance != null ? Board.Instance.transform : umbrella.transform.parent;
+        var parent = umbrella.Lawn is { } lawn ? lawn.transform : umbrella.transform.parent;
         go.transform.SetParent(parent, false);
         go.transform.position = umbrella.FootPoint + new Vector3(0.4f, 0.5f, 0f);
         var rb = go.AddComponent<Rigidbody2D>();

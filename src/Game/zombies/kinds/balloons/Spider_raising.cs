@@ -15,7 +15,7 @@ public partial class Spider_raising : StateMachineBehaviour
             ? GameAPP.particlePrefab[(int)ParticleType.MachineExplode] : null;
         if (template != null)
         {
-            var lawn = zombie.board ?? Board.Instance;
+            var lawn = zombie.Lawn;
             EngineObject.Instantiate(template, zombie.FootPoint, Quaternion.Identity, lawn != null ? lawn.transform : null);
         }
     }

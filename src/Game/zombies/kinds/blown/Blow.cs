@@ -28,7 +28,7 @@ public partial class Blow : Behaviour
 
     public override void Start()
     {
-        var lawn = Board.Instance;
+        var lawn = this.LawnBoard();
         vision = lawn != null ? lawn.plantMaxVisionX : 0f;
         zombie = GetComponent<Zombie>();
         if (zombie == null)

@@ -98,7 +98,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         // The plants of the column, gathered into one kept list (the boss drops a bungee every few seconds).
         var inColumn = s_inColumn;
         inColumn.Clear();
-        var running = Board.Instance ?? throw new InvalidOperationException("no board is running");
+        var running = Lawn ?? throw new InvalidOperationException("no board is running");
         foreach (var plant in running.boardEntity.plantArray)
         {
             if (plant.Exists() && plant!.thePlantColumn == targetColumn)

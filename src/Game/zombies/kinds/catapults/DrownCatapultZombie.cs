@@ -48,7 +48,7 @@ public partial class DrownCatapultZombie : CatapultZombie
     /// <summary>One flat trident from the point along its row.</summary>
     public void SetWeapon(float x, float y)
     {
-        var trident = DrownProjectile.Make(new Vector3(x, y, 0f), Quaternion.Identity, theZombieRow);
+        var trident = DrownProjectile.Make(Lawn, new Vector3(x, y, 0f), Quaternion.Identity, theZombieRow);
         if (trident != null)
         {
             trident.horizontal = true;
@@ -200,7 +200,7 @@ public partial class Drownpult_c : Drownpult_b
         var foot = FootPoint;
         for (int i = 0; i < basketballNum * 14; i++)
         {
-            var trident = DrownProjectile.Make(new Vector3(foot.X, foot.Y + 2f, 0f), Quaternion.Identity, theZombieRow);
+            var trident = DrownProjectile.Make(Lawn, new Vector3(foot.X, foot.Y + 2f, 0f), Quaternion.Identity, theZombieRow);
             if (trident == null)
             {
                 return;

@@ -24,7 +24,7 @@ public static class LawnLadders
     }
 
     /// <summary>Whether a ladder leans on the plant's cell.</summary>
-    public static bool Has(Plant plant) => At(plant.board ?? Board.Instance, plant.thePlantColumn, plant.thePlantRow) != null;
+    public static bool Has(Plant plant) => At(plant.Lawn, plant.thePlantColumn, plant.thePlantRow) != null;
 
     /// <summary>
     /// The zombie meets the plant: when a ladder leans on its cell the zombie climbs it (a second of climbing,

@@ -39,7 +39,7 @@ public partial class FootballDrownShoot : StateMachineBehaviour
             animator.SetTrigger("GoDie");
             return;
         }
-        var lawn = Board.Instance;
+        var lawn = zombie.Lawn;
         if (lawn != null && lawn.enermyCountDic.GetValueOrDefault(ZombieType.UltimateFootballDrown) >= 1 && !zombie.beforeDying
             && !zombie.isMindControlled)
         {

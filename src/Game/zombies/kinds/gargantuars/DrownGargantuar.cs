@@ -72,7 +72,7 @@ public partial class DrownGargantuar : Gargantuar
     /// <summary>One flat trident from the point along its row.</summary>
     public void SetWeapon(float x, float y)
     {
-        var trident = DrownProjectile.Make(new Vector3(x, y, 0f), Quaternion.Identity, theZombieRow);
+        var trident = DrownProjectile.Make(Lawn, new Vector3(x, y, 0f), Quaternion.Identity, theZombieRow);
         if (trident != null)
         {
             trident.horizontal = true;

@@ -308,7 +308,7 @@ public class UltiWaterGargantuar : Gargantuar
             {
                 Show(weapons[i], false);
             }
-            var trident = DrownProjectile.Make(new Vector3(from.X, from.Y, 0f), Quaternion.Identity, theZombieRow);
+            var trident = DrownProjectile.Make(Lawn, new Vector3(from.X, from.Y, 0f), Quaternion.Identity, theZombieRow);
             if (trident != null)
             {
                 trident.horizontal = true;

@@ -27,7 +27,7 @@ public partial class Obstacle : Behaviour
     /// <summary>Takes the first empty slot of the board's obstacle list, or a new one at its end.</summary>
     public virtual void AddToList()
     {
-        var list = Board.Instance?.zombieBalls;
+        var list = this.LawnBoard()?.zombieBalls;
         if (list == null)
         {
             return;
@@ -76,7 +76,7 @@ public partial class Obstacle : Behaviour
 
     public override void OnDestroy()
     {
-        var list = Board.Instance?.zombieBalls;
+        var list = this.LawnBoard()?.zombieBalls;
         int slot = list?.IndexOf(this) ?? -1;
         if (slot >= 0)
         {

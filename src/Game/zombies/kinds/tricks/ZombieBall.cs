@@ -78,7 +78,7 @@ public class ZombieBall : Obstacle
     public override void Awake()
     {
         base.Awake();
-        var lawn = Board.Instance;
+        var lawn = this.LawnBoard();
         Vx = lawn != null && lawn.rules.Flags.isIZ && !lawn.isEveStarted ? -1f : -0.5f;
         // The ball moves itself: its body is kinematic, also when a reused ball's body comes back as a body is made.
         rb = GetComponent<Rigidbody2D>() ?? gameObject.AddComponent<Rigidbody2D>();
@@ -146,7 +146,7 @@ public class ZombieBall : Obstacle
             if (timer <= 0f)
             {
                 timer = 1.5f;
-                FireOcean.Lay(transform.position, theBallRow, dmg, PlantType.Nothing);
+                FireOcean.Lay(this.LawnBoard(), transform.position, theBallRow, dmg, PlantType.Nothing);
             }
         }
         else
@@ -163,7 +163,7 @@ public class ZombieBall : Obstacle
 
     public void PositionUpdate()
     {
-        var lawn = Board.Instance;
+        var lawn = this.LawnBoard();
         float dt = Time.deltaTime;
         var p = transform.position;
         Vector2 v;

@@ -112,7 +112,7 @@ public partial class ZombieSquash : Behaviour
         ScreenShake.TriggerShake(0.05f);
         if (jala)
         {
-            Board.Instance?.boardAction.CreateFireLine(targetRow, FireDamage, true, false, false, null, PlantType.Nothing);
+            this.LawnBoard()?.boardAction.CreateFireLine(targetRow, FireDamage, true, false, false, null, PlantType.Nothing);
         }
     }
 }

@@ -180,7 +180,7 @@ public static class Tridents
 
     /// <summary>A trident at the zombie's hand, tilted by −17°, in its row.</summary>
     public static DrownProjectile? At(Zombie z, ObjectTemplate? template = null) =>
-        DrownProjectile.Make(ZombieShots.Muzzle(z), s_tilt, z.theZombieRow, template);
+        DrownProjectile.Make(z.Lawn, ZombieShots.Muzzle(z), s_tilt, z.theZombieRow, template);
 
     /// <summary>The trident it held is no longer drawn in its hand.</summary>
     public static void EmptyHand(Zombie z) => z.transform.FindDeep("Zombie_trident")?.gameObject.SetActive(false);

@@ -15,7 +15,7 @@ public static class BigLeap
     /// <summary>Where the wait starts: the given distance inside the lawn's right bound.</summary>
     public static float WaitFrom(Zombie z, float inside)
     {
-        var lawn = z.board.Exists() ? z.board : Board.Instance;
+        var lawn = z.Lawn;
         return (lawn.Exists() ? lawn!.boardMaxX : 9f) - inside;
     }
 

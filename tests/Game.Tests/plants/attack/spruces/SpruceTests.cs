@@ -71,10 +71,10 @@ public sealed class SpruceTests : IDisposable
     [Fact]
     public void The_fusion_line_bonus_holds_for_its_level_and_a_new_board_starts_without_it()
     {
-        SpruceLine.Add(PlantType.SpruceShooter, SpruceShooter.LineBonus);
-        SpruceLine.Add(PlantType.SpruceShooter, SpruceShooter.LineBonus);
-        Assert.Equal(0.6f, SpruceLine.Of(PlantType.SpruceShooter), 3);
+        SpruceLine.Add(Board.Instance, PlantType.SpruceShooter, SpruceShooter.LineBonus);
+        SpruceLine.Add(Board.Instance, PlantType.SpruceShooter, SpruceShooter.LineBonus);
+        Assert.Equal(0.6f, SpruceLine.Of(Board.Instance, PlantType.SpruceShooter), 3);
         world.Enter(LevelType.Advanture, 4);
-        Assert.Equal(0f, SpruceLine.Of(PlantType.SpruceShooter));
+        Assert.Equal(0f, SpruceLine.Of(Board.Instance, PlantType.SpruceShooter));
     }
 }
