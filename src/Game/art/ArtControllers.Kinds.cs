@@ -39,7 +39,8 @@ public static partial class ArtControllers
             PlantClips.LanternPea => LanternPeaStates,
             PlantClips.DoomScaredy => DoomScaredyStates,
             PlantClips.StarScaredy => StarScaredyStates,
-            PlantClips.UltimateFumeSpray => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
+            // Each spray of the ultimate fume is followed by its second, which only the biting-wind buff lets strike.
+            PlantClips.UltimateFumeSpray => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie", "AttackZombie2"),
             PlantClips.UltimatePoisonFumeSpray => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
             PlantClips.Summoner => SummonerStates,
             PlantClips.ChargedShooter => ChargedShooterStates,
@@ -326,12 +327,16 @@ public static partial class ArtControllers
 
     /// <summary>
     /// A spraying fume: while "shooting" holds its one-second spray loops, switching the spray on at the start and
-    /// raising its three attack events at 0.3, 0.55 and 0.8; when "shooting" falls the spray is switched off.
+    /// raising its attack events spread from 0.3 to 0.8; when "shooting" falls the spray is switched off.
     /// </summary>
-    static void SprayStates(AnimatorControllerBuilder b, string[] parts, string first, string second, string third)
+    static void SprayStates(AnimatorControllerBuilder b, string[] parts, params string[] attacks)
     {
-        var spray = new AnimationClip("spray", 1f, loop: true).Normalized()
-            .Event(0.02f, "EnableParticle").Event(0.3f, first).Event(0.55f, second).Event(0.8f, third);
+        // The attacks are spread evenly from three tenths of the clip to eight tenths.
+        var spray = new AnimationClip("spray", 1f, loop: true).Normalized().Event(0.02f, "EnableParticle");
+        for (int i = 0; i < attacks.Length; i++)
+        {
+            spray.Event(0.3f + 0.5f * i / (attacks.Length - 1), attacks[i]);
+        }
         foreach (var p in parts)
         {
             spray.Scale(p, (0, new Vector2(1.08f, 0.95f)), (0.5f, new Vector2(1.12f, 0.92f)), (1, new Vector2(1.08f, 0.95f)));

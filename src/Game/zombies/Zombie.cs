@@ -374,8 +374,14 @@ public partial class Zombie : Entity
     /// <summary>Maximum body health plus maximum first-armour health.</summary>
     public float TotalFirstHealth => theMaxHealth + theFirstArmorMaxHealth;
 
-    /// <summary>The armour factor of a hit: 100 / (armour + 100), a negative armour counting as none.</summary>
-    public float DamageMultiplier => 100f / (MathF.Max(theArmor, 0f) + 100f);
+    /// <summary>The share of its armour that the plants' hits pass through, from 0 to 1, as the Travel run sets it.</summary>
+    public float armourPiercing;
+
+    /// <summary>
+    /// The armour factor of a hit: 100 / (armour + 100), the pierced share taken off the armour and a negative armour
+    /// counting as none.
+    /// </summary>
+    public float DamageMultiplier => 100f / (MathF.Max(theArmor * (1f - armourPiercing), 0f) + 100f);
 
     /// <summary>Not headless, not dying and with body health left.</summary>
     public bool Alive => !beforeDying && theStatus != ZombieStatus.Dying && theHealth > 0;

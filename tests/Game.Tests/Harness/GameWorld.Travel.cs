@@ -25,14 +25,20 @@ public partial class GameWorld
         board.ShowChoice(5);
         Step();
         var store = Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]);
+        Buy(store, offer);
+        ClickCenter(store.transform.Find("Leave")!);
+        return NextRound(board, seeds);
+    }
+
+    // The store's first window of the offer's kind is given the offer and bought with the points it costs.
+    void Buy(TravelStore store, object offer)
+    {
         var window = offer is TravelUnlocks ? store.buyPlantWindows[0] : store.buyBuffWindows[0];
         window.SetType(offer);
         window.SetCost();
-        board.thePoints = Math.Max(board.thePoints, window.cost);
+        Board.Instance!.thePoints = Math.Max(Board.Instance.thePoints, window.cost);
         ClickCenter(window);
         Assert.True(window.sold, $"{offer} bought");
-        ClickCenter(store.transform.Find("Leave")!);
-        return NextRound(board, seeds);
     }
 
     Board NextRound(Board board, PlantType[] seeds)

@@ -441,6 +441,8 @@ public sealed partial class TravelRules : BoardRules
 
     public override void OnZombieSpawned(Zombie zombie)
     {
+        // The run's armour piercing is set as a board starts, before its zombies come: each takes it along.
+        zombie.armourPiercing = Record?.ArmorPiercing ?? 0f;
         TravelMgr.Running?.ReinforceZombie(zombie);
         base.OnZombieSpawned(zombie);
     }

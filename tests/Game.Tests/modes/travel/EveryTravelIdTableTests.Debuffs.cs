@@ -76,7 +76,7 @@ public sealed partial class EveryTravelIdTableTests
     static int Tridents() => EngineObject.FindObjectsOfType<DrownProjectile>().Count(p => p.gameObject.activeInHierarchy);
 
     // A run that took the entry, or the spotlight pot that touches no zombie: what the check reads off its board.
-    static (T plain, T held) WithAndWithout<T>(object entry, Func<MenuWorld, T> look)
+    internal static (T plain, T held) WithAndWithout<T>(object entry, Func<MenuWorld, T> look)
     {
         T plain;
         using (var control = new MenuWorld())

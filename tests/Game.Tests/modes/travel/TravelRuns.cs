@@ -41,12 +41,14 @@ static class TravelRuns
     /// An Invest run entered as its menu enters it: the warning of its first round is answered, with
     /// <paramref name="challenge"/> by taking the challenge (two presses), else by going on.
     /// </summary>
-    public static Board EnterInvest(MenuWorld world, bool challenge = false)
+    public static Board EnterInvest(MenuWorld world, bool challenge = false, ZombieType route = ZombieType.UltimateGargantuar,
+        TravelProcess process = TravelProcess.Normal)
     {
         TravelMenu.config = new TravelMenu.TravelConfig
         {
-            routeBossType = ZombieType.UltimateGargantuar,
+            routeBossType = route,
             travelDifficulty = TravelDifficulty.Invest,
+            travelProcess = process,
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
         var board = world.StartFromChooser(() => MenuWorld.Top is WarningMenu, PlantType.Peashooter);

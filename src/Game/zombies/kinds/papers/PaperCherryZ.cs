@@ -16,9 +16,10 @@ static class CherryThrow
         if (countDown < 0f)
         {
             countDown = interval;
-            if (z.anim != null && z.anim.HasState(0, "shoot"))
+            // The throw plays on the second layer, over the walk or the bite of the first.
+            if (z.anim != null && z.anim.HasState(1, "shoot"))
             {
-                z.anim.Play("shoot", 0);
+                z.anim.Play("shoot", 1);
             }
         }
     }
@@ -37,7 +38,7 @@ static class CherryThrow
 
 /// <summary>The cherry reader outside the reader family: it never reads, and once angry throws cherries.</summary>
 [ZombieKind(ZombieType.CherryPaperZombie)]
-[ZombieFacts(ZombieType.CherryPaperZombie, Carried = Zombie.SecondArmorType.Paper)]
+[ZombieFacts(ZombieType.CherryPaperZombie, Carried = Zombie.SecondArmorType.Paper, ShootsOverItsWalk = true)]
 public partial class PaperCherryZ : ArmorZombie
 {
     public float theZombieAttackInterval = 0.75f;
@@ -77,7 +78,7 @@ public partial class PaperCherryZ : ArmorZombie
 /// curses make it immune to every status or let it walk through plants when angry.
 /// </summary>
 [ZombieKind(ZombieType.CherryPaperZ95)]
-[ZombieFacts(ZombieType.CherryPaperZ95, Carried = Zombie.SecondArmorType.Paper, Tie = ArtElement.Fire, Ultimate = true)]
+[ZombieFacts(ZombieType.CherryPaperZ95, Carried = Zombie.SecondArmorType.Paper, Tie = ArtElement.Fire, Ultimate = true, ShootsOverItsWalk = true)]
 public partial class PaperCherryZ95 : ElitePaperZombie
 {
     public float theZombieAttackInterval = 0.75f;
