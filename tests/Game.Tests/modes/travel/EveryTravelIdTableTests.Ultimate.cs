@@ -105,7 +105,7 @@ public sealed partial class EveryTravelIdTableTests
         // Each cabbage of a volley deals three times as much.
         ownTests[Key(UltiBuff.爆米花)] = () => HitsTimes(UltiBuff.爆米花, PlantType.UltimateCabbageCannon, 3, 3);
         // The second attack after each of the spray clip runs too: four attacks a clip instead of two.
-        ownTests[Key(UltiBuff.凛风刺骨)] = () => HitsOften(UltiBuff.凛风刺骨, PlantType.UltimateFume, 1.4f);
+        ownTests[Key(UltiBuff.凛风刺骨)] = () => HitsOften(UltiBuff.凛风刺骨, PlantType.UltimateFume, 1.8f);
         // The torch plants its jala squash after half as many fire peas.
         ownTests[Key(UltiBuff.事半功倍)] = () => Assert.Equal((20, 10),
             (TorchHits(AdvBuff.聚光盆, false, w => w.PlantOn(2, 2)?.thePlantType == PlantType.JalaSquash).Count,
