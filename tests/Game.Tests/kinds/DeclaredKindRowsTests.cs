@@ -173,6 +173,25 @@ public sealed class DeclaredKindRowsTests
         Assert.Equal(expected.OrderBy(p => p.Key), declared.OrderBy(p => p.Key));
     }
 
+    /// <summary>The zombie kinds whose template the template builder gave parts of their own by name, with those parts.</summary>
+    public static TheoryData<ZombieType, ZombiePieces> OldZombiePieces => new()
+    {
+        { ZombieType.Jackson_b, ZombiePieces.RushTrail },
+        { ZombieType.Jackson_c, ZombiePieces.RushTrail },
+        { ZombieType.SuperGargantuar, ZombiePieces.GiantBall },
+        { ZombieType.UltimateGargantuar, ZombiePieces.GiantBall | ZombiePieces.ObsidianBall },
+        { ZombieType.PickaxeZombie, ZombiePieces.PickMetals },
+        { ZombieType.FlagFootball, ZombiePieces.Wear },
+    };
+
+    [Fact]
+    public void The_zombie_kinds_that_had_parts_of_their_own_declare_them_and_no_other_kind_does()
+    {
+        var expected = OldZombiePieces.ToDictionary(r => (ZombieType)r[0], r => (ZombiePieces)r[1]);
+        var declared = KindFacts.Zombies.Where(p => p.Value.Pieces != ZombiePieces.None).ToDictionary(p => p.Key, p => p.Value.Pieces);
+        Assert.Equal(expected.OrderBy(p => p.Key), declared.OrderBy(p => p.Key));
+    }
+
     [Theory]
     [InlineData(PlantType.KelpTorch, true)]
     [InlineData(PlantType.KelpMine_water, true)]
@@ -192,7 +211,8 @@ public sealed class DeclaredKindRowsTests
     [PlantKind(AddedPlant)]
     sealed class AddedPea : Plant;
 
-    [ZombieFacts(AddedZombie, Worn = Zombie.FirstArmorType.Bucket, Carried = Zombie.SecondArmorType.Door, ShootsOverItsWalk = true)]
+    [ZombieFacts(AddedZombie, Worn = Zombie.FirstArmorType.Bucket, Carried = Zombie.SecondArmorType.Door, ShootsOverItsWalk = true,
+        Pieces = ZombiePieces.RushTrail)]
     [ZombieKind(AddedZombie)]
     sealed class AddedDoorZombie : Zombie;
 
@@ -213,9 +233,10 @@ public sealed class DeclaredKindRowsTests
         Assert.Contains((AddedPlant, "Plants/Added/AddedPea"), PlantTemplateTable.BuildNormalRows(kinds, plants));
         Assert.Contains((AddedPlant, "Plants/Added/AddedPea1"), PlantTemplateTable.BuildSkinRows(plants));
 
-        // The zombie's armour and its shot over the walk (the armour table and the controllers).
-        Assert.Equal((Zombie.FirstArmorType.Bucket, Zombie.SecondArmorType.Door, true),
-            (zombies[AddedZombie].Worn, zombies[AddedZombie].Carried, zombies[AddedZombie].ShootsOverItsWalk));
+        // The zombie's armour, its shot over the walk and its template's parts (the armour table, the controllers and
+        // the template builder read these facts).
+        Assert.Equal((Zombie.FirstArmorType.Bucket, Zombie.SecondArmorType.Door, true, ZombiePieces.RushTrail),
+            (zombies[AddedZombie].Worn, zombies[AddedZombie].Carried, zombies[AddedZombie].ShootsOverItsWalk, zombies[AddedZombie].Pieces));
 
         // The game's own rows stay as they are beside the added kinds.
         Assert.Equal(OldNormalRowsDigest, Digest(PlantTemplateTable.BuildNormalRows(kinds, plants).Where(r => r.kind != AddedPlant)));
