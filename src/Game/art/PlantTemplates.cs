@@ -126,7 +126,7 @@ public static class PlantTemplates
         {
             AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
         }
-        if (kind == PlantType.UltimatePumpkin && skin == 1)
+        if (pieces.HasFlag(PlantPieces.LaserSkin) && skin == 1)
         {
             LaserPumpkinSkin(root.transform);
         }

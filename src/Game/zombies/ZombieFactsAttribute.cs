@@ -3,7 +3,8 @@ namespace Lawnguard;
 /// <summary>
 /// What one zombie kind wears and how it plays its clips: its worn and carried armour (the stat row says how strong
 /// each is), a mount that is its carried armour, a shot fired over its walk and bite, what its picture shows that
-/// its words alone would not, and the parts its template carries beyond its body's. Written on the kind's class, once for each kind of the class that has such facts.
+/// its words alone would not, and the parts its template carries beyond its body's. Written on the kind's class,
+/// once for each kind of the class that has such facts.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
 public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute

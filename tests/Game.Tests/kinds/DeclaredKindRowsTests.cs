@@ -163,6 +163,7 @@ public sealed class DeclaredKindRowsTests
         { PlantType.StarPuff, PlantPieces.StarPoints },
         { PlantType.Apple, PlantPieces.Shield },
         { PlantType.BigSunNut, PlantPieces.FlagLooks },
+        { PlantType.UltimatePumpkin, PlantPieces.LaserSkin },
     };
 
     [Fact]
@@ -211,7 +212,8 @@ public sealed class DeclaredKindRowsTests
     [PlantKind(AddedPlant)]
     sealed class AddedPea : Plant;
 
-    [ZombieFacts(AddedZombie, Worn = Zombie.FirstArmorType.Bucket, Carried = Zombie.SecondArmorType.Door, ShootsOverItsWalk = true,
+    [ZombieFacts(AddedZombie, Worn = Zombie.FirstArmorType.Bucket, Carried = Zombie.SecondArmorType.Door,
+        ShootsOverItsWalk = true,
         Pieces = ZombiePieces.RushTrail)]
     [ZombieKind(AddedZombie)]
     sealed class AddedDoorZombie : Zombie;

@@ -32,7 +32,9 @@ public enum PlantBite
     /// <summary>Hypnotised, used up, and the biter explodes as a doom when it dies.</summary>
     HypnoDoom,
 
-    /// <summary>Hypnotised, and the plant gives way to the plain kind it leaves (<see cref="PlantFactsAttribute.BiteLeaves"/>).</summary>
+    /// <summary>
+    /// Hypnotised, and the plant gives way to the plain kind it leaves (<see cref="PlantFactsAttribute.BiteLeaves"/>).
+    /// </summary>
     HypnoLeaving,
 
     /// <summary>A freeze, and the biter becomes a hypnotised tall ice-nut zombie.</summary>

@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-/// <summary>Parts a zombie kind's template carries beyond its body's, for what the kind's class does with them.</summary>
+/// <summary>Parts a zombie kind's template carries beyond its body's, for what its class does with them.</summary>
 [Flags]
 public enum ZombiePieces
 {

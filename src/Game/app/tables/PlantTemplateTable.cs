@@ -27,7 +27,8 @@ public static class PlantTemplateTable
     /// </summary>
     // Plain loops over the kinds' numbers: every start builds this table, and compiling a query over the kind
     // values cost more than running it.
-    public static List<(PlantType kind, string path)> BuildNormalRows(int[] kinds, IReadOnlyDictionary<PlantType, PlantFactsAttribute> facts)
+    public static List<(PlantType kind, string path)> BuildNormalRows(int[] kinds,
+        IReadOnlyDictionary<PlantType, PlantFactsAttribute> facts)
     {
         var values = (int[])kinds.Clone();
         Array.Sort(values);
