@@ -59,7 +59,9 @@ public static partial class ArtControllers
         b.Transition("flash", "grab").If("grab");
     }
 
-    /// <summary>The kinds of the kelp family drawn in another family's look, which carry the kelp's arm.</summary>
-    public static bool HasKelpArm(PlantType kind) => kind is PlantType.KelpTorch or PlantType.KelpMine_water
-        or PlantType.KelpMine_land;
+    /// <summary>
+    /// The kinds of the kelp family drawn in another family's look, which carry the kelp's arm: the kinds whose own
+    /// clips grab with it.
+    /// </summary>
+    public static bool HasKelpArm(PlantType kind) => KindFacts.Of(kind).Clips is PlantClips.KelpGrab or PlantClips.LandKelpMine;
 }

@@ -38,6 +38,7 @@ public static class PlantTemplates
             return FusionSpotTemplate.Build(preview);
         }
         var look = PlantLook.For(kind);
+        var pieces = KindFacts.Of(kind).Pieces;
         float s = look.scale;
         var root = new GameObject(kind.ToString()) { layer = LayerOf(LayerMaskMgr.Plant) };
         // A tower plant stands on a stone base wider than itself, lifted by the base's height, so the base shows
@@ -53,7 +54,7 @@ public static class PlantTemplates
                 var part = Part(root.transform, StageNames[stage], ArtSprites.PlantHead(look, stage), new Vector2(0, headY), 10);
                 part.SetActive(stage == 0);
             }
-            if (kind == PlantType.BigSunNut)
+            if (pieces.HasFlag(PlantPieces.FlagLooks))
             {
                 AddFlagLooks(root.transform.GetChild(0));
             }
@@ -89,7 +90,7 @@ public static class PlantTemplates
             // Where a magnet holds the metal it pulled: just over its cap.
             Part(root.transform, "Position", null, new Vector2(0, headY + 0.5f * s), 0);
         }
-        if (kind == PlantType.Apple)
+        if (pieces.HasFlag(PlantPieces.Shield))
         {
             // The apple's shield: a pale bubble over it, drawn by its points.
             var bubble = Part(root.transform, "AppleShield", ArtSprites.Glow(ArtPalette.Rgb(255, 255, 255, 0.8f)), new Vector2(0, headY), 14);
@@ -98,7 +99,7 @@ public static class PlantTemplates
         }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
-        if (look.shape == PlantShape.Star || kind is PlantType.ScaredyStar or PlantType.StarPuff)
+        if (look.shape == PlantShape.Star || pieces.HasFlag(PlantPieces.StarPoints))
         {
             AddStarPoints(headParent, headOffset, s);
         }
@@ -109,7 +110,7 @@ public static class PlantTemplates
         }
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
         PlantKindPieces.Add(kind, root.transform, s, headY);
-        if (kind is PlantType.SniperPea or PlantType.FireSniper or PlantType.GarlicSniper or PlantType.UltimatePortalSniper)
+        if (pieces.HasFlag(PlantPieces.AimMarker))
         {
             // The sniper's aim marker, shown over its target; hidden until it holds one.
             var aim = Part(root.transform, SniperAimName, AimMarker(), Vector2.Zero, 20);
@@ -125,7 +126,7 @@ public static class PlantTemplates
         {
             AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
         }
-        if (kind == PlantType.UltimatePumpkin && skin == 1)
+        if (pieces.HasFlag(PlantPieces.LaserSkin) && skin == 1)
         {
             LaserPumpkinSkin(root.transform);
         }

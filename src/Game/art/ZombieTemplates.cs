@@ -120,7 +120,7 @@ public static class ZombieTemplates
             PlantTemplates.AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
         }
         AddFallingPieces(root.transform, look);
-        if (kind is ZombieType.Jackson_b or ZombieType.Jackson_c)
+        if (KindFacts.Of(kind).Pieces.HasFlag(ZombiePieces.RushTrail))
         {
             AddRushTrail(root.transform.Find("Shadow")!, look);
         }
@@ -189,10 +189,11 @@ public static class ZombieTemplates
         }
         if (look.body == ZombieBody.Gargantuar)
         {
-            if (look.kind is ZombieType.SuperGargantuar or ZombieType.UltimateGargantuar)
+            var pieces = KindFacts.Of(look.kind).Pieces;
+            if (pieces.HasFlag(ZombiePieces.GiantBall))
             {
                 // The super giants carry the ball they throw where the others carry their imp.
-                PlantTemplates.Part(torso, "Zombie_ball", ZombieFlyerParts.GiantBall(look.kind == ZombieType.UltimateGargantuar),
+                PlantTemplates.Part(torso, "Zombie_ball", ZombieFlyerParts.GiantBall(pieces.HasFlag(ZombiePieces.ObsidianBall)),
                     new Vector2(0.32f, 0.7f), 4).transform.localScale = new Vector3(0.8f, 0.8f, 1f);
             }
             else
@@ -252,7 +253,7 @@ public static class ZombieTemplates
         text.wrap = false;
         text.sortingOrder = 40;
         textObj.SetActive(false);
-        if (look.kind != ZombieType.PickaxeZombie)
+        if (!KindFacts.Of(look.kind).Pieces.HasFlag(ZombiePieces.PickMetals))
         {
             return;
         }
@@ -332,7 +333,7 @@ public static class ZombieTemplates
     /// The kinds whose body wears out in three looks by their health: the flag footballer's shoulder pads, the
     /// snow monsters' and riders' hide, the giants' chest plate.
     /// </summary>
-    static bool HasWear(ZombieLook look) => look.kind == ZombieType.FlagFootball
+    static bool HasWear(ZombieLook look) => KindFacts.Of(look.kind).Pieces.HasFlag(ZombiePieces.Wear)
         || look.body is ZombieBody.Yeti or ZombieBody.Gargantuar || look.name.Contains("Monster", StringComparison.Ordinal);
 
     /// <summary>

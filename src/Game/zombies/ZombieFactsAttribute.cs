@@ -2,8 +2,9 @@ namespace Lawnguard;
 
 /// <summary>
 /// What one zombie kind wears and how it plays its clips: its worn and carried armour (the stat row says how strong
-/// each is), a mount that is its carried armour, a shot fired over its walk and bite, and what its picture shows
-/// that its words alone would not. Written on the kind's class, once for each kind of the class that has such facts.
+/// each is), a mount that is its carried armour, a shot fired over its walk and bite, what its picture shows that
+/// its words alone would not, and the parts its template carries beyond its body's. Written on the kind's class,
+/// once for each kind of the class that has such facts.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
 public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
@@ -34,4 +35,7 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>The picture wears the top tier's crown.</summary>
     public bool Ultimate { get; set; }
+
+    /// <summary>Parts the kind's template carries beyond its body's.</summary>
+    public ZombiePieces Pieces { get; set; }
 }

@@ -100,8 +100,6 @@ public class EveryKindTests : IDisposable
     /// </summary>
     static readonly Dictionary<PlantType, string> PlantsThatPlayAsTheirFamily = new()
     {
-        [PlantType.HypnoShroom] = "it only stands; its hypnosis is what a bite on it does, the bite table's row",
-        [PlantType.CherryHypno] = "it only stands; the bite on it blasts and charms, the bite table's row",
         [PlantType.HelmetPlant] = "a defence that only stands and is eaten; its worth is its health and its recipes",
         [PlantType.ScaredyBlover] = "it only stands; the scaredy kinds beside it do not hide, which the bite reads off it",
     };

@@ -2,9 +2,10 @@ namespace Lawnguard;
 
 /// <summary>
 /// What one plant kind is beyond its class and the words of its name: how many shots its shooting clip fires,
-/// which clips of its own it plays, and what its picture shows that its words alone would not (for kinds the words
-/// would draw exactly like another). Written on the kind's class, once for each kind of the class that has such
-/// facts; a kind without one plays its family's clips with one shot a cycle and is drawn from its words.
+/// which clips of its own it plays, what its picture shows that its words alone would not (for kinds the words
+/// would draw exactly like another), how it answers a bite, and where its templates lie. Written on the kind's
+/// class, once for each kind of the class that has such facts; a kind without one plays its family's clips with
+/// one shot a cycle, is drawn from its words, is simply bitten and has its plain template where its number says.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
 public sealed class PlantFactsAttribute(PlantType kind) : Attribute
@@ -52,6 +53,30 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
 
     /// <summary>The picture's size, times the words' size.</summary>
     public float Scale { get; set; } = 1f;
+
+    /// <summary>Parts the kind's template carries beyond its family's.</summary>
+    public PlantPieces Pieces { get; set; }
+
+    /// <summary>How the kind answers a bite: its row of the bite table.</summary>
+    public PlantBite Bite { get; set; }
+
+    /// <summary>The plain kind a plant answering with <see cref="PlantBite.HypnoLeaving"/> gives way to.</summary>
+    public PlantType BiteLeaves { get; set; }
+
+    /// <summary>What a <see cref="PlantBite.Spikes"/> answer costs the biter.</summary>
+    public int BiteDamage { get; set; }
+
+    /// <summary>
+    /// Where the kind's plain template lies (a path before "prefab" or "preview"), for a kind whose folder or base
+    /// name is not the one its number gives; null keeps that one.
+    /// </summary>
+    public string? Template { get; set; }
+
+    /// <summary>The paths of the kind's further skins, in order: the first is skin 1.</summary>
+    public string[] Skins { get; set; } = [];
+
+    /// <summary>The kind has no template of the plain skin: its skins alone are its templates.</summary>
+    public bool NoPlainTemplate { get; set; }
 
     PlantShape _emblem;
 }

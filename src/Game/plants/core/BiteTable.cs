@@ -1,16 +1,17 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The plant kinds that answer a bite in their own way, one row a reaction: what the biting zombie (or the plant)
-/// suffers, and whether that replaces the ordinary bite. <see cref="Plant.OnEat"/> reads it; a kind's own class may
-/// override that hook instead. A kind stands in one row at most.
+/// The plant kinds that answer a bite in their own way, one row a kind: what the biting zombie (or the plant)
+/// suffers, and whether that replaces the ordinary bite. Each kind declares its reaction on its class
+/// (<see cref="PlantFactsAttribute.Bite"/>) and the rows are built from those declarations. <see cref="Plant.OnEat"/>
+/// reads it; a kind's own class may override that hook instead.
 /// </summary>
 public static class BiteTable
 {
     /// <summary>One reaction; true when it replaces the ordinary bite.</summary>
     public delegate bool Answer(Zombie zombie, Plant plant);
 
-    static readonly Dictionary<PlantType, Answer> s_rows = Build();
+    static readonly Dictionary<PlantType, Answer> s_rows = Build(KindFacts.Plants);
 
     /// <summary>The reaction of the bitten plant's kind, if any; true when it replaces the ordinary bite.</summary>
     public static bool Bite(Zombie zombie, Plant plant) =>
@@ -19,51 +20,42 @@ public static class BiteTable
     /// <summary>The kinds that have a row.</summary>
     public static IEnumerable<PlantType> Kinds => s_rows.Keys;
 
-    static Dictionary<PlantType, Answer> Build()
+    /// <summary>The rows of the kinds whose declared facts name a reaction.</summary>
+    public static Dictionary<PlantType, Answer> Build(IReadOnlyDictionary<PlantType, PlantFactsAttribute> facts)
     {
         var rows = new Dictionary<PlantType, Answer>();
-        void Row(Answer answer, params PlantType[] kinds)
+        foreach (var (kind, fact) in facts)
         {
-            foreach (var kind in kinds)
+            if (fact.Bite != PlantBite.None)
             {
-                rows.Add(kind, answer);
+                rows.Add(kind, AnswerOf(fact));
             }
         }
-
-        Row(Garlic, PlantType.Garlic, PlantType.UltimateMelon, PlantType.EmeraldUmbrella,
-            PlantType.GarlicUltimateChomper, PlantType.RedEmeraldUmbrella, PlantType.UltimateMelonPuff,
-            PlantType.GarlicCorn, PlantType.GarlicCabbage, PlantType.GarlicMelon, PlantType.GarlicUmbrella,
-            PlantType.GarlicPot, PlantType.SilverGarlic, PlantType.GoldGarlic, PlantType.SuperUmbrella,
-            PlantType.GarlicFume, PlantType.GarlicThreePeater, PlantType.GarlicSniper, PlantType.GarlicPea,
-            PlantType.GarlicRepeater, PlantType.GarlicSplit, PlantType.GarlicGatling, PlantType.GarlicTorch);
-        Row(PoisonGarlic, PlantType.GarlicNut, PlantType.GarlicPumpkin);
-        Row(DoomGarlic, PlantType.DoomGarlic);
-        Row(HypnoOnce, PlantType.HypnoShroom, PlantType.SeaHypno, PlantType.SunHypno);
-        Row(HypnoLasting, PlantType.UltimateHypno, PlantType.UltimateHypnoPumpkin, PlantType.HypnoEmperor,
-            PlantType.HypnoQueen);
-        Row(HypnoByChance, PlantType.HypnoNut, PlantType.HypnoPumpkin);
-        Row(HypnoPuff, PlantType.HypnoPuff);
-        Row(HypnoDoom, PlantType.HypnoDoom);
-        Row(HypnoLeaving(PlantType.FumeShroom), PlantType.HypnoFume);
-        Row(HypnoLeaving(PlantType.ScaredyShroom), PlantType.ScaredyHypno);
-        Row(HypnoLeaving(PlantType.ScaredFume), PlantType.SuperHypno);
-        Row(HypnoLeaving(PlantType.Magnetshroom), PlantType.HypnoMagnet);
-        Row(HypnoLeaving(PlantType.Garlic), PlantType.HypnoGarlic);
-        Row(HypnoLeaving(PlantType.Melonpult), PlantType.HypnoMelon);
-        Row(HypnoLeaving(PlantType.Chomper), PlantType.HypnoChomper);
-        Row(HypnoLeaving(PlantType.Pot), PlantType.HypnoPot);
-        Row(IceHypno, PlantType.IceHypno);
-        Row(CherryHypno, PlantType.CherryHypno);
-        Row(Spikes(100), PlantType.UltimatePumpkin, PlantType.CherryUltimatePumpkin, PlantType.ObsidianWallNut);
-        Row(Fire, PlantType.SuperJalaNut, PlantType.UltimateJalaNut, PlantType.TallFireNut, PlantType.FireNut);
-        Row(Spikes(50), PlantType.CaltropNut, PlantType.CactusPumpkin, PlantType.SuperPumpkin, PlantType.CactusNut);
-        Row(FireFlies, PlantType.FireSunshroom_b, PlantType.FireSunshroom_c);
-        Row(Portal, PlantType.UltimatePortalNut, PlantType.PortalNut);
-        Row(Ice, PlantType.TallIceNut, PlantType.IceNut);
-        Row(Butter, PlantType.CornNut);
-        Row(Kelp, PlantType.KelpNut);
         return rows;
     }
+
+    static Answer AnswerOf(PlantFactsAttribute fact) => fact.Bite switch
+    {
+        PlantBite.Garlic => Garlic,
+        PlantBite.PoisonGarlic => PoisonGarlic,
+        PlantBite.DoomGarlic => DoomGarlic,
+        PlantBite.HypnoOnce => HypnoOnce,
+        PlantBite.HypnoLasting => HypnoLasting,
+        PlantBite.HypnoByChance => HypnoByChance,
+        PlantBite.HypnoPuff => HypnoPuff,
+        PlantBite.HypnoDoom => HypnoDoom,
+        PlantBite.HypnoLeaving => HypnoLeaving(fact.BiteLeaves),
+        PlantBite.IceHypno => IceHypno,
+        PlantBite.CherryHypno => CherryHypno,
+        PlantBite.Spikes => Spikes(fact.BiteDamage),
+        PlantBite.Fire => Fire,
+        PlantBite.FireFlies => FireFlies,
+        PlantBite.Portal => Portal,
+        PlantBite.Ice => Ice,
+        PlantBite.Butter => Butter,
+        PlantBite.Kelp => Kelp,
+        _ => throw new InvalidOperationException($"{fact.Kind} declares the bite {fact.Bite}, which has no reaction"),
+    };
 
     static bool Garlic(Zombie zombie, Plant plant)
     {

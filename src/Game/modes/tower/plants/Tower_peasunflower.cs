@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A pea sunflower that shoots small suns along its facing; every third shot drops a little sun where it hits.</summary>
+[PlantFacts(PlantType.Tower_peasunflower, Template = "Plants/_TowerPlant/PeaSunflower/PeaSunFlower")]
 [PlantKind(PlantType.Tower_peasunflower)]
 public class Tower_peasunflower : TowerPlant
 {

@@ -6,7 +6,8 @@ namespace Lawnguard;
 /// lily pad back.
 /// </summary>
 [PlantKind(PlantType.CattailGirl)]
-[PlantFacts(PlantType.CattailGirl, Clips = PlantClips.CattailGirl)]
+[PlantFacts(PlantType.CattailGirl, Clips = PlantClips.CattailGirl,
+    Template = "Plants/UniquePlants/PlantGirls/Cattail/Cattail")]
 public partial class CattailGirl : Shooter
 {
     public override GameObject? SearchZombie() => FirstInSight(static (shooter, zombie) => shooter.SearchUniqueZombie(zombie));

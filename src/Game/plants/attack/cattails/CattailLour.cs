@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The lour cattail: its spikes call up a cattail fly whenever they kill, and the fly's own spikes do the same,
 /// so kills chain. Its death leaves no lily pad.
 /// </summary>
+[PlantFacts(PlantType.CattailLour, Skins = new[] { "Plants/CattailPlant/CattailLour/CattailLour1" })]
 [PlantKind(PlantType.CattailLour)]
 public partial class CattailLour : CattailPlant
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The garlic fume: the plain hit, then one more level of poison.</summary>
+[PlantFacts(PlantType.GarlicFume, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicFume)]
 public partial class GarlicFume : TintedFume
 {

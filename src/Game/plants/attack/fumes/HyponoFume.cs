@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// healthy zombie is practically never won; below half health, and with every colour of puff it carries, the
 /// odds grow.
 /// </summary>
+[PlantFacts(PlantType.HypnoFume, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.FumeShroom)]
 [PlantKind(PlantType.HypnoFume)]
 public partial class HyponoFume : TintedFume
 {

@@ -7,7 +7,9 @@ namespace Lawnguard;
 /// times harder on zombies fewer than ten columns away.
 /// </summary>
 [PlantKind(PlantType.UltimateFume)]
-[PlantFacts(PlantType.UltimateFume, Clips = PlantClips.UltimateFumeSpray)]
+[PlantFacts(PlantType.UltimateFume, Clips = PlantClips.UltimateFumeSpray,
+    Template = "Plants/_Mixer/IceDoomFume/FinalFume",
+    Skins = new[] { "Plants/_Mixer/IceDoomFume/Ultimatefume1/Ultimatefume1" })]
 public partial class UltimateFume : IceDoomFume
 {
     public const int StarStrikes = 10, ConeRays = 10;

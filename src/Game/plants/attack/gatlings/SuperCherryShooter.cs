@@ -27,6 +27,7 @@ public partial class SuperCherryShooter : Shooter
 /// two weaving cherries more under the full-fire buff; reloading twice as fast under the quick-load buff. Starred
 /// up, each shot is a spray of 25 cherries over five physics steps from where the spray began.
 /// </summary>
+[PlantFacts(PlantType.UltimateGatling, Skins = new[] { "Plants/UltimateGatling/UltimateGatling1" })]
 [PlantKind(PlantType.UltimateGatling)]
 public partial class UltimateGatling : SuperCherryShooter
 {
@@ -160,6 +161,7 @@ public partial class UltimateMinigun : Shooter
 /// The doom gatling: small doom shots, every sixteenth (fourth under the nuclear buff) a large one of six times
 /// the damage, after which it rests three intervals unless the vigilance buff is held.
 /// </summary>
+[PlantFacts(PlantType.DoomGatling, Skins = new[] { "Plants/Travel/DoomGatling/DoomGatling1" })]
 [PlantKind(PlantType.DoomGatling)]
 public partial class DoomGatling : Shooter
 {

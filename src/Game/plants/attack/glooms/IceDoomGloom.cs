@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// the board. Under the blast-for-blast buff explosions feed it instead of hurting it, and 10,000 of them set off
 /// a doom of its own.
 /// </summary>
+[PlantFacts(PlantType.UltimateGloom, Skins = new[] { "Plants/Travel/IceDoomGloom/UltimateGloom" })]
 [PlantKind(PlantType.UltimateGloom)]
 public partial class IceDoomGloom : IceGloom
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A torch of garlic: a pea becomes a garlic pea 10 stronger, a garlic pea a burning one of twice its damage.</summary>
+[PlantFacts(PlantType.GarlicTorch, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicTorch)]
 public partial class GarlicTorch : TorchWood
 {

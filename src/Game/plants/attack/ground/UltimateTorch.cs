@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// first). With no such cell it waits, unless its count is low or a Travel buff makes it burn its row (or every
 /// row) instead. It burns its row when it dies.
 /// </summary>
+[PlantFacts(PlantType.UltimateTorch, Skins = new[] { "Plants/TorchWood/UltimateTorch/UltimateTorch1" })]
 [PlantKind(PlantType.UltimateTorch)]
 public partial class UltimateTorch : SquashTorch
 {

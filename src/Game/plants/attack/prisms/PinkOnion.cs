@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// anywhere joins it. Half of each strike becomes chain lightning that bounces from zombie to zombie (three more
 /// jumps for every onion joining), hurting all it crosses and stripping armour.
 /// </summary>
+[PlantFacts(PlantType.PinkOnion, Skins = new[] { "Plants/ElectricOnion/PinkOnion/PinkOnion1" })]
 [PlantKind(PlantType.PinkOnion)]
 public partial class PinkOnion : Prismflower
 {

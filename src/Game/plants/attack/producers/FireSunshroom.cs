@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// which stays and sets its fireflies on the zombies around it when it dies. Independently it grows after 120 s,
 /// from small blue suns to blue suns, swelling to 1.5 times its size.
 /// </summary>
+[PlantFacts(PlantType.FireSunshroom_b, Bite = PlantBite.FireFlies)]
+[PlantFacts(PlantType.FireSunshroom_c, Bite = PlantBite.FireFlies)]
 [PlantKind(PlantType.FireSunshroom_a, PlantType.FireSunshroom_b, PlantType.FireSunshroom_c)]
 public partial class FireSunshroom : Producer
 {

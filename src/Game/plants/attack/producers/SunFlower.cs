@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The sunflower: one sun per production.</summary>
+[PlantFacts(PlantType.SunFlower, Template = "Plants/SunFlower/Sunflower")]
 [PlantKind(PlantType.SunFlower)]
 public partial class SunFlower : Producer
 {

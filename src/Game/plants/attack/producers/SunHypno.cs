@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A sunflower that leaves a jumping sun behind when it dies, for any reason: the sun hops between zombies,
 /// dealing the plant's damage and dropping suns.
 /// </summary>
+[PlantFacts(PlantType.SunHypno, Bite = PlantBite.HypnoOnce)]
 [PlantKind(PlantType.SunHypno)]
 public partial class SunHypno : Producer
 {

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// super skill toggles a charging mode in which energy counts double and nothing fires, and leaving it releases
 /// all the energy in one shot.
 /// </summary>
+[PlantFacts(PlantType.UltimateSunflower, Skins = new[] { "Plants/SunFlower/UltimateSunflower/UltimateSunflower1" })]
 [PlantKind(PlantType.UltimateSunflower)]
 public partial class UltimateSunflower : Producer
 {

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The puff-shroom: a short-range shooter of puffs. It only looks 4.5 units ahead of itself, and never at a
 /// charmed zombie.
 /// </summary>
+[PlantFacts(PlantType.HypnoPuff, Bite = PlantBite.HypnoPuff)]
 [PlantKind(PlantType.SmallPuff, PlantType.SeaShroom, PlantType.DoublePuff, PlantType.GatlingPuff, PlantType.HypnoPuff)]
 [PlantFacts(PlantType.DoublePuff, ShotsPerCycle = 2)]
 [PlantFacts(PlantType.GatlingPuff, ShotsPerCycle = 4)]

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The snow gatling puff: small ice sparks straight from its shoot point; its other look fires their other look.</summary>
+[PlantFacts(PlantType.SnowGatlingPuff, Skins = new[] { "Plants/_Mixer/DoublePuff/SnowGatlingPuff/SnowGatlingPuff1" })]
 [PlantKind(PlantType.SnowGatlingPuff)]
 public partial class SnowGatlingPuff : IcePuff
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The hypno scaredy: puffs of a random colour, which wear a zombie's will down.</summary>
+[PlantFacts(PlantType.ScaredyHypno, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.ScaredyShroom)]
 [PlantKind(PlantType.ScaredyHypno)]
 public partial class ScaredyHypno : ScaredyShroom
 {

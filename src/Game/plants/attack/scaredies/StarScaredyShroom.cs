@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// its clips take standing and from hiding alike.
 /// </summary>
 [PlantKind(PlantType.ScaredyStar)]
-[PlantFacts(PlantType.ScaredyStar, Clips = PlantClips.StarScaredy)]
+[PlantFacts(PlantType.ScaredyStar, Clips = PlantClips.StarScaredy, Pieces = PlantPieces.StarPoints)]
 public partial class StarScaredyShroom : ScaredyShroom
 {
     static readonly int ShootTrigger = Animator.StringToHash("shoot");

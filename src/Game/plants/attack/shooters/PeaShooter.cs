@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// adventure: each shot may strike critically and is raised by the damage factor. Everywhere else the factors
 /// stay 0 and a pea deals the plant's damage.
 /// </summary>
+[PlantFacts(PlantType.Peashooter, Template = "Plants/PeaShooter/Peashooter")]
 [PlantKind(PlantType.Peashooter)]
 public partial class PeaShooter : Shooter, IEnPoweredPlant
 {

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The pea sunflower: a shooter of small suns that also produces sun on the pulse; every third shot carries a
 /// little sun that drops where it lands.
 /// </summary>
+[PlantFacts(PlantType.PeaSunFlower, Template = "Plants/_Mixer/PeaSunFlower/PeaSunFlower")]
 [PlantKind(PlantType.PeaSunFlower)]
 public partial class PeaSunFlower : Shooter
 {

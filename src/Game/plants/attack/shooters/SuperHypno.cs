@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A pea shooter of charming puffs, fired a little ahead of its muzzle, without the critical roll.</summary>
+[PlantFacts(PlantType.SuperHypno, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.ScaredFume)]
 [PlantKind(PlantType.SuperHypno)]
 public partial class SuperHypno : PeaShooter
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// without a bullet; every sixth valid shot (third under the precise-shot buff) is a kill shot of 1,000,000. A
 /// marker turns over its target. Members change only what a hit does.
 /// </summary>
+[PlantFacts(PlantType.SniperPea, Pieces = PlantPieces.AimMarker)]
 [PlantKind(PlantType.SniperPea)]
 public partial class SniperPea : Shooter
 {
@@ -191,6 +192,7 @@ public partial class SniperPea : Shooter
 }
 
 /// <summary>The fire sniper: each hit also sets the zombie burning and bursts it with fire for 100.</summary>
+[PlantFacts(PlantType.FireSniper, Pieces = PlantPieces.AimMarker)]
 [PlantKind(PlantType.FireSniper)]
 public partial class FireSniper : SniperPea
 {
@@ -206,6 +208,7 @@ public partial class FireSniper : SniperPea
 /// The garlic sniper: a white splat at its muzzle with each hit, and a drifting sniper poison cloud on the zombie
 /// it hits, a big one after a kill shot.
 /// </summary>
+[PlantFacts(PlantType.GarlicSniper, Bite = PlantBite.Garlic, Pieces = PlantPieces.AimMarker)]
 [PlantKind(PlantType.GarlicSniper)]
 public partial class GarlicSniper : SniperPea
 {
@@ -226,6 +229,7 @@ public partial class GarlicSniper : SniperPea
 /// The portal sniper: each hit portals the zombie for four seconds; every eighth shot of the other sniper peas
 /// sets off its volley of six shots.
 /// </summary>
+[PlantFacts(PlantType.UltimatePortalSniper, Pieces = PlantPieces.AimMarker)]
 [PlantKind(PlantType.UltimatePortalSniper)]
 public partial class PortalSniper : SniperPea
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The star puff: a starfruit of the puff set, so it may share a cell with puffs.</summary>
+[PlantFacts(PlantType.StarPuff, Pieces = PlantPieces.StarPoints)]
 [PlantKind(PlantType.StarPuff)]
 public partial class StarPuff : StarFruit;
 

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// the power-of-stars buff, and home on the zombie projectiles near it. A magnet-linked armoured starfruit adds
 /// five of its own stars to each volley; starred up, it calls a big star.
 /// </summary>
+[PlantFacts(PlantType.UltimateStar, Skins = new[] { "Plants/Travel/UltimateStar/UltimateStar1/UltimateStar1" })]
 [PlantKind(PlantType.UltimateStar)]
 public partial class UltimateStar : StarFruit
 {

@@ -8,6 +8,7 @@ public partial class CherryThreePeater : ThreePeater
 }
 
 /// <summary>The garlic three-peater: the volley of garlic peas.</summary>
+[PlantFacts(PlantType.GarlicThreePeater, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicThreePeater)]
 public partial class GarlicThreePeater : ThreePeater
 {

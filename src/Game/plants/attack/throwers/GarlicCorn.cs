@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A corn-pult of garlic kernels and garlic butter.</summary>
+[PlantFacts(PlantType.GarlicCorn, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicCorn)]
 public partial class GarlicCorn : Cornpult
 {

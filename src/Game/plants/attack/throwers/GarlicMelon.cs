@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A melon-pult of garlic melons.</summary>
+[PlantFacts(PlantType.GarlicMelon, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicMelon)]
 public partial class GarlicMelon : Melonpult
 {

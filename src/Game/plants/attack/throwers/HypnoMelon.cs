@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A lobber of hypnotising melons at its stat interval.</summary>
+[PlantFacts(PlantType.HypnoMelon, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Melonpult)]
 [PlantKind(PlantType.HypnoMelon)]
 public partial class HypnoMelon : Thrower
 {

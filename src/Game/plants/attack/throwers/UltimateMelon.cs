@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// shots of 100), it volleys a melon at every zombie of its row as often, and on every shot with the Travel buff
 /// 见者有份.
 /// </summary>
+[PlantFacts(PlantType.UltimateMelon, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.UltimateMelon)]
 public partial class UltimateMelon : SuperMelon
 {

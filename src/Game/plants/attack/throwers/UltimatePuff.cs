@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The top-tier melon puff: an ultimate melon of ultimate puffs, which become the stronger kind while the Travel
 /// buff 小小作战 is held and an ultimate snow gatling puff shares its cell (asked at every shot).
 /// </summary>
+[PlantFacts(PlantType.UltimateMelonPuff, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.UltimateMelonPuff)]
 public partial class UltimatePuff : UltimateMelon
 {

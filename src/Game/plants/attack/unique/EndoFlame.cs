@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// energy and dies when they are spent; starred up, eating charges it instead and every twenty shots it
 /// fertilises the plants around it. Where the player plays the zombies it is their spawner instead.
 /// </summary>
+[PlantFacts(PlantType.EndoFlame, Skins = new[] { "Plants/UniquePlants/Endoflame/EndoFlame1/EndoFlame1",
+    "Plants/UniquePlants/Endoflame/EndoFlame2/EndoFlame2" })]
 [PlantKind(PlantType.EndoFlame)]
 public partial class EndoFlame : Plant
 {

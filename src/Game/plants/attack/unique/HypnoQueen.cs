@@ -5,7 +5,8 @@ namespace Lawnguard;
 /// on water) that summons every 2.5 s on shooting boards; when it dies the emperors around it summon at once.
 /// </summary>
 [PlantKind(PlantType.HypnoQueen)]
-[PlantFacts(PlantType.HypnoQueen, Clips = PlantClips.Summoner, Mods = PlantMods.Ultimate, Gem = ArtElement.Pink)]
+[PlantFacts(PlantType.HypnoQueen, Clips = PlantClips.Summoner, Mods = PlantMods.Ultimate, Gem = ArtElement.Pink,
+    Bite = PlantBite.HypnoLasting)]
 public partial class HypnoQueen : HyponoEmperor
 {
     /// <summary>Seconds between summons on shooting boards, whatever the level.</summary>

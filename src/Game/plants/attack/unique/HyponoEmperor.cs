@@ -6,7 +6,8 @@ namespace Lawnguard;
 /// makes every hypno queen around it summon at once.
 /// </summary>
 [PlantKind(PlantType.HypnoEmperor)]
-[PlantFacts(PlantType.HypnoEmperor, Clips = PlantClips.Summoner, Mods = PlantMods.Ultimate)]
+[PlantFacts(PlantType.HypnoEmperor, Clips = PlantClips.Summoner, Mods = PlantMods.Ultimate,
+    Bite = PlantBite.HypnoLasting, Skins = new[] { "Plants/Travel/HyponoT/HypnoEmperor1" })]
 public partial class HyponoEmperor : Plant
 {
     /// <summary>Seconds between summons on an ordinary board.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// blasting and pushing back every zombie it touches until it passes the edge of sight.
 /// </summary>
 // The firecracker is the flying cherry pepper under another card (it shares its template), and flies as it does.
+[PlantFacts(PlantType.Firecracker, Template = "Plants/CherryBomb/CherryJalapeno/CherryJalapeno1")]
 [PlantKind(PlantType.CherryJalapeno, PlantType.Firecracker)]
 public partial class CherryJalapeno : Plant
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>An ultimate chomper that fires garlic bombs of a fixed 300 instead of super cherries.</summary>
+[PlantFacts(PlantType.GarlicUltimateChomper, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicUltimateChomper)]
 public partial class GarlicUltimateChomper : UltimateChomper
 {

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A chomper that also bites hypnotised zombies; swallowing one gives back a hypno-shroom card and shortens the
 /// chew to a quarter.
 /// </summary>
+[PlantFacts(PlantType.HypnoChomper, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Chomper)]
 [PlantKind(PlantType.HypnoChomper)]
 public partial class HypnoChomper : Chomper
 {

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// a lethal blow for 5 s. Under its health bar: the share, the swallow cooldown ("就绪" when ready) and the
 /// survival line.
 /// </summary>
+[PlantFacts(PlantType.UltimateChomper, Skins = new[] { "Plants/_Mixer/SuperChomper/UltimateChomper/UltimateChomper1" })]
 [PlantKind(PlantType.UltimateChomper)]
 public partial class UltimateChomper : SuperChomper
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The ice hypno: a plain plant of its line, with no trick of its own.</summary>
+[PlantFacts(PlantType.IceHypno, Bite = PlantBite.IceHypno)]
 [PlantKind(PlantType.IceHypno)]
 public partial class IceHypno : Plant
 {

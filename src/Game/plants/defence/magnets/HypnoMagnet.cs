@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A hypno magnet turns a metal item kind into a hypnotised zombie of a matching kind, at 40 % of its health.</summary>
+[PlantFacts(PlantType.HypnoMagnet, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Magnetshroom)]
 [PlantKind(PlantType.HypnoMagnet)]
 public partial class HypnoMagnet : Plant
 {

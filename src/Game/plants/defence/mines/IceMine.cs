@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// zombie, a ring every 150 ms, for as long as it reaches new zombies; it runs on the board, so it outlives the
 /// mine that started it.
 /// </summary>
+[PlantFacts(PlantType.IceMine, NoPlainTemplate = true, Skins = new[] { "Plants/PotatoMine/IceMine/IceMine" })]
 [PlantKind(PlantType.IceMine)]
 public partial class IceMine : PotatoMine
 {

@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// each <see cref="Larger"/> of its summoner makes it bigger and harder-hitting and restarts the wait. Its look
 /// shows which summoner's flags it carries.
 /// </summary>
+[PlantFacts(PlantType.BigSunNut, Skins = new[] { "Plants/Travel/SuperSunNut/BigSunNut1" },
+    Pieces = PlantPieces.FlagLooks)]
 [PlantKind(PlantType.BigSunNut)]
 public partial class BigSunNut : BigWallNut
 {

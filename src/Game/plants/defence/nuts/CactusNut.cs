@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A nut with a cactus: it rises at a balloon zombie floating near it in its row and brings down the one that
 /// touches it. Its pictures in <see cref="changeSprites"/> follow its health.
 /// </summary>
+[PlantFacts(PlantType.CactusNut, Bite = PlantBite.Spikes, BiteDamage = 50)]
 [PlantKind(PlantType.CactusNut)]
 public partial class CactusNut : WallNut
 {

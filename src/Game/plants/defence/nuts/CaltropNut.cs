@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A nut with thorns, which hurt the zombies that bite it; a caltrop pot under it halves every hit.</summary>
+[PlantFacts(PlantType.CaltropNut, Bite = PlantBite.Spikes, BiteDamage = 50)]
 [PlantKind(PlantType.CaltropNut)]
 public partial class CaltropNut : WallNut
 {

@@ -4,6 +4,10 @@ namespace Lawnguard;
 /// Garlic: zombies that bite it turn away to another row instead. Its animation never stands still, and its super
 /// skill makes every zombie of its row taste garlic.
 /// </summary>
+[PlantFacts(PlantType.Garlic, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.SilverGarlic, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.GoldGarlic, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.DoomGarlic, Bite = PlantBite.DoomGarlic)]
 [PlantKind(PlantType.Garlic, PlantType.DoomGarlic, PlantType.SilverGarlic, PlantType.GoldGarlic)]
 public partial class Garlic : WallNut
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A hypno garlic: every half second the charmed zombies walking into it taste garlic and turn off its row.</summary>
+[PlantFacts(PlantType.HypnoGarlic, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Garlic)]
 [PlantKind(PlantType.HypnoGarlic)]
 public partial class HypnoGarlic : Plant
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// of the seven colours it soaks up (three of a colour at most) buys a stronger charmed zombie and a full heal.
 /// One bite in 25 charms the biter.
 /// </summary>
+[PlantFacts(PlantType.HypnoNut, Bite = PlantBite.HypnoByChance)]
 [PlantKind(PlantType.HypnoNut)]
 public partial class HypnoNut : WallNut
 {

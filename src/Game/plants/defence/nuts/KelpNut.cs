@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A water blocker: its cracks and its two arms show its health, and a crusher coming at it through the water is
 /// entangled for a second instead of flattening it.
 /// </summary>
+[PlantFacts(PlantType.KelpNut, Bite = PlantBite.Kelp)]
 [PlantKind(PlantType.KelpNut)]
 public partial class KelpNut : Plant
 {

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A nut of obsidian: no hit takes more than 1000, a caltrop pot under it halves every hit, and every 15 s it heals
 /// 1500.
 /// </summary>
+[PlantFacts(PlantType.ObsidianWallNut, Bite = PlantBite.Spikes, BiteDamage = 100)]
 [PlantKind(PlantType.ObsidianWallNut)]
 public partial class ObsidianWallNut : WallNut
 {

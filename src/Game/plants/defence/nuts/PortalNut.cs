@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// rewinds to the oldest remembered health and cannot be hurt for 3 s. Its bites may send the biter back to
 /// the far end of the lawn (the bite table does that).
 /// </summary>
+[PlantFacts(PlantType.PortalNut, Bite = PlantBite.Portal)]
 [PlantKind(PlantType.PortalNut)]
 public partial class PortalNut : WallNut
 {

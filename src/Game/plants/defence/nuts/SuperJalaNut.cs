@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// sun: while the board has 16 sun or more, a hit costs 15 sun and heals it 50 instead. Heals may lift it above its
 /// maximum; the overheal melts by a tenth every 3 s. Fire lines heal it.
 /// </summary>
+[PlantFacts(PlantType.SuperJalaNut, Bite = PlantBite.Fire)]
 [PlantKind(PlantType.SuperJalaNut)]
 public partial class SuperJalaNut : WallNut
 {

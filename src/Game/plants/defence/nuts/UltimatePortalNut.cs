@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// heal it whole, and every 4000 health it loses it rewinds; rewinding more than three times in ten seconds
 /// costs it 500 each time.
 /// </summary>
+[PlantFacts(PlantType.UltimatePortalNut, Bite = PlantBite.Portal)]
 [PlantKind(PlantType.UltimatePortalNut)]
 public partial class UltimatePortalNut : PortalNut
 {

@@ -6,6 +6,12 @@ namespace Lawnguard;
 /// chews on the nut. Each nut kind adds one trick of its own.
 /// </summary>
 // The nut kinds whose tricks live in the bite table or in board events run the plain wall-nut.
+[PlantFacts(PlantType.GarlicNut, Bite = PlantBite.PoisonGarlic)]
+[PlantFacts(PlantType.TallFireNut, Bite = PlantBite.Fire)]
+[PlantFacts(PlantType.FireNut, Bite = PlantBite.Fire)]
+[PlantFacts(PlantType.TallIceNut, Bite = PlantBite.Ice)]
+[PlantFacts(PlantType.IceNut, Bite = PlantBite.Ice)]
+[PlantFacts(PlantType.CornNut, Bite = PlantBite.Butter)]
 [PlantKind(PlantType.WallNut, PlantType.TallNut, PlantType.IronNut, PlantType.SilverNut, PlantType.PuffNut,
     PlantType.IceNut, PlantType.TallIceNut, PlantType.FireNut, PlantType.TallFireNut, PlantType.CornNut,
     PlantType.GarlicNut, PlantType.TorchFireNut)]

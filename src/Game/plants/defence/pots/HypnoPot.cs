@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A pot that armours and mends the player's hypnotised zombies passing over it.</summary>
+[PlantFacts(PlantType.HypnoPot, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Pot)]
 [PlantKind(PlantType.HypnoPot)]
 public partial class HypnoPot : Pot
 {

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// Pot kinds add an effect for the plant they carry or for what is around them.
 /// </summary>
 // The lobber pots act through their effect on the lobber placed on them.
+[PlantFacts(PlantType.GarlicPot, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.Pot, PlantType.CabbagePot, PlantType.CornPot, PlantType.MelonPot, PlantType.GarlicPot, PlantType.UmbrellaPot,
     PlantType.NutPot)]
 public partial class Pot : Plant

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A hypno pumpkin: it pins a charmed zombie that walks up to it just in front of itself and lets it take every
 /// hit meant for the shell, twice. One bite in 25 charms the biter. Three little mushrooms fall away as it cracks.
 /// </summary>
+[PlantFacts(PlantType.HypnoPumpkin, Bite = PlantBite.HypnoByChance)]
 [PlantKind(PlantType.HypnoPumpkin)]
 public partial class HypnoPumpkin : Pumpkin
 {

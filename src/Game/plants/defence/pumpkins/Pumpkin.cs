@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// physics step on.
 /// </summary>
 // The pumpkin kinds whose tricks live in the bite table or in the code that touches them run the plain pumpkin.
+[PlantFacts(PlantType.GarlicPumpkin, Bite = PlantBite.PoisonGarlic)]
+[PlantFacts(PlantType.CactusPumpkin, Bite = PlantBite.Spikes, BiteDamage = 50)]
 [PlantKind(PlantType.Pumpkin, PlantType.CactusPumpkin, PlantType.GarlicPumpkin, PlantType.PickaxePumpkin,
     PlantType.StarPumpkin, PlantType.ScaredyPumpkin, PlantType.IronPumpkin, PlantType.TorchFirePumpkin,
     PlantType.MelonPumpkin, PlantType.SeaPumpkin)]

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// block around it that takes one, and it keeps a little fly above it that hunts flyers. A zombie biting it is
 /// pricked for 50.
 /// </summary>
+[PlantFacts(PlantType.SuperPumpkin, Bite = PlantBite.Spikes, BiteDamage = 50)]
 [PlantKind(PlantType.SuperPumpkin)]
 public partial class SuperPumpkin : BloverPumpkin, ISummonsFlies
 {

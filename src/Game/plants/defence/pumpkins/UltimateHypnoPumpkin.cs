@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// pumpkin of its magnet group, boosting the plants of those cells for a second. Its charge level also sets the
 /// damage of the ultimate hypno inside it. Every bite charms the biter; shovelled, it leaves an ultimate hypno card.
 /// </summary>
+[PlantFacts(PlantType.UltimateHypnoPumpkin, Bite = PlantBite.HypnoLasting)]
 [PlantKind(PlantType.UltimateHypnoPumpkin)]
 public partial class UltimateHypnoPumpkin : HypnoPumpkin
 {

@@ -5,6 +5,9 @@ namespace Lawnguard;
 /// itself (one always stays), then turns a cactus-blover around it into an ultimate fly plant, or plants one of its
 /// level; it keeps one ultimate little fly, three with the trinity buff.
 /// </summary>
+[PlantFacts(PlantType.UltimatePumpkin, Bite = PlantBite.Spikes, BiteDamage = 100,
+    Skins = new[] { "Plants/Pumpkin/UltimatePumpkin/UltimatePumpkin1/UltimatePumpkin1" },
+    Pieces = PlantPieces.LaserSkin)]
 [PlantKind(PlantType.UltimatePumpkin)]
 public partial class UltimatePumpkin : SuperPumpkin
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A hypno sea-shroom: each feeding sends out one more hypnotised duck zombie from its cell.</summary>
+[PlantFacts(PlantType.SeaHypno, Bite = PlantBite.HypnoOnce)]
 [PlantKind(PlantType.SeaHypno)]
 public partial class SeaHypno : Plant, IFedSeaShroom
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A squash that lands with a fire line along its row.</summary>
+[PlantFacts(PlantType.JalaSquash, Skins = new[] { "Plants/Squash/JalaSquash1" })]
 [PlantKind(PlantType.JalaSquash)]
 public partial class JalaSquash : Squash
 {

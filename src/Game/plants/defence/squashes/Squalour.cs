@@ -5,7 +5,8 @@ namespace Lawnguard;
 /// a jalapeno squash card for a big crush, or its own card back when it crushed nothing.
 /// </summary>
 [PlantKind(PlantType.Squalour)]
-[PlantFacts(PlantType.Squalour, Mods = PlantMods.Sword)]
+[PlantFacts(PlantType.Squalour, Mods = PlantMods.Sword, Skins = new[] { "Plants/Squash/Squalour/Squalour1",
+    "Plants/Squash/Squalour/Squalour2/Squalour2" })]
 public partial class Squalour : Squash
 {
     /// <summary>Set on its alternative looks: it lands one unit short and crushes one unit ahead.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// as strong, at the nearest zombie, dropping a silver coin each time. Under 人工智能 it fires its super skill by
 /// itself when a zombie comes near.
 /// </summary>
+[PlantFacts(PlantType.EmeraldUmbrella, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.EmeraldUmbrella)]
 public partial class EmeraldUmbrella : SuperUmbrella
 {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A corn umbrella whose slap sends the zombie to another row with a whiff of garlic.</summary>
+[PlantFacts(PlantType.GarlicUmbrella, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicUmbrella)]
 public partial class GarlicUmbrella : CornUmbrella
 {

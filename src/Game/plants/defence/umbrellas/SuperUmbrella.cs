@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// gold (below 10 % of their health) or silver (below 25 %) zombies worth money; big zombies and swimmers that weak
 /// are cashed in at once for three diamonds.
 /// </summary>
+[PlantFacts(PlantType.SuperUmbrella, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.SuperUmbrella)]
 public partial class SuperUmbrella : MoneyUmbrella
 {

@@ -121,7 +121,7 @@ public partial class Jackson_a : Zombie
 /// trail behind it, and at the house end of the lawn it stops and calls its dancers.
 /// </summary>
 [ZombieKind(ZombieType.Jackson_b)]
-[ZombieFacts(ZombieType.Jackson_b, Body = ArtElement.Electric)]
+[ZombieFacts(ZombieType.Jackson_b, Body = ArtElement.Electric, Pieces = ZombiePieces.RushTrail)]
 public partial class Jackson_b : Jackson_a
 {
     static readonly int WalkHash = Animator.StringToHash("walk");
@@ -187,7 +187,7 @@ public partial class Jackson_b : Jackson_a
 
 /// <summary>The dance leader of the third grade: it rushes as the second does and keeps eight dancers around it.</summary>
 [ZombieKind(ZombieType.Jackson_c)]
-[ZombieFacts(ZombieType.Jackson_c, Body = ArtElement.Electric)]
+[ZombieFacts(ZombieType.Jackson_c, Body = ArtElement.Electric, Pieces = ZombiePieces.RushTrail)]
 public partial class Jackson_c : Jackson_b
 {
     static readonly (float dx, int dr)[] s_eight = [(0f, 1), (0f, -1), (1f, 1), (1f, 0), (1f, -1), (-1.5f, 1), (-1.5f, 0), (-1.5f, -1)];

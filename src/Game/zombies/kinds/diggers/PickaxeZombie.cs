@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// could eat them; the stronger the nut beyond its pick's reach, the slower the pick.
 /// </summary>
 [ZombieKind(ZombieType.PickaxeZombie)]
-[ZombieFacts(ZombieType.PickaxeZombie, Body = ArtElement.Gold)]
+[ZombieFacts(ZombieType.PickaxeZombie, Body = ArtElement.Gold, Pieces = ZombiePieces.PickMetals)]
 public partial class PickaxeZombie : ConeZombie
 {
     public enum PickaxeType

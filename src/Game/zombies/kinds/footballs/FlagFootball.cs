@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The flag footballer: a third faster than others, it rolls over the first plant it reaches, once.</summary>
 [ZombieKind(ZombieType.FlagFootball)]
-[ZombieFacts(ZombieType.FlagFootball, Worn = Zombie.FirstArmorType.FootballHelmet)]
+[ZombieFacts(ZombieType.FlagFootball, Worn = Zombie.FirstArmorType.FootballHelmet, Pieces = ZombiePieces.Wear)]
 public partial class FlagFootball : ZombieFootball
 {
     static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");

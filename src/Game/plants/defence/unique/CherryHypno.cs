@@ -1,0 +1,11 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The cherry hypno: it only stands; a zombie that bites it uses it up and becomes a hypnotised super cherry shooter
+/// zombie.
+/// </summary>
+[PlantFacts(PlantType.CherryHypno, Bite = PlantBite.CherryHypno)]
+[PlantKind(PlantType.CherryHypno)]
+public sealed class CherryHypno : Plant
+{
+}
