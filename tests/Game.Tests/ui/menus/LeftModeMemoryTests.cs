@@ -114,17 +114,45 @@ public class LeftModeMemoryTests
         return new WeakReference<Board>(board);
     }
 
-    [Fact]
-    public void A_level_left_in_the_middle_of_a_fight_leaves_no_static_list_holding_its_objects()
+    // A Travel round of a run dealt the adapting debuff, whose zombies hear of every hit: a peashooter shoots at a
+    // zombie, and the round is left while it still stands.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Board> PlayTravelAndLeave(MenuWorld game)
+    {
+        TravelMenu.config = new TravelMenu.TravelConfig { routeBossType = ZombieType.UltimateGargantuar };
+        TravelMgr.Instance.GetDebuff(TravelDebuff.适应之力);
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        game.PlayIn();
+        var board = Board.Instance!;
+        board.NextWaveIn(1e6f);
+        game.Plant(PlantType.Peashooter, 1, 2);
+        var zombie = game.Zombie(2, 7f, kind: ZombieType.BucketZombie);
+        game.RunUntil(() => zombie.theHealth < zombie.theMaxHealth || zombie.theFirstArmorHealth < zombie.theFirstArmorMaxHealth, 20, "the zombie hit");
+        game.QuitFromPauseMenu();
+        game.Step(2);
+        if (MenuWorld.Top is not MainMenu)
+        {
+            UIMgr.EnterMainMenu();
+        }
+        game.RunFor(1f);
+        return new WeakReference<Board>(board);
+    }
+
+    // Each is left twice: what the first visit left in the statics shows at the title, and both boards must go.
+    [Theory]
+    [InlineData("crowded lawn")]
+    [InlineData("travel round")]
+    public void A_level_left_in_the_middle_of_a_fight_leaves_no_static_list_holding_its_objects(string level)
     {
         using var game = Journeys.Start(seed: 65);
+        Func<MenuWorld, WeakReference<Board>> visit = level == "travel round" ? PlayTravelAndLeave : PlayCrowdedAndLeave;
         // What an earlier game in this process left in the statics is not this level's.
         var before = GameWorld.StaticsHoldingDestroyed();
-        var first = PlayCrowdedAndLeave(game);
+        var first = visit(game);
 
         var held = GameWorld.StaticsHoldingDestroyed().Except(before).ToList();
         Assert.True(held.Count == 0, string.Join("\n", held));
-        var second = PlayCrowdedAndLeave(game);
+        var second = visit(game);
         game.Board = null!;
         AssertGone(first, second);
     }
