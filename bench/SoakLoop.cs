@@ -3,9 +3,11 @@ using System.Diagnostics;
 namespace Lawnguard.Bench;
 
 /// <summary>
-/// The long run of a player who goes from mode to mode: <c>soak [--minutes N] [--seed S] [--play SECONDS]</c>
-/// starts the game headless once and cycles, until the minutes are over, through a Travel round (played, won, the
-/// store left, the next round begun), an Abyss level, a tower level and every minigame. Each is entered as its
+/// The long run of a player who goes from mode to mode: <c>soak [--minutes N] [--seed S] [--play SECONDS]
+/// [--first NAME,NAME]</c> starts the game headless once and cycles, until the minutes are over, through a Travel
+/// round (played, won, the store left, the next round begun), an Abyss level, a tower level and every minigame;
+/// the modes named after <c>--first</c> come first in each cycle, in that order, so one that leaks late is reached
+/// sooner. Each is entered as its
 /// menu enters it, played with clicks on the field and the cards (and keys for the keyboard games), and left the
 /// way a player leaves it, back to the title. After each visit one line gives the managed memory (after a full
 /// collection), the scene's objects and the errors logged so far; each new error is printed once with its trace.
@@ -63,6 +65,7 @@ public static class SoakLoop
         double minutes = Option(args, "--minutes", 20);
         int seed = (int)Option(args, "--seed", 65);
         float play = (float)Option(args, "--play", 20);
+        var modes = Order(args);
 
         Debug.logMessageReceived += OnLog;
         string dataDir = BenchGame.Start(seed);
@@ -79,7 +82,7 @@ public static class SoakLoop
         {
             while (clock.Elapsed.TotalMinutes < minutes)
             {
-                var (name, type, level) = s_modes[visit % s_modes.Length];
+                var (name, type, level) = modes[visit % modes.Length];
                 visit++;
                 try
                 {
@@ -122,6 +125,22 @@ public static class SoakLoop
     {
         int i = Array.IndexOf(args, name);
         return i >= 0 && i + 1 < args.Length && double.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : fallback;
+    }
+
+    static (string name, LevelType type, int level)[] Order(string[] args)
+    {
+        int i = Array.IndexOf(args, "--first");
+        if (i < 0 || i + 1 >= args.Length)
+        {
+            return s_modes;
+        }
+        var first = args[i + 1].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var unknown = first.Where(n => !s_modes.Any(m => m.name == n)).ToList();
+        if (unknown.Count > 0)
+        {
+            throw new ArgumentException("no such mode: " + string.Join(", ", unknown) + " (the modes: " + string.Join(", ", s_modes.Select(m => m.name)) + ")");
+        }
+        return [.. first.Select(n => s_modes.First(m => m.name == n)), .. s_modes.Where(m => !first.Contains(m.name))];
     }
 
     static void OnLog(string message, string trace, LogType type)
@@ -182,6 +201,11 @@ public static class SoakLoop
         }
         Leave(name);
         ToTitle();
+        // The title over a level still running: the way out failed, and the board plays on behind the menus.
+        if (Board.Instance.Exists())
+        {
+            OnLog($"soak: {name} was left but its board still runs behind the title", "", LogType.Error);
+        }
     }
 
     static BaseMenu? Top => GameAPP.UIManager is { } menus && menus.menuStack.Count > 0 ? menus.Peak()[0] : null;

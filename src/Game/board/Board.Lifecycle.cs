@@ -175,13 +175,17 @@ public partial class Board
         {
             boardStatistics.board = null;
         }
+        // The lookups' scratch lists hold the last plants and zombies they found until they are used again: they let
+        // go of this board's now.
+        ScratchLists.ClearAll();
         if (ReferenceEquals(Instance, this))
         {
             // No newer board holds the settings: the player's own come back, also for a board that goes
             // without dying (the scene closing).
             GameAPP.config.ReleaseLocks();
-            // The card hooks a mode set for this level go with it.
+            // The card hooks a mode set for this level go with it, and so do its magnet systems.
             FunctionCardServices.Reset();
+            MagnetSystem.Clear();
             Instance = null;
         }
     }

@@ -12,7 +12,7 @@ public partial class BoardAction
     /// <summary>Radius of an ordinary doom blast.</summary>
     public const float DoomRadius = 5f;
 
-    static readonly List<Zombie> s_hit = new();
+    static readonly List<Zombie> s_hit = ScratchLists.List<Zombie>();
 
     /// <summary>
     /// A doom blast on a cell, or at <paramref name="position"/> when it is not zero: an ice doom freezes and burns
@@ -167,7 +167,7 @@ public partial class BoardAction
     /// <summary>Seconds a portal doom holds each zombie it reaches, and the charge a doom blast gives a doom torch.</summary>
     public const float PortalSeconds = 30f, DoomTorchCharge = 30f;
 
-    static readonly HashSet<DoomTorch> s_charged = new();
+    static readonly HashSet<DoomTorch> s_charged = ScratchLists.Set<DoomTorch>();
 
     // A hypnotising doom turns the zombie to the player's side unburnt, in its own colours, and marks it to go off in
     // a doom of its own when it dies; the modes add what they bring with a charmed zombie (人多势众's rider).

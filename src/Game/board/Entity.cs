@@ -89,7 +89,7 @@ public class Entity : Behaviour
         }
     }
 
-    static readonly Queue<Transform> s_walk = new();
+    static readonly Queue<Transform> s_walk = ScratchLists.Queue<Transform>();
 
     static void Enqueue(Queue<Transform> queue, Transform node)
     {

@@ -179,7 +179,7 @@ public partial class ParticleManager : Behaviour
         return particle;
     }
 
-    static readonly List<ParticleSystem> s_systems = new();
+    static readonly List<ParticleSystem> s_systems = ScratchLists.List<ParticleSystem>();
 
     // The systems of the ready copies, each holding room reserved ahead (see ReserveRoom).
     readonly List<ParticleSystem> _readied = new();

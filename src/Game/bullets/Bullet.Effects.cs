@@ -5,7 +5,7 @@ namespace Lawnguard;
 // the questions they ask of the board's rules.
 public partial class Bullet
 {
-    static readonly List<Collider2D> s_areaColliders = new();
+    static readonly List<Collider2D> s_areaColliders = ScratchLists.List<Collider2D>();
 
     /// <summary>A pooled particle of the kind at the bullet (plus <paramref name="offset"/>), on the row's layer.</summary>
     protected void PooledParticle(ParticleType kind, int row, Vector2 offset = default) =>

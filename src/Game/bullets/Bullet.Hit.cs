@@ -13,7 +13,7 @@ public partial class Bullet
     /// <summary>Flight time of a lob sent back to a cabbage fume.</summary>
     public const float ThrowBackFlightTime = 0.5f;
 
-    static readonly List<Collider2D> s_splashColliders = new();
+    static readonly List<Collider2D> s_splashColliders = ScratchLists.List<Collider2D>();
 
     // Lists of zombies being hit, kept for reuse: a hit may end a zombie whose callbacks shoot again.
     /// <summary>An empty list of zombies to fill; give it back with <see cref="ReturnZombieList"/>.</summary>

@@ -28,7 +28,7 @@ public class BigSword : Behaviour
 
     bool _aimed;
     float _sinceLanding;
-    static readonly List<Zombie> s_enemies = new();
+    static readonly List<Zombie> s_enemies = ScratchLists.List<Zombie>();
 
     GameObject? Stuck => transform.childCount > 1 ? transform.GetChild(1).gameObject : null;
 

@@ -275,7 +275,7 @@ public partial class BlackHole : Behaviour
     public void AttrackUpdate()
     {
         float r = Radius;
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         var centre = new Vector2(transform.position.X, transform.position.Y);
         Physics2D.OverlapCircle(centre, r, hits, bulletLayer);
         float step = Time.fixedDeltaTime;

@@ -193,7 +193,7 @@ public partial class Bucket : Behaviour
 
     // The machine nuts an item feeds as it goes, copied (a nut may change while it recovers) into a list kept
     // between items: one kind at a time is asked.
-    static readonly List<Plant> s_nuts = new();
+    static readonly List<Plant> s_nuts = ScratchLists.List<Plant>();
 
     /// <summary>Until it lands: the throw under gravity, ending a unit below where it started or near the lawn's foot.</summary>
     public void PositionUpdate()

@@ -20,7 +20,7 @@ public class ConnectPortal : Behaviour
     public float distance;
     public bool main;
 
-    static readonly List<RaycastHit2D> s_hits = new();
+    static readonly List<RaycastHit2D> s_hits = ScratchLists.List<RaycastHit2D>();
 
     /// <summary>One ball and the portal it flies through.</summary>
     public class PortalBall

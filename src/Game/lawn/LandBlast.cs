@@ -6,8 +6,8 @@ namespace Lawnguard;
 /// </summary>
 public static class LandBlast
 {
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<Zombie> s_zombies = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
+    static readonly List<Zombie> s_zombies = ScratchLists.List<Zombie>();
 
     public static void Strike(Vector2 at, float radius, int row, DmgType type, int damage, PlantType fromType)
     {

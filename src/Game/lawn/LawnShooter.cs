@@ -81,7 +81,7 @@ public partial class LawnShooter : Mower
     {
         var m = Muzzle;
         float length = shootRange * 1.35f;
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         Physics2D.OverlapBox(new Vector2(m.X + length * 0.5f, m.Y), new Vector2(length, 1f), 0f, hits, zombieLayer);
         foreach (var hit in hits)

@@ -41,8 +41,8 @@ public class LittleCabbageSquash : Behaviour
 
     public Animator? anim;
 
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<Zombie> s_crushed = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
+    static readonly List<Zombie> s_crushed = ScratchLists.List<Zombie>();
 
     /// <summary>A little squash from its template at the point under the board; a board without it gets a bare one that crushes and throws at once.</summary>
     public static LittleCabbageSquash Make(Board? board, Vector3 at)

@@ -50,8 +50,8 @@ public class LittleSquash : Behaviour
     // Without a crush clip of its own the drop's end is the crush.
     bool _crushDue;
 
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<Zombie> s_zombies = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
+    static readonly List<Zombie> s_zombies = ScratchLists.List<Zombie>();
     static readonly int JumpHash = Animator.StringToHash("jump"), PopHash = Animator.StringToHash("pop");
 
     /// <summary>A little squash at the point under the board, in the row, crediting the kind.</summary>

@@ -151,7 +151,7 @@ public class Miasma : Behaviour
             return;
         }
         int g = 0;
-        var rowPlants = Lawnf.GetPlantsByRow(theRow, t_rowPlants ??= new List<Plant>(ScratchRoom));
+        var rowPlants = Lawnf.GetPlantsByRow(theRow, t_rowPlants ??= ScratchLists.List<Plant>(ScratchRoom));
         foreach (var plant in rowPlants)
         {
             g += GarlicOf(plant.thePlantType);
@@ -159,7 +159,7 @@ public class Miasma : Behaviour
         rowPlants.Clear();
         var p = transform.position;
         var struck = RentedList<Zombie>.Take();
-        var inReach = t_inReach ??= new List<Collider2D>(ScratchRoom);
+        var inReach = t_inReach ??= ScratchLists.List<Collider2D>(ScratchRoom);
         Physics2D.OverlapCircle(new Vector2(p.X, p.Y), range, inReach, zombieLayer);
         foreach (var c in inReach)
         {

@@ -27,9 +27,9 @@ public class SubMelon : Behaviour
 
     bool _started, _burst;
 
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<Zombie> s_pool = new();
-    static readonly List<Zombie> s_near = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
+    static readonly List<Zombie> s_pool = ScratchLists.List<Zombie>();
+    static readonly List<Zombie> s_near = ScratchLists.List<Zombie>();
 
     /// <summary>A melon at the point under the board, seeking a zombie about the aim point.</summary>
     public static SubMelon Make(Board board, Vector3 at, int damage, int row, Vector2 cannonTarget, PlantType fromType, bool doom)

@@ -52,6 +52,8 @@ public class DamageInfo
         finally
         {
             s_depth--;
+            // The payload waits for the next hit without its zombie, which would keep the level it died in.
+            hit.zombie = null!;
         }
     }
 }

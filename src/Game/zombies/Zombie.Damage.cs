@@ -429,7 +429,7 @@ public partial class Zombie
         }
     }
 
-    static readonly List<Transform> s_falling = new();
+    static readonly List<Transform> s_falling = ScratchLists.List<Transform>();
 
     /// <summary>Hook when the head falls; empty in the base.</summary>
     public virtual void LoseHeadEvent() { }
@@ -516,7 +516,7 @@ public partial class Zombie
         }
     }
 
-    static readonly List<Transform> s_armWalk = new();
+    static readonly List<Transform> s_armWalk = ScratchLists.List<Transform>();
 
     static void PushChildren(Transform node, List<Transform> pending)
     {
@@ -703,7 +703,7 @@ public partial class Zombie
     /// <summary>Seconds of charge an ember blast gives each doom torch it reaches.</summary>
     public const float EmberTorchCharge = 10f;
 
-    static readonly HashSet<DoomTorch> s_emberCharged = new();
+    static readonly HashSet<DoomTorch> s_emberCharged = ScratchLists.Set<DoomTorch>();
 
     /// <summary>An embered zombie's death blast: nearby doom nuts heal and doom torches charge; then its sound and cloud.</summary>
     public void EmberExplode()

@@ -344,7 +344,7 @@ public partial class Zombie
     /// </summary>
     internal static Transform? FirstBreadthFirst(Transform root, Func<Transform, string, bool> match, string key)
     {
-        var queue = t_searchQueue ??= new Queue<Transform>();
+        var queue = t_searchQueue ??= ScratchLists.Queue<Transform>();
         queue.Clear();
         for (int i = 0; i < root.childCount; i++)
         {

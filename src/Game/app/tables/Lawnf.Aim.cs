@@ -121,8 +121,8 @@ public static partial class Lawnf
         }
         float length = direction.Length();
         var forward = length <= TinyLength ? Vector2.Zero : direction / length;
-        var hits = t_coneHits ??= new List<RaycastHit2D>();
-        var seen = t_coneSeen ??= new HashSet<Collider2D>();
+        var hits = t_coneHits ??= ScratchLists.List<RaycastHit2D>();
+        var seen = t_coneSeen ??= ScratchLists.Set<Collider2D>();
         seen.Clear();
         for (int i = 0; i < rayCount; i++)
         {

@@ -50,7 +50,7 @@ public static partial class Lawnf
 
     static List<Collider2D> AirHits(Vector2 centre, float radius, LayerMask layerMask)
     {
-        var hits = t_airHits ??= new List<Collider2D>();
+        var hits = t_airHits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         Physics2D.OverlapCircle(centre, radius, hits, layerMask);
         return hits;

@@ -48,7 +48,7 @@ public static partial class Lawnf
     }
 
     // The cells' plants, kept between calls: every plant set or lost on the lawn re-links its column.
-    static readonly List<Plant> s_linkCell = new(), s_linkBelow = new();
+    static readonly List<Plant> s_linkCell = ScratchLists.List<Plant>(), s_linkBelow = ScratchLists.List<Plant>();
 
     static Plant? FirstUnlinked(List<Plant> plants, PlantType kind)
     {

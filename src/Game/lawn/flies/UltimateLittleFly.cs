@@ -19,7 +19,7 @@ public class UltimateLittleFly : LittleFly
 
     // Room for a ray through a crowded lawn (hundreds of zombies piled at a wall), so the shots of a full board do
     // not grow it.
-    static readonly List<RaycastHit2D> s_hits = new(512);
+    static readonly List<RaycastHit2D> s_hits = ScratchLists.List<RaycastHit2D>(512);
 
     public override void Awake()
     {

@@ -74,7 +74,7 @@ public class ScaryPot : GridItem
     }
 
     // Asked every frame by every vase: one buffer for the cells around it.
-    static readonly List<Plant> s_near = new();
+    static readonly List<Plant> s_near = ScratchLists.List<Plant>();
 
     /// <summary>Whether the picture shows: never on sealed boards, always where every vase shows, else by a lantern in the 3 × 3 cells.</summary>
     public bool Shown()

@@ -362,8 +362,8 @@ public partial class MiniPet : Behaviour
     protected Vector2 ShootPoint => shoot != null ? new Vector2(shoot.position.X, shoot.position.Y)
         : new Vector2(transform.position.X, transform.position.Y);
 
-    protected static readonly List<Zombie> s_zombies = new();
-    protected static readonly List<Plant> s_plants = new();
+    protected static readonly List<Zombie> s_zombies = ScratchLists.List<Zombie>();
+    protected static readonly List<Plant> s_plants = ScratchLists.List<Plant>();
 
     /// <summary>The distinct zombies on the zombie layer within the radius, into a shared buffer.</summary>
     protected List<Zombie> ZombiesNear(Vector2 at, float radius)

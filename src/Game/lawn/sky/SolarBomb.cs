@@ -17,7 +17,7 @@ public class SolarBomb : Behaviour
     public int count;
 
     bool _placed;
-    static readonly List<Collider2D> s_hits = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
 
     /// <summary>Picks the row and the start point: over the strongest zombie, else a random row.</summary>
     public void SetStartPosition()

@@ -387,7 +387,7 @@ public class ChessManager : MinigameManager<ChessManager>
         return true;
     }
 
-    static readonly List<Plant> s_cell = new();
+    static readonly List<Plant> s_cell = ScratchLists.List<Plant>();
 
     public bool IsPositionOccupied(int column, int row)
     {

@@ -22,7 +22,7 @@ public class FruitBlade : Behaviour
 
     // The blade's path in a frame is searched too: a frame without a physics step would otherwise miss what the
     // stroke passed through.
-    static readonly Collider2D[] s_hits = new Collider2D[32];
+    static readonly Collider2D[] s_hits = ScratchLists.Array<Collider2D>(32);
 
     public override void Awake()
     {

@@ -32,7 +32,7 @@ public class MinesweeperCell : Behaviour
         r = scaryPot?.back ?? GetComponentInChildren<SpriteRenderer>();
     }
 
-    static readonly List<Plant> s_near = new();
+    static readonly List<Plant> s_near = ScratchLists.List<Plant>();
 
     public override void Update()
     {

@@ -15,7 +15,7 @@ public sealed class MinesweeperRules : BoardRules
 
     MinesweeperManager? Manager => MinesweeperManager.Instance is { } m && m.board == Board && Board != null ? m : null;
 
-    static readonly List<Plant> s_onCell = new();
+    static readonly List<Plant> s_onCell = ScratchLists.List<Plant>();
 
     public override bool VaseMayBreak(ScaryPot pot)
     {

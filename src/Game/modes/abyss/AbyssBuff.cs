@@ -52,18 +52,36 @@ public static class AbyssBuffData
     /// <summary>Title, formatted description and number, by buff.</summary>
     public static Dictionary<AbyssBuff, (string title, string text, float value)> buffDatas = new();
 
-    /// <summary>Reads the resource again; a bad entry stops the reading with a warning and what was read stays.</summary>
+    /// <summary>Told when the buff texts are missing; the buffs then show their names and hold no number.</summary>
+    public const string MissingText = "找不到深渊词条数据，词条只显示名字，数值按0计";
+
+    /// <summary>Told when the buff texts cannot be read, with the reason after it.</summary>
+    public const string UnreadableText = "深渊词条数据无法读取，词条只显示名字，数值按0计：";
+
+    /// <summary>Told when an entry comes twice: the reading stops there, and the entries after it show their names only.</summary>
+    public const string RepeatedText = "深渊词条数据中的词条重复，其后的词条只显示名字：";
+
+    // A failed read is told once: the data is read again each time a buff is looked up while none was read.
+    static bool s_told;
+
+    /// <summary>Forgets that a failure was told (tests that swap the resource).</summary>
+    public static void ResetTold() => s_told = false;
+
+    /// <summary>
+    /// Reads the resource again; a missing or unreadable resource, or an entry read twice (which stops the reading,
+    /// what was read before it stays), is logged and told to the player once, and the game goes on without it.
+    /// </summary>
     public static void LoadData()
     {
         buffDatas = new();
         if (Resources.Load<TextAsset>(ResourceName) is not { } asset)
         {
-            Debug.LogWarning($"[AbyssBuffData] 找不到深渊词条数据 \"{ResourceName}\"");
+            Tell(MissingText + $" \"{ResourceName}\"");
             return;
         }
         if (!JsonRecords.TryFromJson<AbyssBuffInfos>(asset.text, out var read, out var error))
         {
-            Debug.LogWarning("[AbyssBuffData] 深渊词条数据无法读取：" + error);
+            Tell(UnreadableText + error);
             return;
         }
         foreach (var info in read.infos ?? new())
@@ -74,9 +92,18 @@ public static class AbyssBuffData
             }
             if (!buffDatas.TryAdd(buff, (info.name, info.GetFormattedIntroduce(), info.value)))
             {
-                Debug.LogWarning("[AbyssBuffData] 深渊词条重复：" + info.name);
+                Tell(RepeatedText + info.name);
                 return;
             }
+        }
+    }
+
+    static void Tell(string notice)
+    {
+        if (!s_told)
+        {
+            s_told = true;
+            SaveInfo.TellUnreadable("AbyssBuffData", notice);
         }
     }
 

@@ -23,27 +23,48 @@ public class TalentData
 
     /// <summary>
     /// The talent data of the game, read from its resource the first time anything asks and kept for the run.
-    /// A missing or unreadable resource is logged and gives an empty list (every talent then costs nothing); it is
-    /// read again on the next use.
+    /// A missing or unreadable resource is logged and told to the player once, and gives an empty list (the talent
+    /// tree then shows no prices and every talent costs nothing); it is read again on the next use.
     /// </summary>
     public static List<TalentData> All => s_all ?? Load();
 
-    /// <summary>Forgets the loaded data, so the next use reads the resource again.</summary>
-    public static void Reset() => s_all = null;
+    /// <summary>Told when the talent data is missing; the game goes on without it.</summary>
+    public const string MissingText = "找不到天赋数据，天赋树暂时没有价格与说明";
+
+    /// <summary>Told when the talent data cannot be read, with the reason after it.</summary>
+    public const string UnreadableText = "天赋数据无法读取，天赋树暂时没有价格与说明：";
+
+    // A failed read is told once: the data is asked for again at every look at the stars.
+    static bool s_told;
+
+    /// <summary>Forgets the loaded data, so the next use reads the resource again (and tells a failure again).</summary>
+    public static void Reset()
+    {
+        s_all = null;
+        s_told = false;
+    }
 
     static List<TalentData> Load()
     {
         if (Resources.Load<TextAsset>(ResourceName) is not { } asset)
         {
-            Debug.LogError($"[TalentData] 找不到天赋数据 \"{ResourceName}\"");
-            return new List<TalentData>();
+            return Failed(MissingText + $" \"{ResourceName}\"");
         }
         if (!JsonRecords.TryFromJson<TalentDatas>(asset.text, out var read, out var error))
         {
-            Debug.LogError($"[TalentData] 天赋数据无法读取：{error}");
-            return new List<TalentData>();
+            return Failed(UnreadableText + error);
         }
         return s_all = (read.talentDatas ?? new()).Where(static d => d != null).ToList();
+    }
+
+    static List<TalentData> Failed(string notice)
+    {
+        if (!s_told)
+        {
+            s_told = true;
+            SaveInfo.TellUnreadable("TalentData", notice);
+        }
+        return new List<TalentData>();
     }
 }
 

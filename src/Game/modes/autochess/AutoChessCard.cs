@@ -26,8 +26,8 @@ public class AutoChessCard : Behaviour, IPointerEnterHandler, IPointerExitHandle
     public UIText? costText;
     public List<Sprite> backgrounds = new();
 
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<AutoChessBank> s_candidates = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
+    static readonly List<AutoChessBank> s_candidates = ScratchLists.List<AutoChessBank>();
 
     public PlantType PlantType
     {

@@ -30,7 +30,7 @@ public class AutoChessMenu : BaseMenu
     public UIImage? sellGird;
     public bool storeOn;
 
-    static readonly List<Collider2D> s_hits = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
     int _shownSun = int.MinValue;
 
     public override void Awake()

@@ -305,5 +305,5 @@ public partial class ZombieEffect : BaseEffect
 
     // The sprites of the ice, butter or glow being laid, gathered into a list kept between effects: ice and butter
     // shots lay them all the time.
-    static readonly List<SpriteRenderer> s_renderers = new();
+    static readonly List<SpriteRenderer> s_renderers = ScratchLists.List<SpriteRenderer>();
 }

@@ -37,7 +37,7 @@ public static class VehicleParts
 
     // The smoke's systems gathered into one kept list: a machine smokes at every hard knock, and a new array each
     // time is garbage.
-    static readonly List<ParticleSystem> s_smokeSystems = new();
+    static readonly List<ParticleSystem> s_smokeSystems = ScratchLists.List<ParticleSystem>();
 
     /// <summary>Shows one of the machine's three looks: 0 whole, 1 worn, 2 wrecked.</summary>
     public static void ShowLook(Zombie z, int look)

@@ -14,7 +14,7 @@ public class BigSnowBall : Behaviour
     public Vector2 velocity;
     public bool land;
 
-    static readonly List<Collider2D> s_hits = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
 
     /// <summary>A snowball under the board at the point, falling into the row.</summary>
     public static BigSnowBall Make(Board lawn, Vector3 at, int row, Vector2 velocity, int damage)

@@ -47,7 +47,7 @@ public partial class KirovBomb : Behaviour
         var p = transform.position;
         GameAPP.PlaySound(SoundType.Explosion, 0.3f, 1f);
         CreateParticle.ShowParticleUnlayered(ParticleType.BombKirov, p);
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         var mask = fromHypno ? LayerMask.GetMask(LayerMaskMgr.Zombie) : LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood);
         Physics2D.OverlapBox(new Vector2(p.X, p.Y), new Vector2(1.5f, 1.5f), 0f, hits, mask);

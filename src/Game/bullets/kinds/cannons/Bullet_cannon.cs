@@ -12,9 +12,9 @@ public class Bullet_cannon : Bullet
     /// <summary>Radius of the landing blast.</summary>
     public const float BlastRadius = 2f;
 
-    static readonly List<Collider2D> s_found = new();
-    static readonly List<Plant> s_plants = new();
-    static readonly List<FreezedPlant> s_blocks = new();
+    static readonly List<Collider2D> s_found = ScratchLists.List<Collider2D>();
+    static readonly List<Plant> s_plants = ScratchLists.List<Plant>();
+    static readonly List<FreezedPlant> s_blocks = ScratchLists.List<FreezedPlant>();
 
     public override void InitData()
     {
@@ -240,7 +240,7 @@ public class Bullet_cannon : Bullet
         }
     }
 
-    static readonly List<Collider2D> s_fireDoom = new();
+    static readonly List<Collider2D> s_fireDoom = ScratchLists.List<Collider2D>();
 
     /// <summary>A burning blow on every uncharmed zombie touching a circle of radius 5 around the centre, in any row.</summary>
     public void FireDoomAction(Vector2 center, int amount)

@@ -15,8 +15,8 @@ public class Bullet_melon : Bullet_cabbage
 
     // Shared by every melon and refilled by every splash, so that a splash allocates nothing; a splash runs to its
     // end before the next one starts.
-    static readonly Collider2D[] sharedCols = new Collider2D[BufferSize];
-    static readonly Zombie[] zombies = new Zombie[BufferSize];
+    static readonly Collider2D[] sharedCols = ScratchLists.Array<Collider2D>(BufferSize);
+    static readonly Zombie[] zombies = ScratchLists.Array<Zombie>(BufferSize);
 
     /// <summary>Statuses a splash never reaches.</summary>
     public static bool OutOfSplash(ZombieStatus status) => status is ZombieStatus.Pol_jump

@@ -10,7 +10,7 @@ public class Bullet_ultimateSun : Bullet_pierce
     /// <summary>Radius of the burst.</summary>
     public const float BurstRadius = 1.5f;
 
-    static readonly List<Collider2D> s_near = new();
+    static readonly List<Collider2D> s_near = ScratchLists.List<Collider2D>();
 
     /// <summary>The second child is turned along the flight.</summary>
     protected override int TurnedChild => 1;

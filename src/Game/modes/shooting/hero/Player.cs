@@ -52,7 +52,7 @@ public class Player : Entity
     public Collider2D? col;
 
     int _zombieLayer;
-    static readonly List<Collider2D> s_contacts = new();
+    static readonly List<Collider2D> s_contacts = ScratchLists.List<Collider2D>();
 
     /// <summary>The hero's foot point.</summary>
     public Vector3 FootPoint => axis.Exists() ? axis!.position : transform.position;

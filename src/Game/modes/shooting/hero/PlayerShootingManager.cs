@@ -31,7 +31,7 @@ public partial class PlayerShootingManager : Behaviour
     public readonly List<Present> presents = new();
 
     bool _started;
-    static readonly List<Plant> s_cell = new();
+    static readonly List<Plant> s_cell = ScratchLists.List<Plant>();
 
     public override void Awake() => Instance = this;
 

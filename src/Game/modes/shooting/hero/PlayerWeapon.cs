@@ -165,8 +165,8 @@ public class PlayerWeapon : Behaviour
     /// <summary>The zombies that a hero's weapon may hurt: on the enemy side, standing on the ground.</summary>
     protected static bool OnLand(Zombie zombie) => !zombie.isMindControlled && Lawnf.InLandStatus(zombie.theStatus);
 
-    static readonly List<Collider2D> s_hits = new();
-    static readonly HashSet<Zombie> s_struck = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
+    static readonly HashSet<Zombie> s_struck = ScratchLists.Set<Zombie>();
 
     /// <summary>Every zombie with a collider in the circle that passes the test takes the hit once; how many were hit.</summary>
     protected int HitCircle(Vector2 centre, float radius, Func<Zombie, bool> fits, DmgType kind, int amount, PlantType from, Action<Zombie>? also = null)

@@ -12,7 +12,7 @@ public class Weapon_laser : PlayerWeapon
     public readonly List<Zombie> targetZombies = new();
     public readonly List<Weapon_laser_light> weapon_Laser_Lights = new();
 
-    static readonly List<Zombie> s_sorted = new();
+    static readonly List<Zombie> s_sorted = ScratchLists.List<Zombie>();
     static readonly Func<Zombie, bool> s_onLand = OnLand;
     Vector3 _from;
     Comparison<Zombie>? _byDistance;

@@ -16,8 +16,8 @@ public class Weapon_laser2 : PlayerWeapon
 
     readonly List<Vector3> _path = new();
     readonly Vector3[] _points = new Vector3[64];
-    static readonly List<RaycastHit2D> s_hits = new();
-    static readonly HashSet<Zombie> s_struck = new();
+    static readonly List<RaycastHit2D> s_hits = ScratchLists.List<RaycastHit2D>();
+    static readonly HashSet<Zombie> s_struck = ScratchLists.Set<Zombie>();
 
     public override void Awake()
     {

@@ -12,7 +12,7 @@ public class Bullet_watercan : Bullet_cabbage
 
     public const float HopFlight = 1f, CatchReach = 0.5f;
 
-    static readonly List<Plant> s_near = new();
+    static readonly List<Plant> s_near = ScratchLists.List<Plant>();
 
     public override void HitZombie(Zombie zombie)
     {

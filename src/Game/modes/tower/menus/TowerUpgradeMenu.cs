@@ -5,7 +5,9 @@ namespace Lawnguard;
 /// <summary>
 /// The upgrade menu of one tower plant: the basic upgrade, then one of two branches, each bought with sun; the
 /// plant's current attack and fire-rate figures; and for the doom fume a button that fires it. It closes on
-/// Escape, on a click right of its panel, or when its plant is gone.
+/// Escape, on a click right of its panel, or when its plant is gone; while another menu covers it (the pause menu
+/// and the almanac page the almanac key opens over the paused level) it waits, and the clicks and keys are that
+/// menu's.
 /// </summary>
 public class TowerUpgradeMenu : BaseMenu
 {
@@ -74,6 +76,12 @@ public class TowerUpgradeMenu : BaseMenu
                 return;
             }
             FirstFrame(plant);
+        }
+        // Covered, a click or Escape would close the menu over it instead: the pause menu's own buttons were lost
+        // that way, and the level could no longer be left.
+        if (!Interactable)
+        {
+            return;
         }
         if (Input.GetKeyDown(KeyCode.Escape) || !plant.Exists())
         {
@@ -167,7 +175,8 @@ public class TowerUpgradeMenu : BaseMenu
 
     public void Quit()
     {
-        if (_closed)
+        // Only its own layer goes: the top one may be a menu opened over it.
+        if (_closed || GameAPP.UIManager?.Peak().Contains(this) != true)
         {
             return;
         }

@@ -18,7 +18,7 @@ public static class BloverPace
     public static void Update(Plant plant, float clipFactor, float floor)
     {
         float interval = Slowest;
-        var cell = Lawnf.Get1x1Plants(plant.thePlantColumn, plant.thePlantRow, t_cell ??= new List<Plant>());
+        var cell = Lawnf.Get1x1Plants(plant.thePlantColumn, plant.thePlantRow, t_cell ??= ScratchLists.List<Plant>());
         foreach (var other in cell)
         {
             if (other != plant && other.thePlantAttackInterval > 0f && other.thePlantAttackInterval < interval)

@@ -103,7 +103,7 @@ public partial class UltimateGatlingBlover : Shooter
         {
             return false;
         }
-        foreach (var other in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow, t_cell ??= new List<Plant>()))
+        foreach (var other in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow, t_cell ??= ScratchLists.List<Plant>()))
         {
             if (other.thePlantType == PlantType.UltimateDoomScaredy)
             {

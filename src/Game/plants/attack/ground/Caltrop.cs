@@ -14,7 +14,7 @@ public partial class Caltrop : Attacker
 
     // Reused by every query of the reach box: filled and read before any zombie is touched. Shared by every caltrop,
     // so none grows a list of its own at its first crowd.
-    static readonly List<Collider2D> s_inReach = new(128);
+    static readonly List<Collider2D> s_inReach = ScratchLists.List<Collider2D>(128);
 
     /// <summary>The box the kind strikes and the layers it strikes on.</summary>
     protected virtual (Vector2 size, int layers) StrikeBox => (new Vector2(range, 1f), Physics2D.AllLayers);

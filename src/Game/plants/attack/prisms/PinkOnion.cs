@@ -98,7 +98,7 @@ public partial class PinkOnion : Prismflower
         GameAPP.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
-    static readonly List<Plant> s_onions = new();
+    static readonly List<Plant> s_onions = ScratchLists.List<Plant>();
 
     public override void AttackOtherZombie(Zombie basicZombie, Vector2 center, int damage)
     {
@@ -280,10 +280,10 @@ public partial class PinkOnion : Prismflower
     }
 
     // Scratch for one jump at a time: no jump waits inside, and no other chain's jump runs within one.
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<RaycastHit2D> s_crossed = new();
-    static readonly List<Zombie> s_kept = new(), s_pick = new();
-    static readonly HashSet<Zombie> s_keptOnce = new(ReferenceEqualityComparer.Instance);
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
+    static readonly List<RaycastHit2D> s_crossed = ScratchLists.List<RaycastHit2D>();
+    static readonly List<Zombie> s_kept = ScratchLists.List<Zombie>(), s_pick = ScratchLists.List<Zombie>();
+    static readonly HashSet<Zombie> s_keptOnce = ScratchLists.Set<Zombie>(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// One lightning hit: the damage, and armour stripped (a leader's by one, others' by three). A hit that starts

@@ -211,7 +211,7 @@ public partial class Prismflower : Attacker
         return beam;
     }
 
-    static readonly List<LineRenderer> s_lines = new();
-    static readonly List<Collider2D> s_near = new(), s_around = new();
-    static readonly List<Plant> s_others = new();
+    static readonly List<LineRenderer> s_lines = ScratchLists.List<LineRenderer>();
+    static readonly List<Collider2D> s_near = ScratchLists.List<Collider2D>(), s_around = ScratchLists.List<Collider2D>();
+    static readonly List<Plant> s_others = ScratchLists.List<Plant>();
 }

@@ -6,7 +6,7 @@ public static class SunCannons
     /// <summary>Radius about the shoot point within which shots are taken up.</summary>
     public const float Reach = 2f;
 
-    static readonly List<Collider2D> s_hits = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
 
     /// <summary>
     /// Every player shot within reach of the point that is not a top-tier sun shot, removed with a flame; the

@@ -91,5 +91,5 @@ public partial class ScaredyShroom : Shooter
         return first;
     }
 
-    static readonly List<Collider2D> s_near = new();
+    static readonly List<Collider2D> s_near = ScratchLists.List<Collider2D>();
 }

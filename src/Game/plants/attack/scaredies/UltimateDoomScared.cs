@@ -55,7 +55,7 @@ public partial class UltimateDoomScared : SuperDoomScaredy
         {
             return false;
         }
-        foreach (var plant in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow, t_cell ??= new List<Plant>()))
+        foreach (var plant in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow, t_cell ??= ScratchLists.List<Plant>()))
         {
             if (plant.thePlantType == PlantType.UltimateGatlingBlover)
             {

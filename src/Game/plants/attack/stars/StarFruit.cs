@@ -42,10 +42,10 @@ public partial class StarFruit : Shooter
     readonly Transform?[] _points = new Transform?[5];
 
     /// <summary>The hits of one search ray, kept between searches so that searching allocates nothing.</summary>
-    internal static readonly List<RaycastHit2D> RayHits = new();
+    internal static readonly List<RaycastHit2D> RayHits = ScratchLists.List<RaycastHit2D>();
 
     /// <summary>The colliders of one circle search, kept likewise.</summary>
-    internal static readonly List<Collider2D> CircleHits = new();
+    internal static readonly List<Collider2D> CircleHits = ScratchLists.List<Collider2D>();
 
     public override void Awake()
     {

@@ -72,7 +72,7 @@ public partial class Chomper : Attacker
     /// The colliders a search gathers, shared by every chomper: a search only reads them, and it runs every physics
     /// step while a chomper waits.
     /// </summary>
-    protected static readonly List<Collider2D> InReach = new();
+    protected static readonly List<Collider2D> InReach = ScratchLists.List<Collider2D>();
 
     /// <summary>Picks the zombie eating the chomper, else the leftmost acceptable zombie of its row in the box.</summary>
     public virtual void ChomperSearchZombie(Collider2D? collider)

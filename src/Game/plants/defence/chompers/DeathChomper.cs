@@ -12,7 +12,7 @@ public partial class DeathChomper : Plant
     static readonly int RecoverHash = Animator.StringToHash("recover");
     static readonly int BiteHash = Animator.StringToHash("bite");
 
-    static readonly List<Plant> s_front = new();
+    static readonly List<Plant> s_front = ScratchLists.List<Plant>();
 
     public override void Start()
     {

@@ -17,7 +17,7 @@ public partial class UltimateJalaPuff : UltimateJalapeno
     /// <summary>The row the shield hurts in.</summary>
     public int shieldRow;
 
-    static readonly List<Collider2D> s_hits = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
 
     public override void Awake()
     {

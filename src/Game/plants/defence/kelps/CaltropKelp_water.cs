@@ -11,7 +11,7 @@ public partial class CaltropKelp_water : Attacker
     public const float Reach = 0.5f;
 
     static readonly int AttackHash = Animator.StringToHash("attack");
-    static readonly List<Zombie> s_found = new();
+    static readonly List<Zombie> s_found = ScratchLists.List<Zombie>();
 
     public override void Update()
     {

@@ -88,7 +88,7 @@ public partial class LilyPad : Plant
     /// <summary>Carrying or not, remembering what it carries; its colliders are off while it carries.</summary>
     public virtual void MixUpdate() => SetCarrying(Carrying(true));
 
-    static readonly List<Plant> s_cell = new();
+    static readonly List<Plant> s_cell = ScratchLists.List<Plant>();
 
     protected bool Carrying(bool remember)
     {

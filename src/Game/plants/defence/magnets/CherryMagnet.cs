@@ -185,7 +185,7 @@ public partial class CherryMagnet : Magnetshroom
     };
 
     // The painted item's sprites, gathered into a list kept between pulls.
-    static readonly List<SpriteRenderer> s_looks = new();
+    static readonly List<SpriteRenderer> s_looks = ScratchLists.List<SpriteRenderer>();
 
     public override Bucket? AttrackItem(GameObject? item, int row)
     {

@@ -154,6 +154,9 @@ public static class MagnetSystem
         adjacencyList.Clear();
         edgeLines.Clear();
         activeEdges.Clear();
+        s_visited.Clear();
+        s_queue.Clear();
+        s_unused.Clear();
     }
 
     /// <summary>The members of the first system that holds the plant, itself included; empty when it is in none.</summary>

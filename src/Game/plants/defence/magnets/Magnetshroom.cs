@@ -380,8 +380,8 @@ public partial class Magnetshroom : Plant
     }
 
     // The magnet system and the hypno magnets the hold's end chooses among, kept between calls (the frame runs on one thread).
-    static readonly List<HypnoMagnet> s_sameRow = new(), s_otherRows = new();
-    static readonly List<Plant> s_members = new();
+    static readonly List<HypnoMagnet> s_sameRow = ScratchLists.List<HypnoMagnet>(), s_otherRows = ScratchLists.List<HypnoMagnet>();
+    static readonly List<Plant> s_members = ScratchLists.List<Plant>();
 
     /// <summary>A magnet that dies holding an item lets it fall to the lawn, where it vanishes after its time.</summary>
     public override void DieEvent(DieReason reason)

@@ -8,7 +8,7 @@ namespace Lawnguard;
 public partial class DeathMine : PotatoMine
 {
     static readonly int InHash = Animator.StringToHash("in");
-    static readonly List<Plant> s_around = new();
+    static readonly List<Plant> s_around = ScratchLists.List<Plant>();
 
     public override void Start()
     {

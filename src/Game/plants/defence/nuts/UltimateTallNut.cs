@@ -14,7 +14,7 @@ public partial class UltimateTallNut : TallNutFootball
     /// <summary>What a heal gives.</summary>
     public const int Heal = 1500;
 
-    static readonly List<UltimateTallNut> s_sharers = new();
+    static readonly List<UltimateTallNut> s_sharers = ScratchLists.List<UltimateTallNut>();
 
     public override void Awake()
     {

@@ -17,7 +17,7 @@ public class SuperCaltropPot : Pot
     /// <summary>Seconds to the next little squash.</summary>
     public float timer;
 
-    static readonly List<Collider2D> s_hits = new();
+    static readonly List<Collider2D> s_hits = ScratchLists.List<Collider2D>();
 
     public override void Update()
     {

@@ -10,7 +10,7 @@ public partial class CornUmbrella : Umbrellaleaf
     /// <summary>Reach of the slap around the point half a unit above the foot.</summary>
     public const float SlapRadius = 2f;
 
-    static readonly List<Zombie> s_pushed = new();
+    static readonly List<Zombie> s_pushed = ScratchLists.List<Zombie>();
 
     public override void OnTriggerStay2D(Collider2D other)
     {

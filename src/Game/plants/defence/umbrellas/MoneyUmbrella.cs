@@ -10,7 +10,7 @@ public partial class MoneyUmbrella : CornUmbrella
     /// <summary>Reach of the super shot around the point half a unit above the foot.</summary>
     public const float SuperRadius = 3f;
 
-    static readonly List<Zombie> s_swept = new();
+    static readonly List<Zombie> s_swept = ScratchLists.List<Zombie>();
 
     public override void OnCreate(int column, int row)
     {

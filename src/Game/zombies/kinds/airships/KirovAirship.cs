@@ -77,7 +77,7 @@ public partial class KirovAirship : Zombie
     /// </summary>
     public static bool AnythingBelow(Zombie z)
     {
-        var hits = t_below ??= new List<Collider2D>();
+        var hits = t_below ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         var foot = z.FootPoint;
         Physics2D.OverlapBox(new Vector2(foot.X, foot.Y), Vector2.One, 0f, hits, z.isMindControlled ? z.zombieLayer : z.plantLayer);

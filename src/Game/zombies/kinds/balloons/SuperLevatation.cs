@@ -21,7 +21,7 @@ public class SuperLevatation : Zombie
     [ThreadStatic]
     static List<Collider2D>? t_hits;
 
-    static readonly List<Plant> s_near = new();
+    static readonly List<Plant> s_near = ScratchLists.List<Plant>();
 
     public override void Awake()
     {
@@ -35,7 +35,7 @@ public class SuperLevatation : Zombie
     public Plant? GetPlant()
     {
         var foot = FootPoint;
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         Physics2D.OverlapCircle(new Vector2(foot.X, foot.Y + 0.5f), Reach, hits, plantLayer);
         s_near.Clear();

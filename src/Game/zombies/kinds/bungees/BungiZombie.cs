@@ -88,7 +88,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
     /// A boss's bungee: it screams and falls at once, unannounced, onto its column, in the row of one of the
     /// column's plants (any row when the column has none).
     /// </summary>
-    static readonly List<Plant> s_inColumn = new();
+    static readonly List<Plant> s_inColumn = ScratchLists.List<Plant>();
 
     void BossDrop()
     {

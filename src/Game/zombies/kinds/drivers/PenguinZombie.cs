@@ -57,7 +57,7 @@ public partial class PenguinZombie : Zombie
     /// <summary>Animation event of the slide's impact: its bite on everything of the other side about it.</summary>
     public void AnimCrash()
     {
-        var hits = t_slam ??= new List<Collider2D>();
+        var hits = t_slam ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         var foot = FootPoint;
         var centre = new Vector2(foot.X, foot.Y);

@@ -23,7 +23,7 @@ public static class Eternals
     public static void HitAround(Zombie z, int damage, Plant.DamageType kind)
     {
         var foot = z.FootPoint;
-        var hits = t_burst ??= new List<Collider2D>();
+        var hits = t_burst ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         Physics2D.OverlapCircle(new Vector2(foot.X, foot.Y + 0.75f), 2f, hits, z.plantLayer);
         foreach (var hit in hits.ToArray())

@@ -9,10 +9,10 @@ namespace Lawnguard;
 public partial class Gargantuar : Zombie
 {
     /// <summary>The one result buffer every gargantuar's box query writes into.</summary>
-    public static readonly Collider2D[] sharedCols = new Collider2D[32];
+    public static readonly Collider2D[] sharedCols = ScratchLists.Array<Collider2D>(32);
 
     static readonly HashSet<int> s_columns = new();
-    static readonly List<Plant> s_cell = new();
+    static readonly List<Plant> s_cell = ScratchLists.List<Plant>();
     static readonly int IsAttackingParam = Animator.StringToHash("isAttacking");
 
     public LayerMask _LayerMask;

@@ -31,7 +31,7 @@ public class TallFireNutZombie : WallNutZombie
         {
             return;
         }
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         var centre = col!.bounds.center;
         Physics2D.OverlapCircle(centre, FuseReach, hits, zombieLayer | mindControlledZombieLayer);

@@ -184,7 +184,7 @@ public partial class SnowMonsterRider : Zombie
         }
         for (int b = empty + 1; b <= c; b++)
         {
-            var cell = t_cell ??= new List<Plant>();
+            var cell = t_cell ??= ScratchLists.List<Plant>();
             Lawnf.Get1x1Plants(b, row, cell);
             for (int i = 0; i < cell.Count; i++)
             {

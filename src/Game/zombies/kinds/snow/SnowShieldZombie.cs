@@ -58,7 +58,7 @@ public partial class SnowShieldZombie : SnowWalker
     /// <summary>The shots in a box <paramref name="width"/> wide and 3 high about the rebound point; a reused list.</summary>
     public List<Collider2D> GetCollider2Ds(float range, float width)
     {
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         Physics2D.OverlapBox(GetReboundCenter(range), new Vector2(width, 3f), 0f, hits, bulletLayer);
         return hits;
@@ -114,7 +114,7 @@ public partial class SnowShieldZombie : SnowWalker
     /// <summary>Looks for the nearest shot flying at it; with nobody between, it raises the shield to strike it back.</summary>
     public void ReboundUpdate()
     {
-        var shots = t_shots ??= new List<Bullet>();
+        var shots = t_shots ??= ScratchLists.List<Bullet>();
         if (!Incomers(5.5f, 0.5f, shots))
         {
             return;
@@ -185,7 +185,7 @@ public partial class SnowShieldZombie : SnowWalker
             }
             int bounced = 0;
             // The shots are copied out first: the snowballs taken below land on the same layers.
-            var shots = t_shots ??= new List<Bullet>();
+            var shots = t_shots ??= ScratchLists.List<Bullet>();
             Incomers(1f, 1f, shots);
             foreach (var bullet in shots)
             {

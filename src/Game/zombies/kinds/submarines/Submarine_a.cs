@@ -192,7 +192,7 @@ public partial class Submarine_c2 : Submarine_b2
         {
             return;
         }
-        var near = t_near ??= new List<Collider2D>();
+        var near = t_near ??= ScratchLists.List<Collider2D>();
         near.Clear();
         var foot = FootPoint;
         Physics2D.OverlapCircle(new Vector2(foot.X, foot.Y), 2f, near, zombieLayer);

@@ -36,7 +36,7 @@ public partial class DolphinriderZ : Zombie
         {
             return;
         }
-        var hits = t_ahead ??= new List<Collider2D>();
+        var hits = t_ahead ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         var foot = FootPoint;
         Physics2D.OverlapBox(new Vector2(foot.X - 0.4f, foot.Y + 1f), range, 0f, hits, plantLayer);

@@ -123,7 +123,7 @@ public partial class DrownZombie : Zombie
 
     // The plants a throw may aim at, and those of the cell looked at, in lists kept between throws: a stream of
     // throwers aims all the time.
-    static readonly List<Plant> s_candidates = new(), s_cell = new();
+    static readonly List<Plant> s_candidates = ScratchLists.List<Plant>(), s_cell = ScratchLists.List<Plant>();
 
     /// <summary>Whether a plant may be aimed at: not an invincible plant, a pumpkin, a flyer or a pot.</summary>
     public static bool CheckPlant(Plant plant) =>

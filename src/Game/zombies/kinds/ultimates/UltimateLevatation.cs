@@ -23,7 +23,7 @@ public class UltimateLevatation : Zombie
 
     List<Collider2D> Around(LayerMask mask)
     {
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         var foot = FootPoint;
         Physics2D.OverlapCircle(new Vector2(foot.X, foot.Y), Reach, hits, mask);

@@ -13,7 +13,7 @@ public static class JumpChecks
     /// </summary>
     public static Plant? First<TState>(Zombie z, Vector2 centre, Vector2 size, TState state, Func<Plant, TState, bool> keep)
     {
-        var hits = t_hits ??= new List<Collider2D>();
+        var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();
         Physics2D.OverlapBox(centre, size, 0f, hits, z.plantLayer);
         foreach (var hit in hits)
