@@ -374,6 +374,13 @@ public partial class Zombie : Entity
     /// <summary>Maximum body health plus maximum first-armour health.</summary>
     public float TotalFirstHealth => theMaxHealth + theFirstArmorMaxHealth;
 
+    /// <summary>
+    /// A share of <see cref="TotalFirstHealth"/>, truncated. Taken from the whole numbers in double precision:
+    /// single precision would make three tenths of 100,000,000 into 30,000,002.
+    /// </summary>
+    public int ShareOfFirstHealth(double share) =>
+        (int)Math.Clamp(((double)theMaxHealth + theFirstArmorMaxHealth) * share, int.MinValue, int.MaxValue);
+
     /// <summary>The armour factor of a hit: 100 / (armour + 100), a negative armour counting as none.</summary>
     public float DamageMultiplier => 100f / (MathF.Max(theArmor, 0f) + 100f);
 

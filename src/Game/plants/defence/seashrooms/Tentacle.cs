@@ -193,14 +193,14 @@ public sealed class Tentacle : Behaviour
         GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
         if (status == UltimateSeaShroom.Status.Doom)
         {
-            zombie.TakeDamage(DmgType.NormalAll, (int)(zombie.TotalFirstHealth * 0.5f * count), FromType, false);
+            zombie.TakeDamage(DmgType.NormalAll, zombie.ShareOfFirstHealth(0.5 * count), FromType, false);
             board?.boardAction?.SetDoom(zombie.Column, zombie.theZombieRow, false, false, default, damage * count * 6, 0, null, true, FromType);
             Destroy(gameObject);
             return;
         }
         if (TypeMgr.IsBossZombie(zombie.theZombieType))
         {
-            zombie.TakeDamage(DmgType.Shieldless, (int)(zombie.TotalFirstHealth * 0.05f * count), FromType, false);
+            zombie.TakeDamage(DmgType.Shieldless, zombie.ShareOfFirstHealth(0.05 * count), FromType, false);
             Destroy(gameObject);
             return;
         }
