@@ -259,7 +259,9 @@ public sealed class Tentacle : Behaviour
         targetZombie = null;
         if (zombie.Exists())
         {
-            zombie!.theZombieRow = waterRow;
+            // A zombie object the factory takes up again must not look held.
+            zombie!.tentacle = null;
+            zombie.theZombieRow = waterRow;
             var foot = zombie.FootPoint;
             zombie.Die(2);
             Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y), new Vector2(0.3f, 0.3f), waterRow);
