@@ -82,7 +82,7 @@ public partial class BoardAction
                     zombie.Charred(damage, fromType, false, DmgType.MaxDamage);
                     break;
                 case 2:
-                    int extra = (int)(zombie.TotalFirstHealth * 0.3f);
+                    int extra = zombie.ShareOfFirstHealth(0.3);
                     zombie.Charred(SaturatingAdd(damage, extra), fromType, false, DmgType.Carred);
                     break;
                 default:
@@ -304,7 +304,7 @@ public partial class BoardAction
             case ZombieType.TallIceNutZombie:
                 return;
             case ZombieType.TallFireNutZombie or ZombieType.ObsidianTallNutZombie:
-                zombie.TakeDamage(DmgType.NormalAll, (int)(zombie.TotalFirstHealth / 3f), PlantType.Nothing, true);
+                zombie.TakeDamage(DmgType.NormalAll, zombie.ShareOfFirstHealth(1.0 / 3.0), PlantType.Nothing, true);
                 return;
         }
         if (timer > 0f)
@@ -468,7 +468,7 @@ public partial class BoardAction
                     zombie.Die(2);
                     break;
                 case ZombieType.TallIceNutZombie or ZombieType.ObsidianTallNutZombie:
-                    zombie.TakeDamage(DmgType.NormalAll, (int)(zombie.TotalFirstHealth / 3f), fromType, true);
+                    zombie.TakeDamage(DmgType.NormalAll, zombie.ShareOfFirstHealth(1.0 / 3.0), fromType, true);
                     break;
                 case ZombieType.TallFireNutZombie:
                     break;

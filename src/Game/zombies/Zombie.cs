@@ -383,6 +383,13 @@ public partial class Zombie : Entity
     /// </summary>
     public float DamageMultiplier => 100f / (MathF.Max(theArmor * (1f - armourPiercing), 0f) + 100f);
 
+    /// <summary>
+    /// A share of <see cref="TotalFirstHealth"/>, truncated. Taken from the whole numbers in double precision:
+    /// single precision would make three tenths of 100,000,000 into 30,000,002.
+    /// </summary>
+    public int ShareOfFirstHealth(double share) =>
+        (int)Math.Clamp(((double)theMaxHealth + theFirstArmorMaxHealth) * share, int.MinValue, int.MaxValue);
+
     /// <summary>Not headless, not dying and with body health left.</summary>
     public bool Alive => !beforeDying && theStatus != ZombieStatus.Dying && theHealth > 0;
 

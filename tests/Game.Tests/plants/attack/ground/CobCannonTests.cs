@@ -127,4 +127,25 @@ public sealed class CobCannonTests : IDisposable
             cannon.thePlantAttackInterval, "a kernel");
         Assert.Equal((int)(cannon.attackDamage * 0.2f), world.BulletsOf(BulletType.Bullet_ultimateKernal)[0].Damage);
     }
+
+    [Theory]
+    // The full health of a still normal zombie, and three tenths of it, truncated.
+    [InlineData(100_000_000, 30_000_000)]
+    [InlineData(16_777_217, 5_033_165)]
+    [InlineData(3_333, 999)]
+    public void The_ultimate_cannon_shell_burns_its_target_and_its_ice_doom_adds_three_tenths_of_each_full_health(int health, int share)
+    {
+        var cannon = world.Plant<CobCannon>(PlantType.UltimateCannon, Column, Row);
+        var zombie = world.Tough(3, Mouse.GetBoxXFromColumn(7), health);
+        world.RunUntil(() => cannon.avaliable, 8f, "the load");
+
+        world.ClickAt(cannon.transform.position + new Vector3(0f, 0.4f, 0f));
+        world.ClickAt(zombie.transform.position);
+        world.RunUntil(() => zombie.theHealth < health, 6f, "the landing");
+        world.Run(1f);
+
+        // The shell's burning blow, then the ice doom's own damage with the share.
+        Assert.Equal(cannon.attackDamage * 2 + share, health - zombie.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
 }
