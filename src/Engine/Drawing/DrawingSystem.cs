@@ -1135,7 +1135,7 @@ public sealed class DrawingSystem : EngineSystem
         DrawingRegistry.placed.Clear();
         DrawingRegistry.placedOverflow = false;
         _walkStamp++;
-        _epoch++;
+        _epoch = ++s_epochs;
         walks++;
         _seq = 0;
         // Numbers are handed out this far apart, so that objects that come later fit between their neighbours; on a
@@ -1172,6 +1172,9 @@ public sealed class DrawingSystem : EngineSystem
 
     // The walk (or numbering) that numbered an object, and the room between two numbers of the current visit.
     int _epoch;
+    // Epochs are never handed out twice, not even by another system: numbers a system of an earlier scene left on an
+    // object never pass for this one's.
+    static int s_epochs;
     int _step = 1;
     // Whether the current visit flags the renderers it numbers that are in the kept order for new keys (it numbers
     // objects placed anew, whose renderers may have been in the order under other numbers).
