@@ -16,6 +16,7 @@ public static class Program
         }
         Debug.echoToConsole = true;
         Storage.Configure(options.dataDir);
+        StartJitProfile();
 
         if (options.headless)
         {
@@ -50,5 +51,22 @@ public static class Program
         }
         Application.RunQuit();
         return 0;
+    }
+
+    /// <summary>
+    /// Most of a start is compiling the code the title screen runs: the methods the last start compiled are
+    /// compiled again on the other cores while this one starts, from the list it left in the data folder.
+    /// </summary>
+    static void StartJitProfile()
+    {
+        try
+        {
+            System.Runtime.ProfileOptimization.SetProfileRoot(Storage.DataFolder);
+            System.Runtime.ProfileOptimization.StartProfile("startup.jit");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"starting without the compile list: {e.Message}");
+        }
     }
 }

@@ -36,7 +36,8 @@ sealed class GameInWindow : IDisposable
     readonly string _dataDir;
     readonly IInputSource? _realInput;
 
-    public GameInWindow(RaylibHost host, int seed, string name)
+    /// <param name="asNewProcess">Boot as a new process does: with no drawing system until something asks for one.</param>
+    public GameInWindow(RaylibHost host, int seed, string name, bool asNewProcess = false)
     {
         Host = host;
         host.fixedFrameSeconds = FrameSeconds;
@@ -53,6 +54,10 @@ sealed class GameInWindow : IDisposable
         Assert.Equal((Width, Height), (Screen.width, Screen.height));
         Storage.Configure(_dataDir);
         Random.InitState(seed);
+        if (asNewProcess)
+        {
+            Scene.RemoveSystem(DrawingSystem.current);
+        }
         GameBoot.Start();
     }
 

@@ -66,6 +66,23 @@ public sealed class HostLoopTests
         }
     }
 
+    [SkippableFact]
+    public void TheGamesFirstFrameDrawsTheTitleScreen()
+    {
+        // Booted as a new process boots, the first frame the window presents is the title screen, not an empty one
+        // with the title coming a frame later: half a second on, only the clouds and the sun's glow have moved.
+        using var game = new GameInWindow(_window.Require(), 5, "first-frame", asNewProcess: true);
+        var first = game.Host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(first);
+        game.Run(30);
+        var later = game.Host.RunFrameAndCapture(out _, out _);
+        Assert.NotNull(later);
+        var a = new Pixels(first, w, h);
+        Assert.True(a.DistinctColours(0, 0, w, h) > 200, $"the first frame has {a.DistinctColours(0, 0, w, h)} colours");
+        float changed = a.ShareChangedFrom(new Pixels(later, w, h));
+        Assert.True(changed < 0.1f, $"{changed:P0} of the first frame differs from the title screen half a second on");
+    }
+
     /// <summary>Full screen needs an X screen of at least 1920x1080 (xvfb-run -s "-screen 0 1920x1080x24").</summary>
     [SkippableTheory]
     [InlineData(800, 600, false)]

@@ -46,6 +46,9 @@ public static class Scene
 
     public static IReadOnlyList<Transform> roots => s_roots;
 
+    /// <summary>The roots as the list they are kept in, for finding one's place among them.</summary>
+    internal static List<Transform> rootList => s_roots;
+
     /// <summary>
     /// Makes room for <paramref name="count"/> behaviours in each list of per-step callbacks (fixed, update, late):
     /// a list grows by doubling when it reaches a new high, which a long game with a busy stream of objects can do
@@ -271,6 +274,7 @@ public static class Scene
     internal static void Register(GameObject go)
     {
         Transform.hierarchyVersion++;
+        DrawingRegistry.Placed(go.transform);
         List(go);
         Transform.AddSibling(s_roots, go.transform);
         if (s_constructionDepth > 0)
@@ -604,6 +608,7 @@ public static class Scene
             }
         }
         Transform.AddSibling(s_roots, root.transform);
+        DrawingRegistry.Placed(root.transform);
     }
 
     static void List(GameObject go)

@@ -41,6 +41,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Increases whenever any object is created, re-parented or reordered among its siblings.</summary>
     internal static int hierarchyVersion;
 
+    // The drawing system's numbers of this object in depth-first order: its own, and the last its renderers hold
+    // (its children's come after), valid while drawEpoch is the system's. An object put somewhere new is numbered in
+    // the gap between its neighbours, so the rest of the hierarchy keeps its numbers.
+    internal int drawSeq, drawLast, drawEpoch;
+
     /// <summary>
     /// Increases on every change of this transform's world placement (used by caches elsewhere). Setting a local value
     /// to what it already is changes nothing, so a body or a pose that writes the same values every step leaves its
@@ -299,6 +304,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             }
         }
         hierarchyVersion++;
+        DrawingRegistry.Placed(this);
         Vector3 worldPos = default, worldEuler = default, worldScale = default;
         if (worldPositionStays)
         {
@@ -351,6 +357,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     public void SetSiblingIndex(int index)
     {
         hierarchyVersion++;
+        DrawingRegistry.Placed(this);
         if (_parent == null)
         {
             Scene.SetRootIndex(this, index);

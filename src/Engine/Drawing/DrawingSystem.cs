@@ -131,7 +131,7 @@ public sealed class DrawingSystem : EngineSystem
     int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
     int _maskCount;
-    int _walkedHierarchy = -1, _walkedRoots = -1;
+    int _walkedHierarchy = -1;
     int _walkStamp;
     int _seq;
 
@@ -233,9 +233,10 @@ public sealed class DrawingSystem : EngineSystem
         DrawingRegistry.added.Clear();
         DrawingRegistry.addedOverflow = all.Count > 0;
         DrawingRegistry.rekeyedRoots.Clear();
+        DrawingRegistry.ForgetPlaced();
         _orderCount = 0;
         _movedCount = 0;
-        _walkedHierarchy = _walkedRoots = -1;
+        _walkedHierarchy = -1;
         DrawingRegistry.keysChanged = true;
     }
 
@@ -754,7 +755,13 @@ public sealed class DrawingSystem : EngineSystem
                 }
             }
         }
-        bool walk = _walkedHierarchy != Transform.hierarchyVersion || _walkedRoots != DrawingRegistry.rootsVersion;
+        bool walk = _walkedHierarchy < 0;
+        if (!walk && (_walkedHierarchy != Transform.hierarchyVersion || DrawingRegistry.placed.Count > 0 || DrawingRegistry.placedOverflow))
+        {
+            // Objects that came or moved are numbered between their neighbours; only when they do not fit (or too
+            // many came) is the whole hierarchy walked again.
+            walk = !NumberPlaced();
+        }
         for (int i = 0; i < added.Count && !walk; i++)
         {
             // A renderer added to an object the last walk saw has no hierarchy position yet.
@@ -1125,10 +1132,17 @@ public sealed class DrawingSystem : EngineSystem
     void Walk()
     {
         _walkedHierarchy = Transform.hierarchyVersion;
-        _walkedRoots = DrawingRegistry.rootsVersion;
+        DrawingRegistry.placed.Clear();
+        DrawingRegistry.placedOverflow = false;
         _walkStamp++;
+        _epoch = ++s_epochs;
         walks++;
         _seq = 0;
+        // Numbers are handed out this far apart, so that objects that come later fit between their neighbours; on a
+        // hierarchy too large for that room they come closer (a later one that does not fit walks again).
+        long numbers = (long)Scene.objectCount * (1 + EndRoom) + DrawingRegistry.renderers.Count + 1;
+        _step = (int)Math.Clamp(int.MaxValue / 2 / numbers, 1, NumberGap);
+        _rekeyVisited = false;
         var roots = Scene.roots;
         for (int i = 0; i < roots.Count; i++)
         {
@@ -1136,12 +1150,220 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
-    void Visit(Transform t, SortingChain chain)
+    // ---- numbering the objects placed since the last build ----
+
+    /// <summary>Room left between two numbers of a walk, for objects that come between them later.</summary>
+    const int NumberGap = 256;
+
+    /// <summary>
+    /// Numbers left free after an object's children, for each child: new children join at the end of the list, and
+    /// a parent that gathers many (a board of shots and zombies) gains them one after another.
+    /// </summary>
+    const int EndRoom = 2;
+
+    /// <summary>An object placed anew takes at most this share of the gap it goes into, leaving the rest to those that follow it there.</summary>
+    const int Share = 4;
+
+    /// <summary>
+    /// Room between the numbers of an object placed anew: less than a walk leaves, so that a parent's room at the end
+    /// of its children lasts for many newcomers before a walk spreads the numbers out again.
+    /// </summary>
+    const int PlacedGap = 16;
+
+    // The walk (or numbering) that numbered an object, and the room between two numbers of the current visit.
+    int _epoch;
+    // Epochs are never handed out twice, not even by another system: numbers a system of an earlier scene left on an
+    // object never pass for this one's.
+    static int s_epochs;
+    int _step = 1;
+    // Whether the current visit flags the renderers it numbers that are in the kept order for new keys (it numbers
+    // objects placed anew, whose renderers may have been in the order under other numbers).
+    bool _rekeyVisited;
+    readonly List<Transform> _above = new();
+
+    /// <summary>
+    /// Numbers the objects placed in the hierarchy since the last build (and what lies below them) in the gaps
+    /// between their neighbours' numbers, which stay as they are, and flags their renderers for new keys. False
+    /// when that cannot be done (too many came, or one does not fit its gap): the whole hierarchy is walked then.
+    /// </summary>
+    bool NumberPlaced()
     {
-        // Switched-off objects are walked too, so that switching one on finds its renderers' places ready.
-        var go = t.gameObject;
-        int seq = _seq++;
-        var comps = go.components;
+        var placed = DrawingRegistry.placed;
+        if (DrawingRegistry.placedOverflow)
+        {
+            return false;
+        }
+        // What was placed is numbered afresh, whatever numbers it had: none of it may stand as a neighbour.
+        for (int i = 0; i < placed.Count; i++)
+        {
+            if (!placed[i].destroyed)
+            {
+                Unnumber(placed[i]);
+            }
+        }
+        for (int i = 0; i < placed.Count; i++)
+        {
+            var t = placed[i];
+            if (t.destroyed || t.drawEpoch == _epoch || !InNumberedPlace(t))
+            {
+                // Gone; numbered with one placed above it; below one still to be numbered, or out of the scene.
+                continue;
+            }
+            if (!NumberAt(t))
+            {
+                return false;
+            }
+        }
+        placed.Clear();
+        _walkedHierarchy = Transform.hierarchyVersion;
+        return true;
+    }
+
+    static void Unnumber(Transform t)
+    {
+        t.drawEpoch = 0;
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Unnumber(children[i]);
+        }
+    }
+
+    /// <summary>Whether every object above <paramref name="t"/> is numbered and the top one is a root of the scene.</summary>
+    bool InNumberedPlace(Transform t)
+    {
+        var top = t;
+        for (var p = t.parent; p != null; p = p.parent)
+        {
+            if (p.drawEpoch != _epoch)
+            {
+                return false;
+            }
+            top = p;
+        }
+        return Transform.IndexAmong(Scene.rootList, top) >= 0;
+    }
+
+    /// <summary>Numbers <paramref name="t"/> and what lies below it between its numbered neighbours; false when it does not fit.</summary>
+    bool NumberAt(Transform t)
+    {
+        var parent = t.parent;
+        var siblings = parent?.children ?? Scene.rootList;
+        int at = Transform.IndexAmong(siblings, t);
+        // The last number before it: the last one of the numbered sibling before it and what lies below that, or its
+        // parent's own.
+        long lo = parent?.drawLast ?? 0;
+        for (int i = at - 1; i >= 0; i--)
+        {
+            if (siblings[i].drawEpoch == _epoch)
+            {
+                lo = LastNumberBelow(siblings[i]);
+                break;
+            }
+        }
+        // The first number after it: the next numbered sibling's, or the one after its parent, and so on up.
+        long hi = (long)int.MaxValue + 1;
+        for (var x = t; x != null; x = x.parent)
+        {
+            var list = x.parent?.children ?? Scene.rootList;
+            int from = x == t ? at : Transform.IndexAmong(list, x);
+            int next = NextNumbered(list, from);
+            if (next >= 0)
+            {
+                hi = list[next].drawSeq;
+                break;
+            }
+        }
+        long units = CountNumbers(t) + 1;
+        long step = Math.Min(PlacedGap, (hi - lo) / units / Share);
+        if (step < 1)
+        {
+            // Short of room: the gap is shared out whole.
+            step = (hi - lo) / units;
+            if (step < 1)
+            {
+                return false;
+            }
+        }
+        _step = (int)step;
+        _seq = (int)lo;
+        _rekeyVisited = true;
+        Visit(t, ChainAbove(parent));
+        _rekeyVisited = false;
+        return true;
+    }
+
+    int NextNumbered(List<Transform> list, int from)
+    {
+        for (int i = from + 1; i < list.Count; i++)
+        {
+            if (list[i].drawEpoch == _epoch)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>The last number of <paramref name="t"/> and the numbered objects below it.</summary>
+    int LastNumberBelow(Transform t)
+    {
+        while (true)
+        {
+            var children = t.children;
+            int i = children.Count - 1;
+            while (i >= 0 && children[i].drawEpoch != _epoch)
+            {
+                i--;
+            }
+            if (i < 0)
+            {
+                return t.drawLast;
+            }
+            t = children[i];
+        }
+    }
+
+    /// <summary>The steps a visit of <paramref name="t"/> takes: one for each object and each of its renderers, and the room after each list of children.</summary>
+    static long CountNumbers(Transform t)
+    {
+        long n = 1 + (long)EndRoom * t.children.Count;
+        var comps = t.gameObject.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Renderer)
+            {
+                n++;
+            }
+        }
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            n += CountNumbers(children[i]);
+        }
+        return n;
+    }
+
+    /// <summary>The sorting roots a walk would carry down to the children of <paramref name="parent"/>.</summary>
+    SortingChain ChainAbove(Transform? parent)
+    {
+        var above = _above;
+        above.Clear();
+        for (var p = parent; p != null; p = p.parent)
+        {
+            above.Add(p);
+        }
+        var chain = default(SortingChain);
+        for (int k = above.Count - 1; k >= 0; k--)
+        {
+            PushRoots(above[k].gameObject.components, above[k].drawSeq, ref chain);
+        }
+        above.Clear();
+        return chain;
+    }
+
+    static void PushRoots(List<Component> comps, int seq, ref SortingChain chain)
+    {
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is ISortingRoot root && !comps[i].destroyed)
@@ -1153,24 +1375,41 @@ public sealed class DrawingSystem : EngineSystem
                 chain.Push(root, seq);
             }
         }
+    }
+
+    void Visit(Transform t, SortingChain chain)
+    {
+        // Switched-off objects are walked too, so that switching one on finds its renderers' places ready.
+        var go = t.gameObject;
+        int seq = _seq += _step;
+        t.drawSeq = seq;
+        t.drawEpoch = _epoch;
+        var comps = go.components;
+        PushRoots(comps, seq, ref chain);
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
             if (c is Renderer r)
             {
-                r.drawIndex = _seq++;
+                r.drawIndex = _seq += _step;
                 r.sortingChain = r.sortsAtRoot ? default : chain;
                 r.walkStamp = _walkStamp;
+                if (_rekeyVisited)
+                {
+                    DrawingRegistry.Rekey(r);
+                }
             }
             else if (c is SpriteMask m)
             {
                 m.sortingChain = chain;
             }
         }
+        t.drawLast = _seq;
         var children = t.children;
         for (int i = 0; i < children.Count; i++)
         {
             Visit(children[i], chain);
         }
+        _seq += _step * EndRoom * children.Count;
     }
 }

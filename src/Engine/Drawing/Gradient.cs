@@ -267,7 +267,8 @@ public sealed class Curve
 
     public static Curve Linear(float from, float to) => new(new Vector2(0, from), new Vector2(1, to));
 
-    public IReadOnlyList<Vector2> keys => _keys;
+    // A span: the draw-time bounds read the keys every frame, and a list's enumerator would be a new object each time.
+    public ReadOnlySpan<Vector2> keys => _keys;
 
     public float Evaluate(float t)
     {

@@ -206,8 +206,6 @@ internal static class DrawingRegistry
     /// <summary>Bumped whenever the set of active renderers changes.</summary>
     internal static int version;
 
-    /// <summary>Bumped whenever how renderers nest changes (masks or sorting roots come, go or change).</summary>
-    internal static int rootsVersion;
 
     /// <summary>
     /// Any sorting key may have changed since the drawing system last looked (a canvas's layer or order): it works
@@ -305,6 +303,7 @@ internal static class DrawingRegistry
     {
         s_read = true;
         added.Clear();
+        ForgetPlaced();
         addedOverflow = renderers.Count > 0;
         rekeyedRoots.Clear();
         keysChanged = true;
@@ -346,6 +345,41 @@ internal static class DrawingRegistry
     }
 
     internal static void KeysChanged() => keysChanged = true;
+
+    /// <summary>
+    /// Objects put in a new place in the hierarchy since the drawing system last looked (made, given a parent, moved
+    /// among their siblings, a reused tree listed again): it numbers them between their neighbours instead of walking
+    /// the whole hierarchy. Only the objects are kept, for a frame; past the cap the next build walks it all.
+    /// </summary>
+    internal static readonly List<Transform> placed = new(256);
+
+    /// <summary>More objects were placed than <see cref="placed"/> holds: the next build walks the whole hierarchy.</summary>
+    internal static bool placedOverflow;
+
+    const int PlacedCap = 4096;
+
+    internal static void Placed(Transform t)
+    {
+        if (!s_read || placedOverflow)
+        {
+            return;
+        }
+        if (placed.Count < PlacedCap)
+        {
+            placed.Add(t);
+        }
+        else
+        {
+            ForgetPlaced();
+        }
+    }
+
+    /// <summary>Lets go of the placed objects: the next build walks the whole hierarchy.</summary>
+    internal static void ForgetPlaced()
+    {
+        placed.Clear();
+        placedOverflow = true;
+    }
 
     /// <summary>Renderers switched on since the drawing system last looked (it places them in its kept order).</summary>
     internal static readonly List<Renderer> added = new(256);
@@ -400,6 +434,10 @@ internal static class DrawingRegistry
             rekeyedRoots.Clear();
             keysChanged = true;
         }
+        if (placed.Count > 0)
+        {
+            ForgetPlaced();
+        }
     }
 
     public static void Remove(Renderer r)
@@ -422,11 +460,14 @@ internal static class DrawingRegistry
         version++;
     }
 
-    /// <summary>Call when a sorting root (sorting group, canvas) is added to or removed from an object.</summary>
-    public static void SortingRootsChanged()
+    /// <summary>
+    /// A sorting root or mask on <paramref name="at"/> came, went or changed how it nests: only the renderers at and
+    /// below it sort differently, so that part is numbered again as if it had just been placed there.
+    /// </summary>
+    internal static void SortingRootsChanged(Transform at)
     {
         version++;
-        rootsVersion++;
+        Placed(at);
     }
 }
 

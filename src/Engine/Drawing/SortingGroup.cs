@@ -50,12 +50,12 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
             if (_sortAtRoot != value)
             {
                 _sortAtRoot = value;
-                DrawingRegistry.SortingRootsChanged();
+                DrawingRegistry.SortingRootsChanged(transform);
             }
         }
     }
 
-    internal override void InternalAwake() => DrawingRegistry.SortingRootsChanged();
+    internal override void InternalAwake() => DrawingRegistry.SortingRootsChanged(transform);
 
     // A group switched off while its object stays on leaves its renderers sorting on their own.
     internal override void InternalActiveChanged(bool active) => DrawingRegistry.RootChanged(transform);
@@ -63,6 +63,6 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
     internal override void InternalDestroy()
     {
         DrawingRegistry.RootGone(transform);
-        DrawingRegistry.SortingRootsChanged();
+        DrawingRegistry.SortingRootsChanged(transform);
     }
 }

@@ -53,12 +53,12 @@ public sealed class SpriteMask : Behaviour
         {
             DrawingRegistry.masks.Remove(this);
         }
-        DrawingRegistry.SortingRootsChanged();
+        DrawingRegistry.SortingRootsChanged(transform);
     }
 
     internal override void InternalDestroy()
     {
         DrawingRegistry.masks.Remove(this);
-        DrawingRegistry.SortingRootsChanged();
+        DrawingRegistry.SortingRootsChanged(transform);
     }
 }

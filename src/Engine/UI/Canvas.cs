@@ -127,7 +127,7 @@ public sealed class Canvas : Behaviour, ISortingRoot
         base.InternalAwake();
         UISystem.EnsureInstalled();
         RectTransform.Of(gameObject);
-        DrawingRegistry.SortingRootsChanged();
+        DrawingRegistry.SortingRootsChanged(transform);
     }
 
     internal override void InternalActiveChanged(bool active)
@@ -145,14 +145,14 @@ public sealed class Canvas : Behaviour, ISortingRoot
             UISystem.canvases.Remove(this);
         }
         UISystem.layoutVersion++;
-        DrawingRegistry.SortingRootsChanged();
+        DrawingRegistry.SortingRootsChanged(transform);
     }
 
     internal override void InternalDestroy()
     {
         base.InternalDestroy();
         UISystem.canvases.Remove(this);
-        DrawingRegistry.SortingRootsChanged();
+        DrawingRegistry.SortingRootsChanged(transform);
     }
 
     /// <summary>Puts a screen canvas in front of the camera at the scale the scaler asks for.</summary>

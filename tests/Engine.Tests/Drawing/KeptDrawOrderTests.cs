@@ -284,6 +284,32 @@ public sealed class KeptDrawOrderTests
         Assert.Equal(lawn.sprites.Count(s => s.isActiveAndEnabled), system.drawnCount);
     }
 
+    [Theory]
+    [InlineData("appear")]
+    [InlineData("reparent")]
+    [InlineData("sibling index")]
+    [InlineData("appear early, last creature first")]
+    [InlineData("vanish")]
+    [InlineData("new group")]
+    public void Objects_made_moved_or_destroyed_are_placed_without_walking_the_hierarchy(string mutation)
+    {
+        // A board makes, parents and destroys objects every few frames: each is numbered between its neighbours,
+        // and the list is still the one a walk from scratch gives.
+        var lawn = new Lawn();
+        var system = DrawingSystem.current;
+        Scene.Frame(1 / 60.0);
+        for (int step = 0; step < 8; step++)
+        {
+            int walks = system.walks;
+            Apply(lawn, mutation, step);
+            Scene.Frame(1 / 60.0);
+            var kept = Names(system.Build());
+            Assert.Equal(walks, system.walks);
+            system.Forget();
+            Assert.Equal(Names(system.Build()), kept);
+        }
+    }
+
     [Fact]
     public void A_long_run_of_pool_churn_keeps_the_order_a_sort_gives()
     {

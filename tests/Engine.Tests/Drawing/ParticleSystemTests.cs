@@ -433,6 +433,26 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void An_effect_whose_size_follows_a_curve_is_drawn_frame_after_frame_without_allocating()
+    {
+        // Its bounds, worked out at every build, read the curve's keys.
+        var drawing = DrawingSystem.current;
+        var ps = Burst(20, 5f, 5f);
+        ps.sizeOverLifetime.enabled = true;
+        ps.sizeOverLifetime.size = new Curve(new Vector2(0, 0.5f), new Vector2(1, 2f));
+        Run(0.1f);
+        Assert.Equal(20, ps.particleCount);
+        Assert.Equal(20, drawing.list.items.Count);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(0.2f);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(20, drawing.list.items.Count);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void Effect_trees_brought_back_by_a_reuse_pool_again_and_again_make_no_more_room()
     {
         var pool = new ReusePool { minParkedSeconds = 0 };
