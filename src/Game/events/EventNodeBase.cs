@@ -36,10 +36,12 @@ public abstract class EventNodeBase
     /// <summary>
     /// Called once per node when a graph is registered, after its caches are built: remembers the first source of
     /// each data input and the targets of each trigger output the node declares, which <see cref="Input{T}"/> and
-    /// <see cref="RunOutput"/> use. A node that wires itself overrides it.
+    /// <see cref="RunOutput"/> use, and the graph, which <see cref="FireLookedUp"/> asks. A node that resets state of
+    /// its own at registration overrides it and calls this first.
     /// </summary>
     public virtual void InitializeConnections(EventNodeGraph graph)
     {
+        _graph = graph;
         if (!KeepsUnwiredSources)
         {
             _sources.Clear();
@@ -70,6 +72,7 @@ public abstract class EventNodeBase
     // What InitializeConnections remembered, by port name: the state of a running graph, never stored.
     readonly Dictionary<string, SourcePortInfo> _sources = new();
     readonly Dictionary<string, List<EventNodeBase>> _targets = new();
+    EventNodeGraph? _graph;
 
     /// <summary>
     /// The value of the data input <paramref name="portName"/>: pulled afresh from the source remembered for it, else
@@ -83,6 +86,16 @@ public abstract class EventNodeBase
 
     /// <summary>Runs the targets remembered for the trigger output <paramref name="portName"/> in order, without log lines.</summary>
     protected void RunOutput(string portName) => RunTargets(_targets.GetValueOrDefault(portName));
+
+    /// <summary>The targets remembered for the trigger output <paramref name="portName"/>, for a run that starts later.</summary>
+    protected List<EventNodeBase> OutputTargets(string portName) => _targets.GetValueOrDefault(portName) ?? new();
+
+    /// <summary>
+    /// Fires the trigger output <paramref name="portName"/> of a node called back by the game (a card planted, a menu
+    /// clicked), its targets looked up in the graph it was registered with when it fires; see
+    /// <see cref="NodeWires.FireLookedUp"/>.
+    /// </summary>
+    protected void FireLookedUp(string portName, string tag) => NodeWires.FireLookedUp(_graph, this, portName, tag);
 
     /// <summary>A board-start hook; the runtime does not call it.</summary>
     public virtual void OnBoardStart(Board board)
@@ -144,19 +157,15 @@ public abstract class EventNodeBase
     }
 
     /// <summary>The first source feeding this node's input <paramref name="inputPortName"/>, or none.</summary>
-    protected SourcePortInfo? FindSource(EventNodeGraph graph, string inputPortName)
+    SourcePortInfo? FindSource(EventNodeGraph graph, string inputPortName)
     {
         var sources = graph.GetSourceNodes(nodeId, inputPortName);
         return sources.Count > 0 ? sources[0] : null;
     }
 
     /// <summary>The nodes fed by this node's output <paramref name="outputPortName"/>, as the graph keeps them.</summary>
-    protected List<EventNodeBase> FindTargets(EventNodeGraph graph, string outputPortName) =>
+    List<EventNodeBase> FindTargets(EventNodeGraph graph, string outputPortName) =>
         graph.GetConnectedNodes(nodeId, outputPortName);
-
-    /// <summary>The value of a data input: pulled afresh from its remembered source, else <paramref name="fallback"/>.</summary>
-    protected static T Pull<T>(SourcePortInfo? source, T fallback) =>
-        source == null ? fallback : EventRun.Pull(source.sourceNode, source.sourcePortName, fallback);
 
     /// <summary>A value computed as <typeparamref name="TValue"/>, handed over as the asked <typeparamref name="T"/>.</summary>
     protected static T Hand<TValue, T>(TValue value) => PortValues.Hand<TValue, T>(value);

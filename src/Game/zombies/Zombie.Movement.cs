@@ -284,6 +284,10 @@ public partial class Zombie
     /// </summary>
     public virtual void EatGarlic(Plant? plant, float time, bool withSound)
     {
+        if (IsImmune(StatusImmunity.Garlic))
+        {
+            return;
+        }
         if (garlicSpeed == 0f || beforeDying || TypeMgr.IsDriverZombie(theZombieType) || isChangingRow
             || theStatus is ZombieStatus.Dying or ZombieStatus.Polo_jump)
         {
@@ -331,6 +335,10 @@ public partial class Zombie
     /// <summary>The turn away from garlic into another row; the zombie walks on at once.</summary>
     public virtual void Garliced(bool playSound, bool certainRow)
     {
+        if (IsImmune(StatusImmunity.Garlic))
+        {
+            return;
+        }
         garlicSpeed = 1f;
         if (eatGarlic || isChangingRow || TypeMgr.IsDriverZombie(theZombieType)
             || theStatus is ZombieStatus.Imp_fly or ZombieStatus.Imp_Land)
@@ -371,11 +379,23 @@ public partial class Zombie
         }
     }
 
-    /// <summary>A push along the lawn; kinds ignore the reasons they resist.</summary>
-    public virtual void KnockBack(float x, KnockBackReason reason) => Push(x);
+    /// <summary>A push along the lawn; kinds ignore the reasons they resist, immune kinds every one.</summary>
+    public virtual void KnockBack(float x, KnockBackReason reason)
+    {
+        if (!IsImmune(StatusImmunity.KnockBack))
+        {
+            Push(x);
+        }
+    }
 
-    /// <summary>A push along the lawn that kinds do not resist.</summary>
-    public virtual void RealKnockBack(float x) => Push(x);
+    /// <summary>A push along the lawn that only kinds immune to every push resist.</summary>
+    public virtual void RealKnockBack(float x)
+    {
+        if (!IsImmune(StatusImmunity.RealKnockBack))
+        {
+            Push(x);
+        }
+    }
 
     void Push(float x)
     {

@@ -6,6 +6,15 @@ namespace Lawnguard;
 // flash and the floating health label.
 public partial class Zombie
 {
+    /// <summary>
+    /// The holds and pushes the kind shrugs off: each status operation of the zombie does nothing for the ones in the
+    /// set, before any kind's own rule.
+    /// </summary>
+    protected virtual StatusImmunity ImmuneTo => StatusImmunity.None;
+
+    /// <summary>Whether the kind shrugs off <paramref name="immunity"/>.</summary>
+    public bool IsImmune(StatusImmunity immunity) => (ImmuneTo & immunity) != 0;
+
     /// <summary>Speed factor of Cold.</summary>
     public const float ColdFactor = 0.5f;
 
@@ -60,6 +69,10 @@ public partial class Zombie
     /// <summary>Slows the zombie for <paramref name="time"/> seconds; a water spray freezes it once instead.</summary>
     public virtual void SetCold(float time, int coldLevel, bool fromFreeze)
     {
+        if (IsImmune(StatusImmunity.Cold))
+        {
+            return;
+        }
         if (NearUltimateDriver())
         {
             return;
@@ -81,6 +94,10 @@ public partial class Zombie
     /// <summary>Freezes the zombie for <paramref name="time"/> seconds and chills it for ten more.</summary>
     public virtual void SetFreeze(float time, int theFreezeLevel)
     {
+        if (IsImmune(StatusImmunity.Freeze))
+        {
+            return;
+        }
         if (theStatus == ZombieStatus.Dying || NearUltimateDriver())
         {
             return;
@@ -130,6 +147,10 @@ public partial class Zombie
     /// <summary>Poisons the zombie; each stored poisoning raises the poison level, up to 30.</summary>
     public virtual void SetPoison(float time)
     {
+        if (IsImmune(StatusImmunity.Poison))
+        {
+            return;
+        }
         if (EffectManager.SetEffect(this, EffectType.Poison, time, 1f))
         {
             poisonLevel = Math.Min(poisonLevel + (ultiEmbered ? 2 : 1), BoardRules.Of(Lawn).PoisonCap(30));
@@ -139,6 +160,10 @@ public partial class Zombie
     /// <summary>One poison hit: the level builds up to 5 without an effect, then poisons.</summary>
     public virtual void AddPoisonLevel()
     {
+        if (IsImmune(StatusImmunity.PoisonBuildUp))
+        {
+            return;
+        }
         if (poisonLevel > 5 || BoardRules.Of(Lawn).PoisonAlwaysLong)
         {
             SetPoison(10f);
@@ -158,6 +183,10 @@ public partial class Zombie
     /// <summary>Sets the zombie on fire, which thaws it.</summary>
     public virtual void SetJalaed()
     {
+        if (IsImmune(StatusImmunity.Jala))
+        {
+            return;
+        }
         if (EffectManager.SetEffect(this, EffectType.Jala, 1f, 1f))
         {
             Warm();
@@ -188,6 +217,10 @@ public partial class Zombie
     /// <summary>Held by kelp; kelped often, the zombie is hurt by it, and one drowned in water leaves a kelp.</summary>
     public virtual void SetKelped(float time, bool land)
     {
+        if (IsImmune(StatusImmunity.Kelp))
+        {
+            return;
+        }
         if (!EffectManager.SetEffect(this, EffectType.Kelp, time, 1f))
         {
             return;
@@ -216,6 +249,10 @@ public partial class Zombie
     /// <summary>Held by butter, shown on the head when <paramref name="sprite"/>; headless zombies are spared.</summary>
     public virtual void Buttered(float time, bool sprite)
     {
+        if (IsImmune(StatusImmunity.Butter))
+        {
+            return;
+        }
         if (!beforeDying && CheckButtered())
         {
             var rules = BoardRules.Of(Lawn);

@@ -1,22 +1,11 @@
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>
-/// What the board-acting nodes share: the first source of a data input remembered as a node and port pair, a pull
-/// through it, and firing an output whose targets are looked up when it fires.
+/// What the board-acting nodes share: firing an output whose targets are looked up when it fires, and the short form
+/// of an object in a log line.
 /// </summary>
 public static class NodeWires
 {
-    /// <summary>The first source feeding the input <paramref name="inputPort"/> of <paramref name="node"/>, or none.</summary>
-    public static (EventNodeBase? node, string port) Source(EventNodeGraph graph, EventNodeBase node, string inputPort)
-    {
-        var sources = graph.GetSourceNodes(node.nodeId, inputPort);
-        return sources.Count > 0 ? (sources[0].sourceNode, sources[0].sourcePortName) : (null, "");
-    }
-
-    /// <summary>The input's value pulled from its source with <paramref name="fallback"/> as default, or the fallback when unconnected.</summary>
-    public static T In<T>(EventNodeBase? sourceNode, string sourcePort, T fallback) =>
-        sourceNode == null ? fallback : EventRun.Pull(sourceNode, sourcePort, fallback);
-
     /// <summary>
     /// Fires the output <paramref name="port"/> of <paramref name="node"/> by asking <paramref name="graph"/> for its
     /// targets now, with the line "[<paramref name="tag"/>] 触发目标节点: " before each. Inside a running chain the

@@ -103,7 +103,7 @@ public class BlastNodeTests
         Assert.NotNull(ItemAt(level.Board, GridItemType.CraterDay, 2, 3));
         Assert.True(cratered.Exists());
         level.Board.SetFlags(f => f with { isNight = true });
-        CustomLevelBoard.Running(crater).rowSourceNode = null;
+        EventNodeManager.Instance.currentGraph!.Rewire(null, "", crater, "行");
         CustomLevelBoard.Run(crater);
         Assert.NotNull(ItemAt(level.Board, GridItemType.CraterNight, 2, 0));
 

@@ -94,8 +94,8 @@ public class PlantActionNodeTests
         Assert.Equal(0, CustomLevelBoard.Running(moved).currentCount);
         Assert.Equal(2, GameWorld.Cell(0, 0).Count);
 
-        CustomLevelBoard.Running(moveOnto).forceSourceNode = CustomLevelBoard.Running(set).forcePlantSourceNode;
-        CustomLevelBoard.Running(moveOnto).forceSourcePort = "值";
+        var running = EventNodeManager.Instance.currentGraph!;
+        running.Rewire(running.GetSourceNodes(set.nodeId, "强制种植")[0].sourceNode, "值", moveOnto, "强制");
         CustomLevelBoard.Run(moveOnto);
         Assert.Equal(1, CustomLevelBoard.Running(moved).currentCount);
         Assert.Equal([PlantType.TallNut], GameWorld.Cell(0, 0).Select(p => p.thePlantType));

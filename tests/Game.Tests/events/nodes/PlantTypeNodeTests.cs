@@ -158,8 +158,7 @@ public class PlantTypeNodeTests : IDisposable
 
         // Appending a real kind every pass never ends by itself: the walk is cut at its limit.
         var repeat = Kind(PlantType.Peashooter);
-        grow.plantTypeSourceNode = repeat;
-        grow.plantTypeSourcePort = "植物类型";
+        _graph.Rewire(repeat, "植物类型", grow, "植物类型");
         EventRun.Reset();
         EventRun.RunChain(loop);
         Assert.Equal(1 + EventRun.MaxLoopPasses, passes.currentCount);

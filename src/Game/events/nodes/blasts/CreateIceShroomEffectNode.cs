@@ -7,20 +7,14 @@ public class CreateIceShroomEffectNode : EventNodeBase
     public string trigger_PortName = "触发";
     public string duration_PortName = "冻结时间";
 
-    [NotSaved] public EventNodeBase? durationSourceNode;
-    [NotSaved] public string durationSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(duration_PortName, PortType.Float)];
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (durationSourceNode, durationSourcePort) = NodeWires.Source(graph, this, duration_PortName);
-
     public override void Execute()
     {
-        float duration = NodeWires.In(durationSourceNode, durationSourcePort, 4f);
+        float duration = Input(duration_PortName, 4f);
         CurrentBoard?.boardAction.CreateFreeze(Vector2.Zero, duration);
         EventNodeDebug.Log($"[CreateIceShroomEffectNode] 创建寒冰菇效果，冻结时间: {duration}秒");
     }

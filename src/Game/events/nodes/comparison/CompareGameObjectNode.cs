@@ -8,19 +8,12 @@ public class CompareGameObjectNode : EventNodeBase
     public string gameObjectB_PortName = "对象B";
     public string equal_PortName = "相同";
 
-    [NotSaved] public SourcePortInfo? gameObjectASource;
-    [NotSaved] public SourcePortInfo? gameObjectBSource;
+    protected override bool KeepsUnwiredSources => true;
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(gameObjectA_PortName, PortType.GameObject), PortDefinition.In(gameObjectB_PortName, PortType.GameObject)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(equal_PortName, PortType.Bool)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        gameObjectASource = FindSource(graph, gameObjectA_PortName) ?? gameObjectASource;
-        gameObjectBSource = FindSource(graph, gameObjectB_PortName) ?? gameObjectBSource;
-    }
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -28,8 +21,8 @@ public class CompareGameObjectNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        var a = Live(Pull<GameObject?>(gameObjectASource, null));
-        var b = Live(Pull<GameObject?>(gameObjectBSource, null));
+        var a = Live(Input<GameObject?>(gameObjectA_PortName, null));
+        var b = Live(Input<GameObject?>(gameObjectB_PortName, null));
         bool same = ReferenceEquals(a, b);
         EventNodeDebug.Log($"[CompareGameObjectNode] {a?.name ?? "null"} == {b?.name ?? "null"} → {same}");
         return Hand<bool, T>(same);

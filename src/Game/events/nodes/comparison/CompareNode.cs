@@ -13,8 +13,7 @@ public abstract class CompareNode<TValue> : EventNodeBase
     public string less_PortName = "小于";
     public string equal_PortName = "等于";
 
-    [NotSaved] public SourcePortInfo? valueASource;
-    [NotSaved] public SourcePortInfo? valueBSource;
+    protected override bool KeepsUnwiredSources => true;
 
     protected abstract PortType ValueType { get; }
 
@@ -33,16 +32,10 @@ public abstract class CompareNode<TValue> : EventNodeBase
         PortDefinition.Out(equal_PortName, PortType.Bool),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        valueASource = FindSource(graph, valueA_PortName) ?? valueASource;
-        valueBSource = FindSource(graph, valueB_PortName) ?? valueBSource;
-    }
-
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
-        var a = Pull<TValue>(valueASource, default!);
-        var b = Pull<TValue>(valueBSource, default!);
+        var a = Input<TValue>(valueA_PortName, default!);
+        var b = Input<TValue>(valueB_PortName, default!);
         if (typeof(T) != typeof(bool))
         {
             return base.GetPortValue(portName, defaultValue);

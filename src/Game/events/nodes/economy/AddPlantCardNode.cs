@@ -23,8 +23,6 @@ public class AddPlantCardNode : EventNodeBase
     public int cost = 100;
     public bool useDefaultData = true;
 
-    [NotSaved] public EventNodeGraph? cachedGraph;
-
     /// <summary>The last plant planted from a card this node added.</summary>
     [NotSaved] public Plant? plantedPlant;
 
@@ -47,12 +45,6 @@ public class AddPlantCardNode : EventNodeBase
         PortDefinition.Out(plantedPlant_PortName, PortType.Plant),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        cachedGraph = graph;
-    }
-
     public override void Execute()
     {
         var kind = Input(plantType_PortName, plantType);
@@ -64,7 +56,7 @@ public class AddPlantCardNode : EventNodeBase
         if (card == null)
         {
             EventNodeDebug.LogWarning($"[AddPlantCardNode] 创建卡牌失败: {kind}");
-            NodeWires.FireLookedUp(cachedGraph, this, failed_PortName, Tag);
+            FireLookedUp(failed_PortName, Tag);
             return;
         }
         if (useDefault)
@@ -83,12 +75,12 @@ public class AddPlantCardNode : EventNodeBase
         {
             EventNodeDebug.Log($"[AddPlantCardNode] 成功添加卡牌到卡槽: {kind}");
             card.plantAction = _onPlanted ??= OnPlanted;
-            NodeWires.FireLookedUp(cachedGraph, this, success_PortName, Tag);
+            FireLookedUp(success_PortName, Tag);
             return;
         }
         EventNodeDebug.LogWarning($"[AddPlantCardNode] 添加卡牌到卡槽失败（卡槽已满）: {kind}");
         EngineObject.Destroy(card.gameObject);
-        NodeWires.FireLookedUp(cachedGraph, this, failed_PortName, Tag);
+        FireLookedUp(failed_PortName, Tag);
     }
 
     /// <summary>A plant was planted from a card this node added.</summary>
@@ -101,7 +93,7 @@ public class AddPlantCardNode : EventNodeBase
         }
         EventNodeDebug.Log($"[AddPlantCardNode] 种植回调触发，植物: {plant.thePlantType}");
         plantedPlant = plant;
-        NodeWires.FireLookedUp(cachedGraph, this, onPlant_PortName, Tag);
+        FireLookedUp(onPlant_PortName, Tag);
     }
 
     public override T GetPortValue<T>(string portName, T defaultValue)

@@ -9,18 +9,10 @@ public class DeleteCardByTypeNode : EventNodeBase
     public string completed_PortName = "完成";
     public PlantType plantType = PlantType.Peashooter;
 
-    [NotSaved] public EventNodeGraph? cachedGraph;
-
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(plantType_PortName, PortType.PlantType)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(completed_PortName, PortType.Trigger)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        cachedGraph = graph;
-    }
 
     public override void Execute()
     {
@@ -45,6 +37,6 @@ public class DeleteCardByTypeNode : EventNodeBase
             }
             EventNodeDebug.Log($"[DeleteCardByTypeNode] 删除完成，共删除了 {count} 张卡牌");
         }
-        NodeWires.FireLookedUp(cachedGraph, this, completed_PortName, "DeleteCardByTypeNode");
+        FireLookedUp(completed_PortName, "DeleteCardByTypeNode");
     }
 }

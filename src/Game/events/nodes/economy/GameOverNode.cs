@@ -7,20 +7,14 @@ public class GameOverNode : EventNodeBase
     public string trigger_PortName = "触发";
     public string reason_PortName = "失败原因";
 
-    [NotSaved] public EventNodeBase? reasonSourceNode;
-    [NotSaved] public string reasonSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(reason_PortName, PortType.String)];
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (reasonSourceNode, reasonSourcePort) = NodeWires.Source(graph, this, reason_PortName);
-
     public override void Execute()
     {
-        string reason = NodeWires.In(reasonSourceNode, reasonSourcePort, "") ?? "";
+        string reason = Input(reason_PortName, "") ?? "";
         // A level already won or lost keeps its result: a lose menu over a trophy would record a second end.
         if (CurrentBoard is not { over: false })
         {

@@ -7,20 +7,14 @@ public class GetMoneyNode : EventNodeBase
     public string trigger_PortName = "触发";
     public string moneyAmount_PortName = "金币数量";
 
-    [NotSaved] public EventNodeBase? moneyAmountSourceNode;
-    [NotSaved] public string moneyAmountSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(moneyAmount_PortName, PortType.Int)];
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (moneyAmountSourceNode, moneyAmountSourcePort) = NodeWires.Source(graph, this, moneyAmount_PortName);
-
     public override void Execute()
     {
-        int amount = NodeWires.In(moneyAmountSourceNode, moneyAmountSourcePort, 50);
+        int amount = Input(moneyAmount_PortName, 50);
         CurrentBoard?.GetMoney(amount);
         EventNodeDebug.Log($"[GetMoneyNode] 获得了 {amount} 金币");
     }

@@ -7,20 +7,14 @@ public class GetSunNode : EventNodeBase
     public string trigger_PortName = "触发";
     public string sunAmount_PortName = "阳光数量";
 
-    [NotSaved] public EventNodeBase? sunAmountSourceNode;
-    [NotSaved] public string sunAmountSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(sunAmount_PortName, PortType.Int)];
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (sunAmountSourceNode, sunAmountSourcePort) = NodeWires.Source(graph, this, sunAmount_PortName);
-
     public override void Execute()
     {
-        int amount = NodeWires.In(sunAmountSourceNode, sunAmountSourcePort, 50);
+        int amount = Input(sunAmount_PortName, 50);
         CurrentBoard?.GetSun(amount, true);
         EventNodeDebug.Log($"[GetSunNode] 获得了 {amount} 阳光");
     }

@@ -11,21 +11,11 @@ public class BranchNode : EventNodeBase
 
     protected override bool KeepsUnwiredSources => true;
 
-    [NotSaved] public List<EventNodeBase> thenTargets = new();
-    [NotSaved] public List<EventNodeBase> elseTargets = new();
-
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(condition_PortName, PortType.Bool)];
 
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(then_PortName, PortType.Trigger), PortDefinition.Out(else_PortName, PortType.Trigger)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        thenTargets = FindTargets(graph, then_PortName);
-        elseTargets = FindTargets(graph, else_PortName);
-    }
-
-    public override void Execute() => RunTargets(Input(condition_PortName, false) ? thenTargets : elseTargets);
+    public override void Execute() => RunOutput(Input(condition_PortName, false) ? then_PortName : else_PortName);
 }

@@ -12,7 +12,8 @@ public class ForLoopNode : EventNodeBase
     public string output_PortName = "循环体";
     public string index_PortName = "当前索引";
 
-    [NotSaved] public SourcePortInfo? countSource;
+    protected override bool KeepsUnwiredSources => true;
+
     [NotSaved] public int currentIndex;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -21,15 +22,9 @@ public class ForLoopNode : EventNodeBase
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(output_PortName, PortType.Trigger), PortDefinition.Out(index_PortName, PortType.Int)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        countSource = FindSource(graph, count_PortName) ?? countSource;
-    }
-
     public override void Execute()
     {
-        int count = Pull(countSource, 1);
+        int count = Input(count_PortName, 1);
         EventNodeDebug.Log($"[ForLoopNode] 开始循环，次数: {count}");
         int passes = Math.Min(count, EventRun.MaxLoopPasses);
         int run = 0;

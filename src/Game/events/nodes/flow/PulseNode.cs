@@ -9,20 +9,17 @@ public class PulseNode : EventNodeBase
     public string onPulse_PortName = "脉冲触发时";
 
     [NotSaved] public bool currentState;
-    [NotSaved] public List<EventNodeBase> onPulseTargets = new();
 
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(trigger_PortName, PortType.Trigger)];
 
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(onPulse_PortName, PortType.Trigger), PortDefinition.Out(state_PortName, PortType.Bool)];
 
-    public override void InitializeConnections(EventNodeGraph graph) => onPulseTargets = FindTargets(graph, onPulse_PortName);
-
     public override void Execute()
     {
         currentState = true;
         EventNodeDebug.Log($"[PulseNode] 脉冲触发，状态变为: {currentState}");
-        RunTargets(onPulseTargets);
+        RunOutput(onPulse_PortName);
         currentState = false;
         EventNodeDebug.Log($"[PulseNode] 脉冲自动重置，状态变为: {currentState}");
     }

@@ -15,7 +15,6 @@ public class ToggleCycleNode : EventNodeBase
 
     protected override bool KeepsUnwiredSources => true;
 
-    [NotSaved] public List<EventNodeBase> cycleTargets = new();
     [NotSaved] public bool isEnabled;
     [NotSaved] public CancellationTokenSource? cancellationTokenSource;
 
@@ -27,12 +26,6 @@ public class ToggleCycleNode : EventNodeBase
         PortDefinition.Out(cycle_PortName, PortType.Trigger), PortDefinition.Out(onEnable_PortName, PortType.Trigger),
         PortDefinition.Out(onDisable_PortName, PortType.Trigger),
     ];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        cycleTargets = FindTargets(graph, cycle_PortName);
-    }
 
     public override void Execute()
     {
@@ -56,6 +49,6 @@ public class ToggleCycleNode : EventNodeBase
         cancellationTokenSource = CurrentBoard is { } board
             ? CancellationTokenSource.CreateLinkedTokenSource(board.destroyCancellationToken)
             : new CancellationTokenSource();
-        EventNodeManager.Instance.StartCycleTask(nodeId, cycle_PortName, interval, cancellationTokenSource.Token, cycleTargets);
+        EventNodeManager.Instance.StartCycleTask(nodeId, cycle_PortName, interval, cancellationTokenSource.Token, OutputTargets(cycle_PortName));
     }
 }

@@ -9,20 +9,17 @@ public class ToggleNode : EventNodeBase
     public string onChanged_PortName = "状态改变时";
 
     [NotSaved] public bool currentState;
-    [NotSaved] public List<EventNodeBase> onChangedTargets = new();
 
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(trigger_PortName, PortType.Trigger)];
 
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(state_PortName, PortType.Bool), PortDefinition.Out(onChanged_PortName, PortType.Trigger)];
 
-    public override void InitializeConnections(EventNodeGraph graph) => onChangedTargets = FindTargets(graph, onChanged_PortName);
-
     public override void Execute()
     {
         currentState = !currentState;
         EventNodeDebug.Log($"[ToggleNode] 状态切换，当前值: {currentState}");
-        RunTargets(onChangedTargets);
+        RunOutput(onChanged_PortName);
     }
 
     public override T GetPortValue<T>(string portName, T defaultValue) =>

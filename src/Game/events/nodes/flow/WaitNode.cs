@@ -8,19 +8,16 @@ public class WaitNode : EventNodeBase
     public string duration_PortName = "等待时间";
     public string output_PortName = "触发";
 
-    [NotSaved] public SourcePortInfo? durationSource;
+    protected override bool KeepsUnwiredSources => true;
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(duration_PortName, PortType.Float)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(output_PortName, PortType.Trigger)];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        durationSource = FindSource(graph, duration_PortName) ?? durationSource;
-
     public override void Execute()
     {
-        float duration = Pull(durationSource, 1f);
+        float duration = Input(duration_PortName, 1f);
         EventNodeDebug.Log($"[WaitNode] 开始等待 {duration} 秒");
         EventNodeManager.Instance.StartWaitCoroutine(nodeId, output_PortName, duration);
     }

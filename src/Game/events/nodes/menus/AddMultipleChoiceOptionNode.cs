@@ -18,8 +18,6 @@ public class AddMultipleChoiceOptionNode : EventNodeBase
     public PlantType plantType = PlantType.EndoFlame;
     public ZombieType zombieType = ZombieType.Nothing;
 
-    [NotSaved] public EventNodeGraph? cachedGraph;
-
     Action? _onClicked;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -33,12 +31,6 @@ public class AddMultipleChoiceOptionNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(list_PortName, PortType.GameObject), PortDefinition.Out(optionSelected_PortName, PortType.Trigger)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        cachedGraph = graph;
-    }
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -61,6 +53,6 @@ public class AddMultipleChoiceOptionNode : EventNodeBase
     public void OnClicked()
     {
         EventNodeDebug.Log($"[AddMultipleChoiceOptionNode] 选项被点击，触发输出端口: {optionSelected_PortName}");
-        NodeWires.FireLookedUp(cachedGraph, this, optionSelected_PortName, "AddMultipleChoiceOptionNode");
+        FireLookedUp(optionSelected_PortName, "AddMultipleChoiceOptionNode");
     }
 }

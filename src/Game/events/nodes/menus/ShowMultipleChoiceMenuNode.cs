@@ -22,8 +22,6 @@ public class ShowMultipleChoiceMenuNode : EventNodeBase
     public bool cancelable = true;
     public int windowCount = 3;
 
-    [NotSaved] public EventNodeGraph? cachedGraph;
-
     public override PortDefinition[] GetInputPorts() =>
     [
         PortDefinition.In(trigger_PortName, PortType.Trigger),
@@ -36,12 +34,6 @@ public class ShowMultipleChoiceMenuNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(actionOnExit_PortName, PortType.Trigger), PortDefinition.Out(actionOnRefresh_PortName, PortType.Trigger)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        cachedGraph = graph;
-    }
 
     public override void Execute()
     {
@@ -71,12 +63,12 @@ public class ShowMultipleChoiceMenuNode : EventNodeBase
     void OnExit()
     {
         EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 菜单退出，触发输出端口: {actionOnExit_PortName}");
-        NodeWires.FireLookedUp(cachedGraph, this, actionOnExit_PortName, Tag);
+        FireLookedUp(actionOnExit_PortName, Tag);
     }
 
     void OnRefresh()
     {
         EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 菜单刷新，触发输出端口: {actionOnRefresh_PortName}");
-        NodeWires.FireLookedUp(cachedGraph, this, actionOnRefresh_PortName, Tag);
+        FireLookedUp(actionOnRefresh_PortName, Tag);
     }
 }

@@ -9,9 +9,6 @@ public class PlantSplitNode : EventNodeBase
     public string row_PortName = "行";
     public string plantType_PortName = "植物类型";
 
-    [NotSaved] public EventNodeBase? plantSourceNode;
-    [NotSaved] public string plantSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(plant_PortName, PortType.Plant)];
 
     public override PortDefinition[] GetOutputPorts() =>
@@ -21,12 +18,9 @@ public class PlantSplitNode : EventNodeBase
         PortDefinition.Out(plantType_PortName, PortType.PlantType),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (plantSourceNode, plantSourcePort) = NodeWires.Source(graph, this, plant_PortName);
-
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
-        var plant = NodeWires.In<Plant?>(plantSourceNode, plantSourcePort, null);
+        var plant = Input<Plant?>(plant_PortName, null);
         if (IsMissing(plant))
         {
             EventNodeDebug.LogWarning("[PlantSplitNode] 植物对象为空，返回默认值");

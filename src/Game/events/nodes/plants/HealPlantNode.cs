@@ -11,12 +11,6 @@ public class HealPlantNode : EventNodeBase
     /// <summary>Kept so that level files keep their form; the node offers no such port and never fires it.</summary>
     public string onHealed_PortName = "回血成功";
 
-    [NotSaved] public EventNodeBase? plantSourceNode;
-    [NotSaved] public string plantSourcePort = "";
-    [NotSaved] public EventNodeBase? healAmountSourceNode;
-    [NotSaved] public string healAmountSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onHealedTargets = new();
-
     public override PortDefinition[] GetInputPorts() =>
     [
         PortDefinition.In(trigger_PortName, PortType.Trigger),
@@ -26,17 +20,10 @@ public class HealPlantNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (plantSourceNode, plantSourcePort) = NodeWires.Source(graph, this, plant_PortName);
-        (healAmountSourceNode, healAmountSourcePort) = NodeWires.Source(graph, this, healAmount_PortName);
-        onHealedTargets = FindTargets(graph, onHealed_PortName);
-    }
-
     public override void Execute()
     {
-        var plant = NodeWires.In<Plant?>(plantSourceNode, plantSourcePort, null);
-        float amount = NodeWires.In(healAmountSourceNode, healAmountSourcePort, 0f);
+        var plant = Input<Plant?>(plant_PortName, null);
+        float amount = Input(healAmount_PortName, 0f);
         if (IsMissing(plant))
         {
             EventNodeDebug.LogWarning("[HealPlantNode] 植物对象为空，无法回血");

@@ -12,16 +12,6 @@ public class MovePlantNode : EventNodeBase
     public string onMoved_PortName = "移动成功";
     public string movedPlant_PortName = "植物";
 
-    [NotSaved] public EventNodeBase? plantSourceNode;
-    [NotSaved] public string plantSourcePort = "";
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? forceSourceNode;
-    [NotSaved] public string forceSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onMovedTargets = new();
-
     /// <summary>What the factory gave at the last move.</summary>
     [NotSaved] public Plant? movedPlant;
 
@@ -40,22 +30,12 @@ public class MovePlantNode : EventNodeBase
         PortDefinition.Out(movedPlant_PortName, PortType.Plant),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (plantSourceNode, plantSourcePort) = NodeWires.Source(graph, this, plant_PortName);
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (forceSourceNode, forceSourcePort) = NodeWires.Source(graph, this, force_PortName);
-        onMovedTargets.Clear();
-        onMovedTargets.AddRange(FindTargets(graph, onMoved_PortName));
-    }
-
     public override void Execute()
     {
-        var plant = NodeWires.In<Plant?>(plantSourceNode, plantSourcePort, null);
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        bool force = NodeWires.In(forceSourceNode, forceSourcePort, false);
+        var plant = Input<Plant?>(plant_PortName, null);
+        int column = Input(column_PortName, 0);
+        int row = Input(row_PortName, 0);
+        bool force = Input(force_PortName, false);
         if (IsMissing(plant))
         {
             EventNodeDebug.LogWarning("[MovePlantNode] 植物对象为 null，无法移动");
@@ -65,7 +45,7 @@ public class MovePlantNode : EventNodeBase
         movedPlant = CreatePlant.Instance?.SetPlant(column, row, kind, plant, Vector2.Zero, force, true, null);
         if (movedPlant != null)
         {
-            RunTargets(onMovedTargets);
+            RunOutput(onMoved_PortName);
             EventNodeDebug.Log($"[MovePlantNode] 成功移动植物 {kind} 到 ({column}, {row})");
         }
         else

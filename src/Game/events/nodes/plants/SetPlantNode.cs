@@ -13,17 +13,6 @@ public class SetPlantNode : EventNodeBase
     public string onCreateFailed_PortName = "创建失败";
     public string plant_PortName = "植物";
 
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
-    [NotSaved] public EventNodeBase? forcePlantSourceNode;
-    [NotSaved] public string forcePlantSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onCreatedTargets = new();
-    [NotSaved] public List<EventNodeBase> onCreateFailedTargets = new();
-
     /// <summary>What the factory gave at the last run.</summary>
     [NotSaved] public Plant? createdPlant;
 
@@ -43,31 +32,21 @@ public class SetPlantNode : EventNodeBase
         PortDefinition.Out(onCreateFailed_PortName, PortType.Trigger),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
-        (forcePlantSourceNode, forcePlantSourcePort) = NodeWires.Source(graph, this, forcePlant_PortName);
-        onCreatedTargets = FindTargets(graph, onCreated_PortName);
-        onCreateFailedTargets = FindTargets(graph, onCreateFailed_PortName);
-    }
-
     public override void Execute()
     {
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        var kind = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, PlantType.Peashooter);
-        bool force = NodeWires.In(forcePlantSourceNode, forcePlantSourcePort, false);
+        int column = Input(column_PortName, 0);
+        int row = Input(row_PortName, 0);
+        var kind = Input(plantType_PortName, PlantType.Peashooter);
+        bool force = Input(forcePlant_PortName, false);
         createdPlant = CreatePlant.Instance?.SetPlant(column, row, kind, null, Vector2.Zero, force, true, null);
         if (createdPlant != null)
         {
-            RunTargets(onCreatedTargets);
+            RunOutput(onCreated_PortName);
             EventNodeDebug.Log($"[SetPlantNode] 成功创建植物 {kind} 在 ({column}, {row})");
         }
         else
         {
-            RunTargets(onCreateFailedTargets);
+            RunOutput(onCreateFailed_PortName);
             EventNodeDebug.Log($"[SetPlantNode] 创建植物失败 在 ({column}, {row})");
         }
     }

@@ -7,15 +7,9 @@ public class GetRandomPlantTypeNode : EventNodeBase
     public string list_PortName = "植物类型列表";
     public string result_PortName = "随机植物类型";
 
-    [NotSaved] public EventNodeBase? listSourceNode;
-    [NotSaved] public string listSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(list_PortName, PortType.PlantTypeList)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(result_PortName, PortType.PlantType)];
-
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (listSourceNode, listSourcePort) = NodeWires.Source(graph, this, list_PortName);
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -23,7 +17,7 @@ public class GetRandomPlantTypeNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        var list = NodeWires.In<List<PlantType>?>(listSourceNode, listSourcePort, null);
+        var list = Input<List<PlantType>?>(list_PortName, null);
         if (list == null || list.Count == 0)
         {
             EventNodeDebug.LogWarning("[GetRandomPlantTypeNode] 列表为空，返回默认值 Nothing");

@@ -17,11 +17,6 @@ public class PlantTypeListStorageNode : EventNodeBase
     public bool initializeEmpty = true;
 
     [NotSaved] public List<PlantType>? storedList;
-    [NotSaved] public EventNodeBase? listSourceNode;
-    [NotSaved] public string listSourcePort = "";
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onCompleteTargets = new();
     [NotSaved] public bool initialized;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -37,13 +32,6 @@ public class PlantTypeListStorageNode : EventNodeBase
         PortDefinition.Out(count_PortName, PortType.Int),
         PortDefinition.Out(onComplete_PortName, PortType.Trigger),
     ];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (listSourceNode, listSourcePort) = NodeWires.Source(graph, this, list_PortName);
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
-        onCompleteTargets = FindTargets(graph, onComplete_PortName);
-    }
 
     public override void OnBoardStart(Board board)
     {
@@ -74,12 +62,12 @@ public class PlantTypeListStorageNode : EventNodeBase
                 Remove();
                 break;
         }
-        RunTargets(onCompleteTargets);
+        RunOutput(onComplete_PortName);
     }
 
     void Set()
     {
-        if (listSourceNode == null || EventRun.Pull<List<PlantType>?>(listSourceNode, listSourcePort, null) is not { } list)
+        if (!Connected(list_PortName) || Input<List<PlantType>?>(list_PortName, null) is not { } list)
         {
             return;
         }
@@ -89,12 +77,12 @@ public class PlantTypeListStorageNode : EventNodeBase
 
     void Add()
     {
-        if (plantTypeSourceNode == null)
+        if (!Connected(plantType_PortName))
         {
             return;
         }
-        var kind = EventRun.Pull(plantTypeSourceNode, plantTypeSourcePort, PlantType.Nothing);
-        var list = NodeWires.In<List<PlantType>?>(listSourceNode, listSourcePort, null);
+        var kind = Input(plantType_PortName, PlantType.Nothing);
+        var list = Input<List<PlantType>?>(list_PortName, null);
         if (kind == PlantType.Nothing || list == null)
         {
             return;
@@ -106,12 +94,12 @@ public class PlantTypeListStorageNode : EventNodeBase
 
     void Remove()
     {
-        if (plantTypeSourceNode == null)
+        if (!Connected(plantType_PortName))
         {
             return;
         }
-        var kind = EventRun.Pull(plantTypeSourceNode, plantTypeSourcePort, PlantType.Nothing);
-        var list = NodeWires.In<List<PlantType>?>(listSourceNode, listSourcePort, null);
+        var kind = Input(plantType_PortName, PlantType.Nothing);
+        var list = Input<List<PlantType>?>(list_PortName, null);
         if (list == null)
         {
             return;

@@ -13,7 +13,11 @@ public class SinglePlantTypeListNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(plantTypeList_PortName, PortType.PlantTypeList)];
 
-    public override void InitializeConnections(EventNodeGraph graph) => cachedList = new List<PlantType>();
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        base.InitializeConnections(graph);
+        cachedList = new List<PlantType>();
+    }
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {

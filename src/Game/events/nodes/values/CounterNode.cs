@@ -15,19 +15,14 @@ public class CounterNode : EventNodeBase
 
     [NotSaved] public int currentCount;
     [NotSaved] public bool initialized;
-    [NotSaved] public SourcePortInfo? shouldResetSource;
+
+    protected override bool KeepsUnwiredSources => true;
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(shouldReset_PortName, PortType.Bool)];
 
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(count_PortName, PortType.Int), PortDefinition.Out(onCount_PortName, PortType.Trigger)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        base.InitializeConnections(graph);
-        shouldResetSource = FindSource(graph, shouldReset_PortName) ?? shouldResetSource;
-    }
 
     public override void Execute()
     {
@@ -37,7 +32,7 @@ public class CounterNode : EventNodeBase
             currentCount = startValue;
             EventNodeDebug.Log($"[CounterNode] 计数器初始化，起始值: {startValue}");
         }
-        if (Pull(shouldResetSource, false))
+        if (Input(shouldReset_PortName, false))
         {
             currentCount = 0;
             EventNodeDebug.Log("[CounterNode] 计数器已重置为 0");

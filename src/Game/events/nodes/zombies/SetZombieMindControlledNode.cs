@@ -7,20 +7,14 @@ public class SetZombieMindControlledNode : EventNodeBase
     public string trigger_PortName = "触发";
     public string zombie_PortName = "僵尸";
 
-    [NotSaved] public EventNodeBase? zombieSourceNode;
-    [NotSaved] public string zombieSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(zombie_PortName, PortType.Zombie)];
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (zombieSourceNode, zombieSourcePort) = NodeWires.Source(graph, this, zombie_PortName);
-
     public override void Execute()
     {
-        var zombie = NodeWires.In<Zombie?>(zombieSourceNode, zombieSourcePort, null);
+        var zombie = Input<Zombie?>(zombie_PortName, null);
         if (IsMissing(zombie))
         {
             EventNodeDebug.LogWarning("[SetZombieMindControlledNode] 僵尸对象为空，无法魅惑");

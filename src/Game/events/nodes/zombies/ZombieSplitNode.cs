@@ -10,9 +10,6 @@ public class ZombieSplitNode : EventNodeBase
     public string zombieType_PortName = "僵尸类型";
     public string isHypnotized_PortName = "是否被魅惑";
 
-    [NotSaved] public EventNodeBase? zombieSourceNode;
-    [NotSaved] public string zombieSourcePort = "";
-
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(zombie_PortName, PortType.Zombie)];
 
     public override PortDefinition[] GetOutputPorts() =>
@@ -23,12 +20,9 @@ public class ZombieSplitNode : EventNodeBase
         PortDefinition.Out(isHypnotized_PortName, PortType.Bool),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph) =>
-        (zombieSourceNode, zombieSourcePort) = NodeWires.Source(graph, this, zombie_PortName);
-
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
-        var zombie = NodeWires.In<Zombie?>(zombieSourceNode, zombieSourcePort, null);
+        var zombie = Input<Zombie?>(zombie_PortName, null);
         if (IsMissing(zombie))
         {
             EventNodeDebug.LogWarning("[ZombieSplitNode] 僵尸对象为空，返回默认值");

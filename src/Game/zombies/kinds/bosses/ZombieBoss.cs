@@ -12,6 +12,10 @@ public class ZombieBoss : Zombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo =>
+        StatusImmunity.KnockBack | StatusImmunity.RealKnockBack | StatusImmunity.Butter | StatusImmunity.Poison
+        | StatusImmunity.PoisonBuildUp | StatusImmunity.Garlic;
+
     public enum BossStatus
     {
         enter = 0,
@@ -600,34 +604,6 @@ public class ZombieBoss : Zombie
     }
 
     public override void OnTriggerStay2D(Collider2D other)
-    {
-    }
-
-    public override void SetPoison(float time)
-    {
-    }
-
-    public override void AddPoisonLevel()
-    {
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
-    }
-
-    public override void EatGarlic(Plant? plant, float time, bool withSound)
-    {
-    }
-
-    public override void Garliced(bool playSound, bool certainRow)
-    {
-    }
-
-    public override void RealKnockBack(float x)
-    {
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
     {
     }
 }

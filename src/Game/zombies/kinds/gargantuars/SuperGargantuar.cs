@@ -12,6 +12,8 @@ public class SuperGargantuar : Gargantuar
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo => StatusImmunity.KnockBack | StatusImmunity.RealKnockBack;
+
     /// <summary>The ball it throws.</summary>
     public const string SuperBallPath = "Zombies/Gargantuar/SuperGargantuar/SuperBall";
 
@@ -115,14 +117,6 @@ public class SuperGargantuar : Gargantuar
             Destroy(carried.gameObject);
         }
         return null;
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
-    }
-
-    public override void RealKnockBack(float x)
-    {
     }
 
     public override void Buttered(float time, bool sprite) => base.Buttered(Halved(time), sprite);

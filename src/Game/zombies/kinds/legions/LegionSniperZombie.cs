@@ -130,19 +130,6 @@ public partial class LegionSniperZombie : Zombie
         }
     }
 
-    public override int FirstArmorTakeDamage(int theDamage)
-    {
-        if (theDamage < theFirstArmorHealth)
-        {
-            theFirstArmorHealth -= theDamage;
-            FirstArmorBroken();
-            return 0;
-        }
-        // The broken armour stays on in its last look.
-        int rest = theDamage - theFirstArmorHealth;
-        theFirstArmor = null;
-        theFirstArmorHealth = 0;
-        theFirstArmorType = FirstArmorType.Nothing;
-        return rest;
-    }
+    // The broken armour stays on in its last look.
+    public override int FirstArmorTakeDamage(int theDamage) => KeptArmour.Takes(this, theDamage);
 }

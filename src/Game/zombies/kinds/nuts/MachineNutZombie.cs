@@ -20,6 +20,9 @@ public partial class MachineNutZombie : Zombie
 
     public MachineType machineType;
 
+    protected override StatusImmunity ImmuneTo =>
+        StatusImmunity.Butter | StatusImmunity.Poison | StatusImmunity.PoisonBuildUp | StatusImmunity.Garlic;
+
     public override void Start()
     {
         base.Start();
@@ -217,25 +220,5 @@ public partial class MachineNutZombie : Zombie
         {
             SpawnBeside(ZombieType.ImpZombie, foot.X + Random.Range(-1f, 1f), takeCorner: false);
         }
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
-    }
-
-    public override void SetPoison(float time)
-    {
-    }
-
-    public override void AddPoisonLevel()
-    {
-    }
-
-    public override void Garliced(bool playSound, bool certainRow)
-    {
-    }
-
-    public override void EatGarlic(Plant? plant, float time, bool withSound)
-    {
     }
 }

@@ -10,6 +10,8 @@ public class UltimateFootballZombie : BlackFootballZombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo => StatusImmunity.KnockBack;
+
     /// <summary>The bite never grows past this.</summary>
     public const int MaxBite = 1_000_000;
 
@@ -50,10 +52,6 @@ public class UltimateFootballZombie : BlackFootballZombie
                 }
             }
         }
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
     }
 
     public override void FirstArmorBroken()

@@ -11,6 +11,9 @@ public class UltimateHorse : Zombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo =>
+        StatusImmunity.KnockBack | StatusImmunity.Butter | StatusImmunity.Freeze;
+
     /// <summary>Seconds a curse holds, and seconds of walking before the next charge.</summary>
     public const float CurseSeconds = 5f, RechargeSeconds = 10f;
 
@@ -263,17 +266,5 @@ public class UltimateHorse : Zombie
         rider.theHealth = rider.theMaxHealth = half;
         rider.theFirstArmorHealth = 1;
         rider.TakeDamage(DmgType.Normal, 1, PlantType.Nothing);
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
     }
 }

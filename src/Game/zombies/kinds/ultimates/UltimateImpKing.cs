@@ -10,6 +10,8 @@ public class UltimateImpKing : BoatImp
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo => StatusImmunity.Butter | StatusImmunity.Kelp;
+
     /// <summary>The lift its arrival gives every zombie present.</summary>
     public const float SpeedUp = 1.2f;
 
@@ -105,13 +107,5 @@ public class UltimateImpKing : BoatImp
     {
         Submarines.Explode(this);
         base.DestoryZombie();
-    }
-
-    public override void SetKelped(float time, bool land)
-    {
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
     }
 }

@@ -11,6 +11,8 @@ public class UltimateJackboxZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo => StatusImmunity.Butter | StatusImmunity.Freeze;
+
     /// <summary>Seconds between surprises, and to the first.</summary>
     public const float Every = 8f, First = 3f;
 
@@ -105,13 +107,5 @@ public class UltimateJackboxZombie : Zombie
         base.DieEvent(reason);
         var foot = FootPoint;
         Blast(new Vector2(foot.X, foot.Y + 0.5f), theZombieRow);
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
     }
 }

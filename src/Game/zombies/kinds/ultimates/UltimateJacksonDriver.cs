@@ -10,6 +10,9 @@ public class UltimateJacksonDriver : JacksonDriver
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo =>
+        StatusImmunity.KnockBack | StatusImmunity.Poison | StatusImmunity.PoisonBuildUp | StatusImmunity.Jala;
+
     /// <summary>Seconds of one turn of the dancer at full speed, and turns to a summons.</summary>
     public const float TurnSeconds = 0.5f;
     public const int TurnsToSummon = 9;
@@ -123,21 +126,5 @@ public class UltimateJacksonDriver : JacksonDriver
         factory?.SetZombie(theZombieRow, ZombieType.JacksonDriver, x - 1f);
         factory?.SetZombie(theZombieRow, ZombieType.JacksonDriver, x + 1f);
         factory?.SetZombie(theZombieRow, ZombieType.QuickJacksonZombie, x);
-    }
-
-    public override void SetJalaed()
-    {
-    }
-
-    public override void SetPoison(float time)
-    {
-    }
-
-    public override void AddPoisonLevel()
-    {
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
     }
 }

@@ -10,6 +10,8 @@ public class UltimateKirovZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo => StatusImmunity.KnockBack | StatusImmunity.Butter;
+
     /// <summary>Seconds between its air raids.</summary>
     public const float RaidEvery = 3f;
 
@@ -118,13 +120,5 @@ public class UltimateKirovZombie : Zombie
         base.DieEvent(reason);
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
         UltimateRules.MachineBlast(this, ParticleType.MachineExplode);
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
     }
 }

@@ -11,6 +11,8 @@ public class UltimatePaperZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo => StatusImmunity.KnockBack;
+
     /// <summary>The most zombies one tear converts.</summary>
     public const int MaxConversions = 30;
 
@@ -46,17 +48,7 @@ public class UltimatePaperZombie : Zombie
         {
             return 0;
         }
-        if (theDamage < theFirstArmorHealth)
-        {
-            theFirstArmorHealth -= theDamage;
-            FirstArmorBroken();
-            return 0;
-        }
-        int rest = theDamage - theFirstArmorHealth;
-        theFirstArmor = null;
-        theFirstArmorHealth = 0;
-        theFirstArmorType = FirstArmorType.Nothing;
-        return rest;
+        return KeptArmour.Takes(this, theDamage);
     }
 
     public override void BodyTakeDamage(int theDamage)
@@ -256,9 +248,5 @@ public class UltimatePaperZombie : Zombie
         base.DieEvent(reason);
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
         UltimateRules.MachineBlast(this, ParticleType.MachineExplode);
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
     }
 }

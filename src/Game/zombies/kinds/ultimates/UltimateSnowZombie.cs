@@ -11,6 +11,9 @@ public class UltimateSnowZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo =>
+        StatusImmunity.KnockBack | StatusImmunity.Butter | StatusImmunity.Freeze | StatusImmunity.Cold;
+
     /// <summary>Seconds between its attack choices.</summary>
     public const float ChoiceEvery = 3f;
 
@@ -234,21 +237,5 @@ public class UltimateSnowZombie : Zombie
             return;
         }
         CrashEntity(other, false, 1f);
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-    }
-
-    public override void SetCold(float time, int coldLevel, bool fromFreeze)
-    {
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
     }
 }

@@ -12,6 +12,10 @@ public class UltimateSwordZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;
 
+    protected override StatusImmunity ImmuneTo =>
+        StatusImmunity.KnockBack | StatusImmunity.RealKnockBack | StatusImmunity.Butter | StatusImmunity.Freeze
+        | StatusImmunity.PoisonBuildUp | StatusImmunity.Garlic;
+
     /// <summary>Seconds to the first ability.</summary>
     public const float FirstAbility = 7f;
 
@@ -433,33 +437,5 @@ public class UltimateSwordZombie : Zombie
         {
             zombie.Die(0);
         }
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-    }
-
-    public override void AddPoisonLevel()
-    {
-    }
-
-    public override void Buttered(float time, bool sprite)
-    {
-    }
-
-    public override void EatGarlic(Plant? plant, float time, bool withSound)
-    {
-    }
-
-    public override void Garliced(bool playSound, bool certainRow)
-    {
-    }
-
-    public override void RealKnockBack(float x)
-    {
-    }
-
-    public override void KnockBack(float x, KnockBackReason reason)
-    {
     }
 }
