@@ -181,8 +181,8 @@ public static class GameBoot
     /// <summary>
     /// Every static table of the game as a fresh process has it: the application's settings and records, the
     /// stat tables, the event listeners, the wave table, the random fusion results, the Travel plants of the
-    /// run, the pictures drawn from templates and the objects that stand for the running level. The kind
-    /// bindings stay: they declare the code, not the state of a game.
+    /// run and the Travel menu's choice, the pictures drawn from templates and the objects that stand for the
+    /// running level. The kind bindings stay: they declare the code, not the state of a game.
     /// </summary>
     public static void ResetTables()
     {
@@ -191,6 +191,8 @@ public static class GameBoot
         InitZombieList.InitList();
         MixData.RestoreRandomMix();
         TravelMgr.ulockedPlants_temp.Clear();
+        // The Travel menu's last choice seeds every run entered without a route, the rogue run too.
+        TravelMenu.config = new TravelMenu.TravelConfig();
         SynergyManager.Instance.ClearAllSynergies();
         CardPicture.Clear();
         Board.Instance = null;

@@ -1,3 +1,5 @@
+using Lawnguard.Tests.Modes.Travel;
+
 namespace Lawnguard.Tests.Modes.Rogue;
 
 /// <summary>Each leader chosen in the start menu of a real level-30 board, played a few seconds against zombies.</summary>
@@ -9,7 +11,9 @@ public sealed class RogueLeaderTests : IDisposable
 
     static RogueManager Run => RogueManager.Instance;
 
-    Board Lead(LeaderType leader)
+    Board Lead(LeaderType leader) => Lead(world, leader);
+
+    static Board Lead(MenuWorld world, LeaderType leader)
     {
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.TravelRogue, -1, null);
         world.RunUntil(() => MenuWorld.Top is RogueStartMenu, 20, "the start menu");
@@ -61,10 +65,7 @@ public sealed class RogueLeaderTests : IDisposable
                 Assert.Equal(board.rowNum, board.mowerArray.Count(m => m.Exists() && m!.theMowerType == MowerType.LawnShooter));
                 break;
             case LeaderType.UltimateChomper:
-                var hurt = world.Plant(PlantType.Peashooter, 2, 3);
-                hurt.thePlantHealth = 100;
-                hurt.Recover(100, Plant.DamageType.Default, false);
-                Assert.Equal(250, hurt.thePlantHealth);
+                AssertHealsByHalfAgain(world);
                 break;
             case LeaderType.SuperMachineNut:
                 Assert.All(new[] { 0, board.rowNum - 1 }, row =>
@@ -110,5 +111,31 @@ public sealed class RogueLeaderTests : IDisposable
         }
         world.Run(3);
         Assert.Empty(world.Log.Errors);
+    }
+
+    static void AssertHealsByHalfAgain(MenuWorld world)
+    {
+        var hurt = world.Plant(PlantType.Peashooter, 2, 3);
+        hurt.thePlantHealth = 100;
+        hurt.Recover(100, Plant.DamageType.Default, false);
+        Assert.Equal(250, hurt.thePlantHealth);
+    }
+
+    /// <summary>
+    /// A new game forgets the difficulty last picked in the Travel menu of the game before: the rogue run entered
+    /// first in it is uncursed, its heals a half again, not the cursed seven tenths of that.
+    /// </summary>
+    [Fact]
+    public void A_new_game_after_a_cursed_travel_run_leads_an_uncursed_rogue_run()
+    {
+        TravelRuns.Enter(world, TravelDifficulty.Curse);
+        world.Dispose();
+        using var fresh = new MenuWorld();
+
+        Lead(fresh, LeaderType.UltimateChomper);
+
+        Assert.Equal(TravelDifficulty.Normal, TravelMgr.Instance.data.travelDifficulty);
+        AssertHealsByHalfAgain(fresh);
+        Assert.Empty(fresh.Log.Errors);
     }
 }
