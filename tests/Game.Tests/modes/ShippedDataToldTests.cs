@@ -26,6 +26,9 @@ public class ShippedDataToldTests
     public void A_broken_shipped_file_is_told_once_and_the_mode_goes_on(string mode, string resource, string text, string told)
     {
         using var game = Journeys.Start();
+        // The shipped file is put back afterwards: the resources are registered once per process, and later tests
+        // read the real talent tree and Abyss texts.
+        var shipped = Resources.Load<TextAsset>(resource);
         Resources.Register(resource, new TextAsset(resource, text));
         TalentData.Reset();
         AbyssBuffData.ResetTold();
@@ -62,7 +65,10 @@ public class ShippedDataToldTests
         }
         finally
         {
-            Resources.Clear();
+            if (shipped != null)
+            {
+                Resources.Register(resource, shipped);
+            }
             TalentData.Reset();
             AbyssBuffData.ResetTold();
             AbyssBuffData.buffDatas = new();

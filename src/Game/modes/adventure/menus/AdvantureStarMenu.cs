@@ -8,9 +8,6 @@ public class AdvantureStarMenu : BaseMenu
 {
     public static AdvantureStarMenu? Instance;
 
-    /// <summary>The talent data, read once and kept for the run.</summary>
-    public static List<TalentData>? talentDatas;
-
     public RectTransform talents = null!;
     public UIText restStar = null!;
     public readonly List<TalentNode> talentNodes = new();
@@ -78,8 +75,8 @@ public class AdvantureStarMenu : BaseMenu
                 talentNodes.Add(node);
             }
         }
-        talentDatas ??= TalentData.All;
-        foreach (var record in talentDatas)
+        // The data is read where it is kept, so a tree opened after a failed read does not keep the empty list.
+        foreach (var record in TalentData.All)
         {
             foreach (var node in talentNodes)
             {
