@@ -80,7 +80,7 @@ public partial class Zombie
         DropHealthLabel();
         WhenLeaderDie();
         RemoveFromLink();
-        if (HasBuff(EffectType.Jala) && !Lawnf.EveBalaced())
+        if (HasBuff(EffectType.Jala) && !Lawnf.EveBalaced(Lawn))
         {
             JalaedExplode(true, 100);
         }

@@ -89,7 +89,7 @@ public partial class ThreeSquash : ThreePeater
 
     public override Bullet? Shoot1()
     {
-        if (!Lawnf.EveBalaced())
+        if (!Lawnf.EveBalaced(Lawn))
         {
             return base.Shoot1();
         }

@@ -232,7 +232,7 @@ public partial class Squash : Plant
         if (InWater())
         {
             var at = FootPoint;
-            Lawnf.SetWaterSplat(new Vector2(at.X, at.Y - 1.75f), new Vector2(0.3f, 0.3f), thePlantRow);
+            Lawnf.SetWaterSplat(Lawn, new Vector2(at.X, at.Y - 1.75f), new Vector2(0.3f, 0.3f), thePlantRow);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
             Die(DieReason.BySelf);
         }
