@@ -63,7 +63,7 @@ public class FogBoardBench : LevelBench
             for (int row = 0; row < board.rowNum && placed < Items; row++)
             {
                 var kind = placed % 2 == 0 ? GridItemType.CraterNight : GridItemType.ScaryPot;
-                if (GridItem.SetGridItem(column, row, kind) != null)
+                if (GridItem.SetGridItem(board, column, row, kind) != null)
                 {
                     placed++;
                 }

@@ -33,11 +33,11 @@ public sealed class FogLevelWindowTests
         {
             board.SupplyGrave();
         }
-        var vase = (ScaryPot)GridItem.SetGridItem(7, 1, GridItemType.ScaryPot_zombie)!;
+        var vase = (ScaryPot)GridItem.SetGridItem(Board.Instance, 7, 1, GridItemType.ScaryPot_zombie)!;
         vase.theZombieType = ZombieType.ConeZombie;
-        var hidden = (ScaryPot)GridItem.SetGridItem(4, 4, GridItemType.ScaryPot_plant)!;
+        var hidden = (ScaryPot)GridItem.SetGridItem(Board.Instance, 4, 4, GridItemType.ScaryPot_plant)!;
         hidden.thePlantType = PlantType.Peashooter;
-        GridItem.SetGridItem(1, 5, GridItemType.ScaryPot_obsidian);
+        GridItem.SetGridItem(Board.Instance, 1, 5, GridItemType.ScaryPot_obsidian);
         CreatePlant.Instance!.SetPlant(6, 0, PlantType.Plantern, isFreeSet: true);
         board.boardAction.SetDoom(2, 4, true, false, default, 1800, 0, null, true, PlantType.DoomShroom);
         float until = Time.time + 3f;

@@ -44,9 +44,9 @@ public sealed class IceAndKelpWindowTests
 
         // The smaller things: a vase under the hammer's swing, a water splash, a jack-in-the-box bomb in flight, a
         // lantern beam and a starred plant's badge.
-        var vase = Assert.IsType<ScaryPot>(GridItem.SetGridItem(6, 5, GridItemType.ScaryPot));
+        var vase = Assert.IsType<ScaryPot>(GridItem.SetGridItem(Board.Instance, 6, 5, GridItemType.ScaryPot));
         game.RunSeconds(0.3f);
-        Lawnf.SetWaterSplat(new Vector2(Mouse.GetBoxXFromColumn(2), Mouse.GetBoxYFromRow(3)), Vector2.One, 3);
+        Lawnf.SetWaterSplat(Board.Instance, new Vector2(Mouse.GetBoxXFromColumn(2), Mouse.GetBoxYFromRow(3)), Vector2.One, 3);
         var bomb = JackboxBomb.Make(board, new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetBoxYFromRow(5) + 1f, 0f));
         bomb.theRow = 5;
         bomb.v = new Vector3(3f, 6f, 0f);

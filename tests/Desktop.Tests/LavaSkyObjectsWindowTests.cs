@@ -34,7 +34,7 @@ public sealed class LavaSkyObjectsWindowTests
         plants.SetPlant(0, 0, PlantType.UltimateCabbage, null, default, true, false);
         var melon = Assert.IsType<UltimateWinterMelon>(plants.SetPlant(0, 1, PlantType.UltimateWinterMelon, null, default, true, false));
         plants.SetPlant(0, 4, PlantType.Peashooter, null, default, true, false);
-        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(2, 4, GridItemType.IceBlock));
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 2, 4, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
 
         var factory = CreateZombie.Instance!;

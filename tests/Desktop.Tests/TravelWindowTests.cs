@@ -144,7 +144,7 @@ public sealed class TravelWindowTests
         Shoot(game, "synergies");
         GameAPP.UIManager.PopAll();
 
-        SynergyDisplay.Show();
+        SynergyDisplay.Show(Board.Instance);
         Shoot(game, "panel");
     }
 

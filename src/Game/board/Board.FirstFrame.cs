@@ -37,7 +37,7 @@ public partial class Board
         for (int index = 0; index < FrozenPlantCount && cells.Count > 0; index++)
         {
             int i = Random.Range(0, cells.Count);
-            var block = GridItem.SetGridItem(cells[i].x, cells[i].y, GridItemType.IceBlock) as FreezedPlant;
+            var block = GridItem.SetGridItem(this, cells[i].x, cells[i].y, GridItemType.IceBlock) as FreezedPlant;
             block?.InitFreezedPlant(FreezedPlant.GetPlantType(index, newAdventureLevel));
             cells.RemoveAt(i);
         }

@@ -37,7 +37,7 @@ public partial class Board
         while (cells.Count > 0 && placed < Random.Range(d + 3, d + 5))
         {
             int i = Random.Range(0, cells.Count);
-            GridItem.SetGridItem(cells[i].x, cells[i].y, GridItemType.Grave);
+            GridItem.SetGridItem(this, cells[i].x, cells[i].y, GridItemType.Grave);
             cells.RemoveAt(i);
             placed++;
         }
@@ -51,7 +51,7 @@ public partial class Board
         if (cells.Count > 0)
         {
             var cell = cells[Random.Range(0, cells.Count)];
-            GridItem.SetGridItem(cell.x, cell.y, GridItemType.Grave);
+            GridItem.SetGridItem(this, cell.x, cell.y, GridItemType.Grave);
         }
     }
 

@@ -307,7 +307,7 @@ public partial class Board
         if (plant == null)
         {
             var at = new Vector2(Mouse.GetBoxXFromColumn(theColumn), Mouse.GetLandY(Mouse.GetBoxXFromColumn(theColumn), theRow));
-            Lawnf.SetDroppedCard(at, kind, 0);
+            Lawnf.SetDroppedCard(this, at, kind, 0);
         }
         return plant;
     }

@@ -200,7 +200,7 @@ public partial class BoardAction
             }
         }
         var kind = board.rules.Flags.isNight ? GridItemType.CraterNight : GridItemType.CraterDay;
-        return GridItem.SetGridItem(theColumn, theRow, kind)?.gameObject;
+        return GridItem.SetGridItem(board, theColumn, theRow, kind)?.gameObject;
     }
 
     /// <summary>

@@ -136,7 +136,7 @@ public partial class CreatePlant
             {
                 if (!freeSet && kind != PlantType.Nothing)
                 {
-                    Lawnf.SetDroppedCard(new Vector2(dropAt.X, dropAt.Y), kind, 0);
+                    Lawnf.SetDroppedCard(b, new Vector2(dropAt.X, dropAt.Y), kind, 0);
                 }
                 continue;
             }

@@ -43,7 +43,7 @@ public partial class Mouse
             else if (plant is SniperPea && plant.axis != null)
             {
                 var at = plant.axis.position;
-                Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), PlantType.SniperPea, 0);
+                Lawnf.SetDroppedCard(plant.Lawn, new Vector2(at.X, at.Y + 0.5f), PlantType.SniperPea, 0);
                 GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
             }
             return true;

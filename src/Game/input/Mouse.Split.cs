@@ -64,10 +64,10 @@ public partial class Mouse
         }
         var foot = plant.axis != null ? plant.axis.position : plant.transform.position;
         var at = new Vector2(foot.X, foot.Y + 0.5f);
-        AdditionCard(first, at, plant.thePlantType);
-        AdditionCard(second, at, plant.thePlantType);
-        Lawnf.SetDroppedCard(at, first, 0);
-        Lawnf.SetDroppedCard(at, second, 0);
+        AdditionCard(b, first, at, plant.thePlantType);
+        AdditionCard(b, second, at, plant.thePlantType);
+        Lawnf.SetDroppedCard(b, at, first, 0);
+        Lawnf.SetDroppedCard(b, at, second, 0);
         plant.Die(Plant.DieReason.ByDisMix);
         GameAPP.PlaySound(SoundType.Plant2, 0.5f, 1f);
         if (Glove.Instance is { } glove)
@@ -82,11 +82,11 @@ public partial class Mouse
     }
 
     /// <summary>Two splits give one more card of a parent: the corn-pult of a cob cannon and the spruce shooter of a spruce ballista.</summary>
-    public static void AdditionCard(PlantType type, Vector2 pos, PlantType baseType)
+    public static void AdditionCard(Board? board, PlantType type, Vector2 pos, PlantType baseType)
     {
         if ((type == PlantType.Cornpult && baseType == PlantType.CobCannon) || (type == PlantType.SpruceShooter && baseType == PlantType.SpruceBallista))
         {
-            Lawnf.SetDroppedCard(pos, type, 0);
+            Lawnf.SetDroppedCard(board, pos, type, 0);
         }
     }
 }

@@ -69,7 +69,7 @@ public partial class BombCherry
             return;
         }
         var rules = board != null ? BoardRules.Of(board) : BoardRules.Current;
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(rules.Board))
         {
             damageToPlant = 80;
         }
@@ -240,7 +240,7 @@ public partial class BombCherry
             {
                 return;
             }
-            bool balanced = Lawnf.EveBalaced();
+            bool balanced = Lawnf.EveBalaced(rules.Board);
             var near = new List<Plant>();
             var lawn = board ?? t.Lawn;
             if (lawn == null)

@@ -133,7 +133,7 @@ public partial class Fertilize : Bucket
             plant.theStatus = PlantStatus.Raised;
             plant.Die(Plant.DieReason.ByMix);
             var at = plant.shoot != null ? plant.shoot.position : plant.transform.position;
-            Lawnf.SetDroppedCard(new Vector2(at.X, at.Y), PlantType.Present, 0);
+            Lawnf.SetDroppedCard(plant.Lawn, new Vector2(at.X, at.Y), PlantType.Present, 0);
             return;
         }
         if (!Growth.TryGetValue(plant.thePlantType, out var growth) || CreatePlant.Instance is not { } factory)

@@ -117,7 +117,7 @@ public class LittleCabbageSquash : Behaviour
         var lawn = board ?? this.LawnBoard();
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), row) == BoxType.Water)
         {
-            Lawnf.SetWaterSplat(new Vector2(p.X, p.Y), new Vector2(0.2f, 0.2f), row);
+            Lawnf.SetWaterSplat(this.LawnBoard(), new Vector2(p.X, p.Y), new Vector2(0.2f, 0.2f), row);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         else

@@ -48,12 +48,11 @@ public abstract partial class BoardVictory
     }
 
     /// <summary>
-    /// Forces a win of the running board: it is over, the statistics close and the trophy drops at the origin; nothing
-    /// when there is none or it is already over.
+    /// Forces a win of the board: it is over, the statistics close and the trophy drops at the origin; nothing when
+    /// there is none or it is already over.
     /// </summary>
-    public static void Win()
+    public static void Win(Board? board)
     {
-        var board = Board.Instance;
         if (!board.Exists() || board.over)
         {
             return;

@@ -100,7 +100,7 @@ public static partial class InitZombieList
         DropUnplayableKinds();
 
         zombiePoint = 0;
-        theMaxWave = WaveManager.GetMaxWave(theLevelType, theLevelNumber);
+        theMaxWave = WaveManager.GetMaxWave(Lawn, theLevelType, theLevelNumber);
         for (int w = 0; w <= theMaxWave; w++)
         {
             zombieList.Add(new List<ZombieSpawnData>());

@@ -80,7 +80,7 @@ public partial class Zombie
         DropHealthLabel();
         WhenLeaderDie();
         RemoveFromLink();
-        if (HasBuff(EffectType.Jala) && !Lawnf.EveBalaced())
+        if (HasBuff(EffectType.Jala) && !Lawnf.EveBalaced(Lawn))
         {
             JalaedExplode(true, 100);
         }
@@ -239,7 +239,7 @@ public partial class Zombie
             DropCoins(ItemKinds.NormalSun, 8);
             DropCoins(ItemKinds.GoldCoin, 20);
             var foot = FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.Present, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.Present, 0);
         }
         else if (awardLevel == 2)
         {
@@ -322,7 +322,7 @@ public partial class Zombie
     void DropSeedCard(PlantType kind)
     {
         var foot = FootPoint;
-        Lawnf.SetDroppedCard(new Vector2(foot.X - 1f, foot.Y + 1f), kind, 0);
+        Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X - 1f, foot.Y + 1f), kind, 0);
     }
 
     void DropCoins(int itemType, int count)

@@ -400,7 +400,7 @@ public partial class Zombie
             if (inWater)
             {
                 var foot = plant.FootPoint;
-                Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.5f, 0.5f), plant.thePlantRow);
+                Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.5f, 0.5f), plant.thePlantRow);
                 GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
             }
             plant.Crashed(0, Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), this);

@@ -36,7 +36,7 @@ public partial class GameWorld
     {
         GameAPP.itemPrefab[CreateItem.DroppedCardKind] ??= HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
         float x = Mouse.GetBoxXFromColumn(1);
-        var card = Lawnf.SetDroppedCard(new Vector2(x, Mouse.GetLandY(x, 0) + 0.5f), kind, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(x, Mouse.GetLandY(x, 0) + 0.5f), kind, 0)!;
         Run(1f);
         ClickAt(card.transform.position);
         Assert.Equal(kind, Mouse.Instance!.thePlantTypeOnMouse);

@@ -282,7 +282,7 @@ public sealed class PlayEffectArtTests : IDisposable
     public void The_hammer_and_the_water_splash_remove_themselves_when_their_clip_ends()
     {
         EnterPool();
-        Lawnf.SetWaterSplat(new Vector2(0f, 0f), Vector2.One, 2);
+        Lawnf.SetWaterSplat(Board.Instance, new Vector2(0f, 0f), Vector2.One, 2);
         var hammer = EngineObject.Instantiate(Resources.Load<ObjectTemplate>(ScaryPot.HammerPath)!, Vector3.Zero, Quaternion.Identity, world.Board.transform);
         world.Step();
         var splash = world.Board.GetComponentInChildren<WaterSplashCtrl>();

@@ -67,7 +67,7 @@ public sealed class OneOffDirtTests : IDisposable
                 }
             default:
                 {
-                    var grave = Assert.IsType<Grave>(GridItem.SetGridItem(7, 1, GridItemType.Grave));
+                    var grave = Assert.IsType<Grave>(GridItem.SetGridItem(Board.Instance, 7, 1, GridItemType.Grave));
                     world.RunUntil(() => Watch(() => shown > 0), 1f, "the rise");
                     int risen = shown;
                     grave.SetZombie();

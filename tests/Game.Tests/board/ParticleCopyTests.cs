@@ -47,14 +47,14 @@ public sealed class ParticleCopyTests : IDisposable
         static IEnumerable<GameObject> Splashes() =>
             Board.Instance!.GetComponentsInChildren<WaterSplashCtrl>().Select(c => c.gameObject);
 
-        Lawnf.SetWaterSplat(new Vector2(1f, 1f), new Vector2(0.6f, 0.6f), 1);
+        Lawnf.SetWaterSplat(Board.Instance, new Vector2(1f, 1f), new Vector2(0.6f, 0.6f), 1);
         var first = Splash()!;
         Assert.NotNull(first);
         world.Host.RunFor(3f);
         Assert.False(first.Exists(), "the splash lies on under the board");
 
         world.Host.RunFor(6f);
-        Lawnf.SetWaterSplat(new Vector2(2f, -1f), new Vector2(0.2f, 0.3f), 3);
+        Lawnf.SetWaterSplat(Board.Instance, new Vector2(2f, -1f), new Vector2(0.2f, 0.3f), 3);
         var again = Splash()!;
         Assert.Same(first, again);
         Assert.Equal((new Vector3(2f, -1f, 0f), new Vector3(0.2f, 0.3f, 0f), ParticleManager.LayerName(3)),

@@ -48,7 +48,7 @@ public class VictoryTests
         scene.Board.AtWave(scene.Board.theMaxWave);
 
         scene.Step();
-        BoardVictory.Win();
+        BoardVictory.Win(Board.Instance);
         scene.Step();
 
         var trophy = Assert.Single(scene.Trophies());
@@ -67,7 +67,7 @@ public class VictoryTests
         scene.Step(3);
         Assert.False(scene.Board.over);
 
-        BoardVictory.Win();
+        BoardVictory.Win(Board.Instance);
 
         Assert.True(scene.Board.over);
         Assert.Equal(GameResult.Victory, scene.Board.boardStatistics.gameResult);

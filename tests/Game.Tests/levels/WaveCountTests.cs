@@ -52,7 +52,7 @@ public sealed class WaveCountTests : IDisposable
     [InlineData(LevelType.TravelAdvanture, 3, 20)]
     [InlineData(LevelType.CustomLevel, 3, 20)]
     public void Every_level_family_counts_its_waves(LevelType type, int level, int waves) =>
-        Assert.Equal(waves, WaveManager.GetMaxWave(type, level));
+        Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, type, level));
 
     [Theory]
     [InlineData(25, 50)]
@@ -62,7 +62,7 @@ public sealed class WaveCountTests : IDisposable
     {
         GameAPP.advantureZhouMu = 2;
 
-        Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Advanture, level));
+        Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, LevelType.Advanture, level));
     }
 
     [Theory]
@@ -74,8 +74,8 @@ public sealed class WaveCountTests : IDisposable
     {
         GameWorld.DifficultyIs(difficulty);
 
-        Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Challenge, 140));
-        Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Challenge, 143));
+        Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, LevelType.Challenge, 140));
+        Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, LevelType.Challenge, 143));
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class WaveCountTests : IDisposable
         board.AtSurvivalRound(round);
         board.theSurvivalMaxRound = -1;
 
-        Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Survival, level));
+        Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, level));
         Assert.Equal(rounds, board.theSurvivalMaxRound);
     }
 
@@ -113,9 +113,9 @@ public sealed class WaveCountTests : IDisposable
             world.Enter(LevelType.Survival, level);
             board.theSurvivalMaxRound = -1;
 
-            Assert.Equal(3, WaveManager.GetMaxWave(LevelType.Survival, level));
+            Assert.Equal(3, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, level));
             Assert.Equal(-1, board.theSurvivalMaxRound);
-            Assert.Equal(10, WaveManager.GetMaxWave(LevelType.Survival, 1));
+            Assert.Equal(10, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, 1));
             Assert.Equal(5, board.theSurvivalMaxRound);
         }
         finally

@@ -60,7 +60,7 @@ public class CheatKey : Behaviour
                 Show("清理僵尸（作弊）");
             })),
             ("tarquelb", () => TreasureData.treasureMoney += 1_000_000),
-            ("hobrenix", () => OnBoard(_ => TreasureData.DropCard(0, 0))),
+            ("hobrenix", () => OnBoard(b => TreasureData.DropCard(b, 0, 0))),
             ("fusket", () =>
             {
                 Show("已重新加载配方关卡数据");

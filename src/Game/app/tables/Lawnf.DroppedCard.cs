@@ -4,12 +4,11 @@ public static partial class Lawnf
 {
     /// <summary>
     /// A seed card of <paramref name="theSeedType"/> for <paramref name="theSeedCost"/> sun dropped at a world point on
-    /// the running board's node of the upper canvas; it falls to the lawn and waits to be taken. None without a
-    /// board or a card template.
+    /// the board's node of the upper canvas; it falls to the lawn and waits to be taken. None without a board or a
+    /// card template.
     /// </summary>
-    public static DroppedCard? SetDroppedCard(Vector2 position, PlantType theSeedType, int theSeedCost)
+    public static DroppedCard? SetDroppedCard(Board? board, Vector2 position, PlantType theSeedType, int theSeedCost)
     {
-        var board = Board.Instance;
         if (board == null || GameAPP.itemPrefab[CreateItem.DroppedCardKind] is not { } template)
         {
             return null;
@@ -29,12 +28,12 @@ public static partial class Lawnf
     }
 
     /// <summary>
-    /// A free seed card dropped at a world point whose plant, once set, goes through <paramref name="plantAction"/>;
+    /// A free seed card dropped at a world point of the board whose plant, once set, goes through <paramref name="plantAction"/>;
     /// false when no card could be dropped.
     /// </summary>
-    public static bool DropFreeCard(Vector2 position, PlantType theSeedType, Action<Plant>? plantAction, bool intoView = false)
+    public static bool DropFreeCard(Board? board, Vector2 position, PlantType theSeedType, Action<Plant>? plantAction, bool intoView = false)
     {
-        var card = SetDroppedCard(position, theSeedType, 0);
+        var card = SetDroppedCard(board, position, theSeedType, 0);
         if (card == null)
         {
             return false;

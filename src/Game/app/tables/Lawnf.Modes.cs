@@ -29,10 +29,9 @@ public static partial class Lawnf
     public static bool RogueLevel() =>
         GameAPP.theBoardType == LevelType.Survival && GameAPP.theBoardLevel == (int)SurvivalLevel.TravelRogue;
 
-    /// <summary>True when a board runs whose row-team game has started with its balance option on.</summary>
-    public static bool EveBalaced()
+    /// <summary>True when there is a board and its row-team game has started with its balance option on.</summary>
+    public static bool EveBalaced(Board? board)
     {
-        var board = Board.Instance;
         return board != null && board.isEveStarted && board.evebalance;
     }
 }

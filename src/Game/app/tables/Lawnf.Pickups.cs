@@ -3,10 +3,11 @@ namespace Lawnguard;
 // The water splash the mowers make, in its least form until the lawn helpers have it.
 public static partial class Lawnf
 {
-    /// <summary>A water splash at the point, scaled, on the row's particle layer, and the splat particle there.</summary>
-    public static void SetWaterSplat(Vector2 position, Vector2 scale, int row)
+    /// <summary>
+    /// A water splash at the point of the board, scaled, on the row's particle layer, and the splat particle there.
+    /// </summary>
+    public static void SetWaterSplat(Board? board, Vector2 position, Vector2 scale, int row)
     {
-        var board = Board.Instance;
         var at = new Vector3(position, 0);
         if (board != null && Resources.Load<ObjectTemplate>("Particle/Anim/Water/WaterSplashPrefab") is { } template)
         {

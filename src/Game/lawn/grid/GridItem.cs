@@ -33,13 +33,13 @@ public class GridItem : Behaviour
     public static bool IsCrater(GridItemType type) => type is GridItemType.CraterDay or GridItemType.CraterNight;
 
     /// <summary>
-    /// Puts a cell object of <paramref name="theType"/> into a cell of the running board and returns it; none when
-    /// the cell already has a grave (one grave a cell) or the kind has no template (a warning is shown and logged).
+    /// Puts a cell object of <paramref name="theType"/> into a cell of the board and returns it; none without a board,
+    /// when the cell already has a grave (one grave a cell) or the kind has no template (a warning is shown and
+    /// logged).
     /// <paramref name="graveType"/> picks the look of a grave among the templates of that look.
     /// </summary>
-    public static GridItem? SetGridItem(int theColumn, int theRow, GridItemType theType, GraveType graveType = GraveType.Default)
+    public static GridItem? SetGridItem(Board? board, int theColumn, int theRow, GridItemType theType, GraveType graveType = GraveType.Default)
     {
-        var board = Board.Instance;
         if (board == null)
         {
             return null;

@@ -276,7 +276,7 @@ public class ScaryPot : GridItem
             }
             return;
         }
-        Lawnf.DropFreeCard(new Vector2(at.X, at.Y), thePlantType,
+        Lawnf.DropFreeCard(this.LawnBoard(), new Vector2(at.X, at.Y), thePlantType,
             theItemType == GridItemType.ScaryPot_obsidian ? Reinforce : null);
     }
 

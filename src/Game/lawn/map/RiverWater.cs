@@ -28,7 +28,7 @@ public class RiverWater : Behaviour
         }
         var foot = zombie.FootPoint;
         zombie.Die(2);
-        Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.6f, 0.6f), row);
+        Lawnf.SetWaterSplat(this.LawnBoard(), new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.6f, 0.6f), row);
         CreateParticle.SetParticle(ParticleType.WaterSplats, foot, row);
         GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
     }

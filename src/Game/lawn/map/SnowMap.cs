@@ -157,7 +157,7 @@ public class SnowMap : Behaviour
                     continue;
                 }
                 blocked = true;
-                if (GridItem.SetGridItem(column, row, GridItemType.IceBlock) is FreezedPlant block)
+                if (GridItem.SetGridItem(this.LawnBoard(), column, row, GridItemType.IceBlock) is FreezedPlant block)
                 {
                     block.InitFreezedPlant(kind);
                     block.savedData = saved;

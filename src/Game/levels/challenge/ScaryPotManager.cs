@@ -47,7 +47,7 @@ public static class ScaryPotManager
             int i = Random.Range(0, free.Count);
             int cell = free[i];
             var kind = green > 0 ? GridItemType.ScaryPot_plant : obsidian > 0 ? GridItemType.ScaryPot_obsidian : GridItemType.ScaryPot;
-            if (GridItem.SetGridItem(first + cell % width, cell / width, kind) is ScaryPot pot)
+            if (GridItem.SetGridItem(Board.Instance, first + cell % width, cell / width, kind) is ScaryPot pot)
             {
                 pot.thePlantType = plant;
             }
@@ -64,7 +64,7 @@ public static class ScaryPotManager
             int i = Random.Range(0, free.Count);
             int cell = free[i];
             var kind = hypno > 0 ? GridItemType.ScaryPot_hypnoZombie : GridItemType.ScaryPot;
-            if (GridItem.SetGridItem(first + cell % width, cell / width, kind) is ScaryPot pot)
+            if (GridItem.SetGridItem(Board.Instance, first + cell % width, cell / width, kind) is ScaryPot pot)
             {
                 pot.theZombieType = zombie;
             }
@@ -92,7 +92,7 @@ public static class ScaryPotManager
                 {
                     zombie = Pick(candidates);
                 }
-                if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot) is ScaryPot pot)
+                if (GridItem.SetGridItem(board, column, row, GridItemType.ScaryPot) is ScaryPot pot)
                 {
                     pot.theZombieType = zombie;
                 }
@@ -175,7 +175,7 @@ public static class ScaryPotManager
             Debug.Log($"[ScaryPot] 格子 ({column}, {row}) 不能放罐子，未放置");
             return null;
         }
-        if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot) is not ScaryPot vase)
+        if (GridItem.SetGridItem(board, column, row, GridItemType.ScaryPot) is not ScaryPot vase)
         {
             return null;
         }

@@ -55,8 +55,8 @@ public static class WaveManager
 
     static readonly Dictionary<int, (int rounds, int waves)> s_survivalByLevel = BuildSurvival();
 
-    /// <summary>The wave count of a level.</summary>
-    public static int GetMaxWave(LevelType levelType, int level)
+    /// <summary>The wave count of a level; a survival level also writes its round count into the board.</summary>
+    public static int GetMaxWave(Board? board, LevelType levelType, int level)
     {
         if (LevelManager.TryGetLevelData(levelType, level, out var definition))
         {
@@ -66,7 +66,7 @@ public static class WaveManager
         {
             LevelType.Advanture => InitAdvWave(level),
             LevelType.Challenge => InitChallengeWave(level),
-            LevelType.Survival => InitSurvivalWave(level),
+            LevelType.Survival => InitSurvivalWave(board, level),
             // Explore levels come with a record of their own; until a level has one it is a short level.
             LevelType.Explore => 10,
             LevelType.SkinLevel => 40,
@@ -115,11 +115,11 @@ public static class WaveManager
     public static int GetSurvivalRounds(int theLevelNumber) =>
         s_survivalByLevel.TryGetValue(theLevelNumber, out var row) ? row.rounds : Unbounded;
 
-    /// <summary>A survival round's waves; also writes the run's round count into the running board.</summary>
-    public static int InitSurvivalWave(int theLevelNumber)
+    /// <summary>A survival round's waves; also writes the run's round count into the board.</summary>
+    public static int InitSurvivalWave(Board? board, int theLevelNumber)
     {
         var (rounds, waves) = s_survivalByLevel.GetValueOrDefault(theLevelNumber, (5, 10));
-        var board = Board.Instance.Exists() ? Board.Instance : null;
+        board = board.Exists() ? board : null;
         if (board != null)
         {
             board.theSurvivalMaxRound = rounds;

@@ -216,7 +216,7 @@ public sealed class TravelLevelData : SurvivalLevelData
         {
             for (int i = 0; i < 4; i++)
             {
-                Lawnf.SetDroppedCard(Vector2.Zero, PlantType.SuperMachineNut, 0);
+                Lawnf.SetDroppedCard(board, Vector2.Zero, PlantType.SuperMachineNut, 0);
             }
         }, PlantType.SuperMachineNut, ZombieType.Nothing);
         menu.RegisterOption("至极手速", "获得旅行词条【至极手速】，使用手套移动植物不再消耗冷却",

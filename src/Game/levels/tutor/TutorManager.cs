@@ -134,7 +134,7 @@ public partial class TutorManager : Behaviour
 
     /// <summary>A free seed card of the plant at the centre of the cell.</summary>
     public void SetMissionCard(int column, int row, PlantType plantType) =>
-        Lawnf.SetDroppedCard(new Vector2(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row)), plantType, 0);
+        Lawnf.SetDroppedCard(this.LawnBoard(), new Vector2(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row)), plantType, 0);
 
     /// <summary>Every plant standing in the cell dies.</summary>
     public void ClearPlant(int column, int row)

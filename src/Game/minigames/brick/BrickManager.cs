@@ -75,7 +75,7 @@ public class BrickManager : Behaviour
                 {
                     continue;
                 }
-                if (GridItem.SetGridItem(column, row, GridItemType.Grave) is Grave grave)
+                if (GridItem.SetGridItem(this.LawnBoard(), column, row, GridItemType.Grave) is Grave grave)
                 {
                     grave.health = Math.Min(level * HealthStep, MaxHealth);
                     foreach (var col in grave.GetComponentsInChildren<Collider2D>(true))

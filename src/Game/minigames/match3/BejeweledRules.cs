@@ -31,6 +31,6 @@ public sealed class BejeweledRules : BoardRules
         {
             return;
         }
-        GridItem.SetGridItem(plant.thePlantColumn, plant.thePlantRow, GridItemType.CraterNight);
+        GridItem.SetGridItem(Board, plant.thePlantColumn, plant.thePlantRow, GridItemType.CraterNight);
     }
 }

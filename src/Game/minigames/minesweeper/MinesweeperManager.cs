@@ -98,7 +98,7 @@ public class MinesweeperManager : MinigameManager<MinesweeperManager>
 
     public void CreatePotWithoutData(int row, int col)
     {
-        if (GridItem.SetGridItem(col, row, GridItemType.ScaryPot) is not ScaryPot pot)
+        if (GridItem.SetGridItem(this.LawnBoard(), col, row, GridItemType.ScaryPot) is not ScaryPot pot)
         {
             Debug.LogError(string.Format(CultureInfo.InvariantCulture, PotFailedError, row, col));
             return;
@@ -350,7 +350,7 @@ public class MinesweeperManager : MinigameManager<MinesweeperManager>
     {
         if (isWin)
         {
-            BoardVictory.Win();
+            BoardVictory.Win(this.LawnBoard());
             wined = true;
             return;
         }

@@ -63,7 +63,7 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
         {
             return;
         }
-        if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot) is ScaryPot pot)
+        if (GridItem.SetGridItem(this.LawnBoard(), column, row, GridItemType.ScaryPot) is ScaryPot pot)
         {
             pot.theZombieType = ScaryPotManager.GetRandomZombieType();
         }

@@ -449,7 +449,7 @@ public partial class RhythmGameManager : Behaviour
             board.boardTag.disableSummonZombie = true;
             FinalBurn(board).Forget();
         }
-        BoardVictory.Win();
+        BoardVictory.Win(this.LawnBoard());
     }
 
     static async Task FinalBurn(Board lawn)

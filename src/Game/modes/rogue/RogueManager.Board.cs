@@ -76,12 +76,13 @@ public partial class RogueManager
         }
     }
 
-    /// <summary>Recomputes the run's modifiers of the plants in one cell: the leader's, the camp's, the jigsaw's.</summary>
-    public void UpdateBox(int column, int row)
+    /// <summary>
+    /// Recomputes the run's modifiers of the plants in one cell of the board: the leader's, the camp's, the jigsaw's.
+    /// </summary>
+    public void UpdateBox(Board? board, int column, int row)
     {
         UpdateLeaderBonus(column, row);
         UpdateCampBonus(column, row);
-        var board = Board.Instance;
         if (board == null || column < 0 || row < 0 || column >= board.columnNum || row >= board.rowNum)
         {
             return;

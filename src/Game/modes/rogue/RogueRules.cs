@@ -43,7 +43,7 @@ public sealed class RogueRules : BoardRules
     {
         if (OnRogueBoard)
         {
-            Run.UpdateBox(column, row);
+            Run.UpdateBox(Board, column, row);
         }
         base.OnCellChanged(column, row);
     }

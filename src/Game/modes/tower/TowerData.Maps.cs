@@ -95,7 +95,7 @@ public static partial class TowerData
                         box.boxType = BoxType.Grass;
                         if (firstRound)
                         {
-                            GridItem.SetGridItem(column, row, GridItemType.Grave, night ? GraveType.Sunshroom : GraveType.Sunflower);
+                            GridItem.SetGridItem(board, column, row, GridItemType.Grave, night ? GraveType.Sunshroom : GraveType.Sunflower);
                         }
                         break;
                     case '3' or '4':

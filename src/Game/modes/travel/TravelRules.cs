@@ -459,7 +459,7 @@ public sealed partial class TravelRules : BoardRules
             TravelMgr.Instance.OnBoardStart(Board);
             if (TravelMgr.Instance.data.Invest || Board.isEveStarted)
             {
-                SynergyDisplay.Show();
+                SynergyDisplay.Show(Board);
             }
         }
         base.OnBoardStarted();

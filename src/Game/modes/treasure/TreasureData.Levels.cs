@@ -122,11 +122,11 @@ public partial class TreasureData
         };
     }
 
-    /// <summary>Drops one card of a random plant, its quality rolled by difficulty, where a zombie died.</summary>
-    public static DroppedTreasureCard? DropCard(float x, float y)
+    /// <summary>Drops one card of a random plant on the board, its quality rolled by difficulty, where a zombie died.</summary>
+    public static DroppedTreasureCard? DropCard(Board? board, float x, float y)
     {
         var candidates = Candidates(RolledLevel(difficulty, Random.Range(0, 1000)));
-        if (candidates.Count == 0 || Board.Instance is not { } board)
+        if (candidates.Count == 0 || board == null)
         {
             return null;
         }

@@ -92,7 +92,7 @@ public sealed class TreasureRules : BoardRules
         if (OnTreasureBoard && Random.Range(0, 10) == 0)
         {
             var at = zombie.FootPoint;
-            TreasureData.DropCard(at.X, at.Y + 0.5f);
+            TreasureData.DropCard(Board, at.X, at.Y + 0.5f);
         }
     }
 

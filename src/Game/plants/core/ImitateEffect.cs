@@ -62,7 +62,7 @@ public class ImitateEffect : BaseEffect
         var copy = CreatePlant.Instance?.SetPlant(column, row, kind, null, default, true, true);
         if (copy == null)
         {
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), kind, 0);
+            Lawnf.SetDroppedCard(plant.Lawn, new Vector2(foot.X, foot.Y), kind, 0);
             return;
         }
         copy.ModifyDamage(PlantDamageAdder.ImitateWheat, 1f + 0.3f * count, false);

@@ -60,7 +60,7 @@ public partial class MixBomb : Plant
         {
             return;
         }
-        Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 1f), PlantType.MixBomb, 0);
+        Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), PlantType.MixBomb, 0);
     }
 
     // Three plants of one kind and level 1 or 2 side by side become one of the next level in the middle cell.
@@ -126,7 +126,7 @@ public partial class MixBomb : Plant
                 continue;
             }
             var foot = plant.FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 1f), recipe[2], 0);
+            Lawnf.SetDroppedCard(lawn, new Vector2(foot.X, foot.Y + 1f), recipe[2], 0);
             right.Die(DieReason.Default);
             left.Die(DieReason.Default);
             plant.Die(DieReason.Default);

@@ -132,7 +132,7 @@ public class MixedPlant : Plant
         var planted = factory?.SetPlant(column, row, resultPlant, null, default, false, true);
         if (planted == null)
         {
-            Lawnf.SetDroppedCard(cloud, resultPlant, 0);
+            Lawnf.SetDroppedCard(Lawn, cloud, resultPlant, 0);
         }
         else if (TypeMgr.IsPuff(resultPlant))
         {

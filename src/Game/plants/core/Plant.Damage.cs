@@ -425,7 +425,7 @@ public partial class Plant
             {
                 pumpkin.Die(DieReason.Default);
                 var foot = FootPoint;
-                Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.BigPumpkin, 0);
+                Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.BigPumpkin, 0);
             }
         }
         lawn?.OnPlantDie(this, reason);

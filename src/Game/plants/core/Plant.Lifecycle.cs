@@ -264,7 +264,7 @@ public partial class Plant
             grown = CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, kind);
             if (grown == null)
             {
-                Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), kind, 0);
+                Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), kind, 0);
             }
         }
         if (grown != null)

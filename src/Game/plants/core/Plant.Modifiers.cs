@@ -169,7 +169,7 @@ public partial class Plant
                 Die(DieReason.ByMix);
                 if (CreatePlant.Instance?.SetPlant(column, row, grown) == null)
                 {
-                    Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), grown, 0);
+                    Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), grown, 0);
                 }
             }
             else if (s_repairedByItems.Contains(thePlantType))

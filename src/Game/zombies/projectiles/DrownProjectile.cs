@@ -156,7 +156,7 @@ public partial class DrownProjectile : AirProjectile
     /// <summary>A fifth of the plant's health, at least 60, plus the thrower's bonus; umbrellas of emerald take a quarter.</summary>
     public int HitDamage(Plant plant)
     {
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(this.LawnBoard()))
         {
             return 20;
         }

@@ -56,13 +56,13 @@ public sealed class ModeTests : IDisposable
     [Fact]
     public void The_row_team_balance_holds_only_on_a_board_whose_row_team_game_has_started()
     {
-        Assert.False(Lawnf.EveBalaced());
+        Assert.False(Lawnf.EveBalaced(Board.Instance));
         var board = world.StillBoard();
-        Assert.False(Lawnf.EveBalaced());
+        Assert.False(Lawnf.EveBalaced(Board.Instance));
         board.isEveStarted = true;
-        Assert.True(Lawnf.EveBalaced());
+        Assert.True(Lawnf.EveBalaced(Board.Instance));
         board.evebalance = false;
-        Assert.False(Lawnf.EveBalaced());
+        Assert.False(Lawnf.EveBalaced(Board.Instance));
     }
 
     [Fact]

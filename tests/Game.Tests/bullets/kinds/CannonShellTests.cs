@@ -82,9 +82,9 @@ public sealed class CannonShellTests : IDisposable
     [Fact]
     public void A_shell_cracks_an_ice_block_under_it_once_and_a_melon_shell_leaves_it()
     {
-        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(5, Row, GridItemType.IceBlock));
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 5, Row, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
-        var far = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(5, Row + 2, GridItemType.IceBlock));
+        var far = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 5, Row + 2, GridItemType.IceBlock));
         far.InitFreezedPlant(PlantType.Peashooter);
         shots.World.Step();
         float before = block.health;

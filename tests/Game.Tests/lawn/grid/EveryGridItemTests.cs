@@ -47,7 +47,7 @@ public class EveryGridItemTests
         using var world = GameWorld.DrawnBoard();
         var board = world.Board;
         const int column = 6, row = 2;
-        var item = GridItem.SetGridItem(column, row, kind, look);
+        var item = GridItem.SetGridItem(Board.Instance, column, row, kind, look);
         Assert.NotNull(item);
         Assert.Same(item, Assert.Single(board.griditemArray));
         Assert.Equal((column, row, kind), (item!.theItemColumn, item.theItemRow, item.theItemType));

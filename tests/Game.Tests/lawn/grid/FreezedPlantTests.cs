@@ -38,7 +38,7 @@ public class FreezedPlantTests
     public void Blows_crack_the_block_by_thirds_and_the_player_s_last_blow_frees_the_plant_with_a_cloud()
     {
         using var world = GameWorld.DrawnBoard();
-        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(6, 2, GridItemType.IceBlock));
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 6, 2, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
         world.Step();
         var own = block.g!.GetComponent<SpriteRenderer>()!;
@@ -69,7 +69,7 @@ public class FreezedPlantTests
     public void When_the_zombies_break_it_the_matching_zombie_climbs_out_in_its_row()
     {
         using var world = GameWorld.DrawnBoard();
-        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(7, 3, GridItemType.IceBlock));
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 7, 3, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.WallNut);
         world.Step();
         block.TakeDamage(2000, Team.AI);
@@ -84,7 +84,7 @@ public class FreezedPlantTests
     public void A_zombie_of_its_row_stops_at_the_block_and_bites_it()
     {
         using var world = GameWorld.DrawnBoard();
-        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(5, 2, GridItemType.IceBlock));
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 5, 2, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
         var zombie = world.Zombie(2, Mouse.GetBoxXFromColumn(5) + 1.5f);
         world.RunUntil(() => block.health < block.maxHealth, 15, "a bite on the block");
@@ -99,8 +99,8 @@ public class FreezedPlantTests
     public void An_ice_doom_hits_every_block_on_the_board_and_a_doom_or_a_cherry_those_in_reach()
     {
         using var world = GameWorld.DrawnBoard();
-        var near = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(5, 2, GridItemType.IceBlock));
-        var far = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(9, 0, GridItemType.IceBlock));
+        var near = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 5, 2, GridItemType.IceBlock));
+        var far = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 9, 0, GridItemType.IceBlock));
         world.Step();
         world.Board.boardAction.SetDoom(3, 2, false, false, default, 500, 0, null, false, PlantType.DoomShroom);
         Assert.Equal((1500f, 2000f), (near.health, far.health));
@@ -124,7 +124,7 @@ public class FreezedPlantTests
     public void Shots_hit_the_block_by_their_way_and_row_and_end_on_it(BulletMoveWay way, int row, bool fromZombie, float damage)
     {
         using var world = GameWorld.DrawnBoard();
-        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(6, 2, GridItemType.IceBlock));
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 6, 2, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
         world.Step();
         var at = block.transform.position;
@@ -139,7 +139,7 @@ public class FreezedPlantTests
     public void A_zombie_shot_that_breaks_the_block_lets_the_matching_zombie_out()
     {
         using var world = GameWorld.DrawnBoard();
-        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(6, 2, GridItemType.IceBlock));
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 6, 2, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.WallNut);
         world.Step();
         block.TakeDamage(1990, Team.Player);

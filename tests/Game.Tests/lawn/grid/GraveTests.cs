@@ -15,7 +15,7 @@ public class GraveTests
         using var world = new MenuWorld(seed: 3);
         var board = GridItemTests.EnterLevel(world, level, LevelType.TowerLevel);
         GameWorld.StatusIs(GameStatus.InGame);
-        var grave = (Grave)GridItem.SetGridItem(board.columnNum - 1, 1, GridItemType.Grave,
+        var grave = (Grave)GridItem.SetGridItem(Board.Instance, board.columnNum - 1, 1, GridItemType.Grave,
             board.rules.Flags.isNight ? GraveType.Sunshroom : GraveType.Sunflower)!;
         world.Step();
         Assert.Equal(board.rules.Flags.isNight ? GraveType.Sunshroom : GraveType.Sunflower, grave.graveType);
@@ -43,8 +43,8 @@ public class GraveTests
     {
         using var world = GameWorld.DrawnBoard();
         var board = world.Board;
-        var grave = (Grave)GridItem.SetGridItem(8, 1, GridItemType.Grave)!;
-        var guarded = (Grave)GridItem.SetGridItem(8, 3, GridItemType.Grave)!;
+        var grave = (Grave)GridItem.SetGridItem(Board.Instance, 8, 1, GridItemType.Grave)!;
+        var guarded = (Grave)GridItem.SetGridItem(Board.Instance, 8, 3, GridItemType.Grave)!;
         world.Step();
         world.Plant(PlantType.Gravebuster, 8, 3);
         int enemies = board.enermyCount, zombies = board.zombieArray.Count(z => z.Exists());
@@ -67,7 +67,7 @@ public class GraveTests
     {
         using var world = GameWorld.DrawnBoard();
         var board = world.Board;
-        var grave = (Grave)GridItem.SetGridItem(8, 2, GridItemType.Grave)!;
+        var grave = (Grave)GridItem.SetGridItem(Board.Instance, 8, 2, GridItemType.Grave)!;
         world.Step();
         int enemies = board.enermyCount;
         grave.SetZombie();
@@ -105,7 +105,7 @@ public class GraveTests
         using var world = new MenuWorld(seed: 5);
         var board = GridItemTests.EnterLevel(world, 2, LevelType.TowerLevel);
         GameWorld.StatusIs(GameStatus.InGame);
-        var grave = (Grave)GridItem.SetGridItem(board.columnNum - 1, 2, GridItemType.Grave, GraveType.Sunflower)!;
+        var grave = (Grave)GridItem.SetGridItem(Board.Instance, board.columnNum - 1, 2, GridItemType.Grave, GraveType.Sunflower)!;
         world.Step();
         var box = grave.transform.GetChild(0).GetComponent<BoxCollider2D>()!;
 

@@ -27,7 +27,7 @@ public class GridItemTests
         Assert.All(graves, g => Assert.InRange(g.theItemColumn, board.columnNum - 5, board.columnNum - 1));
 
         var first = graves[0];
-        Assert.Null(GridItem.SetGridItem(first.theItemColumn, first.theItemRow, GridItemType.Grave));
+        Assert.Null(GridItem.SetGridItem(Board.Instance, first.theItemColumn, first.theItemRow, GridItemType.Grave));
         Assert.Equal(1, board.gridSystem.GetGraveNum(first.theItemColumn, first.theItemRow));
         Assert.Equal(graves.Count, Live(board).Count);
         Assert.Empty(world.Log.Errors);
@@ -39,8 +39,8 @@ public class GridItemTests
         using var world = GameWorld.DrawnBoard();
         var nut = world.Plant(PlantType.WallNut, 4, 2);
         var flyer = world.Plant(PlantType.FlyingThreePeater, 5, 2);
-        GridItem.SetGridItem(4, 2, GridItemType.Grave);
-        GridItem.SetGridItem(5, 2, GridItemType.Grave);
+        GridItem.SetGridItem(Board.Instance, 4, 2, GridItemType.Grave);
+        GridItem.SetGridItem(Board.Instance, 5, 2, GridItemType.Grave);
         world.Step(2);
         Assert.False(nut.Exists() && nut.thePlantHealth > 0 && world.Board.boardEntity.plantArray.Contains(nut));
         Assert.True(flyer.Exists());
@@ -70,7 +70,7 @@ public class GridItemTests
         Assert.Single(board.griditemArray);
 
         // The emptied slot is taken again; the list does not grow.
-        var next = GridItem.SetGridItem(6, 0, GridItemType.CraterNight);
+        var next = GridItem.SetGridItem(Board.Instance, 6, 0, GridItemType.CraterNight);
         Assert.Same(next, Assert.Single(board.griditemArray));
     }
 
@@ -79,14 +79,14 @@ public class GridItemTests
     {
         using var world = GameWorld.DrawnBoard();
         var board = world.Board;
-        var a = GridItem.SetGridItem(2, 2, GridItemType.CraterDay)!;
-        GridItem.SetGridItem(2, 2, GridItemType.CraterNight);
+        var a = GridItem.SetGridItem(Board.Instance, 2, 2, GridItemType.CraterDay)!;
+        GridItem.SetGridItem(Board.Instance, 2, 2, GridItemType.CraterNight);
         Assert.Equal(2, board.gridSystem.GetPitNum(2, 2));
         a.Die();
         Assert.Equal(1, board.gridSystem.GetPitNum(2, 2));
 
         board.SetFlags(f => f with { isIZ = true });
-        GridItem.SetGridItem(5, 3, GridItemType.CraterDay);
+        GridItem.SetGridItem(Board.Instance, 5, 3, GridItemType.CraterDay);
         world.Step(2);
         Assert.Equal(0, board.gridSystem.GetPitNum(5, 3));
     }
@@ -95,7 +95,7 @@ public class GridItemTests
     public void A_hit_flash_starts_at_brightness_4_and_ends_at_exactly_1()
     {
         using var world = GameWorld.DrawnBoard();
-        var item = GridItem.SetGridItem(1, 1, GridItemType.Ladder)!;
+        var item = GridItem.SetGridItem(Board.Instance, 1, 1, GridItemType.Ladder)!;
         item.lightCountDown = 0.2f;
         item.FlashUpdate();
         Assert.Equal(4f, item.R[0].brightness, 3);
@@ -112,7 +112,7 @@ public class GridItemTests
     {
         using var world = GameWorld.DrawnBoard();
         GameAPP.resourcesManager!.gridItemPrefabs.Remove(GridItemType.Ladder);
-        Assert.Null(GridItem.SetGridItem(1, 1, GridItemType.Ladder));
+        Assert.Null(GridItem.SetGridItem(Board.Instance, 1, 1, GridItemType.Ladder));
         Assert.Contains("没有找到类型为Ladder的场地物品", world.Log.Warnings);
         Assert.Empty(world.Board.griditemArray);
     }

@@ -8,7 +8,7 @@ public class ScaryPotTests
     static ScaryPot Vase(GridItemType kind, int column, int row, PlantType plant = PlantType.Nothing,
         ZombieType zombie = ZombieType.Nothing)
     {
-        var vase = (ScaryPot)GridItem.SetGridItem(column, row, kind)!;
+        var vase = (ScaryPot)GridItem.SetGridItem(Board.Instance, column, row, kind)!;
         vase.thePlantType = plant;
         vase.theZombieType = zombie;
         return vase;

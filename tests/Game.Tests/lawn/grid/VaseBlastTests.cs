@@ -9,7 +9,7 @@ public class VaseBlastTests
         using var world = GameWorld.DrawnBoard();
         var vases = new[] { 1, 2, 4 }.Select(r =>
         {
-            var vase = (ScaryPot)GridItem.SetGridItem(5, r, GridItemType.ScaryPot_zombie)!;
+            var vase = (ScaryPot)GridItem.SetGridItem(Board.Instance, 5, r, GridItemType.ScaryPot_zombie)!;
             vase.theZombieType = ZombieType.NormalZombie;
             return vase;
         }).ToList();

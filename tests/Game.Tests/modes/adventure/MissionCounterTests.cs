@@ -19,7 +19,7 @@ public class MissionCounterTests
         using var game = StarStage.World().EnterStage(AdvantureLevel.Night2).PlayStage();
         Graves(game.Board).ForEach(g => g.Die());
         game.Step();
-        var graves = Enumerable.Range(0, 15).Select(i => GridItem.SetGridItem(5 + i / 5, i % 5, GridItemType.Grave)!).ToList();
+        var graves = Enumerable.Range(0, 15).Select(i => GridItem.SetGridItem(Board.Instance, 5 + i / 5, i % 5, GridItemType.Grave)!).ToList();
         game.Step();
 
         // A buster with no grave under it gives its card back and counts nothing.

@@ -229,13 +229,13 @@ public sealed class MagnetTests : IDisposable
     public void A_magnet_shroom_pulls_a_ladder_standing_on_the_lawn_but_leaves_a_red_one()
     {
         var magnet = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, Row);
-        var red = Assert.IsType<GridLadder>(GridItem.SetGridItem(5, Row, GridItemType.Ladder));
+        var red = Assert.IsType<GridLadder>(GridItem.SetGridItem(Board.Instance, 5, Row, GridItemType.Ladder));
         red.red = true;
         world.Step(3);
         Assert.True(red.Exists());
         Assert.Null(magnet.targetItem);
 
-        var standing = Assert.IsType<GridLadder>(GridItem.SetGridItem(6, Row, GridItemType.Ladder));
+        var standing = Assert.IsType<GridLadder>(GridItem.SetGridItem(Board.Instance, 6, Row, GridItemType.Ladder));
         world.Step(3);
 
         Assert.False(standing.Exists());

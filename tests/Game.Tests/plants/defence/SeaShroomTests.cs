@@ -24,7 +24,7 @@ public sealed class SeaShroomTests : IDisposable
     /// <summary>A free sea-shroom card dropped on the lawn, taken and played on the cell.</summary>
     void Feed(int column, int row)
     {
-        var card = Lawnf.SetDroppedCard(new Vector2(X(1), Mouse.GetLandY(X(1), 0) + 0.5f), PlantType.SeaShroom, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(X(1), Mouse.GetLandY(X(1), 0) + 0.5f), PlantType.SeaShroom, 0)!;
         world.Run(1f);
         world.ClickAt(card.transform.position);
         Assert.Equal(PlantType.SeaShroom, Mouse.Instance!.thePlantTypeOnMouse);

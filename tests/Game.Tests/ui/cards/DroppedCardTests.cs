@@ -13,7 +13,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_dropped_card_lies_on_the_upper_canvas_at_card_size_ready_and_free()
     {
         var b = world.InPlay();
-        var card = Lawnf.SetDroppedCard(new Vector2(1, 0), PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(1, 0), PlantType.Peashooter, 0)!;
         world.Step();
 
         Assert.NotNull(card.GetComponentInParent<Canvas>());
@@ -33,17 +33,17 @@ public sealed class DroppedCardTests : IDisposable
     [Fact]
     public void Without_a_board_or_a_template_no_card_is_made()
     {
-        Assert.Null(Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Peashooter, 0));
+        Assert.Null(Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 0));
         world.InPlay();
         GameAPP.itemPrefab[CreateItem.DroppedCardKind] = null;
-        Assert.Null(Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Peashooter, 0));
+        Assert.Null(Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 0));
     }
 
     [Fact]
     public void A_thrown_card_rises_falls_and_rests_where_it_is_after_a_short_flight()
     {
         world.InPlay();
-        var card = Lawnf.SetDroppedCard(new Vector2(0, 0), PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(0, 0), PlantType.Peashooter, 0)!;
         world.Step();
         var start = GameWorld.At(card);
         world.Host.RunFor(0.2f);
@@ -62,7 +62,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_card_falling_below_the_lawn_lands_at_its_foot()
     {
         var b = world.InPlay();
-        var card = Lawnf.SetDroppedCard(new Vector2(0, b.boardMinY + 0.55f), PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(0, b.boardMinY + 0.55f), PlantType.Peashooter, 0)!;
         card.velocity = new Vector2(0, -3);
         world.Host.RunFor(0.3f);
         Assert.True(card.isLand);
@@ -74,7 +74,7 @@ public sealed class DroppedCardTests : IDisposable
     {
         var b = world.InPlay();
         float wall = b.boardMaxX - 2f;
-        var card = Lawnf.SetDroppedCard(new Vector2(wall - 0.05f, 0), PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(wall - 0.05f, 0), PlantType.Peashooter, 0)!;
         card.velocity = new Vector2(3, 2.5f);
         world.Host.RunFor(0.1f);
         Assert.Equal(-1f, card.velocity.X);
@@ -111,7 +111,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_card_flashes_for_its_last_five_seconds_and_then_goes()
     {
         world.InPlay();
-        var card = Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 0)!;
         world.Host.RunFor(9.8f);
         Assert.False(card.flashing);
         Assert.Equal(Color.white, card.image1!.color);
@@ -138,7 +138,7 @@ public sealed class DroppedCardTests : IDisposable
     public void On_a_tutorial_board_a_card_never_goes()
     {
         world.InPlay(setUp: b => b.SetFlags(f => f with { isTutor = true }));
-        var card = Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 0)!;
         world.Host.RunFor(40f);
         Assert.True(card.Exists());
         Assert.False(card.flashing);
@@ -148,7 +148,7 @@ public sealed class DroppedCardTests : IDisposable
     public void Holding_a_card_pauses_its_life_time_and_one_that_expires_in_the_hand_leaves_the_pointer()
     {
         world.InPlay();
-        var card = Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 0)!;
         world.Host.RunFor(1f);
         world.ClickAt(card.transform.position);
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);
@@ -180,7 +180,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_click_takes_the_card_and_a_click_on_a_cell_plants_it_for_its_cost(int cost, int sun)
     {
         var b = world.InPlay(sun);
-        var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.Peashooter, cost)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), PlantType.Peashooter, cost)!;
         Plant? given = null;
         card.plantAction = p => given = p;
         world.Host.RunFor(1f);
@@ -204,7 +204,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_card_that_costs_more_than_the_sun_buzzes_and_stays()
     {
         world.InPlay(sun: 40);
-        var card = Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Peashooter, 50)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 50)!;
         world.Host.RunFor(1f);
         world.ClickAt(card.transform.position);
         Assert.True(GameWorld.Played(SoundType.Buzzer));
@@ -219,7 +219,7 @@ public sealed class DroppedCardTests : IDisposable
         // A squash on a squash neither fits nor fuses.
         var taken = world.Plant(PlantType.Squash, 2, 1);
         Assert.False(MixData._recipes.ContainsKey((PlantType.Squash, PlantType.Squash)));
-        var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.Squash, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), PlantType.Squash, 0)!;
         world.Host.RunFor(1f);
         world.ClickAt(card.transform.position);
 
@@ -239,9 +239,9 @@ public sealed class DroppedCardTests : IDisposable
     public void A_click_on_a_cell_under_another_dropped_card_plants_instead_of_putting_back()
     {
         world.InPlay();
-        var first = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.Peashooter, 0)!;
+        var first = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), PlantType.Peashooter, 0)!;
         var cell = new Vector2(Mouse.GetBoxXFromColumn(5), Mouse.GetBoxYFromRow(2));
-        var second = Lawnf.SetDroppedCard(cell, PlantType.SunFlower, 0)!;
+        var second = Lawnf.SetDroppedCard(Board.Instance, cell, PlantType.SunFlower, 0)!;
         second.movingWay = -1;
         world.Host.RunFor(1f);
         world.ClickAt(first.transform.position);
@@ -255,7 +255,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_puff_card_gives_three_plants_and_counts_them_down_on_its_text()
     {
         world.InPlay();
-        var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.SmallPuff, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), PlantType.SmallPuff, 0)!;
         world.Host.RunFor(1f);
         var counts = new List<string> { card.text!.text };
         for (int column = 1; column <= 3; column++)
@@ -278,7 +278,7 @@ public sealed class DroppedCardTests : IDisposable
     public void On_a_column_board_only_a_card_marked_for_the_bank_fills_the_column(bool onCardBank, int planted)
     {
         var b = world.InPlay(setUp: b => b.SetFlags(f => f with { isColumn = true }));
-        var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), PlantType.Peashooter, 0)!;
         card.onCardBank = onCardBank;
         world.Host.RunFor(1f);
         world.ClickAt(card.transform.position);
@@ -306,7 +306,7 @@ public sealed class DroppedCardTests : IDisposable
             sun.AddComponent<CircleCollider2D>().radius = 0.01f;
             return sun;
         });
-        var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), kind, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), kind, 0)!;
         world.Host.RunFor(1f);
         int before = b.theTotalNumOfCoin;
         world.ClickAt(card.transform.position);
@@ -321,7 +321,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_card_knocked_off_the_belt_cannot_be_taken_falls_and_goes_after_five_seconds()
     {
         world.InPlay();
-        var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), PlantType.Peashooter, 0)!;
         card.movingWay = DroppedCard.BeltWay;
         world.Host.RunFor(1f);
         world.ClickAt(card.transform.position);
@@ -342,7 +342,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_belt_card_neither_moves_nor_expires()
     {
         world.InPlay();
-        var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.Peashooter, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), PlantType.Peashooter, 0)!;
         card.movingWay = DroppedCard.BeltWay;
         world.Step();
         var at = GameWorld.At(card);

@@ -169,7 +169,7 @@ public class ResultPageTests
         GameAPP.advantureLevel = 5;
         scene.Board.boardStatistics.zombiesKilled = 7;
         scene.Board.damageReporter.Report(PlantType.Peashooter, 12_345);
-        BoardVictory.Win();
+        BoardVictory.Win(Board.Instance);
         scene.Step();
         scene.Trophies().Single().Clicked();
         scene.RunFor(4.5f);

@@ -151,7 +151,7 @@ public sealed class LadderTests : IDisposable
     public void A_zombie_climbs_over_a_laddered_wall_nut_without_biting_it()
     {
         var nut = world.Plant(PlantType.WallNut, 4, 2);
-        Assert.NotNull(GridItem.SetGridItem(4, 2, GridItemType.Ladder));
+        Assert.NotNull(GridItem.SetGridItem(Board.Instance, 4, 2, GridItemType.Ladder));
         var zombie = world.Zombie(2, Mouse.GetBoxXFromColumn(5) + 0.3f);
 
         world.RunUntil(() => zombie.FootPoint.X < nut.FootPoint.X - 0.8f, 40f, "the zombie passes the wall-nut");

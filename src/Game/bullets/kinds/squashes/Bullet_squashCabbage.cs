@@ -32,7 +32,7 @@ public class Bullet_squashCabbage : Bullet
         var p = transform.position;
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {
-            Lawnf.SetWaterSplat(Position2D, new Vector2(0.2f, 0.2f), theBulletRow);
+            Lawnf.SetWaterSplat(Lawn, Position2D, new Vector2(0.2f, 0.2f), theBulletRow);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         else

@@ -6,7 +6,7 @@ public class CreateGraveNode : CellNode
 {
     protected override void Act(int column, int row)
     {
-        GridItem.SetGridItem(column, row, GridItemType.Grave, GraveType.Default);
+        GridItem.SetGridItem(CurrentBoard, column, row, GridItemType.Grave, GraveType.Default);
         EventNodeDebug.Log($"[CreateGraveNode] 在 ({column}, {row}) 创建了墓碑");
     }
 }

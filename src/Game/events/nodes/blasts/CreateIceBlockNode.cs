@@ -26,7 +26,7 @@ public class CreateIceBlockNode : EventNodeBase
         int column = Input(column_PortName, 0);
         int row = Input(row_PortName, 0);
         var kind = Input(plantType_PortName, PlantType.Peashooter);
-        if (GridItem.SetGridItem(column, row, GridItemType.IceBlock, GraveType.Default) is FreezedPlant block)
+        if (GridItem.SetGridItem(CurrentBoard, column, row, GridItemType.IceBlock, GraveType.Default) is FreezedPlant block)
         {
             block.InitFreezedPlant(kind);
             EventNodeDebug.Log($"[CreateIceBlockNode] 在 ({column}, {row}) 创建了冰块，冻住的植物: {kind}");

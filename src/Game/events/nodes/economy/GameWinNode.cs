@@ -13,6 +13,6 @@ public class GameWinNode : EventNodeBase
     public override void Execute()
     {
         EventNodeDebug.Log("[GameWinNode] 游戏胜利");
-        BoardVictory.Win();
+        BoardVictory.Win(CurrentBoard);
     }
 }

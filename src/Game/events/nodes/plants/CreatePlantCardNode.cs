@@ -37,7 +37,7 @@ public class CreatePlantCardNode : EventNodeBase
         var kind = Input(plantType_PortName, PlantType.Peashooter);
         float x = Lawnf.GetBoxXFromColumn(column);
         float y = Mouse.GetLandY(x, row) + 0.5f;
-        Lawnf.SetDroppedCard(new Vector2(x, y), kind, 0);
+        Lawnf.SetDroppedCard(CurrentBoard, new Vector2(x, y), kind, 0);
         createdPlantType = kind;
         RunOutput(onCreated_PortName);
     }

@@ -23,7 +23,7 @@ public class SnowSub2Strategy : BaseLevelStrategy
         base.OnBoardStart(board);
         foreach (var grid in board.gridSystem)
         {
-            if (GridItem.SetGridItem(grid.theColumn, grid.theRow, GridItemType.IceBlock) is FreezedPlant ice)
+            if (GridItem.SetGridItem(board, grid.theColumn, grid.theRow, GridItemType.IceBlock) is FreezedPlant ice)
             {
                 ice.InitFreezedPlant(PlantType.SunFlower);
                 ice.health = IceHealth;

@@ -14,7 +14,7 @@ public sealed class AdvBuff_Random_共生之礼 : AdvBuffData
             if (payload is Plant plant && (plant.pre != null || plant.next != null) && kinds.Remove(plant.thePlantType))
             {
                 var at = plant.transform.position;
-                Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), plant.thePlantType, 0);
+                Lawnf.SetDroppedCard(board, new Vector2(at.X, at.Y + 0.5f), plant.thePlantType, 0);
             }
         });
     }

@@ -11,14 +11,14 @@ public sealed class AdvBuff_Random_回收计划 : AdvBuffData
         var at = Lawnf.GetPlantPosition(board, board.columnNum - 1, board.rowNum / 2, PlantType.Peashooter);
         for (int i = 0; i < 10; i++)
         {
-            Lawnf.SetDroppedCard(at, PlantType.GoldScaryPot, 0);
+            Lawnf.SetDroppedCard(board, at, PlantType.GoldScaryPot, 0);
         }
         EventManager.AddListener(GameEvent.BoardWaveAdd, () =>
         {
             int cards = board.theWave % 10 == 0 ? 5 : 1;
             for (int i = 0; i < cards; i++)
             {
-                Lawnf.SetDroppedCard(at, PlantType.GoldScaryPot, 0);
+                Lawnf.SetDroppedCard(board, at, PlantType.GoldScaryPot, 0);
             }
         });
     }

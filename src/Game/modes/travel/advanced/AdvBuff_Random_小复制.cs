@@ -10,7 +10,7 @@ public sealed class AdvBuff_Random_小复制 : AdvBuffData
     {
         for (int i = 0; i < 5; i++)
         {
-            Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Imitater, 0);
+            Lawnf.SetDroppedCard(board, Vector2.Zero, PlantType.Imitater, 0);
         }
     }
 }

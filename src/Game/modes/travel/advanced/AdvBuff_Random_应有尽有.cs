@@ -11,7 +11,7 @@ public sealed class AdvBuff_Random_应有尽有 : AdvBuffData
         int count = TravelDictionary.PlantInfo.Count;
         foreach (var plant in TravelDictionary.PlantInfo.Keys)
         {
-            if (Lawnf.SetDroppedCard(Vector2.Zero, plant, 0) is { } card)
+            if (Lawnf.SetDroppedCard(board, Vector2.Zero, plant, 0) is { } card)
             {
                 card.lifeTime += count;
             }

@@ -18,7 +18,7 @@ public sealed class AdvBuff_Random_战力飙升 : AdvBuffData
         }
         if (kinds.Count > 0)
         {
-            Lawnf.DropFreeCard(Vector2.Zero, kinds[Random.Range(0, kinds.Count)], Grow);
+            Lawnf.DropFreeCard(board, Vector2.Zero, kinds[Random.Range(0, kinds.Count)], Grow);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class AdvBuff_Random_腐化契约 : AdvBuffData
     public override void OnSelect(Board board)
     {
         InGameText.Instance.ShowText(GetDescription(), 10, false);
-        Lawnf.DropFreeCard(Vector2.Zero, PlantType.UltimateGloom, plant => board.StartCoroutine(Challenge(board)));
+        Lawnf.DropFreeCard(board, Vector2.Zero, PlantType.UltimateGloom, plant => board.StartCoroutine(Challenge(board)));
     }
 
     static IEnumerator Challenge(Board board)

@@ -11,7 +11,7 @@ public sealed class AdvBuff_Random_英雄契约 : AdvBuffData
     public override void OnSelect(Board board)
     {
         InGameText.Instance.ShowText(GetDescription(), 10, false);
-        Lawnf.DropFreeCard(Vector2.Zero, PlantType.IFVPumpkin, plant => board.StartCoroutine(Contract(board, plant)));
+        Lawnf.DropFreeCard(board, Vector2.Zero, PlantType.IFVPumpkin, plant => board.StartCoroutine(Contract(board, plant)));
     }
 
     static IEnumerator Contract(Board board, Plant plant)

@@ -16,7 +16,7 @@ public sealed class AdvBuff_Random_英雄登场 : AdvBuffData
 
     public override void OnSelect(Board board)
     {
-        Lawnf.DropFreeCard(Vector2.Zero, PlantType.SuperSnowGatling, s_hero);
-        Lawnf.SetDroppedCard(Vector2.Zero, PlantType.IceBean, 0);
+        Lawnf.DropFreeCard(board, Vector2.Zero, PlantType.SuperSnowGatling, s_hero);
+        Lawnf.SetDroppedCard(board, Vector2.Zero, PlantType.IceBean, 0);
     }
 }

@@ -18,7 +18,7 @@ public sealed class AdvBuff_Random_鱼丸护体 : AdvBuffData
     {
         for (int i = 0; i < 2; i++)
         {
-            Lawnf.DropFreeCard(Vector2.Zero, PlantType.SuperMachineNut, s_tough);
+            Lawnf.DropFreeCard(board, Vector2.Zero, PlantType.SuperMachineNut, s_tough);
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class Invest_星辉模仿卡 : InvestBuffData
 
     public override void OnBoardStart(Board board)
     {
-        if (Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Imitater, 0) is { } dropped)
+        if (Lawnf.SetDroppedCard(board, Vector2.Zero, PlantType.Imitater, 0) is { } dropped)
         {
             dropped.plantAction = plant => plant.StarUp();
         }

@@ -15,7 +15,7 @@ public sealed class Invest_沙里淘金 : InvestBuffData
         if (mixed is Plant plant && plant.Exists())
         {
             var at = plant.transform.position;
-            Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), PlantType.Present, 0);
+            Lawnf.SetDroppedCard(plant.Lawn, new Vector2(at.X, at.Y + 0.5f), PlantType.Present, 0);
         }
     }
 }

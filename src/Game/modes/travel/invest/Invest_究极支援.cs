@@ -11,7 +11,7 @@ public sealed class Invest_究极支援 : InvestBuffData
         var kinds = Lawnf.GetUltimatePlants().Where(t => !TypeMgr.IsWaterPlant(t)).ToList();
         for (int i = 0; i < 10 && kinds.Count > 0; i++)
         {
-            Lawnf.SetDroppedCard(Vector2.Zero, kinds[Random.Range(0, kinds.Count)], 0);
+            Lawnf.SetDroppedCard(board, Vector2.Zero, kinds[Random.Range(0, kinds.Count)], 0);
         }
     }
 }

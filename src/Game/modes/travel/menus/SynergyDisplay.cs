@@ -126,7 +126,7 @@ public class SynergyDisplay : CanvasUpUI
     /// The panel at the left edge of the game view: the summary over a pale panel, an arrow to slide it aside and
     /// back, and a button that opens the list of every synergy.
     /// </summary>
-    public static SynergyDisplay? Show()
+    public static SynergyDisplay? Show(Board? board)
     {
         if (GameAPP.canvasUp == null)
         {
@@ -151,7 +151,7 @@ public class SynergyDisplay : CanvasUpUI
         Top(text.rectTransform, new Vector2(0, -14));
         var display = holder.gameObject.AddComponent<SynergyDisplay>();
         // A hidden panel runs no frames: the board's end takes it away too.
-        if (Board.Instance is { } board)
+        if (board != null)
         {
             display.board = board;
             board.DieEvent += () => Destroy(display.gameObject);

@@ -46,7 +46,7 @@ public partial class UltimateGatlingBlover : Shooter
     void DropCard()
     {
         var at = ShootPosition;
-        Lawnf.SetDroppedCard(new Vector2(at.X, at.Y), PlantType.UltimateGatling, 0);
+        Lawnf.SetDroppedCard(Lawn, new Vector2(at.X, at.Y), PlantType.UltimateGatling, 0);
     }
 
     public override void UpdateAttackCountDown()

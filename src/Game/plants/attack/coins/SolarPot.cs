@@ -35,7 +35,7 @@ public partial class SolarPot : MoneyPot
         if (reason == DieReason.ByShovel)
         {
             var foot = FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.SolarLily, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.SolarLily, 0);
         }
     }
 }

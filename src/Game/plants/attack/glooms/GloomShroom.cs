@@ -30,7 +30,7 @@ public partial class GloomShroom : Shooter
 
     public override void Start()
     {
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(Lawn))
         {
             thePlantMaxHealth = thePlantHealth = BalancedHealth;
         }

@@ -54,7 +54,7 @@ public partial class ThreeSpike : Caltrop
         float x = p.X + 0.1f;
         Spike(x, p.Y, thePlantRow, BulletMoveWay.MoveRight);
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(Lawn))
         {
             Spike(x - 0.2f, p.Y, thePlantRow, BulletMoveWay.MoveRight);
             Spike(x + 0.2f, p.Y, thePlantRow, BulletMoveWay.MoveRight);

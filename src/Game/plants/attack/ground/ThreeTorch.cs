@@ -24,7 +24,7 @@ public partial class ThreeTorch : Plant
     public void FirePeas(Bullet bullet)
     {
         var origin = transform.childCount > 0 ? transform.GetChild(0).position : transform.position;
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(Lawn))
         {
             CreateInheritedBullet(bullet, origin.X, origin.Y + 0.3f, thePlantRow, BulletType.Bullet_firePea_yellow, BulletMoveWay.MoveRight);
             CreateInheritedBullet(bullet, origin.X, origin.Y - 0.3f, thePlantRow, BulletType.Bullet_firePea_yellow, BulletMoveWay.MoveRight);

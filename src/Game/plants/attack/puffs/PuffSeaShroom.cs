@@ -58,7 +58,7 @@ public partial class PuffSeaShroom : SmallPuff
         else if (!IFedSeaShroom.FeedCell(thePlantColumn + 1, thePlantRow))
         {
             var foot = FootPoint;
-            Lawnf.DropFreeCard(new Vector2(foot.X, foot.Y), PlantType.SeaShroom, null);
+            Lawnf.DropFreeCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.SeaShroom, null);
         }
         attributeCountdown = FeedSeconds;
     }

@@ -45,7 +45,7 @@ public partial class ScaredyDoom : ScaredyShroom
 
     public override void ScaredEvent()
     {
-        if (FullyWound && !Lawnf.EveBalaced())
+        if (FullyWound && !Lawnf.EveBalaced(Lawn))
         {
             Doom(crater: true);
             Die(DieReason.Default);
@@ -59,7 +59,7 @@ public partial class ScaredyDoom : ScaredyShroom
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(Lawn))
         {
             Doom(crater: false);
         }

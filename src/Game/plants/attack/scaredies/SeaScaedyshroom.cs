@@ -52,7 +52,7 @@ public partial class SeaScaedyshroom : ScaredyShroom, IFedSeaShroom
     public void SeashroomEnterWater()
     {
         var at = seashroom != null ? seashroom.transform.position : transform.position;
-        Lawnf.SetWaterSplat(new Vector2(at.X, at.Y), new Vector2(0.2f, 0.2f), thePlantRow);
+        Lawnf.SetWaterSplat(Lawn, new Vector2(at.X, at.Y), new Vector2(0.2f, 0.2f), thePlantRow);
         GameAPP.PlaySound(SoundType.PlantWater, 0.5f, 1f);
     }
 }

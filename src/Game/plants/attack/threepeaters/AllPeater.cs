@@ -24,7 +24,7 @@ public partial class AllPeater : Shooter
     {
         base.Awake();
         theStatus = PlantStatus.AllPeater1;
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(Lawn))
         {
             ChangeType();
         }

@@ -60,7 +60,7 @@ public partial class FlyingThreePeater : ThreePeater
         }
         if (reason == DieReason.ByShovel)
         {
-            Lawnf.DropFreeCard(new Vector2(ShootPosition.X, ShootPosition.Y), PlantType.SuperThreePeater, null);
+            Lawnf.DropFreeCard(Lawn, new Vector2(ShootPosition.X, ShootPosition.Y), PlantType.SuperThreePeater, null);
         }
         for (int row = thePlantRow - 1; row <= thePlantRow + 1; row++)
         {
@@ -89,7 +89,7 @@ public partial class ThreeSquash : ThreePeater
 
     public override Bullet? Shoot1()
     {
-        if (!Lawnf.EveBalaced())
+        if (!Lawnf.EveBalaced(Lawn))
         {
             return base.Shoot1();
         }

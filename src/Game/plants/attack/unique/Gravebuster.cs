@@ -97,7 +97,7 @@ public partial class Gravebuster : Plant
         if (grave != null && board != null && board.rules.Flags.isHammerZombie && CountGraves(board) <= 1)
         {
             InGameText.Instance.ShowText(LastGraveText, 3f, false);
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
             if (board.theWave == board.theMaxWave)
             {
                 CreateZombie.Instance?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
@@ -119,7 +119,7 @@ public partial class Gravebuster : Plant
         }
         else
         {
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
         }
         bust = null;
         Die(DieReason.BySelf);

@@ -34,7 +34,7 @@ public partial class HypnoQueen : HyponoEmperor
             return;
         }
         bool strong = StrongList || BoardRules.Of(Lawn).Flags.isShooting;
-        var kind = Lawnf.EveBalaced() ? ZombieType.RandomZombie
+        var kind = Lawnf.EveBalaced(Lawn) ? ZombieType.RandomZombie
             : OnWater ? (strong ? ZombieType.DolphinGatlingZombie : ZombieType.SubmarineZombie)
             : strong ? ZombieType.CherryPaperZ95 : ZombieType.CherryPaperZombie;
         SummonKind(kind);

@@ -90,7 +90,7 @@ public partial class HyponoEmperor : Plant
             return;
         }
         ZombieType kind;
-        if (Lawnf.EveBalaced())
+        if (Lawnf.EveBalaced(Lawn))
         {
             kind = ZombieType.RandomZombie;
         }

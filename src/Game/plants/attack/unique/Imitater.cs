@@ -33,7 +33,7 @@ public partial class Imitater : Present
         bool starred = starUp;
         Die(DieReason.ByMix);
         Action<Plant>? action = starred ? p => p.StarUp() : null;
-        Lawnf.DropFreeCard(new Vector2(at.X, at.Y + 0.5f), kind, action, BoardRules.Of(Lawn).Flags.isBigMap);
+        Lawnf.DropFreeCard(Lawn, new Vector2(at.X, at.Y + 0.5f), kind, action, BoardRules.Of(Lawn).Flags.isBigMap);
     }
 
     /// <summary>The last plant of its cell that may be copied, or the imitater's own kind.</summary>

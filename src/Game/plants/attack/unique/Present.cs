@@ -171,7 +171,7 @@ public partial class Present : Plant
             DropGift();
             return;
         }
-        Lawnf.DropFreeCard(Above(0f), kinds[Random.Range(0, kinds.Count)], null);
+        Lawnf.DropFreeCard(Lawn, Above(0f), kinds[Random.Range(0, kinds.Count)], null);
     }
 
     /// <summary>A happy-random plant at a random level; one gift in six also finishes the glove's cooldown.</summary>
@@ -244,5 +244,5 @@ public partial class Present : Plant
         CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, kind, null, default, free, true);
 
     /// <summary>The gift comes back as a free card where it stood.</summary>
-    protected void DropGift() => Lawnf.DropFreeCard(Above(0f), PlantType.Present, null);
+    protected void DropGift() => Lawnf.DropFreeCard(Lawn, Above(0f), PlantType.Present, null);
 }

@@ -20,7 +20,7 @@ public partial class SnowPresent : Present
             return;
         }
         var kind = pool[Random.Range(0, pool.Count)];
-        if (GridItem.SetGridItem(column, row, GridItemType.IceBlock) is not FreezedPlant block)
+        if (GridItem.SetGridItem(Lawn, column, row, GridItemType.IceBlock) is not FreezedPlant block)
         {
             return;
         }

@@ -39,7 +39,7 @@ public partial class SquashBlover : Plant
         }
         if (BoxType == BoxType.Water)
         {
-            Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y - 0.2f), new Vector2(0.4f, 0.4f), thePlantRow);
+            Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.2f), new Vector2(0.4f, 0.4f), thePlantRow);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
         }
         else

@@ -66,7 +66,7 @@ public partial class IceCherry : Plant
         {
             attributeCount = 0;
             var foot = FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 1f), PlantType.CherryBomb, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), PlantType.CherryBomb, 0);
             GameAPP.PlaySound(SoundType.Prize, 0.5f);
         }
         UpdateText();

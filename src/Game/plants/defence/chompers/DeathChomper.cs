@@ -100,7 +100,7 @@ public partial class DeathChomper : Plant
         if (Random.Range(0, 2) == 0 || cursed != null || Lawnf.TravelAdvanced(AdvBuff.罪恶之力))
         {
             var at = plant.transform.position;
-            Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), plant.thePlantType, 0);
+            Lawnf.SetDroppedCard(plant.Lawn, new Vector2(at.X, at.Y + 0.5f), plant.thePlantType, 0);
         }
         if (cursed.Exists())
         {

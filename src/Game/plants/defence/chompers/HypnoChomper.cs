@@ -23,7 +23,7 @@ public partial class HypnoChomper : Chomper
         if (hypnotised)
         {
             var at = transform.position;
-            Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), PlantType.HypnoShroom, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(at.X, at.Y + 0.5f), PlantType.HypnoShroom, 0);
             attributeCountdown *= 0.25f;
         }
     }

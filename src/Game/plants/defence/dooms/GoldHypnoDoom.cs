@@ -40,7 +40,7 @@ public partial class GoldHypnoDoom : Plant
             InGameText.Instance.ShowText(CursedRun, 5f, false);
             var foot = FootPoint;
             Die(DieReason.Default);
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 1f), PlantType.SuperHypnoDoom, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), PlantType.SuperHypnoDoom, 0);
             return;
         }
         Die(DieReason.Default);

@@ -122,7 +122,7 @@ public partial class UltimateIceDoom : Plant
         {
             Seize(column, row);
             var foot = FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 0.5f), PlantType.UltimateWinterMelon, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 0.5f), PlantType.UltimateWinterMelon, 0);
         }
         lawn.boardAction.SetDoom(column, row, true, false, Vector2.Zero, damage, 4, null, false, thePlantType);
         float x = Lawnf.GetBoxXFromColumn(column);

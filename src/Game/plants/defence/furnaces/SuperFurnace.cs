@@ -41,7 +41,7 @@ public partial class SuperFurnace : AdvancedFurnuce
                 InGameText.Instance.ShowText(TooCloseText, 3f, false);
                 var foot = FootPoint;
                 Die(DieReason.BySelf);
-                Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 0.5f), thePlantType, 0);
+                Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 0.5f), thePlantType, 0);
                 return;
             }
         }

@@ -51,7 +51,7 @@ public partial class DoomJalapeno : Plant
                 plant.Die(DieReason.Default);
                 if (Random.Range(0, 4) == 0)
                 {
-                    Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 0.5f), kind, 0);
+                    Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 0.5f), kind, 0);
                 }
             }
             action.SetDoom(column, thePlantRow, false, false, default, attackDamage, 0, null, true, thePlantType);

@@ -54,7 +54,7 @@ public partial class UltimateJalapeno : Plant
     protected void GiveCardBack(int usedTimes)
     {
         var at = transform.position;
-        if (Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), thePlantType, 0) is { } card)
+        if (Lawnf.SetDroppedCard(Lawn, new Vector2(at.X, at.Y + 0.5f), thePlantType, 0) is { } card)
         {
             card.usedTimes = usedTimes;
         }

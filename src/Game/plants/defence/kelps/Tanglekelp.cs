@@ -196,7 +196,7 @@ public partial class Tanglekelp : Plant
 
     public void SetWaterSplat(Vector2 position, float scale)
     {
-        Lawnf.SetWaterSplat(position, new Vector2(scale, scale), thePlantRow);
+        Lawnf.SetWaterSplat(Lawn, position, new Vector2(scale, scale), thePlantRow);
         CreateParticle.SetParticle(ParticleType.WaterSplats, new Vector3(position, 0f), thePlantRow, false);
     }
 }

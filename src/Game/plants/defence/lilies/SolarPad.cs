@@ -61,7 +61,7 @@ public partial class SolarPad : LilyPad
         if (reason == DieReason.ByShovel)
         {
             var at = transform.position;
-            Lawnf.SetDroppedCard(new Vector2(at.X, at.Y), PlantType.SolarPot, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(at.X, at.Y), PlantType.SolarPot, 0);
         }
     }
 }

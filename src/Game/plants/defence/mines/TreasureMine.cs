@@ -97,7 +97,7 @@ public partial class TreasureMine : Plant
         if (kinds.Count > 0)
         {
             var foot = FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), kinds[Random.Range(0, kinds.Count)], 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), kinds[Random.Range(0, kinds.Count)], 0);
         }
         GameAPP.PlaySound(SoundType.Diamond, 0.5f);
         restPlant--;

@@ -61,7 +61,7 @@ public partial class GoldScaryPot : Plant
         {
             return;
         }
-        var vase = GridItem.SetGridItem(thePlantColumn, thePlantRow, GridItemType.ScaryPot_gold) as ScaryPot;
+        var vase = GridItem.SetGridItem(Lawn, thePlantColumn, thePlantRow, GridItemType.ScaryPot_gold) as ScaryPot;
         if (!ulti && attributeCount == 0)
         {
             vase?.Hitted();

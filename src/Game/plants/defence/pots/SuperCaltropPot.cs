@@ -63,7 +63,7 @@ public class SuperCaltropPot : Pot
         if (reason == DieReason.ByShovel)
         {
             var p = transform.position;
-            Lawnf.SetDroppedCard(new Vector2(p.X, p.Y), PlantType.SuperCaltrop, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(p.X, p.Y), PlantType.SuperCaltrop, 0);
         }
     }
 }

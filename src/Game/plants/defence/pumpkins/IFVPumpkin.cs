@@ -37,7 +37,7 @@ public partial class IFVPumpkin : Pumpkin
         if (temp)
         {
             var foot = FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.IFVStar, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.IFVStar, 0);
         }
     }
 }

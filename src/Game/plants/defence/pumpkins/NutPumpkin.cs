@@ -61,7 +61,7 @@ public partial class NutPumpkin : Pumpkin
         {
             attributeCount--;
             var foot = FootPoint;
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y + 0.5f), PlantType.WallNut, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 0.5f), PlantType.WallNut, 0);
         }
     }
 }

@@ -164,7 +164,7 @@ public partial class UltimateHypnoPumpkin : HypnoPumpkin
         if (reason == DieReason.ByShovel)
         {
             var at = transform.position;
-            Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), PlantType.UltimateHypno, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(at.X, at.Y + 0.5f), PlantType.UltimateHypno, 0);
         }
     }
 }

@@ -72,16 +72,16 @@ public partial class Squalour : Squash
         {
             if (squashCount > 2)
             {
-                Lawnf.SetDroppedCard(at, PlantType.JalaSquash, 0);
+                Lawnf.SetDroppedCard(Lawn, at, PlantType.JalaSquash, 0);
             }
             for (int i = 0; i < Math.Min(squashCount, 3); i++)
             {
-                Lawnf.SetDroppedCard(at, PlantType.Squash, 0);
+                Lawnf.SetDroppedCard(Lawn, at, PlantType.Squash, 0);
             }
         }
         else
         {
-            Lawnf.SetDroppedCard(at, PlantType.Squalour, 0);
+            Lawnf.SetDroppedCard(Lawn, at, PlantType.Squalour, 0);
         }
         Die(DieReason.Default);
     }

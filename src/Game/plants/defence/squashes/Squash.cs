@@ -227,12 +227,12 @@ public partial class Squash : Plant
         else if (n == 0 && BoardRules.Of(Lawn).Flags.isSquash && thePlantType != PlantType.Squalour)
         {
             InGameText.Instance.ShowText("你成功套路了一个窝瓜！", 3f, false);
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.SquashPumpkin, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.SquashPumpkin, 0);
         }
         if (InWater())
         {
             var at = FootPoint;
-            Lawnf.SetWaterSplat(new Vector2(at.X, at.Y - 1.75f), new Vector2(0.3f, 0.3f), thePlantRow);
+            Lawnf.SetWaterSplat(Lawn, new Vector2(at.X, at.Y - 1.75f), new Vector2(0.3f, 0.3f), thePlantRow);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
             Die(DieReason.BySelf);
         }

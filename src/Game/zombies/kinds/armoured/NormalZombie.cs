@@ -52,7 +52,7 @@ public partial class NormalZombie : Zombie
     {
         anim?.SetBool(hash_inWater, enter);
         var foot = FootPoint;
-        Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.4f, 0.4f), theZombieRow);
+        Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.4f, 0.4f), theZombieRow);
         PlaceParticle((int)ParticleType.WaterSplats, foot, theZombieRow);
         if (axis.Exists())
         {

@@ -34,7 +34,7 @@ public partial class BalloonZombie : Zombie
         }
         float x = FootPoint.X;
         var lawn = Lawn;
-        if (Lawnf.EveBalaced() && x < 0f || lawn != null && lawn.rules.Flags.isIZ && x < -5.5f)
+        if (Lawnf.EveBalaced(Lawn) && x < 0f || lawn != null && lawn.rules.Flags.isIZ && x < -5.5f)
         {
             Fall();
         }

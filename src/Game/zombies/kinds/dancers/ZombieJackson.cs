@@ -112,7 +112,7 @@ public partial class ZombieJackson : Zombie
     public void AnimSummon()
     {
         // Under the balanced row contest a leader near the house calls no one.
-        if (Lawnf.EveBalaced() && FootPoint.X < 1.5f)
+        if (Lawnf.EveBalaced(Lawn) && FootPoint.X < 1.5f)
         {
             return;
         }

@@ -81,7 +81,7 @@ public partial class MinerZombie : Zombie
     /// <summary>At the house end it comes up facing right; without its pick it comes up where it is.</summary>
     public void MinerUpdate()
     {
-        float end = Lawnf.EveBalaced() ? 0.5f : -5f;
+        float end = Lawnf.EveBalaced(Lawn) ? 0.5f : -5f;
         if (FootPoint.X < end)
         {
             Rise();

@@ -53,7 +53,7 @@ public partial class LadderZombie : DoorZombie
             anim?.SetTrigger("back");
             return;
         }
-        GridItem.SetGridItem(target.thePlantColumn, target.thePlantRow, GridItemType.Ladder, GraveType.Default);
+        GridItem.SetGridItem(Lawn, target.thePlantColumn, target.thePlantRow, GridItemType.Ladder, GraveType.Default);
         ChangeStatus(ZombieStatus.Default);
         if (theSecondArmor.Exists())
         {

@@ -226,7 +226,7 @@ public partial class JacksonDriver : SuperDriverZombie
         bool quick = Lawnf.TravelDebuff(TravelDebuff.黑车加速);
         if (!OnIce || quick)
         {
-            float f = Lawnf.EveBalaced() ? 0.1f : 0.5f;
+            float f = Lawnf.EveBalaced(Lawn) ? 0.1f : 0.5f;
             Drive(quick ? f * 5f : f);
         }
         else
@@ -243,7 +243,7 @@ public partial class JacksonDriver : SuperDriverZombie
             Die(2);
             return;
         }
-        if (theHealth < theMaxHealth / 3f && Lawnf.EveBalaced() && !setDancer && !isMindControlled)
+        if (theHealth < theMaxHealth / 3f && Lawnf.EveBalaced(Lawn) && !setDancer && !isMindControlled)
         {
             setDancer = true;
             var foot = FootPoint;
@@ -256,7 +256,7 @@ public partial class JacksonDriver : SuperDriverZombie
     public override void DieEvent(int reason)
     {
         base.DieEvent(reason);
-        if (isMindControlled || Lawnf.EveBalaced())
+        if (isMindControlled || Lawnf.EveBalaced(Lawn))
         {
             return;
         }

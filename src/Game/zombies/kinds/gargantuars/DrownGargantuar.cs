@@ -84,7 +84,7 @@ public partial class DrownGargantuar : Gargantuar
         if (crash)
         {
             var p = plant.transform.position;
-            Lawnf.SetWaterSplat(new Vector2(p.X, p.Y - 0.4f), new Vector2(0.5f, 0.5f), plant.thePlantRow);
+            Lawnf.SetWaterSplat(Lawn, new Vector2(p.X, p.Y - 0.4f), new Vector2(0.5f, 0.5f), plant.thePlantRow);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         base.CrashPlant(plant, crash);
@@ -110,7 +110,7 @@ public partial class DrownGargantuar : Gargantuar
     public void InWater()
     {
         var foot = FootPoint;
-        Lawnf.SetWaterSplat(new Vector2(foot.X - 1.5f, foot.Y), Vector2.One, theZombieRow);
+        Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X - 1.5f, foot.Y), Vector2.One, theZombieRow);
         GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
     }
 }

@@ -48,7 +48,7 @@ public partial class SubmarineZombie : Zombie
     public override void Update()
     {
         base.Update();
-        if (theZombieType == ZombieType.SuperSubmarine && Lawnf.EveBalaced())
+        if (theZombieType == ZombieType.SuperSubmarine && Lawnf.EveBalaced(Lawn))
         {
             transform.position = startPos;
         }

@@ -120,7 +120,7 @@ public partial class DolphinriderZ : Zombie
     public void CreateWaterSplash()
     {
         var foot = FootPoint;
-        Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.4f, 0.4f), theZombieRow);
+        Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.4f, 0.4f), theZombieRow);
         PlaceParticle((int)ParticleType.WaterSplats, foot, theZombieRow);
         GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
     }

@@ -393,7 +393,7 @@ public class UltimateSwordZombie : Zombie
         var foot = FootPoint;
         foreach (var kind in shovelPlants)
         {
-            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), kind, 0);
+            Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), kind, 0);
         }
         ShowTool(LawnToolSwitch.Tool.Shovel, true);
         ShowTool(LawnToolSwitch.Tool.Glove, true);

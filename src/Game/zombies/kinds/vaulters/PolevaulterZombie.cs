@@ -144,7 +144,7 @@ public partial class DancePolevaulterZombie : PolevaulterZombie
         SetZombie(theZombieRow, ZombieType.DancePolZombie2, foot.X + 1.5f);
         SetZombie(theZombieRow, ZombieType.DancePolZombie2, foot.X - 1.5f);
         var lawn = board;
-        if (lawn == null || Lawnf.EveBalaced())
+        if (lawn == null || Lawnf.EveBalaced(Lawn))
         {
             return;
         }

@@ -24,7 +24,7 @@ public sealed class HamburgerFeedingTests : IDisposable
     // A free card of the kind dropped on the lawn, taken and played on the cell.
     void Play(PlantType kind, int column, int row)
     {
-        var card = Lawnf.SetDroppedCard(new Vector2(X(1), Mouse.GetLandY(X(1), 0) + 0.5f), kind, 0)!;
+        var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(X(1), Mouse.GetLandY(X(1), 0) + 0.5f), kind, 0)!;
         world.Run(1f);
         world.ClickAt(card.transform.position);
         Assert.Equal(kind, Mouse.Instance!.thePlantTypeOnMouse);

@@ -27,7 +27,7 @@ public sealed class GravebusterTests : IDisposable
         var graves = Graves();
         if (graves.Count == 0)
         {
-            graves.Add(GridItem.SetGridItem(5, 2, GridItemType.Grave)!);
+            graves.Add(GridItem.SetGridItem(Board.Instance, 5, 2, GridItemType.Grave)!);
         }
         while (graves.Count > 1)
         {
@@ -50,7 +50,7 @@ public sealed class GravebusterTests : IDisposable
     public void On_an_ordinary_board_the_buster_eats_its_grave_after_its_sinking_and_without_one_gives_its_card_back()
     {
         Start(LevelType.Advanture, 11);
-        var grave = GridItem.SetGridItem(5, 2, GridItemType.Grave)!;
+        var grave = GridItem.SetGridItem(Board.Instance, 5, 2, GridItemType.Grave)!;
         world.Step();
         var buster = world.TryPlant(PlantType.Gravebuster, 5, 2)!;
         var empty = world.TryPlant(PlantType.Gravebuster, 3, 1)!;

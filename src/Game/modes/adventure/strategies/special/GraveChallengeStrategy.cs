@@ -17,7 +17,7 @@ public class GraveChallengeStrategy : BaseLevelStrategy
             {
                 if ((column + row) % 2 == 1)
                 {
-                    GridItem.SetGridItem(column, row, GridItemType.Grave);
+                    GridItem.SetGridItem(board, column, row, GridItemType.Grave);
                 }
                 else if (board.boardAction.SetPit(column, row)?.GetComponent<Crater>() is { } crater)
                 {

@@ -129,7 +129,7 @@ public class RandomChallengeStrategy : BaseLevelStrategy
             var pool = UltimatePool();
             if (pool.Count > 0)
             {
-                Lawnf.SetDroppedCard(Vector2.Zero, pool[Random.Range(0, pool.Count)], 0);
+                Lawnf.SetDroppedCard(board, Vector2.Zero, pool[Random.Range(0, pool.Count)], 0);
                 GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
             }
             int n = Math.Min(mission.Count, 10);

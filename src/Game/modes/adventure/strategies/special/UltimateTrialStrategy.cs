@@ -59,7 +59,7 @@ public abstract class UltimateTrialStrategy : BaseLevelStrategy
             {
                 plants[i].Die(Plant.DieReason.ByShovel);
             }
-            Lawnf.DropFreeCard(Vector2.Zero, Trial, s_starUp);
+            Lawnf.DropFreeCard(board, Vector2.Zero, Trial, s_starUp);
             return (MissionResult.Nothing, 0);
         };
         AdvantureConfig.SetMissionDescription(mission, (int)GetLevel());
