@@ -264,7 +264,7 @@ public sealed class Tentacle : Behaviour
             zombie.theZombieRow = waterRow;
             var foot = zombie.FootPoint;
             zombie.Die(2);
-            Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y), new Vector2(0.3f, 0.3f), waterRow);
+            Lawnf.SetWaterSplat(board, new Vector2(foot.X, foot.Y), new Vector2(0.3f, 0.3f), waterRow);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         if (status == UltimateSeaShroom.Status.Hypno
