@@ -223,7 +223,7 @@ public partial class Board
     /// </summary>
     public void UpdateBox(int theColumn, int theRow)
     {
-        rules.OnCellChanged(theColumn, theRow);
+        rules.Rogue.OnCellChanged(theColumn, theRow);
         if (rules.Flags.isShooting || rules.Flags.isSingle)
         {
             return;

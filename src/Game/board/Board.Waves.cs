@@ -105,7 +105,7 @@ public partial class Board
         {
             HammerSummonZombie();
         }
-        else if (!rules.SummonsOwnWave(theWave))
+        else if (!rules.Tower.SummonsOwnWave(theWave))
         {
             boardSpawner.SummonZombies();
             EventManager.TriggerEvent(GameEvent.SpawnOver);

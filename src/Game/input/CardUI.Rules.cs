@@ -91,7 +91,7 @@ public partial class CardUI
         {
             MushroomExtraCost(75);
         }
-        if (rules.HasAward(AdvantureLevel.Night4, MissionResult.Second))
+        if (rules.StarAdventure.HasAward(AdvantureLevel.Night4, MissionResult.Second))
         {
             if (rules.Flags.isNight)
             {

@@ -162,7 +162,7 @@ public partial class Mouse
         {
             return;
         }
-        if (Board.Instance is { } lawn && lawn.rules.TakesLawnClick(hits))
+        if (Board.Instance is { } lawn && lawn.rules.Tower.TakesLawnClick(hits))
         {
             return;
         }
@@ -209,7 +209,7 @@ public partial class Mouse
         var rules = BoardRules.Of(board ?? Board.Instance);
         foreach (var hit in hits)
         {
-            if (hit.GetComponentInParent<Zombie>() is { isMindControlled: true } zombie && rules.OnZombieClicked(zombie))
+            if (hit.GetComponentInParent<Zombie>() is { isMindControlled: true } zombie && rules.Shooting.OnZombieClicked(zombie))
             {
                 return;
             }
@@ -439,7 +439,7 @@ public partial class Mouse
             card.UseOnce();
             card.PutDown();
         }
-        b.rules.OnLevelCardPlanted(plant);
+        b.rules.Rogue.OnLevelCardPlanted(plant);
     }
 
     /// <summary>Returns what is carried: a held card is put down and the carried figure goes.</summary>
@@ -615,7 +615,7 @@ public partial class Mouse
     /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>
     void FacingUpdate()
     {
-        if (Board.Instance is not { } lawn || !lawn.rules.RouteLawn || InGameUI.Instance is not { } hud)
+        if (Board.Instance is not { } lawn || !lawn.rules.Tower.RouteLawn || InGameUI.Instance is not { } hud)
         {
             return;
         }

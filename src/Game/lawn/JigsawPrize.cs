@@ -24,7 +24,7 @@ public class JigsawPrize : GardenPrize
         GameAPP.theGameStatus = GameStatus.Pause;
         Board.Instance?.rules.SetTopMenusInteractable(false);
         InGameText.Instance?.ShowText(Message, MessageSeconds, false);
-        if (Board.Instance?.rules.DealsJigsawPiece() == true)
+        if (Board.Instance?.rules.Rogue.DealsJigsawPiece() == true)
         {
             // The piece follows the pointer; laying it ends the pause. The prize itself goes soon after.
             StartCoroutine(Vanish());

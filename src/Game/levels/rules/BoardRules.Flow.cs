@@ -11,12 +11,6 @@ public abstract partial class BoardRules
     /// <summary>Every zombie on the lawn counts to the current wave's health, not the wave's own zombies only.</summary>
     public virtual bool EveryZombieInWaveHealth => Below?.EveryZombieInWaveHealth ?? false;
 
-    /// <summary>A sun popped out of a cell and may be claimed by plants near it before it flies to the counter.</summary>
-    public virtual void OnSunPopped(CoinSun sun, int column, int row) => Below?.OnSunPopped(sun, column, row);
-
-    /// <summary>The mode brings the wave's zombies itself (no spawn-over event follows); false leaves it to the board.</summary>
-    public virtual bool SummonsOwnWave(int wave) => Below?.SummonsOwnWave(wave) ?? false;
-
     /// <summary>What shows the level's progress once play begins.</summary>
     public enum ProgressBar
     {
@@ -67,9 +61,6 @@ public abstract partial class BoardRules
 
     // ---- the zombies of a wave ----
 
-    /// <summary>The level's own kinds for what a random zombie's box holds, or null for the usual draw.</summary>
-    public virtual IReadOnlyList<ZombieType>? RandomZombieKinds => Below?.RandomZombieKinds;
-
     /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>
     public virtual bool StrongBungeesOften => Below?.StrongBungeesOften ?? false;
 
@@ -92,12 +83,4 @@ public abstract partial class BoardRules
 
     // ---- rounds ----
 
-    /// <summary>A zombie of a wave was spawned, the wave's <paramref name="spawnIndex"/>-th.</summary>
-    public virtual void OnWaveZombie(Zombie zombie, int spawnIndex) => Below?.OnWaveZombie(zombie, spawnIndex);
-
-    /// <summary>Where coins and sun fly on this board instead of their counters; none: the counters.</summary>
-    public virtual Transform? PickupTarget => Below?.PickupTarget;
-
-    /// <summary>A hero walks this board with its weapons: its purple fire peas burst where they hit.</summary>
-    public virtual bool HeroWalks => Below?.HeroWalks ?? false;
 }

@@ -15,6 +15,4 @@ public abstract partial class BoardRules
     /// <summary>A clicked card may still act as the one sword star or as a card pair (outside the challenge tables).</summary>
     public virtual bool CommonCardActions => Below?.CommonCardActions ?? true;
 
-    /// <summary>A click with nothing carried found one of the player's zombies; true when the click was used.</summary>
-    public virtual bool OnZombieClicked(Zombie zombie) => Below?.OnZombieClicked(zombie) ?? false;
 }

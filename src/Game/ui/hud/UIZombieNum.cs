@@ -24,7 +24,7 @@ public class UIZombieNum : Behaviour
             return;
         }
         string text;
-        if (board.rules.CounterLimits is { } limits)
+        if (board.rules.Abyss.CounterLimits is { } limits)
         {
             text = limits;
         }

@@ -31,7 +31,7 @@ public class LoseMenuBtn : PressButton
                     UIMgr.EnterMainMenu();
                 }
                 break;
-            case LoseBtnType.Restart or LoseBtnType.TryAgain when BoardRules.Current.RestartRefused is { } refused:
+            case LoseBtnType.Restart or LoseBtnType.TryAgain when BoardRules.Current.Treasure.RestartRefused is { } refused:
                 refused.Show();
                 break;
             case LoseBtnType.Restart:

@@ -39,9 +39,9 @@ public class HammerMgr : LawnTool
             r = transform.GetChild(0).GetChild(0).GetComponent<RectTransform>();
         }
         anim = GetComponent<Animator>();
-        if (BoardRules.Current.HammerCooldownScale != 1f)
+        if (BoardRules.Current.Tower.HammerCooldownScale != 1f)
         {
-            fullCD *= BoardRules.Current.HammerCooldownScale;
+            fullCD *= BoardRules.Current.Tower.HammerCooldownScale;
         }
     }
 

@@ -210,6 +210,6 @@ public class TowerBoardTests
         world.Board.boardStatistics.gameDuration = 42f;
         world.Run(1.2f);
         Assert.Contains(hud.levelNameText, t => t.text == "塔防冒险：第7关，关卡用时：42秒");
-        Assert.Equal(3f, world.Board.rules.HammerCooldownScale);
+        Assert.Equal(3f, world.Board.rules.Tower.HammerCooldownScale);
     }
 }

@@ -28,7 +28,7 @@ public partial class AbyssSwordStar : SwordStarfruit
     public override void Awake()
     {
         base.Awake();
-        if (GameAPP.theGameStatus != GameStatus.InGame || BoardRules.Of(Board.Instance).HasBuff(AdvBuff.Curse_诸神黄昏))
+        if (GameAPP.theGameStatus != GameStatus.InGame || BoardRules.Of(Board.Instance).Travel.HasBuff(AdvBuff.Curse_诸神黄昏))
         {
             return;
         }

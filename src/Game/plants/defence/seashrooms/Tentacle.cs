@@ -33,7 +33,7 @@ public sealed class Tentacle : Behaviour
         board = lawn;
         plant = owner;
         damage = dmg;
-        if (BoardRules.Of(lawn).HasUltiBuff(UltiBuff.深海恐惧))
+        if (BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.深海恐惧))
         {
             _count = 3;
             _eats = true;
