@@ -136,7 +136,7 @@ public partial class Board
             return;
         }
         int column = Random.Range(3, 9);
-        int suns = rules.SkySunsPerFall;
+        int suns = rules.ThisLevel.SkySunsPerFall;
         for (int i = 0; i < suns; i++)
         {
             CreateItem.Instance?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);

@@ -34,7 +34,7 @@ public partial class CreateItem : Behaviour
         {
             return null;
         }
-        if (!freeSet && LimSet(theItemType) && board.rules.LimitedItemsWithheld)
+        if (!freeSet && LimSet(theItemType) && board.rules.ThisLevel.LimitedItemsWithheld)
         {
             return null;
         }

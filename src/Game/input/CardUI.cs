@@ -175,7 +175,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         {
             CD = fullCD;
         }
-        if (board != null && board.rules.RestingBetweenRounds)
+        if (board != null && board.rules.ThisLevel.RestingBetweenRounds)
         {
             CD = fullCD;
         }

@@ -310,7 +310,7 @@ public partial class Mouse
     /// </summary>
     static bool Refused(Board board, PlantType kind, int column, int row, bool moved)
     {
-        if (board.rules.MayStand(kind, column, row, moved) is not { } refusal)
+        if (board.rules.ThisLevel.MayStand(kind, column, row, moved) is not { } refusal)
         {
             return false;
         }
@@ -344,7 +344,7 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
-        if (b.rules.VasesEdited)
+        if (b.rules.ThisLevel.VasesEdited)
         {
             ScaryPotManager.CreateScaryPot(kind, col, row);
             PutDownItem();

@@ -245,7 +245,7 @@ public partial class Mouse
         {
             return;
         }
-        if (BoardRules.Of(b).MayLiftFrom(theMouseRow) is { } refusal)
+        if (BoardRules.Of(b).ThisLevel.MayLiftFrom(theMouseRow) is { } refusal)
         {
             InGameText.Instance.ShowText(refusal.text ?? "", refusal.seconds, false);
             return;

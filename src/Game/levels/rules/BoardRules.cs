@@ -15,6 +15,7 @@ public abstract partial class BoardRules
     {
         Board = board;
         Below = below;
+        ThisLevel = this as ILevelRules ?? below?.ThisLevel ?? ILevelRules.Neutral;
         Treasure = this as ITreasureLevel ?? below?.Treasure ?? ITreasureLevel.Neutral;
         Chess = this as IChessBoard ?? below?.Chess ?? IChessBoard.Neutral;
         Vases = this as IVaseField ?? below?.Vases ?? IVaseField.Neutral;
@@ -110,6 +111,9 @@ public abstract partial class BoardRules
     /// <summary>What a treasure level answers.</summary>
     public ITreasureLevel Treasure { get; }
 
+    /// <summary>What the level itself answers, from its flags, its family and its number.</summary>
+    public ILevelRules ThisLevel { get; }
+
     /// <summary>The rules of a board, or the flag rules of no level when there is no board.</summary>
     public static BoardRules Of(Board? board) => board != null ? board.rules : s_none;
 
@@ -131,9 +135,6 @@ public abstract partial class BoardRules
     /// <summary>Sun falls from the sky on this board.</summary>
     public virtual bool SkySunFalls => Below?.SkySunFalls ?? true;
 
-    /// <summary>How many suns fall into the column at each fall of sky sun.</summary>
-    public virtual int SkySunsPerFall => Below?.SkySunsPerFall ?? 1;
-
     /// <summary>The wave clock runs and brings waves by itself.</summary>
     public virtual bool WaveClockRuns => Below?.WaveClockRuns ?? true;
 
@@ -150,9 +151,6 @@ public abstract partial class BoardRules
 
     /// <summary>How far a recharge of <paramref name="what"/> advances in a frame that would advance it <paramref name="seconds"/>.</summary>
     public virtual float Recharge(Recharger what, float seconds) => Below?.Recharge(what, seconds) ?? seconds;
-
-    /// <summary>Zombie health texts are switched with R, not the player's own key.</summary>
-    public virtual bool ZombieHealthOnR => Below?.ZombieHealthOnR ?? false;
 
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();
@@ -191,35 +189,14 @@ public abstract partial class BoardRules
 
     // ---- the player's hand: cards, glove, shovel, hammer ----
 
-    /// <summary>
-    /// The board rests between its rounds: zombies are off and gone, so cards and the glove need no cooldown
-    /// (the indestructible board).
-    /// </summary>
-    public virtual bool RestingBetweenRounds => Below?.RestingBetweenRounds ?? false;
-
-    /// <summary>Why the glove may not lift a plant from <paramref name="row"/>: null when it may.</summary>
-    public virtual Refusal? MayLiftFrom(int row) => Below?.MayLiftFrom(row);
-
     /// <summary>A card from the bank plants the whole column.</summary>
     public virtual bool CardPlantsColumn => Below?.CardPlantsColumn ?? false;
-
-    /// <summary>Cards cost nothing and need no cooldown.</summary>
-    public virtual bool CardsFree => Below?.CardsFree ?? false;
 
     /// <summary>The kind a new card of <paramref name="kind"/> carries on this board.</summary>
     public virtual PlantType CardKind(PlantType kind) => Below?.CardKind(kind) ?? kind;
 
-    /// <summary>A card of the kind may stay: when not, it goes at its first frame, before any table of the level.</summary>
-    public virtual bool MayCarry(PlantType kind) => Below?.MayCarry(kind) ?? true;
-
     /// <summary>The price the board fixes for a card of the kind, if it fixes one.</summary>
     public virtual int? CardPrice(PlantType kind) => Below?.CardPrice(kind);
-
-    /// <summary>The level takes cards of the kind away, with the limits of its card table.</summary>
-    public virtual bool LevelBans(PlantType kind) => Below?.LevelBans(kind) ?? false;
-
-    /// <summary>The level's row of its card table, if it has one.</summary>
-    public virtual LevelCardRule? CardTableRow => Below?.CardTableRow;
 
     // ---- the purse ----
 
@@ -255,12 +232,6 @@ public abstract partial class BoardRules
             }
         }
     }
-
-    /// <summary>
-    /// Whether the player may set a plant of <paramref name="kind"/> in a cell, from a card or
-    /// (<paramref name="moved"/>) with the glove: null when they may, else the refusal.
-    /// </summary>
-    public virtual Refusal? MayStand(PlantType kind, int column, int row, bool moved) => Below?.MayStand(kind, column, row, moved);
 
     /// <summary>
     /// Why the plant factory refuses to make a new plant of <paramref name="kind"/>, however it comes (a card, a

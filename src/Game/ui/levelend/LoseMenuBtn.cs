@@ -20,7 +20,7 @@ public class LoseMenuBtn : PressButton
         switch (type)
         {
             case LoseBtnType.Quit:
-                bool toLevelPage = BoardRules.Current.LossQuitsToLevelPage;
+                bool toLevelPage = BoardRules.Current.ThisLevel.LossQuitsToLevelPage;
                 EndBoard(true);
                 if (toLevelPage)
                 {

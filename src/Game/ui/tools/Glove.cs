@@ -72,7 +72,7 @@ public class Glove : LawnTool
     {
         var board = Board.Instance;
         if (zombieGlove == null || plantGlove == null
-            || (board != null && board.rules.GloveKeepsToPlants))
+            || (board != null && board.rules.ThisLevel.GloveKeepsToPlants))
         {
             return;
         }

@@ -70,7 +70,7 @@ public class HammerMgr : LawnTool
             avaliable = true;
         }
         TakeByKey(KeyCodeManager.Hammer, avaliable, MouseItemType.Hammer, SoundType.Tap);
-        if (BoardRules.Current.HammerSwitchesKinds)
+        if (BoardRules.Current.ThisLevel.HammerSwitchesKinds)
         {
             if (Input.GetKeyDown(KeyCode.Alpha1))
             {

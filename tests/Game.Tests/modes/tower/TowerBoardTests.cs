@@ -43,7 +43,7 @@ public class TowerBoardTests
         Assert.Equal((rows, columns, night, belt), (board.rowNum, board.columnNum, board.boardTag.isNight, board.boardTag.isConvey));
         Assert.Equal(waves, board.theMaxWave);
         Assert.Equal(200, board.theSun);
-        Assert.True(board.boardTag.disableMower && !board.rules.HasMowers);
+        Assert.True(board.boardTag.disableMower && !board.rules.ThisLevel.HasMowers);
         Assert.Equal(music, Manager.musicType);
         Assert.Equal(new LevelTune(true, belt ? MusicType.UltimateBattle : music, belt), board.rules.Tune);
         Assert.Equal("Tower" + TowerData.MapNumber(level), board.transform.Find("Tower" + TowerData.MapNumber(level))?.name);
