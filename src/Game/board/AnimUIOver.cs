@@ -155,7 +155,7 @@ public partial class AnimUIOver : Behaviour
             InitBoard.SetHud("lookBuff", false);
         }
         // 全副武装 opens the bag of every card on each board of the run.
-        if (board.rules.HasBuff(FullyArmed) || GameAPP.developerMode || tag.isFreeCardSelect)
+        if (board.rules.Travel.HasBuff(FullyArmed) || GameAPP.developerMode || tag.isFreeCardSelect)
         {
             InitBoard.SetHud("ShowCardBank", true);
         }

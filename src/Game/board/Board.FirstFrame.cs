@@ -12,7 +12,7 @@ public partial class Board
     /// </summary>
     void PlaceSceneContent()
     {
-        if (theCurrentSurvivalRound > 1 || !rules.PlacesSceneContent)
+        if (theCurrentSurvivalRound > 1 || !rules.ThisLevel.PlacesSceneContent)
         {
             return;
         }
@@ -33,7 +33,7 @@ public partial class Board
     public void SetFreezedPlant()
     {
         var cells = GraveCells();
-        int newAdventureLevel = rules.FrozenPlantLevel;
+        int newAdventureLevel = rules.ThisLevel.FrozenPlantLevel;
         for (int index = 0; index < FrozenPlantCount && cells.Count > 0; index++)
         {
             int i = Random.Range(0, cells.Count);

@@ -64,7 +64,7 @@ public partial class Board
     }
 
     // Modes that watch zombie health closely put it on R; elsewhere it is the player's own key.
-    KeyCode ZombieHealthKey => rules.ZombieHealthOnR ? KeyCode.R : KeyCodeManager.ShowZombieHealth;
+    KeyCode ZombieHealthKey => rules.ThisLevel.ZombieHealthOnR ? KeyCode.R : KeyCodeManager.ShowZombieHealth;
 
     // Hides the HUD when it is shown and shows it otherwise; both canvases always get the same opacity.
     static void ToggleCanvases()
@@ -150,7 +150,7 @@ public partial class Board
     public void UpdateZombieHealth()
     {
         float sum = 0;
-        if (rules.EveryZombieInWaveHealth)
+        if (rules.ThisLevel.EveryZombieInWaveHealth)
         {
             foreach (var zombie in zombieArray)
             {
@@ -223,7 +223,7 @@ public partial class Board
     /// </summary>
     public void UpdateBox(int theColumn, int theRow)
     {
-        rules.OnCellChanged(theColumn, theRow);
+        rules.Rogue.OnCellChanged(theColumn, theRow);
         if (rules.Flags.isShooting || rules.Flags.isSingle)
         {
             return;

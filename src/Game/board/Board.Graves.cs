@@ -29,7 +29,7 @@ public partial class Board
     {
         var cells = GraveCells();
         int d = GameAPP.config.difficulty;
-        if (rules.HasAward(AdvantureLevel.Night2, MissionResult.Second))
+        if (rules.StarAdventure.HasAward(AdvantureLevel.Night2, MissionResult.Second))
         {
             d /= 2;
         }

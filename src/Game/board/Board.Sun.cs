@@ -28,7 +28,7 @@ public partial class Board
     /// </summary>
     public void UseSun(float count)
     {
-        int amount = Saturated(rules.SunSpent(count));
+        int amount = Saturated(rules.StarAdventure.SunSpent(count));
         theSun = Saturated((long)theSun - amount);
         if (count > 0)
         {
@@ -51,7 +51,7 @@ public partial class Board
         int gained = Saturated(rules.SunGained(count * sunEfficiency));
         long total = (long)theSun + gained;
         boardStatistics.sunProduced = Saturated((long)boardStatistics.sunProduced + gained);
-        int cap = rules.SunCap(maxSun);
+        int cap = rules.TravelHooks.SunCap(maxSun);
         int cut = Saturated(Math.Max(0, total - cap));
         theSun = Saturated(Math.Min(total, cap));
         if (!save)
@@ -121,7 +121,7 @@ public partial class Board
     /// <summary>Gains points of a run through the rules; the total never falls below 0.</summary>
     public void GetPoint(float count, bool killZombie)
     {
-        thePoints = Math.Max(0, thePoints + rules.PointsGained(count, killZombie));
+        thePoints = Math.Max(0, thePoints + rules.TravelHooks.PointsGained(count, killZombie));
     }
 
     /// <summary>
@@ -136,7 +136,7 @@ public partial class Board
             return;
         }
         int column = Random.Range(3, 9);
-        int suns = rules.SkySunsPerFall;
+        int suns = rules.ThisLevel.SkySunsPerFall;
         for (int i = 0; i < suns; i++)
         {
             CreateItem.Instance?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);

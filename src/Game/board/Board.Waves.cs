@@ -28,7 +28,7 @@ public partial class Board
     {
         if (theWave >= theMaxWave)
         {
-            if (rules.LingeringZombiesPunished && enermyCount >= 1)
+            if (rules.ThisLevel.LingeringZombiesPunished && enermyCount >= 1)
             {
                 SurvivalPunish();
             }
@@ -105,7 +105,7 @@ public partial class Board
         {
             HammerSummonZombie();
         }
-        else if (!rules.SummonsOwnWave(theWave))
+        else if (!rules.Tower.SummonsOwnWave(theWave))
         {
             boardSpawner.SummonZombies();
             EventManager.TriggerEvent(GameEvent.SpawnOver);
@@ -127,7 +127,7 @@ public partial class Board
         {
             return;
         }
-        var progress = rules.WaveProgress;
+        var progress = rules.ThisLevel.WaveProgress;
         if (progress != BoardRules.ProgressBar.None)
         {
             var bar = progress == BoardRules.ProgressBar.Second ? hud.progress2 : hud.LevProgress;

@@ -177,7 +177,7 @@ public partial class BoardAction
         zombie.isDoom = true;
         zombie.doomWithPit = false;
         zombie.UpdateColor(Zombie.ZombieColor.Default);
-        BoardRules.Of(board).OnDoomCharmed(zombie);
+        BoardRules.Of(board).TravelHooks.OnDoomCharmed(zombie);
     }
 
     /// <summary>
@@ -347,7 +347,7 @@ public partial class BoardAction
             {
                 if (row[i] is { } plant && plant.Exists() && plant.thePlantRow == theFireRow)
                 {
-                    rules.OnFireLineOverPlant(plant);
+                    rules.Abyss.OnFireLineOverPlant(plant);
                 }
             }
             return;
@@ -477,7 +477,7 @@ public partial class BoardAction
                     zombie.Charred(damage, fromType, fix, DmgType.Carred);
                     break;
             }
-            BoardRules.Of(board).OnFireLineScorched(zombie);
+            BoardRules.Of(board).Abyss.OnFireLineScorched(zombie);
             action?.Invoke(zombie);
         }
         s_hit.Clear();

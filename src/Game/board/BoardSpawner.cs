@@ -285,7 +285,7 @@ public partial class BoardSpawner
     }
 
     /// <summary>Effects of the mode on a spawned zombie of a wave (the hero levels' golden zombies), by the board's rules.</summary>
-    public void ApplyGameModeEffects(Zombie zombie, int spawnIndex) => board.rules.OnWaveZombie(zombie, spawnIndex);
+    public void ApplyGameModeEffects(Zombie zombie, int spawnIndex) => board.rules.Shooting.OnWaveZombie(zombie, spawnIndex);
 
     /// <summary>The points a Travel run gains for a spawned zombie: its total health / 10000, at most 1.5.</summary>
     public void AwardPointsForTravelZombie(Zombie zombie) =>

@@ -34,7 +34,7 @@ public partial class CreateItem : Behaviour
         {
             return null;
         }
-        if (!freeSet && LimSet(theItemType) && board.rules.LimitedItemsWithheld)
+        if (!freeSet && LimSet(theItemType) && board.rules.ThisLevel.LimitedItemsWithheld)
         {
             return null;
         }
@@ -60,7 +60,7 @@ public partial class CreateItem : Behaviour
                 sun.theCoinType = theItemType;
                 if (theMoveType == 0)
                 {
-                    board.rules.OnSunPopped(sun, theColumn, theRow);
+                    board.rules.Tower.OnSunPopped(sun, theColumn, theRow);
                 }
                 break;
             case 38 or 39:

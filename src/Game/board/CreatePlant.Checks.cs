@@ -64,7 +64,7 @@ public partial class CreatePlant
         {
             return false;
         }
-        if (TheBoard.rules.OnlyPuffs && !IsPuff(theSeedType))
+        if (TheBoard.rules.ThisLevel.OnlyPuffs && !IsPuff(theSeedType))
         {
             return false;
         }

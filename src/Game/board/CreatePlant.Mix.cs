@@ -266,12 +266,12 @@ public partial class CreatePlant
             ShowRefusal("究极黑曜石辣椒数量已达上限");
             return true;
         }
-        if (b.rules.FusionForbidden)
+        if (b.rules.ThisLevel.FusionForbidden)
         {
             ShowRefusal("这一关不能融合！", MixBanSeconds);
             return true;
         }
-        if (b.rules.OnlyPuffs && !IsPuff(newPlantType))
+        if (b.rules.ThisLevel.OnlyPuffs && !IsPuff(newPlantType))
         {
             ShowRefusal("只能融合小喷菇！", MixBanSeconds);
             return true;

@@ -318,7 +318,7 @@ public partial class CreateZombie : Behaviour
             damageFactor *= 2f;
             healthFactor *= 2f;
         }
-        healthFactor = b.rules.ScaleZombieHealth(healthFactor);
+        healthFactor = b.rules.ThisLevel.ScaleZombieHealth(healthFactor);
         zombie.theHealth = zombie.theMaxHealth = (int)(data.theMaxHealth * healthFactor);
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = (int)(data.theFirstArmorMaxHealth * healthFactor);
         zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = (int)(data.theSecondArmorMaxHealth * healthFactor);

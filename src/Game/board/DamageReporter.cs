@@ -68,7 +68,7 @@ public partial class DamageReporter
             maxDamageType = thePlantType;
             if (former != thePlantType)
             {
-                BoardRules.Of(board).OnDamageLeadChanged(former, thePlantType);
+                BoardRules.Of(board).TravelHooks.OnDamageLeadChanged(former, thePlantType);
             }
         }
         OnReport(thePlantType, damage);
@@ -85,12 +85,12 @@ public partial class DamageReporter
         {
             return;
         }
-        if (rules.HasTalent(TalentType.生命偷取))
+        if (rules.StarAdventure.HasTalent(TalentType.生命偷取))
         {
-            StealHealth(damage * (!rules.HasTalent(TalentType.生命偷取II) ? 0.02f
-                : rules.HasTalent(TalentType.生命偷取III) ? 0.08f : 0.04f));
+            StealHealth(damage * (!rules.StarAdventure.HasTalent(TalentType.生命偷取II) ? 0.02f
+                : rules.StarAdventure.HasTalent(TalentType.生命偷取III) ? 0.08f : 0.04f));
         }
-        if (rules.HasBuff(AdvBuff.生命偷取))
+        if (rules.Travel.HasBuff(AdvBuff.生命偷取))
         {
             StealHealth(damage * 0.01f);
         }

@@ -65,7 +65,7 @@ public partial class InitBoard
         {
             SetHud("ShovelBank", false);
             SetHud("HammerBank", true);
-            if (rules.HammerSwitchesKinds)
+            if (rules.ThisLevel.HammerSwitchesKinds)
             {
                 InGameText.Instance.ShowText("使用锤子击杀僵尸，点击鼠标右键可以放下锤子\n点击0费卡可以切换锤子效果，或者按键盘1、2、E切换", 5f, false);
             }

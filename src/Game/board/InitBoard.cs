@@ -218,7 +218,7 @@ public partial class InitBoard : Behaviour
         StartCoroutine(DecreaseVolume());
         InGameUI.Instance?.LowerUI();
         var boss = board.rules.Boss;
-        if (board.rules.HasMowers)
+        if (board.rules.ThisLevel.HasMowers)
         {
             InitMower();
         }

@@ -30,7 +30,7 @@ public class PlaceRule : Behaviour
 
     /// <summary>True (refused) when the level takes only puff plants and the kind is none.</summary>
     public bool CheckLevelRule(PlantType thePlantType) =>
-        BoardRules.Of(board).OnlyPuffs && !TypeMgr.IsPuff(thePlantType);
+        BoardRules.Of(board).ThisLevel.OnlyPuffs && !TypeMgr.IsPuff(thePlantType);
 
     public bool CheckLilyPadRequirement(PlantType thePlantType, BoardGrid boxInfo) => false;
 

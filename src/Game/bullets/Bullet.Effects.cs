@@ -191,7 +191,7 @@ public partial class Bullet
     protected BoardAction? Blasts => Lawn?.boardAction;
 
     /// <summary>Whether the star-adventure level holds its second mission's result.</summary>
-    protected bool HasSecondAward(AdvantureLevel level) => Rules.HasAward(level, MissionResult.Second);
+    protected bool HasSecondAward(AdvantureLevel level) => Rules.StarAdventure.HasAward(level, MissionResult.Second);
 
     /// <summary>Which child <see cref="tail"/> is, or −1 for none.</summary>
     protected virtual int TurnedChild => -1;

@@ -517,7 +517,7 @@ public partial class Bullet
     static void WarmUp(Zombie zombie)
     {
         zombie.Warm();
-        if (BoardRules.Of(zombie.Lawn).HasBuff(BurningFireBuff))
+        if (BoardRules.Of(zombie.Lawn).Travel.HasBuff(BurningFireBuff))
         {
             zombie.SetJalaed();
         }

@@ -100,7 +100,7 @@ public partial class LaserBullet : Behaviour
             Physics2D.Raycast(result.hitPoint, unit, hits, distance, LayerMask.GetMask(LayerMaskMgr.Zombie));
         }
         ApplyHitTypeEffects(result.hitType, result.threePlanternPlant, hits, row, fromType, distance, board);
-        if (BoardRules.Of(board).HasAward(SpecialLevel, MissionResult.Second))
+        if (BoardRules.Of(board).StarAdventure.HasAward(SpecialLevel, MissionResult.Second))
         {
             ApplySpecialLevelDamage(hits, row, fromType);
         }

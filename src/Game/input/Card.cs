@@ -20,7 +20,7 @@ public class Card : Behaviour
         {
             if (transform.GetChild(i).GetComponent<CardUI>() is { } card)
             {
-                unlocked = BoardRules.Current.PlantUnlocked(card.thePlantType);
+                unlocked = BoardRules.Current.StarAdventure.PlantUnlocked(card.thePlantType);
             }
         }
         if (unlocked)

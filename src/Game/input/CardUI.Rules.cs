@@ -59,7 +59,7 @@ public partial class CardUI
                 textBg.text = theSeedCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
         }
-        if (rules.CardsFree)
+        if (rules.ThisLevel.CardsFree)
         {
             theSeedCost = 0;
             fullCD = 0;
@@ -76,7 +76,7 @@ public partial class CardUI
             return;
         }
         var rules = BoardRules.Of(board);
-        if (!rules.MayCarry(thePlantType))
+        if (!rules.ThisLevel.MayCarry(thePlantType))
         {
             Remove();
             return;
@@ -91,7 +91,7 @@ public partial class CardUI
         {
             MushroomExtraCost(75);
         }
-        if (rules.HasAward(AdvantureLevel.Night4, MissionResult.Second))
+        if (rules.StarAdventure.HasAward(AdvantureLevel.Night4, MissionResult.Second))
         {
             if (rules.Flags.isNight)
             {
@@ -129,11 +129,11 @@ public partial class CardUI
     public void LevelLim()
     {
         var rules = BoardRules.Of(board);
-        if (rules.LevelBans(thePlantType))
+        if (rules.ThisLevel.LevelBans(thePlantType))
         {
             Remove();
         }
-        if (rules.CardTableRow is { } row)
+        if (rules.ThisLevel.CardTableRow is { } row)
         {
             Apply(row);
         }

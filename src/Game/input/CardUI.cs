@@ -141,7 +141,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         }
         // The copy centre keeps an imitater's cooldown to 50 seconds.
         if (thePlantType == PlantType.Imitater && fullCD > ImitaterCopyCooldown && GameAPP.theGameStatus == GameStatus.InGame
-            && BoardRules.Of(board).HasBuff(AdvBuff.复制中心))
+            && BoardRules.Of(board).Travel.HasBuff(AdvBuff.复制中心))
         {
             fullCD = ImitaterCopyCooldown;
         }
@@ -175,7 +175,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         {
             CD = fullCD;
         }
-        if (board != null && board.rules.RestingBetweenRounds)
+        if (board != null && board.rules.ThisLevel.RestingBetweenRounds)
         {
             CD = fullCD;
         }
@@ -209,7 +209,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         usedTimes++;
         if (Durability != -1)
         {
-            Durability = Math.Max(0, Durability - BoardRules.Current.CardWear);
+            Durability = Math.Max(0, Durability - BoardRules.Current.Treasure.CardWear);
             WearTreasureRecord();
         }
     }

@@ -102,7 +102,7 @@ public partial class Mouse
             StartAim(plant, null);
             return true;
         }
-        if (rules.PlantClickMayLift)
+        if (rules.ThisLevel.PlantClickMayLift)
         {
             TryToPickPlant();
             return true;

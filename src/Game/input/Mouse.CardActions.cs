@@ -62,7 +62,7 @@ public partial class Mouse
                 }
                 return true;
         }
-        if (!rules.CommonCardActions)
+        if (!rules.ThisLevel.CommonCardActions)
         {
             return false;
         }

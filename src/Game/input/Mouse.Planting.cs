@@ -162,7 +162,7 @@ public partial class Mouse
         {
             return;
         }
-        if (this.LawnBoard() is { } lawn && lawn.rules.TakesLawnClick(hits))
+        if (this.LawnBoard() is { } lawn && lawn.rules.Tower.TakesLawnClick(hits))
         {
             return;
         }
@@ -209,7 +209,7 @@ public partial class Mouse
         var rules = BoardRules.Of(board ?? this.LawnBoard());
         foreach (var hit in hits)
         {
-            if (hit.GetComponentInParent<Zombie>() is { isMindControlled: true } zombie && rules.OnZombieClicked(zombie))
+            if (hit.GetComponentInParent<Zombie>() is { isMindControlled: true } zombie && rules.Shooting.OnZombieClicked(zombie))
             {
                 return;
             }
@@ -310,7 +310,7 @@ public partial class Mouse
     /// </summary>
     static bool Refused(Board board, PlantType kind, int column, int row, bool moved)
     {
-        if (board.rules.MayStand(kind, column, row, moved) is not { } refusal)
+        if (board.rules.ThisLevel.MayStand(kind, column, row, moved) is not { } refusal)
         {
             return false;
         }
@@ -344,7 +344,7 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
-        if (b.rules.VasesEdited)
+        if (b.rules.ThisLevel.VasesEdited)
         {
             ScaryPotManager.CreateScaryPot(kind, col, row);
             PutDownItem();
@@ -439,7 +439,7 @@ public partial class Mouse
             card.UseOnce();
             card.PutDown();
         }
-        b.rules.OnLevelCardPlanted(plant);
+        b.rules.Rogue.OnLevelCardPlanted(plant);
     }
 
     /// <summary>Returns what is carried: a held card is put down and the carried figure goes.</summary>
@@ -615,7 +615,7 @@ public partial class Mouse
     /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>
     void FacingUpdate()
     {
-        if (this.LawnBoard() is not { } lawn || !lawn.rules.RouteLawn || InGameUI.Instance is not { } hud)
+        if (this.LawnBoard() is not { } lawn || !lawn.rules.Tower.RouteLawn || InGameUI.Instance is not { } hud)
         {
             return;
         }

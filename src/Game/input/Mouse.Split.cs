@@ -17,7 +17,7 @@ public partial class Mouse
     {
         if (b.rules.GloveUpgradesOnOwnCell)
         {
-            plant.Upgrade(plant.theLevel + 1, false, b.rules.UpgradesByCardCost);
+            plant.Upgrade(plant.theLevel + 1, false, b.rules.Abyss.UpgradesByCardCost);
             return;
         }
         if (DisassemblePlant(plant))

@@ -198,7 +198,7 @@ public partial class Mouse
             ReturnPlantToGarden(plant);
         }
         // A dug-up plant that cost sun leaves a small sun behind with the artificial-cultivation talent.
-        if (BoardRules.Of(b).HasTalent(TalentType.人工栽培) && (PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0) > 0)
+        if (BoardRules.Of(b).StarAdventure.HasTalent(TalentType.人工栽培) && (PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0) > 0)
         {
             b?.GetComponent<CreateItem>()?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
         }
@@ -245,7 +245,7 @@ public partial class Mouse
         {
             return;
         }
-        if (BoardRules.Of(b).MayLiftFrom(theMouseRow) is { } refusal)
+        if (BoardRules.Of(b).ThisLevel.MayLiftFrom(theMouseRow) is { } refusal)
         {
             InGameText.Instance.ShowText(refusal.text ?? "", refusal.seconds, false);
             return;
@@ -292,7 +292,7 @@ public partial class Mouse
             GloveOnOwnCell(plant, b);
             return;
         }
-        if (!b.rules.GloveMayMove(plant, col, row))
+        if (!b.rules.Chess.GloveMayMove(plant, col, row))
         {
             return;
         }
@@ -311,7 +311,7 @@ public partial class Mouse
             glove.CD = light && glove.fullCD > 0 ? glove.fullCD * 2 / 3 : 0;
         }
         ClearItemOnMouse(true);
-        b.rules.OnGloveMoved(moved);
+        b.rules.Chess.OnGloveMoved(moved);
     }
 
     /// <summary>

@@ -79,7 +79,7 @@ public partial class Mouse
         var kind = theZombieTypeOnMouse;
         var rules = BoardRules.Of(b);
         int col = theMouseColumn, row = theMouseRow;
-        if (rules.VasesEdited)
+        if (rules.ThisLevel.VasesEdited)
         {
             ScaryPotManager.CreateScaryPot(kind, col, row);
             PutDownItem();

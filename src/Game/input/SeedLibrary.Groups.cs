@@ -24,7 +24,7 @@ public partial class SeedLibrary
     public void InitCardGroup()
     {
         var rules = BoardRules.Of(board);
-        if (rules.Flags.isTreasure || rules.RouteCards)
+        if (rules.Flags.isTreasure || rules.Tower.RouteCards)
         {
             return;
         }

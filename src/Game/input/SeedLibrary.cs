@@ -39,7 +39,7 @@ public partial class SeedLibrary : Behaviour
     {
         Instance = this;
         board = this.LawnBoard();
-        ShowCards(BoardRules.Of(board).RouteCards ? "TowerCards" : "NormalCards");
+        ShowCards(BoardRules.Of(board).Tower.RouteCards ? "TowerCards" : "NormalCards");
     }
 
     /// <summary>On the first frame: the generated groups the board asks for and the player's stored card groups.</summary>

@@ -71,7 +71,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
             return;
         }
         // A mode's own price of the start (the treasure run's Travel buffs), refused when it cannot be paid.
-        if (BoardRules.Of(board).OnChoiceEnding() is { } refused)
+        if (BoardRules.Of(board).Treasure.OnChoiceEnding() is { } refused)
         {
             refused.Show();
             return;

@@ -252,7 +252,7 @@ public partial class BlackHole : Behaviour
     }
 
     // The reach of the pull, doubled by the Travel buff that lets nothing escape.
-    float Radius => BoardRules.Of(_board).HasUltiBuff(UltiBuff.万劫不复) ? 6f : 3f;
+    float Radius => BoardRules.Of(_board).Travel.HasUltiBuff(UltiBuff.万劫不复) ? 6f : 3f;
 
     /// <param name="greed">Whether the board holds the buff that lets the hole pull every shot.</param>
     bool Pulls(Bullet bullet, bool greed)
@@ -281,7 +281,7 @@ public partial class BlackHole : Behaviour
         float step = Time.fixedDeltaTime;
         float pull = r * Physics2D.gravity.Length() * 8f;
         // Asked once a step: the buffs do not change during it, and a crowd of shots would ask for each.
-        bool greed = BoardRules.Of(_board).HasUltiBuff(UltiBuff.无尽贪婪);
+        bool greed = BoardRules.Of(_board).Travel.HasUltiBuff(UltiBuff.无尽贪婪);
         float reach = SwallowReach;
         var table = t_bulletOf ??= new ShotTable();
         if (t_bulletOfBoard != _board)

@@ -73,7 +73,7 @@ public partial class BombCherry
         {
             damageToPlant = 80;
         }
-        if (rules.HasAward(AdvantureLevel.Day4, MissionResult.Second))
+        if (rules.StarAdventure.HasAward(AdvantureLevel.Day4, MissionResult.Second))
         {
             damageToPlant = 300;
             sputtering = false;
@@ -96,19 +96,19 @@ public partial class BombCherry
 
     void PlantPart(BoardRules rules)
     {
-        if (Small && rules.HasUltiBuff(StrongBricks))
+        if (Small && rules.Travel.HasUltiBuff(StrongBricks))
         {
             damageToZombie *= 3;
         }
-        realCherry = rules.HasBuff(RealCherryBuff);
+        realCherry = rules.Travel.HasBuff(RealCherryBuff);
         if (realCherry)
         {
             damageToZombie = Math.Max(damageToZombie, 1800);
             range = Math.Max(range, 2f);
         }
         float radius = Small ? range : 2f;
-        bool burning = rules.CherryBlastsBurn;
-        bool threeSuns = rules.HasAward(AdvantureLevel.Day3, MissionResult.First);
+        bool burning = rules.Abyss.CherryBlastsBurn;
+        bool threeSuns = rules.StarAdventure.HasAward(AdvantureLevel.Day3, MissionResult.First);
         // The hits are a list of this blast's own: a charring death or a heal may change the physics world under the loop.
         var hits = Hits(bombPosition, radius, default);
         foreach (var collider in hits)

@@ -74,7 +74,7 @@ public partial class CoinMoney : Behaviour
         {
             return;
         }
-        target = BoardRules.Current.PickupTarget ?? (Money.Instance.Exists() ? Money.Instance!.moneyPos : null);
+        target = BoardRules.Current.Shooting.PickupTarget ?? (Money.Instance.Exists() ? Money.Instance!.moneyPos : null);
         startPosition = new Vector2(transform.position.X, transform.position.Y);
         velocity = new Vector2(Random.Range(-1.5f, 1.5f), verticalSpeed);
         moneyPrice = PriceOf(theCoinType);
@@ -144,7 +144,7 @@ public partial class CoinMoney : Behaviour
         var board = this.LawnBoard();
         if (board != null)
         {
-            if (board.rules.HasBuff(EqualExchange) && board.theMoney >= board.maxMoney)
+            if (board.rules.Travel.HasBuff(EqualExchange) && board.theMoney >= board.maxMoney)
             {
                 board.GetSun(moneyPrice / 2, true);
             }

@@ -106,10 +106,10 @@ public partial class CoinSun : Behaviour
     /// <summary>Where the board's rules send pickups (the hero), else the HUD's sun counter when a HUD is up.</summary>
     public void SetTarget()
     {
-        target = BoardRules.Current.PickupTarget ?? CoinCounters.Current?.SunCounter;
+        target = BoardRules.Current.Shooting.PickupTarget ?? CoinCounters.Current?.SunCounter;
     }
 
-    public void SetCost() => sunPrice = PriceOf(theCoinType, BoardRules.Current.HasBuff(BrighterSun));
+    public void SetCost() => sunPrice = PriceOf(theCoinType, BoardRules.Current.Travel.HasBuff(BrighterSun));
 
     public void PositionUpdate()
     {

@@ -24,7 +24,7 @@ public class JigsawPrize : GardenPrize
         GameAPP.theGameStatus = GameStatus.Pause;
         this.LawnBoard()?.rules.SetTopMenusInteractable(false);
         InGameText.Instance?.ShowText(Message, MessageSeconds, false);
-        if (this.LawnBoard()?.rules.DealsJigsawPiece() == true)
+        if (this.LawnBoard()?.rules.Rogue.DealsJigsawPiece() == true)
         {
             // The piece follows the pointer; laying it ends the pause. The prize itself goes soon after.
             StartCoroutine(Vanish());

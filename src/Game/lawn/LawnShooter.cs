@@ -59,7 +59,7 @@ public partial class LawnShooter : Mower
         shootRange = 10;
     }
 
-    bool PowerBuff => board != null && board.rules.HasBuff(ReservePower);
+    bool PowerBuff => board != null && board.rules.Travel.HasBuff(ReservePower);
 
     public void ShootUpdate()
     {

@@ -166,7 +166,7 @@ public partial class Money : Behaviour
                 return 6000;
             case PlantType.SilverPot:
                 int pot = Doubled(2000, CountPlants(p => p is PlantType.GoldPot or PlantType.SolarPot or PlantType.SolarLily));
-                return BoardRules.Current.HasBuff(ManyPots) ? Math.Min(pot, 8000) : pot;
+                return BoardRules.Current.Travel.HasBuff(ManyPots) ? Math.Min(pot, 8000) : pot;
             case PlantType.SilverSunflower:
                 return Doubled(3000, CountPlants(p => p == PlantType.GoldSunflower));
             default:

@@ -23,7 +23,7 @@ public partial class Radiation : Behaviour
         {
             radiation!.Die();
         }
-        lifeTimer = BoardRules.Current.HasBuff(AdvBuff.核能射线) ? 10f : 7f;
+        lifeTimer = BoardRules.Current.Travel.HasBuff(AdvBuff.核能射线) ? 10f : 7f;
         timer = 0.5f;
         radiation = this;
     }

@@ -88,7 +88,7 @@ public class SubMelon : Behaviour
         {
             _started = true;
             SetTarget();
-            if (BoardRules.Of(board).HasUltiBuff(UltiBuff.中心爆破))
+            if (BoardRules.Of(board).Travel.HasUltiBuff(UltiBuff.中心爆破))
             {
                 damage = (int)Math.Min(int.MaxValue, 4L * damage);
             }

@@ -70,7 +70,7 @@ public class GameLose : Behaviour
         if (board.rules.Flags.pvpRandom)
         {
             // The player-against-computer board scores the zombie itself; it never loses here.
-            board.rules.OnZombieInHouse(zombie);
+            board.rules.Shooting.OnZombieInHouse(zombie);
             return;
         }
         HandleGameLose(board);

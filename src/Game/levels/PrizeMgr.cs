@@ -36,7 +36,7 @@ public class PrizeMgr : Behaviour
         }
         if (!fake && this.LawnBoard() is { } won)
         {
-            won.rules.OnTrophy();
+            won.rules.Abyss.OnTrophy();
         }
         if (this.LawnBoard() is { } board && board.rules.Flags.snowBoss && transform.childCount > 0
             && Resources.Load<Sprite>(LevelEndArt.SnowBossAwardPath) is { } snow
@@ -110,7 +110,7 @@ public class PrizeMgr : Behaviour
         }
         if (!fake)
         {
-            this.LawnBoard()?.rules.OnAwardCollected();
+            this.LawnBoard()?.rules.Treasure.OnAwardCollected();
             RecordCompletion();
             GameAPP.PlaySound(SoundType.WinMusic, 0.5f, 1f);
             if (transform.childCount > 1)

@@ -156,7 +156,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         {
             PauseGame();
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame && BoardRules.Of(board).TowerTitle)
+        if (GameAPP.theGameStatus == GameStatus.InGame && BoardRules.Of(board).Tower.TowerTitle)
         {
             UpdateTowerTitle();
         }

@@ -68,7 +68,7 @@ public sealed class DifficultyMgr : ConfigSlider
             return;
         }
         var rules = BoardRules.Current;
-        if (rules.LockedDifficulty is { } locked)
+        if (rules.ThisLevel.LockedDifficulty is { } locked)
         {
             slider.SetValueWithoutNotify(locked);
             config.difficulty = locked;
@@ -78,7 +78,7 @@ public sealed class DifficultyMgr : ConfigSlider
             }
             return;
         }
-        if (rules.DifficultyKept)
+        if (rules.ThisLevel.DifficultyKept)
         {
             slider.SetValueWithoutNotify(config.difficulty);
         }

@@ -43,7 +43,7 @@ public class PauseMenu : BaseMenu
         }
         if (this.LawnBoard().Exists())
         {
-            var pages = this.LawnBoard()!.rules.ExtraPausePages;
+            var pages = this.LawnBoard()!.rules.ThisLevel.ExtraPausePages;
             if (pages.HasFlag(BoardRules.PausePages.RogueRun))
             {
                 lookCrisis?.SetActive(true);
@@ -60,7 +60,7 @@ public class PauseMenu : BaseMenu
                 btnRestart?.SetActive(false);
             }
         }
-        if (BoardRules.Current.ExtraPausePages.HasFlag(BoardRules.PausePages.AbyssBuffs))
+        if (BoardRules.Current.ThisLevel.ExtraPausePages.HasFlag(BoardRules.PausePages.AbyssBuffs))
         {
             lookAbyssBuff?.SetActive(true);
         }

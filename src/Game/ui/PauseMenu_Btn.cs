@@ -20,7 +20,7 @@ public class PauseMenu_Btn : PressButton
         var stack = GameAPP.UIManager;
         switch (buttonNumber)
         {
-            case AskRestart when BoardRules.Current.RestartRefused is { } refused:
+            case AskRestart when BoardRules.Current.Treasure.RestartRefused is { } refused:
                 refused.Show();
                 break;
             case AskRestart:

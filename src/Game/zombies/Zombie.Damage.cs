@@ -28,7 +28,7 @@ public partial class Zombie
         }
         else if (!isMindControlled)
         {
-            d = rules.ZombieHitIn(this, d);
+            d = rules.TravelHooks.ZombieHitIn(this, d);
             if (d == 0)
             {
                 return;
@@ -75,11 +75,11 @@ public partial class Zombie
     void BonusHits(BoardRules rules, DamageReporter? reporter, PlantType reportType, int theDamage)
     {
         if (reporter != null && reportType == reporter.maxDamageType
-            && (rules.HasTalent(TalentType.绝对力量III) || rules.HasBuff(AdvBuff.绝对力量)))
+            && (rules.StarAdventure.HasTalent(TalentType.绝对力量III) || rules.Travel.HasBuff(AdvBuff.绝对力量)))
         {
             BonusHit(reporter, reportType, (int)(theDamage * 0.3f));
         }
-        if (rules.HasTalent(TalentType.精准打击III) && CurrentAllHealth < TotalAllHealth / 2)
+        if (rules.StarAdventure.HasTalent(TalentType.精准打击III) && CurrentAllHealth < TotalAllHealth / 2)
         {
             BonusHit(reporter, reportType, (int)(theDamage * 0.2f));
         }
@@ -141,7 +141,7 @@ public partial class Zombie
         if (isMindControlled)
         {
             a = theDamage * DamageMultiplier;
-            if (BoardRules.Of(Lawn).HasBuff(AdvBuff.肉身成圣))
+            if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.肉身成圣))
             {
                 a *= 0.2f;
             }
@@ -185,7 +185,7 @@ public partial class Zombie
                 }
                 a *= j + BoardRules.Of(Lawn).BurningHitBonus;
             }
-            if (theDamageType == DmgType.Squash && BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool2, MissionResult.Second))
+            if (theDamageType == DmgType.Squash && BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool2, MissionResult.Second))
             {
                 a *= 1.2f;
             }
@@ -198,7 +198,7 @@ public partial class Zombie
             {
                 a *= 0.5f;
             }
-            a = BoardRules.Of(Lawn).ZombieHitLast(this, a, fix, fromType);
+            a = BoardRules.Of(Lawn).TravelHooks.ZombieHitLast(this, a, fix, fromType);
         }
         a = MathF.Max(a, 1f);
         SingleBuffManager.StealHealth(Lawn, a);
@@ -589,7 +589,7 @@ public partial class Zombie
             UltimateRules.TakeBlast(this, damage, fix, damageType);
             return;
         }
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Night6, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Night6, MissionResult.First))
         {
             damage = ToWhole(damage * 1.1f);
         }
@@ -604,9 +604,9 @@ public partial class Zombie
             return;
         }
         Lawn?.damageReporter.Report(reportType, (int)Math.Clamp(pools, int.MinValue, int.MaxValue));
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Night6);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Night6);
         SetCarred();
-        BoardRules.Of(Lawn).OnZombieCharred(this);
+        BoardRules.Of(Lawn).Abyss.OnZombieCharred(this);
     }
 
     /// <summary>Leaves a charred corpse where the zombie stood, then removes the zombie.</summary>
@@ -651,7 +651,7 @@ public partial class Zombie
     /// </summary>
     public void DamagedByPoison(float damageMultiplier, float poisonedFor = 0f)
     {
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Roof4, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Roof4, MissionResult.First))
         {
             damageMultiplier *= 1.2f;
         }
@@ -667,16 +667,16 @@ public partial class Zombie
     public void JalaedExplode(bool jala, int damage)
     {
         var rules = BoardRules.Of(Lawn);
-        rules.CountForMission(AdvantureLevel.Pool5);
+        rules.StarAdventure.CountForMission(AdvantureLevel.Pool5);
         // The Pool5 award widens the blast by half and reaches two rows.
-        bool wide = rules.HasAward(AdvantureLevel.Pool5, MissionResult.Second);
+        bool wide = rules.StarAdventure.HasAward(AdvantureLevel.Pool5, MissionResult.Second);
         float radius = wide ? 1.5f : 1f;
         int rows = wide ? 2 : 1;
         var foot = FootPoint;
         var centre = new Vector2(foot.X, foot.Y + 0.7f);
         if (!isMindControlled)
         {
-            damage = rules.OnPepperBlast(this, damage);
+            damage = rules.Abyss.OnPepperBlast(this, damage);
             var hits = new List<Collider2D>();
             Physics2D.OverlapCircle(centre, radius, hits, zombieLayer);
             foreach (var hit in hits)

@@ -30,7 +30,7 @@ public partial class Zombie
         theStatus = ZombieStatus.Dying;
         EveBuffsOnDeath();
         var lawn = Lawn;
-        BoardRules.Of(lawn).OnZombieDied(this);
+        BoardRules.Of(lawn).Abyss.OnZombieDied(this);
         if (!isMindControlled && lawn != null)
         {
             lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
@@ -89,7 +89,7 @@ public partial class Zombie
             EmberExplode();
         }
         var rules = BoardRules.Of(lawn);
-        bool revive = rules.HasDebuff(TravelDebuff.僵尸复活) && Random.Range(0, 3) == 1;
+        bool revive = rules.Travel.HasDebuff(TravelDebuff.僵尸复活) && Random.Range(0, 3) == 1;
         if (!isMindControlled)
         {
             revive |= rules.DeadZombiesMayRevive && Random.Range(0, 2) == 1;
@@ -401,7 +401,7 @@ public partial class Zombie
         {
             return;
         }
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Night3);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Night3);
         SetLayerMask();
         RemoveBuff(EffectType.Jala);
         RemoveBuff(EffectType.Ember);
@@ -442,7 +442,7 @@ public partial class Zombie
         {
             anim.SetBool(IsAttackingHash, false);
         }
-        BoardRules.Of(lawn).OnZombieCharmed(this);
+        BoardRules.Of(lawn).Abyss.OnZombieCharmed(this);
     }
 
     /// <summary>Moves the zombie to the hypnotised zombies' layer.</summary>

@@ -104,7 +104,7 @@ public partial class Zombie
             return false;
         }
         var lawn = Lawn;
-        if (lawn != null && !lawn.rules.MayEat(plant))
+        if (lawn != null && !lawn.rules.Tower.MayEat(plant))
         {
             return false;
         }
@@ -321,7 +321,7 @@ public partial class Zombie
         {
             return;
         }
-        if (BoardRules.Of(Lawn).BiteTurnsBack(this))
+        if (BoardRules.Of(Lawn).Abyss.BiteTurnsBack(this))
         {
             TakeDamage(DmgType.Shieldless, theAttackDamage);
             return;
@@ -421,7 +421,7 @@ public partial class Zombie
     /// </summary>
     protected void CrashZombie(Zombie zombie, int times)
     {
-        int dealt = BoardRules.Of(Lawn).CrashDamage(this, zombie, times * 20);
+        int dealt = BoardRules.Of(Lawn).Abyss.CrashDamage(this, zombie, times * 20);
         if (dealt > 0)
         {
             zombie.TakeDamage(DmgType.Shieldless, dealt);

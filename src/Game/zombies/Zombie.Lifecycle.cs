@@ -375,7 +375,7 @@ public partial class Zombie
             return;
         }
         LendArmour(lawn, ZombieType.UltimateGargantuar, ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
-        foreach (var leader in lawn.rules.ArmourLeaders)
+        foreach (var leader in lawn.rules.TravelHooks.ArmourLeaders)
         {
             LendArmour(lawn, leader, LeaderBonuses[leader], LeaderArmorBonus);
         }

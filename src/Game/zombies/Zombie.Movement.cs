@@ -200,7 +200,7 @@ public partial class Zombie
         }
         theZombieRow = target;
         SetSortingLayer();
-        BoardRules.Of(lawn).OnZombieChangedRow(this);
+        BoardRules.Of(lawn).Abyss.OnZombieChangedRow(this);
     }
 
     /// <summary>A neighbouring row of the same terrain in the zombie's column; a random one when both are.</summary>
@@ -302,7 +302,7 @@ public partial class Zombie
             GameAPP.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), 0.3f);
             certain = plant.PotType == PlantType.GarlicPot;
             // The Roof4 award spares the garlic 5 of every bite.
-            int bite = BoardRules.Of(Lawn).HasAward(AdvantureLevel.Roof4, MissionResult.Second) ? 5 : 0;
+            int bite = BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Roof4, MissionResult.Second) ? 5 : 0;
             plant.TakeDamage((certain ? 10 : 15) - bite, Plant.DamageType.Default);
         }
         // Counted down in Update rather than by a coroutine: garlic turns zombies many times a second.

@@ -117,7 +117,7 @@ public partial class Zombie
             time *= 1.25f;
         }
         var rules = BoardRules.Of(Lawn);
-        if (rules.HasAward(AdvantureLevel.Night5, MissionResult.First))
+        if (rules.StarAdventure.HasAward(AdvantureLevel.Night5, MissionResult.First))
         {
             time *= 1.1f;
         }
@@ -125,7 +125,7 @@ public partial class Zombie
         if (EffectManager.SetEffect(this, EffectType.Freeze, time, 1f))
         {
             SetCold(time + 10f, 0, true);
-            rules.OnZombieFrozen(this);
+            rules.Abyss.OnZombieFrozen(this);
         }
     }
 
@@ -138,7 +138,7 @@ public partial class Zombie
             return;
         }
         freezeLevel = 0;
-        freezeMaxLevel = BoardRules.Of(Lawn).NextFreezeThreshold(freezeMaxLevel);
+        freezeMaxLevel = BoardRules.Of(Lawn).Abyss.NextFreezeThreshold(freezeMaxLevel);
         SetFreeze(4f, 0);
     }
 
@@ -256,12 +256,12 @@ public partial class Zombie
         if (!beforeDying && CheckButtered())
         {
             var rules = BoardRules.Of(Lawn);
-            if (rules.HasAward(AdvantureLevel.Roof3, MissionResult.First))
+            if (rules.StarAdventure.HasAward(AdvantureLevel.Roof3, MissionResult.First))
             {
                 time *= 1.2f;
             }
             EffectManager.SetEffect(this, EffectType.Butter, time, sprite ? 0f : 1f);
-            rules.CountForMission(AdvantureLevel.Roof3);
+            rules.StarAdventure.CountForMission(AdvantureLevel.Roof3);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Lawnguard;
 public static partial class Lawnf
 {
     /// <summary>True while the running Travel run holds the advanced buff.</summary>
-    public static bool TravelAdvanced(AdvBuff buff) => BoardRules.Current.HasBuff(buff);
+    public static bool TravelAdvanced(AdvBuff buff) => BoardRules.Current.Travel.HasBuff(buff);
 
     /// <summary>
     /// The damage stage of an object with a sprite: above two thirds of full its own sprite shows and child 0 is

@@ -5,11 +5,11 @@ namespace Lawnguard;
 public static partial class Lawnf
 {
     /// <summary>True while the Travel run holds the ultimate-plant buff.</summary>
-    public static bool TravelUltimate(UltiBuff buff) => BoardRules.Current.HasUltiBuff(buff);
+    public static bool TravelUltimate(UltiBuff buff) => BoardRules.Current.Travel.HasUltiBuff(buff);
 
     /// <summary>True while the Travel run holds the zombie entry.</summary>
-    public static bool TravelDebuff(global::Lawnguard.TravelDebuff debuff) => BoardRules.Current.HasDebuff(debuff);
+    public static bool TravelDebuff(global::Lawnguard.TravelDebuff debuff) => BoardRules.Current.Travel.HasDebuff(debuff);
 
     /// <summary>True while the Travel run holds the investment.</summary>
-    public static bool TravelInvest(InvestBuff investmentBuff) => BoardRules.Current.HasInvest(investmentBuff);
+    public static bool TravelInvest(InvestBuff investmentBuff) => BoardRules.Current.Travel.HasInvest(investmentBuff);
 }

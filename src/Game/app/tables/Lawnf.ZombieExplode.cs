@@ -16,7 +16,7 @@ public static partial class Lawnf
         ScreenShake.TriggerShake(0.15f);
         CreateParticle.PlayParticle(ParticleType.BombJackbox, new Vector3(position, 0f), theRow, false);
         var rules = BoardRules.Of(board);
-        bool hard = rules.HasAward(AdvantureLevel.NightPool6, MissionResult.First);
+        bool hard = rules.StarAdventure.HasAward(AdvantureLevel.NightPool6, MissionResult.First);
         int plantDamage = hard ? 5000 : dmgToPlant;
         int mask = isMindControlled ? LayerMask.GetMask(LayerMaskMgr.Zombie)
             : LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, LayerMaskMgr.MindControlledZombie, LayerMaskMgr.Zombie);

@@ -171,7 +171,7 @@ public class FreezedPlant : GridItem
         dying = true;
         if (team == Team.Player)
         {
-            board?.rules.CountForMission(AdvantureLevel.Snow1);
+            board?.rules.StarAdventure.CountForMission(AdvantureLevel.Snow1);
         }
         Die();
         Release(team);

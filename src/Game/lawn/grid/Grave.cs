@@ -63,7 +63,7 @@ public class Grave : GridItem
             anim.SetTrigger("rise");
         }
         var rules = board?.rules;
-        if (rules == null || !(rules.GravesAreTargets || rules.Flags.isBrick))
+        if (rules == null || !(rules.Tower.GravesAreTargets || rules.Flags.isBrick))
         {
             return;
         }
@@ -73,9 +73,9 @@ public class Grave : GridItem
         var box = holder.GetComponent<BoxCollider2D>() ?? holder.AddComponent<BoxCollider2D>();
         box.size = new Vector2(0.9f, 1.1f);
         box.offset = new Vector2(0, 0.5f);
-        box.isTrigger = rules.GravesAreTargets;
+        box.isTrigger = rules.Tower.GravesAreTargets;
         ability = new FlashAbility(R.FindAll(r => r.gameObject.name != "Shadow"));
-        if (rules.GravesAreTargets && rules.Flags.isNight)
+        if (rules.Tower.GravesAreTargets && rules.Flags.isNight)
         {
             health = NightHealth;
         }
@@ -124,7 +124,7 @@ public class Grave : GridItem
         }
         dying = true;
         var rules = board?.rules;
-        if (rules != null && rules.GravesAreTargets)
+        if (rules != null && rules.Tower.GravesAreTargets)
         {
             var sun = rules.Flags.isNight ? ItemType.NormalSun : ItemType.BigSun;
             for (int i = 0; i < 2; i++)
@@ -162,7 +162,7 @@ public class Grave : GridItem
     /// </summary>
     public void SetZombie()
     {
-        if (theItemType != GridItemType.Grave || board == null || board.rules.GravesAreTargets || dying)
+        if (theItemType != GridItemType.Grave || board == null || board.rules.Tower.GravesAreTargets || dying)
         {
             return;
         }

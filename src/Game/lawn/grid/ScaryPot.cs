@@ -233,20 +233,20 @@ public class ScaryPot : GridItem
     /// <summary>Breaks the vase at once, once, releasing what it holds.</summary>
     public void OnHitted()
     {
-        if (hit || board == null || !board.rules.VaseMayBreak(this))
+        if (hit || board == null || !board.rules.Vases.VaseMayBreak(this))
         {
             return;
         }
         hit = true;
         GameAPP.PlaySound(SoundType.VaseBreaking, 0.5f);
-        if (!board.rules.ReleasesVase(this))
+        if (!board.rules.Vases.ReleasesVase(this))
         {
             Release();
         }
         var shards = transform.childCount > 0 ? transform.GetChild(0) : null;
         var owner = board;
         Die();
-        owner.rules.OnVaseBroken(this);
+        owner.rules.Vases.OnVaseBroken(this);
         if (Lawnf.GetScaryPotNum(owner) == 0 && owner.rules.Flags.isScaryPot)
         {
             owner.StartCoroutine(AllHit());

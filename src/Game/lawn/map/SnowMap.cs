@@ -116,7 +116,7 @@ public class SnowMap : Behaviour
     public void Freeze()
     {
         board ??= this.LawnBoard();
-        if (board == null || board.rules.PlantsNeverFreeze)
+        if (board == null || board.rules.TravelHooks.PlantsNeverFreeze)
         {
             return;
         }

@@ -5,18 +5,6 @@ public abstract partial class BoardRules
 {
     // ---- waves ----
 
-    /// <summary>Zombies still standing after the last wave are punished.</summary>
-    public virtual bool LingeringZombiesPunished => Below?.LingeringZombiesPunished ?? false;
-
-    /// <summary>Every zombie on the lawn counts to the current wave's health, not the wave's own zombies only.</summary>
-    public virtual bool EveryZombieInWaveHealth => Below?.EveryZombieInWaveHealth ?? false;
-
-    /// <summary>A sun popped out of a cell and may be claimed by plants near it before it flies to the counter.</summary>
-    public virtual void OnSunPopped(CoinSun sun, int column, int row) => Below?.OnSunPopped(sun, column, row);
-
-    /// <summary>The mode brings the wave's zombies itself (no spawn-over event follows); false leaves it to the board.</summary>
-    public virtual bool SummonsOwnWave(int wave) => Below?.SummonsOwnWave(wave) ?? false;
-
     /// <summary>What shows the level's progress once play begins.</summary>
     public enum ProgressBar
     {
@@ -25,36 +13,15 @@ public abstract partial class BoardRules
         Second,
     }
 
-    /// <summary>What shows the level's progress once play begins.</summary>
-    public virtual ProgressBar WaveProgress => Below?.WaveProgress ?? ProgressBar.Waves;
-
-    /// <summary>The scene puts its own content on the first frame: graves at night, frozen plants on snow.</summary>
-    public virtual bool PlacesSceneContent => Below?.PlacesSceneContent ?? true;
-
-    /// <summary>The level number whose frozen plants a snow lawn holds: a new-adventure level's, else 0.</summary>
-    public virtual int FrozenPlantLevel => Below?.FrozenPlantLevel ?? 0;
-
     // ---- what the board makes ----
-
-    /// <summary>Suns and other limited items come only from where the mode gives them.</summary>
-    public virtual bool LimitedItemsWithheld => Below?.LimitedItemsWithheld ?? false;
 
     /// <summary>A doom leaves no crater.</summary>
     public virtual bool DoomsLeaveNoCrater => Below?.DoomsLeaveNoCrater ?? false;
-
-    /// <summary>A zombie's health factor <paramref name="factor"/> with the lawn's own factors on it.</summary>
-    public virtual float ScaleZombieHealth(float factor) => Below?.ScaleZombieHealth(factor) ?? factor;
 
     /// <summary>The level keeps a saved board, which is emptied when the level ends.</summary>
     public virtual bool KeepsSavedBoard => Below?.KeepsSavedBoard ?? false;
 
     // ---- fusion ----
-
-    /// <summary>Only puff plants may be set and fused.</summary>
-    public virtual bool OnlyPuffs => Below?.OnlyPuffs ?? false;
-
-    /// <summary>No fusion is allowed on this board.</summary>
-    public virtual bool FusionForbidden => Below?.FusionForbidden ?? false;
 
     /// <summary>Why the recipe of <paramref name="result"/> is still locked for the player: null when it is open.</summary>
     public virtual Refusal? RecipeLocked(PlantType result) => Below?.RecipeLocked(result);
@@ -67,16 +34,10 @@ public abstract partial class BoardRules
 
     // ---- the zombies of a wave ----
 
-    /// <summary>The level's own kinds for what a random zombie's box holds, or null for the usual draw.</summary>
-    public virtual IReadOnlyList<ZombieType>? RandomZombieKinds => Below?.RandomZombieKinds;
-
     /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>
     public virtual bool StrongBungeesOften => Below?.StrongBungeesOften ?? false;
 
     // ---- the level's start ----
-
-    /// <summary>Every row gets its mower.</summary>
-    public virtual bool HasMowers => Below?.HasMowers ?? true;
 
     /// <summary>The boss fights of the level (a level may hold both).</summary>
     [Flags]
@@ -92,12 +53,4 @@ public abstract partial class BoardRules
 
     // ---- rounds ----
 
-    /// <summary>A zombie of a wave was spawned, the wave's <paramref name="spawnIndex"/>-th.</summary>
-    public virtual void OnWaveZombie(Zombie zombie, int spawnIndex) => Below?.OnWaveZombie(zombie, spawnIndex);
-
-    /// <summary>Where coins and sun fly on this board instead of their counters; none: the counters.</summary>
-    public virtual Transform? PickupTarget => Below?.PickupTarget;
-
-    /// <summary>A hero walks this board with its weapons: its purple fire peas burst where they hit.</summary>
-    public virtual bool HeroWalks => Below?.HeroWalks ?? false;
 }

@@ -23,12 +23,6 @@ public abstract partial class BoardRules
         return true;
     }
 
-    /// <summary>The enemy counter shows the points scored beneath it.</summary>
-    public virtual bool CounterShowsPoints => Below?.CounterShowsPoints ?? false;
-
-    /// <summary>The lawn's plant limits, shown by the counter in place of the enemies; none on boards without them.</summary>
-    public virtual string? CounterLimits => Below?.CounterLimits;
-
     /// <summary>The pages the pause menu opens besides the usual ones.</summary>
     [Flags]
     public enum PausePages
@@ -38,24 +32,6 @@ public abstract partial class BoardRules
         Treasure = 2,
         AbyssBuffs = 4,
     }
-
-    /// <summary>The pages the pause menu opens besides the usual ones.</summary>
-    public virtual PausePages ExtraPausePages => Below?.ExtraPausePages ?? PausePages.None;
-
-    /// <summary>Why a restart from the pause or lose menu is refused, told when it is asked for; null when it is not.</summary>
-    public virtual Refusal? RestartRefused => Below?.RestartRefused;
-
-    /// <summary>
-    /// The chooser's start was pressed with the bank chosen: a mode may refuse the start with its reason, or settle
-    /// what the start costs it (null: the level goes on).
-    /// </summary>
-    public virtual Refusal? OnChoiceEnding() => Below?.OnChoiceEnding();
-
-    /// <summary>The difficulty the level holds whatever the slider says, if it holds one.</summary>
-    public virtual int? LockedDifficulty => Below?.LockedDifficulty;
-
-    /// <summary>The slider cannot change the difficulty during the level.</summary>
-    public virtual bool DifficultyKept => Below?.DifficultyKept ?? false;
 
     /// <summary>Lets the menus of the top of the menu stack take input, or stops them (while a prize holds the game).</summary>
     public void SetTopMenusInteractable(bool on)
@@ -78,29 +54,11 @@ public abstract partial class BoardRules
         }
     }
 
-    /// <summary>The glove cannot turn to zombies.</summary>
-    public virtual bool GloveKeepsToPlants => Below?.GloveKeepsToPlants ?? false;
-
-    /// <summary>The factor on the hammer's cooldown.</summary>
-    public virtual float HammerCooldownScale => Below?.HammerCooldownScale ?? 1f;
-
-    /// <summary>The number keys switch the hammer's plant.</summary>
-    public virtual bool HammerSwitchesKinds => Below?.HammerSwitchesKinds ?? false;
-
     /// <summary>The seed chooser has made its own groups; a mode may add groups of its own.</summary>
     public virtual void OnChooserBuilt(SeedLibrary library) => Below?.OnChooserBuilt(library);
 
-    /// <summary>A click with an empty hand on what lies under the pointer is the mode's; true when it took it.</summary>
-    public virtual bool TakesLawnClick(Collider2D[] hits) => Below?.TakesLawnClick(hits) ?? false;
-
     /// <summary>The pause keys do nothing for now (a mode's own menu is open).</summary>
     public virtual bool PauseKeysHeld => Below?.PauseKeysHeld ?? false;
-
-    /// <summary>The title counts the tower level's state while it is played.</summary>
-    public virtual bool TowerTitle => Below?.TowerTitle ?? false;
-
-    /// <summary>A vasebreaker being edited: a card dropped on a cell lays a vase holding its plant or zombie.</summary>
-    public virtual bool VasesEdited => Below?.VasesEdited ?? false;
 
     /// <summary>The level's own music (none keeps what plays), unless the scene chooses; and whether the belt shows.</summary>
     public readonly record struct LevelTune(bool own, MusicType? music, bool belt);
@@ -110,9 +68,6 @@ public abstract partial class BoardRules
 
     /// <summary>A won level leads back to the title, where its mode's menus are.</summary>
     public virtual bool WonLevelsLeaveForTheTitle => Below?.WonLevelsLeaveForTheTitle ?? false;
-
-    /// <summary>A zombie reached the house of a board whose house never falls.</summary>
-    public virtual void OnZombieInHouse(Zombie zombie) => Below?.OnZombieInHouse(zombie);
 
     /// <summary>The page of its own a level's family returns to when the player leaves it.</summary>
     public enum LevelPage
@@ -129,6 +84,4 @@ public abstract partial class BoardRules
     /// <summary>The page of its own the level returns to when the player leaves it.</summary>
     public virtual LevelPage OwnPage => Below?.OwnPage ?? LevelPage.None;
 
-    /// <summary>The lose menu's quit leads back to the level's own level-select page, as a win does, not to the title.</summary>
-    public virtual bool LossQuitsToLevelPage => Below?.LossQuitsToLevelPage ?? false;
 }

@@ -7,12 +7,6 @@ public abstract partial class BoardRules
     /// <summary>A zombie of this board died and drops what it drops.</summary>
     public virtual void OnZombieDropping(Zombie zombie) => Below?.OnZombieDropping(zombie);
 
-    /// <summary>The level's award was collected, before the player is saved.</summary>
-    public virtual void OnAwardCollected() => Below?.OnAwardCollected();
-
-    /// <summary>The durability a card with durability loses by one planting.</summary>
-    public virtual int CardWear => Below?.CardWear ?? 1;
-
     /// <summary>The menu a won level leads to when it leaves for the menus; none: the title screen.</summary>
     public virtual Action? MenuAfterWin => Below?.MenuAfterWin;
 }

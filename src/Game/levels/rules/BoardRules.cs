@@ -15,6 +15,17 @@ public abstract partial class BoardRules
     {
         Board = board;
         Below = below;
+        ThisLevel = this as ILevelRules ?? below?.ThisLevel ?? ILevelRules.Neutral;
+        Treasure = this as ITreasureLevel ?? below?.Treasure ?? ITreasureLevel.Neutral;
+        Chess = this as IChessBoard ?? below?.Chess ?? IChessBoard.Neutral;
+        Vases = this as IVaseField ?? below?.Vases ?? IVaseField.Neutral;
+        Rogue = this as IRogueRun ?? below?.Rogue ?? IRogueRun.Neutral;
+        Shooting = this as IShootingRange ?? below?.Shooting ?? IShootingRange.Neutral;
+        Tower = this as ITowerRoute ?? below?.Tower ?? ITowerRoute.Neutral;
+        Abyss = this as IAbyssEffects ?? below?.Abyss ?? IAbyssEffects.Neutral;
+        Travel = this as ITravelRecord ?? below?.Travel ?? ITravelRecord.Neutral;
+        TravelHooks = this as ITravelHooks ?? below?.TravelHooks ?? ITravelHooks.Neutral;
+        StarAdventure = this as IStarAdventure ?? below?.StarAdventure ?? IStarAdventure.Neutral;
         for (int q = 0; q < HotCount; q++)
         {
             _answerBelow[q] = below == null ? null : Answers(below.GetType(), q) ? below : below._answerBelow[q];
@@ -68,6 +79,41 @@ public abstract partial class BoardRules
     /// <summary>The rules underneath, which answer what these rules leave alone.</summary>
     protected BoardRules? Below { get; }
 
+    // ---- the modes' own parts: the nearest rules that hold the part answer, else its neutral answers ----
+
+    /// <summary>What the Abyss run's buffs add to the lawn.</summary>
+    public IAbyssEffects Abyss { get; }
+
+    /// <summary>What the running Travel run holds.</summary>
+    public ITravelRecord Travel { get; }
+
+    /// <summary>What the running Travel run does to the lawn by what it holds.</summary>
+    public ITravelHooks TravelHooks { get; }
+
+    /// <summary>What the star adventure's record and its own levels answer.</summary>
+    public IStarAdventure StarAdventure { get; }
+
+    /// <summary>What a tower-defence route level answers.</summary>
+    public ITowerRoute Tower { get; }
+
+    /// <summary>What a shooting level answers.</summary>
+    public IShootingRange Shooting { get; }
+
+    /// <summary>What the rogue run answers on its boards.</summary>
+    public IRogueRun Rogue { get; }
+
+    /// <summary>What a lawn of mined vases answers.</summary>
+    public IVaseField Vases { get; }
+
+    /// <summary>What the chess lawn answers.</summary>
+    public IChessBoard Chess { get; }
+
+    /// <summary>What a treasure level answers.</summary>
+    public ITreasureLevel Treasure { get; }
+
+    /// <summary>What the level itself answers, from its flags, its family and its number.</summary>
+    public ILevelRules ThisLevel { get; }
+
     /// <summary>The rules of a board, or the flag rules of no level when there is no board.</summary>
     public static BoardRules Of(Board? board) => board != null ? board.rules : s_none;
 
@@ -89,9 +135,6 @@ public abstract partial class BoardRules
     /// <summary>Sun falls from the sky on this board.</summary>
     public virtual bool SkySunFalls => Below?.SkySunFalls ?? true;
 
-    /// <summary>How many suns fall into the column at each fall of sky sun.</summary>
-    public virtual int SkySunsPerFall => Below?.SkySunsPerFall ?? 1;
-
     /// <summary>The wave clock runs and brings waves by itself.</summary>
     public virtual bool WaveClockRuns => Below?.WaveClockRuns ?? true;
 
@@ -109,9 +152,6 @@ public abstract partial class BoardRules
     /// <summary>How far a recharge of <paramref name="what"/> advances in a frame that would advance it <paramref name="seconds"/>.</summary>
     public virtual float Recharge(Recharger what, float seconds) => Below?.Recharge(what, seconds) ?? seconds;
 
-    /// <summary>Zombie health texts are switched with R, not the player's own key.</summary>
-    public virtual bool ZombieHealthOnR => Below?.ZombieHealthOnR ?? false;
-
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();
 
@@ -126,26 +166,11 @@ public abstract partial class BoardRules
 
     // ---- the lawn's own ways ----
 
-    /// <summary>
-    /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
-    /// and summoned zombies come at their summoner's own place.
-    /// </summary>
-    public virtual bool RouteLawn => Below?.RouteLawn ?? false;
-
     /// <summary>Common wheat turns after a second of enemies instead of after half a minute.</summary>
     public virtual bool QuickWheat => Below?.QuickWheat ?? false;
 
-    /// <summary>The level's own pool of gift plants, replacing the basic kinds; none on most boards.</summary>
-    public virtual List<PlantType>? GiftPool => Below?.GiftPool;
-
     /// <summary>The lawn lies in snow: freezes last three times as long and thawing hurts.</summary>
     public virtual bool SnowyLawn => Below?.SnowyLawn ?? false;
-
-    /// <summary>No plant ever freezes (a Travel run holding the ice-land synergy).</summary>
-    public virtual bool PlantsNeverFreeze => Below?.PlantsNeverFreeze ?? false;
-
-    /// <summary>The plant with the strongest shield cannot be hurt while it stays the strongest.</summary>
-    public virtual bool ShieldBearerGuarded => Below?.ShieldBearerGuarded ?? false;
 
     /// <summary>The size of zombies and of the parts they lose.</summary>
     public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
@@ -159,75 +184,29 @@ public abstract partial class BoardRules
     /// <summary>A killed zombie drops sun by its health.</summary>
     public virtual bool KilledZombiesDropSun => Below?.KilledZombiesDropSun ?? false;
 
-    /// <summary>A zombie may eat this plant.</summary>
-    public virtual bool MayEat(Plant plant) => Below?.MayEat(plant) ?? true;
-
     /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
     public virtual bool RogueShooting => Below?.RogueShooting ?? false;
 
-    /// <summary>The plants of the Travel plant table, each followed by its paired kind, added to <paramref name="into"/>.</summary>
-    public virtual void AddTravelTablePlants(List<PlantType> into) => Below?.AddTravelTablePlants(into);
-
     // ---- the player's hand: cards, glove, shovel, hammer ----
-
-    /// <summary>
-    /// The board rests between its rounds: zombies are off and gone, so cards and the glove need no cooldown
-    /// (the indestructible board).
-    /// </summary>
-    public virtual bool RestingBetweenRounds => Below?.RestingBetweenRounds ?? false;
-
-    /// <summary>Why the glove may not lift a plant from <paramref name="row"/>: null when it may.</summary>
-    public virtual Refusal? MayLiftFrom(int row) => Below?.MayLiftFrom(row);
 
     /// <summary>A card from the bank plants the whole column.</summary>
     public virtual bool CardPlantsColumn => Below?.CardPlantsColumn ?? false;
 
-    /// <summary>Cards cost nothing and need no cooldown.</summary>
-    public virtual bool CardsFree => Below?.CardsFree ?? false;
-
-    /// <summary>The card chooser offers the route's own cards.</summary>
-    public virtual bool RouteCards => Below?.RouteCards ?? false;
-
     /// <summary>The kind a new card of <paramref name="kind"/> carries on this board.</summary>
     public virtual PlantType CardKind(PlantType kind) => Below?.CardKind(kind) ?? kind;
 
-    /// <summary>A card of the kind may stay: when not, it goes at its first frame, before any table of the level.</summary>
-    public virtual bool MayCarry(PlantType kind) => Below?.MayCarry(kind) ?? true;
-
     /// <summary>The price the board fixes for a card of the kind, if it fixes one.</summary>
     public virtual int? CardPrice(PlantType kind) => Below?.CardPrice(kind);
-
-    /// <summary>The level takes cards of the kind away, with the limits of its card table.</summary>
-    public virtual bool LevelBans(PlantType kind) => Below?.LevelBans(kind) ?? false;
-
-    /// <summary>The level's row of its card table, if it has one.</summary>
-    public virtual LevelCardRule? CardTableRow => Below?.CardTableRow;
-
-    /// <summary>The player has unlocked the plant for the cards of this board.</summary>
-    public virtual bool PlantUnlocked(PlantType kind) =>
-        Below?.PlantUnlocked(kind) ?? Lawnf.CheckIfPlantUnlock(kind) != UnlockType.NotUnlocked;
 
     // ---- the purse ----
 
     /// <summary>The sun a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float SunGained(float amount) => Below?.SunGained(amount) ?? amount;
 
-    /// <summary>The most sun the purse holds, from the board's own cap.</summary>
-    public virtual int SunCap(int cap) => Below?.SunCap(cap) ?? cap;
-
-    /// <summary>The points a gain of <paramref name="count"/> really brings; <paramref name="killZombie"/>: a kill's reward.</summary>
-    public virtual float PointsGained(float count, bool killZombie) => Below?.PointsGained(count, killZombie) ?? count;
-
-    /// <summary>The sun a spending of <paramref name="count"/> really takes.</summary>
-    public virtual float SunSpent(float count) => Below?.SunSpent(count) ?? count;
-
     /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
 
     // ---- cell objects ----
-
-    /// <summary>Graves are targets the player's shots break for a reward, and summon no zombie.</summary>
-    public virtual bool GravesAreTargets => Below?.GravesAreTargets ?? false;
 
     /// <summary>The zombie a grave sends out in place of <paramref name="picked"/>.</summary>
     public virtual ZombieType GraveZombie(ZombieType picked) => Below?.GraveZombie(picked) ?? picked;
@@ -255,12 +234,6 @@ public abstract partial class BoardRules
     }
 
     /// <summary>
-    /// Whether the player may set a plant of <paramref name="kind"/> in a cell, from a card or
-    /// (<paramref name="moved"/>) with the glove: null when they may, else the refusal.
-    /// </summary>
-    public virtual Refusal? MayStand(PlantType kind, int column, int row, bool moved) => Below?.MayStand(kind, column, row, moved);
-
-    /// <summary>
     /// Why the plant factory refuses to make a new plant of <paramref name="kind"/>, however it comes (a card, a
     /// level, a fusion's result): null when it may be made. A move or a returning hidden plant is never asked.
     /// </summary>
@@ -278,9 +251,6 @@ public abstract partial class BoardRules
     /// </summary>
     public virtual void CardFirstFrame(CardUI card) => Below?.CardFirstFrame(card);
 
-    /// <summary>A plant has been made at the level its card carried.</summary>
-    public virtual void OnLevelCardPlanted(Plant plant) => Below?.OnLevelCardPlanted(plant);
-
     /// <summary>The mode's own preset cards, put into the bank as the interlude sets up the HUD.</summary>
     public virtual void PreselectCards(InitBoard init) => Below?.PreselectCards(init);
 
@@ -292,9 +262,6 @@ public abstract partial class BoardRules
 
     /// <summary>A plant has left the lawn for the given reason (every reason, fusion and hiding too).</summary>
     public virtual void OnPlantDied(Plant plant, Plant.DieReason reason) => Below?.OnPlantDied(plant, reason);
-
-    /// <summary>The real trophy of a won level has just been made.</summary>
-    public virtual void OnTrophy() => Below?.OnTrophy();
 
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);
@@ -309,48 +276,10 @@ public abstract partial class BoardRules
 
     // ---- the lasting records of the player's runs ----
 
-    /// <summary>The star-adventure record holds <paramref name="result"/> as the active award of the level.</summary>
-    public virtual bool HasAward(AdvantureLevel level, MissionResult result) => Below?.HasAward(level, result) ?? false;
-
-    /// <summary>The star-adventure record owns the talent.</summary>
-    public virtual bool HasTalent(TalentType talent) => Below?.HasTalent(talent) ?? false;
-
-    /// <summary>The running Travel run holds the advanced buff.</summary>
-    public virtual bool HasBuff(AdvBuff buff) => Below?.HasBuff(buff) ?? false;
-
-    /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
-    public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
-
-    /// <summary>How far the running Travel run holds the ultimate-plant buff: 0 not held, 1 held, 2 upgraded.</summary>
-    public virtual int UltiBuffLevel(UltiBuff buff) => Below?.UltiBuffLevel(buff) ?? 0;
-
-    /// <summary>The player's cherry blasts also set the zombies they hit burning.</summary>
-    public virtual bool CherryBlastsBurn => Below?.CherryBlastsBurn ?? false;
-
     /// <summary>The leader of the running rogue run, or none.</summary>
     public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;
-
-    /// <summary>A jigsaw prize was opened: true when a mode deals its piece and ends the pause once it is laid.</summary>
-    public virtual bool DealsJigsawPiece() => Below?.DealsJigsawPiece() ?? false;
 
     /// <summary>The factor on every heal a plant receives.</summary>
     public virtual float HealScale => Below?.HealScale ?? 1f;
 
-    /// <summary>The plants of a lawn cell changed (placed, moved, fused, gone): the mode may recompute their modifiers.</summary>
-    public virtual void OnCellChanged(int column, int row) => Below?.OnCellChanged(column, row);
-
-    /// <summary>The running Travel run took the zombie entry.</summary>
-    public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
-
-    /// <summary>The running Travel run owns the investment.</summary>
-    public virtual bool HasInvest(InvestBuff investment) => Below?.HasInvest(investment) ?? false;
-
-    /// <summary>The running Travel run is an investment challenge.</summary>
-    public virtual bool InvestChallenge => Below?.InvestChallenge ?? false;
-
-    /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
-    public void CountForMission(AdvantureLevel level) => CountForMission(level, 1);
-
-    /// <summary>Something the level's mission counts by amount (shield damage absorbed) happened: adds <paramref name="value"/>.</summary>
-    public virtual void CountForMission(AdvantureLevel level, int value) => Below?.CountForMission(level, value);
 }

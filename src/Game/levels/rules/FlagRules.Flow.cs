@@ -2,22 +2,22 @@ namespace Lawnguard;
 
 public sealed partial class FlagRules
 {
-    public override bool LingeringZombiesPunished => LevelType == LevelType.Survival;
+    public bool LingeringZombiesPunished => LevelType == LevelType.Survival;
 
-    public override bool EveryZombieInWaveHealth => LevelType == LevelType.Survival;
+    public bool EveryZombieInWaveHealth => LevelType == LevelType.Survival;
 
-    public override ProgressBar WaveProgress =>
+    public ProgressBar WaveProgress =>
         Tags.isLookStar || Tags.isBrick ? ProgressBar.None
         : Tags.playerShooting || Tags.isTreasure ? ProgressBar.Second
         : ProgressBar.Waves;
 
     public override float RandomBuffPause => Tags.isUltimateSuperRandom ? 10f : base.RandomBuffPause;
 
-    public override bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;
+    public bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;
 
-    public override int FrozenPlantLevel => LevelType == LevelType.NewAdvanture ? GameAPP.theBoardLevel : 0;
+    public int FrozenPlantLevel => LevelType == LevelType.NewAdvanture ? GameAPP.theBoardLevel : 0;
 
-    public override bool LimitedItemsWithheld
+    public bool LimitedItemsWithheld
     {
         get
         {
@@ -29,7 +29,7 @@ public sealed partial class FlagRules
     public override bool DoomsLeaveNoCrater => Tags.pvpScaryPot;
 
     /// <summary>The big map doubles zombie health, the middle map (not chess) makes it half as much again; small zombies have a third.</summary>
-    public override float ScaleZombieHealth(float factor)
+    public float ScaleZombieHealth(float factor)
     {
         var tag = Tags;
         if (tag.isBigMap)
@@ -50,11 +50,11 @@ public sealed partial class FlagRules
     public override bool KeepsSavedBoard => LevelType == LevelType.Survival;
 
     /// <summary>The puff challenges take only puff plants.</summary>
-    public override bool OnlyPuffs =>
+    public bool OnlyPuffs =>
         LevelType == LevelType.Challenge && GameAPP.theBoardLevel is (int)ChallengeLevel.PuffTime or (int)ChallengeLevel.PuffTime2;
 
     /// <summary>Some challenges and the shooting board allow no fusion.</summary>
-    public override bool FusionForbidden =>
+    public bool FusionForbidden =>
         (LevelType == LevelType.Challenge && s_noMixChallenges.Contains(GameAPP.theBoardLevel)) || Tags.isShooting;
 
     static readonly HashSet<int> s_noMixChallenges = new()
@@ -101,7 +101,7 @@ public sealed partial class FlagRules
 
     public override bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
 
-    public override bool HasMowers
+    public bool HasMowers
     {
         get
         {

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 public sealed partial class FlagRules
 {
-    public override bool CounterShowsPoints
+    public bool CounterShowsPoints
     {
         get
         {
@@ -11,16 +11,16 @@ public sealed partial class FlagRules
         }
     }
 
-    public override PausePages ExtraPausePages =>
+    public PausePages ExtraPausePages =>
         (Tags.isRogue ? PausePages.RogueRun : Tags.isTreasure ? PausePages.Treasure : PausePages.None)
         | (LevelType == LevelType.AbyssLevel ? PausePages.AbyssBuffs : PausePages.None);
 
     /// <summary>Skin levels are played on the hardest difficulty.</summary>
-    public override int? LockedDifficulty => LevelType == LevelType.SkinLevel ? 5 : null;
+    public int? LockedDifficulty => LevelType == LevelType.SkinLevel ? 5 : null;
 
-    public override bool DifficultyKept => LevelType == LevelType.AbyssLevel;
+    public bool DifficultyKept => LevelType == LevelType.AbyssLevel;
 
-    public override bool GloveKeepsToPlants
+    public bool GloveKeepsToPlants
     {
         get
         {
@@ -30,10 +30,10 @@ public sealed partial class FlagRules
     }
 
     /// <summary>The last challenge of the graves lets the hammer plant bombs.</summary>
-    public override bool HammerSwitchesKinds =>
+    public bool HammerSwitchesKinds =>
         LevelType == LevelType.Challenge && GameAPP.theBoardLevel == (int)ChallengeLevel.HammerZombie2;
 
-    public override bool VasesEdited => Tags.customEdit && Tags.isScaryPot;
+    public bool VasesEdited => Tags.customEdit && Tags.isScaryPot;
 
     /// <summary>Bosses and the fast games bring their own music; the belt its battle music, or keeps the boss's.</summary>
     public override LevelTune Tune
@@ -54,7 +54,7 @@ public sealed partial class FlagRules
     public override bool WonLevelsLeaveForTheTitle => Tags.isTreasure || Tags.isGardenBattle;
 
     // The lawn puzzles are tried again and again, so a lost one leaves for its challenge page as a won one does.
-    public override bool LossQuitsToLevelPage => LevelType == LevelType.Challenge
+    public bool LossQuitsToLevelPage => LevelType == LevelType.Challenge
         && (ChallengeLevel)GameAPP.theBoardLevel is ChallengeLevel.Bejeweled or ChallengeLevel.Bejeweled2 or ChallengeLevel.PVPScaryPot
             or ChallengeLevel.Snake or ChallengeLevel.Chess or ChallengeLevel.Game2048 or ChallengeLevel.DrawCards
             or ChallengeLevel.FlagGame or ChallengeLevel.Minesweeper;

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 public sealed partial class FlagRules
 {
-    public override bool PlantClickMayLift => GameAPP.config.shootingWithoutGlove && (Tags.isShooting || Tags.isSingle);
+    public bool PlantClickMayLift => GameAPP.config.shootingWithoutGlove && (Tags.isShooting || Tags.isSingle);
 
     public override bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
 
@@ -23,5 +23,5 @@ public sealed partial class FlagRules
         _ => LevelCardAction.None,
     };
 
-    public override bool CommonCardActions => LevelType != LevelType.Challenge || CardAction == LevelCardAction.Brick;
+    public bool CommonCardActions => LevelType != LevelType.Challenge || CardAction == LevelCardAction.Brick;
 }

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
 /// every board's rules, so it answers every question; the modes' rules stack on top of it.
 /// </summary>
-public sealed partial class FlagRules : BoardRules
+public sealed partial class FlagRules : BoardRules, ILevelRules
 {
     public FlagRules(Board? board)
         : base(board, null)
@@ -25,7 +25,7 @@ public sealed partial class FlagRules : BoardRules
     }
 
     /// <summary>Some challenge levels drop extra suns with every sky sun.</summary>
-    public override int SkySunsPerFall => 1 + (LevelType == LevelType.Challenge ? ExtraSkySun(GameAPP.theBoardLevel) : 0);
+    public int SkySunsPerFall => 1 + (LevelType == LevelType.Challenge ? ExtraSkySun(GameAPP.theBoardLevel) : 0);
 
     static int ExtraSkySun(int level) => level switch
     {
@@ -44,7 +44,7 @@ public sealed partial class FlagRules : BoardRules
         }
     }
 
-    public override bool ZombieHealthOnR
+    public bool ZombieHealthOnR
     {
         get
         {
@@ -131,7 +131,7 @@ public sealed partial class FlagRules : BoardRules
     /// the zombies' side); the mirror board takes cards only in its upper half; the flag game takes plants only
     /// left of the red line.
     /// </summary>
-    public override Refusal? MayStand(PlantType kind, int column, int row, bool moved)
+    public Refusal? MayStand(PlantType kind, int column, int row, bool moved)
     {
         var tags = Tags;
         int redLine = Board?.config.redLineColumn ?? int.MaxValue;
@@ -157,7 +157,7 @@ public sealed partial class FlagRules : BoardRules
         return null;
     }
 
-    public override bool RestingBetweenRounds
+    public bool RestingBetweenRounds
     {
         get
         {
@@ -167,12 +167,12 @@ public sealed partial class FlagRules : BoardRules
     }
 
     /// <summary>The mirror board keeps the plants of its lower half where they are.</summary>
-    public override Refusal? MayLiftFrom(int row) => Tags.isMirror && row > 2 ? new Refusal("无法抓取下半部分植物", 5f) : null;
+    public Refusal? MayLiftFrom(int row) => Tags.isMirror && row > 2 ? new Refusal("无法抓取下半部分植物", 5f) : null;
 
     public override bool CardPlantsColumn => Tags.isColumn;
 
     /// <summary>Zombie-placing cards, and every card of the level editor's workbench, cost nothing.</summary>
-    public override bool CardsFree => Tags.isIZ || Tags.superCustomEditorMode;
+    public bool CardsFree => Tags.isIZ || Tags.superCustomEditorMode;
 
     /// <summary>A Travel adventure deals obsidian wheat for wheat; the Abyss its own sword star.</summary>
     public override PlantType CardKind(PlantType kind) => (LevelType, kind) switch
@@ -186,7 +186,7 @@ public sealed partial class FlagRules : BoardRules
     /// The diamond imitater comes only to the super-random board; the travel plants only where the Travel plants
     /// are on or zombies are placed; the imitater never to the indestructible board.
     /// </summary>
-    public override bool MayCarry(PlantType kind)
+    public bool MayCarry(PlantType kind)
     {
         var tags = Tags;
         return kind switch
@@ -209,11 +209,11 @@ public sealed partial class FlagRules : BoardRules
         : null;
 
     /// <summary>The scaredy dream bans the scaredy-shroom and the presents; the super-random Abyss board keeps only presents.</summary>
-    public override bool LevelBans(PlantType kind) =>
+    public bool LevelBans(PlantType kind) =>
         (Tags.isScaredyDream && kind is PlantType.ScaredyShroom or PlantType.SnowPresent or PlantType.Imitater or PlantType.Present)
         || (LevelType == LevelType.AbyssLevel && Tags.isSuperRandom && !LevelCardRules.Presents.Contains(kind));
 
-    public override LevelCardRule? CardTableRow =>
+    public LevelCardRule? CardTableRow =>
         (LevelType switch
         {
             LevelType.Challenge => LevelCardRules.Challenge,

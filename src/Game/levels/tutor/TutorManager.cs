@@ -52,7 +52,7 @@ public partial class TutorManager : Behaviour
         {
             return;
         }
-        int lesson = board.rules.RouteLawn ? TowerLesson : id;
+        int lesson = board.rules.Tower.RouteLawn ? TowerLesson : id;
         if (_steps == null || _stepsOf != lesson)
         {
             _steps = LessonSteps(lesson);

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The chess lawn's rules: the glove sets a piece down only where its kind may move, each move spends a step, and
 /// a piece raised along an upgrade route keeps its role in its new plant.
 /// </summary>
-public sealed class ChessRules : BoardRules
+public sealed class ChessRules : BoardRules, IChessBoard
 {
     public ChessRules(Board board, BoardRules below)
         : base(board, below)
@@ -13,24 +13,22 @@ public sealed class ChessRules : BoardRules
 
     ChessManager? Manager => ChessManager.Instance is { } m && Board != null && m.board == Board ? m : null;
 
-    public override bool GloveMayMove(Plant plant, int column, int row)
+    public bool GloveMayMove(Plant plant, int column, int row)
     {
         if (Manager != null && plant.GetComponent<Chess>() is { } piece && !piece.TryMove(column, row))
         {
             return false;
         }
-        return base.GloveMayMove(plant, column, row);
+        return IChessBoard.Neutral.GloveMayMove(plant, column, row);
     }
 
-    public override void OnGloveMoved(Plant plant)
+    public void OnGloveMoved(Plant plant)
     {
-        base.OnGloveMoved(plant);
         Manager?.MoveNext();
     }
 
-    public override void OnPlantReplaced(Plant old, Plant made)
+    public void OnPlantReplaced(Plant old, Plant made)
     {
-        base.OnPlantReplaced(old, made);
         if (Manager == null || old.GetComponent<Chess>() is not { } role)
         {
             return;

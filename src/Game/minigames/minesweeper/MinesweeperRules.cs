@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The minesweeper lawn's rules: a vase under a mark refuses the hammer, a number vase plants its nut with the
 /// count as its health, and every broken vase is counted by its cell.
 /// </summary>
-public sealed class MinesweeperRules : BoardRules
+public sealed class MinesweeperRules : BoardRules, IVaseField
 {
     public const string MarkedText = "该格子已被标记，若想扫雷请移除上方的植物";
 
@@ -17,11 +17,11 @@ public sealed class MinesweeperRules : BoardRules
 
     static readonly List<Plant> s_onCell = ScratchLists.List<Plant>();
 
-    public override bool VaseMayBreak(ScaryPot pot)
+    public bool VaseMayBreak(ScaryPot pot)
     {
         if (Manager == null)
         {
-            return base.VaseMayBreak(pot);
+            return IVaseField.Neutral.VaseMayBreak(pot);
         }
         foreach (var plant in Lawnf.Get1x1Plants(pot.theItemColumn, pot.theItemRow, s_onCell))
         {
@@ -31,14 +31,14 @@ public sealed class MinesweeperRules : BoardRules
                 return false;
             }
         }
-        return base.VaseMayBreak(pot);
+        return IVaseField.Neutral.VaseMayBreak(pot);
     }
 
-    public override bool ReleasesVase(ScaryPot pot)
+    public bool ReleasesVase(ScaryPot pot)
     {
         if (Manager == null || pot.GetComponent<MinesweeperCell>() is not { } cell)
         {
-            return base.ReleasesVase(pot);
+            return IVaseField.Neutral.ReleasesVase(pot);
         }
         if (cell.isMine)
         {
@@ -65,12 +65,11 @@ public sealed class MinesweeperRules : BoardRules
         }
     }
 
-    public override void OnVaseBroken(ScaryPot pot)
+    public void OnVaseBroken(ScaryPot pot)
     {
         if (Manager != null && pot.GetComponent<MinesweeperCell>() is { } cell)
         {
             cell.OnPotDestroyed();
         }
-        base.OnVaseBroken(pot);
     }
 }

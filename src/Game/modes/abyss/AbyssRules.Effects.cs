@@ -71,9 +71,8 @@ public sealed partial class AbyssRules
     }
 
     /// <summary>The torment readies a big next hit; the spreading cold chills the land zombies around.</summary>
-    public override void OnZombieFrozen(Zombie zombie)
+    public void OnZombieFrozen(Zombie zombie)
     {
-        base.OnZombieFrozen(zombie);
         if (Held(AbyssBuff.寒冰_折磨, out _, out float torment))
         {
             zombie.hugeDamage = torment;
@@ -87,8 +86,8 @@ public sealed partial class AbyssRules
         }
     }
 
-    public override int NextFreezeThreshold(int threshold) =>
-        Held(AbyssBuff.寒冰_永冻, out int w, out _) ? w : base.NextFreezeThreshold(threshold);
+    public int NextFreezeThreshold(int threshold) =>
+        Held(AbyssBuff.寒冰_永冻, out int w, out _) ? w : IAbyssEffects.Neutral.NextFreezeThreshold(threshold);
 
     /// <summary>Breaking ice and melting hurt a zombie whose freeze ends.</summary>
     public override void OnZombieThawed(Zombie zombie, bool warmed)
@@ -112,9 +111,8 @@ public sealed partial class AbyssRules
         base.ColdSlowDivisor * (OnAbyssBoard && AbyssManager.Running is { } run && run.ColdCount > 0 ? run.zombieSlowMultiplyer : 1f);
 
     /// <summary>Gathered hypnosis strengthens a turned zombie, fearlessness toughens it.</summary>
-    public override void OnZombieCharmed(Zombie zombie)
+    public void OnZombieCharmed(Zombie zombie)
     {
-        base.OnZombieCharmed(zombie);
         if (!OnAbyssBoard || AbyssManager.Running is not { } run)
         {
             return;
@@ -166,13 +164,12 @@ public sealed partial class AbyssRules
         return own;
     }
 
-    public override bool BiteTurnsBack(Zombie biter) =>
-        base.BiteTurnsBack(biter) || (!biter.isMindControlled && Chance(AbyssBuff.蒜毒_混乱));
+    public bool BiteTurnsBack(Zombie biter) => !biter.isMindControlled && Chance(AbyssBuff.蒜毒_混乱);
 
     /// <summary>Obsidian charmed zombies shrug off crashes; heavy charmed crashers hit harder.</summary>
-    public override int CrashDamage(Zombie crasher, Zombie victim, int damage)
+    public int CrashDamage(Zombie crasher, Zombie victim, int damage)
     {
-        int own = base.CrashDamage(crasher, victim, damage);
+        int own = damage;
         if (victim.isMindControlled && !crasher.isMindControlled && Held(AbyssBuff.魅惑_黑曜))
         {
             return 0;
@@ -196,9 +193,8 @@ public sealed partial class AbyssRules
     }
 
     /// <summary>Rebirth leaves a charmed zombie behind; resonance charms the dead charmed zombie's kin nearby.</summary>
-    public override void OnZombieDied(Zombie zombie)
+    public void OnZombieDied(Zombie zombie)
     {
-        base.OnZombieDied(zombie);
         if (!OnAbyssBoard)
         {
             return;
@@ -221,9 +217,8 @@ public sealed partial class AbyssRules
     }
 
     /// <summary>The curse takes a share of every enemy's health when a zombie is charred.</summary>
-    public override void OnZombieCharred(Zombie zombie)
+    public void OnZombieCharred(Zombie zombie)
     {
-        base.OnZombieCharred(zombie);
         if (Held(AbyssBuff.烈焰_诅咒, out _, out float curse) && Board is { } board)
         {
             foreach (var other in board.zombieArray)
@@ -238,9 +233,9 @@ public sealed partial class AbyssRules
     }
 
     /// <summary>The blasting buff adds to a burning zombie's blast; burning sends a fire line along its row.</summary>
-    public override int OnPepperBlast(Zombie zombie, int damage)
+    public int OnPepperBlast(Zombie zombie, int damage)
     {
-        int own = base.OnPepperBlast(zombie, damage);
+        int own = damage;
         if (Held(AbyssBuff.烈焰_爆破, out _, out float blast))
         {
             own = Zombie.ToDamage(own * (1f + blast));
@@ -252,18 +247,16 @@ public sealed partial class AbyssRules
         return own;
     }
 
-    public override void OnFireLineScorched(Zombie zombie)
+    public void OnFireLineScorched(Zombie zombie)
     {
-        base.OnFireLineScorched(zombie);
         if (Chance(AbyssBuff.烈焰_鬼火))
         {
             zombie.SetFreeze(1f, 0);
         }
     }
 
-    public override void OnFireLineOverPlant(Plant plant)
+    public void OnFireLineOverPlant(Plant plant)
     {
-        base.OnFireLineOverPlant(plant);
         if (Held(AbyssBuff.烈焰_浴火, out int heal, out _) && heal > 0)
         {
             plant.Recover(heal);
@@ -299,9 +292,8 @@ public sealed partial class AbyssRules
     public override bool PoisonAlwaysLong => base.PoisonAlwaysLong || Held(AbyssBuff.蒜毒_爆裂);
 
     /// <summary>Weakness poisons a zombie that turns rows; nausea hurts one already poisoned.</summary>
-    public override void OnZombieChangedRow(Zombie zombie)
+    public void OnZombieChangedRow(Zombie zombie)
     {
-        base.OnZombieChangedRow(zombie);
         if (!OnAbyssBoard)
         {
             return;
@@ -334,9 +326,8 @@ public sealed partial class AbyssRules
     }
 
     /// <summary>Coexistence shares a plant's new shield with the block around it, its own cell included.</summary>
-    public override void OnPlantShielded(Plant plant, float amount)
+    public void OnPlantShielded(Plant plant, float amount)
     {
-        base.OnPlantShielded(plant, amount);
         if (s_sharing || amount <= 0f || !Held(AbyssBuff.生存_共存, out _, out float f))
         {
             return;
@@ -367,14 +358,14 @@ public sealed partial class AbyssRules
         }
     }
 
-    public override bool HealsPastMax => base.HealsPastMax || Held(AbyssBuff.生存_治疗);
+    public bool HealsPastMax => Held(AbyssBuff.生存_治疗);
 
-    public override bool SlowTimeUsable => base.SlowTimeUsable || Held(AbyssBuff.通用_时停);
+    public bool SlowTimeUsable => Held(AbyssBuff.通用_时停);
 
     /// <summary>The upgrade buff lets the glove raise a plant on its own cell for its card cost.</summary>
     public override bool GloveUpgradesOnOwnCell => base.GloveUpgradesOnOwnCell || Held(AbyssBuff.通用_升级);
 
-    public override bool UpgradesByCardCost => base.UpgradesByCardCost || Held(AbyssBuff.通用_升级);
+    public bool UpgradesByCardCost => Held(AbyssBuff.通用_升级);
 
     /// <summary>
     /// A plant lost in the ordinary way or to the shovel leaves the limit counter at once (one that fuses or levels

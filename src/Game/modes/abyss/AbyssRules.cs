@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// board's, no softening of hits by the player's difficulty, the run's per-frame step and the bonuses of new
 /// plants. They hold on Abyss levels only; a board of any other level empties the held-buff table when it is made.
 /// </summary>
-public sealed partial class AbyssRules : BoardRules
+public sealed partial class AbyssRules : BoardRules, IAbyssEffects
 {
     public AbyssRules(Board board, BoardRules below)
         : base(board, below)
@@ -21,8 +21,8 @@ public sealed partial class AbyssRules : BoardRules
     static AbyssManager Run => AbyssManager.Instance;
 
     /// <summary>The red-lips flame buff: cherry blasts set their zombies burning.</summary>
-    public override bool CherryBlastsBurn =>
-        (OnAbyssBoard && (AbyssManager.Running?.Holds(AbyssBuff.烈焰_红唇) ?? false)) || base.CherryBlastsBurn;
+    public bool CherryBlastsBurn =>
+        OnAbyssBoard && (AbyssManager.Running?.Holds(AbyssBuff.烈焰_红唇) ?? false);
 
     public override int StrikeDamage(int damage)
     {
@@ -56,8 +56,8 @@ public sealed partial class AbyssRules : BoardRules
     public override float HitScale(int difficulty) => OnAbyssBoard ? 1f : base.HitScale(difficulty);
 
     /// <summary>The buff 生存_主宰 guards the strongest shield-bearer.</summary>
-    public override bool ShieldBearerGuarded =>
-        (OnAbyssBoard && Run.Holds(AbyssBuff.生存_主宰)) || base.ShieldBearerGuarded;
+    public bool ShieldBearerGuarded =>
+        OnAbyssBoard && Run.Holds(AbyssBuff.生存_主宰);
 
     public override void OnFrame()
     {
@@ -127,9 +127,8 @@ public sealed partial class AbyssRules : BoardRules
     }
 
     /// <summary>A won Abyss level is booked by the run.</summary>
-    public override void OnTrophy()
+    public void OnTrophy()
     {
-        base.OnTrophy();
         if (OnAbyssBoard && Board is { } board)
         {
             Run.OnTrophy(board);
@@ -149,13 +148,13 @@ public sealed partial class AbyssRules : BoardRules
     (int, int, int, int, int, int) _shownLimits = (-1, -1, -1, -1, -1, -1);
     string? _limitText;
 
-    public override string? CounterLimits
+    public string? CounterLimits
     {
         get
         {
             if (!OnAbyssBoard)
             {
-                return base.CounterLimits;
+                return null;
             }
             var run = Run;
             var s = run.abyssStatistic;

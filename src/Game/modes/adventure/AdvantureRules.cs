@@ -4,22 +4,21 @@ namespace Lawnguard;
 /// The star adventure's rules: the awards of won missions and the bought talents of the player's lasting record.
 /// They hold on star-adventure boards only; on every other board they pass each question down.
 /// </summary>
-public sealed class AdvantureRules : BoardRules
+public sealed class AdvantureRules : BoardRules, IStarAdventure
 {
     public AdvantureRules(Board board, BoardRules below)
         : base(board, below)
     {
     }
 
-    public override bool HasAward(AdvantureLevel level, MissionResult result) =>
-        AdvantureData.GetResult(level, result) || base.HasAward(level, result);
+    public bool HasAward(AdvantureLevel level, MissionResult result) =>
+        AdvantureData.GetResult(level, result);
 
-    public override bool HasTalent(TalentType talent) => AdvantureData.CheckTalent(talent) || base.HasTalent(talent);
+    public bool HasTalent(TalentType talent) => AdvantureData.CheckTalent(talent);
 
-    public override void CountForMission(AdvantureLevel level, int value)
+    public void CountForMission(AdvantureLevel level, int value)
     {
         AdvantureMission.TryAddCount(level, value);
-        base.CountForMission(level, value);
     }
 
     /// <summary>A star-adventure level's strategy puts its own cards into the bank.</summary>
@@ -33,8 +32,8 @@ public sealed class AdvantureRules : BoardRules
     }
 
     /// <summary>A star-adventure gift draws from the level's own gift list.</summary>
-    public override List<PlantType>? GiftPool => GameAPP.theBoardType == LevelType.StarAdvanture
-        ? AdvantureConfig.GetRandomPlantTypes(GameAPP.theBoardLevel) : base.GiftPool;
+    public List<PlantType>? GiftPool => GameAPP.theBoardType == LevelType.StarAdvanture
+        ? AdvantureConfig.GetRandomPlantTypes(GameAPP.theBoardLevel) : null;
 
     /// <summary>A star-adventure grave sends one of the level's own zombies.</summary>
     public override ZombieType GraveZombie(ZombieType picked)
@@ -151,9 +150,9 @@ public sealed class AdvantureRules : BoardRules
     }
 
     /// <summary>Spending sun costs 10 % less once the NightPool1 first award is won.</summary>
-    public override float SunSpent(float count)
+    public float SunSpent(float count)
     {
-        float spent = base.SunSpent(count);
+        float spent = count;
         return HasAward(AdvantureLevel.NightPool1, MissionResult.First) ? spent * 0.9f : spent;
     }
 
@@ -171,8 +170,8 @@ public sealed class AdvantureRules : BoardRules
             : base.RecipeLocked(result);
 
     /// <summary>The star adventure unlocks plants by its own record.</summary>
-    public override bool PlantUnlocked(PlantType kind) =>
-        GameAPP.theBoardType == LevelType.StarAdvanture ? AdvantureConfig.CheckPlantUnlock(kind) : base.PlantUnlocked(kind);
+    public bool PlantUnlocked(PlantType kind) =>
+        GameAPP.theBoardType == LevelType.StarAdvanture ? AdvantureConfig.CheckPlantUnlock(kind) : IStarAdventure.Neutral.PlantUnlocked(kind);
 
     /// <summary>The talents and the awards that change a card, before any table of the level.</summary>
     public override void CardFirstFrame(CardUI card)
@@ -189,8 +188,8 @@ public sealed class AdvantureRules : BoardRules
         || (GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureData.IsEndless(GameAPP.theBoardLevel));
 
     /// <summary>A star-adventure level may name the kinds its random zombies turn into.</summary>
-    public override IReadOnlyList<ZombieType>? RandomZombieKinds =>
+    public IReadOnlyList<ZombieType>? RandomZombieKinds =>
         GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureConfig.TryGetRandomZombieTypes(GameAPP.theBoardLevel, out var kinds)
             ? kinds
-            : base.RandomZombieKinds;
+            : null;
 }

@@ -88,7 +88,7 @@ public partial class RogueManager
             return;
         }
         var pieces = board.gridSystem.GetGrid(column, row).jigsaws;
-        bool guard = board.rules.HasBuff(AdvBuff.Rogue_推车保护);
+        bool guard = board.rules.Travel.HasBuff(AdvBuff.Rogue_推车保护);
         foreach (var plant in Lawnf.Get1x1Plants(column, row))
         {
             plant.jigsawType = new List<JigsawType>(pieces);

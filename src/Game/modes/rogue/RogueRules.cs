@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rogue run's rules on its boards: the leader's rules (heals, hits, cooldowns, what dying plants leave),
 /// the per-cell modifiers, the timed strike and the rogue cards of the seed chooser.
 /// </summary>
-public sealed class RogueRules : BoardRules
+public sealed class RogueRules : BoardRules, IRogueRun
 {
     /// <summary>The seed chooser's group of rogue cards and its caption.</summary>
     public const string CardGroup = "RogueCards", CardGroupLabel = "进化究极";
@@ -39,13 +39,12 @@ public sealed class RogueRules : BoardRules
         return scale;
     }
 
-    public override void OnCellChanged(int column, int row)
+    public void OnCellChanged(int column, int row)
     {
         if (OnRogueBoard)
         {
             Run.UpdateBox(Board, column, row);
         }
-        base.OnCellChanged(column, row);
     }
 
     public override void OnFrame()
@@ -108,11 +107,11 @@ public sealed class RogueRules : BoardRules
     }
 
     /// <summary>The piece of a jigsaw prize: dealt with every laid piece shown, the menus on top ignoring the pointer.</summary>
-    public override bool DealsJigsawPiece()
+    public bool DealsJigsawPiece()
     {
         if (Board == null)
         {
-            return base.DealsJigsawPiece();
+            return IRogueRun.Neutral.DealsJigsawPiece();
         }
         var manager = JigsawManager.Ensure(Board);
         manager.showJig = false;
@@ -134,9 +133,8 @@ public sealed class RogueRules : BoardRules
     }
 
     /// <summary>A rogue card's plant is one of the run's own: it cannot be copied, and the card's copy is used up.</summary>
-    public override void OnLevelCardPlanted(Plant plant)
+    public void OnLevelCardPlanted(Plant plant)
     {
-        base.OnLevelCardPlanted(plant);
         if (OnRogueBoard)
         {
             plant.imitatless = true;

@@ -217,7 +217,7 @@ public static class ShootingData
             {
                 made.Add(created);
                 // A chess piece keeps its role in its new plant.
-                b.rules.OnPlantReplaced(plant, created);
+                b.rules.Chess.OnPlantReplaced(plant, created);
             }
         }
         b.UseSun(card.theSeedCost);

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// On the upgrade-route levels a seed card upgrades the plants of its stage instead of being carried. The zombie
 /// battles get the manager of the zombie the player steers, the duel its computer opponent.
 /// </summary>
-public sealed class ShootingRules : BoardRules
+public sealed class ShootingRules : BoardRules, IShootingRange
 {
     public ShootingRules(Board board, BoardRules below)
         : base(board, below)
@@ -71,13 +71,12 @@ public sealed class ShootingRules : BoardRules
     }
 
     /// <summary>On the hero levels the first zombie of every thirtieth wave comes golden.</summary>
-    public override void OnWaveZombie(Zombie zombie, int spawnIndex)
+    public void OnWaveZombie(Zombie zombie, int spawnIndex)
     {
         if (OnHeroBoard(out var m) && Board != null && PlayerShootingManager.GoldenWave(Board.theWave, spawnIndex))
         {
             m.MakeGolden(zombie);
         }
-        base.OnWaveZombie(zombie, spawnIndex);
     }
 
     /// <summary>A golden zombie's death evolves one of the hero's weapons.</summary>
@@ -90,23 +89,22 @@ public sealed class ShootingRules : BoardRules
         base.OnZombieDropping(zombie);
     }
 
-    public override bool HeroWalks => OnHeroBoard(out _) || base.HeroWalks;
+    public bool HeroWalks => OnHeroBoard(out _) || IShootingRange.Neutral.HeroWalks;
 
     /// <summary>Coins and sun fly to the hero's centre.</summary>
-    public override Transform? PickupTarget => OnHeroBoard(out var m) && m.player != null && m.player.center != null
+    public Transform? PickupTarget => OnHeroBoard(out var m) && m.player != null && m.player.center != null
         ? m.player.center
-        : base.PickupTarget;
+        : IShootingRange.Neutral.PickupTarget;
 
     /// <summary>The duel's manager; none on every other board.</summary>
     public PVPRandomManager? Duel { get; }
 
-    public override void OnZombieInHouse(Zombie zombie)
+    public void OnZombieInHouse(Zombie zombie)
     {
         if (Duel != null && Duel.Exists())
         {
             Duel.ZombieEnterHouse(zombie);
         }
-        base.OnZombieInHouse(zombie);
     }
 
     /// <summary>The zombie battles' manager; none on every other board.</summary>
@@ -142,14 +140,14 @@ public sealed class ShootingRules : BoardRules
     // Later modes may stack their rules over these; the hook serves the board these rules were made for.
     bool IsBelowTop() => Board == Board.Instance;
 
-    public override bool OnZombieClicked(Zombie zombie)
+    public bool OnZombieClicked(Zombie zombie)
     {
         if (Battle != null && Battle.Exists())
         {
             Battle.SelectZombie(zombie);
             return true;
         }
-        return base.OnZombieClicked(zombie);
+        return IShootingRange.Neutral.OnZombieClicked(zombie);
     }
 
     public override bool RogueShooting => OnRogueBoard || base.RogueShooting;

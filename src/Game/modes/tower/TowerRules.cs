@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// the waves, the level's own music plays unless the belt's does, the big maps move the camera out after the
 /// banner, and a won tower level leads back to the tower menu.
 /// </summary>
-public sealed class TowerRules : BoardRules
+public sealed class TowerRules : BoardRules, ITowerRoute
 {
     public TowerRules(Board board, BoardRules below)
         : base(board, below)
@@ -17,29 +17,29 @@ public sealed class TowerRules : BoardRules
     bool OnTowerLevel => OnTowerBoard && GameAPP.theBoardType == LevelType.TowerLevel;
 
     /// <summary>Zombies walk the map's roads by its corners; jumpers and giants act only on the road.</summary>
-    public override bool RouteLawn => OnTowerBoard || base.RouteLawn;
+    public bool RouteLawn => OnTowerBoard || ITowerRoute.Neutral.RouteLawn;
 
     /// <summary>Graves stand in the plants' way: they are shot at, spawn nothing and leave two suns.</summary>
-    public override bool GravesAreTargets => OnTowerBoard || base.GravesAreTargets;
+    public bool GravesAreTargets => OnTowerBoard || ITowerRoute.Neutral.GravesAreTargets;
 
     /// <summary>The chooser offers the tower cards.</summary>
-    public override bool RouteCards => OnTowerBoard || base.RouteCards;
+    public bool RouteCards => OnTowerBoard || ITowerRoute.Neutral.RouteCards;
 
     /// <summary>The hammer takes three times as long to come back.</summary>
-    public override float HammerCooldownScale => OnTowerBoard ? 3f : base.HammerCooldownScale;
+    public float HammerCooldownScale => OnTowerBoard ? 3f : ITowerRoute.Neutral.HammerCooldownScale;
 
     /// <summary>The title counts the tower level's time.</summary>
-    public override bool TowerTitle => OnTowerLevel || base.TowerTitle;
+    public bool TowerTitle => OnTowerLevel || ITowerRoute.Neutral.TowerTitle;
 
     /// <summary>Plants on the grass are out of the zombies' reach; only the road's plants are eaten.</summary>
-    public override bool MayEat(Plant plant) =>
-        !(OnTowerBoard && Board!.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass) && base.MayEat(plant);
+    public bool MayEat(Plant plant) =>
+        !(OnTowerBoard && Board!.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass) && ITowerRoute.Neutral.MayEat(plant);
 
-    public override bool SummonsOwnWave(int wave)
+    public bool SummonsOwnWave(int wave)
     {
         if (!OnTowerBoard || Board is not { } board || Flags.isHammerZombie || TowerManager.Instance is not { } manager)
         {
-            return base.SummonsOwnWave(wave);
+            return ITowerRoute.Neutral.SummonsOwnWave(wave);
         }
         board.zombieTotalHealth = 0;
         manager.SummonZombies(wave);
@@ -69,9 +69,8 @@ public sealed class TowerRules : BoardRules
     readonly List<Plant> _near = new();
 
     /// <summary>A popped sun near a big sun-shroom flies into it instead of the counter.</summary>
-    public override void OnSunPopped(CoinSun sun, int column, int row)
+    public void OnSunPopped(CoinSun sun, int column, int row)
     {
-        base.OnSunPopped(sun, column, row);
         if (!OnTowerBoard)
         {
             return;
@@ -97,11 +96,11 @@ public sealed class TowerRules : BoardRules
     }
 
     /// <summary>An arrow under the pointer opens its plant's upgrade menu; a tower plant shows its arrow.</summary>
-    public override bool TakesLawnClick(Collider2D[] hits)
+    public bool TakesLawnClick(Collider2D[] hits)
     {
         if (!OnTowerBoard)
         {
-            return base.TakesLawnClick(hits);
+            return ITowerRoute.Neutral.TakesLawnClick(hits);
         }
         foreach (var hit in hits)
         {
@@ -119,7 +118,7 @@ public sealed class TowerRules : BoardRules
                 return true;
             }
         }
-        return base.TakesLawnClick(hits);
+        return ITowerRoute.Neutral.TakesLawnClick(hits);
     }
 
     public override bool PauseKeysHeld => (OnTowerBoard && TowerUpgradeMenu.Instance != null) || base.PauseKeysHeld;

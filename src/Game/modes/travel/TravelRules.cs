@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The Travel run's rules: what its record holds. The record outlives boards and other families grant buffs to it
 /// too, so these rules serve every board; with no run going the record is empty and every answer is no.
 /// </summary>
-public sealed partial class TravelRules : BoardRules
+public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks
 {
     /// <summary>The advanced buff 至极手速: the glove never cools down.</summary>
     const AdvBuff FastHands = AdvBuff.至极手速;
@@ -16,27 +16,26 @@ public sealed partial class TravelRules : BoardRules
 
     static TravelData? Record => TravelMgr.Running?.data;
 
-    public override bool HasBuff(AdvBuff buff) => (Record?.advBuffs.Contains(buff) ?? false) || base.HasBuff(buff);
+    public bool HasBuff(AdvBuff buff) => (Record?.advBuffs.Contains(buff) ?? false);
 
-    public override bool HasUltiBuff(UltiBuff buff) => (Record?.ultiBuffs.Contains(buff) ?? false) || base.HasUltiBuff(buff);
+    public bool HasUltiBuff(UltiBuff buff) => (Record?.ultiBuffs.Contains(buff) ?? false);
 
-    public override int UltiBuffLevel(UltiBuff buff) => Math.Max(Record?.GetBuffLevel(buff) ?? 0, base.UltiBuffLevel(buff));
+    public int UltiBuffLevel(UltiBuff buff) => Math.Max(Record?.GetBuffLevel(buff) ?? 0, ITravelRecord.Neutral.UltiBuffLevel(buff));
 
-    public override bool HasDebuff(TravelDebuff debuff) =>
-        (Record?.travelDebuffs.Contains(debuff) ?? false) || base.HasDebuff(debuff);
+    public bool HasDebuff(TravelDebuff debuff) =>
+        (Record?.travelDebuffs.Contains(debuff) ?? false);
 
-    public override bool HasInvest(InvestBuff investment) =>
-        (Record?.investmentBuffs.Contains(investment) ?? false) || base.HasInvest(investment);
+    public bool HasInvest(InvestBuff investment) =>
+        (Record?.investmentBuffs.Contains(investment) ?? false);
 
-    public override bool InvestChallenge => (Record?.invest_challenge ?? false) || base.InvestChallenge;
+    public bool InvestChallenge => (Record?.invest_challenge ?? false);
 
     /// <summary>
     /// The role model: the plants of the kind leading the damage statistics attack a quarter harder (two fifths
     /// more with the second grade); the former leader's plants lose it. Plants set later wait for the next change.
     /// </summary>
-    public override void OnDamageLeadChanged(PlantType former, PlantType leader)
+    public void OnDamageLeadChanged(PlantType former, PlantType leader)
     {
-        base.OnDamageLeadChanged(former, leader);
         bool first = HasInvest(InvestBuff.榜样的力量), second = HasInvest(InvestBuff.榜样的力量II);
         if ((!first && !second) || Board is not { } board)
         {
@@ -87,9 +86,8 @@ public sealed partial class TravelRules : BoardRules
     /// Strength in numbers: each zombie a hypnotising doom wins over brings one more on the player's side in its
     /// row, 2 to its left: an airship when the zombie stands on water, else a driver.
     /// </summary>
-    public override void OnDoomCharmed(Zombie zombie)
+    public void OnDoomCharmed(Zombie zombie)
     {
-        base.OnDoomCharmed(zombie);
         if (!HasBuff(AdvBuff.人多势众) || Board is not { } board || zombie.axis == null)
         {
             return;
@@ -149,9 +147,8 @@ public sealed partial class TravelRules : BoardRules
     public override float SunGained(float amount) => base.SunGained(amount) * (Cursed ? 4f : 1f);
 
     /// <summary>The spotlight pot doubles the cap.</summary>
-    public override int SunCap(int cap)
+    public int SunCap(int cap)
     {
-        cap = base.SunCap(cap);
         return HasBuff(AdvBuff.聚光盆) ? (int)Math.Min(2L * cap, int.MaxValue) : cap;
     }
 
@@ -159,9 +156,8 @@ public sealed partial class TravelRules : BoardRules
     /// An investment run earns no points from kills; a cursed run earns twice; the tactical squad's bonus comes
     /// on top of every gain.
     /// </summary>
-    public override float PointsGained(float count, bool killZombie)
+    public float PointsGained(float count, bool killZombie)
     {
-        count = base.PointsGained(count, killZombie);
         if (Record is not { } run)
         {
             return count;
@@ -179,9 +175,8 @@ public sealed partial class TravelRules : BoardRules
     /// The fishball entries: under the first a zombie's first fifty hits deal 1; under the second, in its first
     /// hundred hits only what a hit adds over the largest of the last fifth of a second counts.
     /// </summary>
-    public override int ZombieHitIn(Zombie zombie, int damage)
+    public int ZombieHitIn(Zombie zombie, int damage)
     {
-        damage = base.ZombieHitIn(zombie, damage);
         if (damage == 0)
         {
             return 0;
@@ -291,9 +286,9 @@ public sealed partial class TravelRules : BoardRules
     /// The lucky strike, the run's amplification and the plant kind's own, the curse's and the investment
     /// challenge's halving of what is not fixed, and the deadly strike's 1800 more on a hit above 1800.
     /// </summary>
-    public override float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType)
+    public float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType)
     {
-        float a = base.ZombieHitLast(zombie, damage, fix, fromType);
+        float a = damage;
         if (TravelMgr.Running is not { } travel)
         {
             return a;
@@ -315,11 +310,11 @@ public sealed partial class TravelRules : BoardRules
     }
 
     /// <summary>The leaders whose trait the run holds lend their armour.</summary>
-    public override IReadOnlyList<ZombieType> ArmourLeaders
+    public IReadOnlyList<ZombieType> ArmourLeaders
     {
         get
         {
-            var below = base.ArmourLeaders;
+            var below = ITravelHooks.Neutral.ArmourLeaders;
             if (Record is not { } run)
             {
                 return below;
@@ -341,18 +336,17 @@ public sealed partial class TravelRules : BoardRules
     bool Cursed => Record?.travelDifficulty == TravelDifficulty.Curse;
 
     /// <summary>The lucky dodge investment: three tenths of the lucky-strike chance.</summary>
-    public override bool PlantDodges(Plant plant) =>
-        (HasInvest(InvestBuff.幸运闪避) && TravelMgr.Running is { } travel && Random.value < travel.LuckyStrike * 0.3f)
-        || base.PlantDodges(plant);
+    public bool PlantDodges(Plant plant) =>
+        (HasInvest(InvestBuff.幸运闪避) && TravelMgr.Running is { } travel && Random.value < travel.LuckyStrike * 0.3f);
 
     /// <summary>
     /// The curse and the investment challenge double a hit, the curse of thorns fourfolds it, the mower guard caps
     /// it by column (a tenth of the maximum in column 0 up to a half in column 4), and the run's damage reduction
     /// takes its share last.
     /// </summary>
-    public override float PlantHitLast(Plant plant, float damage)
+    public float PlantHitLast(Plant plant, float damage)
     {
-        float d = base.PlantHitLast(plant, damage);
+        float d = damage;
         if (Cursed || InvestChallenge)
         {
             d *= 2f;
@@ -374,9 +368,8 @@ public sealed partial class TravelRules : BoardRules
     /// Lasting wounds: while a plant stays above two fifths of its table health, a hit takes at least 10 and a
     /// tenth of it from its maximum for good, down to those two fifths.
     /// </summary>
-    public override int PlantWounded(Plant plant, int value)
+    public int PlantWounded(Plant plant, int value)
     {
-        value = base.PlantWounded(plant, value);
         int table = PlantDataManager.GetPlantData(plant.thePlantType)?.maxHealth ?? 0;
         if (HasDebuff(TravelDebuff.永久创伤) && plant.thePlantHealth > 0.4f * table)
         {
@@ -390,7 +383,7 @@ public sealed partial class TravelRules : BoardRules
     public override float HealScale =>
         base.HealScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f) * (Cursed ? 0.7f : 1f);
 
-    public override float ShieldScale => base.ShieldScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f);
+    public float ShieldScale => HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f;
 
     /// <summary>The plant cap of the zombie entry 植物数量限制.</summary>
     public const int PlantCap = 120;
@@ -475,14 +468,13 @@ public sealed partial class TravelRules : BoardRules
     }
 
     /// <summary>On Travel boards the run's synergy 冰雪之地 keeps every plant from freezing.</summary>
-    public override bool PlantsNeverFreeze =>
-        (Board is { boardTag.isTravel: true } && SynergyManager.Instance.GetActiveSynergies(false).Contains(SynergyType.冰雪之地))
-        || base.PlantsNeverFreeze;
+    public bool PlantsNeverFreeze =>
+        (Board is { boardTag.isTravel: true } && SynergyManager.Instance.GetActiveSynergies(false).Contains(SynergyType.冰雪之地));
 
     public override float GloveCooldown(float configured) => HasBuff(FastHands) ? 0f : base.GloveCooldown(configured);
 
     /// <summary>The Travel plant table's kinds, each followed by its paired kind.</summary>
-    public override void AddTravelTablePlants(List<PlantType> into)
+    public void AddTravelTablePlants(List<PlantType> into)
     {
         foreach (var (kind, info) in TravelDictionary.PlantInfo)
         {

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// and the time left, one killed zombie in ten drops a card, a collected award settles the level, a won level
 /// leads back to the treasure menu and only a Normal run may be restarted from the board.
 /// </summary>
-public sealed class TreasureRules : BoardRules
+public sealed class TreasureRules : BoardRules, ITreasureLevel
 {
     public TreasureRules(Board board, BoardRules below)
         : base(board, below)
@@ -96,9 +96,8 @@ public sealed class TreasureRules : BoardRules
         }
     }
 
-    public override void OnAwardCollected()
+    public void OnAwardCollected()
     {
-        base.OnAwardCollected();
         if (OnTreasureBoard)
         {
             TreasureData.LevelEnd();
@@ -106,7 +105,7 @@ public sealed class TreasureRules : BoardRules
     }
 
     /// <summary>A treasure card wears by the run's difficulty: nothing on Fate.</summary>
-    public override int CardWear => OnTreasureBoard
+    public int CardWear => OnTreasureBoard
         ? TreasureData.difficulty switch
         {
             TreasureDifficulty.Hard => 2,
@@ -115,22 +114,22 @@ public sealed class TreasureRules : BoardRules
             TreasureDifficulty.Fate => 0,
             _ => 1,
         }
-        : base.CardWear;
+        : ITreasureLevel.Neutral.CardWear;
 
     public override Action? MenuAfterWin => OnTreasureBoard ? UIMgr.EnterTreasureMenu : base.MenuAfterWin;
 
     /// <summary>A paid level is entered again only through its price, from the treasure menu.</summary>
-    public override Refusal? RestartRefused => OnTreasureBoard && TreasureData.difficulty != TreasureDifficulty.Normal
+    public Refusal? RestartRefused => OnTreasureBoard && TreasureData.difficulty != TreasureDifficulty.Normal
         ? new Refusal(OnlyFromMainMenu, 3f, true)
-        : base.RestartRefused;
+        : ITreasureLevel.Neutral.RestartRefused;
 
     /// <summary>
     /// The Travel buffs taken into the level are paid for from the treasure money as the battle starts; short of
     /// the price, nothing starts and no card moves. Paid, the banked cards leave the warehouse for the level.
     /// </summary>
-    public override Refusal? OnChoiceEnding()
+    public Refusal? OnChoiceEnding()
     {
-        if (base.OnChoiceEnding() is { } refused)
+        if (ITreasureLevel.Neutral.OnChoiceEnding() is { } refused)
         {
             return refused;
         }

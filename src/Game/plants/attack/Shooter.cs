@@ -203,7 +203,7 @@ public abstract partial class Shooter : Attacker
     // The Travel buff 爽快射击 (2004); the buff list names it once the Travel run is written.
     const AdvBuff RapidFireBuff = (AdvBuff)2004;
 
-    static bool BurstGranted(BoardRules rules) => rules.HasTalent(TalentType.爽快射击) || rules.HasBuff(RapidFireBuff);
+    static bool BurstGranted(BoardRules rules) => rules.StarAdventure.HasTalent(TalentType.爽快射击) || rules.Travel.HasBuff(RapidFireBuff);
 
     /// <summary>The bullet of one shot: one of <see cref="GetBulletType"/> at the shoot point, moving right.</summary>
     public virtual Bullet? Shoot1() => ShootStraight(GetBulletType());

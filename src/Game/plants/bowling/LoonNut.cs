@@ -58,7 +58,7 @@ public partial class LoonNut : Behaviour
         board = this.LawnBoard();
         anim = GetComponent<Animator>();
         // The wall-nut mission's first award makes every thrown nut twice as strong.
-        if (BoardRules.Of(board).HasAward(AdvantureLevel.Day4, MissionResult.First))
+        if (BoardRules.Of(board).StarAdventure.HasAward(AdvantureLevel.Day4, MissionResult.First))
         {
             damageMultiplier += 1f;
         }

@@ -57,7 +57,7 @@ public partial class Plant
         {
             return false;
         }
-        if (lawn.rules.HasUltiBuff(UltiBuff.两肋插刀) && TallNutGuard(lawn, damage))
+        if (lawn.rules.Travel.HasUltiBuff(UltiBuff.两肋插刀) && TallNutGuard(lawn, damage))
         {
             return true;
         }
@@ -175,12 +175,12 @@ public partial class Plant
     public virtual int GetDamage(int damage)
     {
         var rules = BoardRules.Of(Lawn);
-        if (rules.PlantDodges(this))
+        if (rules.TravelHooks.PlantDodges(this))
         {
             return 1;
         }
         float d = damage;
-        if (damage >= 1 && isConnected && rules.HasBuff(LinkedUp))
+        if (damage >= 1 && isConnected && rules.Travel.HasBuff(LinkedUp))
         {
             d = Math.Max(d * 0.5f, 1f);
         }
@@ -218,14 +218,14 @@ public partial class Plant
         {
             d *= 3f;
         }
-        return ToWhole(MathF.Max(rules.PlantHitLast(this, d), 1f));
+        return ToWhole(MathF.Max(rules.TravelHooks.PlantHitLast(this, d), 1f));
     }
 
     /// <summary>Health loss, then OnPlantInjured with the amount lost.</summary>
     public virtual void DecreaseHealth(int value)
     {
         thePlantHealth = SaturatingSubtract(thePlantHealth, value);
-        value = BoardRules.Of(Lawn).PlantWounded(this, value);
+        value = BoardRules.Of(Lawn).TravelHooks.PlantWounded(this, value);
         if (EventManager.HasDataListener(GameEvent.OnPlantInjured))
         {
             EventManager.TriggerEvent(GameEvent.OnPlantInjured, new PlantHealthChangeData(this, value));
@@ -312,7 +312,7 @@ public partial class Plant
             }
         }
         var rules = BoardRules.Of(lawn);
-        if (!rules.HealsPastMax)
+        if (!rules.Abyss.HealsPastMax)
         {
             LimHealth();
         }
@@ -355,10 +355,10 @@ public partial class Plant
     /// <summary>Adds shield points.</summary>
     public virtual void GetShield(float value)
     {
-        value *= BoardRules.Of(Lawn).ShieldScale;
+        value *= BoardRules.Of(Lawn).TravelHooks.ShieldScale;
         theShieldHealth = (int)Math.Min((long)theShieldHealth + ToWhole(value), int.MaxValue);
         UpdateText();
-        BoardRules.Of(Lawn).OnPlantShielded(this, value);
+        BoardRules.Of(Lawn).Abyss.OnPlantShielded(this, value);
     }
 
     /// <summary>Caps the health at the maximum.</summary>

@@ -35,7 +35,7 @@ public partial class Plant
             Charge();
         }
         var lawn = Lawn;
-        if ((lawn != null && lawn.rules.PlantsNeverFreeze) || CheckOrActive() || FindPineFunrce())
+        if ((lawn != null && lawn.rules.TravelHooks.PlantsNeverFreeze) || CheckOrActive() || FindPineFunrce())
         {
             return;
         }

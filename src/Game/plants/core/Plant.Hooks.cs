@@ -134,7 +134,7 @@ public partial class Plant
         {
             healthSlider!.UpdateValue(thePlantHealth, thePlantMaxHealth, theShieldHealth);
         }
-        if (Lawn is { } lawn && lawn.rules.ShieldBearerGuarded)
+        if (Lawn is { } lawn && lawn.rules.Abyss.ShieldBearerGuarded)
         {
             ElectShieldBearer(lawn);
         }
@@ -300,7 +300,7 @@ public partial class Plant
     {
         connectPlant = partner;
         isConnected = true;
-        if (BoardRules.Of(Lawn).HasBuff(LinkedUp))
+        if (BoardRules.Of(Lawn).Travel.HasBuff(LinkedUp))
         {
             ModifyDamage(PlantDamageAdder.Connect, 0.5f, false);
         }

@@ -181,7 +181,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
         foreach (var last in GameAPP.lastCards)
         {
             var card = found.Find(c => c.thePlantType == last.theSeedType && c.isExtra == last.isExtra);
-            if (card == null || Lawnf.TowerPlant(card.thePlantType) != rules.RouteCards || card.isSelected)
+            if (card == null || Lawnf.TowerPlant(card.thePlantType) != rules.Tower.RouteCards || card.isSelected)
             {
                 continue;
             }

@@ -49,7 +49,7 @@ public class SlowTrigger : UIButton
     public override void Awake()
     {
         // The skill comes with the developer mode, or where the lawn's rules grant it.
-        active = GameAPP.developerMode || BoardRules.Current.SlowTimeUsable;
+        active = GameAPP.developerMode || BoardRules.Current.Abyss.SlowTimeUsable;
         if (maskValue != null)
         {
             maskValue.transform.parent?.gameObject.SetActive(true);

@@ -24,14 +24,14 @@ public class UIZombieNum : Behaviour
             return;
         }
         string text;
-        if (board.rules.CounterLimits is { } limits)
+        if (board.rules.Abyss.CounterLimits is { } limits)
         {
             text = limits;
         }
         else
         {
             bool plantLimit = board.rules.Flags.isGardenBattle;
-            bool points = !plantLimit && board.rules.CounterShowsPoints;
+            bool points = !plantLimit && board.rules.ThisLevel.CounterShowsPoints;
             var now = (plantLimit ? 1 : points ? 2 : 0, board.enermyCount, plantLimit ? board.theCurrentPlantCount : 0,
                 plantLimit ? board.theLimPlantCount : 0, points ? (int)board.thePoints : 0);
             if (_text == null || now != _shown)

@@ -20,7 +20,7 @@ public class LoseMenuBtn : PressButton
         switch (type)
         {
             case LoseBtnType.Quit:
-                bool toLevelPage = BoardRules.Current.LossQuitsToLevelPage;
+                bool toLevelPage = BoardRules.Current.ThisLevel.LossQuitsToLevelPage;
                 EndBoard(true);
                 if (toLevelPage)
                 {
@@ -31,7 +31,7 @@ public class LoseMenuBtn : PressButton
                     UIMgr.EnterMainMenu();
                 }
                 break;
-            case LoseBtnType.Restart or LoseBtnType.TryAgain when BoardRules.Current.RestartRefused is { } refused:
+            case LoseBtnType.Restart or LoseBtnType.TryAgain when BoardRules.Current.Treasure.RestartRefused is { } refused:
                 refused.Show();
                 break;
             case LoseBtnType.Restart:

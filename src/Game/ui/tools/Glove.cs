@@ -72,7 +72,7 @@ public class Glove : LawnTool
     {
         var board = this.LawnBoard();
         if (zombieGlove == null || plantGlove == null
-            || (board != null && board.rules.GloveKeepsToPlants))
+            || (board != null && board.rules.ThisLevel.GloveKeepsToPlants))
         {
             return;
         }

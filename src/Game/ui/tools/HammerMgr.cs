@@ -39,9 +39,9 @@ public class HammerMgr : LawnTool
             r = transform.GetChild(0).GetChild(0).GetComponent<RectTransform>();
         }
         anim = GetComponent<Animator>();
-        if (BoardRules.Current.HammerCooldownScale != 1f)
+        if (BoardRules.Current.Tower.HammerCooldownScale != 1f)
         {
-            fullCD *= BoardRules.Current.HammerCooldownScale;
+            fullCD *= BoardRules.Current.Tower.HammerCooldownScale;
         }
     }
 
@@ -70,7 +70,7 @@ public class HammerMgr : LawnTool
             avaliable = true;
         }
         TakeByKey(KeyCodeManager.Hammer, avaliable, MouseItemType.Hammer, SoundType.Tap);
-        if (BoardRules.Current.HammerSwitchesKinds)
+        if (BoardRules.Current.ThisLevel.HammerSwitchesKinds)
         {
             if (Input.GetKeyDown(KeyCode.Alpha1))
             {

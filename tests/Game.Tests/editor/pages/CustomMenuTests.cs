@@ -140,7 +140,7 @@ public class CustomMenuTests
         Assert.True(board.freeCD);
         Assert.Equal(1, board.theMaxWave);
         editor.Game.Board = board;
-        Assert.True(BoardRules.Of(board).CardsFree);
+        Assert.True(BoardRules.Of(board).ThisLevel.CardsFree);
         editor.Game.Plant(PlantType.Peashooter, 2, 1);
         editor.Game.Plant(PlantType.SunFlower, 0, 3);
 

@@ -29,7 +29,7 @@ public sealed class PlacementRulesTests : IDisposable
     {
         world.Enter(LevelType.Challenge, (int)level);
         int column = board.config.redLineColumn + fromRedLine;
-        var refusal = board.rules.MayStand(kind, column, row, moved);
+        var refusal = board.rules.ThisLevel.MayStand(kind, column, row, moved);
         Assert.Equal(refused, refusal?.text);
         if (refused == RedLine)
         {
@@ -54,7 +54,7 @@ public sealed class PlacementRulesTests : IDisposable
         world.Enter(LevelType.Challenge, 172);
         Assert.True(board.boardTag.pvpRandom);
         int column = board.config.redLineColumn + fromRedLine;
-        var refusal = board.rules.MayStand(kind, column, row, moved);
+        var refusal = board.rules.ThisLevel.MayStand(kind, column, row, moved);
         Assert.Equal(refused, refusal != null);
         Assert.Null(refusal?.text);
     }

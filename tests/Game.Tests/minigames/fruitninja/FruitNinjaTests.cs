@@ -227,7 +227,7 @@ public class FruitNinjaTests
             Assert.Contains(buff, FruitNinjaMenu.Offer(manager));
             manager.GetNewBuff(buff);
         }
-        Assert.True(BoardRules.Current.HasUltiBuff(UltiBuff.三尺之寒));
+        Assert.True(BoardRules.Current.Travel.HasUltiBuff(UltiBuff.三尺之寒));
         manager.GetNewBuff(FruitBuffType.御剑飞行);
         manager.GetNewBuff(FruitBuffType.御剑飞行);
         game.Step();

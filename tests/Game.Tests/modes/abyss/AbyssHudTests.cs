@@ -19,13 +19,13 @@ public class AbyssHudTests
         var counter = InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!;
         string expected = $"植物限制：2/{run.maxPlantCount}\n超级限制：0/{run.superPlantCount}\n究极限制：0/{run.ultiPlantCount}";
         Assert.Equal(expected, counter.t!.text);
-        Assert.Same(board.rules.CounterLimits, board.rules.CounterLimits);
+        Assert.Same(board.rules.Abyss.CounterLimits, board.rules.Abyss.CounterLimits);
 
         PauseMenu_Btn.LeaveLevel();
         UIMgr.EnterGame(LevelType.Advanture, 2, -1, null);
         AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         game.RunFor(5f);
-        Assert.Null(Board.Instance!.rules.CounterLimits);
+        Assert.Null(Board.Instance!.rules.Abyss.CounterLimits);
         Assert.StartsWith("场上敌人数量：", InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!.t!.text);
     }
 }

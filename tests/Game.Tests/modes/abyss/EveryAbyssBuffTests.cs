@@ -309,9 +309,9 @@ public class EveryAbyssBuffTests
             return Math.Round(card.CD, 1);
         }),
         new(AbyssBuff.通用_折扣, l => InGameUI.Instance!.Cards.First().theSeedCost),
-        new(AbyssBuff.通用_密植, l => l.Board.rules.CounterLimits!),
-        new(AbyssBuff.通用_超级, l => l.Board.rules.CounterLimits!, Level: 6, Record: r => r.arrivedLevel = 6),
-        new(AbyssBuff.通用_究极, l => l.Board.rules.CounterLimits!, Level: 11, Record: r => r.arrivedLevel = 11),
+        new(AbyssBuff.通用_密植, l => l.Board.rules.Abyss.CounterLimits!),
+        new(AbyssBuff.通用_超级, l => l.Board.rules.Abyss.CounterLimits!, Level: 6, Record: r => r.arrivedLevel = 6),
+        new(AbyssBuff.通用_究极, l => l.Board.rules.Abyss.CounterLimits!, Level: 11, Record: r => r.arrivedLevel = 11),
         new(AbyssBuff.通用_极速, l =>
         {
             var pea = l.P(PlantType.Peashooter, 0, 2);

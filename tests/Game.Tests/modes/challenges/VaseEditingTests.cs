@@ -15,7 +15,7 @@ public class VaseEditingTests
         editor.Game.RunUntil(() => Board.Instance.Exists() && Board.Instance!.freeCD, 30, "editor level");
         var board = Board.Instance!;
         editor.Game.Board = board;
-        Assert.True(board.rules.VasesEdited);
+        Assert.True(board.rules.ThisLevel.VasesEdited);
         // The workbench has no chooser: the two cards come into the bank through the board's card factory.
         InitBoard.Instance!.CreateCard(PlantType.Squash, true);
         InitBoard.Instance.CreateCard(ZombieType.ConeZombie, true);

@@ -43,7 +43,7 @@ public class TowerBoardTests
         Assert.Equal((rows, columns, night, belt), (board.rowNum, board.columnNum, board.boardTag.isNight, board.boardTag.isConvey));
         Assert.Equal(waves, board.theMaxWave);
         Assert.Equal(200, board.theSun);
-        Assert.True(board.boardTag.disableMower && !board.rules.HasMowers);
+        Assert.True(board.boardTag.disableMower && !board.rules.ThisLevel.HasMowers);
         Assert.Equal(music, Manager.musicType);
         Assert.Equal(new LevelTune(true, belt ? MusicType.UltimateBattle : music, belt), board.rules.Tune);
         Assert.Equal("Tower" + TowerData.MapNumber(level), board.transform.Find("Tower" + TowerData.MapNumber(level))?.name);
@@ -210,6 +210,6 @@ public class TowerBoardTests
         world.Board.boardStatistics.gameDuration = 42f;
         world.Run(1.2f);
         Assert.Contains(hud.levelNameText, t => t.text == "塔防冒险：第7关，关卡用时：42秒");
-        Assert.Equal(3f, world.Board.rules.HammerCooldownScale);
+        Assert.Equal(3f, world.Board.rules.Tower.HammerCooldownScale);
     }
 }

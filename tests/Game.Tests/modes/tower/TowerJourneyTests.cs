@@ -46,7 +46,7 @@ public class TowerJourneyTests
 
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
         Assert.True(board.boardTag.isTowerDefence);
-        Assert.False(board.rules.HasMowers);
+        Assert.False(board.rules.ThisLevel.HasMowers);
         Assert.Equal(200, board.theSun);
         Assert.NotNull(TowerManager.Instance);
         // The lesson shows the road, then waits for the first plant beside it.

@@ -219,9 +219,9 @@ public sealed class LawnClickTests : IDisposable
     }
 
     // A board whose player holds the split buff.
-    sealed class SplitBuffRules(Board board, BoardRules below) : BoardRules(board, below)
+    sealed class SplitBuffRules(Board board, BoardRules below) : BoardRules(board, below), ITravelRecord
     {
-        public override bool HasBuff(AdvBuff buff) => buff == AdvBuff.拆分 || base.HasBuff(buff);
+        public bool HasBuff(AdvBuff buff) => buff == AdvBuff.拆分 || Below!.Travel.HasBuff(buff);
     }
 
     [Fact]

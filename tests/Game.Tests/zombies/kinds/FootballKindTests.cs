@@ -73,10 +73,10 @@ public sealed class FootballKindTests : IDisposable
         Assert.NotNull(zombie);
     }
 
-    sealed class CursedRules(Board board, BoardRules below) : BoardRules(board, below)
+    sealed class CursedRules(Board board, BoardRules below) : BoardRules(board, below), ITravelRecord
     {
-        public override bool HasDebuff(TravelDebuff debuff) =>
-            debuff is TravelDebuff.黑橄榄禁疗 or TravelDebuff.黑橄榄易伤 || base.HasDebuff(debuff);
+        public bool HasDebuff(TravelDebuff debuff) =>
+            debuff is TravelDebuff.黑橄榄禁疗 or TravelDebuff.黑橄榄易伤 || Below!.Travel.HasDebuff(debuff);
     }
 
     [Theory]

@@ -9,10 +9,10 @@ public sealed class GargantuarKindTests : IDisposable
 
     static float X(int column) => Mouse.GetBoxXFromColumn(column);
 
-    sealed class GiantRules(Board board, BoardRules below) : BoardRules(board, below)
+    sealed class GiantRules(Board board, BoardRules below) : BoardRules(board, below), ITravelRecord
     {
-        public override bool HasDebuff(TravelDebuff debuff) =>
-            debuff is TravelDebuff.特种巨人1 or TravelDebuff.特种巨人2 || base.HasDebuff(debuff);
+        public bool HasDebuff(TravelDebuff debuff) =>
+            debuff is TravelDebuff.特种巨人1 or TravelDebuff.特种巨人2 || Below!.Travel.HasDebuff(debuff);
     }
 
     [Theory]

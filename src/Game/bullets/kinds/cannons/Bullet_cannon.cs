@@ -85,7 +85,7 @@ public class Bullet_cannon : Bullet
                 break;
             case BulletType.Bullet_ultimateCannon:
                 CreateParticle.SetParticle(ParticleType.CannonSplat, target, theBulletRow, false);
-                int blow = Rules.HasUltiBuff(UltiBuff.中心爆破) ? Saturate(4.0 * Damage) : Damage;
+                int blow = Rules.Travel.HasUltiBuff(UltiBuff.中心爆破) ? Saturate(4.0 * Damage) : Damage;
                 Strike(zombies, z => Burn(z, blow));
                 Blasts?.SetDoom(0, 0, false, true, cannonPos, Damage, 2, null, true, fromType);
                 if (!FusionGate(lawn))
@@ -196,7 +196,7 @@ public class Bullet_cannon : Bullet
     // it, or ten fire waves over every row, each of eighteen times the shell's damage.
     void Overload()
     {
-        if (!Rules.HasUltiBuff(UltiBuff.超载) || Lawn is not { } lawn)
+        if (!Rules.Travel.HasUltiBuff(UltiBuff.超载) || Lawn is not { } lawn)
         {
             return;
         }

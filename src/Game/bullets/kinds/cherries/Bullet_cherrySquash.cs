@@ -6,7 +6,7 @@ public class Bullet_cherrySquash : Bullet_squash
 {
     public override void HitZombie(Zombie zombie)
     {
-        if (Rules.HasBuff(AdvBuff.链式反应) && Random.Range(0, 100) == 0)
+        if (Rules.Travel.HasBuff(AdvBuff.链式反应) && Random.Range(0, 100) == 0)
         {
             Bullet_superCherry.FireNuclear(this, theBulletRow);
             Die();

@@ -20,7 +20,7 @@ public class Bullet_superCherry : Bullet
             blast.Explode();
         }
         Die();
-        if (!fromEnermy && Rules.HasBuff(AdvBuff.链式反应) && Random.Range(0, 100) == 0)
+        if (!fromEnermy && Rules.Travel.HasBuff(AdvBuff.链式反应) && Random.Range(0, 100) == 0)
         {
             FireNuclear(this, zombie.theZombieRow);
         }

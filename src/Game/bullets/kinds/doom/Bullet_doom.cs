@@ -58,7 +58,7 @@ public class Bullet_doom : Bullet
     /// <summary>With 真毁 a player-side shot dooms the zombie's cell instead of hitting it. True when it did.</summary>
     protected bool TrueDoom(Zombie zombie)
     {
-        if (fromEnermy || !Rules.HasBuff(AdvBuff.真毁))
+        if (fromEnermy || !Rules.Travel.HasBuff(AdvBuff.真毁))
         {
             return false;
         }
@@ -70,7 +70,7 @@ public class Bullet_doom : Bullet
     /// <summary>With 链式反应, one player-side shot in fifty goes on as a nuclear shot.</summary>
     protected void ChainReaction(Zombie zombie)
     {
-        if (!fromEnermy && Rules.HasBuff(AdvBuff.链式反应) && Random.Range(0, 50) < 1)
+        if (!fromEnermy && Rules.Travel.HasBuff(AdvBuff.链式反应) && Random.Range(0, 50) < 1)
         {
             Bullet_superCherry.FireNuclear(this, zombie.theZombieRow);
         }

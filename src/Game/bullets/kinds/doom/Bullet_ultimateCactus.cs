@@ -35,7 +35,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
         float ratio = total > 0f ? zombie.CurrentFirstHealth / total : 1f;
         float b = MathF.Sqrt(ratio > CharmBelow ? 1f : ratio / CharmBelow);
         float threshold = MathF.Max(b, 0.75f);
-        bool biting = Rules.HasUltiBuff(UltiBuff.凛风刺骨);
+        bool biting = Rules.Travel.HasUltiBuff(UltiBuff.凛风刺骨);
         if (Random.Range(0f, 1f) >= threshold && threshold < 1f)
         {
             zombie.SetMindControl(0);

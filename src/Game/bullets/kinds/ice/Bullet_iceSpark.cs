@@ -10,7 +10,7 @@ public class Bullet_iceSpark : Bullet_pierce
     /// <summary>The split of the first five hits with 势如破竹.</summary>
     public const int SplitHits = 5;
 
-    public override void SetPenetrationTime() => penetrationTimes = Rules.HasBuff(AdvBuff.势如破竹) ? Unlimited : 3;
+    public override void SetPenetrationTime() => penetrationTimes = Rules.Travel.HasBuff(AdvBuff.势如破竹) ? Unlimited : 3;
 
     public override void HitZombie(Zombie zombie)
     {
@@ -19,7 +19,7 @@ public class Bullet_iceSpark : Bullet_pierce
         int d = Damage;
         if (IsFrozen(zombie) || !zombie.HasBuff(EffectType.Cold))
         {
-            d = Saturate((Rules.HasBuff(AdvBuff.冻彻心扉) ? 12.0 : 4.0) * Damage);
+            d = Saturate((Rules.Travel.HasBuff(AdvBuff.冻彻心扉) ? 12.0 : 4.0) * Damage);
         }
         SplitOnHit();
         PooledParticle(ParticleType.SnowPeaSplat, zombie.theZombieRow);
@@ -30,7 +30,7 @@ public class Bullet_iceSpark : Bullet_pierce
     /// <summary>With 势如破竹, a spark not yet split throws two more at ±15° with a growing share of its damage.</summary>
     protected void SplitOnHit()
     {
-        if (!Rules.HasBuff(AdvBuff.势如破竹) || moveWay == BulletMoveWay.Free || hitTimes > SplitHits)
+        if (!Rules.Travel.HasBuff(AdvBuff.势如破竹) || moveWay == BulletMoveWay.Free || hitTimes > SplitHits)
         {
             return;
         }

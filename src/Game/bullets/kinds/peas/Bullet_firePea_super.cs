@@ -4,13 +4,13 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_firePea_super)]
 public class Bullet_firePea_super : Bullet_pierce
 {
-    public override void SetPenetrationTime() => penetrationTimes = Rules.HasBuff(AdvBuff.百步穿杨) ? 1000000 : 3;
+    public override void SetPenetrationTime() => penetrationTimes = Rules.Travel.HasBuff(AdvBuff.百步穿杨) ? 1000000 : 3;
 
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, DmgType.Shieldless, Damage);
         zombie.SetJalaed();
-        if (Rules.HasBuff(AdvBuff.百步穿杨))
+        if (Rules.Travel.HasBuff(AdvBuff.百步穿杨))
         {
             zombie.JalaedExplode(true, Damage);
         }

@@ -15,7 +15,7 @@ public class Bullet_ironPea_air : Bullet
     {
         GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         PlacedParticle(ParticleType.SmallMelonSplat, row);
-        bool cannon = Rules.HasBuff(AdvBuff.开炮);
+        bool cannon = Rules.Travel.HasBuff(AdvBuff.开炮);
         int amount = cannon ? Saturate(3.0 * Damage) : Damage;
         float push = cannon ? 0.2f : 0.1f;
         EachZombieAround(Position2D, BlastRadius, row, 1, s => s == ZombieStatus.Flying, z =>

@@ -36,7 +36,7 @@ public class Bullet_puffLove : Bullet
     {
         float total = zombie.TotalFirstHealth;
         float h = total > 0f ? zombie.CurrentFirstHealth / total : 1f;
-        float limit = Rules.HasUltiBuff(UltiBuff.普度众生) ? 1f : 0.6f;
+        float limit = Rules.Travel.HasUltiBuff(UltiBuff.普度众生) ? 1f : 0.6f;
         if (h >= limit)
         {
             return;

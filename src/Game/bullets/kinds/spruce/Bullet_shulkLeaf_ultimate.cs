@@ -24,7 +24,7 @@ public class Bullet_shulkLeaf_ultimate : Bullet_pierce
     public override void Update()
     {
         base.Update();
-        if (!dying && theExistTime > (Rules.HasUltiBuff(UltiBuff.延时飞刃) ? 15f : 5f))
+        if (!dying && theExistTime > (Rules.Travel.HasUltiBuff(UltiBuff.延时飞刃) ? 15f : 5f))
         {
             Die();
         }

@@ -12,7 +12,7 @@ public class Bullet_silverCoin : Bullet
     {
         PlacedParticle(Splat, theBulletRow);
         Lawn?.GetMoney(Silver ? 10 : 30);
-        if (Rules.HasBuff(AdvBuff.好运连连))
+        if (Rules.Travel.HasBuff(AdvBuff.好运连连))
         {
             FireZombie(zombie, false);
             PlaySound(zombie);

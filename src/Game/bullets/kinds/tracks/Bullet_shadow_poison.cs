@@ -12,7 +12,7 @@ public class Bullet_shadow_poison : Bullet_pierce
     public override void InitData()
     {
         base.InitData();
-        range = Rules.HasUltiBuff(UltiBuff.蓄能帆) ? 0.8f : 0.5f;
+        range = Rules.Travel.HasUltiBuff(UltiBuff.蓄能帆) ? 0.8f : 0.5f;
     }
 
     public override void Update()

@@ -70,7 +70,7 @@ public partial class UltimateFly : CactusBlover
         var lawn = Lawn;
         if (lawn != null)
         {
-            int damage = BoardRules.Of(lawn).HasUltiBuff(UltiBuff.镭射激光) ? attackDamage * 3 : attackDamage;
+            int damage = BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.镭射激光) ? attackDamage * 3 : attackDamage;
             foreach (var zombie in lawn.zombieArray)
             {
                 if (zombie != null && zombie.Exists() && zombie.theZombieRow == thePlantRow

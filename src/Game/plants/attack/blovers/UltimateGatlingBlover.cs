@@ -52,7 +52,7 @@ public partial class UltimateGatlingBlover : Shooter
     public override void UpdateAttackCountDown()
     {
         base.UpdateAttackCountDown();
-        if (BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.快速填装))
+        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.快速填装))
         {
             thePlantAttackCountDown -= Time.deltaTime;
         }
@@ -99,7 +99,7 @@ public partial class UltimateGatlingBlover : Shooter
 
     bool Coordinated()
     {
-        if (!BoardRules.Of(Lawn).HasBuff(AdvBuff.无限火力))
+        if (!BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.无限火力))
         {
             return false;
         }

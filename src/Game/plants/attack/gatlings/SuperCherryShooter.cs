@@ -40,7 +40,7 @@ public partial class UltimateGatling : SuperCherryShooter
     public override void UpdateAttackCountDown()
     {
         base.UpdateAttackCountDown();
-        if (BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.快速填装))
+        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.快速填装))
         {
             thePlantAttackCountDown -= Time.deltaTime;
         }
@@ -93,7 +93,7 @@ public partial class UltimateGatling : SuperCherryShooter
         }
         var main = base.Shoot1();
         var rules = BoardRules.Of(Lawn);
-        if (rules.HasBuff(AdvBuff.火力全开))
+        if (rules.Travel.HasBuff(AdvBuff.火力全开))
         {
             for (int i = 0; i < 2; i++)
             {
@@ -106,8 +106,8 @@ public partial class UltimateGatling : SuperCherryShooter
         }
         if (main != null)
         {
-            main.rogueStatus = rules.HasBuff(AdvBuff.Rogue_究极樱桃射手专精I) ? 1
-                : rules.HasBuff(AdvBuff.Rogue_究极樱桃射手专精II) ? 2 : main.rogueStatus;
+            main.rogueStatus = rules.Travel.HasBuff(AdvBuff.Rogue_究极樱桃射手专精I) ? 1
+                : rules.Travel.HasBuff(AdvBuff.Rogue_究极樱桃射手专精II) ? 2 : main.rogueStatus;
         }
         int n = attributeCount;
         if (n > 0)
@@ -188,7 +188,7 @@ public partial class DoomGatling : Shooter
     {
         int count = ++Counter;
         var rules = BoardRules.Of(Lawn);
-        int limit = rules.HasBuff(AdvBuff.核能威慑) ? 4 : 16;
+        int limit = rules.Travel.HasBuff(AdvBuff.核能威慑) ? 4 : 16;
         Bullet? shot;
         if (count < limit)
         {
@@ -202,7 +202,7 @@ public partial class DoomGatling : Shooter
                 shot.theStatus = (BulletStatus)6;
             }
             Counter = 0;
-            if (!rules.HasBuff(AdvBuff.枕戈待旦))
+            if (!rules.Travel.HasBuff(AdvBuff.枕戈待旦))
             {
                 thePlantAttackCountDown = 3f * thePlantAttackInterval;
             }

@@ -38,7 +38,7 @@ public partial class SuperSnowGatling : Shooter
     public override Bullet? Shoot1()
     {
         var rules = BoardRules.Of(Lawn);
-        bool start = Random.Range(0, 100) < (rules.HasUltiBuff(UltiBuff.极速爆发) ? 6 : 2) || keepShooting
+        bool start = Random.Range(0, 100) < (rules.Travel.HasUltiBuff(UltiBuff.极速爆发) ? 6 : 2) || keepShooting
             || (rules.RogueShooting && 100f - attributeFloat < attributeCount);
         if (start)
         {
@@ -70,7 +70,7 @@ public partial class SuperSnowGatling : Shooter
     /// <summary>One volley of three fast peas in a fan; the next follows in 0.02 s while the mode lasts.</summary>
     public override void AttributeEvent()
     {
-        bool precise = BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.精准射击);
+        bool precise = BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.精准射击);
         int damage = precise ? attackDamage * 2 : attackDamage;
         var way = precise ? BulletMoveWay.MoveRight : BulletMoveWay.Right_free;
         var at = ShootPosition;

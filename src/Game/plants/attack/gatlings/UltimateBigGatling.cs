@@ -111,7 +111,7 @@ public partial class UltimateBigGatling : BigGatling
             anim?.SetTrigger(BigShootTrigger);
             anim?.SetBool(ShootingHash, false);
             theStatus = PlantStatus.Defalut;
-            attributeCount = BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.狂战士) ? 50000 : 0;
+            attributeCount = BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.狂战士) ? 50000 : 0;
             UpdateText();
             return;
         }
@@ -121,7 +121,7 @@ public partial class UltimateBigGatling : BigGatling
     public override Bullet? Shoot1()
     {
         var rules = BoardRules.Of(Lawn);
-        int d = rules.HasUltiBuff(UltiBuff.阻冲之) ? 3 * attackDamage : attackDamage;
+        int d = rules.Travel.HasUltiBuff(UltiBuff.阻冲之) ? 3 * attackDamage : attackDamage;
         float t = Math.Clamp(attributeCount / (float)BigShotEnergy, 0f, 1f);
         int damage = (int)(d + (3f * d - d) * t);
         float speed = MathF.Abs(attackSpeed - 2f) < 1e-4f ? 12f : MathF.Abs(attackSpeed - 1.5f) < 1e-4f ? 9f : 6f;
@@ -186,7 +186,7 @@ public partial class UltimateBigGatling : BigGatling
             return;
         }
         var rules = BoardRules.Of(Lawn);
-        int damage = attackDamage * (rules.HasUltiBuff(UltiBuff.阻冲之) ? 108 : 36);
+        int damage = attackDamage * (rules.Travel.HasUltiBuff(UltiBuff.阻冲之) ? 108 : 36);
         var origin = new Vector2(shoot.position.X, shoot.position.Y);
         _sector.Clear();
         for (int k = 0; k < 15; k++)
@@ -200,7 +200,7 @@ public partial class UltimateBigGatling : BigGatling
                 }
             }
         }
-        bool berserk = rules.UltiBuffLevel(UltiBuff.狂战士) == 2;
+        bool berserk = rules.Travel.UltiBuffLevel(UltiBuff.狂战士) == 2;
         foreach (var zombie in _sector)
         {
             zombie.TakeDamage(DmgType.NormalAll, damage, thePlantType, false);

@@ -116,7 +116,7 @@ public partial class IceDoomGloom : IceGloom
         {
             return;
         }
-        if (BoardRules.Of(lawn).HasUltiBuff(UltiBuff.万籁俱寂))
+        if (BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.万籁俱寂))
         {
             action.SetDoom(thePlantColumn, thePlantRow, false, true, Vector2.Zero, 1000000, 3, null, true, thePlantType);
         }
@@ -126,7 +126,7 @@ public partial class IceDoomGloom : IceGloom
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
         if (damageType is DamageType.CherryExplode or DamageType.JackboxExplode or DamageType.DoomExplode
-            && BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.以爆制爆))
+            && BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.以爆制爆))
         {
             power += damage;
             if (power >= PowerLimit)

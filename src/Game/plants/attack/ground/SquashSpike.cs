@@ -18,7 +18,7 @@ public partial class SquashSpike : Caltrop
     protected override void Strike(Zombie zombie)
     {
         base.Strike(zombie);
-        bool awarded = BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool6, MissionResult.First);
+        bool awarded = BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool6, MissionResult.First);
         zombie.KnockBack(awarded ? AwardedKnockBack : KnockBackDistance, Zombie.KnockBackReason.Normal);
     }
 

@@ -42,7 +42,7 @@ public partial class LanternPea : Shooter
     }
 
     /// <summary>The energy cap, which is also the most a charge beam fills a lantern split to.</summary>
-    public int Cap => BoardRules.Of(Lawn).UltiBuffLevel(UltiBuff.蓄能帆) switch
+    public int Cap => BoardRules.Of(Lawn).Travel.UltiBuffLevel(UltiBuff.蓄能帆) switch
     {
         >= 2 => TopCap,
         1 => BoostedCap,
@@ -75,7 +75,7 @@ public partial class LanternPea : Shooter
     public bool CheckPlant(Plant? plant) => plant != null && plant.Exists() && plant.thePlantHealth > 0
         && plant.thePlantColumn > thePlantColumn + 1
         && (plant.thePlantRow == thePlantRow
-            || plant.thePlantType == PlantType.UltimatePlantern && BoardRules.Of(Lawn).HasBuff(AdvBuff.超新星爆发));
+            || plant.thePlantType == PlantType.UltimatePlantern && BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.超新星爆发));
 
     public override GameObject? SearchZombie()
     {
@@ -333,7 +333,7 @@ public partial class LanternPea : Shooter
         float tick = 0.1f;
         var target = targets[0];
         int cap = Cap;
-        bool supernova = BoardRules.Of(Lawn).HasBuff(AdvBuff.超新星爆发);
+        bool supernova = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.超新星爆发);
         while (true)
         {
             if (!CheckPlant(plant))
@@ -350,7 +350,7 @@ public partial class LanternPea : Shooter
             {
                 float amount = SpendTick();
                 tick = TickSeconds;
-                if (BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.能源补偿))
+                if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.能源补偿))
                 {
                     amount += amount * (plant.attributeCount > 1000 ? 0.5f : 3f);
                 }

@@ -130,7 +130,7 @@ public partial class Prismflower : Attacker
             var beam = CreateLine(ShootPoint, AimPoint(target), widen, Math.Max(target.theZombieRow, thePlantRow));
             GameAPP.PlaySound(SoundType.Laser, 0.3f, 1f);
             Destroy(beam, 0.5f);
-            if (BoardRules.Of(Lawn).HasBuff(AdvBuff.一针见血))
+            if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.一针见血))
             {
                 damage *= 3;
             }

@@ -30,7 +30,7 @@ public partial class UltimateSunMagnet : SunMagnetShroom
     public override void AttributeEvent()
     {
         base.AttributeEvent();
-        if (Lawn is { } board && board.rules.HasBuff(AdvBuff.电磁涡轮))
+        if (Lawn is { } board && board.rules.Travel.HasBuff(AdvBuff.电磁涡轮))
         {
             attributeCountdown *= 0.5f;
         }
@@ -49,7 +49,7 @@ public partial class UltimateSunMagnet : SunMagnetShroom
     public IEnumerator SunRepair()
     {
         var group = new List<Plant>(MagnetSystem.GetPlants(this));
-        bool lord = Lawn is { } board && board.rules.HasBuff(AdvBuff.万磁王);
+        bool lord = Lawn is { } board && board.rules.Travel.HasBuff(AdvBuff.万磁王);
         float heal = lord ? 1500f : 500f;
         int spare = lord ? magnetCount / 3 + 3 : magnetCount / 4 + 2;
         foreach (var plant in group)

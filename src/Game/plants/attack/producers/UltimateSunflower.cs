@@ -78,7 +78,7 @@ public partial class UltimateSunflower : Producer
                 Shoot(attackDamage);
             }
         }
-        bool big = Lawn is { } board && board.rules.HasUltiBuff(UltiBuff.大容量);
+        bool big = Lawn is { } board && board.rules.Travel.HasUltiBuff(UltiBuff.大容量);
         int cap = attackDamage * (big ? 12 : 4);
         if (attributeCount > cap)
         {
@@ -100,7 +100,7 @@ public partial class UltimateSunflower : Producer
         }
         shot.Damage = damage;
         shot.fromType = thePlantType;
-        if (Lawn is { } board && board.rules.HasUltiBuff(UltiBuff.连锁反应))
+        if (Lawn is { } board && board.rules.Travel.HasUltiBuff(UltiBuff.连锁反应))
         {
             shot.theStatus = BulletStatus.Raised;
         }

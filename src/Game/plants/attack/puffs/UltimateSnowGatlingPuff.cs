@@ -26,7 +26,7 @@ public partial class UltimateSnowGatlingPuff : Shooter
     /// <summary>The Travel run holds the small-fight buff and an ultimate melon puff shares the plant's cell.</summary>
     public bool CheckBuff()
     {
-        if (!BoardRules.Of(Lawn).HasBuff(SmallFightBuff))
+        if (!BoardRules.Of(Lawn).Travel.HasBuff(SmallFightBuff))
         {
             return false;
         }

@@ -25,7 +25,7 @@ public partial class UltimateGarlicSplit : Shooter
     {
         var forward = CreateShot(ShootPosition, GetBulletType(), BulletMoveWay.Convolute, attackDamage);
         GameAPP.PlaySound(SoundType.Throw, 0.5f, 1f);
-        if (BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.能源补偿))
+        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.能源补偿))
         {
             attributeCount = 2;
             Shoot2();

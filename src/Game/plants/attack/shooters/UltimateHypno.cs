@@ -31,7 +31,7 @@ public partial class UltimateHypno : Shooter
         mag3 ??= transform.FindDeep("mag3")?.gameObject;
     }
 
-    bool Perpetual => BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.永动机);
+    bool Perpetual => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.永动机);
 
     public override void Update()
     {

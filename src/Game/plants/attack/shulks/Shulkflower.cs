@@ -38,7 +38,7 @@ public partial class Shulkflower : Shooter
         base.AttributeEvent();
         SearchUpdate();
         attributeCountdown = SearchSeconds;
-        bool regrowth = BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow3, MissionResult.First);
+        bool regrowth = BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow3, MissionResult.First);
         int cap = regrowth ? 2 * thePlantMaxHealth : thePlantMaxHealth;
         if (theShieldHealth < cap)
         {
@@ -78,7 +78,7 @@ public partial class Shulkflower : Shooter
 
     /// <summary>The damage each of the struck takes: split among them unless the star-adventure award holds.</summary>
     protected int Share(int damage, int count) =>
-        BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow3, MissionResult.Second) ? damage : Math.Max(1, damage / count);
+        BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow3, MissionResult.Second) ? damage : Math.Max(1, damage / count);
 
     public virtual void AttackEffect(List<Zombie> zombies)
     {
@@ -95,7 +95,7 @@ public partial class Shulkflower : Shooter
         base.TakeDamage(damage, damageType);
         if (theShieldHealth < shield)
         {
-            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow3, shield - theShieldHealth);
+            BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow3, shield - theShieldHealth);
         }
     }
 

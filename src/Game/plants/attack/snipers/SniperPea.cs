@@ -141,7 +141,7 @@ public partial class SniperPea : Shooter
     {
         GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         var rules = BoardRules.Of(Lawn);
-        int cycle = rules.HasUltiBuff(UltiBuff.精准射击) ? 3 : 6;
+        int cycle = rules.Travel.HasUltiBuff(UltiBuff.精准射击) ? 3 : 6;
         var target = targetZombie;
         if (target == null)
         {
@@ -170,7 +170,7 @@ public partial class SniperPea : Shooter
         {
             targetZombie = null;
         }
-        if (kill && rules.HasUltiBuff(UltiBuff.极速爆发))
+        if (kill && rules.Travel.HasUltiBuff(UltiBuff.极速爆发))
         {
             anim?.SetTrigger(ShootTrigger);
         }

@@ -323,11 +323,11 @@ public partial class UltimateBigSniper : Shooter
         var rules = BoardRules.Of(Lawn);
         float share = thePlantMaxHealth > 0 ? Math.Clamp(1f - (float)thePlantHealth / thePlantMaxHealth, 0f, 1f) : 0f;
         float damage = attackDamage + 2f * attackDamage * share;
-        if (rules.UltiBuffLevel(UltiBuff.狂战士) == 2 && thePlantHealth <= BerzerkerThreshold)
+        if (rules.Travel.UltiBuffLevel(UltiBuff.狂战士) == 2 && thePlantHealth <= BerzerkerThreshold)
         {
             damage *= 2f;
         }
-        if (rules.HasUltiBuff(UltiBuff.阻冲之))
+        if (rules.Travel.HasUltiBuff(UltiBuff.阻冲之))
         {
             damage *= 3f;
         }
@@ -340,7 +340,7 @@ public partial class UltimateBigSniper : Shooter
 
     public override int GetDamage(int damage)
     {
-        if (BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.狂战士))
+        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.狂战士))
         {
             if (thePlantHealth <= BerzerkerThreshold)
             {

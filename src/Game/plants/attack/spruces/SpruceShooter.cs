@@ -14,7 +14,7 @@ public partial class SpruceShooter : Shooter
     {
         base.Start();
         // The award holds on star-adventure boards only.
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow2, MissionResult.Second))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow2, MissionResult.Second))
         {
             foreach (var kind in PlantMixTreeManager.GetAllMixablePlantsCombined(thePlantType))
             {

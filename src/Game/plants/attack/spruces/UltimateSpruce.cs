@@ -57,7 +57,7 @@ public partial class UltimateSpruce : Shooter
             }
         }
         float heal = 0.7f * attributeCount, shield = 0.3f * attributeCount;
-        if (!BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.生机永驻) && _block.Count > 0)
+        if (!BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.生机永驻) && _block.Count > 0)
         {
             heal /= _block.Count;
             shield /= _block.Count;

@@ -28,7 +28,7 @@ public partial class AbyssSwordStar : SwordStarfruit
     public override void Awake()
     {
         base.Awake();
-        if (GameAPP.theGameStatus != GameStatus.InGame || BoardRules.Of(Lawn).HasBuff(AdvBuff.Curse_诸神黄昏))
+        if (GameAPP.theGameStatus != GameStatus.InGame || BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.Curse_诸神黄昏))
         {
             return;
         }

@@ -67,7 +67,7 @@ public partial class IFVStar : StarFruit
     public override void Start()
     {
         base.Start();
-        if (!BoardRules.Of(Lawn).HasBuff(AdvBuff.磁力护盾))
+        if (!BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.磁力护盾))
         {
             return;
         }

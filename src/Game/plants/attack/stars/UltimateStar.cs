@@ -37,7 +37,7 @@ public partial class UltimateStar : StarFruit
     public override void Update()
     {
         base.Update();
-        thePlantAttackInterval = BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.流星雨) ? 0.5f : 1f;
+        thePlantAttackInterval = BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.流星雨) ? 0.5f : 1f;
     }
 
     public override void PlantShootUpdate()
@@ -141,7 +141,7 @@ public partial class UltimateStar : StarFruit
         }
         float baseDamage = currentLightLevel >= 1 ? attackDamage + 20f * currentLightLevel : attackDamage;
         float scaled = baseDamage * (1f + 0.05f * magnetCount);
-        float damage = rules.UltiBuffLevel(UltiBuff.众星之力) switch
+        float damage = rules.Travel.UltiBuffLevel(UltiBuff.众星之力) switch
         {
             0 => MathF.Min(scaled, 10f * attackDamage),
             1 => MathF.Min(2f * scaled, 100f * attackDamage),

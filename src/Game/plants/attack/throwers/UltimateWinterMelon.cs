@@ -88,7 +88,7 @@ public partial class UltimateWinterMelon : Shooter
         bullet.melonSputter = melonSputter;
         bullet.fromType = PlantType.UltimateWinterMelon;
         PlayThrowSound();
-        if (BoardRules.Of(lawn).HasUltiBuff(UltiBuff.聚精会神))
+        if (BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.聚精会神))
         {
             bullet.theStatus = BulletStatus.Raised;
         }

@@ -16,7 +16,7 @@ public partial class WaterAloes : Thrower
         }
         attributeCount--;
         UpdateText();
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow5);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow5);
         return BulletType.Bullet_iceBlock;
     }
 

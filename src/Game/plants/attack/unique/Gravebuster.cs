@@ -114,7 +114,7 @@ public partial class Gravebuster : Plant
             }
             if (board != null && !board.rules.Flags.isHammerZombie)
             {
-                board.rules.CountForMission(AdvantureLevel.Night2);
+                board.rules.StarAdventure.CountForMission(AdvantureLevel.Night2);
             }
         }
         else

@@ -33,7 +33,7 @@ public partial class HyponoEmperor : Plant
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).HasBuff(AdvBuff.撒豆成兵))
+        if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.撒豆成兵))
         {
             summonZombieTime = QuickSummonSeconds;
         }
@@ -65,7 +65,7 @@ public partial class HyponoEmperor : Plant
         {
             StartSummon();
             var rules = BoardRules.Of(Lawn);
-            summonZombieTime = rules.HasBuff(AdvBuff.撒豆成兵) || rules.Flags.isShooting ? QuickSummonSeconds : SummonSeconds;
+            summonZombieTime = rules.Travel.HasBuff(AdvBuff.撒豆成兵) || rules.Flags.isShooting ? QuickSummonSeconds : SummonSeconds;
         }
     }
 
@@ -77,7 +77,7 @@ public partial class HyponoEmperor : Plant
     }
 
     /// <summary>True when the stronger summon list applies.</summary>
-    protected bool StrongList => BoardRules.Of(Lawn).HasBuff(AdvBuff.精兵强将) || theLevel >= 3;
+    protected bool StrongList => BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.精兵强将) || theLevel >= 3;
 
     /// <summary>True when the plant stands on a water cell.</summary>
     protected bool OnWater => Lawn?.GetBoxType(thePlantColumn, thePlantRow) == BoxType.Water;

@@ -59,7 +59,7 @@ public partial class Present : Plant
     {
         bool bareWater = BareWater();
         var rules = BoardRules.Of(Lawn);
-        var levelPool = rules.GiftPool;
+        var levelPool = rules.StarAdventure.GiftPool;
         var basic = levelPool is { Count: > 0 } ? new List<PlantType>(levelPool)
             : Enumerable.Range(0, BasicKinds).Select(k => (PlantType)k).ToList();
         // A level's own gift list is taken as it stands, without the cell's water test.

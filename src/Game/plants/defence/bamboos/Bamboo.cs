@@ -14,7 +14,7 @@ public partial class Bamboo : Plant
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow6, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow6, MissionResult.First))
         {
             thePlantMaxHealth *= 2;
             thePlantHealth *= 2;
@@ -78,6 +78,6 @@ public partial class Bamboo : Plant
         zombie.theSecondArmorHealth = 0;
         zombie.TakeDamage(DmgType.NormalAll, 1, thePlantType);
         zombie.Die(0);
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow6);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow6);
     }
 }

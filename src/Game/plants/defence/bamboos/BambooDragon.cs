@@ -86,7 +86,7 @@ public partial class BambooDragon : Shooter
         }
         theStatus = PlantStatus.Raised;
         GameAPP.PlaySound(SoundType.Jalapeno, 0.2f, 1f);
-        hitCount = BoardRules.Of(Lawn).HasBuff(AdvBuff.烈火锋芒) ? 0 : -1;
+        hitCount = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.烈火锋芒) ? 0 : -1;
     }
 
     /// <summary>The breath's end, raised by the breathing clip: the flames fade and a flying dragon sets out.</summary>
@@ -140,7 +140,7 @@ public partial class BambooDragon : Shooter
         }
         var rules = BoardRules.Of(lawn);
         attributeCount++;
-        if (attributeCount >= (rules.HasBuff(AdvBuff.爆裂连珠) ? QuickBlastSteps : BlastSteps))
+        if (attributeCount >= (rules.Travel.HasBuff(AdvBuff.爆裂连珠) ? QuickBlastSteps : BlastSteps))
         {
             attributeCount = 0;
         }

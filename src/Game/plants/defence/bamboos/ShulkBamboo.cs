@@ -15,7 +15,7 @@ public partial class ShulkBamboo : Bamboo
     public override void AttributeEvent()
     {
         attributeCountdown = Cycle;
-        GetShield(BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow6, MissionResult.Second) ? 180 : 60);
+        GetShield(BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow6, MissionResult.Second) ? 180 : 60);
         if (theShieldHealth > thePlantMaxHealth)
         {
             theShieldHealth = thePlantMaxHealth;

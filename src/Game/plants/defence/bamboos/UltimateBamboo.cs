@@ -21,13 +21,13 @@ public partial class UltimateBamboo : Bamboo
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.延时飞刃))
+        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.延时飞刃))
         {
             theStatus = PlantStatus.Raised;
         }
     }
 
-    bool Lasting => BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.生机永驻);
+    bool Lasting => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.生机永驻);
 
     public override void AttributeEvent()
     {

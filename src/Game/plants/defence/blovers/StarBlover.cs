@@ -40,7 +40,7 @@ public partial class StarBlover : Blover
     public override void Awake()
     {
         base.Awake();
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.NightPool5, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.NightPool5, MissionResult.First))
         {
             theStatus = PlantStatus.Raised;
         }
@@ -184,7 +184,7 @@ public partial class StarBlover : Blover
         {
             star.damage = (int)(star.damage * 1.2f);
         }
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.NightPool5);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.NightPool5);
         star.trackSpeed *= 1.5f;
     }
 

@@ -28,7 +28,7 @@ public partial class Chomper : Attacker
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Day6, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Day6, MissionResult.First))
         {
             attributeSpeed += 0.5f;
         }
@@ -45,7 +45,7 @@ public partial class Chomper : Attacker
     /// <summary>The Day 6 second reward lengthens the bite box of every chomper.</summary>
     protected void ApplyDay6Reach()
     {
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Day6, MissionResult.Second))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Day6, MissionResult.Second))
         {
             centerOffset.X += 1.5f;
             range.X += 3f;
@@ -177,7 +177,7 @@ public partial class Chomper : Attacker
     public override void AttributeEvent()
     {
         Swallow();
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Day6);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Day6);
     }
 
     public override void UpgradeEvent(int level) => swallowMaxCountDown = Math.Max(40f - 10f * level, 5f);

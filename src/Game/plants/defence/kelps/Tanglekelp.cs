@@ -160,7 +160,7 @@ public partial class Tanglekelp : Plant
         {
             GameAPP.PlaySound(SoundType.PlantWater, 0.5f);
         }
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Pool4);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Pool4);
     }
 
     protected void Done()

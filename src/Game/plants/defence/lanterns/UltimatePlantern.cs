@@ -157,7 +157,7 @@ public partial class UltimatePlantern : Plantern
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
         if (damageType is DamageType.CherryExplode or DamageType.JackboxExplode or DamageType.DoomExplode
-            && BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.以爆制爆))
+            && BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.以爆制爆))
         {
             attributeCount = (int)Math.Min((long)attributeCount + damage, int.MaxValue);
             if (attributeCount >= SuperCharge)
@@ -182,7 +182,7 @@ public partial class UltimatePlantern : Plantern
         }
         var at = GlowPoint;
         lawn.boardAction.CreateFreeze(new Vector2(at.X, at.Y), 4f);
-        int light = BoardRules.Of(lawn).HasUltiBuff(UltiBuff.万籁俱寂) ? QuietDeathLight : DeathLight;
+        int light = BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.万籁俱寂) ? QuietDeathLight : DeathLight;
         lawn.AddLightLevel(light);
         lawn.StartCoroutine(ResetLight(lawn, light));
     }

@@ -16,7 +16,7 @@ public partial class IceLotus : Plant
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow4, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow4, MissionResult.First))
         {
             attributeSpeed += 0.5f;
         }
@@ -42,12 +42,12 @@ public partial class IceLotus : Plant
         UpdateText();
     }
 
-    protected List<Plant> Around() => BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow4, MissionResult.Second)
+    protected List<Plant> Around() => BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow4, MissionResult.Second)
         ? Lawnf.GetRangePlants(thePlantColumn, thePlantRow, 2) : Lawnf.Get3x3Plants(thePlantColumn, thePlantRow);
 
     public virtual void AnimRecover()
     {
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow4);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow4);
         foreach (var p in Around())
         {
             p.Recover(50, DamageType.Default, true);

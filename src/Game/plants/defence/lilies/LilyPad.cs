@@ -27,7 +27,7 @@ public partial class LilyPad : Plant
         col.AddRange(GetComponents<BoxCollider2D>());
         r = transform.childCount > 0 ? transform.GetChild(0).GetComponentInChildren<SpriteRenderer>() : null;
         ChangeSprite(theLilyType);
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool1, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool1, MissionResult.First))
         {
             growSpeed += 0.2f;
         }

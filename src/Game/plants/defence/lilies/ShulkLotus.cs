@@ -6,7 +6,7 @@ public partial class ShulkLotus : IceLotus
 {
     public override void AnimRecover()
     {
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow4);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow4);
         foreach (var p in Around())
         {
             p.GetShield(50);

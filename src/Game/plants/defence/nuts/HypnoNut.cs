@@ -18,7 +18,7 @@ public partial class HypnoNut : WallNut
     /// <summary>Puffs soaked up per colour.</summary>
     public readonly int[] hyponos = new int[Colours];
 
-    float Interval => BoardRules.Of(Lawn).HasAward(AdvantureLevel.Night3, MissionResult.Second) ? RewardSummonSeconds : SummonSeconds;
+    float Interval => BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Night3, MissionResult.Second) ? RewardSummonSeconds : SummonSeconds;
 
     public override void Awake()
     {

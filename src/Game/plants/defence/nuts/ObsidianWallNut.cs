@@ -34,7 +34,7 @@ public partial class ObsidianWallNut : WallNut
     /// <summary>With the tempering buff every hit shrinks to 5 %, at least 1, before the damage chain.</summary>
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
-        if (BoardRules.Of(Lawn).HasBuff(TemperedBuff))
+        if (BoardRules.Of(Lawn).Travel.HasBuff(TemperedBuff))
         {
             damage = Math.Max(1, (int)(damage * 0.05f));
         }

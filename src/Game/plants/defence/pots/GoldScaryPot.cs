@@ -111,7 +111,7 @@ public partial class GoldScaryPot : Plant
     static List<PlantType> TravelPlants(BoardRules rules)
     {
         var kinds = new List<PlantType>();
-        rules.AddTravelTablePlants(kinds);
+        rules.TravelHooks.AddTravelTablePlants(kinds);
         if (CreatePlant.Instance is { } factory)
         {
             kinds.RemoveAll(factory.LimTravel);

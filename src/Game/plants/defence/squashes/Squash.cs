@@ -212,7 +212,7 @@ public partial class Squash : Plant
             }
         }
         int n = crushed.Count;
-        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool2, MissionResult.First))
+        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool2, MissionResult.First))
         {
             attackDamage += (int)(attackDamage * 0.1f * n);
         }
@@ -222,7 +222,7 @@ public partial class Squash : Plant
         }
         if (n > 4)
         {
-            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Pool2);
+            BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Pool2);
         }
         else if (n == 0 && BoardRules.Of(Lawn).Flags.isSquash && thePlantType != PlantType.Squalour)
         {

@@ -176,7 +176,7 @@ public partial class IceLaserUmbrella : CornUmbrella
     {
         var zombies = GetZombies();
         var factory = CreateBullet.Instance;
-        bool buff = BoardRules.Of(Lawn).HasBuff(AdvBuff.量子护盾);
+        bool buff = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.量子护盾);
         if (zombies.Count > 0 && factory != null)
         {
             long d = (attackDamage + 20L * Math.Min(currentLightLevel, 10)) * (Powered ? 6 : 1);
@@ -221,7 +221,7 @@ public partial class IceLaserUmbrella : CornUmbrella
             }
         }
         UpdateText();
-        bool freeze = Powered && BoardRules.Of(Lawn).HasBuff(AdvBuff.高能射线);
+        bool freeze = Powered && BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.高能射线);
         foreach (var z in zombieCheckings.Keys)
         {
             if (!z.Exists())

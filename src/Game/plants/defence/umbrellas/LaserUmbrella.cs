@@ -59,13 +59,13 @@ public partial class LaserUmbrella : LanternUmbrella
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).HasBuff(AdvBuff.量子护盾))
+        if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.量子护盾))
         {
             maxEnergy = 20000;
         }
     }
 
-    bool Boosted => BoardRules.Of(Lawn).HasBuff(AdvBuff.高能射线);
+    bool Boosted => BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.高能射线);
 
     int ZombieSlots => isConnected ? PairBeams : SoloBeams;
 
@@ -280,7 +280,7 @@ public partial class LaserUmbrella : LanternUmbrella
     /// <summary>Every 2 s, while the shield holds a tenth of its energy, the heal beams mend hurt neighbours.</summary>
     public void HealUpdate()
     {
-        healTimer -= Time.deltaTime * (BoardRules.Of(Lawn).HasBuff(AdvBuff.量子护盾) ? 2f : 1f);
+        healTimer -= Time.deltaTime * (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.量子护盾) ? 2f : 1f);
         if (healTimer >= 0f)
         {
             return;

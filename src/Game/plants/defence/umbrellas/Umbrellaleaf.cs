@@ -62,8 +62,8 @@ public partial class Umbrellaleaf : Plant
         StartBlock("block");
         MoveToTop(bullet);
         var rules = BoardRules.Of(Lawn);
-        rules.CountForMission(AdvantureLevel.Roof5);
-        if (rules.HasAward(AdvantureLevel.Roof5, MissionResult.First))
+        rules.StarAdventure.CountForMission(AdvantureLevel.Roof5);
+        if (rules.StarAdventure.HasAward(AdvantureLevel.Roof5, MissionResult.First))
         {
             var at = bullet.transform.position;
             var back = CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, bullet.theBulletType, BulletMoveWay.Throw);

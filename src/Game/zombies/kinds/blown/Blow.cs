@@ -61,9 +61,9 @@ public partial class Blow : Behaviour
         var rules = BoardRules.Of(zombie.board ?? lawn);
         if (blowType == BlowType.Default)
         {
-            rules.CountForMission(AdvantureLevel.NightPool4);
+            rules.StarAdventure.CountForMission(AdvantureLevel.NightPool4);
         }
-        if (rules.HasAward(AdvantureLevel.NightPool4, MissionResult.First))
+        if (rules.StarAdventure.HasAward(AdvantureLevel.NightPool4, MissionResult.First))
         {
             blowForce *= 1.2f;
         }

@@ -101,7 +101,7 @@ public partial class ZombieJackson : Zombie
         {
             return null;
         }
-        if (lawn.rules.RouteLawn)
+        if (lawn.rules.Tower.RouteLawn)
         {
             return (foot.X, theZombieRow);
         }

@@ -92,7 +92,7 @@ public partial class Gargantuar : Zombie
         if (!isMindControlled && col.TryGetComponent<Plant>(out var plant))
         {
             return plant.thePlantRow == theZombieRow && !plant.plantTag.flyingPlant && !TypeMgr.IsPickaxeStar(plant.thePlantType)
-                && !(lawn != null && lawn.rules.RouteLawn && plant.BoxType != BoxType.Dirt);
+                && !(lawn != null && lawn.rules.Tower.RouteLawn && plant.BoxType != BoxType.Dirt);
         }
         return col.TryGetComponent<Zombie>(out var zombie) && IsFoe(zombie);
     }
@@ -201,7 +201,7 @@ public partial class Gargantuar : Zombie
         DamageLooks();
         var lawn = board;
         if (theHealth < 0.5f * theMaxHealth && theStatus == ZombieStatus.Gargantuar_withImp && FootPoint.X > 3f
-            && !isMindControlled && !(lawn != null && lawn.rules.RouteLawn))
+            && !isMindControlled && !(lawn != null && lawn.rules.Tower.RouteLawn))
         {
             theStatus = ZombieStatus.Default;
             anim?.SetTrigger("throw");

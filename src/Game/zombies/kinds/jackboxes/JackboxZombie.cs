@@ -183,7 +183,7 @@ public partial class SuperJackboxZombie : JackboxZombie
     public override void AnimExplode()
     {
         Explode();
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.NightPool6);
+        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.NightPool6);
         if (anim != null && anim.HasState(0, "walk"))
         {
             anim.Play("walk", 0);
@@ -207,7 +207,7 @@ public partial class SuperJackboxZombie : JackboxZombie
         if (reason == 0 && boxOn && Random.Range(0f, originalCountDown) > popCountDown)
         {
             Explode();
-            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.NightPool6);
+            BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.NightPool6);
             var foot = FootPoint;
             if (SpawnBeside(ZombieType.JackboxZombie, foot.X) is JackboxZombie plain)
             {

@@ -17,7 +17,7 @@ public class SuperMachineNutZombie : MachineNutZombie
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).InvestChallenge)
+        if (BoardRules.Of(Lawn).Travel.InvestChallenge)
         {
             theOriginSpeed /= 3f;
         }
@@ -33,7 +33,7 @@ public class SuperMachineNutZombie : MachineNutZombie
         {
             Instantiate(burst, new Vector3(foot.X, foot.Y + 0.6f, 0f), Quaternion.Identity, parent);
         }
-        if (!BoardRules.Of(lawn).InvestChallenge && Resources.Load(PartTemplate) is ObjectTemplate part)
+        if (!BoardRules.Of(lawn).Travel.InvestChallenge && Resources.Load(PartTemplate) is ObjectTemplate part)
         {
             // A metal item that fades within seconds, as the plain machine's parts: a gone one comes back as new.
             BoardReuse.MakeItem(lawn.Exists() ? lawn : null, part, new Vector3(foot.X, foot.Y + 1f, 0f), parent);

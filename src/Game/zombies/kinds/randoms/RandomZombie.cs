@@ -106,7 +106,7 @@ public partial class RandomZombie : NormalZombie
                 candidates.Add(kind);
             }
         }
-        if (BoardRules.Of(Lawn).RandomZombieKinds is { Count: > 0 } levelKinds)
+        if (BoardRules.Of(Lawn).StarAdventure.RandomZombieKinds is { Count: > 0 } levelKinds)
         {
             candidates = new List<ZombieType>(levelKinds);
         }

@@ -41,7 +41,7 @@ public partial class PolevaulterZombie : Zombie
         bool right = towards == Towards.Right;
         jumpPos2 = new Vector2(foot.X + (right ? 0.7f : -0.7f), foot.Y + 1f);
         var lawn = board;
-        bool route = lawn != null && lawn.rules.RouteLawn;
+        bool route = lawn != null && lawn.rules.Tower.RouteLawn;
         var plant = JumpChecks.First(this, jumpPos2, range, (row: theZombieRow, x: foot.X, right, route), static (p, s) =>
             !p.plantTag.caltropPlant && !p.plantTag.flyingPlant && !LawnLadders.Has(p)
             && !(s.route && p.BoxType != BoxType.Dirt)
@@ -163,7 +163,7 @@ public partial class DancePolevaulterZombie : PolevaulterZombie
     public Zombie? SetZombie(int row, ZombieType zombieType, float x)
     {
         var lawn = board;
-        if (lawn != null && lawn.rules.RouteLawn)
+        if (lawn != null && lawn.rules.Tower.RouteLawn)
         {
             row = theZombieRow;
             x = FootPoint.X;

@@ -1,0 +1,34 @@
+namespace Lawnguard;
+
+/// <summary>
+/// What the running Travel run holds, which lasts over every board: its buffs, ultimate-plant buffs and their
+/// levels, the zombie entries it took and its investments. With no run it holds nothing; the game asks it through
+/// <see cref="BoardRules.Travel"/>.
+/// </summary>
+public interface ITravelRecord
+{
+    /// <summary>The answers of a board with no Travel run.</summary>
+    public static readonly ITravelRecord Neutral = new NeutralPart();
+
+    private sealed class NeutralPart : ITravelRecord
+    {
+    }
+
+    /// <summary>The running Travel run holds the advanced buff.</summary>
+    bool HasBuff(AdvBuff buff) => false;
+
+    /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
+    bool HasUltiBuff(UltiBuff buff) => false;
+
+    /// <summary>How far the running Travel run holds the ultimate-plant buff: 0 not held, 1 held, 2 upgraded.</summary>
+    int UltiBuffLevel(UltiBuff buff) => 0;
+
+    /// <summary>The running Travel run took the zombie entry.</summary>
+    bool HasDebuff(TravelDebuff debuff) => false;
+
+    /// <summary>The running Travel run owns the investment.</summary>
+    bool HasInvest(InvestBuff investment) => false;
+
+    /// <summary>The running Travel run is an investment challenge.</summary>
+    bool InvestChallenge => false;
+}
