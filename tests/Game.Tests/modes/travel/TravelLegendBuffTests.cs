@@ -13,18 +13,8 @@ public sealed class TravelLegendBuffTests
     // The health each hit takes from the zombie over the next seconds, in order.
     static List<int> Hits(MenuWorld w, Zombie zombie, float seconds)
     {
-        var hits = new List<int>();
-        int last = zombie.theHealth;
-        w.StepUntil(() =>
-        {
-            if (zombie.theHealth != last)
-            {
-                hits.Add(last - zombie.theHealth);
-                last = zombie.theHealth;
-            }
-            return false;
-        }, seconds);
-        return hits;
+        float end = Time.time + seconds;
+        return EveryTravelIdTableTests.HitsOn(w, zombie, _ => Time.time >= end, seconds + 1);
     }
 
     // The shots of the kind that came up in each frame over the next seconds (a pooled shot taken again counts anew).
