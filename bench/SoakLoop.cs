@@ -200,12 +200,13 @@ public static class SoakLoop
             Play(play / 4, level);
         }
         Leave(name);
-        ToTitle();
-        // The title over a level still running: the way out failed, and the board plays on behind the menus.
+        Frames(2);
+        // The title ends a board still running, so a way out that failed shows here, before the title is opened.
         if (Board.Instance.Exists())
         {
-            OnLog($"soak: {name} was left but its board still runs behind the title", "", LogType.Error);
+            OnLog($"soak: {name} was left but its board still runs", "", LogType.Error);
         }
+        ToTitle();
     }
 
     static BaseMenu? Top => GameAPP.UIManager is { } menus && menus.menuStack.Count > 0 ? menus.Peak()[0] : null;

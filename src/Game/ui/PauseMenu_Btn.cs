@@ -61,7 +61,7 @@ public class PauseMenu_Btn : PressButton
     public static void Restart()
     {
         GameAPP.UIManager?.PopAll();
-        KillBoard();
+        UIMgr.EndRunningLevel();
         UIMgr.EnterGame(GameAPP.theBoardType, GameAPP.theBoardLevel, -1, GameAPP.theIZLevelName);
     }
 
@@ -73,7 +73,7 @@ public class PauseMenu_Btn : PressButton
     {
         var page = BoardRules.Current.OwnPage;
         int number = GameAPP.theBoardLevel;
-        KillBoard();
+        UIMgr.EndRunningLevel();
         UIMgr.EnterMainMenu();
         if (page is BoardRules.LevelPage.Custom or BoardRules.LevelPage.StarAdventure)
         {
@@ -88,18 +88,5 @@ public class PauseMenu_Btn : PressButton
         {
             UIMgr.EnterExploreMenu();
         }
-    }
-
-    static void KillBoard()
-    {
-        if (Board.Instance.Exists())
-        {
-            Board.Instance.Die();
-        }
-        else if (GameAPP.board.Exists())
-        {
-            EngineObject.Destroy(GameAPP.board);
-        }
-        GameAPP.board = null;
     }
 }

@@ -7,13 +7,14 @@ public static partial class UIMgr
     public const int ZumaLevel = 63;
 
     /// <summary>
-    /// Starts a level: clears what the last level left, builds the board object "Board" for the level type and
+    /// Starts a level: ends a level still running, clears what the last level left, builds the board object "Board" for the level type and
     /// number, gives it its map and wave table and leaves it in the interlude, which later starts play.
     /// <paramref name="id"/> is the save id of a survival level (−1: the running save); <paramref name="name"/>
     /// the name of a zombie-placing level.
     /// </summary>
     public static void EnterGame(LevelType levelType, int levelNumber, int id, string? name)
     {
+        EndRunningLevel();
         RogueManager.Instance.Clear();
         if (Lawnf.IsTravelLevel(levelType, levelNumber))
         {

@@ -31,6 +31,7 @@ public static partial class UIMgr
     /// </summary>
     public static void EnterIZGame(int levelNumber, string? name, SceneType sceneType)
     {
+        EndRunningLevel();
         // A rogue run left for a zombie-placing level is over: nothing of it may reach this board.
         RogueManager.Instance.Clear();
         SynergyManager.Instance.ClearAllSynergies();
@@ -52,6 +53,7 @@ public static partial class UIMgr
     /// </summary>
     public static void EVEAuto(int road)
     {
+        EndRunningLevel();
         GameAPP.theBoardLevel = EveManager.SandboxLevel;
         GameAPP.theBoardType = LevelType.IZ;
         s_izScene = SceneType.IZDay;

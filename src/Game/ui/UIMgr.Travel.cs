@@ -9,6 +9,7 @@ public static partial class UIMgr
     /// <summary>Enters a Travel run's level, resuming its saved round when there is one.</summary>
     public static void EnterTravelGame(LevelType levelType, int levelNumber, int id = -1)
     {
+        EndRunningLevel();
         if (!ClearForLevel(levelType, levelNumber))
         {
             return;

@@ -4,11 +4,12 @@ namespace Lawnguard;
 public static partial class UIMgr
 {
     /// <summary>
-    /// Back to the title screen: empties the menu stack, resets the camera and the time scale, forgets the level
-    /// being played, starts the menu music and opens the main menu on the lower canvas.
+    /// Back to the title screen: ends a level still running, empties the menu stack, resets the camera and the time
+    /// scale, forgets the level being played, starts the menu music and opens the main menu on the lower canvas.
     /// </summary>
     public static void EnterMainMenu()
     {
+        EndRunningLevel();
         GameAPP.UIManager?.PopAll();
         ResetCamera();
         Time.timeScale = GameAPP.config.gameSpeed;

@@ -50,21 +50,5 @@ public class LoseMenuBtn : PressButton
         UIMgr.EnterGame(GameAPP.theBoardType, GameAPP.theBoardLevel, -1, null);
 
     // The lost board goes, with its level save when asked; the level is forgotten.
-    static void EndBoard(bool clearSave)
-    {
-        if (Board.Instance is { } board && board.Exists())
-        {
-            if (clearSave)
-            {
-                board.ClearTheBoard();
-            }
-            board.Die();
-        }
-        GameAPP.board = null;
-        // The chain game has no board: its scene goes instead.
-        if (Zuma.Instance is { } zuma)
-        {
-            Destroy(zuma.gameObject);
-        }
-    }
+    static void EndBoard(bool clearSave) => UIMgr.EndRunningLevel(clearSave);
 }
