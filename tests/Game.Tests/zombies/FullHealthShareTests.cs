@@ -19,6 +19,7 @@ public sealed class FullHealthShareTests
         WaterGargantuarVolleyHeal,
         FrostLeaderStrike,
         HealEaterCap,
+        ThawInTravel,
     }
 
     public static TheoryData<Share, int, int> Cases => new()
@@ -46,6 +47,10 @@ public sealed class FullHealthShareTests
         { Share.HealEaterCap, 100_000_000, 666_694 },
         { Share.HealEaterCap, 100_000_197, 666_695 },
         { Share.HealEaterCap, 16_777_399, 111_876 },
+        // Three tenths of what is left of it when its freeze ends, with the Travel buff of the lasting cold: the
+        // ice-shroom's 20 leaves 9,999,983 and 16,777,199.
+        { Share.ThawInTravel, 10_000_003, 2_999_994 },
+        { Share.ThawInTravel, 16_777_219, 5_033_159 },
     };
 
     [Theory]
@@ -76,7 +81,7 @@ public sealed class FullHealthShareTests
                 var second = w.Tough(Row, chomper.transform.position.X + 1.2f, health);
                 return Loss(w, second, health, 4f, "the bite");
             }),
-            Share.WaterGargantuarVolleyHeal => InTravel(w =>
+            Share.WaterGargantuarVolleyHeal => InTravel(TravelDebuff.堡巨回血, w =>
             {
                 var giant = w.Zombie(Row, 8.5f, kind: ZombieType.UltiWaterGargantuar);
                 w.Step();
@@ -105,6 +110,12 @@ public sealed class FullHealthShareTests
                 w.ClickCell(3, Row);
                 Assert.Equal(50_000_000, pumpkin.thePlantHealth);
                 return before - eater.CurrentFirstHealth;
+            }),
+            Share.ThawInTravel => InTravel(UltiBuff.三尺之寒, w =>
+            {
+                var zombie = w.Tough(Row, 7f, health);
+                w.Plant(PlantType.IceShroom, 1, 4);
+                return w.HealthAtThaw(zombie) - zombie.theHealth;
             }),
             _ => throw new ArgumentOutOfRangeException(nameof(share)),
         };
@@ -141,10 +152,10 @@ public sealed class FullHealthShareTests
         return look(w);
     }
 
-    static int InTravel(Func<MenuWorld, int> look)
+    static int InTravel(object entry, Func<MenuWorld, int> look)
     {
         using var w = new MenuWorld();
-        TravelRuns.Chosen(w, TravelDebuff.堡巨回血);
+        TravelRuns.Chosen(w, entry);
         return look(w);
     }
 
