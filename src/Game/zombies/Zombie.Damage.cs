@@ -567,7 +567,7 @@ public partial class Zombie
     }
 
     /// <summary>Heals the worn armour when there is one, else the body, up to the maximum.</summary>
-    public void Recover(float value)
+    public void Recover(double value)
     {
         if (theFirstArmor != null)
         {

@@ -384,11 +384,20 @@ public partial class Zombie : Entity
     public float DamageMultiplier => 100f / (MathF.Max(theArmor * (1f - armourPiercing), 0f) + 100f);
 
     /// <summary>
+    /// <see cref="TotalFirstHealth"/> without loss: a float drops whole points above 16,777,216, a double holds every
+    /// sum of two whole numbers.
+    /// </summary>
+    public double WholeFirstHealth => (double)theMaxHealth + theFirstArmorMaxHealth;
+
+    /// <summary>
     /// A share of <see cref="TotalFirstHealth"/>, truncated. Taken from the whole numbers in double precision:
     /// single precision would make three tenths of 100,000,000 into 30,000,002.
     /// </summary>
-    public int ShareOfFirstHealth(double share) =>
-        (int)Math.Clamp(((double)theMaxHealth + theFirstArmorMaxHealth) * share, int.MinValue, int.MaxValue);
+    public int ShareOfFirstHealth(double share) => Truncated(WholeFirstHealth * share);
+
+    /// <summary>An amount worked out in double precision, truncated toward zero and held inside the whole numbers.</summary>
+    public static int Truncated(double amount) =>
+        double.IsNaN(amount) ? 0 : (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
 
     /// <summary>Not headless, not dying and with body health left.</summary>
     public bool Alive => !beforeDying && theStatus != ZombieStatus.Dying && theHealth > 0;

@@ -9,8 +9,11 @@ public partial class RogueManager
     /// <summary>The row of the solar mower.</summary>
     public const int SolarRow = 3;
 
-    /// <summary>Seconds between the frost leader's strikes on the water lanes, and the share of health each takes.</summary>
-    public const float FumeStrikeSeconds = 3f, FumeStrikeShare = 0.05f;
+    /// <summary>Seconds between the frost leader's strikes on the water lanes.</summary>
+    public const float FumeStrikeSeconds = 3f;
+
+    /// <summary>The share of its full health each strike takes from a zombie.</summary>
+    public const double FumeStrikeShare = 0.05;
 
     /// <summary>The round's set-up by camp and leader: the mowers, and the gift belt of the gift leader.</summary>
     public void InitLevel(Board board)
@@ -72,7 +75,7 @@ public partial class RogueManager
             {
                 continue;
             }
-            zombie.TakeDamage(DmgType.Shieldless, (int)(zombie.TotalFirstHealth * FumeStrikeShare), (PlantType)(-1), true);
+            zombie.TakeDamage(DmgType.Shieldless, zombie.ShareOfFirstHealth(FumeStrikeShare), (PlantType)(-1), true);
         }
     }
 

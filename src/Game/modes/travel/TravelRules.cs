@@ -72,7 +72,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     {
         if (HasUltiBuff(UltiBuff.三尺之寒) && zombie.theStatus != ZombieStatus.Dying)
         {
-            zombie.TakeDamage(DmgType.Shieldless, (int)(0.3f * (zombie.theHealth + zombie.theFirstArmorHealth)));
+            zombie.TakeDamage(DmgType.Shieldless, Zombie.Truncated(0.3 * ((long)zombie.theHealth + zombie.theFirstArmorHealth)));
         }
         base.OnZombieThawed(zombie, warmed);
     }

@@ -292,8 +292,9 @@ public partial class Plant
             {
                 if (zombie.Exists() && !zombie.isMindControlled)
                 {
-                    float x = MathF.Min(MathF.Max(h * 0.1f, 1f), zombie.TotalFirstHealth * 0.01f);
-                    zombie.TakeDamage(DmgType.Shieldless, ToWhole(x), PlantType.Nothing);
+                    // Truncating the smaller of the two is the smaller of the two truncated.
+                    int x = Math.Min(ToWhole(MathF.Max(h * 0.1f, 1f)), zombie.ShareOfFirstHealth(0.01));
+                    zombie.TakeDamage(DmgType.Shieldless, x, PlantType.Nothing);
                     return;
                 }
             }

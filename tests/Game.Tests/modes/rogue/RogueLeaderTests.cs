@@ -13,7 +13,7 @@ public sealed class RogueLeaderTests : IDisposable
 
     Board Lead(LeaderType leader) => Lead(world, leader);
 
-    static Board Lead(MenuWorld world, LeaderType leader)
+    internal static Board Lead(MenuWorld world, LeaderType leader)
     {
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.TravelRogue, -1, null);
         world.RunUntil(() => MenuWorld.Top is RogueStartMenu, 20, "the start menu");

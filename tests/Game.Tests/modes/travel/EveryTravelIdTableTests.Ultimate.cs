@@ -179,16 +179,7 @@ public sealed partial class EveryTravelIdTableTests
             TravelRuns.Chosen(w, UltiBuff.三尺之寒);
             var zombie = w.Tough(2, 7f, 10000);
             w.Plant(PlantType.IceShroom, 1, 4);
-            w.RunUntil(() => zombie.freezeSpeed == 0f, 10, "the freeze");
-            int frozen = zombie.theHealth;
-            w.RunUntil(() =>
-            {
-                if (zombie.freezeSpeed == 0f)
-                {
-                    frozen = zombie.theHealth;
-                }
-                return zombie.freezeSpeed != 0f;
-            }, 20, "the thaw");
+            int frozen = w.HealthAtThaw(zombie);
             Assert.Equal(frozen - (int)(0.3f * frozen), zombie.theHealth);
         };
         checks[Key(UltiBuff.极速吞噬)] = w =>

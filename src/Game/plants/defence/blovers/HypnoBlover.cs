@@ -44,7 +44,7 @@ public partial class HypnoBlover : Blover
             }
             if (hurt)
             {
-                zombie.TakeDamage(DmgType.Shieldless, (int)(zombie.TotalFirstHealth * 0.1f), PlantType.Nothing, true);
+                zombie.TakeDamage(DmgType.Shieldless, zombie.ShareOfFirstHealth(0.1), PlantType.Nothing, true);
             }
             float factor = TypeMgr.IsAirZombie(zombie.theZombieType) ? -0.2f
                 : TypeMgr.IsDriverZombie(zombie.theZombieType) ? -0.3f

@@ -39,7 +39,7 @@ public partial class UltimateChomper : SuperChomper
         && (lawn.ChainHead(PlantType.UltimatePotatoNut) != null || lawn.ChainHead(PlantType.UltimateTallNut) != null);
 
     /// <summary>The share of a zombie's maximum health a bite deals, in percent.</summary>
-    public float Percent => 3f + 0.2f * attributeCount;
+    public double Percent => 3.0 + 0.2 * attributeCount;
 
     public override GameObject InitText()
     {
@@ -132,13 +132,14 @@ public partial class UltimateChomper : SuperChomper
     {
         if (attributeCountdown != 0f)
         {
-            float damage = zombie.TotalFirstHealth * attackDamage * 0.001f * Percent * 0.01f + attackDamage;
+            // In double precision: a float of a full health above 16,777,216 has already lost whole points.
+            double damage = zombie.WholeFirstHealth * attackDamage * 0.001 * Percent * 0.01 + attackDamage;
             if (Lawnf.TravelAdvanced(AdvBuff.Rogue_究极樱桃战神专精II))
             {
-                damage *= 1.5f;
+                damage *= 1.5;
             }
-            zombie.TakeDamage(DmgType.NormalAll, (int)damage, thePlantType);
-            Recover(damage);
+            zombie.TakeDamage(DmgType.NormalAll, Zombie.Truncated(damage), thePlantType);
+            Recover((float)damage);
         }
         else
         {

@@ -136,8 +136,8 @@ public partial class UltimateHypnoPumpkin : HypnoPumpkin
         attributeCountdown = 1f;
         if (m_zombie.Exists())
         {
-            float share = Lawnf.TravelUltimate(UltiBuff.普度众生) ? 0.05f : 0.1f;
-            m_zombie!.TakeDamage(DmgType.Shieldless, (int)(m_zombie.TotalFirstHealth * share));
+            double share = Lawnf.TravelUltimate(UltiBuff.普度众生) ? 0.05 : 0.1;
+            m_zombie!.TakeDamage(DmgType.Shieldless, m_zombie.ShareOfFirstHealth(share));
             GetEnergy(4);
         }
         var (_, factor, perSecond) = s_levels[Level];

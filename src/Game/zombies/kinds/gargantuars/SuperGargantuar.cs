@@ -294,7 +294,7 @@ public class UltiWaterGargantuar : Gargantuar
         }
         if (Lawnf.TravelDebuff(TravelDebuff.堡巨回血))
         {
-            Recover(TotalFirstHealth / 10f);
+            Recover(ShareOfFirstHealth(0.1));
         }
         int n = Math.Max(weapons.Count, attributeCount);
         for (int i = 0; i < n; i++)
