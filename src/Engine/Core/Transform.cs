@@ -17,7 +17,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     Transform? _parent;
 
     // Most transforms are leaves (a shot's picture, a limb): they share one empty list, read only, and get a list of
-    // their own with their first child. A leaf then costs no list object, and marking it dirty loads nothing beside it.
+    // their own with their first child. A leaf then costs no list object.
     static readonly List<Transform> s_noChildren = new(0);
 
     /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
