@@ -16,13 +16,7 @@ public sealed class ObjectTemplate
 
     public string name { get; }
 
-    internal GameObject Build()
-    {
-        var root = _build();
-        // Room for the kept subtrees is made with the tree, not at its first move in play.
-        Transform.GatherSubtrees(root.transform);
-        return root;
-    }
+    internal GameObject Build() => _build();
 
     public override string ToString() => $"template {name}";
 }

@@ -309,7 +309,6 @@ public sealed class ReusePool
                 held.Add(child);
             }
         }
-        Transform.ChildrenChanged(root.transform);
         return held;
     }
 

@@ -601,12 +601,12 @@ public static class Scene
             if (obj is GameObject go)
             {
                 Transform.hierarchyVersion++;
-                go.transform.ForgetSubtree();
                 // Its place as a destroyed object (counted dead since) is left empty: it is listed again as the newest.
                 Unlist(go, countedDead: true);
                 List(go);
             }
         }
+        Transform.Restored();
         Transform.AddSibling(s_roots, root.transform);
         DrawingRegistry.Placed(root.transform);
     }
@@ -819,6 +819,7 @@ public static class Scene
         if (parent != null)
         {
             Transform.RemoveSibling(parent.children, go.transform);
+            go.transform.Unhook();
         }
         else
         {

@@ -17,7 +17,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     Transform? _parent;
 
     // Most transforms are leaves (a shot's picture, a limb): they share one empty list, read only, and get a list of
-    // their own with their first child. A leaf then costs no list object, and marking it dirty loads nothing beside it.
+    // their own with their first child. A leaf then costs no list object.
     static readonly List<Transform> s_noChildren = new(0);
 
     /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
@@ -51,7 +51,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// to what it already is changes nothing, so a body or a pose that writes the same values every step leaves its
     /// subtree's caches valid.
     /// </summary>
-    public int version { get; private set; }
+    public int version
+    {
+        get
+        {
+            Check();
+            return _version;
+        }
+    }
+
+    int _version;
 
     public Transform? parent
     {
@@ -305,6 +314,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         hierarchyVersion++;
         DrawingRegistry.Placed(this);
+        // The moves of the old parent not yet taken in count here before it is left.
+        Check();
         Vector3 worldPos = default, worldEuler = default, worldScale = default;
         if (worldPositionStays)
         {
@@ -321,6 +332,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             RemoveSibling(_parent.children, this);
         }
         _parent = newParent;
+        Hook(newParent);
         if (newParent == null)
         {
             Scene.AddRoot(this);
@@ -373,7 +385,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     {
         t._siblingHint = list.Count;
         list.Add(t);
-        t._parent?.SubtreeChanged();
     }
 
     /// <summary>Puts <paramref name="t"/> at <paramref name="index"/> (clamped) among its siblings.</summary>
@@ -382,7 +393,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
         index = Math.Clamp(index, 0, list.Count);
         t._siblingHint = index;
         list.Insert(index, t);
-        t._parent?.SubtreeChanged();
     }
 
     /// <summary>Takes <paramref name="t"/> out of its siblings, keeping the order of the rest; false if it was not there.</summary>
@@ -394,7 +404,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return false;
         }
         list.RemoveAt(i);
-        t._parent?.SubtreeChanged();
         return true;
     }
 
@@ -562,21 +571,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
     // together, and none can be left asking beside them.
     static readonly Transform s_layout = Prefetch.Layout<Transform>();
     static readonly int s_linkAt = FieldAt(ref s_layout._parent);
-    static readonly int s_worldStateAt = FieldAt(ref s_layout._worldZ);
+    // The world state starts with the stamp of the last check, which every read compares first.
+    static readonly int s_worldStateAt = Math.Min(FieldAt(ref s_layout._worldZ), FieldAt(ref s_layout._checkedAt));
     static readonly int s_anglesEnd = FieldAt(ref s_layout._localEuler) + Unsafe.SizeOf<Vector3>();
     static readonly int s_scaleEnd = FieldAt(ref s_layout._localScale) + Unsafe.SizeOf<Vector3>();
     static readonly int s_worldEnd = FieldAt(ref s_layout._world) + Unsafe.SizeOf<Matrix3x2>();
 
-    // What marking a child reads: its children list and its flag, and the version, which the runtime lays among the
-    // scalars between them (a property's field cannot be named here).
-    static readonly int s_markAt = Math.Min(FieldAt(ref s_layout.children), FieldAt(ref s_layout._dirty));
-    static readonly int s_markEnd = Math.Max(FieldAt(ref s_layout.children) + IntPtr.Size, FieldAt(ref s_layout._dirty) + 1);
-
     static int FieldAt<TField>(ref TField field) => Prefetch.FieldOffset(s_layout, ref field);
 
     /// <summary>
-    /// Asks for the lines of <paramref name="t"/>'s cached world placement (depth, angle, version, flags and the
-    /// matrices), what reading where it stands touches; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
+    /// Asks for the lines of <paramref name="t"/>'s cached world placement (the stamp of its last check, depth, angle,
+    /// version, counts, flags and the matrices), what reading where it stands touches; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void PrefetchWorld(Transform? t) => Prefetch.Bytes(t, s_worldStateAt, s_worldEnd);
@@ -593,258 +598,91 @@ public sealed class Transform : Component, IEnumerable<Transform>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static void PrefetchPose(Transform? t) => Prefetch.Bytes(t, 0, s_scaleEnd);
 
-    /// <summary>
-    /// Hints for a pass that is about to move this transform (and so mark its subtree dirty), given in three
-    /// stages a few items apart: 0 asks for the children list, 1 for its items, 2 for the children themselves. Each
-    /// asks for what marking reads and no line beside: the list's items and count, a child's children list, version
-    /// and flag.
-    /// </summary>
-    internal void PrefetchChildren(int stage)
-    {
-        var kids = children;
-        switch (stage)
-        {
-            case 0:
-                Prefetch.Bytes(kids, 0, 16);
-                break;
-            case 1:
-                Prefetch.Items(kids);
-                break;
-            default:
-                for (int i = 0; i < kids.Count && i < 4; i++)
-                {
-                    Prefetch.Bytes(kids[i], s_markAt, s_markEnd);
-                }
-                break;
-        }
-    }
+    // A move is not pushed down the tree. Each transform counts the times it began to wait for a new placement (its
+    // own move, or its parent's beginning to wait while it did not), and a child compares its parent's count with the
+    // one it saw when it was last checked: a moving shot or zombie then writes only itself, and its parts learn of the
+    // move when they are read (most often in the draw, which reads them anyway). The counters come out as a walk down
+    // the tree at each move would leave them: a child gains one change for each time its parent began to wait.
+    int _waits;
+    int _parentWaits;
+
+    // Bumped by every move and change of parent anywhere: a transform checked since the last one is still right, so a
+    // pass that only reads (the draw list) checks each chain once, not once per part under it.
+    static long s_changes;
+    long _checkedAt = -1;
+
+    // Taken out of its parent's children by being destroyed (the link is kept for reading): its former parent's moves
+    // no longer reach it, as a walk down the children would not.
+    bool _unhooked;
 
     void MarkDirty()
     {
-        version++;
-        if (_dirty)
+        _version++;
+        s_changes++;
+        if (!_dirty)
         {
-            // A dirty transform's descendants are dirty too: reading any of them would have refreshed it.
-            return;
-        }
-        _dirty = true;
-        MarkChildrenDirty();
-    }
-
-    // A transform whose children have children of their own (a zombie's limbs) keeps its whole subtree in one array,
-    // in depth-first order: marking the subtree dirty then reads one array and asks for every transform in it at
-    // once, where going down list by list waits on each level's list, items and transforms in turn. The array is
-    // gathered at the first marking after any change of the children below; a tree the reuse pool brings back, whose
-    // lists it sets back in place, forgets it. A reused tree keeps its array for the next gathering.
-    [KeptOnReuse]
-    Kin[] _subtree = [];
-    // Entries of the array in use; Unknown until the next gathering, Walked where the subtree is marked level by level
-    // instead (no grandchildren, or too many descendants).
-    [KeptOnReuse]
-    int _subtreeCount = Unknown;
-
-    const int Unknown = -1, Walked = -2;
-
-    // Past this many descendants a subtree is marked level by level: a board or a pool holder, which rarely moves.
-    const int MaxKept = 64;
-
-    // Entries a kept subtree's array has beside those it holds when it is made.
-    const int KinRoom = 16;
-
-    /// <summary>A transform of a kept subtree and the number of entries it and its own descendants take.</summary>
-    struct Kin
-    {
-        public Transform transform;
-        public int span;
-    }
-
-    /// <summary>A child joined or left this transform's subtree: the kept subtrees of it and of all above it are gathered again.</summary>
-    void SubtreeChanged()
-    {
-        for (var t = this; t != null; t = t._parent)
-        {
-            t._subtreeCount = Unknown;
+            _dirty = true;
+            _waits++;
         }
     }
 
-    /// <summary>The children of <paramref name="t"/> were changed in place, past the sibling helpers.</summary>
-    internal static void ChildrenChanged(Transform t) => t.SubtreeChanged();
-
-    /// <summary>The lists of this transform's tree were set back in place: its kept subtree is gathered again.</summary>
-    internal void ForgetSubtree() => _subtreeCount = Unknown;
-
-    void Gather()
+    /// <summary>Takes in the moves above this transform since it was last checked.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Check()
     {
-        int count = 0;
-        bool deep = false;
-        foreach (var kid in CollectionsMarshal.AsSpan(children))
+        if (_checkedAt != s_changes)
         {
-            int below = CountBelow(kid, MaxKept);
-            deep |= below > 0;
-            count += 1 + below;
-            if (count > MaxKept)
-            {
-                break;
-            }
+            CheckChain();
         }
-        if (!deep || count > MaxKept)
-        {
-            // Parts that left are not held on to by an array no longer read.
-            Array.Clear(_subtree);
-            _subtreeCount = Walked;
-            return;
-        }
-        if (_subtree.Length < count)
-        {
-            // With room for the passing parts a figure takes on in play (a glow, an ice block, a bomb): made once,
-            // when the tree is built, not again each time one joins.
-            _subtree = new Kin[Math.Min(count + KinRoom, MaxKept)];
-        }
-        _subtreeCount = Fill(children, _subtree, 0);
-        Array.Clear(_subtree, _subtreeCount, _subtree.Length - _subtreeCount);
     }
 
-    /// <summary>Gathers the kept subtree of every transform of a tree just built that keeps one, making its room then.</summary>
-    internal static void GatherSubtrees(Transform t)
+    void CheckChain()
     {
-        if (t.children.Count == 0)
+        _checkedAt = s_changes;
+        var p = _parent;
+        if (p == null || _unhooked)
         {
             return;
         }
-        if (t._subtreeCount == Unknown)
+        p.Check();
+        int waits = p._waits;
+        if (waits != _parentWaits)
         {
-            t.Gather();
-        }
-        foreach (var kid in CollectionsMarshal.AsSpan(t.children))
-        {
-            GatherSubtrees(kid);
+            _version += waits - _parentWaits;
+            _parentWaits = waits;
+            if (!_dirty)
+            {
+                _dirty = true;
+                _waits++;
+            }
         }
     }
 
-    /// <summary>The descendants of <paramref name="t"/>, counted up to just past <paramref name="limit"/>.</summary>
-    static int CountBelow(Transform t, int limit)
+    /// <summary>Starts listening to a new parent: only its moves from now on count here.</summary>
+    void Hook(Transform? newParent)
     {
-        int n = 0;
-        foreach (var kid in CollectionsMarshal.AsSpan(t.children))
+        _unhooked = false;
+        if (newParent != null)
         {
-            n += 1 + CountBelow(kid, limit - n);
-            if (n > limit)
-            {
-                break;
-            }
-        }
-        return n;
-    }
-
-    static int Fill(List<Transform> kids, Kin[] into, int at)
-    {
-        foreach (var kid in CollectionsMarshal.AsSpan(kids))
-        {
-            int self = at++;
-            at = Fill(kid.children, into, at);
-            into[self] = new Kin { transform = kid, span = at - self };
-        }
-        return at;
-    }
-
-    /// <summary>
-    /// Marks a kept subtree as going down level by level would: every transform reached has its version raised, and
-    /// one already dirty is not gone below (its descendants are dirty already).
-    /// </summary>
-    static void MarkSubtree(ReadOnlySpan<Kin> kin)
-    {
-        for (int i = 0; i < kin.Length; i++)
-        {
-            Prefetch.Bytes(kin[i].transform, s_markAt, s_markEnd);
-        }
-        for (int i = 0; i < kin.Length;)
-        {
-            var kid = kin[i].transform;
-            kid.version++;
-            if (kid._dirty)
-            {
-                i += kin[i].span;
-                continue;
-            }
-            kid._dirty = true;
-            i++;
+            newParent.Check();
+            _parentWaits = newParent._waits;
         }
     }
 
-    void MarkChildrenDirty()
+    /// <summary>This transform was destroyed and left its parent's children: that parent's moves no longer reach it.</summary>
+    internal void Unhook()
     {
-        if (_subtreeCount != Walked)
-        {
-            if (_subtreeCount == Unknown)
-            {
-                Gather();
-            }
-            if (_subtreeCount >= 0)
-            {
-                MarkSubtree(_subtree.AsSpan(0, _subtreeCount));
-                return;
-            }
-        }
-        // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
-        var kids = CollectionsMarshal.AsSpan(children);
-        if (kids.Length > 1)
-        {
-            // The children lie apart in the heap: their loads are all asked for before the first is visited, each
-            // for the lines of what marking reads.
-            for (int i = 0; i < kids.Length; i++)
-            {
-                Prefetch.Bytes(kids[i], s_markAt, s_markEnd);
-            }
-        }
-        // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own. Those with
-        // children of their own (a zombie's limbs) are gone down into after all are marked, each standing for a chain
-        // of loads (its list, the list's items, their transforms): the first two links of every such chain are asked
-        // for at once, so the walk waits on them once for all the siblings, not once for each.
-        ulong deeper = 0;
-        for (int i = 0; i < kids.Length; i++)
-        {
-            var kid = kids[i];
-            kid.version++;
-            if (kid._dirty)
-            {
-                continue;
-            }
-            kid._dirty = true;
-            var list = kid.children;
-            if (list == s_noChildren)
-            {
-                continue;
-            }
-            if (i < 64)
-            {
-                deeper |= 1UL << i;
-                Prefetch.Bytes(list, 0, 16);
-            }
-            else if (list.Count != 0)
-            {
-                kid.MarkChildrenDirty();
-            }
-        }
-        if (deeper == 0)
-        {
-            return;
-        }
-        for (ulong left = deeper; left != 0; left &= left - 1)
-        {
-            Prefetch.Items(kids[BitOperations.TrailingZeroCount(left)].children);
-        }
-        for (ulong left = deeper; left != 0; left &= left - 1)
-        {
-            var kid = kids[BitOperations.TrailingZeroCount(left)];
-            if (kid.children.Count != 0)
-            {
-                kid.MarkChildrenDirty();
-            }
-        }
+        Check();
+        _unhooked = true;
+        s_changes++;
     }
+
+    /// <summary>The fields of this transform's tree were set back as a reused tree's template left them: every check made before is void.</summary>
+    internal static void Restored() => s_changes++;
 
     void Refresh()
     {
+        Check();
         if (!_dirty)
         {
             return;
@@ -993,15 +831,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Lets go of the parent without telling it: for a reused tree whose parent already dropped this child.</summary>
     internal void DetachForReuse()
     {
+        Check();
         _parent = null;
-        _dirty = true;
+        _unhooked = false;
+        MarkDirty();
     }
 
     internal override Component CloneShallow() => throw new InvalidOperationException("transforms are cloned with their object");
 
     /// <summary>
-    /// Whether reading the world placement would work it out again (a change here or above since it was last read),
-    /// which reads the parent's: for a pass that asks for a parent's lines only where they will be read.
+    /// Whether reading the world placement would read the parent's (to work it out again, or to check for moves above
+    /// since this transform was last checked): for a pass that asks for a parent's lines only where they will be read.
     /// </summary>
-    internal bool worldStale => _dirty;
+    internal bool worldStale => _parent != null && (_dirty || _checkedAt != s_changes);
 }

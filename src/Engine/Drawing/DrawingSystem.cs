@@ -445,9 +445,9 @@ public sealed class DrawingSystem : EngineSystem
             int slot = order[k + ParentAhead].slot;
             ref var q = ref kept[slot];
             var t = q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform;
-            // Only a transform whose world is to be worked out again reads its parent (a quad that moves was most
-            // often read this frame already): the parent's lines are asked for then only, and take no room among the
-            // loads in flight otherwise.
+            // Only a transform whose world is to be worked out again, or not yet checked against the moves above it
+            // since the last move anywhere, reads its parent: the parent's lines are asked for then only, and take no
+            // room among the loads in flight otherwise.
             if (t != null && t.worldStale)
             {
                 var parent = t.parent;

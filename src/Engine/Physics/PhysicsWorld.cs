@@ -779,19 +779,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
                     Transform.PrefetchTurn(transforms[i + PrefetchAhead]);
                 }
             }
-            // A moving body marks its children dirty: they are asked for in stages behind their transform.
-            if (i + 10 < count)
-            {
-                transforms[i + 10]!.PrefetchChildren(0);
-            }
-            if (i + 6 < count)
-            {
-                transforms[i + 6]!.PrefetchChildren(1);
-            }
-            if (i + 3 < count)
-            {
-                transforms[i + 3]!.PrefetchChildren(2);
-            }
             ref var b = ref states[i];
             var t = transforms[i]!;
             b.posedByCode = Rigidbody2D.SyncFromTransform(ref b, t);

@@ -17,8 +17,10 @@ public static class TreeDump
     {
         "<instanceId>k__BackingField", "serial", "proxy", "registration", "index", "registryIndex", "fixedSlot",
         "updateSlot", "lateSlot", "walkStamp",
-        // A transform's caches and change counter: what they cache is dumped as the transform's world placement.
-        "_dirty", "_localDirty", "_turnDirty", "_local", "_world", "_worldZ", "_worldAngle", "<version>k__BackingField",
+        // A transform's caches and change counters, and the stamp of its last check against the moves above it: what
+        // they cache is dumped as the transform's world placement.
+        "_dirty", "_localDirty", "_turnDirty", "_local", "_world", "_worldZ", "_worldAngle", "_version", "_waits",
+        "_parentWaits", "_checkedAt",
         // Where a transform last joined its siblings: a first guess at its place, checked whenever it is used.
         "_siblingHint",
     };
