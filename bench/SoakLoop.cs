@@ -4,10 +4,10 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// The long run of a player who goes from mode to mode: <c>soak [--minutes N] [--seed S] [--play SECONDS]
-/// [--first NAME,NAME]</c> starts the game headless once and cycles, until the minutes are over, through a Travel
+/// [--first NAME,NAME] [--dump-at MINUTE,MINUTE]</c> starts the game headless once and cycles, until the minutes are over, through a Travel
 /// round (played, won, the store left, the next round begun), an Abyss level, a tower level and every minigame;
 /// the modes named after <c>--first</c> come first in each cycle, in that order, so one that leaks late is reached
-/// sooner. Each is entered as its
+/// sooner; at each minute after <c>--dump-at</c> a heap dump is written at the title. Each is entered as its
 /// menu enters it, played with clicks on the field and the cards (and keys for the keyboard games), and left the
 /// way a player leaves it, back to the title. After each visit one line gives the managed memory (after a full
 /// collection), the scene's objects and the errors logged so far; each new error is printed once with its trace.
@@ -52,6 +52,8 @@ public static class SoakLoop
 
     static void Note(Board? board)
     {
+        // Boards already collected are dropped, so the soak's own list does not grow with the visits it measures.
+        s_boards.RemoveAll(w => !w.TryGetTarget(out _));
         if (board != null && !s_boards.Any(w => w.TryGetTarget(out var b) && b == board))
         {
             s_boards.Add(new WeakReference<Board>(board));
@@ -73,7 +75,8 @@ public static class SoakLoop
         GameAPP.config.disablelevelTutor = true;
         ToTitle();
         var clock = Stopwatch.StartNew();
-        var memory = new List<(double minute, double mb)>();
+        var memory = new MemoryFigures();
+        var dumps = new Queue<double>(Option(args, "--dump-at"));
         Console.WriteLine($"soak: {minutes} min, seed {seed}, {play} s of play per visit");
         Console.WriteLine($"{"min",6} {"cycle",5} {"mode",-18} {"managed MB",10} {"objects",8} {"errors",6} {"boards held",11}");
         Report(clock, 0, "(title)", memory);
@@ -96,6 +99,10 @@ public static class SoakLoop
                     ToTitle();
                 }
                 Report(clock, visit, name, memory);
+                if (dumps.TryPeek(out var at) && clock.Elapsed.TotalMinutes >= at)
+                {
+                    Dump(dumps.Dequeue());
+                }
             }
         }
         finally
@@ -104,16 +111,7 @@ public static class SoakLoop
             BenchGame.Stop(dataDir);
         }
         Console.WriteLine($"soak over: {visit} visits in {clock.Elapsed.TotalMinutes:F1} min");
-        if (memory.Count > 1)
-        {
-            var settled = memory.Skip(Math.Min(memory.Count - 1, s_modes.Length)).ToList();
-            Console.WriteLine($"managed MB: start {memory[0].mb:F1}, after the first round of modes {settled[0].mb:F1}, "
-                + $"lowest {settled.Min(m => m.mb):F1}, highest {settled.Max(m => m.mb):F1}, end {memory[^1].mb:F1}");
-            foreach (var every in memory.Where((m, i) => i == 0 || (int)m.minute != (int)memory[i - 1].minute))
-            {
-                Console.WriteLine($"  minute {every.minute,5:F1}: {every.mb:F1} MB");
-            }
-        }
+        memory.Print();
         Console.WriteLine($"errors logged: {s_errorCount} ({s_errors.Count} distinct)");
         foreach (var (message, count) in s_errors.OrderByDescending(p => p.Value))
         {
@@ -161,14 +159,86 @@ public static class SoakLoop
         }
     }
 
-    static void Report(Stopwatch clock, int visit, string name, List<(double, double)> memory)
+    static double[] Option(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i < 0 || i + 1 >= args.Length ? []
+            : [.. args[i + 1].Split(',').Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).Order()];
+    }
+
+    // A full heap dump of this process at the title, taken with the runtime's own dump tool, for comparing what the
+    // heap holds at two times of the run.
+    static void Dump(double minute)
+    {
+        string tool = Path.Combine(System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory(), "createdump");
+        string file = Path.Combine(Path.GetTempPath(), $"soak-{Environment.ProcessId}-{minute:F0}min.dmp");
+        using var dump = Process.Start(new ProcessStartInfo(tool, ["--full", "-f", file, Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+        {
+            RedirectStandardOutput = true,
+        });
+        dump?.WaitForExit();
+        Console.WriteLine($"  dump at the title: {file}");
+    }
+
+    // The managed memory after each visit, kept as figures rather than one entry a visit, so the soak itself holds
+    // no more the longer it runs: the start, the first value after one round of every mode, the lowest and highest
+    // after it, the end, and the first value of each minute.
+    sealed class MemoryFigures
+    {
+        readonly List<(double minute, double mb)> _minutes = new();
+        double _start = double.NaN, _settled = double.NaN, _low = double.MaxValue, _high, _end;
+        int _count;
+
+        public void Add(double minute, double mb)
+        {
+            if (_count == 0)
+            {
+                _start = mb;
+            }
+            if (_count >= s_modes.Length)
+            {
+                if (double.IsNaN(_settled))
+                {
+                    _settled = mb;
+                }
+                _low = Math.Min(_low, mb);
+                _high = Math.Max(_high, mb);
+            }
+            if (_minutes.Count == 0 || (int)_minutes[^1].minute != (int)minute)
+            {
+                _minutes.Add((minute, mb));
+            }
+            _end = mb;
+            _count++;
+        }
+
+        public void Print()
+        {
+            if (_count < 2)
+            {
+                return;
+            }
+            if (double.IsNaN(_settled))
+            {
+                _settled = _low = _high = _end;
+            }
+            Console.WriteLine($"managed MB: start {_start:F1}, after the first round of modes {_settled:F1}, "
+                + $"lowest {_low:F1}, highest {_high:F1}, end {_end:F1}");
+            foreach (var (minute, mb) in _minutes)
+            {
+                Console.WriteLine($"  minute {minute,5:F1}: {mb:F1} MB");
+            }
+        }
+    }
+
+    static void Report(Stopwatch clock, int visit, string name, MemoryFigures memory)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         double mb = GC.GetTotalMemory(true) / (1024.0 * 1024.0);
         double minute = clock.Elapsed.TotalMinutes;
-        memory.Add((minute, mb));
+        memory.Add(minute, mb);
         Console.WriteLine($"{minute,6:F2} {visit,5} {name,-18} {mb,10:F1} {Scene.objectCount,8} {s_errorCount,6} {HeldBoards(),11}");
     }
 
