@@ -82,6 +82,9 @@ public class UIText : Graphic, ILayoutElement
     // The text as shown, without making a string of held characters.
     ReadOnlySpan<char> Shown => _charsHeld ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
 
+    /// <summary>The characters shown, read without making a string of characters set through <see cref="SetText"/>.</summary>
+    public ReadOnlySpan<char> shownText => Shown;
+
     /// <summary>Line height in canvas units (reference pixels on a scaled canvas).</summary>
     public float fontSize
     {
