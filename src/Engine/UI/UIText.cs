@@ -196,10 +196,11 @@ public class UIText : Graphic, ILayoutElement
     protected override void OnPopulateMesh(VertexHelper vh)
     {
         vh.Clear();
-        var lay = layout;
-        foreach (var run in lay.runs)
+        var runs = layout.runs;
+        // By index: a foreach over the read-only list would box its enumerator at every new mesh of a changing text.
+        for (int i = 0; i < runs.Count; i++)
         {
-            var shifted = run;
+            var shifted = runs[i];
             shifted.topLeft += drawOffset;
             vh.AddTextRun(shifted);
         }
