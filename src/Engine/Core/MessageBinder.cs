@@ -9,6 +9,7 @@ namespace Lawnguard.Engine;
 public static class MessageBinder
 {
     static readonly Dictionary<(Type, string, Type?), Delegate?> s_cache = new();
+    static readonly Dictionary<(Type, string), bool> s_named = new();
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Calls the parameterless method; false when the type has none of that name.</summary>
@@ -40,8 +41,25 @@ public static class MessageBinder
     internal static Delegate? Resolve(Type type, string method, Type? arg) =>
         (arg != null ? Get(type, method, arg) : null) ?? Get(type, method, null);
 
-    public static bool Has(Type type, string method) =>
-        Get(type, method, null) != null || FindMethod(type, method, null, anyArity: true) != null;
+    public static bool Has(Type type, string method)
+    {
+        if (Get(type, method, null) != null)
+        {
+            return true;
+        }
+        // A method of that name that takes arguments: looked up once per type, since the lookup makes the type's
+        // whole method list anew each time and some calls are scheduled many times a second.
+        var key = (type, method);
+        lock (s_named)
+        {
+            if (!s_named.TryGetValue(key, out bool found))
+            {
+                found = FindMethod(type, method, null, anyArity: true) != null;
+                s_named[key] = found;
+            }
+            return found;
+        }
+    }
 
     static Delegate? Get(Type type, string method, Type? arg)
     {
@@ -63,7 +81,7 @@ public static class MessageBinder
     {
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {
-            foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
+            foreach (var m in DeclaredMethods(t))
             {
                 if (m.Name != name || m.IsGenericMethodDefinition)
                 {
@@ -77,6 +95,23 @@ public static class MessageBinder
             }
         }
         return null;
+    }
+
+    // Each type's own methods, listed once: the list is made anew at every ask, and a zombie kind first made in the
+    // middle of play binds a dozen names at once, each walking the methods of every class it derives from.
+    static readonly Dictionary<Type, MethodInfo[]> s_declared = new();
+
+    static MethodInfo[] DeclaredMethods(Type type)
+    {
+        lock (s_declared)
+        {
+            if (!s_declared.TryGetValue(type, out var methods))
+            {
+                methods = type.GetMethods(Flags | BindingFlags.DeclaredOnly);
+                s_declared[type] = methods;
+            }
+            return methods;
+        }
     }
 
     static Delegate Bind(MethodInfo m, Type? arg)

@@ -724,7 +724,7 @@ public sealed class TextLayout
                     runW += CharWidth(j, size);
                     j++;
                 }
-                AddRun(new string(_chars, i, j - i), x, y, line.height, s, size);
+                AddRun(RunText(_chars.AsSpan(i, j - i)), x, y, line.height, s, size);
                 x += runW;
                 lastStyle = s;
                 i = j;
@@ -737,6 +737,31 @@ public sealed class TextLayout
             y -= line.height * spacing;
         }
         textBounds = _lines.Count == 0 || minX > maxX ? new Rect(box.x, top, 0, 0) : new Rect(minX, top - total, maxX - minX, total);
+    }
+
+    // The strings of runs laid out before, found by their characters: a counter going up and down lays out the same
+    // few texts again and again, on the label, its shadow and their measures, and each would otherwise make its
+    // strings anew. Emptied when full, so texts that never come back (a clock) cannot grow it without end.
+    const int KeptRunTexts = 4096;
+    static readonly HashSet<string> s_runTexts = new(StringComparer.Ordinal);
+    static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> s_runTextsBySpan = s_runTexts.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    static string RunText(ReadOnlySpan<char> chars)
+    {
+        lock (s_runTexts)
+        {
+            if (s_runTextsBySpan.TryGetValue(chars, out var kept))
+            {
+                return kept;
+            }
+            if (s_runTexts.Count >= KeptRunTexts)
+            {
+                s_runTexts.Clear();
+            }
+            var text = new string(chars);
+            s_runTexts.Add(text);
+            return text;
+        }
     }
 
     void AddRun(string text, float x, float lineTop, float lineHeight, int style, float size)

@@ -82,6 +82,9 @@ public class UIText : Graphic, ILayoutElement
     // The text as shown, without making a string of held characters.
     ReadOnlySpan<char> Shown => _charsHeld ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
 
+    /// <summary>The characters shown, read without making a string of characters set through <see cref="SetText"/>.</summary>
+    public ReadOnlySpan<char> shownText => Shown;
+
     /// <summary>Line height in canvas units (reference pixels on a scaled canvas).</summary>
     public float fontSize
     {
@@ -193,10 +196,11 @@ public class UIText : Graphic, ILayoutElement
     protected override void OnPopulateMesh(VertexHelper vh)
     {
         vh.Clear();
-        var lay = layout;
-        foreach (var run in lay.runs)
+        var runs = layout.runs;
+        // By index: a foreach over the read-only list would box its enumerator at every new mesh of a changing text.
+        for (int i = 0; i < runs.Count; i++)
         {
-            var shifted = run;
+            var shifted = runs[i];
             shifted.topLeft += drawOffset;
             vh.AddTextRun(shifted);
         }

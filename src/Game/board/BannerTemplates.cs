@@ -16,7 +16,7 @@ public static class BannerTemplates
     static readonly Color Ready = new(1f, 0.35f, 0.2f, 1f);
     static readonly Color Warning = new(0.95f, 0.15f, 0.1f, 1f);
 
-    static AnimatorController? s_startPlant, s_wave;
+    static AnimatorController? s_startPlant, s_wave, s_finalWave;
 
     public static void Register()
     {
@@ -50,19 +50,14 @@ public static class BannerTemplates
         root.AddComponent<AnimUIOver>();
         var word = Word(root, "Text", text, 1.3f);
         word.color = Warning;
-        var controller = AnimatorController.Create(name)
+        // Each banner's controller is built once, at its first showing: a level shows its banners again every round.
+        ref var kept = ref endEvent == "Die1" ? ref s_finalWave : ref s_wave;
+        kept ??= AnimatorController.Create(name)
             .State("play", new AnimationClip(name, 3f).Normalized()
                 .Scale("Text", (0f, new Vector2(2f, 2f)), (0.12f, Vector2.One), (0.9f, Vector2.One), (1f, new Vector2(1f, 0f)))
                 .Event(1f, endEvent))
             .Build();
-        if (endEvent == "Die1")
-        {
-            root.AddComponent<Animator>().controller = controller;
-        }
-        else
-        {
-            root.AddComponent<Animator>().controller = s_wave ??= controller;
-        }
+        root.AddComponent<Animator>().controller = kept;
         return root;
     }
 

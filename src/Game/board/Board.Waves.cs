@@ -176,7 +176,8 @@ public partial class Board
             Debug.LogError(missing);
             return;
         }
-        var banner = Instantiate(template, transform);
+        // A level shows its banners again every few waves: the board keeps a gone one and sets it back as new.
+        var banner = BoardReuse.MakeOneUnder(this, template, transform);
         banner.name = template.name;
     }
 

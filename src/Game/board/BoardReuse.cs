@@ -15,6 +15,9 @@ public sealed class BoardReuse : Component
     // from the plain copies of the same template: a pool sets a copy back to the parts its kind's first copy had.
     readonly List<(Action<GameObject> complete, ReusePool pool)> _completed = new();
 
+    // Copies that come one at a time, seconds apart (a wave's banner): kept when gone, with no spares built ahead.
+    readonly ReusePool _single = new();
+
     /// <summary>The pool of gone copies (for tests that check a reused one is whole).</summary>
     public ReusePool reuse => _reuse;
 
@@ -63,6 +66,26 @@ public sealed class BoardReuse : Component
     /// </summary>
     public static GameObject MakeUnder(Board? board, ObjectTemplate template, Transform? parent) =>
         Make(board, template, false, default, Quaternion.Identity, parent, null);
+
+    /// <summary>
+    /// As <see cref="MakeUnder"/> for a copy shown one at a time, seconds apart (a wave's banner): a gone one set back,
+    /// else a new one the board keeps, with no spare copies built ahead for it.
+    /// </summary>
+    public static GameObject MakeOneUnder(Board? board, ObjectTemplate template, Transform? parent)
+    {
+        if (board == null)
+        {
+            return Instantiate(template, parent);
+        }
+        var pool = (board.GetComponent<BoardReuse>() ?? board.gameObject.AddComponent<BoardReuse>())._single;
+        if (pool.Take(template, parent) is { } taken)
+        {
+            return taken;
+        }
+        var made = Instantiate(template, parent);
+        pool.Adopt(made, template);
+        return made;
+    }
 
     static GameObject Make(Board? board, ObjectTemplate template, bool place, Vector3 at, Quaternion rotation, Transform? parent,
         Action<GameObject>? complete)

@@ -120,7 +120,13 @@ public partial class BoardSpawner
         {
             return;
         }
-        var rows = PickUniqueRandomNumbers(0, board.rowNum - 1, Math.Max(CalculateZombieCount(), entries.Count));
+        int dealt = Math.Max(CalculateZombieCount(), entries.Count);
+        if (_rows.Length < dealt)
+        {
+            _rows = new int[Math.Max(dealt, _rows.Length * 2)];
+        }
+        var rows = _rows.AsSpan(0, dealt);
+        DealRows(0, board.rowNum - 1, rows);
         if (board.rules.Flags.isRogue && Random.Range(0, 8) == 4)
         {
             entries[0] = new ZombieSpawnData(ZombieType.SnowZombie);
@@ -182,6 +188,16 @@ public partial class BoardSpawner
     public int[] PickUniqueRandomNumbers(int min, int max, int count)
     {
         var result = new int[Math.Max(0, count)];
+        DealRows(min, max, result);
+        return result;
+    }
+
+    // The rows of a wave, dealt for every entry of the whole table (a long Travel table has thousands) into a buffer
+    // kept for the next wave.
+    int[] _rows = [];
+
+    void DealRows(int min, int max, Span<int> result)
+    {
         _usedRows.Clear();
         int span = max - min + 1;
         for (int i = 0; i < result.Length; i++)
@@ -199,7 +215,6 @@ public partial class BoardSpawner
             _usedRows.Add(value);
             result[i] = value;
         }
-        return result;
     }
 
     /// <summary>Fits a kind and its row to the terrain of the row it was drawn for.</summary>

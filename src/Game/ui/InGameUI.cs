@@ -186,11 +186,19 @@ public partial class InGameUI : BaseMenu, ICoinCounters
                 break;
             }
         }
-        string text = stored >= 1 ? $"{board.theSun}+{50 * stored}" : board.theSun.ToString();
-        if (sun.text != text)
+        // Written as characters: the sun changes with every sun taken or spent, and a string for each new count
+        // would be made only to be copied.
+        Span<char> shown = stackalloc char[32];
+        int length;
+        if (stored >= 1)
         {
-            sun.text = text;
+            shown.TryWrite($"{board.theSun}+{50 * stored}", out length);
         }
+        else
+        {
+            board.theSun.TryFormat(shown, out length);
+        }
+        sun.SetText(shown[..length]);
     }
 
     void UpdateTowerTitle()

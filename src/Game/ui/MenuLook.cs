@@ -148,9 +148,10 @@ public static class MenuLook
         public override void LateUpdate()
         {
             _self ??= GetComponent<UIText>();
-            if (label != null && _self != null && _self.text != label.text)
+            // Copied as characters: a label written as characters (a counter) makes no string for its shadow.
+            if (label != null && _self != null)
             {
-                _self.text = label.text;
+                _self.SetText(label.shownText);
             }
         }
     }

@@ -375,9 +375,11 @@ public partial class Zombie
             return;
         }
         LendArmour(lawn, ZombieType.UltimateGargantuar, ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
-        foreach (var leader in lawn.rules.TravelHooks.ArmourLeaders)
+        // By index: a foreach over the list's interface would box its enumerator for every zombie made.
+        var leaders = lawn.rules.TravelHooks.ArmourLeaders;
+        for (int i = 0; i < leaders.Count; i++)
         {
-            LendArmour(lawn, leader, LeaderBonuses[leader], LeaderArmorBonus);
+            LendArmour(lawn, leaders[i], LeaderBonuses[leaders[i]], LeaderArmorBonus);
         }
     }
 

@@ -272,4 +272,44 @@ public sealed class ReusedCharsLayoutTests : IDisposable
         Assert.Equal("56", layout.parsedText);
         Assert.True(layout.runs[0].bold);
     }
+    [Fact]
+    public void A_counter_going_back_to_texts_laid_out_before_makes_no_string_and_shows_the_same_runs()
+    {
+        // A counter in a buffer, as a label holding characters lays it out: down from 12 to 9 and back, on two
+        // lines of which only the second changes, with a styled text between the two passes.
+        var layout = new TextLayout();
+        var box = new Rect(0, 0, 100, 0);
+        var settings = TextSettings.Default(1f);
+        var chars = new char[32];
+        var styled = "<b>x</b>y".ToCharArray();
+        int Write(int count)
+        {
+            "enemies\n".CopyTo(chars);
+            count.TryFormat(chars.AsSpan(8), out int written);
+            return 8 + written;
+        }
+        var seen = new Dictionary<int, string>();
+        for (int count = 12; count >= 9; count--)
+        {
+            layout.Layout(chars.AsSpan(0, Write(count)), box, settings);
+            seen[count] = layout.runs[1].text;
+        }
+        layout.Layout(styled, box, settings);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int count = 9; count <= 12; count++)
+        {
+            layout.Layout(chars.AsSpan(0, Write(count)), box, settings);
+        }
+        layout.Layout(styled, box, settings);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        Assert.Equal(["x", "y"], layout.runs.Select(r => r.text));
+        Assert.True(layout.runs[0].bold);
+        Assert.False(layout.runs[1].bold);
+        layout.Layout(chars.AsSpan(0, Write(10)), box, settings);
+        Assert.Equal(["enemies", "10"], layout.runs.Select(r => r.text));
+        Assert.Same(seen[10], layout.runs[1].text);
+    }
 }

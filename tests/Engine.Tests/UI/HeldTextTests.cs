@@ -53,4 +53,31 @@ public class HeldTextTests
         Assert.Equal("6", label.layout.parsedText);
         Assert.Equal("78", copy.layout.parsedText);
     }
+    [Fact]
+    public void A_counter_label_going_back_to_counts_shown_before_builds_its_mesh_with_nothing_made()
+    {
+        using var ui = new UIScene();
+        var label = UIFactory.CreateText("Count", ui.canvas, "0");
+        label.wrap = false;
+        var counts = new[] { "12", "11", "9", "12" };
+        foreach (var count in counts)
+        {
+            label.SetText(count);
+            label.GetMesh();
+        }
+        int quads = label.GetMesh().currentVertCount;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var count in counts)
+        {
+            label.SetText(count);
+            label.GetMesh();
+        }
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        Assert.Equal("12", label.layout.parsedText);
+        Assert.Equal(quads, label.GetMesh().currentVertCount);
+        Assert.True(quads > 0);
+    }
 }

@@ -53,7 +53,12 @@ public static class ListExtensions
 public static class DictionaryExtensions
 {
     /// <summary>A key drawn with probability proportional to its weight; the first key when all weigh 0.</summary>
-    public static TKey GetRandomKeyByWeight<TKey>(this IDictionary<TKey, int>? weights)
+    /// <remarks>
+    /// A dictionary, not its interface: the draw runs for every zombie made, and the interface's loops would box
+    /// their enumerators each time.
+    /// </remarks>
+    public static TKey GetRandomKeyByWeight<TKey>(this Dictionary<TKey, int>? weights)
+        where TKey : notnull
     {
         if (weights == null || weights.Count == 0)
         {
@@ -76,7 +81,11 @@ public static class DictionaryExtensions
                 return key;
             }
         }
-        return weights.Keys.First();
+        foreach (var key in weights.Keys)
+        {
+            return key;
+        }
+        throw new ArgumentException("权重字典不能为空");
     }
 }
 

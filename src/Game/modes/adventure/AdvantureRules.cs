@@ -105,16 +105,22 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure
             }
             else if (talent == TalentType.铜墙铁壁III)
             {
-                float heal = Math.Min(plant.thePlantMaxHealth * 0.01f + 10f, damage / 2);
-                GameAPP.delayAction?.SetAction(() =>
-                {
-                    if (plant.Exists())
-                    {
-                        plant.Recover(heal, Plant.DamageType.Default, true);
-                    }
-                }, 0);
+                HealLater(plant, Math.Min(plant.thePlantMaxHealth * 0.01f + 10f, damage / 2));
             }
         }
+    }
+
+    // Apart from the bite's own path: a lambda there would capture the plant, and its closure would be made on every
+    // bite of every board, talent or not.
+    static void HealLater(Plant plant, float heal)
+    {
+        GameAPP.delayAction?.SetAction(() =>
+        {
+            if (plant.Exists())
+            {
+                plant.Recover(heal, Plant.DamageType.Default, true);
+            }
+        }, 0);
     }
 
     static void StrikeBack(Plant plant, int damage)

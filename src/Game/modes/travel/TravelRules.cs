@@ -319,17 +319,30 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
             {
                 return below;
             }
-            List<ZombieType>? leaders = null;
+            bool any = false;
             foreach (var trait in TravelHelper.LeaderArmor)
             {
                 if (run.travelDebuffs.Contains(trait) && TravelDictionary.debuffData.TryGetValue(trait, out var info))
                 {
-                    (leaders ??= new List<ZombieType>(below)).Add(info.zombieType);
+                    if (!any)
+                    {
+                        any = true;
+                        _leaders.Clear();
+                        for (int i = 0; i < below.Count; i++)
+                        {
+                            _leaders.Add(below[i]);
+                        }
+                    }
+                    _leaders.Add(info.zombieType);
                 }
             }
-            return leaders ?? below;
+            return any ? _leaders : below;
         }
     }
+
+    // The leaders' list, filled again at each question: it is asked for every zombie made, and its callers only read
+    // it before they ask again.
+    readonly List<ZombieType> _leaders = new();
 
     // ---- the hits and heals of plants ----
 

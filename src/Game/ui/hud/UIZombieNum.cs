@@ -17,6 +17,41 @@ public class UIZombieNum : Behaviour
     (int kind, int enemies, int plants, int limit, int points) _shown = (-1, 0, 0, 0, 0);
     string? _text;
 
+    // The enemy count's texts as made, by count: the count goes up and down all through a level, and the same
+    // string for the same count also spares the label and its shadow a new layout string each time.
+    const int KeptCounts = 1024;
+    static readonly string?[] s_enemyTexts = new string?[KeptCounts];
+
+    static string EnemiesText(int count)
+    {
+        if ((uint)count >= KeptCounts)
+        {
+            return string.Format("场上敌人数量：{0}", count);
+        }
+        return s_enemyTexts[count] ??= string.Format("场上敌人数量：{0}", count);
+    }
+
+    const string PointsLabel = "\n当前分数：";
+
+    // The enemies-and-points text as last written (its first _held characters).
+    char[] _chars = new char[32];
+    int _held;
+
+    int WritePoints(string enemies, int points)
+    {
+        // The longest score an int writes, with its sign.
+        int longest = enemies.Length + PointsLabel.Length + 11;
+        if (_chars.Length < longest)
+        {
+            _chars = new char[longest];
+        }
+        enemies.CopyTo(_chars);
+        PointsLabel.CopyTo(_chars.AsSpan(enemies.Length));
+        int at = enemies.Length + PointsLabel.Length;
+        points.TryFormat(_chars.AsSpan(at), out int written);
+        return at + written;
+    }
+
     public override void Update()
     {
         if (t == null || board == null)
@@ -34,13 +69,26 @@ public class UIZombieNum : Behaviour
             bool points = !plantLimit && board.rules.ThisLevel.CounterShowsPoints;
             var now = (plantLimit ? 1 : points ? 2 : 0, board.enermyCount, plantLimit ? board.theCurrentPlantCount : 0,
                 plantLimit ? board.theLimPlantCount : 0, points ? (int)board.thePoints : 0);
+            if (points)
+            {
+                // The points change with nearly every zombie killed: the counter is written into characters the
+                // label copies, with no string made for each new score.
+                if (_held == 0 || now != _shown)
+                {
+                    _shown = now;
+                    _text = null;
+                    _held = WritePoints(EnemiesText(board.enermyCount), (int)board.thePoints);
+                }
+                t.SetText(_chars.AsSpan(0, _held));
+                return;
+            }
             if (_text == null || now != _shown)
             {
                 _shown = now;
+                _held = 0;
                 _text = plantLimit
                     ? string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.enermyCount, board.theCurrentPlantCount, board.theLimPlantCount)
-                    : string.Format("场上敌人数量：{0}", board.enermyCount)
-                        + (points ? string.Format("\n当前分数：{0}", (int)board.thePoints) : "");
+                    : EnemiesText(board.enermyCount);
             }
             text = _text;
         }

@@ -1,0 +1,34 @@
+using Lawnguard.Tests.Modes.Travel;
+
+namespace Lawnguard.Tests.Ui.Hud;
+
+/// <summary>The enemy counter of a Travel round, which shows the points beside the enemies, and its shadow.</summary>
+public class EnemyCounterTests
+{
+    [Fact]
+    public void A_travel_counter_and_its_shadow_show_the_enemies_and_the_points_as_they_change_and_come_back()
+    {
+        using var w = new MenuWorld();
+        var board = TravelRuns.Enter(w, TravelDifficulty.Normal);
+        board.timeUntilNextWave = 1e6f;
+        // The counter shows once the start banner is over.
+        w.RunFor(5f);
+        var counter = InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!;
+        var shadow = counter.GetComponentsInChildren<UIText>(true).Single(t => t != counter.t);
+        var zombies = new List<Zombie>();
+        foreach (var (points, more) in new[] { (120, 0), (34_567, 2), (120, 0), (-5, 1), (0, 0), (120, 0) })
+        {
+            board.thePoints = points;
+            for (int i = 0; i < more; i++)
+            {
+                zombies.Add(w.Tough(i % board.rowNum, 9f));
+            }
+            w.Step(2);
+            string expected = $"场上敌人数量：{board.enermyCount}\n当前分数：{points}";
+            Assert.Equal(expected, counter.t!.text);
+            Assert.Equal(expected, shadow.text);
+            Assert.Equal(counter.t.layout.parsedText, shadow.layout.parsedText);
+        }
+        Assert.Equal(3, board.enermyCount);
+    }
+}
