@@ -75,9 +75,17 @@ public partial class Money : Behaviour
         {
             beanCount2.color = m <= 4999 ? Color.white : new Color(0, 1, 0, 1);
         }
+        // The texts are written only when the money changed: a new string every frame was garbage in every level
+        // with the bank shown.
+        if (m == shownMoney && textMesh?.text == shownText)
+        {
+            return;
+        }
+        shownMoney = m;
         if (textMesh != null)
         {
             textMesh.text = m.ToString(CultureInfo.InvariantCulture);
+            shownText = textMesh.text;
         }
         if (beanCount != null)
         {
@@ -88,6 +96,10 @@ public partial class Money : Behaviour
             }
         }
     }
+
+    // The money the texts show, and the text written for it (another writer of the label makes it write again).
+    int shownMoney = int.MinValue;
+    string? shownText;
 
     public void EnableMoneyBank() => gameObject.SetActive(true);
 

@@ -27,6 +27,16 @@ public sealed class HudTests : IDisposable
         world.Step();
         Assert.Equal("250", hud.sun.text);
         Assert.Equal("0", money.text);
+
+        // While the money stays, the bank writes nothing: frame after frame, no new string is made for it.
+        board.SetMoney(4321);
+        world.Step(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        board.SetMoney(4322);
+        world.Step();
+        Assert.Equal("4322", money.text);
     }
 
     [Fact]
