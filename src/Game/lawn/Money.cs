@@ -77,7 +77,7 @@ public partial class Money : Behaviour
         }
         // The texts are written only when the money changed: a new string every frame was garbage in every level
         // with the bank shown.
-        if (m == shownMoney && textMesh?.text == shownText)
+        if (m == shownMoney)
         {
             return;
         }
@@ -85,7 +85,6 @@ public partial class Money : Behaviour
         if (textMesh != null)
         {
             textMesh.text = m.ToString(CultureInfo.InvariantCulture);
-            shownText = textMesh.text;
         }
         if (beanCount != null)
         {
@@ -97,9 +96,8 @@ public partial class Money : Behaviour
         }
     }
 
-    // The money the texts show, and the text written for it (another writer of the label makes it write again).
+    // The money the texts show; nothing else writes them.
     int shownMoney = int.MinValue;
-    string? shownText;
 
     public void EnableMoneyBank() => gameObject.SetActive(true);
 
