@@ -73,7 +73,7 @@ public class PauseMenu_Btn : PressButton
     {
         var page = BoardRules.Current.OwnPage;
         int number = GameAPP.theBoardLevel;
-        UIMgr.EndRunningLevel();
+        // The title ends the running level first.
         UIMgr.EnterMainMenu();
         if (page is BoardRules.LevelPage.Custom or BoardRules.LevelPage.StarAdventure)
         {
