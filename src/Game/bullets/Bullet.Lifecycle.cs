@@ -490,7 +490,7 @@ public partial class Bullet
         }
     }
 
-    int RollStrike(int value) => BoardRules.Of(Lawn).StrikeDamage(value);
+    int RollStrike(int value) => BoardRules.Of(Lawn).Hits.StrikeDamage(value);
 
     /// <summary>A scaled damage as a whole number, truncated, never wrapping past the largest one.</summary>
     public static int Saturate(double value)

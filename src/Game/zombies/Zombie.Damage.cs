@@ -44,7 +44,7 @@ public partial class Zombie
         EveBuffsOnHit();
         if (!isMindControlled)
         {
-            rules.OnZombieHit(this);
+            rules.Hits.OnZombieHit(this);
         }
         lastTakeDamageDuring = 0f;
         ApplyDamage(theDamageType, r);
@@ -161,7 +161,7 @@ public partial class Zombie
                 hugeDamage = 1f;
             }
             a *= takeDmgMultiplier;
-            a *= BoardRules.Of(Lawn).ZombieHitFactor(this);
+            a *= BoardRules.Of(Lawn).Hits.ZombieHitFactor(this);
             a *= 1f + SpruceLine.Of(Lawn, fromType);
             if (fragile)
             {
@@ -183,7 +183,7 @@ public partial class Zombie
                 {
                     j = ultiEmbered ? 2f : 1.6f;
                 }
-                a *= j + BoardRules.Of(Lawn).BurningHitBonus;
+                a *= j + BoardRules.Of(Lawn).Hits.BurningHitBonus;
             }
             if (theDamageType == DmgType.Squash && BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool2, MissionResult.Second))
             {
@@ -192,7 +192,7 @@ public partial class Zombie
             if (!fix)
             {
                 a *= (Lawn?.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
-                a *= BoardRules.Of(Lawn).HitScale(GameAPP.config.difficulty);
+                a *= BoardRules.Of(Lawn).Hits.HitScale(GameAPP.config.difficulty);
             }
             if (eveBuffs.Contains(EveZombieBuff.黑巨强化))
             {
@@ -656,7 +656,7 @@ public partial class Zombie
             damageMultiplier *= 1.2f;
         }
         int p = ToWhole(damageMultiplier * 20f * poisonLevel);
-        p = BoardRules.Of(Lawn).PoisonTick(this, p, poisonedFor);
+        p = BoardRules.Of(Lawn).Hits.PoisonTick(this, p, poisonedFor);
         TakeDamage(DmgType.Shieldless, p);
     }
 

@@ -336,7 +336,7 @@ public partial class Zombie
     /// <summary>One bite on a zombie of the other side, credited to the hypnotised zombies' account.</summary>
     public void AttackZombie(Zombie zombie)
     {
-        int bite = BoardRules.Of(Lawn).ZombieBitesZombie(this, zombie, theAttackDamage);
+        int bite = BoardRules.Of(Lawn).Hits.ZombieBitesZombie(this, zombie, theAttackDamage);
         if (bite > 0)
         {
             zombie.TakeDamage(DmgType.Shieldless, bite, PlantType.Synergy_魅惑僵尸);

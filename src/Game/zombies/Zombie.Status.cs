@@ -87,7 +87,7 @@ public partial class Zombie
         {
             s *= 0.9f;
         }
-        s /= BoardRules.Of(Lawn).ColdSlowDivisor;
+        s /= BoardRules.Of(Lawn).Hits.ColdSlowDivisor;
         EffectManager.SetEffect(this, EffectType.Cold, time, s);
     }
 
@@ -121,7 +121,7 @@ public partial class Zombie
         {
             time *= 1.1f;
         }
-        time = rules.FreezeSeconds(this, time);
+        time = rules.Hits.FreezeSeconds(this, time);
         if (EffectManager.SetEffect(this, EffectType.Freeze, time, 1f))
         {
             SetCold(time + 10f, 0, true);
@@ -153,7 +153,7 @@ public partial class Zombie
         }
         if (EffectManager.SetEffect(this, EffectType.Poison, time, 1f))
         {
-            poisonLevel = Math.Min(poisonLevel + (ultiEmbered ? 2 : 1), BoardRules.Of(Lawn).PoisonCap(30));
+            poisonLevel = Math.Min(poisonLevel + (ultiEmbered ? 2 : 1), BoardRules.Of(Lawn).Hits.PoisonCap(30));
         }
     }
 
@@ -164,7 +164,7 @@ public partial class Zombie
         {
             return;
         }
-        if (poisonLevel > 5 || BoardRules.Of(Lawn).PoisonAlwaysLong)
+        if (poisonLevel > 5 || BoardRules.Of(Lawn).Hits.PoisonAlwaysLong)
         {
             SetPoison(10f);
             return;
@@ -177,7 +177,7 @@ public partial class Zombie
         {
             EffectManager.SetEffect(this, EffectType.Poison, 5f, 1f);
         }
-        poisonLevel = Math.Min(poisonLevel, BoardRules.Of(Lawn).PoisonCap(30));
+        poisonLevel = Math.Min(poisonLevel, BoardRules.Of(Lawn).Hits.PoisonCap(30));
     }
 
     /// <summary>Sets the zombie on fire, which thaws it.</summary>

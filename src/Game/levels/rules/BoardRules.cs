@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Lawnguard;
 
 /// <summary>
@@ -15,6 +12,7 @@ public abstract partial class BoardRules
     {
         Board = board;
         Below = below;
+        Hits = this as IHitRules ?? below?.Hits ?? IHitRules.Neutral;
         ThisLevel = this as ILevelRules ?? below?.ThisLevel ?? ILevelRules.Neutral;
         Treasure = this as ITreasureLevel ?? below?.Treasure ?? ITreasureLevel.Neutral;
         Chess = this as IChessBoard ?? below?.Chess ?? IChessBoard.Neutral;
@@ -26,58 +24,22 @@ public abstract partial class BoardRules
         Travel = this as ITravelRecord ?? below?.Travel ?? ITravelRecord.Neutral;
         TravelHooks = this as ITravelHooks ?? below?.TravelHooks ?? ITravelHooks.Neutral;
         StarAdventure = this as IStarAdventure ?? below?.StarAdventure ?? IStarAdventure.Neutral;
-        for (int q = 0; q < HotCount; q++)
-        {
-            _answerBelow[q] = below == null ? null : Answers(below.GetType(), q) ? below : below._answerBelow[q];
-        }
     }
-
-    // Every shot, hit and walking zombie asks some questions each step, and a board stacks about twenty mode rules
-    // that mostly pass them down: those questions go straight to the nearest rules below that answer them
-    // themselves, which is what passing them down through the others would reach.
-    enum Hot
-    {
-        StrikeDamage,
-        HitScale,
-        ZombieHitFactor,
-        OnZombieHit,
-        PoisonCap,
-        PoisonTick,
-    }
-
-    const int HotCount = (int)Hot.PoisonTick + 1;
-
-    // Each question's member, as the rules declare it.
-    static readonly (string name, Type[] parameters)[] s_hot =
-    {
-        (nameof(StrikeDamage), [typeof(int)]),
-        (nameof(HitScale), [typeof(int)]),
-        (nameof(ZombieHitFactor), [typeof(Zombie)]),
-        (nameof(OnZombieHit), [typeof(Zombie)]),
-        (nameof(PoisonCap), [typeof(int)]),
-        (nameof(PoisonTick), [typeof(Zombie), typeof(int), typeof(float)]),
-    };
-
-    static readonly ConcurrentDictionary<(Type, int), bool> s_answers = new();
-
-    readonly BoardRules?[] _answerBelow = new BoardRules?[HotCount];
-
-    /// <summary>Whether rules of the type answer the question themselves instead of passing it down.</summary>
-    static bool Answers(Type type, int question) => s_answers.GetOrAdd((type, question), static key =>
-    {
-        var (name, parameters) = s_hot[key.Item2];
-        var member = key.Item1.GetMethod(name, BindingFlags.Public | BindingFlags.Instance, parameters);
-        return member == null || member.DeclaringType != typeof(BoardRules);
-    });
-
-    /// <summary>The nearest rules below that answer the question themselves.</summary>
-    BoardRules? AnswerBelow(Hot question) => _answerBelow[(int)question];
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>
     public Board? Board { get; }
 
     /// <summary>The rules underneath, which answer what these rules leave alone.</summary>
     protected BoardRules? Below { get; }
+
+    /// <summary>
+    /// What the lawn says of hits, heals, freezes and poison: the nearest rules that hold the part answer first and
+    /// pass down what they leave alone, so rules that do not hold it are never asked.
+    /// </summary>
+    public IHitRules Hits { get; }
+
+    /// <summary>The hit part of the rules underneath, which answers what these rules leave alone.</summary>
+    public IHitRules HitsBelow => Below?.Hits ?? IHitRules.Neutral;
 
     // ---- the modes' own parts: the nearest rules that hold the part answer, else its neutral answers ----
 
@@ -175,9 +137,6 @@ public abstract partial class BoardRules
     /// <summary>The size of zombies and of the parts they lose.</summary>
     public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
 
-    /// <summary>A plant whose health has fallen below 1 comes back at full health instead of dying.</summary>
-    public virtual bool Revives(Plant plant) => Below?.Revives(plant) ?? false;
-
     /// <summary>The row brains the zombies eat on a zombie-placing board; none on other boards.</summary>
     public virtual BrainManager? Brains => Below?.Brains;
 
@@ -266,20 +225,9 @@ public abstract partial class BoardRules
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);
 
-    // ---- shots and hits ----
-
-    /// <summary>A bullet hit of <paramref name="damage"/> after the critical-hit roll of the board.</summary>
-    public virtual int StrikeDamage(int damage) => AnswerBelow(Hot.StrikeDamage)?.StrikeDamage(damage) ?? damage;
-
-    /// <summary>The factor on the damage a zombie takes from the player's difficulty.</summary>
-    public virtual float HitScale(int difficulty) => AnswerBelow(Hot.HitScale)?.HitScale(difficulty) ?? 1f;
-
     // ---- the lasting records of the player's runs ----
 
     /// <summary>The leader of the running rogue run, or none.</summary>
     public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;
-
-    /// <summary>The factor on every heal a plant receives.</summary>
-    public virtual float HealScale => Below?.HealScale ?? 1f;
 
 }

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
 /// every board's rules, so it answers every question; the modes' rules stack on top of it.
 /// </summary>
-public sealed partial class FlagRules : BoardRules, ILevelRules
+public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
 {
     public FlagRules(Board? board)
         : base(board, null)
@@ -254,7 +254,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules
     }
 
     /// <summary>The board's critical hit: with its chance, the hit times its factor.</summary>
-    public override int StrikeDamage(int damage)
+    public int StrikeDamage(int damage)
     {
         var board = Board;
         if (board != null && board.bulletStrikeP != 0f && Random.Range(0f, 100f) < board.bulletStrikeP)
@@ -265,7 +265,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules
     }
 
     /// <summary>The two hardest difficulties soften every hit that is not fixed.</summary>
-    public override float HitScale(int difficulty) => difficulty switch
+    public float HitScale(int difficulty) => difficulty switch
     {
         5 => 0.4f,
         4 => 0.7f,

@@ -24,9 +24,9 @@ public sealed partial class AbyssRules
     static bool Chance(AbyssBuff buff) => Held(buff, out int w, out _) && Random.Range(0, 100) < w;
 
     /// <summary>The Abyss damage adder of a zombie: hits taken under poison, the piercing cold and the corrosion.</summary>
-    public override float ZombieHitFactor(Zombie zombie)
+    public float ZombieHitFactor(Zombie zombie)
     {
-        float own = base.ZombieHitFactor(zombie);
+        float own = HitsBelow.ZombieHitFactor(zombie);
         if (!OnAbyssBoard || AbyssManager.Running is not { } run)
         {
             return own;
@@ -51,22 +51,22 @@ public sealed partial class AbyssRules
         return own * adder;
     }
 
-    public override float BurningHitBonus =>
-        base.BurningHitBonus + (Held(AbyssBuff.烈焰_怒火, out _, out float f) ? f : 0f);
+    public float BurningHitBonus =>
+        HitsBelow.BurningHitBonus + (Held(AbyssBuff.烈焰_怒火, out _, out float f) ? f : 0f);
 
     /// <summary>The focus buff chills a hit zombie now and then.</summary>
-    public override void OnZombieHit(Zombie zombie)
+    public void OnZombieHit(Zombie zombie)
     {
-        base.OnZombieHit(zombie);
+        HitsBelow.OnZombieHit(zombie);
         if (Chance(AbyssBuff.寒冰_凝神))
         {
             zombie.SetCold(10f, 0, false);
         }
     }
 
-    public override float FreezeSeconds(Zombie zombie, float seconds)
+    public float FreezeSeconds(Zombie zombie, float seconds)
     {
-        float own = base.FreezeSeconds(zombie, seconds);
+        float own = HitsBelow.FreezeSeconds(zombie, seconds);
         return Held(AbyssBuff.寒冰_冻结, out _, out float f) ? own * (1f + f) : own;
     }
 
@@ -90,9 +90,9 @@ public sealed partial class AbyssRules
         Held(AbyssBuff.寒冰_永冻, out int w, out _) ? w : IAbyssEffects.Neutral.NextFreezeThreshold(threshold);
 
     /// <summary>Breaking ice and melting hurt a zombie whose freeze ends.</summary>
-    public override void OnZombieThawed(Zombie zombie, bool warmed)
+    public void OnZombieThawed(Zombie zombie, bool warmed)
     {
-        base.OnZombieThawed(zombie, warmed);
+        HitsBelow.OnZombieThawed(zombie, warmed);
         if (zombie.theStatus == ZombieStatus.Dying)
         {
             return;
@@ -107,8 +107,8 @@ public sealed partial class AbyssRules
         }
     }
 
-    public override float ColdSlowDivisor =>
-        base.ColdSlowDivisor * (OnAbyssBoard && AbyssManager.Running is { } run && run.ColdCount > 0 ? run.zombieSlowMultiplyer : 1f);
+    public float ColdSlowDivisor =>
+        HitsBelow.ColdSlowDivisor * (OnAbyssBoard && AbyssManager.Running is { } run && run.ColdCount > 0 ? run.zombieSlowMultiplyer : 1f);
 
     /// <summary>Gathered hypnosis strengthens a turned zombie, fearlessness toughens it.</summary>
     public void OnZombieCharmed(Zombie zombie)
@@ -133,9 +133,9 @@ public sealed partial class AbyssRules
     /// Bites between the sides: confusion turns an enemy's bite on a charmed zombie back on itself; a charmed
     /// biter bites its own kind harder, may charm the bitten and leaves it fragile.
     /// </summary>
-    public override int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage)
+    public int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage)
     {
-        int own = base.ZombieBitesZombie(biter, bitten, damage);
+        int own = HitsBelow.ZombieBitesZombie(biter, bitten, damage);
         if (!OnAbyssBoard)
         {
             return own;
@@ -264,9 +264,9 @@ public sealed partial class AbyssRules
     }
 
     /// <summary>Erosion deepens a tick, the serum heals the weakest plant by it, the worm eats long-poisoned zombies.</summary>
-    public override int PoisonTick(Zombie zombie, int damage, float poisonedFor)
+    public int PoisonTick(Zombie zombie, int damage, float poisonedFor)
     {
-        int own = base.PoisonTick(zombie, damage, poisonedFor);
+        int own = HitsBelow.PoisonTick(zombie, damage, poisonedFor);
         if (!OnAbyssBoard)
         {
             return own;
@@ -286,10 +286,10 @@ public sealed partial class AbyssRules
         return own;
     }
 
-    public override int PoisonCap(int cap) =>
-        base.PoisonCap(cap) + (Held(AbyssBuff.蒜毒_百毒, out int w, out _) ? w : 0);
+    public int PoisonCap(int cap) =>
+        HitsBelow.PoisonCap(cap) + (Held(AbyssBuff.蒜毒_百毒, out int w, out _) ? w : 0);
 
-    public override bool PoisonAlwaysLong => base.PoisonAlwaysLong || Held(AbyssBuff.蒜毒_爆裂);
+    public bool PoisonAlwaysLong => HitsBelow.PoisonAlwaysLong || Held(AbyssBuff.蒜毒_爆裂);
 
     /// <summary>Weakness poisons a zombie that turns rows; nausea hurts one already poisoned.</summary>
     public void OnZombieChangedRow(Zombie zombie)
@@ -310,15 +310,15 @@ public sealed partial class AbyssRules
         }
     }
 
-    public override float PlantHitFactor(Plant plant)
+    public float PlantHitFactor(Plant plant)
     {
-        float own = base.PlantHitFactor(plant);
+        float own = HitsBelow.PlantHitFactor(plant);
         return plant.theShieldHealth > 0 && Held(AbyssBuff.生存_坚定, out _, out float f) ? own * (1f - f) : own;
     }
 
-    public override void OnPlantHurt(Plant plant, int damage)
+    public void OnPlantHurt(Plant plant, int damage)
     {
-        base.OnPlantHurt(plant, damage);
+        HitsBelow.OnPlantHurt(plant, damage);
         if (Held(AbyssBuff.生存_弥合, out int w, out _) && w > 0)
         {
             plant.GetShield(w);
@@ -349,9 +349,9 @@ public sealed partial class AbyssRules
         }
     }
 
-    public override void OnPlantHealed(Plant plant, float amount)
+    public void OnPlantHealed(Plant plant, float amount)
     {
-        base.OnPlantHealed(plant, amount);
+        HitsBelow.OnPlantHealed(plant, amount);
         if (amount > 0f && Held(AbyssBuff.生存_护盾, out _, out float f))
         {
             plant.GetShield(amount * f);

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// board's, no softening of hits by the player's difficulty, the run's per-frame step and the bonuses of new
 /// plants. They hold on Abyss levels only; a board of any other level empties the held-buff table when it is made.
 /// </summary>
-public sealed partial class AbyssRules : BoardRules, IAbyssEffects
+public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
 {
     public AbyssRules(Board board, BoardRules below)
         : base(board, below)
@@ -24,11 +24,11 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects
     public bool CherryBlastsBurn =>
         OnAbyssBoard && (AbyssManager.Running?.Holds(AbyssBuff.烈焰_红唇) ?? false);
 
-    public override int StrikeDamage(int damage)
+    public int StrikeDamage(int damage)
     {
         if (!OnAbyssBoard)
         {
-            return base.StrikeDamage(damage);
+            return HitsBelow.StrikeDamage(damage);
         }
         var run = Run;
         float dealt = run.strikeRate > 0f && Random.value < run.strikeRate ? damage * (run.strikeDmg + 1.5f) : damage;
@@ -53,7 +53,7 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects
         return own + extra * Time.deltaTime;
     }
 
-    public override float HitScale(int difficulty) => OnAbyssBoard ? 1f : base.HitScale(difficulty);
+    public float HitScale(int difficulty) => OnAbyssBoard ? 1f : HitsBelow.HitScale(difficulty);
 
     /// <summary>The buff 生存_主宰 guards the strongest shield-bearer.</summary>
     public bool ShieldBearerGuarded =>

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The star adventure's rules: the awards of won missions and the bought talents of the player's lasting record.
 /// They hold on star-adventure boards only; on every other board they pass each question down.
 /// </summary>
-public sealed class AdvantureRules : BoardRules, IStarAdventure
+public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
 {
     public AdvantureRules(Board board, BoardRules below)
         : base(board, below)
@@ -78,9 +78,9 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure
     }
 
     /// <summary>A plant below 30 % of its health takes half damage once the Pool5 first award is won.</summary>
-    public override float PlantHitFactor(Plant plant)
+    public float PlantHitFactor(Plant plant)
     {
-        float factor = base.PlantHitFactor(plant);
+        float factor = HitsBelow.PlantHitFactor(plant);
         return plant.thePlantMaxHealth * 0.3f > plant.thePlantHealth && HasAward(AdvantureLevel.Pool5, MissionResult.First)
             ? factor * 0.5f
             : factor;
@@ -90,9 +90,9 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure
     /// The third self-defence talent strikes back at the row's leftmost zombie, the third iron-wall talent heals the
     /// plant: both one frame later, in the order the talents were bought.
     /// </summary>
-    public override void OnPlantLostHealth(Plant plant, int damage)
+    public void OnPlantLostHealth(Plant plant, int damage)
     {
-        base.OnPlantLostHealth(plant, damage);
+        HitsBelow.OnPlantLostHealth(plant, damage);
         if (GameAPP.theBoardType != LevelType.StarAdvanture)
         {
             return;

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// board's <see cref="BrainManager"/>. On the sandbox (level 1) the rows start with random teams and plenty of sun,
 /// and the row-team contest's zombie stream runs while it is switched on.
 /// </summary>
-public sealed class IZRules : BoardRules
+public sealed class IZRules : BoardRules, IHitRules
 {
     /// <summary>The sun the sandbox starts with.</summary>
     public const int SandboxSun = 30000;
@@ -52,7 +52,7 @@ public sealed class IZRules : BoardRules
     }
 
     /// <summary>In the five-round game a row holding 事不过三 revives its fallen plants while it has revives left.</summary>
-    public override bool Revives(Plant plant)
+    public bool Revives(Plant plant)
     {
         if (On && EveManager.Instance is { newEve: true } eve && ReferenceEquals(eve.board, Board)
             && plant.thePlantRow >= 0 && plant.thePlantRow < eve.newEveData.recoverTimes.Count
@@ -61,21 +61,21 @@ public sealed class IZRules : BoardRules
             eve.newEveData.recoverTimes[plant.thePlantRow]--;
             return true;
         }
-        return base.Revives(plant);
+        return HitsBelow.Revives(plant);
     }
 
     // The five-round game's manager while it runs on this board.
     EveManager? Contest => On && EveManager.Instance is { newEve: true } eve && ReferenceEquals(eve.board, Board) ? eve : null;
 
-    public override void OnPlantHealed(Plant plant, float amount)
+    public void OnPlantHealed(Plant plant, float amount)
     {
-        base.OnPlantHealed(plant, amount);
+        HitsBelow.OnPlantHealed(plant, amount);
         Contest?.OnPlantHealed(plant, amount);
     }
 
-    public override void OnPlantHurt(Plant plant, int damage)
+    public void OnPlantHurt(Plant plant, int damage)
     {
-        base.OnPlantHurt(plant, damage);
+        HitsBelow.OnPlantHurt(plant, damage);
         Contest?.OnPlantHurt(plant, damage);
     }
 

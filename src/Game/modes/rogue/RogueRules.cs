@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rogue run's rules on its boards: the leader's rules (heals, hits, cooldowns, what dying plants leave),
 /// the per-cell modifiers, the timed strike and the rogue cards of the seed chooser.
 /// </summary>
-public sealed class RogueRules : BoardRules, IRogueRun
+public sealed class RogueRules : BoardRules, IRogueRun, IHitRules
 {
     /// <summary>The seed chooser's group of rogue cards and its caption.</summary>
     public const string CardGroup = "RogueCards", CardGroupLabel = "进化究极";
@@ -26,12 +26,12 @@ public sealed class RogueRules : BoardRules, IRogueRun
 
     public override LeaderType RogueLeader => OnRogueBoard ? Run.leaderType : base.RogueLeader;
 
-    public override float HealScale => (Leader == LeaderType.UltimateChomper ? 1.5f : 1f) * base.HealScale;
+    public float HealScale => (Leader == LeaderType.UltimateChomper ? 1.5f : 1f) * HitsBelow.HealScale;
 
     /// <summary>The little puff makes every hit stronger by half a percent per plant on the lawn.</summary>
-    public override float HitScale(int difficulty)
+    public float HitScale(int difficulty)
     {
-        float scale = base.HitScale(difficulty);
+        float scale = HitsBelow.HitScale(difficulty);
         if (Leader == LeaderType.SnowGatlingPuff && Board != null)
         {
             scale *= 1f + 0.005f * Board.boardEntity.plantArray.Count;

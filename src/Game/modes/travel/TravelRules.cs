@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The Travel run's rules: what its record holds. The record outlives boards and other families grant buffs to it
 /// too, so these rules serve every board; with no run going the record is empty and every answer is no.
 /// </summary>
-public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks
+public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks, IHitRules
 {
     /// <summary>The advanced buff 至极手速: the glove never cools down.</summary>
     const AdvBuff FastHands = AdvBuff.至极手速;
@@ -68,13 +68,13 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     public override bool CardPlantsColumn => HasBuff(AdvBuff.排山倒海) || base.CardPlantsColumn;
 
     /// <summary>Three feet of cold: a zombie whose freeze ends loses 30% of its body and first armour.</summary>
-    public override void OnZombieThawed(Zombie zombie, bool warmed)
+    public void OnZombieThawed(Zombie zombie, bool warmed)
     {
         if (HasUltiBuff(UltiBuff.三尺之寒) && zombie.theStatus != ZombieStatus.Dying)
         {
             zombie.TakeDamage(DmgType.Shieldless, Zombie.Truncated(0.3 * ((long)zombie.theHealth + zombie.theFirstArmorHealth)));
         }
-        base.OnZombieThawed(zombie, warmed);
+        HitsBelow.OnZombieThawed(zombie, warmed);
     }
 
     // ---- the blasts ----
@@ -211,7 +211,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     /// since the last hit under overload, half again on a frozen zombie with the first fume mastery, and one more
     /// under the curse of thorns and, on a boss, the giant killer.
     /// </summary>
-    public override float ZombieHitFactor(Zombie zombie) => base.ZombieHitFactor(zombie) * TravelAdder(zombie);
+    public float ZombieHitFactor(Zombie zombie) => HitsBelow.ZombieHitFactor(zombie) * TravelAdder(zombie);
 
     float TravelAdder(Zombie zombie)
     {
@@ -245,18 +245,18 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     }
 
     /// <summary>极致之冰: cold slows to 0.4 of the pace instead of half, and a freeze holds a quarter longer.</summary>
-    public override float ColdSlowDivisor => base.ColdSlowDivisor * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
+    public float ColdSlowDivisor => HitsBelow.ColdSlowDivisor * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
 
-    public override float FreezeSeconds(Zombie zombie, float seconds) =>
-        base.FreezeSeconds(zombie, seconds) * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
+    public float FreezeSeconds(Zombie zombie, float seconds) =>
+        HitsBelow.FreezeSeconds(zombie, seconds) * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
 
     /// <summary>
     /// A hypnotised zombie's bite on the other side: five times harder with 肉身成圣, and three times more with the
     /// second fume mastery.
     /// </summary>
-    public override int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage)
+    public int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage)
     {
-        int bite = base.ZombieBitesZombie(biter, bitten, damage);
+        int bite = HitsBelow.ZombieBitesZombie(biter, bitten, damage);
         if (!biter.isMindControlled || Record is not { advBuffs.Count: > 0 })
         {
             return bite;
@@ -269,18 +269,18 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     /// 蒜毒骤发: every poison hit poisons at once, and the poison builds up to 120 levels, without end at the
     /// buff's second level.
     /// </summary>
-    public override int PoisonCap(int cap) => base.PoisonCap(UltiBuffLevel(UltiBuff.蒜毒骤发) switch
+    public int PoisonCap(int cap) => HitsBelow.PoisonCap(UltiBuffLevel(UltiBuff.蒜毒骤发) switch
     {
         >= 2 => 10_000_000,
         1 => 120,
         _ => cap,
     });
 
-    public override bool PoisonAlwaysLong => HasUltiBuff(UltiBuff.蒜毒骤发) || base.PoisonAlwaysLong;
+    public bool PoisonAlwaysLong => HasUltiBuff(UltiBuff.蒜毒骤发) || HitsBelow.PoisonAlwaysLong;
 
     /// <summary>A burning zombie takes one more with the rage buff, and the fire warriors' share.</summary>
-    public override float BurningHitBonus =>
-        base.BurningHitBonus + (HasBuff(AdvBuff.怒火攻心) ? 1f : 0f) + (Record?.jalaMore ?? 0f);
+    public float BurningHitBonus =>
+        HitsBelow.BurningHitBonus + (HasBuff(AdvBuff.怒火攻心) ? 1f : 0f) + (Record?.jalaMore ?? 0f);
 
     /// <summary>
     /// The lucky strike, the run's amplification and the plant kind's own, the curse's and the investment
@@ -393,8 +393,8 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     }
 
     /// <summary>The grave illness entry halves heals and shields; the curse takes three tenths of every heal.</summary>
-    public override float HealScale =>
-        base.HealScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f) * (Cursed ? 0.7f : 1f);
+    public float HealScale =>
+        HitsBelow.HealScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f) * (Cursed ? 0.7f : 1f);
 
     public float ShieldScale => HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f;
 

@@ -76,7 +76,7 @@ public partial class FreezeEffect : SparedZombieEffect<FreezeEffect>, ISparedEff
         zombie.UpdateColor(Zombie.ZombieColor.Default);
         zombie.freezeSpeed = 1f;
         zombie.freezeLevel = 0;
-        BoardRules.Current.OnZombieThawed(zombie, zombie.warming);
+        BoardRules.Current.Hits.OnZombieThawed(zombie, zombie.warming);
         if (iceTrap.Exists())
         {
             var at = iceTrap!.transform.position;

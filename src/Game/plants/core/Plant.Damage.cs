@@ -38,10 +38,10 @@ public partial class Plant
         UpdateText();
         lastTakeDamgeTime = 0f;
         var rules = BoardRules.Of(Lawn);
-        rules.OnPlantHurt(this, damage);
+        rules.Hits.OnPlantHurt(this, damage);
         if (damage - absorbed > 0)
         {
-            rules.OnPlantLostHealth(this, damage);
+            rules.Hits.OnPlantLostHealth(this, damage);
         }
     }
 
@@ -194,7 +194,7 @@ public partial class Plant
             d *= 0.8f;
         }
         var lawn = Lawn;
-        d *= rules.PlantHitFactor(this);
+        d *= rules.Hits.PlantHitFactor(this);
         if (lawn != null && lawn.zombieHeads.TryGetValue(ZombieType.UltimateGargantuar, out var gargantuars))
         {
             foreach (var zombie in gargantuars)
@@ -279,7 +279,7 @@ public partial class Plant
         var lawn = Lawn;
         if (lawn != null)
         {
-            h *= lawn.rules.HealScale;
+            h *= lawn.rules.Hits.HealScale;
         }
         if (lawn != null && lawn.eveZombieBuffs.Contains(EveZombieBuff.将军威严))
         {
@@ -317,7 +317,7 @@ public partial class Plant
         {
             LimHealth();
         }
-        rules.OnPlantHealed(this, n);
+        rules.Hits.OnPlantHealed(this, n);
         if (particle)
         {
             var at = FootPoint + new Vector3(0f, 0.7f, 0f);

@@ -136,7 +136,7 @@ public partial class Plant
             saver.RecoverAll(this);
             return;
         }
-        if (lawn != null && lawn.rules.Revives(this))
+        if (lawn != null && lawn.rules.Hits.Revives(this))
         {
             thePlantHealth = thePlantMaxHealth;
             UpdateText();

@@ -320,8 +320,8 @@ public class EveryAbyssBuffTests
             return l.Game.Bullets.Count(b => b.Exists());
         }),
         new(AbyssBuff.通用_强力, l => l.P(PlantType.Peashooter, 2, 2).attackDamage),
-        new(AbyssBuff.通用_专注, l => Enumerable.Range(0, 200).Sum(_ => l.Board.rules.StrikeDamage(100))),
-        new(AbyssBuff.通用_迸发, l => Enumerable.Range(0, 200).Sum(_ => l.Board.rules.StrikeDamage(100)), Beside: [AbyssBuff.通用_专注]),
+        new(AbyssBuff.通用_专注, l => Enumerable.Range(0, 200).Sum(_ => l.Board.rules.Hits.StrikeDamage(100))),
+        new(AbyssBuff.通用_迸发, l => Enumerable.Range(0, 200).Sum(_ => l.Board.rules.Hits.StrikeDamage(100)), Beside: [AbyssBuff.通用_专注]),
         new(AbyssBuff.通用_投资, l => RefreshesOffered(l)),
         new(AbyssBuff.通用_机遇, l => RefreshesOffered(l)),
         new(AbyssBuff.通用_命运, l => AbyssManager.Instance.abyssData.buffs.Count),

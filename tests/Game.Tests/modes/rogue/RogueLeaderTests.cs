@@ -78,9 +78,9 @@ public sealed class RogueLeaderTests : IDisposable
                 {
                     world.Plant(PlantType.Peashooter, i % 5, i / 5);
                 }
-                float puffed = board.rules.HitScale(GameAPP.config.difficulty);
+                float puffed = board.rules.Hits.HitScale(GameAPP.config.difficulty);
                 Run.leaderType = LeaderType.Nothing;
-                float plain = board.rules.HitScale(GameAPP.config.difficulty);
+                float plain = board.rules.Hits.HitScale(GameAPP.config.difficulty);
                 Run.leaderType = leader;
                 Assert.Equal(1f + 0.005f * board.boardEntity.plantArray.Count, puffed / plain, 3);
                 break;

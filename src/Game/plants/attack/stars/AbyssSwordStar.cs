@@ -86,7 +86,7 @@ public partial class AbyssSwordStar : SwordStarfruit
     public void AttackZombie(float x, float y)
     {
         var rules = BoardRules.Of(Lawn);
-        int damage = rules.StrikeDamage(attackDamage);
+        int damage = rules.Hits.StrikeDamage(attackDamage);
         foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(x, y), SwordRadius, zombieLayer))
         {
             if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !zombie.isMindControlled)
