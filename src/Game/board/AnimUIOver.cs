@@ -63,7 +63,7 @@ public partial class AnimUIOver : Behaviour
         }
         ShowText();
         Destroy(gameObject);
-        board.rules.OnBannerEnd();
+        board.rules.Hooks.OnBannerEnd();
         if (!board.pet.Exists() && MiniPet.KindFromBuffs() is { } petKind)
         {
             MiniPet.SetPet(board, 0f, 0f, petKind);

@@ -60,7 +60,7 @@ public partial class Board
             ControledPlantUpdate();
         }
         boardEnvironment?.OnUpdate();
-        rules.OnFrame();
+        rules.Hooks.OnFrame();
     }
 
     // Modes that watch zombie health closely put it on R; elsewhere it is the player's own key.

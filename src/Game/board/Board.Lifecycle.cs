@@ -65,7 +65,7 @@ public partial class Board
     public override void Start()
     {
         SetVictoryCondition();
-        rules.OnBoardStarted();
+        rules.Hooks.OnBoardStarted();
         if (LevelManager.TryGetLevelData(out var level))
         {
             level.OnBoardStart(this);

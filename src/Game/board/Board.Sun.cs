@@ -48,7 +48,7 @@ public partial class Board
     /// </summary>
     public void GetSun(float count, bool save = true)
     {
-        int gained = Saturated(rules.SunGained(count * sunEfficiency));
+        int gained = Saturated(rules.Hooks.SunGained(count * sunEfficiency));
         long total = (long)theSun + gained;
         boardStatistics.sunProduced = Saturated((long)boardStatistics.sunProduced + gained);
         int cap = rules.TravelHooks.SunCap(maxSun);
@@ -112,7 +112,7 @@ public partial class Board
     /// <summary>Gains money through the board's factor and rules; the purse then stays between 0 and the cap.</summary>
     public void GetMoney(float count)
     {
-        int gained = (int)rules.MoneyGained(count * moneyEfficiency);
+        int gained = (int)rules.Hooks.MoneyGained(count * moneyEfficiency);
         theMoney += gained;
         boardStatistics.moneyEarned += gained;
         theMoney = Math.Clamp(theMoney, 0, maxMoney);

@@ -245,7 +245,7 @@ public partial class CreatePlant
         var b = TheBoard;
         if (!b.rules.Flags.isIZ)
         {
-            if (b.rules.RecipeLocked(newPlantType) is { } locked)
+            if (b.rules.Hand.RecipeLocked(newPlantType) is { } locked)
             {
                 ShowRefusal(locked.text ?? "", locked.seconds);
                 return true;
@@ -425,7 +425,7 @@ public partial class CreatePlant
             ShowRefusal("该配方仅旅行生存系列或深渊可用");
             return true;
         }
-        if (rules.TravelRecipeLocked(theSeedType) is { } locked)
+        if (rules.Hand.TravelRecipeLocked(theSeedType) is { } locked)
         {
             ShowRefusal(locked.text ?? "", locked.seconds);
             return true;

@@ -54,7 +54,7 @@ public partial class CreatePlant : Behaviour
         {
             return null;
         }
-        if (targetPlant == null && b.rules.MayCreate(theSeedType) is { } refused)
+        if (targetPlant == null && b.rules.Hand.MayCreate(theSeedType) is { } refused)
         {
             if (refused.text != null)
             {
@@ -80,7 +80,7 @@ public partial class CreatePlant : Behaviour
             }
             mixed.OnMadeByFusion();
             EventManager.TriggerEvent(GameEvent.OnPlantMix, mixed);
-            b.rules.OnFusion(mixed);
+            b.rules.Hooks.OnFusion(mixed);
             return mixed;
         }
 
@@ -122,7 +122,7 @@ public partial class CreatePlant : Behaviour
         if (isNew)
         {
             InitNewPlant(plant, theSeedType, newRow);
-            b.rules.OnNewPlant(plant);
+            b.rules.Hooks.OnNewPlant(plant);
             // The running level's own tuning, after the plant's boosts.
             if (LevelManager.TryGetLevelData(out var level))
             {
@@ -187,7 +187,7 @@ public partial class CreatePlant : Behaviour
         {
             EventManager.TriggerEvent(GameEvent.OnPlantCreate, plant);
             GameAPP.config.meetPlant_runTime.Add(theSeedType);
-            b.rules.OnPlantSet(plant);
+            b.rules.Hooks.OnPlantSet(plant);
         }
         MagnetSystem.MagnetSystemUpdate(b);
         return plant;

@@ -193,7 +193,7 @@ public partial class CreateZombie : Behaviour
         {
             _reuse.Adopt(go, template, s_remade);
         }
-        b.rules.OnZombieSpawned(zombie);
+        b.rules.Hooks.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;
     }
@@ -267,7 +267,7 @@ public partial class CreateZombie : Behaviour
             level.ReinforceZombie(zombie);
         }
         _reuse.Adopt(go, template, s_remade);
-        b.rules.OnZombieSpawned(zombie);
+        b.rules.Hooks.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;
     }

@@ -160,7 +160,7 @@ public partial class InitBoard
                 }
                 break;
         }
-        board.rules.PreselectCards(this);
+        board.rules.Hand.PreselectCards(this);
     }
 
     /// <summary>

@@ -26,7 +26,7 @@ public partial class CardUI
         thePlantType = (PlantType)theSeedType;
         theZombieType = (ZombieType)theSeedType;
         var rules = BoardRules.Of(board);
-        if (rules.CardKind(thePlantType) is var kind && kind != thePlantType)
+        if (rules.Hand.CardKind(thePlantType) is var kind && kind != thePlantType)
         {
             thePlantType = kind;
             ChangeCardSprite();
@@ -41,7 +41,7 @@ public partial class CardUI
             theSeedCost = stats.cost;
             fullCD = stats.cd;
         }
-        rules.CardCreated(this);
+        rules.Hand.CardCreated(this);
         if (CD != 0)
         {
             CD = fullCD;
@@ -70,7 +70,7 @@ public partial class CardUI
     void FirstFrameRules()
     {
         FindSlider();
-        BoardRules.Of(board ?? this.LawnBoard()).CardFirstFrame(this);
+        BoardRules.Of(board ?? this.LawnBoard()).Hand.CardFirstFrame(this);
         if (fromSystem)
         {
             return;
@@ -81,7 +81,7 @@ public partial class CardUI
             Remove();
             return;
         }
-        if (rules.CardPrice(thePlantType) is { } price)
+        if (rules.Hand.CardPrice(thePlantType) is { } price)
         {
             theSeedCost = price;
         }
@@ -107,7 +107,7 @@ public partial class CardUI
             InGameUI.Instance?.cards.Remove(this);
             Remove();
         }
-        rules.CardLastRules(this);
+        rules.Hand.CardLastRules(this);
     }
 
     /// <summary>Adds <paramref name="value"/> to a mushroom's cost, twice for an extra card; other plants are unchanged.</summary>

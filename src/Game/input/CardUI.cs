@@ -168,7 +168,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     {
         if (CD < fullCD)
         {
-            CD += BoardRules.Of(board ?? this.LawnBoard()).Recharge(BoardRules.Recharger.Card, Time.deltaTime);
+            CD += BoardRules.Of(board ?? this.LawnBoard()).Hand.Recharge(IHandRules.Recharger.Card, Time.deltaTime);
             isAvailable = false;
         }
         else

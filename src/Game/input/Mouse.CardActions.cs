@@ -24,7 +24,7 @@ public partial class Mouse
             return false;
         }
         var rules = BoardRules.Of(b);
-        switch (rules.CardAction)
+        switch (rules.Hand.CardAction)
         {
             case LevelCardAction.Shooting1:
                 Route(card, CardRoutes.Table.Shooting1);

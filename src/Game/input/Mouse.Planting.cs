@@ -378,7 +378,7 @@ public partial class Mouse
         }
         if (card.onCardBank)
         {
-            if (b.rules.CardPlantsColumn)
+            if (b.rules.Hand.CardPlantsColumn)
             {
                 for (int r = 0; r < b.rowNum; r++)
                 {

@@ -15,7 +15,7 @@ public partial class Mouse
     /// <summary>The glove's click on the plant's own cell. Only a split ends the lift; after an upgrade the plant stays lifted.</summary>
     void GloveOnOwnCell(Plant plant, Board b)
     {
-        if (b.rules.GloveUpgradesOnOwnCell)
+        if (b.rules.Hand.GloveUpgradesOnOwnCell)
         {
             plant.Upgrade(plant.theLevel + 1, false, b.rules.Abyss.UpgradesByCardCost);
             return;

@@ -51,7 +51,7 @@ public partial class SeedLibrary : Behaviour
             CreateNewTypeofCards("AllCards", resources.allPlants, SetStatCard, true, "全部植物");
             CreateNewTypeofCards("AllZombieCards", resources.allZombieTypes, true, "全部僵尸");
         }
-        BoardRules.Of(board).OnChooserBuilt(this);
+        BoardRules.Of(board).Hand.OnChooserBuilt(this);
     }
 
     public override void OnDestroy()

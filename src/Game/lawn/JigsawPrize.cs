@@ -22,7 +22,7 @@ public class JigsawPrize : GardenPrize
         Open();
         Time.timeScale = 0f;
         GameAPP.theGameStatus = GameStatus.Pause;
-        this.LawnBoard()?.rules.SetTopMenusInteractable(false);
+        this.LawnBoard()?.rules.Hooks.SetTopMenusInteractable(false);
         InGameText.Instance?.ShowText(Message, MessageSeconds, false);
         if (this.LawnBoard()?.rules.Rogue.DealsJigsawPiece() == true)
         {
@@ -51,7 +51,7 @@ public class JigsawPrize : GardenPrize
             GameAPP.theGameStatus = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
         }
-        this.LawnBoard()?.rules.SetTopMenusInteractable(true);
+        this.LawnBoard()?.rules.Hooks.SetTopMenusInteractable(true);
         Destroy(gameObject);
     }
 

@@ -121,7 +121,7 @@ public class LookingStar : Behaviour
         {
             over = true;
             Lawnf.SetAward(board, Vector2.Zero, true, false);
-            board.rules.StopZombieSummons();
+            board.rules.Hooks.StopZombieSummons();
         }
     }
 }

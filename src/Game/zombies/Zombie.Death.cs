@@ -201,7 +201,7 @@ public partial class Zombie
         {
             DropCard(lawn);
         }
-        rules.OnZombieDropping(this);
+        rules.Hooks.OnZombieDropping(this);
         if (rules.Flags.randomTravel)
         {
             DropCardInRandomTravel();

@@ -14,8 +14,5 @@ public static partial class Lawnf
     public const string Unnamed = "未命名";
 
     /// <summary>The glove cooldown of the running level, as its rules set it from the board's glove speed.</summary>
-    public static float GetGloveCD(Board? board)
-    {
-        return board == null ? 10f : board.rules.GloveCooldown(board.config.gloveSpeed);
-    }
+    public static float GetGloveCD(Board? board) => IHandRules.GloveCooldownOn(board);
 }

@@ -138,7 +138,7 @@ public class Grave : GridItem
         {
             CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
             board!.GetPoint(1, false);
-            rules.OnGraveBroken(this);
+            rules.Hooks.OnGraveBroken(this);
         }
         var at = transform.position;
         ParticleManager.Instance?.SetParticle(ParticleType.GraveSplat, new Vector2(at.X, at.Y + 0.5f), theItemRow);
@@ -182,7 +182,7 @@ public class Grave : GridItem
     {
         var rules = board!.rules;
         var kind = rules.Flags.isHammerZombie ? Lawnf.GetRandomBungiType() : s_plainZombies[Random.Range(0, s_plainZombies.Length)];
-        kind = rules.GraveZombie(kind);
+        kind = rules.Hooks.GraveZombie(kind);
         float x = transform.position.X;
         var preview = CreateZombie.Instance?.CreateZombiePreview(kind, Color.white, transform,
             new Vector2(x, transform.position.Y - ClimbDepth));

@@ -23,14 +23,8 @@ public abstract partial class BoardRules
 
     // ---- fusion ----
 
-    /// <summary>Why the recipe of <paramref name="result"/> is still locked for the player: null when it is open.</summary>
-    public virtual Refusal? RecipeLocked(PlantType result) => Below?.RecipeLocked(result);
-
     /// <summary>Seconds a random Travel buff holds off the next one.</summary>
     public virtual float RandomBuffPause => Below?.RandomBuffPause ?? 30f;
-
-    /// <summary>Why a Travel plant's recipe is closed to the running run on a board that allows Travel plants, or none.</summary>
-    public virtual Refusal? TravelRecipeLocked(PlantType result) => Below?.TravelRecipeLocked(result);
 
     // ---- the zombies of a wave ----
 

@@ -3,26 +3,6 @@ namespace Lawnguard;
 // What the screens over the board show and allow.
 public abstract partial class BoardRules
 {
-    /// <summary>Shows the star meter of the HUD, when there is one.</summary>
-    public void ShowStarMeter()
-    {
-        if (InGameUI.Instance?.Stars is { } stars)
-        {
-            stars.SetActive(true);
-        }
-    }
-
-    /// <summary>Finishes the glove's cooldown; false when it was ready already or there is no glove.</summary>
-    public bool FinishGloveCooldown()
-    {
-        if (Glove.Instance is not { } glove || glove.CD == glove.fullCD)
-        {
-            return false;
-        }
-        glove.CD = glove.fullCD;
-        return true;
-    }
-
     /// <summary>The pages the pause menu opens besides the usual ones.</summary>
     [Flags]
     public enum PausePages
@@ -32,30 +12,6 @@ public abstract partial class BoardRules
         Treasure = 2,
         AbyssBuffs = 4,
     }
-
-    /// <summary>Lets the menus of the top of the menu stack take input, or stops them (while a prize holds the game).</summary>
-    public void SetTopMenusInteractable(bool on)
-    {
-        if (GameAPP.UIManager is { } menus)
-        {
-            foreach (var menu in menus.Peak())
-            {
-                menu.Interactable = on;
-            }
-        }
-    }
-
-    /// <summary>The level sends no more zombies (a puzzle that was solved).</summary>
-    public void StopZombieSummons()
-    {
-        if (Board != null)
-        {
-            Board.boardTag.disableSummonZombie = true;
-        }
-    }
-
-    /// <summary>The seed chooser has made its own groups; a mode may add groups of its own.</summary>
-    public virtual void OnChooserBuilt(SeedLibrary library) => Below?.OnChooserBuilt(library);
 
     /// <summary>The pause keys do nothing for now (a mode's own menu is open).</summary>
     public virtual bool PauseKeysHeld => Below?.PauseKeysHeld ?? false;

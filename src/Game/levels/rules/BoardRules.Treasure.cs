@@ -4,9 +4,6 @@ namespace Lawnguard;
 // won level leads.
 public abstract partial class BoardRules
 {
-    /// <summary>A zombie of this board died and drops what it drops.</summary>
-    public virtual void OnZombieDropping(Zombie zombie) => Below?.OnZombieDropping(zombie);
-
     /// <summary>The menu a won level leads to when it leaves for the menus; none: the title screen.</summary>
     public virtual Action? MenuAfterWin => Below?.MenuAfterWin;
 }

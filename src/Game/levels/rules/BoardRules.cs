@@ -24,6 +24,8 @@ public abstract partial class BoardRules
         Travel = this as ITravelRecord ?? below?.Travel ?? ITravelRecord.Neutral;
         TravelHooks = this as ITravelHooks ?? below?.TravelHooks ?? ITravelHooks.Neutral;
         StarAdventure = this as IStarAdventure ?? below?.StarAdventure ?? IStarAdventure.Neutral;
+        Hand = this as IHandRules ?? below?.Hand ?? IHandRules.Neutral;
+        Hooks = this as ILevelHooks ?? below?.Hooks ?? ILevelHooks.Neutral;
     }
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>
@@ -40,6 +42,20 @@ public abstract partial class BoardRules
 
     /// <summary>The hit part of the rules underneath, which answers what these rules leave alone.</summary>
     public IHitRules HitsBelow => Below?.Hits ?? IHitRules.Neutral;
+
+    // ---- the parts several layers answer: the nearest rules that hold the part answer first and pass the rest down ----
+
+    /// <summary>What the player's hand may do: cards, their prices and recharge, the glove and the recipes.</summary>
+    public IHandRules Hand { get; }
+
+    /// <summary>The hand's answers of the rules underneath, for rules that answer the hand to pass on what they leave.</summary>
+    public IHandRules HandBelow => Below?.Hand ?? IHandRules.Neutral;
+
+    /// <summary>What the level hears as it runs: frames, its start and banner, plants, zombies, graves and gains.</summary>
+    public ILevelHooks Hooks { get; }
+
+    /// <summary>The hooks of the rules underneath, for rules that hear the level to pass each event on.</summary>
+    public ILevelHooks HooksBelow => Below?.Hooks ?? ILevelHooks.Neutral;
 
     // ---- the modes' own parts: the nearest rules that hold the part answer, else its neutral answers ----
 
@@ -100,32 +116,6 @@ public abstract partial class BoardRules
     /// <summary>The wave clock runs and brings waves by itself.</summary>
     public virtual bool WaveClockRuns => Below?.WaveClockRuns ?? true;
 
-    /// <summary>The glove's cooldown in seconds, for a board whose own setting is <paramref name="configured"/>.</summary>
-    public virtual float GloveCooldown(float configured) => Below?.GloveCooldown(configured) ?? configured;
-
-    /// <summary>The tools and cards that recharge over time.</summary>
-    public enum Recharger
-    {
-        Card,
-        Glove,
-        Hammer,
-    }
-
-    /// <summary>How far a recharge of <paramref name="what"/> advances in a frame that would advance it <paramref name="seconds"/>.</summary>
-    public virtual float Recharge(Recharger what, float seconds) => Below?.Recharge(what, seconds) ?? seconds;
-
-    /// <summary>Runs once every frame of play, after the level step.</summary>
-    public virtual void OnFrame() => Below?.OnFrame();
-
-    /// <summary>The board's first frame, before the level definition's start hook.</summary>
-    public virtual void OnBoardStarted() => Below?.OnBoardStarted();
-
-    /// <summary>The opening banner ended, before the level definition's banner hook.</summary>
-    public virtual void OnBannerEnd() => Below?.OnBannerEnd();
-
-    /// <summary>The zombie factory made a zombie, before the spawn is announced.</summary>
-    public virtual void OnZombieSpawned(Zombie zombie) => Below?.OnZombieSpawned(zombie);
-
     // ---- the lawn's own ways ----
 
     /// <summary>Common wheat turns after a second of enemies instead of after half a minute.</summary>
@@ -145,30 +135,6 @@ public abstract partial class BoardRules
 
     /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
     public virtual bool RogueShooting => Below?.RogueShooting ?? false;
-
-    // ---- the player's hand: cards, glove, shovel, hammer ----
-
-    /// <summary>A card from the bank plants the whole column.</summary>
-    public virtual bool CardPlantsColumn => Below?.CardPlantsColumn ?? false;
-
-    /// <summary>The kind a new card of <paramref name="kind"/> carries on this board.</summary>
-    public virtual PlantType CardKind(PlantType kind) => Below?.CardKind(kind) ?? kind;
-
-    /// <summary>The price the board fixes for a card of the kind, if it fixes one.</summary>
-    public virtual int? CardPrice(PlantType kind) => Below?.CardPrice(kind);
-
-    // ---- the purse ----
-
-    /// <summary>The sun a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
-    public virtual float SunGained(float amount) => Below?.SunGained(amount) ?? amount;
-
-    /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
-    public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
-
-    // ---- cell objects ----
-
-    /// <summary>The zombie a grave sends out in place of <paramref name="picked"/>.</summary>
-    public virtual ZombieType GraveZombie(ZombieType picked) => Below?.GraveZombie(picked) ?? picked;
 
     // ---- cards and plants ----
 
@@ -191,39 +157,6 @@ public abstract partial class BoardRules
             }
         }
     }
-
-    /// <summary>
-    /// Why the plant factory refuses to make a new plant of <paramref name="kind"/>, however it comes (a card, a
-    /// level, a fusion's result): null when it may be made. A move or a returning hidden plant is never asked.
-    /// </summary>
-    public virtual Refusal? MayCreate(PlantType kind) => Below?.MayCreate(kind);
-
-    /// <summary>A card's creation adjustments, after its stat cost and cooldown and before its starting cooldown.</summary>
-    public virtual void CardCreated(CardUI card) => Below?.CardCreated(card);
-
-    /// <summary>A card's last first-frame adjustments, after the level tables and the surcharges.</summary>
-    public virtual void CardLastRules(CardUI card) => Below?.CardLastRules(card);
-
-    /// <summary>
-    /// The card's own first-frame adjustments of its cost and cooldown, before the level tables; a card whose
-    /// maker fixed its price takes them too.
-    /// </summary>
-    public virtual void CardFirstFrame(CardUI card) => Below?.CardFirstFrame(card);
-
-    /// <summary>The mode's own preset cards, put into the bank as the interlude sets up the HUD.</summary>
-    public virtual void PreselectCards(InitBoard init) => Below?.PreselectCards(init);
-
-    /// <summary>A new plant has been made (not moved, not fused); the rules may give it the board's lasting bonuses.</summary>
-    public virtual void OnNewPlant(Plant plant) => Below?.OnNewPlant(plant);
-
-    /// <summary>A plant has been set on the lawn from a card, the glove or a level, not by a fusion.</summary>
-    public virtual void OnPlantSet(Plant plant) => Below?.OnPlantSet(plant);
-
-    /// <summary>A plant has left the lawn for the given reason (every reason, fusion and hiding too).</summary>
-    public virtual void OnPlantDied(Plant plant, Plant.DieReason reason) => Below?.OnPlantDied(plant, reason);
-
-    /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
-    public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);
 
     // ---- the lasting records of the player's runs ----
 

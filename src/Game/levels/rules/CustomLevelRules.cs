@@ -6,16 +6,16 @@ namespace Lawnguard;
 /// themselves hold on custom levels only: a zombie-placing custom level keeps its shovel hidden after the banner,
 /// which would otherwise bring it back.
 /// </summary>
-public sealed class CustomLevelRules : BoardRules
+public sealed class CustomLevelRules : BoardRules, ILevelHooks
 {
     public CustomLevelRules(Board board, BoardRules below)
         : base(board, below)
     {
     }
 
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
         if (GameAPP.theBoardType == LevelType.CustomLevel && Board is { boardTag.isIZ: true })
         {
             HideShovel();

@@ -63,7 +63,7 @@ public sealed partial class FlagRules
     };
 
     /// <summary>Outside the star adventure a super plant's recipe waits for its challenge.</summary>
-    public override Refusal? RecipeLocked(PlantType result) =>
+    public Refusal? RecipeLocked(PlantType result) =>
         LevelType != LevelType.StarAdvanture && SuperRecipeLocked(result)
             ? new Refusal("通关挑战模式解锁配方", CreatePlant.MixBanSeconds)
             : null;

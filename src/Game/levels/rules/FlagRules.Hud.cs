@@ -51,6 +51,26 @@ public sealed partial class FlagRules
         }
     }
 
+    public void SetTopMenusInteractable(bool on)
+    {
+        if (GameAPP.UIManager is { } menus)
+        {
+            foreach (var menu in menus.Peak())
+            {
+                menu.Interactable = on;
+            }
+        }
+    }
+
+    /// <summary>The level's own flag stops the summons, so the wave clock and every later wave hear it.</summary>
+    public void StopZombieSummons()
+    {
+        if (Board != null)
+        {
+            Board.boardTag.disableSummonZombie = true;
+        }
+    }
+
     public override bool WonLevelsLeaveForTheTitle => Tags.isTreasure || Tags.isGardenBattle;
 
     // The lawn puzzles are tried again and again, so a lost one leaves for its challenge page as a won one does.

@@ -4,9 +4,9 @@ public sealed partial class FlagRules
 {
     public bool PlantClickMayLift => GameAPP.config.shootingWithoutGlove && (Tags.isShooting || Tags.isSingle);
 
-    public override bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
+    public bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
 
-    public override LevelCardAction CardAction => LevelType != LevelType.Challenge ? LevelCardAction.None : GameAPP.theBoardLevel switch
+    public LevelCardAction CardAction => LevelType != LevelType.Challenge ? LevelCardAction.None : GameAPP.theBoardLevel switch
     {
         40 or 41 => LevelCardAction.Shooting1,
         72 or 73 => LevelCardAction.Shooting2,

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
 /// every board's rules, so it answers every question; the modes' rules stack on top of it.
 /// </summary>
-public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
+public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHandRules, ILevelHooks
 {
     public FlagRules(Board? board)
         : base(board, null)
@@ -72,7 +72,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
     }
 
     /// <summary>The last challenge of the graves sends one of its top-tier zombies.</summary>
-    public override ZombieType GraveZombie(ZombieType picked) =>
+    public ZombieType GraveZombie(ZombieType picked) =>
         LevelType == LevelType.Challenge && GameAPP.theBoardLevel == 124
             ? s_graveChallengeZombies[Random.Range(0, s_graveChallengeZombies.Length)]
             : picked;
@@ -90,7 +90,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
     /// None with free cooldowns or on an indestructible board whose zombies are off and gone; the challenge
     /// levels' own values; on other boards none once zombies are off and gone; else the configured speed.
     /// </summary>
-    public override float GloveCooldown(float configured)
+    public float GloveCooldown(float configured)
     {
         var board = Board;
         var tags = Tags;
@@ -169,13 +169,13 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
     /// <summary>The mirror board keeps the plants of its lower half where they are.</summary>
     public Refusal? MayLiftFrom(int row) => Tags.isMirror && row > 2 ? new Refusal("无法抓取下半部分植物", 5f) : null;
 
-    public override bool CardPlantsColumn => Tags.isColumn;
+    public bool CardPlantsColumn => Tags.isColumn;
 
     /// <summary>Zombie-placing cards, and every card of the level editor's workbench, cost nothing.</summary>
     public bool CardsFree => Tags.isIZ || Tags.superCustomEditorMode;
 
     /// <summary>A Travel adventure deals obsidian wheat for wheat; the Abyss its own sword star.</summary>
-    public override PlantType CardKind(PlantType kind) => (LevelType, kind) switch
+    public PlantType CardKind(PlantType kind) => (LevelType, kind) switch
     {
         (LevelType.TravelAdvanture, PlantType.Wheat) => PlantType.ObsidianWheat,
         (LevelType.AbyssLevel, PlantType.SwordStar) => PlantType.AbyssSwordStar,
@@ -199,7 +199,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
     }
 
     /// <summary>The super-random board prices its presents.</summary>
-    public override int? CardPrice(PlantType kind) => Tags.isSuperRandom
+    public int? CardPrice(PlantType kind) => Tags.isSuperRandom
         ? kind switch
         {
             PlantType.SnowPresent => 100,
@@ -221,7 +221,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
             _ => null,
         })?.GetValueOrDefault(GameAPP.theBoardLevel);
 
-    public override void OnFrame()
+    public void OnFrame()
     {
         var tags = Tags;
         if (tags.isBejeweled && Board != null && !Board.IsDead)
@@ -235,9 +235,9 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules
         }
     }
 
-    public override float SunGained(float amount) => Scaled(amount, Tags.lessSun);
+    public float SunGained(float amount) => Scaled(amount, Tags.lessSun);
 
-    public override float MoneyGained(float amount) => Scaled(amount, Tags.lessMoney);
+    public float MoneyGained(float amount) => Scaled(amount, Tags.lessMoney);
 
     // Half with the flag that halves it; twice on a skin level.
     static float Scaled(float amount, bool halved)

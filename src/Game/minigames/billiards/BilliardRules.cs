@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The billiards levels' rules: the table (manager, cue, cue ball and walls) comes with the board's first frame,
 /// and the cue and the balls come out when the opening banner ends.
 /// </summary>
-public sealed class BilliardRules : BoardRules
+public sealed class BilliardRules : BoardRules, ILevelHooks
 {
     public BilliardRules(Board board, BoardRules below)
         : base(board, below)
@@ -13,9 +13,9 @@ public sealed class BilliardRules : BoardRules
 
     bool OnBilliardBoard => Board is { boardTag.billiardBall: true };
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
         if (!OnBilliardBoard || Board is not { } board)
         {
             return;
@@ -31,9 +31,9 @@ public sealed class BilliardRules : BoardRules
         }
     }
 
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
         if (OnBilliardBoard && BilliardManager.Instance is { } manager)
         {
             manager.Activate();

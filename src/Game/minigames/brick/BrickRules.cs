@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The brick breaker's rules: the manager joins the board on its first frame (the endless level plays up to batch
 /// 1000), and a broken grave counts down the batch.
 /// </summary>
-public sealed class BrickRules : BoardRules
+public sealed class BrickRules : BoardRules, ILevelHooks
 {
     public BrickRules(Board board, BoardRules below)
         : base(board, below)
@@ -15,9 +15,9 @@ public sealed class BrickRules : BoardRules
 
     public BrickManager? Manager { get; private set; }
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
         if (OnBrickBoard && Board is { } board)
         {
             Manager = board.gameObject.AddComponent<BrickManager>();
@@ -29,9 +29,9 @@ public sealed class BrickRules : BoardRules
         }
     }
 
-    public override void OnGraveBroken(Grave grave)
+    public void OnGraveBroken(Grave grave)
     {
-        base.OnGraveBroken(grave);
+        HooksBelow.OnGraveBroken(grave);
         if (Manager != null && Manager.Exists())
         {
             Manager.GraveBroken();

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The bubble shooter's rules: its scene (cannon, walls, dead line, manager) comes with the board's first frame.</summary>
-public sealed class BubbleRules : BoardRules
+public sealed class BubbleRules : BoardRules, ILevelHooks
 {
     public BubbleRules(Board board, BoardRules below)
         : base(board, below)
@@ -10,9 +10,9 @@ public sealed class BubbleRules : BoardRules
 
     public BubbleGameManager? Manager { get; private set; }
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
         if (Board is { boardTag.isBubbleGame: true } board && Resources.Load<ObjectTemplate>(BubbleGameManager.ScenePath) is { } scene)
         {
             Manager = EngineObject.Instantiate(scene, board.transform).GetComponentInChildren<BubbleGameManager>();

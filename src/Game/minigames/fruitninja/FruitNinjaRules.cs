@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The fruit-slicing levels' rules: the manager learns whether the level is the rogue variant on the board's first
 /// frame, and on that variant every zombie that dies unhypnotised may throw a melon.
 /// </summary>
-public sealed class FruitNinjaRules : BoardRules
+public sealed class FruitNinjaRules : BoardRules, ILevelHooks
 {
     public FruitNinjaRules(Board board, BoardRules below)
         : base(board, below)
@@ -16,18 +16,18 @@ public sealed class FruitNinjaRules : BoardRules
     // On the rogue variant the leaders charmed to the player's side dance alone.
     public override bool CharmedLeadersCallNoDancers => Board is { boardTag.isFruitNinjia2: true } || base.CharmedLeadersCallNoDancers;
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
         if (OnFruitBoard && FruitNinjaManager.Instance is { } manager)
         {
             manager.rogue = Board!.boardTag.isFruitNinjia2;
         }
     }
 
-    public override void OnZombieDropping(Zombie zombie)
+    public void OnZombieDropping(Zombie zombie)
     {
-        base.OnZombieDropping(zombie);
+        HooksBelow.OnZombieDropping(zombie);
         if (Board is { boardTag.isFruitNinjia2: true } && !zombie.isMindControlled && FruitNinjaManager.Instance is { } manager)
         {
             manager.ZombieDeath(zombie);

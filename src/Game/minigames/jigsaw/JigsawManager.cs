@@ -222,7 +222,7 @@ public class JigsawManager : Behaviour
             SwitchJigs();
             enabled = false;
         }
-        board.rules.SetTopMenusInteractable(true);
+        board.rules.Hooks.SetTopMenusInteractable(true);
     }
 
     /// <summary>Ends the placing between rounds: the pieces hide and the next round starts.</summary>

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// the match-3 card handler, and a plant lost any other way than by a match or a level-up leaves a night crater
 /// that no plant fills.
 /// </summary>
-public sealed class BejeweledRules : BoardRules
+public sealed class BejeweledRules : BoardRules, IHandRules, ILevelHooks
 {
     public BejeweledRules(Board board, BoardRules below)
         : base(board, below)
@@ -14,17 +14,17 @@ public sealed class BejeweledRules : BoardRules
 
     BejeweledManager? Manager => BejeweledManager.Instance is { } m && Board != null && m.board == Board ? m : null;
 
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
         Manager?.OnGameStart();
     }
 
-    public override LevelCardAction CardAction => Manager != null ? LevelCardAction.ModeOwned : base.CardAction;
+    public LevelCardAction CardAction => Manager != null ? LevelCardAction.ModeOwned : HandBelow.CardAction;
 
-    public override void OnPlantDied(Plant plant, Plant.DieReason reason)
+    public void OnPlantDied(Plant plant, Plant.DieReason reason)
     {
-        base.OnPlantDied(plant, reason);
+        HooksBelow.OnPlantDied(plant, reason);
         if (Manager == null || reason is Plant.DieReason.ByLevelUp or Plant.DieReason.ByBejeweled or Plant.DieReason.Hid
             || Board!.over || plant.thePlantColumn < 0 || plant.thePlantRow < 0
             || plant.thePlantColumn >= Board.columnNum || plant.thePlantRow >= Board.rowNum || Board.gridSystem.HasPit(plant.thePlantColumn, plant.thePlantRow))

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The minesweeper lawn's rules: a vase under a mark refuses the hammer, a number vase plants its nut with the
 /// count as its health, and every broken vase is counted by its cell.
 /// </summary>
-public sealed class MinesweeperRules : BoardRules, IVaseField
+public sealed class MinesweeperRules : BoardRules, IVaseField, ILevelHooks
 {
     public const string MarkedText = "该格子已被标记，若想扫雷请移除上方的植物";
 
@@ -56,9 +56,9 @@ public sealed class MinesweeperRules : BoardRules, IVaseField
     }
 
     /// <summary>A lantern set on the lawn counts the mines around it; the count does not change by applying it twice.</summary>
-    public override void OnNewPlant(Plant plant)
+    public void OnNewPlant(Plant plant)
     {
-        base.OnNewPlant(plant);
+        HooksBelow.OnNewPlant(plant);
         if (Manager != null)
         {
             MinesweeperLevelData.CountLantern(plant);

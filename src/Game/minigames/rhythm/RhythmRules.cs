@@ -4,7 +4,7 @@ namespace Lawnguard.RhythmGame;
 /// The rules of a custom level whose record carries the rhythm-game flag: the board hosts the rhythm game with
 /// the chart of the level file, and its waves stop one short of the last. They hold on such levels only.
 /// </summary>
-public sealed class RhythmRules : BoardRules
+public sealed class RhythmRules : BoardRules, ILevelHooks
 {
     public RhythmRules(Board board, BoardRules below)
         : base(board, below)
@@ -23,13 +23,13 @@ public sealed class RhythmRules : BoardRules
 
     public RhythmGameManager? Manager { get; }
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
         if (Record != null && Board != null)
         {
             RhythmGameSetUp.Start(Board, Record.rhythmLevelData);
         }
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
     }
 
     static SerializedLevelData? RhythmRecord() =>

@@ -363,7 +363,7 @@ public sealed partial class AbyssRules
     public bool SlowTimeUsable => Held(AbyssBuff.通用_时停);
 
     /// <summary>The upgrade buff lets the glove raise a plant on its own cell for its card cost.</summary>
-    public override bool GloveUpgradesOnOwnCell => base.GloveUpgradesOnOwnCell || Held(AbyssBuff.通用_升级);
+    public bool GloveUpgradesOnOwnCell => HandBelow.GloveUpgradesOnOwnCell || Held(AbyssBuff.通用_升级);
 
     public bool UpgradesByCardCost => Held(AbyssBuff.通用_升级);
 
@@ -371,9 +371,9 @@ public sealed partial class AbyssRules
     /// A plant lost in the ordinary way or to the shovel leaves the limit counter at once (one that fuses or levels
     /// is counted when its successor is set), and under ice protection freezes the land zombies around it.
     /// </summary>
-    public override void OnPlantDied(Plant plant, Plant.DieReason reason)
+    public void OnPlantDied(Plant plant, Plant.DieReason reason)
     {
-        base.OnPlantDied(plant, reason);
+        HooksBelow.OnPlantDied(plant, reason);
         if (OnAbyssBoard && reason is Plant.DieReason.Default or Plant.DieReason.ByShovel && Board is { } board)
         {
             CountLawn(board, Run);

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// board's, no softening of hits by the player's difficulty, the run's per-frame step and the bonuses of new
 /// plants. They hold on Abyss levels only; a board of any other level empties the held-buff table when it is made.
 /// </summary>
-public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
+public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules, IHandRules, ILevelHooks
 {
     public AbyssRules(Board board, BoardRules below)
         : base(board, below)
@@ -36,9 +36,9 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
     }
 
     /// <summary>The run's recharge bonuses add their rate times the frame's time.</summary>
-    public override float Recharge(Recharger what, float seconds)
+    public float Recharge(IHandRules.Recharger what, float seconds)
     {
-        float own = base.Recharge(what, seconds);
+        float own = HandBelow.Recharge(what, seconds);
         if (!OnAbyssBoard)
         {
             return own;
@@ -46,8 +46,8 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
         var run = Run;
         float extra = what switch
         {
-            Recharger.Card => run.cardSpeed,
-            Recharger.Glove => run.gloveSpeed,
+            IHandRules.Recharger.Card => run.cardSpeed,
+            IHandRules.Recharger.Glove => run.gloveSpeed,
             _ => run.hammerSpeed,
         };
         return own + extra * Time.deltaTime;
@@ -59,9 +59,9 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
     public bool ShieldBearerGuarded =>
         OnAbyssBoard && Run.Holds(AbyssBuff.生存_主宰);
 
-    public override void OnFrame()
+    public void OnFrame()
     {
-        base.OnFrame();
+        HooksBelow.OnFrame();
         if (OnAbyssBoard && Board is { } board)
         {
             Run.AbyssUpdate(board);
@@ -72,11 +72,11 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
     /// The one banned kind and the three limits of the lawn hold for every new plant the factory makes, from a card
     /// or not; a plant the glove moves is none.
     /// </summary>
-    public override Refusal? MayCreate(PlantType kind)
+    public Refusal? MayCreate(PlantType kind)
     {
         if (!OnAbyssBoard || Board is not { } board)
         {
-            return base.MayCreate(kind);
+            return HandBelow.MayCreate(kind);
         }
         var run = Run;
         var counts = CountLawn(board, run);
@@ -85,13 +85,13 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
             : Lawnf.IsSuperPlant(kind) && counts.theSuperCount >= run.superPlantCount ? "超级植物数量已达上限"
             : Lawnf.IsUltiPlant(kind) && counts.theUltiCount >= run.ultiPlantCount ? "究极植物数量已达上限"
             : null;
-        return text != null ? new Refusal(text, CreatePlant.RefusalSeconds) : base.MayCreate(kind);
+        return text != null ? new Refusal(text, CreatePlant.RefusalSeconds) : HandBelow.MayCreate(kind);
     }
 
     /// <summary>Every card but the present's costs the run's discount less, never below nothing.</summary>
-    public override void CardFirstFrame(CardUI card)
+    public void CardFirstFrame(CardUI card)
     {
-        base.CardFirstFrame(card);
+        HandBelow.CardFirstFrame(card);
         if (OnAbyssBoard && card.thePlantType != PlantType.PresentZombie && Run.cardLessCost > 0)
         {
             card.theSeedCost = Math.Max(0, card.theSeedCost - Run.cardLessCost);
@@ -102,9 +102,9 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
     /// A new plant takes the run's damage bonus, the nut's uncrushability, the first shield and, for ice plants,
     /// the cold wind's bonus.
     /// </summary>
-    public override void OnNewPlant(Plant plant)
+    public void OnNewPlant(Plant plant)
     {
-        base.OnNewPlant(plant);
+        HooksBelow.OnNewPlant(plant);
         if (!OnAbyssBoard)
         {
             return;
@@ -135,9 +135,9 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules
         }
     }
 
-    public override void OnPlantSet(Plant plant)
+    public void OnPlantSet(Plant plant)
     {
-        base.OnPlantSet(plant);
+        HooksBelow.OnPlantSet(plant);
         if (OnAbyssBoard && Board is { } board)
         {
             CountLawn(board, Run);

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The star adventure's rules: the awards of won missions and the bought talents of the player's lasting record.
 /// They hold on star-adventure boards only; on every other board they pass each question down.
 /// </summary>
-public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
+public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHandRules, ILevelHooks
 {
     public AdvantureRules(Board board, BoardRules below)
         : base(board, below)
@@ -22,9 +22,9 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
     }
 
     /// <summary>A star-adventure level's strategy puts its own cards into the bank.</summary>
-    public override void PreselectCards(InitBoard init)
+    public void PreselectCards(InitBoard init)
     {
-        base.PreselectCards(init);
+        HandBelow.PreselectCards(init);
         if (GameAPP.theBoardType == LevelType.StarAdvanture)
         {
             AdvantureConfig.PreSelectCard(init);
@@ -36,9 +36,9 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
         ? AdvantureConfig.GetRandomPlantTypes(GameAPP.theBoardLevel) : null;
 
     /// <summary>A star-adventure grave sends one of the level's own zombies.</summary>
-    public override ZombieType GraveZombie(ZombieType picked)
+    public ZombieType GraveZombie(ZombieType picked)
     {
-        var kind = base.GraveZombie(picked);
+        var kind = HooksBelow.GraveZombie(picked);
         if (GameAPP.theBoardType != LevelType.StarAdvanture)
         {
             return kind;
@@ -51,9 +51,9 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
     /// A new plant takes the critical stats the player rolled for its kind, then the damage and health of won awards
     /// and talents.
     /// </summary>
-    public override void OnNewPlant(Plant plant)
+    public void OnNewPlant(Plant plant)
     {
-        base.OnNewPlant(plant);
+        HooksBelow.OnNewPlant(plant);
         if (plant is IEnPoweredPlant powered
             && AdvantureConfig.data.plantDevelopData.TryGetCustomizedPlantInGame(plant.thePlantType, out var rolled))
         {
@@ -65,15 +65,15 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
         }
     }
 
-    public override void OnPlantSet(Plant plant)
+    public void OnPlantSet(Plant plant)
     {
-        base.OnPlantSet(plant);
+        HooksBelow.OnPlantSet(plant);
         AdvantureManager.Running?.award.FirstPlant(plant);
     }
 
-    public override void OnFusion(Plant fused)
+    public void OnFusion(Plant fused)
     {
-        base.OnFusion(fused);
+        HooksBelow.OnFusion(fused);
         AdvantureManager.Running?.award.FirstMix(fused);
     }
 
@@ -147,10 +147,10 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
     }
 
     /// <summary>Before the first wave cards refill a fifth faster once the Roof2 first award is won.</summary>
-    public override float Recharge(Recharger what, float seconds)
+    public float Recharge(IHandRules.Recharger what, float seconds)
     {
-        float advanced = base.Recharge(what, seconds);
-        return what == Recharger.Card && Board is { theWave: 0 } && HasAward(AdvantureLevel.Roof2, MissionResult.First)
+        float advanced = HandBelow.Recharge(what, seconds);
+        return what == IHandRules.Recharger.Card && Board is { theWave: 0 } && HasAward(AdvantureLevel.Roof2, MissionResult.First)
             ? advanced + 0.2f * seconds
             : advanced;
     }
@@ -163,26 +163,26 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules
     }
 
     /// <summary>The third photosynthesis talent adds 5 to every sun gained.</summary>
-    public override float SunGained(float amount)
+    public float SunGained(float amount)
     {
-        float gained = base.SunGained(amount);
+        float gained = HooksBelow.SunGained(amount);
         return HasTalent(TalentType.光合作用III) ? gained + 5 : gained;
     }
 
     /// <summary>In the star adventure recipes open with the star awards.</summary>
-    public override Refusal? RecipeLocked(PlantType result) =>
+    public Refusal? RecipeLocked(PlantType result) =>
         GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureConfig.MixLimit(result)
             ? new Refusal("在星级奖励中获取", CreatePlant.MixBanSeconds)
-            : base.RecipeLocked(result);
+            : HandBelow.RecipeLocked(result);
 
     /// <summary>The star adventure unlocks plants by its own record.</summary>
     public bool PlantUnlocked(PlantType kind) =>
         GameAPP.theBoardType == LevelType.StarAdvanture ? AdvantureConfig.CheckPlantUnlock(kind) : IStarAdventure.Neutral.PlantUnlocked(kind);
 
     /// <summary>The talents and the awards that change a card, before any table of the level.</summary>
-    public override void CardFirstFrame(CardUI card)
+    public void CardFirstFrame(CardUI card)
     {
-        base.CardFirstFrame(card);
+        HandBelow.CardFirstFrame(card);
         if (GameAPP.theBoardType == LevelType.StarAdvanture)
         {
             AdvantureCards.Apply(card, AdvantureConfig.data.talents);

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The explore levels' rules: the level's definition comes from the explore store, its record sets the glove's
 /// cooldown and its tip, and leaving goes back to the explore menu. They hold on explore levels only.
 /// </summary>
-public sealed class ExploreRules : BoardRules
+public sealed class ExploreRules : BoardRules, IHandRules, ILevelHooks
 {
     /// <summary>Seconds the level's tip shows when play starts.</summary>
     public const float TipSeconds = 6f;
@@ -25,22 +25,22 @@ public sealed class ExploreRules : BoardRules
     /// <summary>The running explore level's definition; none on other boards.</summary>
     public ExploreLevel? Level { get; }
 
-    public override float GloveCooldown(float configured)
+    public float GloveCooldown(float configured)
     {
         if (Level != null && OnExplore)
         {
             configured = Level.GloveCooldown;
         }
-        return base.GloveCooldown(configured);
+        return HandBelow.GloveCooldown(configured);
     }
 
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
         if (Level?.Tip is { } tip && OnExplore)
         {
             InGameText.Instance.ShowText(tip, TipSeconds, false);
         }
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
     }
 
     /// <summary>A won explore level leads back to the explore menu.</summary>

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// God mode's rules on its boards (the god challenges, and custom levels whose routes add the manager): the
 /// chooser kept to base plants with routes, and a seed card's click planting or evolving at once.
 /// </summary>
-public sealed class GodRules : BoardRules
+public sealed class GodRules : BoardRules, IHandRules
 {
     public GodRules(Board board, BoardRules below)
         : base(board, below)
@@ -18,12 +18,12 @@ public sealed class GodRules : BoardRules
 
     GodManager? Manager => Board != null && !Board.IsDead ? Board.GetComponent<GodManager>() : null;
 
-    public override LevelCardAction CardAction => Manager != null ? LevelCardAction.ModeOwned : base.CardAction;
+    public LevelCardAction CardAction => Manager != null ? LevelCardAction.ModeOwned : HandBelow.CardAction;
 
     /// <summary>Chooser cards without routes, and extra cards, go.</summary>
-    public override void CardFirstFrame(CardUI card)
+    public void CardFirstFrame(CardUI card)
     {
-        base.CardFirstFrame(card);
+        HandBelow.CardFirstFrame(card);
         if (Manager != null && !card.fromSystem && !GodManager.Keeps(card))
         {
             EngineObject.Destroy(card.gameObject);

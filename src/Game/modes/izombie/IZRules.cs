@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// board's <see cref="BrainManager"/>. On the sandbox (level 1) the rows start with random teams and plenty of sun,
 /// and the row-team contest's zombie stream runs while it is switched on.
 /// </summary>
-public sealed class IZRules : BoardRules, IHitRules
+public sealed class IZRules : BoardRules, IHitRules, ILevelHooks
 {
     /// <summary>The sun the sandbox starts with.</summary>
     public const int SandboxSun = 30000;
@@ -33,18 +33,18 @@ public sealed class IZRules : BoardRules, IHitRules
     /// <summary>The bottom bar takes the pause keys: an Escape first closes an open library.</summary>
     public override bool PauseKeysHeld => On || base.PauseKeysHeld;
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
         if (On)
         {
             InitIZSettings(Board!);
         }
     }
 
-    public override void OnFrame()
+    public void OnFrame()
     {
-        base.OnFrame();
+        HooksBelow.OnFrame();
         if (On && Board!.isEveStart)
         {
             EveUpdate(Board);
@@ -79,16 +79,16 @@ public sealed class IZRules : BoardRules, IHitRules
         Contest?.OnPlantHurt(plant, damage);
     }
 
-    public override void OnPlantDied(Plant plant, Plant.DieReason reason)
+    public void OnPlantDied(Plant plant, Plant.DieReason reason)
     {
-        base.OnPlantDied(plant, reason);
+        HooksBelow.OnPlantDied(plant, reason);
         Contest?.OnPlantDied(plant);
     }
 
     /// <summary>A new zombie carries the round's zombie buffs.</summary>
-    public override void OnZombieSpawned(Zombie zombie)
+    public void OnZombieSpawned(Zombie zombie)
     {
-        base.OnZombieSpawned(zombie);
+        HooksBelow.OnZombieSpawned(zombie);
         zombie.eveBuffs.Clear();
         if (On)
         {

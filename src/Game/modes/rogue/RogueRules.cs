@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rogue run's rules on its boards: the leader's rules (heals, hits, cooldowns, what dying plants leave),
 /// the per-cell modifiers, the timed strike and the rogue cards of the seed chooser.
 /// </summary>
-public sealed class RogueRules : BoardRules, IRogueRun, IHitRules
+public sealed class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, ILevelHooks
 {
     /// <summary>The seed chooser's group of rogue cards and its caption.</summary>
     public const string CardGroup = "RogueCards", CardGroupLabel = "进化究极";
@@ -47,26 +47,26 @@ public sealed class RogueRules : BoardRules, IRogueRun, IHitRules
         }
     }
 
-    public override void OnFrame()
+    public void OnFrame()
     {
         if (OnRogueBoard && GameAPP.theGameStatus == GameStatus.InGame)
         {
             Run.OnUpdate(Board!);
         }
-        base.OnFrame();
+        HooksBelow.OnFrame();
     }
 
     /// <summary>The titanium guard's cards cool a fifth faster.</summary>
-    public override void CardFirstFrame(CardUI card)
+    public void CardFirstFrame(CardUI card)
     {
-        base.CardFirstFrame(card);
+        HandBelow.CardFirstFrame(card);
         if (Leader == LeaderType.SuperMachineNut)
         {
             card.fullCD *= 0.8f;
         }
     }
 
-    public override void OnPlantDied(Plant plant, Plant.DieReason reason)
+    public void OnPlantDied(Plant plant, Plant.DieReason reason)
     {
         switch (Leader)
         {
@@ -84,7 +84,7 @@ public sealed class RogueRules : BoardRules, IRogueRun, IHitRules
                 DropCard(plant);
                 break;
         }
-        base.OnPlantDied(plant, reason);
+        HooksBelow.OnPlantDied(plant, reason);
     }
 
     void DropCard(Plant plant)
@@ -122,9 +122,9 @@ public sealed class RogueRules : BoardRules, IRogueRun, IHitRules
     }
 
     /// <summary>The rogue cards the run owns, one single-use level-1 card per copy.</summary>
-    public override void OnChooserBuilt(SeedLibrary library)
+    public void OnChooserBuilt(SeedLibrary library)
     {
-        base.OnChooserBuilt(library);
+        HandBelow.OnChooserBuilt(library);
         if (!OnRogueBoard || Run.rogueCards.Count == 0)
         {
             return;

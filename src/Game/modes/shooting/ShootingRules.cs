@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// On the upgrade-route levels a seed card upgrades the plants of its stage instead of being carried. The zombie
 /// battles get the manager of the zombie the player steers, the duel its computer opponent.
 /// </summary>
-public sealed class ShootingRules : BoardRules, IShootingRange
+public sealed class ShootingRules : BoardRules, IShootingRange, IHandRules, ILevelHooks
 {
     public ShootingRules(Board board, BoardRules below)
         : base(board, below)
@@ -80,13 +80,13 @@ public sealed class ShootingRules : BoardRules, IShootingRange
     }
 
     /// <summary>A golden zombie's death evolves one of the hero's weapons.</summary>
-    public override void OnZombieDropping(Zombie zombie)
+    public void OnZombieDropping(Zombie zombie)
     {
         if (zombie.isGold && OnHeroBoard(out var m))
         {
             m.Evolution(true);
         }
-        base.OnZombieDropping(zombie);
+        HooksBelow.OnZombieDropping(zombie);
     }
 
     public bool HeroWalks => OnHeroBoard(out _) || IShootingRange.Neutral.HeroWalks;
@@ -154,15 +154,15 @@ public sealed class ShootingRules : BoardRules, IShootingRange
 
     static bool IsGift(PlantType kind) => kind is PlantType.Present or PlantType.PresentZombie;
 
-    public override int? CardPrice(PlantType kind) => Duel != null && IsGift(kind) ? PVPRandomManager.GiftCost : base.CardPrice(kind);
+    public int? CardPrice(PlantType kind) => Duel != null && IsGift(kind) ? PVPRandomManager.GiftCost : HandBelow.CardPrice(kind);
 
     /// <summary>
     /// Only the mode's kinds stay in the chooser, plain cards only, and every one is free; the duel's gift cards
     /// cost 100 and cool for 7.5 s.
     /// </summary>
-    public override void CardFirstFrame(CardUI card)
+    public void CardFirstFrame(CardUI card)
     {
-        base.CardFirstFrame(card);
+        HandBelow.CardFirstFrame(card);
         if (Duel != null && IsGift(card.thePlantType))
         {
             card.fullCD = PVPRandomManager.GiftCooldown;
@@ -181,7 +181,7 @@ public sealed class ShootingRules : BoardRules, IShootingRange
     }
 
     /// <summary>The chosen cards become the pool of kinds still to get, and the player is told to pick the first.</summary>
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
         if (OnRogueBoard)
         {
@@ -193,16 +193,16 @@ public sealed class ShootingRules : BoardRules, IShootingRange
             Manager!.TakeChosen(chosen);
             InGameText.Instance?.ShowText(ShootingManager.StartHint, 5, false);
         }
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
     }
 
     /// <summary>A plant lost to zombies or the shovel comes back as its route's base; fusion and hiding are no losses.</summary>
-    public override void OnPlantDied(Plant plant, Plant.DieReason reason)
+    public void OnPlantDied(Plant plant, Plant.DieReason reason)
     {
         if (OnRogueBoard && reason is not (Plant.DieReason.ByMix or Plant.DieReason.Hid or Plant.DieReason.ByLevelUp))
         {
             Manager!.LosePlant(plant.thePlantType);
         }
-        base.OnPlantDied(plant, reason);
+        HooksBelow.OnPlantDied(plant, reason);
     }
 }

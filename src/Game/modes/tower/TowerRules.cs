@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// the waves, the level's own music plays unless the belt's does, the big maps move the camera out after the
 /// banner, and a won tower level leads back to the tower menu.
 /// </summary>
-public sealed class TowerRules : BoardRules, ITowerRoute
+public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks
 {
     public TowerRules(Board board, BoardRules below)
         : base(board, below)
@@ -57,9 +57,9 @@ public sealed class TowerRules : BoardRules, ITowerRoute
         }
     }
 
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
         if (OnTowerBoard)
         {
             TowerData.SetCamera();
@@ -86,9 +86,9 @@ public sealed class TowerRules : BoardRules, ITowerRoute
     }
 
     /// <summary>A new tower plant faces the way the HUD's toggle says, if its kind may face left.</summary>
-    public override void OnPlantSet(Plant plant)
+    public void OnPlantSet(Plant plant)
     {
-        base.OnPlantSet(plant);
+        HooksBelow.OnPlantSet(plant);
         if (OnTowerBoard && plant is TowerPlant tower)
         {
             tower.SetTowards(TowerData.Facing(plant.thePlantType, InGameUI.Instance?.towards ?? Towards.Right));

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The Travel run's rules: what its record holds. The record outlives boards and other families grant buffs to it
 /// too, so these rules serve every board; with no run going the record is empty and every answer is no.
 /// </summary>
-public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks, IHitRules
+public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks, IHitRules, IHandRules, ILevelHooks
 {
     /// <summary>The advanced buff 至极手速: the glove never cools down.</summary>
     const AdvBuff FastHands = AdvBuff.至极手速;
@@ -59,13 +59,13 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
         }
     }
 
-    public override Refusal? TravelRecipeLocked(PlantType result) =>
+    public Refusal? TravelRecipeLocked(PlantType result) =>
         TravelRecipeLocks.Locked(result, Record ?? new TravelData(), Board is { boardTag.isRogue: true }) is { } text
             ? new Refusal(text, CreatePlant.RefusalSeconds)
-            : base.TravelRecipeLocked(result);
+            : HandBelow.TravelRecipeLocked(result);
 
     /// <summary>排山倒海: a card from the bank plants its kind down the whole column, as a column board does.</summary>
-    public override bool CardPlantsColumn => HasBuff(AdvBuff.排山倒海) || base.CardPlantsColumn;
+    public bool CardPlantsColumn => HasBuff(AdvBuff.排山倒海) || HandBelow.CardPlantsColumn;
 
     /// <summary>Three feet of cold: a zombie whose freeze ends loses 30% of its body and first armour.</summary>
     public void OnZombieThawed(Zombie zombie, bool warmed)
@@ -101,13 +101,13 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     // ---- the cards ----
 
     /// <summary>The twilight of the gods turns the sword star's card into the abyss sword star's.</summary>
-    public override PlantType CardKind(PlantType kind) =>
-        kind == PlantType.SwordStar && HasBuff(AdvBuff.Curse_诸神黄昏) ? PlantType.AbyssSwordStar : base.CardKind(kind);
+    public PlantType CardKind(PlantType kind) =>
+        kind == PlantType.SwordStar && HasBuff(AdvBuff.Curse_诸神黄昏) ? PlantType.AbyssSwordStar : HandBelow.CardKind(kind);
 
     /// <summary>The curse of greed: a card never cools down and costs fifteen times its price.</summary>
-    public override void CardCreated(CardUI card)
+    public void CardCreated(CardUI card)
     {
-        base.CardCreated(card);
+        HandBelow.CardCreated(card);
         if (HasBuff(AdvBuff.Curse_贪婪诅咒))
         {
             card.CD = 0;
@@ -117,9 +117,9 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     }
 
     /// <summary>The investment challenge's price, two and a half times up to a multiple of 5, and the crisis's triple.</summary>
-    public override void CardLastRules(CardUI card)
+    public void CardLastRules(CardUI card)
     {
-        base.CardLastRules(card);
+        HandBelow.CardLastRules(card);
         if (InvestChallenge)
         {
             card.theSeedCost = WarningMenu.ChallengeCost(card.theSeedCost);
@@ -131,20 +131,20 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     }
 
     /// <summary>The holographic cooling refills a card twice as fast; two buffs speed up the glove and the hammer.</summary>
-    public override float Recharge(Recharger what, float seconds) => base.Recharge(what, seconds) + what switch
+    public float Recharge(IHandRules.Recharger what, float seconds) => HandBelow.Recharge(what, seconds) + what switch
     {
-        Recharger.Card when HasBuff(AdvBuff.全息制冷) => seconds,
+        IHandRules.Recharger.Card when HasBuff(AdvBuff.全息制冷) => seconds,
         // 极速战备 adds a second of charge to the glove's each second, whatever its own speed.
-        Recharger.Glove when HasBuff(AdvBuff.极速战备) => Time.deltaTime,
+        IHandRules.Recharger.Glove when HasBuff(AdvBuff.极速战备) => Time.deltaTime,
         // 运斤如风: the hammer charges ten times as fast.
-        Recharger.Hammer when HasBuff(AdvBuff.运斤如风) => 9f * Time.deltaTime,
+        IHandRules.Recharger.Hammer when HasBuff(AdvBuff.运斤如风) => 9f * Time.deltaTime,
         _ => 0f,
     };
 
     // ---- the purse ----
 
     /// <summary>A cursed run's sun comes four times over.</summary>
-    public override float SunGained(float amount) => base.SunGained(amount) * (Cursed ? 4f : 1f);
+    public float SunGained(float amount) => HooksBelow.SunGained(amount) * (Cursed ? 4f : 1f);
 
     /// <summary>The spotlight pot doubles the cap.</summary>
     public int SunCap(int cap)
@@ -403,19 +403,19 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
 
     public const string PlantCapText = "植物数量已达上限";
 
-    public override Refusal? MayCreate(PlantType kind) =>
+    public Refusal? MayCreate(PlantType kind) =>
         HasDebuff(TravelDebuff.植物数量限制) && Board is { theCurrentPlantCount: >= PlantCap }
             ? new Refusal(PlantCapText, CreatePlant.RefusalSeconds)
-            : base.MayCreate(kind);
+            : HandBelow.MayCreate(kind);
 
     /// <summary>
     /// A new plant takes the run's standing boosts, as the plants standing at their grant took them: the strike
     /// buff's fifth, the curse's share per zombie entry held, the points' share and the century shield's triple
     /// health of the ultimate tall nuts.
     /// </summary>
-    public override void OnNewPlant(Plant plant)
+    public void OnNewPlant(Plant plant)
     {
-        base.OnNewPlant(plant);
+        HooksBelow.OnNewPlant(plant);
         if (HasBuff(AdvBuff.强力打击))
         {
             plant.ModifyDamage(PlantDamageAdder.TravelNormalBuff, 0.2f, false);
@@ -436,24 +436,24 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
 
     // The run's hooks: plants and zombies on every board, since other levels grant Travel buffs too; the start and
     // banner hooks on Travel boards only.
-    public override void OnPlantSet(Plant plant)
+    public void OnPlantSet(Plant plant)
     {
         if (Board != null)
         {
             TravelMgr.Running?.ReinforcePlant(Board, plant);
         }
-        base.OnPlantSet(plant);
+        HooksBelow.OnPlantSet(plant);
     }
 
-    public override void OnZombieSpawned(Zombie zombie)
+    public void OnZombieSpawned(Zombie zombie)
     {
         // The run's armour piercing is set as a board starts, before its zombies come: each takes it along.
         zombie.armourPiercing = Record?.ArmorPiercing ?? 0f;
         TravelMgr.Running?.ReinforceZombie(zombie);
-        base.OnZombieSpawned(zombie);
+        HooksBelow.OnZombieSpawned(zombie);
     }
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
         if (Board is { boardTag.isTravel: true })
         {
@@ -468,23 +468,23 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
                 SynergyDisplay.Show(Board);
             }
         }
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
     }
 
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
         if (Board is { boardTag.isTravel: true })
         {
             TravelMgr.Instance.OnGameStart(Board);
         }
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
     }
 
     /// <summary>On Travel boards the run's synergy 冰雪之地 keeps every plant from freezing.</summary>
     public bool PlantsNeverFreeze =>
         (Board is { boardTag.isTravel: true } && SynergyManager.Instance.GetActiveSynergies(false).Contains(SynergyType.冰雪之地));
 
-    public override float GloveCooldown(float configured) => HasBuff(FastHands) ? 0f : base.GloveCooldown(configured);
+    public float GloveCooldown(float configured) => HasBuff(FastHands) ? 0f : HandBelow.GloveCooldown(configured);
 
     /// <summary>The Travel plant table's kinds, each followed by its paired kind.</summary>
     public void AddTravelTablePlants(List<PlantType> into)

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// and the time left, one killed zombie in ten drops a card, a collected award settles the level, a won level
 /// leads back to the treasure menu and only a Normal run may be restarted from the board.
 /// </summary>
-public sealed class TreasureRules : BoardRules, ITreasureLevel
+public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILevelHooks
 {
     public TreasureRules(Board board, BoardRules below)
         : base(board, below)
@@ -22,9 +22,9 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel
     /// The seed chooser offers the warehouse: a card per record outside the big garden, by quality, plant and
     /// durability, showing its durability. The records join the level's bag when the level starts.
     /// </summary>
-    public override void OnChooserBuilt(SeedLibrary library)
+    public void OnChooserBuilt(SeedLibrary library)
     {
-        base.OnChooserBuilt(library);
+        HandBelow.OnChooserBuilt(library);
         if (!OnTreasureBoard)
         {
             return;
@@ -62,9 +62,9 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel
         }
     }
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
         // The Fate level brings its manager with its level definition.
         if (OnTreasureBoard && Board is { } board && board.GetComponent<TreasureManager>() == null)
         {
@@ -72,9 +72,9 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel
         }
     }
 
-    public override void OnBannerEnd()
+    public void OnBannerEnd()
     {
-        base.OnBannerEnd();
+        HooksBelow.OnBannerEnd();
         if (OnTreasureBoard && TreasureManager.Instance is { } manager)
         {
             TreasureHud.Build(manager);
@@ -86,9 +86,9 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel
         }
     }
 
-    public override void OnZombieDropping(Zombie zombie)
+    public void OnZombieDropping(Zombie zombie)
     {
-        base.OnZombieDropping(zombie);
+        HooksBelow.OnZombieDropping(zombie);
         if (OnTreasureBoard && Random.Range(0, 10) == 0)
         {
             var at = zombie.FootPoint;

@@ -393,7 +393,7 @@ public partial class Plant
         RemoveFromList();
         DieEvent(reason);
         ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
-        lawn?.rules.OnPlantDied(this, reason);
+        lawn?.rules.Hooks.OnPlantDied(this, reason);
         MagnetSystem.MagnetSystemUpdate(lawn);
         if (lawn != null)
         {

@@ -53,7 +53,7 @@ public class Glove : LawnTool
         }
         else if (CD < fullCD)
         {
-            CD += BoardRules.Current.Recharge(BoardRules.Recharger.Glove, coolSpeed * Time.deltaTime);
+            CD += BoardRules.Current.Hand.Recharge(IHandRules.Recharger.Glove, coolSpeed * Time.deltaTime);
             avaliable = false;
         }
         if (CD >= fullCD)

@@ -57,7 +57,7 @@ public class HammerMgr : LawnTool
         }
         else if (CD < fullCD)
         {
-            CD += BoardRules.Current.Recharge(BoardRules.Recharger.Hammer, Time.deltaTime);
+            CD += BoardRules.Current.Hand.Recharge(IHandRules.Recharger.Hammer, Time.deltaTime);
             avaliable = false;
             if (CD > fullCD)
             {

@@ -26,8 +26,8 @@ public sealed class TravelBannerTests : IDisposable
     {
         var board = Round(3, boss);
 
-        board.rules.OnBannerEnd();
-        board.rules.OnBannerEnd();
+        board.rules.Hooks.OnBannerEnd();
+        board.rules.Hooks.OnBannerEnd();
 
         Assert.Equal(trait, Assert.Single(TravelMgr.Instance.data.travelDebuffs));
     }
@@ -45,7 +45,7 @@ public sealed class TravelBannerTests : IDisposable
         data.invest_challenge = challenge;
         board.config.zombieHealthMultiplier = 1f;
 
-        board.rules.OnBannerEnd();
+        board.rules.Hooks.OnBannerEnd();
 
         Assert.Equal(1 / (1.05f * 1.05f), board.zombieDefenseMultiplier, 4);
         Assert.Equal(health, board.config.zombieHealthMultiplier, 4);

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The garden battle's rules: its manager joins the board of challenge 104, and a won battle leads to the zen
 /// garden.
 /// </summary>
-public sealed class GardenBattleRules : BoardRules
+public sealed class GardenBattleRules : BoardRules, ILevelHooks
 {
     public GardenBattleRules(Board board, BoardRules below)
         : base(board, below)
@@ -13,9 +13,9 @@ public sealed class GardenBattleRules : BoardRules
 
     bool OnBattleBoard => Board is { boardTag.isGardenBattle: true };
 
-    public override void OnBoardStarted()
+    public void OnBoardStarted()
     {
-        base.OnBoardStarted();
+        HooksBelow.OnBoardStarted();
         if (OnBattleBoard && Board is { } board && board.GetComponent<GardenBattleManager>() == null)
         {
             board.gameObject.AddComponent<GardenBattleManager>();

@@ -28,6 +28,6 @@ public partial class SuperStarfruit : LanternStarFruit
     public override void OnCreate(int column, int row)
     {
         base.OnCreate(column, row);
-        BoardRules.Of(Lawn).ShowStarMeter();
+        IHandRules.ShowStarMeter();
     }
 }

@@ -177,7 +177,7 @@ public partial class Present : Plant
     /// <summary>A happy-random plant at a random level; one gift in six also finishes the glove's cooldown.</summary>
     public void HappyRandomPlant()
     {
-        if (Random.Range(0, 6) == 0 && BoardRules.Of(Lawn).FinishGloveCooldown())
+        if (Random.Range(0, 6) == 0 && IHandRules.FinishGloveCooldown())
         {
             InGameText.Instance.ShowText(GloveRefillText, 2, false);
         }
