@@ -46,7 +46,7 @@ public class AirWaterZombieBench : LevelBench
         Add(ZombieType.PeaShooterZombie, land, 60);
         Add(ZombieType.DriverZombie, land, 20);
         lawn.keep = () => lawn.Slow(static b => b.from_zombie != null, ShotSpeed);
-        lawn.describe = () => $"{lawn.Bullets(static b => b.from_zombie != null)} zombie shots, {board.iceRoads.Count} ice roads";
+        lawn.describe = () => $"{lawn.Bullets(static b => b.from_zombie != null)} zombie shots, {board.boardMap.iceRoads.Count} ice roads";
         lawn.WarmUp(1_200);
         return lawn;
     }

@@ -82,7 +82,7 @@ public sealed class LevelBoard : IBenchBoard
         beforeEntry?.Invoke();
         board = LevelEntry.Enter(levelType, level);
         // The menus lay the scene's map (water, fog) when they enter a level.
-        board.ChangeMap(MapData_cs.GetMap(board.sceneType, board) ?? throw new InvalidOperationException("no map"));
+        board.boardMap.ChangeMap(MapData_cs.GetMap(board.sceneType, board) ?? throw new InvalidOperationException("no map"));
         board.boardTag.disableSummonZombie = true;
         board.fallSun = false;
         board.timeUntilNextWave = 1e9f;

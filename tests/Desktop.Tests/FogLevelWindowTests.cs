@@ -31,7 +31,7 @@ public sealed class FogLevelWindowTests
         board.timeUntilNextWave = 1e6f;
         for (int i = 0; i < 3; i++)
         {
-            board.SupplyGrave();
+            board.boardMap.SupplyGrave();
         }
         var vase = (ScaryPot)GridItem.SetGridItem(Board.Instance, 7, 1, GridItemType.ScaryPot_zombie)!;
         vase.theZombieType = ZombieType.ConeZombie;

@@ -52,7 +52,7 @@ public sealed class HudAndMenusWindowTests
         hud.Stars!.SetActive(true);
         hud.ShowCardBank!.SetActive(true);
         hud.CameraCtrl!.SetActive(true);
-        board.bigStarActiveCountDown = board.bigStarActiveMaxTime / 2;
+        board.boardSky.bigStarActiveCountDown = board.boardSky.bigStarActiveMaxTime / 2;
         Frames(host, 60);
         Assert.True(hud.bossHealth.Exists() && hud.bossHealth!.activeInHierarchy, "no boss bars");
         Shoot(host, "play");

@@ -25,7 +25,7 @@ public sealed class LavaSkyObjectsWindowTests
         var board = Board.Instance!;
         board.boardTag.disableSummonZombie = true;
         board.theSun = 100000;
-        var lava = Assert.IsType<LavaEnvironment>(board.boardEnvironment);
+        var lava = Assert.IsType<LavaEnvironment>(board.boardMap.boardEnvironment);
         var plants = board.GetComponent<CreatePlant>()!;
         foreach (int row in lava.lavaRows)
         {
@@ -54,7 +54,7 @@ public sealed class LavaSkyObjectsWindowTests
 
         // The sky's solar object over the top-tier cabbage, the winter melon's summoned cloud, a pet, and a black
         // hole from a butter shot on the bucket zombie.
-        board.CreateSolar();
+        board.boardSky.CreateSolar();
         melon.attributeCount = 60;
         melon.UpdateStage();
         melon.TrySummon();

@@ -27,7 +27,7 @@ public sealed class LawnObjectsWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
         board.boardTag.disableSummonZombie = true;
-        var lava = Assert.IsType<LavaEnvironment>(board.boardEnvironment);
+        var lava = Assert.IsType<LavaEnvironment>(board.boardMap.boardEnvironment);
         lava.explodeGrid = board.gridSystem.GetGrid(5, 2);
         lava.explodeTimer = 0.05f;
         var plants = board.GetComponent<CreatePlant>()!;

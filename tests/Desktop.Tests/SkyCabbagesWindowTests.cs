@@ -45,7 +45,7 @@ public sealed class SkyCabbagesWindowTests
         // The sky objects: the solar strike called by a cabbage's super, the lunar field by a lunar cabbage's.
         var lunar = Lawnf.GetPlants(PlantType.UltimateLunarCabbage, board, true)[0];
         lunar.SuperSkill();
-        board.solarCountDown = 0.1f;
+        board.boardSky.solarCountDown = 0.1f;
         game.RunUntil(() => Solar.Instance != null && Solar.Instance.arrived, 6000, "the solar strike in place");
         ScreensWindowAuditTests.SaveLawnPicture(host, "skycabbages.png");
 

@@ -32,7 +32,7 @@ public sealed class SnowLevelWindowTests
         var blocks = board.griditemArray.OfType<FreezedPlant>().ToList();
         Assert.Equal(Board.FrozenPlantCount, blocks.Count);
         blocks[0].TakeDamage(800, Team.Player);
-        var road = board.iceRoads[2];
+        var road = board.boardMap.iceRoads[2];
         road.x = Mouse.GetBoxXFromColumn(3);
         road.fadeTimer = 30;
         _ = board.TempAddLightLevel(10);

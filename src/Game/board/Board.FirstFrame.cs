@@ -22,7 +22,7 @@ public partial class Board
         }
         else if (sceneType == SceneType.Night && rules.Flags is { isBejeweled: false, isScaryPot: false })
         {
-            SetGrave();
+            boardMap.SetGrave();
         }
     }
 
@@ -32,7 +32,7 @@ public partial class Board
     /// </summary>
     public void SetFreezedPlant()
     {
-        var cells = GraveCells();
+        var cells = boardMap.GraveCells();
         int newAdventureLevel = rules.ThisLevel.FrozenPlantLevel;
         for (int index = 0; index < FrozenPlantCount && cells.Count > 0; index++)
         {

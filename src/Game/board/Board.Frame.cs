@@ -4,9 +4,6 @@ public partial class Board
 {
     const float HealthRefreshSeconds = 1f;
 
-    /// <summary>Seconds between two re-rolls of the random recipes.</summary>
-    public const float RandomRecipePeriod = 150f;
-
     /// <summary>
     /// The board's frame. The level's own work runs only while the game is in play, so every timer of the board
     /// stands still in the pause menu, the interlude and the buff menus; the HUD switch, the developer purse and
@@ -55,11 +52,11 @@ public partial class Board
         {
             LevelUpdate();
         }
-        if (controledPlant != null)
+        if (boardExtras.controledPlant != null)
         {
-            ControledPlantUpdate();
+            boardExtras.ControledPlantUpdate();
         }
-        boardEnvironment?.OnUpdate();
+        boardMap.boardEnvironment?.OnUpdate();
         rules.Hooks.OnFrame();
     }
 
@@ -101,45 +98,27 @@ public partial class Board
             zombieHealthUpdater = 0;
             UpdateZombieHealth();
         }
-        SeedRainStep();
+        boardExtras.SeedRainStep();
         if (fallSun && rules.SkySunFalls)
         {
             SunUpdate();
         }
-        MeteoriteUpdate();
+        boardSky.MeteoriteUpdate();
         if (rules.Flags.isHappyRandom || rules.Flags.ultimateEndless)
         {
-            LevelUpUpdate();
+            boardExtras.LevelUpUpdate();
         }
         if (rules.Flags.isSingle)
         {
-            SinglePresentUpdate();
+            boardExtras.SinglePresentUpdate();
         }
-        if (rules.Flags.isRandomMix2)
-        {
-            randomDataUpdateTimer -= dt;
-            if (randomDataUpdateTimer <= 0)
-            {
-                randomDataUpdateTimer = RandomRecipePeriod;
-                UpdateRandomData(true);
-            }
-        }
+        boardExtras.RandomRecipeStep();
         if (iceDoomFreezeTime != 0 || !rules.WaveClockRuns)
         {
             iceDoomFreezeTime = Math.Max(0, iceDoomFreezeTime - dt);
             return;
         }
         NewZombieUpdate();
-    }
-
-    /// <summary>Gives the random fusion recipes new results; with <paramref name="showText"/> the player is told.</summary>
-    public void UpdateRandomData(bool showText)
-    {
-        MixData.UpdateRandomMix();
-        if (showText)
-        {
-            InGameText.Instance.ShowText("配方已更新", 5, false);
-        }
     }
 
     /// <summary>

@@ -38,6 +38,8 @@ public partial class Board
         boardAction = new BoardAction(this);
         boardStatistics = new BoardStatistics(this);
         gridSystem = new GridSystem { board = this };
+        boardSky = gameObject.AddComponent<BoardSky>();
+        boardSky.board = this;
 
         gameObject.AddComponent<CreateItem>();
         gameObject.AddComponent<CreateBullet>();
@@ -146,6 +148,7 @@ public partial class Board
     {
         _dead = true;
         CancelInvoke();
+        boardSky.CancelInvoke();
         GameAPP.config.ReleaseLocks();
         DieEvent?.Invoke();
         Destroy(gameObject);

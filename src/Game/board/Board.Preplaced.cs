@@ -280,7 +280,7 @@ public partial class Board
         plant.attackDamage = 40;
         plant.thePlantAttackInterval = 0.3f;
         plant.thePlantSpeed *= 1.5f;
-        controledPlant = plant;
+        boardExtras.controledPlant = plant;
         theSun = 0;
         boardTag.isNight = true;
         timeUntilNextWave = 3;

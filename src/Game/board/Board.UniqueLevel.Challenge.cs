@@ -142,7 +142,7 @@ public partial class Board
             b.boardTag.isRandomMix2 = true;
             b.AllTravelPlants();
             b.theSun = 1000;
-            b.UpdateRandomData(false);
+            b.boardExtras.UpdateRandomData(false);
             Buffs(1000, 1001, 1002);
         }, ChallengeLevel.RandomMix2),
         Row(b => { b.Conveyor(); b.boardTag.freeGloveZombie = true; }, ChallengeLevel.GloveZombie),
@@ -242,7 +242,7 @@ public partial class Board
         Row(b =>
         {
             b.boardTag.isLoonGame = true;
-            b.SetRedLine(2);
+            b.boardMap.SetRedLine(2);
             b.Conveyor();
             b.timeUntilNextWave = 3;
         }, ChallengeLevel.LoonGame),
@@ -269,7 +269,7 @@ public partial class Board
         Row(b => { b.Conveyor(); b.config.zombieSpeedMultiplier = 2; }, ChallengeLevel.CharredZombie),
         Row(b =>
         {
-            b.SetRedLine(4);
+            b.boardMap.SetRedLine(4);
             b.boardTag.isFlagGame = true;
             b.thePoints = 0;
             b.gameObject.AddComponent<FlagGameManager>().board = b;
@@ -324,7 +324,7 @@ public partial class Board
             b.NoChoice();
             b.timeUntilNextWave = 3;
             b.boardTag.rShowHealth = true;
-            b.SteeredPet();
+            b.boardExtras.SteeredPet();
         }, ChallengeLevel.PetBattleRandom),
         Row(b =>
         {
@@ -340,7 +340,7 @@ public partial class Board
             b.SuperRandom();
             b.boardTag.disableNormalSun = true;
             b.AllTravelPlants();
-            b.SetRedLine(4);
+            b.boardMap.SetRedLine(4);
         }, ChallengeLevel.PVPRandom),
         Row(b => { b.SuperRandom(); b.boardTag.isShooting = true; }, ChallengeLevel.GodShooting,
             ChallengeLevel.GodShooting2));

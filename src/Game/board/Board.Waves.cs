@@ -48,7 +48,7 @@ public partial class Board
             timeUntilNextWave = Math.Min(timeUntilNextWave, HastenedWait);
             if (rules.Flags.isHammerZombie && theWave % 5 == 0)
             {
-                SupplyGrave();
+                boardMap.SupplyGrave();
             }
         }
         if (timeUntilNextWave >= 0)
@@ -73,7 +73,7 @@ public partial class Board
                 isHugeWave = true;
                 GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
                 PlaceBanner(HugeWavePrefabPath, "hugeWavePrefab预制体加载错误");
-                HugeWaveEvent(theWave);
+                boardMap.HugeWaveEvent(theWave);
             }
             hugeWaveCountDown += dt;
             if (hugeWaveCountDown <= HugeWaveAnnouncement)
@@ -103,7 +103,7 @@ public partial class Board
         }
         if (rules.Flags.isHammerZombie)
         {
-            HammerSummonZombie();
+            boardMap.HammerSummonZombie();
         }
         else if (!rules.Tower.SummonsOwnWave(theWave))
         {

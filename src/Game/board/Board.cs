@@ -32,6 +32,18 @@ public partial class Board : Behaviour
     /// <summary>The level statistics, made on creation.</summary>
     public BoardStatistics boardStatistics = null!;
 
+    /// <summary>The map and its look: fog, row planes, ice trails, terrain, light and graves.</summary>
+    public readonly BoardMap boardMap;
+
+    /// <summary>The ice trail of its row, which the driving zombies ask of their board.</summary>
+    public IceRoad? IceRoadOf(int row) => boardMap.IceRoadOf(row);
+
+    /// <summary>The stars' meteorites, the solar strike and the lunar field, made on creation.</summary>
+    public BoardSky boardSky = null!;
+
+    /// <summary>The small timed extras of single modes: seed rain, presents, happy random, the steered plant.</summary>
+    public readonly BoardExtras boardExtras;
+
     /// <summary>The lawn cells, made when the board is created.</summary>
     public GridSystem gridSystem = null!;
 
@@ -64,12 +76,6 @@ public partial class Board : Behaviour
 
     /// <summary>The fire-line flames of each row, made on the row's first fire and restarted after.</summary>
     public FireLine?[] fireLineArray = new FireLine?[12];
-
-    /// <summary>The "Fog" child of the current map, when it has one.</summary>
-    public GameObject? fog;
-
-    /// <summary>One ice trail per row plane of the map, made again with every map.</summary>
-    public List<IceRoad> iceRoads = new();
 
     /// <summary>The terrain of each row, which the spawner's terrain rules read.</summary>
     public BoxType[] roadType = new BoxType[12];
@@ -206,26 +212,11 @@ public partial class Board : Behaviour
     /// <summary>Seconds until the next wave.</summary>
     public float timeUntilNextWave = 15f;
 
-    public float happyRandomCardTimer = 180f;
-    public float happyRecoverTimer = 10f;
-
-    /// <summary>Countdown after the last wave of a survival level.</summary>
-    public float punishTime = 180f;
-
-    public float bigStarPassiveCountDown = 50f;
-    public float solarCountDown = 30f;
-    public float solarMaxTime = 30f;
-    public float bigStarPassiveMaxTime = 50f;
-    public float bigStarActiveCountDown;
-    public float bigStarActiveMaxTime = 50f;
-    public float ultimateStarCountDown = 15f;
-    public float ultimateStarMaxTime = 15f;
-
     /// <summary>Cooldown after a random Travel buff was unlocked; counts down to 0 every frame.</summary>
     public float lastRandomBuffTime;
 
-    /// <summary>Countdown to the next present of the single-plant mode.</summary>
-    public float randomPresentTime = 3f;
+    /// <summary>Countdown after the last wave of a survival level.</summary>
+    public float punishTime = 180f;
 
     /// <summary>The row-team game is running; the board then runs its row-team step instead of the level step.</summary>
     public bool isEveStart;
@@ -266,8 +257,6 @@ public partial class Board : Behaviour
     /// <summary>Sun falls from the sky on day boards.</summary>
     public bool fallSun = true;
 
-    public bool happyRandomCard;
-
     /// <summary>The second boss fight was restarted from its trophy.</summary>
     public bool boss2;
 
@@ -276,23 +265,14 @@ public partial class Board : Behaviour
     /// <summary>The next victory drops a fake trophy instead of ending the level.</summary>
     public bool fakeTrophy;
 
-    /// <summary>The row planes of the current map; fallen armour lies on them.</summary>
-    public List<Transform> plane = new();
-
-    /// <summary>The roof slope node of each row plane (roof maps only).</summary>
-    public List<Transform> planeRoof = new();
-
     /// <summary>Living enemies by kind.</summary>
     public Dictionary<ZombieType, int> enermyCountDic = new();
 
     /// <summary>The plant with the largest shield.</summary>
     public Plant? maxShieldPlant;
 
-    /// <summary>The plant steered with W, A, S, D in the single-plant mode.</summary>
-    public Plant? controledPlant;
-
-    /// <summary>The current map object.</summary>
-    public GameObject? background;
+    /// <summary>The board's companion pet, if any.</summary>
+    public MiniPet? pet;
 
     /// <summary>The damage account, made on creation.</summary>
     public DamageReporter damageReporter = null!;
@@ -326,9 +306,6 @@ public partial class Board : Behaviour
     /// <summary>A huge-wave announcement is running.</summary>
     public bool isHugeWave;
 
-    /// <summary>Countdown of the random-recipe refresh.</summary>
-    public float randomDataUpdateTimer = 150f;
-
     /// <summary>Factor on the armour of zombies.</summary>
     public float zombieDefenseMultiplier = 1f;
 
@@ -345,4 +322,11 @@ public partial class Board : Behaviour
 
     /// <summary>Runs when the board dies, in the order the callbacks were added.</summary>
     public event Action? DieEvent;
+
+    // The parts that hold plain state are there from the start, as the board's own fields are.
+    public Board()
+    {
+        boardMap = new BoardMap(this);
+        boardExtras = new BoardExtras(this);
+    }
 }

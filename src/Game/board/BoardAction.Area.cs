@@ -210,7 +210,7 @@ public partial class BoardAction
     /// </summary>
     public void CreateFreeze(Vector2 pos, float timer)
     {
-        board?.boardEnvironment?.OnFreeze();
+        board?.boardMap.boardEnvironment?.OnFreeze();
         if (board != null)
         {
             BreakFireBalls(board);
@@ -339,7 +339,7 @@ public partial class BoardAction
         {
             BurnRow(theFireRow, damage, fix, action, fromType);
             HitLawnItems(theFireRow, damage);
-            IceRoad.OfRow(board, theFireRow)?.Melt();
+            board.boardMap.LaidIceRoad(theFireRow)?.Melt();
             WarmFireLovers(theFireRow);
             var rules = BoardRules.Of(board);
             var row = board.boardEntity.plantArray;
@@ -352,7 +352,7 @@ public partial class BoardAction
             }
             return;
         }
-        IceRoad.OfRow(board, theFireRow)?.Melt();
+        board.boardMap.LaidIceRoad(theFireRow)?.Melt();
         var plants = board.boardEntity.plantArray;
         for (int i = plants.Count - 1; i >= 0; i--)
         {

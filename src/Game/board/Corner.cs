@@ -39,7 +39,7 @@ public class Corner : Behaviour
             return cell.Corner;
         }
         var go = new GameObject(string.Format(CultureInfo.InvariantCulture, "corner_{0}_{1}", column, row));
-        go.transform.SetParent(board.background.Exists() ? board.background!.transform : board.transform, false);
+        go.transform.SetParent(board.boardMap.background.Exists() ? board.boardMap.background!.transform : board.transform, false);
         var corner = go.AddComponent<Corner>();
         corner.theColumn = column;
         corner.theRow = row;

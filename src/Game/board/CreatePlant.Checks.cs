@@ -60,7 +60,7 @@ public partial class CreatePlant
         bool gravebuster = theSeedType is PlantType.Gravebuster or PlantType.Tower_gravebuster;
 
         // Nothing but a grave buster goes onto ice.
-        if (!gravebuster && IceRoad.OfRow(b, theBoxRow) is { } road && Mouse.GetBoxXFromColumn(theBoxColumn) > road.x)
+        if (!gravebuster && b.boardMap.LaidIceRoad(theBoxRow) is { } road && Mouse.GetBoxXFromColumn(theBoxColumn) > road.x)
         {
             return false;
         }

@@ -222,10 +222,10 @@ public partial class InitBoard : Behaviour
         {
             InitMower();
         }
-        if (board.fog.Exists())
+        if (board.boardMap.fog.Exists())
         {
-            var f = board.fog!.transform.position;
-            FogBlock.Install(board.fog).MoveFog(new Vector3(FogMgr.LawnX, f.Y, f.Z));
+            var f = board.boardMap.fog!.transform.position;
+            FogBlock.Install(board.boardMap.fog).MoveFog(new Vector3(FogMgr.LawnX, f.Y, f.Z));
         }
         if (boss != BoardRules.BossFight.None)
         {

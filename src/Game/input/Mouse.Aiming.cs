@@ -109,7 +109,7 @@ public partial class Mouse
         }
         if (rules.Flags.isHappyRandom && plant is Attacker && b != null)
         {
-            b.controledPlant = plant;
+            b.boardExtras.controledPlant = plant;
             plant.flashCountDown = 2;
         }
         return false;

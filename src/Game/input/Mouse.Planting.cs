@@ -432,7 +432,7 @@ public partial class Mouse
         {
             InGameUI.Instance?.CardSlotManager?.RemoveCard(card, true);
             Destroy(card.gameObject);
-            b.GetHappyRandomCard();
+            b.boardExtras.GetHappyRandomCard();
         }
         else
         {

@@ -152,14 +152,14 @@ public partial class SingleBuffManager : Behaviour
     /// </summary>
     public static void StealHealth(Board? board, float damage)
     {
-        if (board == null || !board.controledPlant.Exists() || !CheckBuff(BuffType.StealHealth))
+        if (board == null || !board.boardExtras.controledPlant.Exists() || !CheckBuff(BuffType.StealHealth))
         {
             return;
         }
         int heal = (int)(MathF.Max(damage, 1f) / 10f);
         if (heal > 0)
         {
-            board.controledPlant!.Recover(heal, Plant.DamageType.Default, true);
+            board.boardExtras.controledPlant!.Recover(heal, Plant.DamageType.Default, true);
         }
     }
 

@@ -14,7 +14,7 @@ public static class SingleCards
     /// <summary>What a clicked card does to the steered plant; a card that fits no step does nothing.</summary>
     public static void Click(Board board, Mouse mouse, CardUI card)
     {
-        var steered = board.controledPlant;
+        var steered = board.boardExtras.controledPlant;
         var kind = steered.Exists() ? steered!.thePlantType : P.Nothing;
         Plant? made = null;
         switch (card.thePlantType)
@@ -95,7 +95,7 @@ public static class SingleCards
         if (made != null)
         {
             made.dieMeansLose = true;
-            board.controledPlant = made;
+            board.boardExtras.controledPlant = made;
             made.attributeCountdown = 0;
         }
     }

@@ -86,11 +86,11 @@ public static partial class UIMgr
         {
             return;
         }
-        if (board.background.Exists() && board.background != map)
+        if (board.boardMap.background.Exists() && board.boardMap.background != map)
         {
-            EngineObject.Destroy(board.background);
+            EngineObject.Destroy(board.boardMap.background);
         }
-        board.ChangeMap(map);
+        board.boardMap.ChangeMap(map);
     }
 
     /// <summary>The scene (background and lawn) a level plays on.</summary>

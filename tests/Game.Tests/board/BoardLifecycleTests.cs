@@ -295,6 +295,6 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Host.RunFor(0.2f);
         Assert.NotEqual(before, MixData._recipes_random.ToDictionary(p => p.Key, p => p.Value));
         Assert.Equal("配方已更新", InGameText.Instance.textMesh!.text);
-        Assert.InRange(board.randomDataUpdateTimer, Board.RandomRecipePeriod - 0.2f, Board.RandomRecipePeriod);
+        Assert.InRange(board.boardExtras.randomDataUpdateTimer, BoardExtras.RandomRecipePeriod - 0.2f, BoardExtras.RandomRecipePeriod);
     }
 }

@@ -10,7 +10,7 @@ public class BoardModeStepsTests
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         board.NextWaveIn(1e6f);
-        board.randomPresentTime = 1e6f;
+        board.boardExtras.randomPresentTime = 1e6f;
         return (world, board);
     }
 
@@ -26,7 +26,7 @@ public class BoardModeStepsTests
     {
         var (world, board) = SingleLevel();
         using var _ = world;
-        var plant = board.controledPlant!;
+        var plant = board.boardExtras.controledPlant!;
         Assert.Equal((0, 2), (plant.thePlantColumn, plant.thePlantRow));
 
         Press(world, KeyCode.D);
@@ -56,7 +56,7 @@ public class BoardModeStepsTests
         using var _ = world;
         var still = CreatePlant.Instance!.SetPlant(3, 1, PlantType.Magnetshroom)!;
         var moving = CreatePlant.Instance!.SetPlant(5, 1, PlantType.Magnetshroom)!;
-        board.controledPlant = moving;
+        board.boardExtras.controledPlant = moving;
         world.Step();
         Assert.Equal(1, still.magnetCount);
 
@@ -74,8 +74,8 @@ public class BoardModeStepsTests
     {
         var (world, board) = SingleLevel();
         using var _ = world;
-        var plant = board.controledPlant!;
-        var present = board.CreateRandomPresent();
+        var plant = board.boardExtras.controledPlant!;
+        var present = board.boardExtras.CreateRandomPresent();
         Assert.NotNull(present);
         // Walk the steered plant onto the present's cell.
         for (int i = 0; i < 6 && plant.thePlantRow != present!.thePlantRow; i++)
@@ -109,11 +109,11 @@ public class BoardModeStepsTests
         world.Run(10.2f);
         Assert.Equal((1200, 1000), (levelled.thePlantHealth, plain.thePlantHealth));
         Assert.Equal(1 + 9 * 0.5f, board.config.zombieHealthMultiplier, 3);
-        Assert.False(board.happyRandomCard);
+        Assert.False(board.boardExtras.happyRandomCard);
 
-        board.happyRandomCardTimer = 0.05f;
+        board.boardExtras.happyRandomCardTimer = 0.05f;
         world.Run(0.2f);
-        Assert.True(board.happyRandomCard);
-        Assert.Equal(90, board.happyRandomCardTimer, 0);
+        Assert.True(board.boardExtras.happyRandomCard);
+        Assert.Equal(90, board.boardExtras.happyRandomCardTimer, 0);
     }
 }

@@ -10,13 +10,13 @@ static class LawnExtras
     /// <summary>Sky item slots and the names their placed objects carry.</summary>
     public static readonly IReadOnlyDictionary<int, string> SkyItems = new Dictionary<int, string>
     {
-        [Board.PassiveStarItem] = "BigStar",
-        [Board.ActiveStarItem] = "BigSuperStar",
-        [Board.UltimateStarItem] = "BigUltimateStar",
-        [Board.SolarItem] = "Solar",
-        [Board.LunarItem] = "Lunar",
-        [Board.RedLunarItem] = "RedLunar",
-        [Board.MagicUltimateStarItem] = "BigUltimateStar_magic",
+        [BoardSky.PassiveStarItem] = "BigStar",
+        [BoardSky.ActiveStarItem] = "BigSuperStar",
+        [BoardSky.UltimateStarItem] = "BigUltimateStar",
+        [Solar.SolarItem] = "Solar",
+        [Lunar.LunarItem] = "Lunar",
+        [Lunar.RedLunarItem] = "RedLunar",
+        [BoardSky.MagicUltimateStarItem] = "BigUltimateStar_magic",
     };
 
     /// <summary>The plain board with the sky items, the dropped card, the red line and the maps.</summary>

@@ -76,19 +76,19 @@ public sealed class LightAndMapTests : IDisposable
         world.Enter(LevelType.Advanture, 1);
         world.Step();
 
-        board.SetRedLine(column);
+        board.boardMap.SetRedLine(column);
 
         Assert.Equal(redLineColumn, board.config.redLineColumn);
         var line = Assert.Single(board.Children("RedLine"));
         float x = (Lawnf.GetBoxXFromColumn(column) + Lawnf.GetBoxXFromColumn(column + 1)) / 2f;
         Assert.Equal(x, line.transform.position.X, 3);
-        Assert.Equal(Board.RedLineY, line.transform.position.Y, 3);
+        Assert.Equal(BoardMap.RedLineY, line.transform.position.Y, 3);
         var sprite = Assert.Single(line.GetComponentsInChildren<SpriteRenderer>());
         Assert.NotNull(sprite.sprite);
-        Assert.Equal(Board.RedLineOrder, sprite.sortingOrder);
+        Assert.Equal(BoardMap.RedLineOrder, sprite.sortingOrder);
         Assert.Equal(SceneArt.SortingLayer, sprite.sortingLayerName);
         // In front of the installed map, behind everything standing on the lawn.
-        Assert.True(sprite.sortingOrder > Board.MapOrder);
+        Assert.True(sprite.sortingOrder > BoardMap.MapOrder);
     }
 
     // Level → the column its red line follows (−1: none), as a player entering it sees it.
@@ -137,16 +137,16 @@ public sealed class LightAndMapTests : IDisposable
         world.Step();
         var foggy = LawnExtras.Map("Foggy", fog: true);
 
-        board.ChangeMap(foggy);
+        board.boardMap.ChangeMap(foggy);
 
-        Assert.Same(foggy, board.background);
-        Assert.Equal(Board.MapOrder, foggy.GetComponent<SortingGroup>()!.sortingOrder);
-        Assert.Same(foggy.transform.Find(FogArt.FogName)!.gameObject, board.fog);
+        Assert.Same(foggy, board.boardMap.background);
+        Assert.Equal(BoardMap.MapOrder, foggy.GetComponent<SortingGroup>()!.sortingOrder);
+        Assert.Same(foggy.transform.Find(FogArt.FogName)!.gameObject, board.boardMap.fog);
 
         var clear = LawnExtras.Map("Clear", fog: false);
-        board.ChangeMap(clear);
-        Assert.Same(clear, board.background);
-        Assert.Same(foggy.transform.Find(FogArt.FogName)!.gameObject, board.fog);
+        board.boardMap.ChangeMap(clear);
+        Assert.Same(clear, board.boardMap.background);
+        Assert.Same(foggy.transform.Find(FogArt.FogName)!.gameObject, board.boardMap.fog);
     }
 
     [Fact]
@@ -157,25 +157,25 @@ public sealed class LightAndMapTests : IDisposable
         var first = LawnExtras.Map("First", fog: false);
         for (int i = 0; i < 5; i++)
         {
-            var floor = new GameObject(Board.RowPlanePrefix + i);
+            var floor = new GameObject(BoardMap.RowPlanePrefix + i);
             floor.transform.SetParent(first.transform, false);
             floor.AddComponent<FloorMgr>().theFloorRow = i;
         }
-        board.ChangeMap(first);
-        Assert.Equal(5, board.plane.Count);
+        board.boardMap.ChangeMap(first);
+        Assert.Equal(5, board.boardMap.plane.Count);
 
         var second = LawnExtras.Map("Second", fog: false);
         for (int i = 0; i < 6; i++)
         {
-            var floor = new GameObject(Board.RowPlanePrefix + i);
+            var floor = new GameObject(BoardMap.RowPlanePrefix + i);
             floor.transform.SetParent(second.transform, false);
             floor.AddComponent<FloorMgr>().theFloorRow = i;
         }
-        board.ChangeMap(second);
+        board.boardMap.ChangeMap(second);
 
-        Assert.Equal(6, board.plane.Count);
-        Assert.All(board.plane, p => Assert.Same(second.transform, p.parent));
-        Assert.Empty(board.planeRoof);
+        Assert.Equal(6, board.boardMap.plane.Count);
+        Assert.All(board.boardMap.plane, p => Assert.Same(second.transform, p.parent));
+        Assert.Empty(board.boardMap.planeRoof);
     }
 
     [Fact]
@@ -184,13 +184,13 @@ public sealed class LightAndMapTests : IDisposable
         world.Enter(LevelType.Advanture, 1);
         world.Play();
         world.Step();
-        board.ChangeMap(MapData_cs.GetMap(SceneType.Day, board)!);
+        board.boardMap.ChangeMap(MapData_cs.GetMap(SceneType.Day, board)!);
         var dayPlant = world.Plant(PlantType.Peashooter, 2, 1);
-        var oldMap = board.background!;
+        var oldMap = board.boardMap.background!;
         board.AddLightLevel(2);
         var light = board.gridSystem.Select(c => c.lightLevel).ToList();
 
-        board.StartCoroutine(board.SmoothlyChangeMap(SceneType.Night));
+        board.StartCoroutine(board.boardMap.SmoothlyChangeMap(SceneType.Night));
         world.Step();
         Assert.Equal(0.1f, Time.timeScale, 3);
         Assert.True(board.boardTag.isNight);
@@ -202,11 +202,11 @@ public sealed class LightAndMapTests : IDisposable
         Assert.Equal(light, board.gridSystem.Select(c => c.lightLevel));
         Assert.False(oldMap.Exists());
         Assert.Equal(SceneType.Night, board.sceneType);
-        Assert.Equal(Board.MapOrder, board.background!.GetComponent<SortingGroup>()!.sortingOrder);
-        Assert.All(board.background.GetComponentsInChildren<SpriteRenderer>(true), s => Assert.Equal(1f, s.color.a));
+        Assert.Equal(BoardMap.MapOrder, board.boardMap.background!.GetComponent<SortingGroup>()!.sortingOrder);
+        Assert.All(board.boardMap.background.GetComponentsInChildren<SpriteRenderer>(true), s => Assert.Equal(1f, s.color.a));
         var nightPlant = world.Plant(PlantType.SunFlower, 4, 3);
 
-        board.StartCoroutine(board.SmoothlyChangeMap(SceneType.Day));
+        board.StartCoroutine(board.boardMap.SmoothlyChangeMap(SceneType.Day));
         world.Host.RunFor(1.2f);
 
         Assert.False(board.boardTag.isNight);

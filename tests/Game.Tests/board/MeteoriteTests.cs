@@ -8,7 +8,7 @@ public sealed class MeteoriteTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    const float Delay = Board.MeteoriteDelay;
+    const float Delay = BoardSky.MeteoriteDelay;
 
     void InPlay()
     {
@@ -43,11 +43,11 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         PlaceStars(PlantType.SuperStar, stars);
-        board.bigStarPassiveCountDown = 0.05f;
+        board.boardSky.bigStarPassiveCountDown = 0.05f;
 
         world.Host.RunFor(0.1f);
-        Assert.Equal(period, board.bigStarPassiveMaxTime);
-        Assert.InRange(board.bigStarPassiveCountDown, period - 0.1f, period);
+        Assert.Equal(period, board.boardSky.bigStarPassiveMaxTime);
+        Assert.InRange(board.boardSky.bigStarPassiveCountDown, period - 0.1f, period);
         Assert.Empty(board.Children("BigStar"));
 
         world.Host.RunFor(Delay);
@@ -60,7 +60,7 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         PlaceStars(PlantType.SuperStar, 5);
-        board.bigStarPassiveCountDown = 1f;
+        board.boardSky.bigStarPassiveCountDown = 1f;
 
         world.Host.RunFor(1.6f);
         Assert.Single(board.Children("BigStar"));
@@ -74,13 +74,13 @@ public sealed class MeteoriteTests : IDisposable
     public void Without_super_stars_the_passive_timer_restarts_at_fifty_and_nothing_falls()
     {
         InPlay();
-        board.bigStarPassiveMaxTime = 25f;
-        board.bigStarPassiveCountDown = 0.05f;
+        board.boardSky.bigStarPassiveMaxTime = 25f;
+        board.boardSky.bigStarPassiveCountDown = 0.05f;
 
         world.Host.RunFor(1f);
 
-        Assert.Equal(50f, board.bigStarPassiveMaxTime);
-        Assert.InRange(board.bigStarPassiveCountDown, 49f, 50f);
+        Assert.Equal(50f, board.boardSky.bigStarPassiveMaxTime);
+        Assert.InRange(board.boardSky.bigStarPassiveCountDown, 49f, 50f);
         Assert.Empty(board.Children("BigStar"));
     }
 
@@ -89,13 +89,13 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         GameWorld.StatusIs(GameStatus.InInterlude);
-        board.bigStarPassiveCountDown = 10f;
-        board.solarCountDown = 10f;
-        board.ultimateStarCountDown = 10f;
+        board.boardSky.bigStarPassiveCountDown = 10f;
+        board.boardSky.solarCountDown = 10f;
+        board.boardSky.ultimateStarCountDown = 10f;
 
         world.Host.RunFor(2f);
 
-        Assert.Equal((10f, 10f, 10f), (board.bigStarPassiveCountDown, board.solarCountDown, board.ultimateStarCountDown));
+        Assert.Equal((10f, 10f, 10f), (board.boardSky.bigStarPassiveCountDown, board.boardSky.solarCountDown, board.boardSky.ultimateStarCountDown));
     }
 
     [Fact]
@@ -103,19 +103,19 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
 
-        board.ActiveCreateMeteorite();
-        Assert.Equal(board.bigStarActiveMaxTime, board.bigStarActiveCountDown);
+        board.boardSky.ActiveCreateMeteorite();
+        Assert.Equal(board.boardSky.bigStarActiveMaxTime, board.boardSky.bigStarActiveCountDown);
         world.Host.RunFor(Delay + 0.05f);
         Assert.Single(board.Children("BigSuperStar"));
 
-        board.ActiveCreateMeteorite();
+        board.boardSky.ActiveCreateMeteorite();
         world.Host.RunFor(Delay + 0.05f);
         Assert.Single(board.Children("BigSuperStar"));
-        Assert.InRange(board.bigStarActiveCountDown, 48f, 49f);
+        Assert.InRange(board.boardSky.bigStarActiveCountDown, 48f, 49f);
 
-        board.bigStarActiveCountDown = 0.05f;
+        board.boardSky.bigStarActiveCountDown = 0.05f;
         world.Host.RunFor(0.1f);
-        board.ActiveCreateMeteorite();
+        board.boardSky.ActiveCreateMeteorite();
         world.Host.RunFor(Delay + 0.05f);
         Assert.Equal(2, board.Children("BigSuperStar").Count);
     }
@@ -127,10 +127,10 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         PlaceStars(PlantType.UltimateStar, 2, skin);
-        board.ultimateStarCountDown = 0.05f;
+        board.boardSky.ultimateStarCountDown = 0.05f;
 
         world.Host.RunFor(0.1f);
-        Assert.InRange(board.ultimateStarCountDown, board.ultimateStarMaxTime - 0.1f, board.ultimateStarMaxTime);
+        Assert.InRange(board.boardSky.ultimateStarCountDown, board.boardSky.ultimateStarMaxTime - 0.1f, board.boardSky.ultimateStarMaxTime);
         world.Host.RunFor(Delay);
 
         Assert.Single(board.Children(meteorite));
@@ -141,11 +141,11 @@ public sealed class MeteoriteTests : IDisposable
     public void Without_ultimate_stars_their_timer_restarts_and_nothing_falls()
     {
         InPlay();
-        board.ultimateStarCountDown = 0.05f;
+        board.boardSky.ultimateStarCountDown = 0.05f;
 
         world.Host.RunFor(1f);
 
-        Assert.InRange(board.ultimateStarCountDown, 14f, 15f);
+        Assert.InRange(board.boardSky.ultimateStarCountDown, 14f, 15f);
         Assert.Empty(board.Children("BigUltimateStar"));
     }
 
@@ -153,14 +153,14 @@ public sealed class MeteoriteTests : IDisposable
     public void The_solar_timer_restarts_every_thirty_seconds_and_strikes_only_with_an_ultimate_cabbage()
     {
         InPlay();
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
 
         world.Host.RunFor(0.1f);
-        Assert.InRange(board.solarCountDown, 29.9f, 30f);
+        Assert.InRange(board.boardSky.solarCountDown, 29.9f, 30f);
         Assert.Empty(board.Children("Solar"));
 
         world.Plant(PlantType.UltimateCabbage, 1, 1);
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.Host.RunFor(0.1f);
 
         // Placed over the far corner, it glides towards its place above the lawn's upper left.
@@ -172,7 +172,7 @@ public sealed class MeteoriteTests : IDisposable
 
         // A solar strike that is still up is not placed again: it is re-armed for 15 s more.
         float life = strike.deathTime;
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.Host.RunFor(0.1f);
         Assert.Single(board.Children("Solar"));
         Assert.True(strike.deathTime > life + 14f);
@@ -188,10 +188,10 @@ public sealed class MeteoriteTests : IDisposable
         {
             world.Plant(kinds[i], i, 2);
         }
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
 
         world.Host.RunFor(0.1f);
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.Host.RunFor(0.1f);
 
         // It hangs past the right end of the lawn.
@@ -204,14 +204,14 @@ public sealed class MeteoriteTests : IDisposable
     public void Without_a_lunar_cabbage_no_field_comes_and_one_planted_later_calls_it_at_the_next_period()
     {
         InPlay();
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.Host.RunFor(0.1f);
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.Host.RunFor(0.1f);
         Assert.Equal(0, board.Children("Lunar").Count + board.Children("RedLunar").Count);
 
         world.Plant(PlantType.UltimateLunarCabbage, 0, 2);
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.Host.RunFor(0.1f);
         Assert.Single(board.Children("Lunar"));
     }

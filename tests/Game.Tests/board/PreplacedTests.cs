@@ -111,7 +111,7 @@ public sealed class PreplacedTests : IDisposable
     {
         FirstFrame(LevelType.Challenge, 98);
 
-        var plant = Assert.IsAssignableFrom<Plant>(board.controledPlant);
+        var plant = Assert.IsAssignableFrom<Plant>(board.boardExtras.controledPlant);
         Assert.Equal((PlantType.Peashooter, 0, 2), (plant.thePlantType, plant.thePlantColumn, plant.thePlantRow));
         Assert.True(plant.dieMeansLose);
         Assert.Equal(40, plant.attackDamage);

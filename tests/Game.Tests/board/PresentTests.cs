@@ -11,12 +11,12 @@ public class PresentTests
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         board.NextWaveIn(1e6f);
-        board.randomPresentTime = 0.1f;
+        board.boardExtras.randomPresentTime = 0.1f;
         world.Run(0.3f);
         var present = board.boardEntity.plantArray.Single(p => p.Exists() && p!.thePlantType == PlantType.Present)!;
         Assert.Empty(present.GetComponentsInChildren<Collider2D>());
-        Assert.Equal(Board.PresentText, GameWorld.Message);
-        Assert.Equal(Board.PresentSeconds, board.randomPresentTime, 0);
+        Assert.Equal(BoardExtras.PresentText, GameWorld.Message);
+        Assert.Equal(BoardExtras.PresentSeconds, board.boardExtras.randomPresentTime, 0);
 
         for (int column = 0; column < board.columnNum; column++)
         {
@@ -29,7 +29,7 @@ public class PresentTests
             }
         }
         int plants = board.boardEntity.plantArray.Count(p => p.Exists());
-        Assert.Null(board.CreateRandomPresent());
+        Assert.Null(board.boardExtras.CreateRandomPresent());
         Assert.Equal(plants, board.boardEntity.plantArray.Count(p => p.Exists()));
     }
 }

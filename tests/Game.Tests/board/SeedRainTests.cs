@@ -61,9 +61,9 @@ public sealed class SeedRainTests : IDisposable
         for (int i = 0; i < 120; i++)
         {
             board.theFallingSunCountDown = -1f;
-            board.SeedRainUpdate();
+            board.boardExtras.SeedRainUpdate();
             var card = GameWorld.DroppedCards[^1];
-            Assert.Equal(Board.SeedRainY, card.transform.position.Y, 3);
+            Assert.Equal(BoardExtras.SeedRainY, card.transform.position.Y, 3);
             xs.Add(card.transform.position.X);
             EngineObject.DestroyImmediate(card.gameObject);
         }

@@ -44,7 +44,7 @@ public sealed class PointerClickTests : IDisposable
         var pumpkin = world.Plant<Plant>(PlantType.Pumpkin, 3, 1);
         world.ClickAt(On(pea));
         Assert.Equal(new Plant[] { pumpkin, pea }, clicked);
-        Assert.Same(pea, world.Board.controledPlant);
+        Assert.Same(pea, world.Board.boardExtras.controledPlant);
         Assert.Equal(2, pea.flashCountDown, 1);
     }
 

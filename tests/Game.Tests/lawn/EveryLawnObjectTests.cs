@@ -264,7 +264,7 @@ public sealed class EveryLawnObjectTests : IDisposable
                     var z = Still(Row, X(6));
                     World.MakeAsPlayer(PlantType.UltimateCabbage, 1, Row);
                     World.Step();
-                    Board.CreateSolar();
+                    Board.boardSky.CreateSolar();
                     return () => Board.GetComponentsInChildren<Solar>().Length > 0 && Hurt(z);
                 }
             case "Lunar":
@@ -356,7 +356,7 @@ public sealed class EveryLawnObjectTests : IDisposable
                     World.Enter(LevelType.Challenge, (int)ChallengeLevel.LavaPool);
                     World.Quiet().Play();
                     World.Step();
-                    var lava = Assert.IsType<LavaEnvironment>(Board.boardEnvironment);
+                    var lava = Assert.IsType<LavaEnvironment>(Board.boardMap.boardEnvironment);
                     int lavaRow = lava.lavaRows.Min();
                     var burning = Still(lavaRow, X(8));
                     var dry = Still(0, X(8));
@@ -369,7 +369,7 @@ public sealed class EveryLawnObjectTests : IDisposable
                     SceneArt.Install();
                     World.Tables().Art().Kinds();
                     var river = World.Enter(LevelType.Challenge, 137);
-                    river.ChangeMap(MapData_cs.GetMap(river.sceneType, river)!);
+                    river.boardMap.ChangeMap(MapData_cs.GetMap(river.sceneType, river)!);
                     World.Quiet().Play();
                     World.Step();
                     var walker = World.Zombie(2, X(RiverArt.LastWaterColumn) + 0.3f);
@@ -383,7 +383,7 @@ public sealed class EveryLawnObjectTests : IDisposable
                     BannerTemplates.Register();
                     World.Tables().Art().Kinds();
                     var snow = World.Enter(LevelType.Challenge, 146);
-                    snow.ChangeMap(MapData_cs.GetMap(snow.sceneType, snow)!);
+                    snow.boardMap.ChangeMap(MapData_cs.GetMap(snow.sceneType, snow)!);
                     World.Quiet().Play();
                     World.Step();
                     var pea = World.Plant(PlantType.Peashooter, 2, 1);

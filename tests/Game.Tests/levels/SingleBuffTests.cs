@@ -127,7 +127,7 @@ public class SingleBuffTests
         var zombie = scene.Walker();
         var steered = CreatePlant.Instance!.SetPlant(1, 2, PlantType.WallNut)!;
         steered.thePlantHealth = 100;
-        scene.Board.controledPlant = steered;
+        scene.Board.boardExtras.controledPlant = steered;
         var manager = Manager(scene);
 
         // No heal before the buff is picked up.

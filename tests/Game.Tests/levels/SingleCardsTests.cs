@@ -10,7 +10,7 @@ public class SingleCardsTests
         GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Single);
         world.Step();
-        var first = board.controledPlant!;
+        var first = board.boardExtras.controledPlant!;
         Assert.Equal(PlantType.Peashooter, first.thePlantType);
         board.NextWaveIn(1e6f);
         board.SetSun(10000);
@@ -18,7 +18,7 @@ public class SingleCardsTests
 
         world.Click(card);
         world.Step();
-        var steered = board.controledPlant!;
+        var steered = board.boardExtras.controledPlant!;
         Assert.Equal(PlantType.DoubleShooter, steered.thePlantType);
         Assert.Equal((first.thePlantColumn, first.thePlantRow), (steered.thePlantColumn, steered.thePlantRow));
         Assert.Equal((2000, 2000, 80, 0.4f), (steered.thePlantHealth, steered.thePlantMaxHealth, steered.attackDamage, steered.thePlantAttackInterval));
@@ -30,11 +30,11 @@ public class SingleCardsTests
 
         world.Click(card);
         world.Step();
-        Assert.Equal((PlantType.SplitPea, 4000), (board.controledPlant!.thePlantType, board.controledPlant.thePlantHealth));
+        Assert.Equal((PlantType.SplitPea, 4000), (board.boardExtras.controledPlant!.thePlantType, board.boardExtras.controledPlant.thePlantHealth));
         Assert.Equal(2000, card.theSeedCost);
         world.Click(card);
         world.Step();
-        Assert.Equal((PlantType.GatlingPea, 8000), (board.controledPlant!.thePlantType, board.controledPlant.thePlantHealth));
+        Assert.Equal((PlantType.GatlingPea, 8000), (board.boardExtras.controledPlant!.thePlantType, board.boardExtras.controledPlant.thePlantHealth));
         // The route's end hands out the next choice for free.
         Assert.Contains(InGameUI.Instance.Cards, c => c.thePlantType == PlantType.CherryBomb && c.theSeedCost == 0);
         Assert.Contains(InGameUI.Instance.Cards, c => c.thePlantType == PlantType.IceShroom && c.theSeedCost == 0);
@@ -44,7 +44,7 @@ public class SingleCardsTests
         world.RunFor(1f);
         world.Click(cherry);
         world.Step();
-        var gun = board.controledPlant!;
+        var gun = board.boardExtras.controledPlant!;
         Assert.Equal((PlantType.CherryGatling, 16000, 300, 0.5f), (gun.thePlantType, gun.thePlantHealth, gun.attackDamage, gun.thePlantAttackInterval));
         Assert.Single(Lawnf.GetAllPlants(), p => !p.dying);
         Assert.Empty(world.Log.Errors);

@@ -43,7 +43,7 @@ public static class SceneArt
     {
         for (int row = 0; row < shape.rows; row++)
         {
-            var floor = new GameObject(Board.RowPlanePrefix + row);
+            var floor = new GameObject(BoardMap.RowPlanePrefix + row);
             floor.transform.SetParent(map, false);
             floor.AddComponent<FloorMgr>().theFloorRow = row;
             if (shape.roof)

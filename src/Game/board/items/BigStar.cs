@@ -105,7 +105,7 @@ public class BigStar : Behaviour
     /// </summary>
     public static GameObject Make(Board board, ObjectTemplate template, bool asStar)
     {
-        var pool = board.StarReuse(asStar);
+        var pool = board.boardSky.StarReuse(asStar);
         if (pool.Take(template, board.transform) is { } taken)
         {
             return taken;

@@ -78,21 +78,4 @@ public class IceRoad : Behaviour
             r.SetPosition(1, transform.position);
         }
     }
-
-    /// <summary>The ice road of a row on the board, or none off the lawn's roads.</summary>
-    public static IceRoad? OfRow(Board? board, int row)
-    {
-        if (board == null)
-        {
-            return null;
-        }
-        foreach (var road in board.iceRoads)
-        {
-            if (road.Exists() && road.theRow == row)
-            {
-                return road;
-            }
-        }
-        return null;
-    }
 }

@@ -41,7 +41,7 @@ public class LightShadowManager : Behaviour
         };
         if (other is { } scene)
         {
-            board.StartCoroutine(board.SmoothlyChangeMap(scene));
+            board.StartCoroutine(board.boardMap.SmoothlyChangeMap(scene));
         }
     }
 }

@@ -8,6 +8,9 @@ namespace Lawnguard;
 /// </summary>
 public class Lunar : Behaviour
 {
+    /// <summary>Item table slots of the lunar field and of the red one.</summary>
+    public const int LunarItem = 52, RedLunarItem = 55;
+
     /// <summary>Seconds of life after <see cref="Init"/>, between heals and between summons.</summary>
     public const float LifeSeconds = 15f, HealSeconds = 1f, SummonSeconds = 10f, FirstSummonSeconds = 3f;
 

@@ -8,6 +8,12 @@ namespace Lawnguard;
 /// </summary>
 public class Solar : Behaviour
 {
+    /// <summary>Item table slot of the solar strike.</summary>
+    public const int SolarItem = 46;
+
+    /// <summary>Where the solar strike and the lunar field hang above the lawn.</summary>
+    public static readonly Vector3 SkyObjectPosition = new(-25, 35, 0);
+
     /// <summary>Item table slot of the sun star it drops in its god form.</summary>
     public const int SolarStarItem = 47;
 
@@ -38,7 +44,7 @@ public class Solar : Behaviour
     /// </summary>
     public static Solar? Place(Board board, Transform parent)
     {
-        var template = (uint)Board.SolarItem < (uint)GameAPP.itemPrefab.Length ? GameAPP.itemPrefab[Board.SolarItem] : null;
+        var template = (uint)SolarItem < (uint)GameAPP.itemPrefab.Length ? GameAPP.itemPrefab[SolarItem] : null;
         if (template == null)
         {
             return null;

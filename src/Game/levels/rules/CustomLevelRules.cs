@@ -40,11 +40,11 @@ public sealed class CustomLevelRules : BoardRules, ILevelHooks
         }
         if (board.boardTag.isIZ)
         {
-            board.SetRedLine(board.config.redLineColumn - 1);
+            board.boardMap.SetRedLine(board.config.redLineColumn - 1);
         }
         if (board.boardTag.isRandomMix2)
         {
-            board.UpdateRandomData(false);
+            board.boardExtras.UpdateRandomData(false);
         }
         if (board.boardTag.isShooting && record.GodShootingConfig?.plants is { Count: > 0 })
         {

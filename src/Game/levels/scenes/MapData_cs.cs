@@ -232,7 +232,7 @@ public static class MapData_cs
         {
             AddLightLevel(board, layout.lightLevel);
         }
-        board.boardEnvironment = null;
+        board.boardMap.boardEnvironment = null;
         foreach (var extra in layout.extras)
         {
             AddExtra(board, extra);
@@ -320,7 +320,7 @@ public static class MapData_cs
                 PlaceCraters(board, LavaTemplate, extra.count, markTreasure: false);
                 break;
             case SceneExtraKind.LavaEnvironment:
-                board.boardEnvironment = new LavaEnvironment(board);
+                board.boardMap.boardEnvironment = new LavaEnvironment(board);
                 break;
             case SceneExtraKind.ChessManager:
                 if (board.GetComponent<ChessManager>() == null)

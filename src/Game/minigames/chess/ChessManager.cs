@@ -71,7 +71,7 @@ public class ChessManager : MinigameManager<ChessManager>
         restMoveTimes = 1;
         UpdateText();
         InGameText.Instance.ShowText(RulesText, 7.5f, false);
-        var background = board?.background?.transform;
+        var background = board?.boardMap.background?.transform;
         if (background != null && background.childCount > 0)
         {
             fog = background.GetChild(0).Find("Fog")?.gameObject;

@@ -39,7 +39,7 @@ public class Game2048Manager : MinigameManager<Game2048Manager>
             return;
         }
         range = Math.Min(board.rowNum, board.columnNum);
-        board.SetRedLine(range - 1);
+        board.boardMap.SetRedLine(range - 1);
         SetPlant();
         SetPlant();
     }

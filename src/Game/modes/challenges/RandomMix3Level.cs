@@ -68,7 +68,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
         {
             board.boardTag.isRandomMix2 = true;
             board.boardTag.isDixMix = true;
-            board.UpdateRandomData(false);
+            board.boardExtras.UpdateRandomData(false);
             travel.GetNormalBuff((AdvBuff)1014);
             travel.GetNormalBuff((AdvBuff)1003);
         }

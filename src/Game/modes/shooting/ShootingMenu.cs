@@ -211,7 +211,7 @@ public class ShootingMenu : BaseMenu
                 caltrop.range += 0.5f;
                 break;
             case P.UltimateStar when plant.Lawn is { } lawn:
-                lawn.ultimateStarMaxTime *= 0.75f;
+                lawn.boardSky.ultimateStarMaxTime *= 0.75f;
                 break;
         }
     }

@@ -48,7 +48,7 @@ public static class TowerMapArt
         var renderer = go.AddComponent<SpriteRenderer>();
         renderer.sprite = sprite;
         go.transform.position = new Vector3(LeftEdge, TopEdge, 0f);
-        go.AddComponent<SortingGroup>().sortingOrder = Board.MapOrder + 1;
+        go.AddComponent<SortingGroup>().sortingOrder = BoardMap.MapOrder + 1;
         if (rows.Length > SceneRows)
         {
             float mapHeight = rows.Length * rowHeight;

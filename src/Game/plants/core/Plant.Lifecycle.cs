@@ -68,7 +68,7 @@ public partial class Plant
         WaterBob();
         lastTakeDamgeTime += dt;
         var lawn = Lawn;
-        if (lawn != null && (lawn.controledPlant == this || lawn.rules.Flags.isSnake))
+        if (lawn != null && (lawn.boardExtras.controledPlant == this || lawn.rules.Flags.isSnake))
         {
             PositionUpdate();
         }

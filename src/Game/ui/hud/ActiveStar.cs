@@ -4,5 +4,5 @@ namespace Lawnguard;
 public class ActiveStar : StarMeter
 {
     protected override float Share(Board board) =>
-        board.bigStarActiveMaxTime <= 0 ? 0f : board.bigStarActiveCountDown / board.bigStarActiveMaxTime;
+        board.boardSky.bigStarActiveMaxTime <= 0 ? 0f : board.boardSky.bigStarActiveCountDown / board.boardSky.bigStarActiveMaxTime;
 }

@@ -4,5 +4,5 @@ namespace Lawnguard;
 public class PassiveStar : StarMeter
 {
     protected override float Share(Board board) =>
-        board.bigStarPassiveMaxTime <= 0 ? 0f : board.bigStarPassiveCountDown / board.bigStarPassiveMaxTime;
+        board.boardSky.bigStarPassiveMaxTime <= 0 ? 0f : board.boardSky.bigStarPassiveCountDown / board.boardSky.bigStarPassiveMaxTime;
 }

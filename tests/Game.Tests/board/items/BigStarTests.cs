@@ -139,7 +139,7 @@ public sealed class BigStarTests : IDisposable
     [MemberData(nameof(FirstLives))]
     public void A_fallen_star_comes_back_for_a_later_drop_in_every_field_a_new_one(string path, bool zombies, bool sky)
     {
-        var pool = world.Board.StarReuse(true);
+        var pool = world.Board.boardSky.StarReuse(true);
         pool.minParkedSeconds = 1f;
         var template = Resources.Load<ObjectTemplate>(path)!;
         var solar = sky ? Solar.Place(world.Board, world.Board.transform) : null;

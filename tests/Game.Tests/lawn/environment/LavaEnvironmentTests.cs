@@ -12,7 +12,7 @@ public class LavaEnvironmentTests
         world.Quiet().Play();
         world.Step();
         Assert.Equal(SceneType.LavaPool, world.Board.sceneType);
-        var lava = Assert.IsType<LavaEnvironment>(world.Board.boardEnvironment);
+        var lava = Assert.IsType<LavaEnvironment>(world.Board.boardMap.boardEnvironment);
         return (world, lava);
     }
 

@@ -20,16 +20,16 @@ public class IceRoadTests
     {
         using var world = DayLevel();
         var board = world.Board;
-        Assert.Equal(board.rowNum, board.iceRoads.Count);
-        Assert.Equal(board.rowNum, board.plane.Count);
-        Assert.Equal(Enumerable.Range(0, board.rowNum), board.iceRoads.Select(r => r.theRow));
-        Assert.All(board.iceRoads, r => Assert.False(r.HasIce));
-        Assert.All(board.iceRoads, r => Assert.Equal(board.boardMaxX + 10, r.roadStartX));
+        Assert.Equal(board.rowNum, board.boardMap.iceRoads.Count);
+        Assert.Equal(board.rowNum, board.boardMap.plane.Count);
+        Assert.Equal(Enumerable.Range(0, board.rowNum), board.boardMap.iceRoads.Select(r => r.theRow));
+        Assert.All(board.boardMap.iceRoads, r => Assert.False(r.HasIce));
+        Assert.All(board.boardMap.iceRoads, r => Assert.Equal(board.boardMaxX + 10, r.roadStartX));
 
-        var old = board.iceRoads.ToList();
-        board.ChangeMap(MapData_cs.GetMap(SceneType.Snow, board)!);
+        var old = board.boardMap.iceRoads.ToList();
+        board.boardMap.ChangeMap(MapData_cs.GetMap(SceneType.Snow, board)!);
         world.Step();
-        Assert.Equal(board.rowNum, board.iceRoads.Count);
+        Assert.Equal(board.rowNum, board.boardMap.iceRoads.Count);
         Assert.All(old, r => Assert.False(r.Exists()));
     }
 
@@ -37,7 +37,7 @@ public class IceRoadTests
     public void Ice_refuses_plants_right_of_its_end_until_it_fades_after_30_s()
     {
         using var world = DayLevel();
-        var road = world.Board.iceRoads[2];
+        var road = world.Board.boardMap.iceRoads[2];
         road.x = Mouse.GetBoxXFromColumn(5) - 0.1f;
         road.fadeTimer = 30;
         world.Step();
@@ -62,15 +62,15 @@ public class IceRoadTests
     {
         using var world = DayLevel();
         var board = world.Board;
-        foreach (var r in board.iceRoads)
+        foreach (var r in board.boardMap.iceRoads)
         {
             r.x = 0;
             r.fadeTimer = 30;
         }
         board.boardAction.CreateFireLine(3, 300, fromZombie, false, false, null, PlantType.Jalapeno);
         world.Step();
-        Assert.False(board.iceRoads[3].HasIce);
-        Assert.True(board.iceRoads[2].HasIce);
+        Assert.False(board.boardMap.iceRoads[3].HasIce);
+        Assert.True(board.boardMap.iceRoads[2].HasIce);
         Assert.Empty(world.Log.Errors);
     }
 }

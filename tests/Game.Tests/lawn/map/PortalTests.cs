@@ -38,7 +38,7 @@ public class PortalTests
         SceneArt.Install();
         world.Tables().Art().Kinds();
         var board = world.Enter(LevelType.Challenge, (int)ChallengeLevel.LightShadow);
-        board.ChangeMap(MapData_cs.GetMap(board.sceneType, board)!);
+        board.boardMap.ChangeMap(MapData_cs.GetMap(board.sceneType, board)!);
         world.Quiet().Play();
         world.Step();
         var start = board.sceneType;

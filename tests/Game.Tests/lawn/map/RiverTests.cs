@@ -11,7 +11,7 @@ public class RiverTests
         SceneArt.Install();
         world.Tables().Art().Kinds();
         var board = world.Enter(LevelType.Challenge, RiverChallenge);
-        board.ChangeMap(MapData_cs.GetMap(board.sceneType, board)!);
+        board.boardMap.ChangeMap(MapData_cs.GetMap(board.sceneType, board)!);
         world.Quiet().Play();
         world.Step();
         Assert.Equal(SceneType.River, board.sceneType);

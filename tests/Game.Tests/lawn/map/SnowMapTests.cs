@@ -13,7 +13,7 @@ public class SnowMapTests
         BannerTemplates.Register();
         world.Tables().Art().Kinds();
         var board = world.Enter(LevelType.Challenge, SnowChallenge);
-        board.ChangeMap(MapData_cs.GetMap(board.sceneType, board)!);
+        board.boardMap.ChangeMap(MapData_cs.GetMap(board.sceneType, board)!);
         world.Quiet().Play();
         world.Step();
         return world;

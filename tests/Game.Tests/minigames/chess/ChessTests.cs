@@ -20,7 +20,7 @@ public sealed class ChessTests : IDisposable
         // The scene's map, as the level entry installs it, with its fog and back line.
         var map = SceneArt.Build(board.sceneType);
         map.transform.SetParent(board.transform, false);
-        board.ChangeMap(map);
+        board.boardMap.ChangeMap(map);
         world.Play();
         world.NewHud();
         world.Step(2);
@@ -136,7 +136,7 @@ public sealed class ChessTests : IDisposable
         var manager = Level();
         var general = manager.将!.plant!;
         int health = general.thePlantHealth;
-        var back = world.Board.background!.transform.GetChild(0).Find("ChessBack")!;
+        var back = world.Board.boardMap.background!.transform.GetChild(0).Find("ChessBack")!;
         var zombie = CreateZombie.Instance!.SetZombie(4, ZombieType.NormalZombie, back.position.X)!;
         world.Step(3);
         Assert.Equal(health - ChessBack.Damage, general.thePlantHealth);

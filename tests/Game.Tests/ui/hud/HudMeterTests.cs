@@ -65,10 +65,10 @@ public sealed class HudMeterTests : IDisposable
         var hud = Playing();
         hud.Stars!.SetActive(true);
         var board = world.Board;
-        board.bigStarActiveMaxTime = 40;
-        board.bigStarActiveCountDown = 10;
-        board.bigStarPassiveMaxTime = 50;
-        board.bigStarPassiveCountDown = 50;
+        board.boardSky.bigStarActiveMaxTime = 40;
+        board.boardSky.bigStarActiveCountDown = 10;
+        board.boardSky.bigStarPassiveMaxTime = 50;
+        board.boardSky.bigStarPassiveCountDown = 50;
         world.Step();
         var active = hud.Stars.GetComponentInChildren<ActiveStar>()!;
         var passive = hud.Stars.GetComponentInChildren<PassiveStar>()!;

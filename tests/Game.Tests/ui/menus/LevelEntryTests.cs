@@ -38,8 +38,8 @@ public class LevelEntryTests
         Assert.Equal("Board", board.gameObject.name);
         Assert.Equal((LevelType.Advanture, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         Assert.Equal(scene, board.sceneType);
-        Assert.True(board.background.Exists());
-        Assert.Same(board.transform, board.background.transform.parent);
+        Assert.True(board.boardMap.background.Exists());
+        Assert.Same(board.transform, board.boardMap.background.transform.parent);
         Assert.NotNull(board.gameObject.GetComponent<InitBoard>());
         Assert.DoesNotContain(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is ChallengeMenu));
     }

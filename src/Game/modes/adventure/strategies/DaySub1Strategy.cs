@@ -8,7 +8,7 @@ public class DaySub1Strategy : BaseLevelStrategy
     public override void SetupBoard(Board board)
     {
         board.boardTag.isLoonGame = true;
-        board.SetRedLine(2);
+        board.boardMap.SetRedLine(2);
         board.cardBank = false;
         board.boardTag.disableSelectCard = true;
         board.boardTag.isConvey = true;

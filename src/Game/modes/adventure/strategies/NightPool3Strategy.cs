@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>Night pool 3: no zombie past the red line (held to the end), or more than 40000 damage by lantern cacti.</summary>
 public class NightPool3Strategy : BaseLevelStrategy
 {
-    public override void SetupBoard(Board board) => board.SetRedLine(5);
+    public override void SetupBoard(Board board) => board.boardMap.SetRedLine(5);
 
     public override AdvantureLevel GetLevel() => AdvantureLevel.NightPool3;
 

@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>Roof 5: fifty projectiles blocked by umbrella leaves, or no zombie past the red line to the end.</summary>
 public class Roof5Strategy : BaseLevelStrategy
 {
-    public override void SetupBoard(Board board) => board.SetRedLine(7);
+    public override void SetupBoard(Board board) => board.boardMap.SetRedLine(7);
 
     public override AdvantureLevel GetLevel() => AdvantureLevel.Roof5;
 

@@ -110,14 +110,14 @@ public class RogueStartMenu : BaseMenu
         else
         {
             var scene = RogueManager.GetRogueSceneType(CampType.Water, 1);
-            if (board.background.Exists())
+            if (board.boardMap.background.Exists())
             {
-                Destroy(board.background!);
+                Destroy(board.boardMap.background!);
             }
             board.sceneType = scene;
             if (MapData_cs.GetMap(scene, board) is { } map)
             {
-                board.ChangeMap(map);
+                board.boardMap.ChangeMap(map);
             }
             MapData_cs.SceneSettings(board, scene);
         }

@@ -18,10 +18,10 @@ public partial class SuperStarfruit : LanternStarFruit
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn
-            && lawn.bigStarActiveCountDown <= 0f)
+        // The skill itself waits for its cooldown.
+        if (GameAPP.theGameStatus == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn)
         {
-            lawn.ActiveCreateMeteorite();
+            lawn.boardSky.ActiveCreateMeteorite();
         }
     }
 

@@ -51,14 +51,14 @@ public partial class LunarCabbage : SolarCabbage
     /// <summary>Calls a lunar field over the board: the red one when a red lunar cabbage stands on it.</summary>
     public static Lunar? CreateLunar(Board board)
     {
-        int slot = Lawnf.GetPlantCount(PlantType.UltimateRedLunar, board) > 0 ? Board.RedLunarItem : Board.LunarItem;
+        int slot = Lawnf.GetPlantCount(PlantType.UltimateRedLunar, board) > 0 ? Lunar.RedLunarItem : Lunar.LunarItem;
         var go = GameAPP.itemPrefab[slot] is { } template ? Instantiate(template, board.transform) : new GameObject("Lunar");
         go.transform.SetParent(board.transform, false);
-        go.transform.localPosition = Board.SkyObjectPosition;
+        go.transform.localPosition = Solar.SkyObjectPosition;
         var lunar = go.GetComponent<Lunar>() ?? go.AddComponent<Lunar>();
-        lunar.red = slot == Board.RedLunarItem;
+        lunar.red = slot == Lunar.RedLunarItem;
         lunar.Init();
-        board.lunarObject = go;
+        board.boardSky.lunarObject = go;
         return lunar;
     }
 }

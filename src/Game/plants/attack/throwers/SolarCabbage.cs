@@ -99,7 +99,7 @@ public partial class SolarCabbage : Thrower
         }
         else if (Lawn is { } board)
         {
-            board.solarCountDown = Math.Min(board.solarCountDown, SuperWait);
+            board.boardSky.solarCountDown = Math.Min(board.boardSky.solarCountDown, SuperWait);
         }
         return true;
     }

@@ -131,7 +131,7 @@ public partial class BambooDragon : Shooter
             return;
         }
         float x = FootPoint.X, reach = x + Reach;
-        foreach (var road in lawn.iceRoads)
+        foreach (var road in lawn.boardMap.iceRoads)
         {
             if (road != null && road.theRow == thePlantRow && road.x < reach)
             {

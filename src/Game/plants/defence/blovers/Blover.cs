@@ -70,7 +70,7 @@ public partial class Blover : Plant
     /// <summary>A board with fog has it blown off for a while.</summary>
     public static void BlowFog(Board? lawn)
     {
-        if (lawn != null && lawn.fog.Exists() && lawn.fog!.GetComponent<FogMgr>() is { } fog)
+        if (lawn != null && lawn.boardMap.fog.Exists() && lawn.boardMap.fog!.GetComponent<FogMgr>() is { } fog)
         {
             fog.Blown();
         }

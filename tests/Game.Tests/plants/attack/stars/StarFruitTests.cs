@@ -179,13 +179,13 @@ public sealed class StarFruitTests : IDisposable
     {
         var star = Assert.IsType<SuperStarfruit>(world.MakeAsPlayer(PlantType.SuperStar, 2, 2));
         world.Board.gridSystem.GetGrid(2, 2).lightLevel = light;
-        world.Board.bigStarActiveCountDown = 0f;
+        world.Board.boardSky.bigStarActiveCountDown = 0f;
         world.Run(1.5f);
 
         Assert.Equal(light, star.currentLightLevel);
         var meteorites = world.Board.GetComponentsInChildren<BigStar>().Where(b => b.type == BigStar.BigStarType.SuperStar).ToList();
         Assert.Equal(calls ? 1 : 0, meteorites.Count);
-        Assert.Equal(calls, world.Board.bigStarActiveCountDown > 0f);
+        Assert.Equal(calls, world.Board.boardSky.bigStarActiveCountDown > 0f);
         Assert.Empty(world.Log.Errors);
     }
 }

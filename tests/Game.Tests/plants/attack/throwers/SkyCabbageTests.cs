@@ -54,7 +54,7 @@ public sealed class SkyCabbageTests : IDisposable
         // No strike is up: the super only brings the next one within half a second, without its clip.
         Assert.Null(Solar.Instance);
         BuySuper(cabbage);
-        Assert.True(board.solarCountDown <= SolarCabbage.SuperWait);
+        Assert.True(board.boardSky.solarCountDown <= SolarCabbage.SuperWait);
         world.Step(3);
         Assert.NotEqual(PlantStatus.Solar_super, cabbage.theStatus);
         world.RunUntil(() => Solar.Instance != null, 1f, "the solar strike");
@@ -194,7 +194,7 @@ public sealed class SkyCabbageTests : IDisposable
     {
         Enter(3);
         world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.RunUntil(() => Solar.Instance is { arrived: true }, 4f, "the strike in place");
         var solar = Solar.Instance!;
         var far = world.Tough(0, 8f);
@@ -233,7 +233,7 @@ public sealed class SkyCabbageTests : IDisposable
     {
         Enter(3);
         world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.RunUntil(() => Solar.Instance != null, 1f, "the solar strike");
         board.fallSun = true;
         board.theFallingSunCountDown = Board.FallingSunInterval;
@@ -251,7 +251,7 @@ public sealed class SkyCabbageTests : IDisposable
             world.Plant(PlantType.UltimateStar, i % 5, i / 5);
             world.Plant(PlantType.UltimateCabbage, i % 5, 2 + i / 5);
         }
-        board.solarCountDown = 0.05f;
+        world.SolarStrikeDue();
         world.RunUntil(() => Solar.Instance is { arrived: true }, 4f, "the strike in place");
         var solar = Solar.Instance!;
         Assert.True(solar.God());

@@ -7,7 +7,7 @@ public class RedLine1Strategy : BaseLevelStrategy
 
     public override AdvantureLevel GetLevel() => AdvantureLevel.RedLine1;
 
-    public override void SetupBoard(Board board) => board.SetRedLine(4);
+    public override void SetupBoard(Board board) => board.boardMap.SetRedLine(4);
 
     public override void OnBoardStart(Board board)
     {

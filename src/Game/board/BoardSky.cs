@@ -1,15 +1,17 @@
 namespace Lawnguard;
 
-// The sky strikes of the star and cabbage plants: the stars' meteorites on their timers, the active star skill,
-// the solar strike and the lunar field.
-public partial class Board
+/// <summary>
+/// The sky strikes of the star and cabbage plants: the stars' meteorites on their timers, the active star skill,
+/// the solar strike and the lunar field. It sits on the board's object beside the board, because a meteorite falls
+/// a moment after its plants were told to call it, and the delayed call is made on the sky itself.
+/// </summary>
+public class BoardSky : Behaviour
 {
-    /// <summary>Item table slots of the meteorites and of the solar strike.</summary>
-    public const int PassiveStarItem = 10, ActiveStarItem = 11, UltimateStarItem = 12, SolarItem = 46,
-        LunarItem = 52, RedLunarItem = 55, MagicUltimateStarItem = 56;
+    /// <summary>The board whose sky this is; set when the board makes it.</summary>
+    public Board board = null!;
 
-    /// <summary>Where the solar strike and the lunar field hang above the lawn.</summary>
-    public static readonly Vector3 SkyObjectPosition = new(-25, 35, 0);
+    /// <summary>Item table slots of the meteorites.</summary>
+    public const int PassiveStarItem = 10, ActiveStarItem = 11, UltimateStarItem = 12, MagicUltimateStarItem = 56;
 
     /// <summary>A meteorite falls this long after its plants were told to summon it.</summary>
     public const float MeteoriteDelay = 0.5f;
@@ -19,6 +21,15 @@ public partial class Board
 
     static readonly int s_summon = Animator.StringToHash("summon");
     static readonly int s_super = Animator.StringToHash("super");
+
+    public float bigStarPassiveCountDown = 50f;
+    public float solarCountDown = 30f;
+    public float solarMaxTime = 30f;
+    public float bigStarPassiveMaxTime = 50f;
+    public float bigStarActiveCountDown;
+    public float bigStarActiveMaxTime = 50f;
+    public float ultimateStarCountDown = 15f;
+    public float ultimateStarMaxTime = 15f;
 
     /// <summary>The solar strike on the lawn, when one is up.</summary>
     public GameObject? solarObject;
@@ -137,7 +148,7 @@ public partial class Board
             up.SetDamage();
             return;
         }
-        var head = boardEntity.plantHead.FirstOrDefault(static p => p.Exists() && p.thePlantType == PlantType.UltimateCabbage);
+        var head = board.boardEntity.plantHead.FirstOrDefault(static p => p.Exists() && p.thePlantType == PlantType.UltimateCabbage);
         if (head == null)
         {
             return;
@@ -146,7 +157,7 @@ public partial class Board
         {
             plant!.anim?.SetTrigger(s_super);
         }
-        solarObject = PlaceSkyItem(SolarItem, SkyObjectPosition);
+        solarObject = PlaceSkyItem(Solar.SolarItem, Solar.SkyObjectPosition);
         if (solarObject != null)
         {
             (solarObject.GetComponent<Solar>() ?? solarObject.AddComponent<Solar>()).SetDamage();
@@ -158,12 +169,12 @@ public partial class Board
     public void CreateLunar()
     {
         // Counted first: the copies below are made only when there is a cabbage to call, not every period.
-        if (Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, this) + Lawnf.GetPlantCount(PlantType.UltimateRedLunar, this) == 0)
+        if (Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, board) + Lawnf.GetPlantCount(PlantType.UltimateRedLunar, board) == 0)
         {
             return;
         }
-        var lunars = Lawnf.GetPlants(PlantType.UltimateLunarCabbage, this, true);
-        var red = Lawnf.GetPlants(PlantType.UltimateRedLunar, this, true);
+        var lunars = Lawnf.GetPlants(PlantType.UltimateLunarCabbage, board, true);
+        var red = Lawnf.GetPlants(PlantType.UltimateRedLunar, board, true);
         if (lunars.Count + red.Count == 0)
         {
             return;
@@ -175,7 +186,7 @@ public partial class Board
                 plant.anim?.SetTrigger(s_super);
             }
         }
-        LunarCabbage.CreateLunar(this);
+        LunarCabbage.CreateLunar(board);
         GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
     }
 
@@ -184,7 +195,7 @@ public partial class Board
     {
         skin = 0;
         int n = 0;
-        foreach (var plant in boardEntity.plantArray)
+        foreach (var plant in board.boardEntity.plantArray)
         {
             if (plant.Exists() && plant!.thePlantType == kind)
             {
@@ -215,7 +226,7 @@ public partial class Board
             return null;
         }
         var go = slot is PassiveStarItem or ActiveStarItem or UltimateStarItem or MagicUltimateStarItem
-            ? BigStar.Make(this, template, false)
+            ? BigStar.Make(board, template, false)
             : Instantiate(template, transform);
         if (position is { } at)
         {

@@ -1,32 +1,70 @@
 namespace Lawnguard;
 
-// The level's map: installing it, the smooth day/night change, and the red line that zombie cards respect.
-public partial class Board
+/// <summary>
+/// The level's map and its look: the installed map with its fog, row planes, roof slopes and ice trails, the smooth
+/// day/night change, the red line that zombie cards respect, the hostile lawn of the scene, and the graves.
+/// </summary>
+public class BoardMap
 {
+    readonly Board board;
+
+    public BoardMap(Board board) => this.board = board;
+
+    /// <summary>The current map object.</summary>
+    public GameObject? background;
+
+    /// <summary>The "Fog" child of the current map, when it has one.</summary>
+    public GameObject? fog;
+
+    /// <summary>The row planes of the current map; fallen armour lies on them.</summary>
+    public List<Transform> plane = new();
+
+    /// <summary>The roof slope node of each row plane (roof maps only).</summary>
+    public List<Transform> planeRoof = new();
+
+    /// <summary>One ice trail per row plane of the map, made again with every map.</summary>
+    public List<IceRoad> iceRoads = new();
+
+    /// <summary>The hostile lawn of the scene (the lava pool's), if any; run every frame of play.</summary>
+    public IBoardEnvironment? boardEnvironment;
+
     /// <summary>
     /// The ice trail of a row: the one its map laid, else (a board whose map has no row planes) one made under the
     /// board on first use; none for a row off the lawn.
     /// </summary>
     public IceRoad? IceRoadOf(int row)
     {
-        if (IceRoad.OfRow(this, row) is { } laid)
+        if (LaidIceRoad(row) is { } laid)
         {
             return laid;
         }
-        if (row < 0 || row >= rowNum)
+        if (row < 0 || row >= board.rowNum)
         {
             return null;
         }
         // A board built with plain templates has no registered trail: the look is built directly.
         var go = Resources.Load<ObjectTemplate>(IceRoad.TemplatePath) is { } template
-            ? Instantiate(template, transform)
+            ? EngineObject.Instantiate(template, board.transform)
             : LawnObjectArt.BuildIceRoad();
-        go.transform.SetParent(transform, false);
+        go.transform.SetParent(board.transform, false);
         var road = go.GetComponent<IceRoad>() ?? go.AddComponent<IceRoad>();
         road.theRow = row;
-        road.x = road.roadStartX = boardMaxX + 10;
+        road.x = road.roadStartX = board.boardMaxX + 10;
         iceRoads.Add(road);
         return road;
+    }
+
+    /// <summary>The ice trail the map laid on a row, or none off the map's trails.</summary>
+    public IceRoad? LaidIceRoad(int row)
+    {
+        foreach (var road in iceRoads)
+        {
+            if (road.Exists() && road.theRow == row)
+            {
+                return road;
+            }
+        }
+        return null;
     }
 
     /// <summary>The order of the installed map in the background layer; a map fading in sits just below it.</summary>
@@ -65,7 +103,7 @@ public partial class Board
         {
             if (road.Exists())
             {
-                Destroy(road.gameObject);
+                EngineObject.Destroy(road.gameObject);
             }
         }
         iceRoads.Clear();
@@ -85,15 +123,15 @@ public partial class Board
             plane.Add(child);
             if (roadTemplate != null)
             {
-                var road = Instantiate(roadTemplate, child).GetComponent<IceRoad>();
+                var road = EngineObject.Instantiate(roadTemplate, child).GetComponent<IceRoad>();
                 if (road != null)
                 {
                     road.theRow = plane.Count - 1;
-                    road.x = road.roadStartX = boardMaxX + 10;
+                    road.x = road.roadStartX = board.boardMaxX + 10;
                     iceRoads.Add(road);
                 }
             }
-            if (rules.Flags.isRoof && child.childCount > 0)
+            if (board.rules.Flags.isRoof && child.childCount > 0)
             {
                 planeRoof.Add(child.GetChild(0));
             }
@@ -110,7 +148,7 @@ public partial class Board
     /// </summary>
     public System.Collections.IEnumerator SmoothlyChangeMap(SceneType newScene)
     {
-        sceneType = newScene;
+        board.sceneType = newScene;
         int mushroomCost = newScene switch
         {
             SceneType.Day or SceneType.Pool => 75,
@@ -119,13 +157,13 @@ public partial class Board
         };
         if (mushroomCost != 0)
         {
-            boardTag.isNight = mushroomCost < 0;
+            board.boardTag.isNight = mushroomCost < 0;
             foreach (var card in InGameUI.Instance?.cards ?? [])
             {
                 card.MushroomExtraCost(mushroomCost);
             }
         }
-        var map = MapData_cs.GetMap(newScene, this);
+        var map = MapData_cs.GetMap(newScene, board);
         SpriteRenderer[] fresh = [];
         if (map != null)
         {
@@ -140,8 +178,8 @@ public partial class Board
         var old = background;
         var stale = old.Exists() ? old!.GetComponentsInChildren<SpriteRenderer>(true) : [];
 
-        var returning = new List<Plant>(boardEntity.hiddenPlants);
-        boardEntity.hiddenPlants.Clear();
+        var returning = new List<Plant>(board.boardEntity.hiddenPlants);
+        board.boardEntity.hiddenPlants.Clear();
         foreach (var plant in Lawnf.GetAllPlants())
         {
             plant.Die(Plant.DieReason.Hid);
@@ -200,7 +238,7 @@ public partial class Board
         }
         if (old.Exists())
         {
-            Destroy(old);
+            EngineObject.Destroy(old);
         }
         if (map != null)
         {
@@ -214,16 +252,111 @@ public partial class Board
     /// </summary>
     public void SetRedLine(int theColumn)
     {
-        config.redLineColumn = theColumn + 1;
+        board.config.redLineColumn = theColumn + 1;
         if (Resources.Load<ObjectTemplate>(BoardEventArt.RedLinePath) is not { } template)
         {
             return;
         }
         float x = (Lawnf.GetBoxXFromColumn(theColumn) + Lawnf.GetBoxXFromColumn(theColumn + 1)) / 2f;
-        var redLine = Instantiate(template, new Vector3(x, RedLineY, 0), Quaternion.Identity, transform);
+        var redLine = EngineObject.Instantiate(template, new Vector3(x, RedLineY, 0), Quaternion.Identity, board.transform);
         foreach (var sprite in redLine.GetComponentsInChildren<SpriteRenderer>(true))
         {
             sprite.sortingOrder = RedLineOrder;
+        }
+    }
+
+    // The graves: the random graves of a night lawn, the graves a hammer level adds and the waves that come out of
+    // them.
+
+    /// <summary>Graves stand in the last this many columns.</summary>
+    public const int GraveColumns = 5;
+
+    /// <summary>Every cell of the last five columns, every row: where graves and frozen plants stand.</summary>
+    public List<Vector2Int> GraveCells()
+    {
+        var cells = new List<Vector2Int>();
+        for (int column = Math.Max(0, board.columnNum - GraveColumns); column < board.columnNum; column++)
+        {
+            for (int row = 0; row < board.rowNum; row++)
+            {
+                cells.Add(new Vector2Int(column, row));
+            }
+        }
+        return cells;
+    }
+
+    /// <summary>
+    /// The random graves of a night lawn: difficulty + 3 or + 4 of them, each with chance one half, in the last five
+    /// columns; half the difficulty once the second night's mission is won.
+    /// </summary>
+    public void SetGrave()
+    {
+        var cells = GraveCells();
+        int d = GameAPP.config.difficulty;
+        if (board.rules.StarAdventure.HasAward(AdvantureLevel.Night2, MissionResult.Second))
+        {
+            d /= 2;
+        }
+        int placed = 0;
+        while (cells.Count > 0 && placed < Random.Range(d + 3, d + 5))
+        {
+            int i = Random.Range(0, cells.Count);
+            GridItem.SetGridItem(board, cells[i].x, cells[i].y, GridItemType.Grave);
+            cells.RemoveAt(i);
+            placed++;
+        }
+    }
+
+    /// <summary>A new grave on a random cell of the last five columns that has none.</summary>
+    public void SupplyGrave()
+    {
+        var cells = GraveCells();
+        cells.RemoveAll(c => board.gridSystem.HasGrave(c.x, c.y));
+        if (cells.Count > 0)
+        {
+            var cell = cells[Random.Range(0, cells.Count)];
+            GridItem.SetGridItem(board, cell.x, cell.y, GridItemType.Grave);
+        }
+    }
+
+    /// <summary>
+    /// A wave of a hammer level: half the wave number of graves (at least one, more with the zombie multiplier),
+    /// drawn at random, each sends one zombie; with no grave, one is added and the next wave comes in 3 s.
+    /// </summary>
+    public void HammerSummonZombie()
+    {
+        board.zombieTotalHealth = 0;
+        board.zombieSpawnHealth = 0;
+        var graves = Lawnf.GetGraves(board);
+        if (graves.Count == 0)
+        {
+            SupplyGrave();
+            board.timeUntilNextWave = 3;
+            return;
+        }
+        int n = board.theWave / 2;
+        if (board.config.zombieCountMultiplier > 1)
+        {
+            n = (int)(board.config.zombieCountMultiplier * n);
+        }
+        n = Math.Max(n, 1);
+        for (int k = 0; k < n && graves.Count > 0; k++)
+        {
+            int i = Random.Range(0, graves.Count);
+            graves[i].SetZombie();
+            graves.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// The scene's answer to a huge wave: on the snow scenes the blizzard builds up; elsewhere nothing happens.
+    /// </summary>
+    public void HugeWaveEvent(int currentWave)
+    {
+        _ = currentWave;
+        if (SnowfallArt.HasSnow(board.sceneType) && SnowMap.Instance.Exists())
+        {
+            SnowMap.Instance!.HugeWave();
         }
     }
 }
