@@ -8,7 +8,7 @@ public partial class Board
     public const int GraveColumns = 5;
 
     // Every cell of the last five columns, every row.
-    List<Vector2Int> GraveCells()
+    public List<Vector2Int> GraveCells()
     {
         var cells = new List<Vector2Int>();
         for (int column = Math.Max(0, columnNum - GraveColumns); column < columnNum; column++)

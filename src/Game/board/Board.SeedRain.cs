@@ -31,7 +31,7 @@ public partial class Board
         }
         theFallingSunCountDown = SeedRainPeriod;
         int x = Random.Range(-3, 5);
-        if (seedPool.Count == 0 || GameAPP.itemPrefab[CreateItem.DroppedCardKind] is not { } template)
+        if (setUp.seedPool.Count == 0 || GameAPP.itemPrefab[CreateItem.DroppedCardKind] is not { } template)
         {
             return;
         }
@@ -42,7 +42,7 @@ public partial class Board
             Destroy(go);
             return;
         }
-        var kind = seedPool.GetRandom();
+        var kind = setUp.seedPool.GetRandom();
         card.thePlantType = kind;
         card.theSeedType = (int)kind;
         card.theSeedCost = 0;
