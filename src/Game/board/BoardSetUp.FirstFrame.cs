@@ -194,11 +194,11 @@ public partial class BoardSetUp
     /// <summary>The plants that stand on the lawn before the level starts.</summary>
     public void SetPrePlants()
     {
-        if (Tag.isScaredyDream)
+        if (board.boardTag.isScaredyDream)
         {
             Place(P(0, 3, PlantType.ScaredyShroom));
         }
-        if (Tag.isRoof && !Tag.isIZ)
+        if (board.boardTag.isRoof && !board.boardTag.isIZ)
         {
             for (int r = 0; r < board.rowNum; r++)
             {
@@ -283,7 +283,7 @@ public partial class BoardSetUp
         plant.thePlantSpeed *= 1.5f;
         board.controledPlant = plant;
         board.theSun = 0;
-        Tag.isNight = true;
+        board.boardTag.isNight = true;
         board.timeUntilNextWave = 3;
     }
 

@@ -44,6 +44,10 @@ public class LayeringTests
             "the opening animation's level set-up, as above",
         ["board/AnimUIOver.cs (AnimUIOver.ShowHud) → Board.boardTag"] =
             "the opening animation's level set-up, as above",
+        ["board/BoardSetUp.FirstFrame.cs (BoardSetUp.SetPrePlants) → Board.boardTag"] =
+            "the plants each level places on its first frame: level set-up, by level",
+        ["board/BoardSetUp.FirstFrame.cs (BoardSetUp.SetPrePlants) → GameAPP.theBoardType"] =
+            "the first-frame content of each level, as above",
         ["board/ConveyManager.Pools.cs (ConveyManager.FlagConveyPlant) → Board.boardTag"] =
             "the belt's pools, a table by level and mode: level data to move beside the level definitions",
         ["board/ConveyManager.Pools.cs (ConveyManager.GetCardPool) → Board.boardTag"] =
@@ -83,7 +87,7 @@ public class LayeringTests
     /// The level set-up, which owns the flags: it writes them for each level, and reads them while it sets the
     /// level up. The level file's form and the scene table are part of it.
     /// </summary>
-    static readonly string[] LevelSetUp = { "board/BoardSetUp", "levels/SerializedLevelData.cs", "levels/scenes/MapData_cs.cs" };
+    static readonly string[] LevelSetUp = { "board/BoardSetUp.cs", "levels/SerializedLevelData.cs", "levels/scenes/MapData_cs.cs" };
 
     /// <summary>The names of the level's flags and family.</summary>
     static readonly HashSet<string> FlagNames = new(StringComparer.Ordinal) { "boardTag", "theBoardType" };
