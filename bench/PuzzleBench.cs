@@ -75,7 +75,7 @@ public static class PuzzleBench
                 Swap(manager);
             }
         };
-        lawn.describe = () => $"{lawn.board.matchCount} matches";
+        lawn.describe = () => $"{manager.matchCount} matches";
         return lawn;
     }
 
@@ -114,7 +114,7 @@ public static class PuzzleBench
         }
         busy.Sort();
         Console.WriteLine($"cascade   {Walkers} zombies: median {busy[busy.Count / 2],7:F3} ms  p99 {busy[(int)(busy.Count * 0.99)],7:F3} ms  "
-            + $"{(double)bytes / busy.Count,9:F1} B/frame  {busy.Count} cascade frames, {lawn.board.matchCount} matches");
+            + $"{(double)bytes / busy.Count,9:F1} B/frame  {busy.Count} cascade frames, {manager.matchCount} matches");
     }
 
     // The first swap that makes a line, as a player would find it.

@@ -30,7 +30,7 @@ public sealed class SnowLevelWindowTests
         var board = Board.Instance!;
         board.timeUntilNextWave = 1e6f;
         var blocks = board.griditemArray.OfType<FreezedPlant>().ToList();
-        Assert.Equal(Board.FrozenPlantCount, blocks.Count);
+        Assert.Equal(BoardSetUp.FrozenPlantCount, blocks.Count);
         blocks[0].TakeDamage(800, Team.Player);
         var road = board.boardMap.iceRoads[2];
         road.x = Mouse.GetBoxXFromColumn(3);

@@ -43,12 +43,12 @@ public partial class Board
         }
         boardStatistics.gameDuration += Time.deltaTime;
         // A board that died this frame holds nothing any more: the player's settings are back.
-        if (lockedDifficulty != -1 && !_dead)
+        if (setUp.lockedDifficulty != -1 && !_dead)
         {
-            GameAPP.config.LockDifficulty(lockedDifficulty);
+            GameAPP.config.LockDifficulty(setUp.lockedDifficulty);
         }
         gridSystem.OnUpdate();
-        if (!(rules.Flags.isIZ && isEveStart))
+        if (!(rules.Flags.isIZ && eve.isEveStart))
         {
             LevelUpdate();
         }
@@ -113,9 +113,9 @@ public partial class Board
             boardExtras.SinglePresentUpdate();
         }
         boardExtras.RandomRecipeStep();
-        if (iceDoomFreezeTime != 0 || !rules.WaveClockRuns)
+        if (combat.iceDoomFreezeTime != 0 || !rules.WaveClockRuns)
         {
-            iceDoomFreezeTime = Math.Max(0, iceDoomFreezeTime - dt);
+            combat.iceDoomFreezeTime = Math.Max(0, combat.iceDoomFreezeTime - dt);
             return;
         }
         NewZombieUpdate();

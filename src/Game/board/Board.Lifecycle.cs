@@ -2,21 +2,6 @@ namespace Lawnguard;
 
 public partial class Board
 {
-    // Never in the seed rain: producers, big and stationary plants, and those the rain would break.
-    static readonly HashSet<PlantType> s_notInSeedPool = new()
-    {
-        PlantType.SunFlower, PlantType.DiamondPotatoNut, PlantType.PresentZombie, PlantType.BigSunNut,
-        PlantType.CattailGirl, PlantType.BigWallNut, PlantType.UltimateFly, PlantType.TallNut, PlantType.SunShroom,
-        PlantType.TwinFlower, PlantType.SpikeRock, PlantType.GloomShroom, PlantType.SeaSunShroom, PlantType.CobCannon,
-        PlantType.SpruceBallista,
-    };
-
-    static readonly HashSet<SceneType> s_poolScenes = new()
-    {
-        SceneType.Pool, SceneType.NightPool, SceneType.ReversalPool, SceneType.BigPool, SceneType.Roof_Pool,
-        SceneType.River,
-    };
-
     /// <summary>
     /// Creation, in a fixed order: the board becomes the running one, announces itself, makes its node on the
     /// upper canvas and its services, adds its factories and the lawn input, fills the seed pool, takes the
@@ -25,6 +10,9 @@ public partial class Board
     public override void Awake()
     {
         Instance = this;
+        setUp = new BoardSetUp(this);
+        combat = new BoardCombat();
+        eve = new BoardEve();
         EventManager.TriggerEvent(GameEvent.BeforeBoardAwake, this);
 
         var uiParent = new GameObject("UIParent").transform;
@@ -53,9 +41,9 @@ public partial class Board
             Instantiate(giver, transform);
         }
 
-        InitSeedPool();
-        SetUniqueLevel();
-        SetBoundaries();
+        setUp.InitSeedPool();
+        setUp.SetUniqueLevel();
+        setUp.SetBoundaries();
 
         EventManager.TriggerEvent(GameEvent.AfterBoardAwake, this);
     }
@@ -66,71 +54,13 @@ public partial class Board
     /// </summary>
     public override void Start()
     {
-        SetVictoryCondition();
+        setUp.SetVictoryCondition();
         rules.Hooks.OnBoardStarted();
         if (LevelManager.TryGetLevelData(out var level))
         {
             level.OnBoardStart(this);
         }
-        PlaceFirstFrameContent();
-    }
-
-    /// <summary>The zombie-placing rule on zombie-placing boards, else the default rule.</summary>
-    public void SetVictoryCondition()
-    {
-        boardVicotry = rules.Flags.isIZ ? new IZVictory() : new DefaultVictory();
-        boardVicotry.Victiory = OnVictory;
-    }
-
-    // The board's answer to a won level: once, on a fake-trophy board, the fake trophy (collecting it reopens the
-    // level); otherwise the next round, which at the last round is the trophy.
-    void OnVictory()
-    {
-        if (fakeTrophy)
-        {
-            Lawnf.SetAward(this, Vector2.Zero, false, true);
-            fakeTrophy = false;
-            return;
-        }
-        EnterNextRound();
-    }
-
-    /// <summary>
-    /// The seed rain's pool: every kind with a template, in table order, except the excluded kinds, top-tier
-    /// plants and <see cref="PlantType.AshThreePeater"/> (unless the board plays super random), and water plants
-    /// away from the pool scenes.
-    /// </summary>
-    public void InitSeedPool()
-    {
-        var all = GameAPP.resourcesManager?.allPlants;
-        if (all == null)
-        {
-            return;
-        }
-        bool water = s_poolScenes.Contains(sceneType);
-        foreach (var kind in all)
-        {
-            if (s_notInSeedPool.Contains(kind)
-                || (!rules.Flags.isSuperRandom && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
-                || (!water && TypeMgr.IsWaterPlant(kind)))
-            {
-                continue;
-            }
-            seedPool.Add(kind);
-        }
-    }
-
-    /// <summary>The lawn's bounds and the sight and walking limits, from the cell geometry.</summary>
-    public void SetBoundaries()
-    {
-        float lastX = Mouse.GetBoxXFromColumn(columnNum - 1);
-        boardMaxY = 6.5f;
-        plantMaxVisionX = lastX + 2.35f;
-        boardMinX = -10f;
-        boardMaxX = lastX + 2.35f;
-        boardMinY = Mouse.GetBoxYFromRow(rowNum - 1) - 0.6f;
-        zombieMaxX = lastX + 4f;
-        zombieMinX = -10f;
+        setUp.PlaceFirstFrameContent();
     }
 
     /// <summary>The terrain of a cell; a cell off the lawn answers for the nearest border cell.</summary>

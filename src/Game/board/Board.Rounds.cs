@@ -286,7 +286,7 @@ public partial class Board
                 b += 1.0f * (Math.Min(r, 16) - 12);
             }
         }
-        if (GameAPP.config.difficulty == HardestDifficulty)
+        if (GameAPP.config.difficulty == BoardSetUp.HardestDifficulty)
         {
             b *= 1.5f;
         }

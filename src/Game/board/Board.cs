@@ -44,6 +44,15 @@ public partial class Board : Behaviour
     /// <summary>The small timed extras of single modes: seed rain, presents, happy random, the steered plant.</summary>
     public readonly BoardExtras boardExtras;
 
+    /// <summary>How the board took its level, and what it keeps of it; made on creation.</summary>
+    public BoardSetUp setUp = null!;
+
+    /// <summary>The fight's board-wide figures; made on creation.</summary>
+    public BoardCombat combat = null!;
+
+    /// <summary>The row-team game's state; made on creation.</summary>
+    public BoardEve eve = null!;
+
     /// <summary>The lawn cells, made when the board is created.</summary>
     public GridSystem gridSystem = null!;
 
@@ -79,9 +88,6 @@ public partial class Board : Behaviour
 
     /// <summary>The terrain of each row, which the spawner's terrain rules read.</summary>
     public BoxType[] roadType = new BoxType[12];
-
-    /// <summary>The plant kinds the seed rain may drop.</summary>
-    public List<PlantType> seedPool = new();
 
     /// <summary>x beyond which plants do not see zombies.</summary>
     public float plantMaxVisionX;
@@ -164,20 +170,8 @@ public partial class Board : Behaviour
     /// <summary>Bullets (and little flyers) on the board.</summary>
     public int currentBulletNum;
 
-    /// <summary>The music chosen for the level.</summary>
-    public int musicType;
-
     public int rowNum = 5;
     public int columnNum = 10;
-
-    /// <summary>The save id under which the board is saved; −1 is the current save.</summary>
-    public int savedID;
-
-    /// <summary>Shots counted by the nut cannon's bullet.</summary>
-    public int cannonNutCount;
-
-    /// <summary>Slots of the seed bank.</summary>
-    public int cardCountLimit = 14;
 
     /// <summary>Points of a Travel run.</summary>
     public float thePoints = 500f;
@@ -200,15 +194,6 @@ public partial class Board : Behaviour
     /// <summary>Seconds since the wave clock last hastened or the wave started.</summary>
     public float holdOnTime;
 
-    /// <summary>Seconds for which an ice doom stops the wave clock.</summary>
-    public float iceDoomFreezeTime;
-
-    /// <summary>Chance of a critical bullet hit; 0 = none.</summary>
-    public float bulletStrikeP;
-
-    /// <summary>Damage factor of a critical bullet hit.</summary>
-    public float bulletStrikeMultiplier = 1.5f;
-
     /// <summary>Seconds until the next wave.</summary>
     public float timeUntilNextWave = 15f;
 
@@ -217,21 +202,6 @@ public partial class Board : Behaviour
 
     /// <summary>Countdown after the last wave of a survival level.</summary>
     public float punishTime = 180f;
-
-    /// <summary>The row-team game is running; the board then runs its row-team step instead of the level step.</summary>
-    public bool isEveStart;
-
-    /// <summary>The row-team mode has been started on this board.</summary>
-    public bool isEveStarted;
-
-    /// <summary>The row-team game plays itself.</summary>
-    public bool isAutoEve;
-
-    /// <summary>The balance option of the row-team mode.</summary>
-    public bool evebalance = true;
-
-    /// <summary>The zombie buffs of the running row-team round; zombies take a copy when they start.</summary>
-    public readonly HashSet<EveZombieBuff> eveZombieBuffs = new();
 
     /// <summary>The row brains of a zombie-placing board, kept by its rules; none on other boards.</summary>
     public BrainManager? brainManager => rules.Brains;
@@ -256,14 +226,6 @@ public partial class Board : Behaviour
 
     /// <summary>Sun falls from the sky on day boards.</summary>
     public bool fallSun = true;
-
-    /// <summary>The second boss fight was restarted from its trophy.</summary>
-    public bool boss2;
-
-    public bool goldHypnoAward;
-
-    /// <summary>The next victory drops a fake trophy instead of ending the level.</summary>
-    public bool fakeTrophy;
 
     /// <summary>Living enemies by kind.</summary>
     public Dictionary<ZombieType, int> enermyCountDic = new();
@@ -305,17 +267,6 @@ public partial class Board : Behaviour
 
     /// <summary>A huge-wave announcement is running.</summary>
     public bool isHugeWave;
-
-    /// <summary>Factor on the armour of zombies.</summary>
-    public float zombieDefenseMultiplier = 1f;
-
-    /// <summary>Matches needed in the match-3 level.</summary>
-    public int maxMatchCount = 75;
-
-    public int matchCount;
-
-    /// <summary>When not −1, the player's difficulty is held at this value every frame.</summary>
-    public int lockedDifficulty = -1;
 
     /// <summary>The board's node on the upper canvas; dropped cards and picked-up objects go under it.</summary>
     public Transform? UIParent;

@@ -62,7 +62,7 @@ public partial class BoardAction
         }
         if (effect == 1)
         {
-            board.iceDoomFreezeTime = 10f;
+            board.combat.iceDoomFreezeTime = 10f;
         }
         s_hit.Clear();
         for (int i = board.zombieArray.Count - 1; i >= 0; i--)

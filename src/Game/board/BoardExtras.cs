@@ -80,7 +80,7 @@ public class BoardExtras
         }
         board.theFallingSunCountDown = SeedRainPeriod;
         int x = Random.Range(-3, 5);
-        if (board.seedPool.Count == 0 || GameAPP.itemPrefab[CreateItem.DroppedCardKind] is not { } template)
+        if (board.setUp.seedPool.Count == 0 || GameAPP.itemPrefab[CreateItem.DroppedCardKind] is not { } template)
         {
             return;
         }
@@ -91,7 +91,7 @@ public class BoardExtras
             EngineObject.Destroy(go);
             return;
         }
-        var kind = board.seedPool.GetRandom();
+        var kind = board.setUp.seedPool.GetRandom();
         card.thePlantType = kind;
         card.theSeedType = (int)kind;
         card.theSeedCost = 0;

@@ -145,7 +145,7 @@ public partial class ConveyManager
             case LevelType.StarAdvanture:
                 return AdvantureConfig.GetConveyPlants(number);
         }
-        var entry = type == LevelType.Challenge && number == (int)ChallengeLevel.Boss && Board is { boss2: true }
+        var entry = type == LevelType.Challenge && number == (int)ChallengeLevel.Boss && Board is { setUp.boss2: true }
             ? SecondBossPool
             : LevelPools.GetValueOrDefault((type, number));
         if (entry == null)

@@ -357,7 +357,7 @@ public partial class ConveyManager : Behaviour
         PlantType[]? opening = (ChallengeLevel)GameAPP.theBoardLevel switch
         {
             ChallengeLevel.GloveZombie => s_gloveOpening,
-            ChallengeLevel.Boss => b != null && b.boss2 ? s_secondBossOpening : s_bossOpening,
+            ChallengeLevel.Boss => b != null && b.setUp.boss2 ? s_secondBossOpening : s_bossOpening,
             _ => null,
         };
         if (opening == null || cardCount < 1 || cardCount > opening.Length)

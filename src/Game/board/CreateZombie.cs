@@ -85,7 +85,7 @@ public partial class CreateZombie : Behaviour
             return null;
         }
         var kind = theZombieType;
-        if (!isIdle && !b.isEveStarted)
+        if (!isIdle && !b.eve.isEveStarted)
         {
             var road = b.roadType[theRow];
             if (road == BoxType.Water)

@@ -30,7 +30,7 @@ public class EndlessShooting : Behaviour
     /// <summary>The saved hand of a run past its first round, else a new one.</summary>
     public void SetCard(int level)
     {
-        int id = GetComponent<Board>()?.savedID ?? -1;
+        int id = GetComponent<Board>()?.setUp.savedID ?? -1;
         if (SaveInfo.Instance?.GetSurvivalData(level, id) is { cardOnBank.Count: > 0 } saved
             && saved.boardData?.theCurrentSurvivalRound > 1)
         {

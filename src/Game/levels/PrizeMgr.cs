@@ -363,7 +363,7 @@ public class PrizeMgr : Behaviour
         {
             return;
         }
-        board.boss2 = true;
+        board.setUp.boss2 = true;
         if (board.transform.Find("ZombieBoss") is { } boss)
         {
             Destroy(boss.gameObject);

@@ -82,7 +82,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         {
             CollectCards(Bottom.transform);
         }
-        int limit = board?.cardCountLimit ?? CardSlotManager.MaxSlotCount;
+        int limit = board?.setUp.cardCountLimit ?? CardSlotManager.MaxSlotCount;
         _cardSlotManager = new CardSlotManager(seed, limit);
         for (int i = 0; i < transform.childCount; i++)
         {

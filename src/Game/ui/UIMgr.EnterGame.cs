@@ -73,7 +73,7 @@ public static partial class UIMgr
         }
         InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
 
-        board.savedID = id;
+        board.setUp.savedID = id;
         GameAPP.PlayMusic(MusicType.SelectCard);
         GameAPP.theGameStatus = GameStatus.InInterlude;
         go.AddComponent<InitBoard>();

@@ -59,9 +59,9 @@ public static partial class UIMgr
         s_izScene = SceneType.IZDay;
         var board = BuildIZBoard(b =>
         {
-            b.isAutoEve = true;
-            b.isEveStart = true;
-            b.isEveStarted = true;
+            b.eve.isAutoEve = true;
+            b.eve.isEveStart = true;
+            b.eve.isEveStarted = true;
         });
         board.AddLightLevel(3);
         GameAPP.UIManager?.PopAll();

@@ -191,7 +191,7 @@ public partial class Zombie
             }
             if (!fix)
             {
-                a *= (Lawn?.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
+                a *= (Lawn?.combat.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
                 a *= BoardRules.Of(Lawn).Hits.HitScale(GameAPP.config.difficulty);
             }
             if (eveBuffs.Contains(EveZombieBuff.黑巨强化))

@@ -9,7 +9,7 @@ public partial class Zombie
     // 正当防卫 strikes back at the row's front plant now and then; 忍无可忍 speeds up after its tenth hit.
     void EveBuffsOnHit()
     {
-        if (Lawn is { } lawn && lawn.eveZombieBuffs.Contains(EveZombieBuff.正当防卫) && Random.Range(0, 5) == 0)
+        if (Lawn is { } lawn && lawn.eve.eveZombieBuffs.Contains(EveZombieBuff.正当防卫) && Random.Range(0, 5) == 0)
         {
             Plant? front = null;
             foreach (var plant in Lawnf.GetPlantsByRow(lawn, theZombieRow))

@@ -22,7 +22,7 @@ public static class LevelEntry
         var go = new GameObject("Board");
         var board = go.AddComponent<Board>();
         GameAPP.board = go;
-        board.savedID = id;
+        board.setUp.savedID = id;
         int round = 0;
         if (levelType == LevelType.Survival)
         {

@@ -44,9 +44,9 @@ public class LayeringTests
             "the opening animation's level set-up, as above",
         ["board/AnimUIOver.cs (AnimUIOver.ShowHud) → Board.boardTag"] =
             "the opening animation's level set-up, as above",
-        ["board/Board.Preplaced.cs (Board.SetPrePlants) → Board.boardTag"] =
+        ["board/BoardSetUp.FirstFrame.cs (BoardSetUp.SetPrePlants) → Board.boardTag"] =
             "the plants each level places on its first frame: level set-up, by level",
-        ["board/Board.Preplaced.cs (Board.SetPrePlants) → GameAPP.theBoardType"] =
+        ["board/BoardSetUp.FirstFrame.cs (BoardSetUp.SetPrePlants) → GameAPP.theBoardType"] =
             "the first-frame content of each level, as above",
         ["board/ConveyManager.Pools.cs (ConveyManager.FlagConveyPlant) → Board.boardTag"] =
             "the belt's pools, a table by level and mode: level data to move beside the level definitions",
@@ -87,7 +87,7 @@ public class LayeringTests
     /// The level set-up, which owns the flags: it writes them for each level, and reads them while it sets the
     /// level up. The level file's form and the scene table are part of it.
     /// </summary>
-    static readonly string[] LevelSetUp = { "board/Board.UniqueLevel", "levels/SerializedLevelData.cs", "levels/scenes/MapData_cs.cs" };
+    static readonly string[] LevelSetUp = { "board/BoardSetUp.cs", "levels/SerializedLevelData.cs", "levels/scenes/MapData_cs.cs" };
 
     /// <summary>The names of the level's flags and family.</summary>
     static readonly HashSet<string> FlagNames = new(StringComparer.Ordinal) { "boardTag", "theBoardType" };
@@ -96,7 +96,7 @@ public class LayeringTests
     const string RulesFolder = "levels/rules/";
 
     /// <summary>Where the board takes the level's rules, and with them installs the modes' rules.</summary>
-    const string InstallFile = "board/Board.UniqueLevel.cs";
+    const string InstallFile = "board/BoardSetUp.cs";
 
     static readonly Lazy<GameSource> s_source = new(GameSource.Load);
 
@@ -172,7 +172,7 @@ public class LayeringTests
             }
             // A mode talks to its own rules; the board installs them when it sets up the level.
             bool own = use.FromFile.StartsWith(use.TargetRules, StringComparison.Ordinal);
-            bool install = use.FromType == "Board" && use.FromFile == InstallFile;
+            bool install = use.FromType == "BoardSetUp" && use.FromFile == InstallFile;
             if (!own && !install)
             {
                 found.Add($"{use.FromFile} ({use.FromType}.{use.FromMember}) → {use.Target}");

@@ -21,7 +21,7 @@ public sealed class BoardLifecycleTests : IDisposable
         Assert.Equal(3000, board.theMoney);
         Assert.Equal(500f, board.thePoints);
         Assert.Equal((5, 10), (board.rowNum, board.columnNum));
-        Assert.Equal(14, board.cardCountLimit);
+        Assert.Equal(14, board.setUp.cardCountLimit);
         Assert.Equal(50000, board.maxSun);
         Assert.Equal(99999, board.maxMoney);
         Assert.Equal(15f, board.timeUntilNextWave);
@@ -29,7 +29,7 @@ public sealed class BoardLifecycleTests : IDisposable
         Assert.Equal(30f, board.config.waveInterval);
         Assert.Equal(0, board.theWave);
         Assert.Equal(10, board.theMaxWave);
-        Assert.Equal(-1, board.savedID);
+        Assert.Equal(-1, board.setUp.savedID);
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
     }
 
@@ -77,7 +77,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Enter();
         board.rowNum = rows;
         board.columnNum = columns;
-        board.SetBoundaries();
+        board.setUp.SetBoundaries();
 
         Assert.Equal(maxX, board.boardMaxX, 3);
         Assert.Equal(maxX, board.plantMaxVisionX, 3);
@@ -112,10 +112,10 @@ public sealed class BoardLifecycleTests : IDisposable
             PlantType.Peashooter, PlantType.SunFlower, PlantType.CobCannon, PlantType.LilyPad, PlantType.AshThreePeater,
             PlantType.UltimateHypno,
         });
-        board.seedPool.Clear();
+        board.setUp.seedPool.Clear();
         board.sceneType = scene;
         board.SetFlags(f => f with { isSuperRandom = superRandom });
-        board.InitSeedPool();
+        board.setUp.InitSeedPool();
 
         var expected = new List<PlantType> { PlantType.Peashooter };
         if (water)
@@ -126,7 +126,7 @@ public sealed class BoardLifecycleTests : IDisposable
         {
             expected.AddRange(new[] { PlantType.AshThreePeater, PlantType.UltimateHypno });
         }
-        Assert.Equal(expected, board.seedPool);
+        Assert.Equal(expected, board.setUp.seedPool);
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public sealed class BoardLifecycleTests : IDisposable
         Assert.IsType<DefaultVictory>(board.boardVicotry);
 
         board.SetFlags(f => f with { isIZ = true });
-        board.SetVictoryCondition();
+        board.setUp.SetVictoryCondition();
         Assert.IsType<IZVictory>(board.boardVicotry);
         Assert.Equal(VictoryType.IZVictory, board.boardVicotry!.VictoryType);
     }
@@ -166,20 +166,20 @@ public sealed class BoardLifecycleTests : IDisposable
     public void A_fake_trophy_board_takes_its_first_win_for_the_fake_trophy_and_a_later_one_for_the_round()
     {
         world.Enter();
-        board.fakeTrophy = true;
+        board.setUp.fakeTrophy = true;
         world.Step();
         board.AtWave(board.theMaxWave);
         world.Play();
 
         world.Step();
-        Assert.False(board.fakeTrophy);
+        Assert.False(board.setUp.fakeTrophy);
         Assert.True(board.over);
 
         // Collecting the fake trophy reopens the level.
         board.over = false;
         world.Step();
         Assert.True(board.over);
-        Assert.False(board.fakeTrophy);
+        Assert.False(board.setUp.fakeTrophy);
         Assert.Equal(GameResult.Victory, board.boardStatistics.gameResult);
     }
 

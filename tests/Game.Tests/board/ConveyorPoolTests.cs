@@ -15,7 +15,7 @@ public class ConveyorPoolTests
         public PoolBoard(LevelType type, int level, bool boss2 = false)
         {
             Board = _menus.Enter(type, level);
-            Board.boss2 = boss2;
+            Board.setUp.boss2 = boss2;
         }
 
         public ConveyManager NewBelt() => new GameObject("Belt").AddComponent<ConveyManager>();
@@ -185,7 +185,7 @@ public class ConveyorPoolTests
         using var level = Belt.Enter(LevelType.Advanture, 27);
         EmptyBelt(level);
         GameWorld.LevelIs(LevelType.Challenge, challenge);
-        level.Board.boss2 = boss2;
+        level.Board.setUp.boss2 = boss2;
         Belt.Manager.cardCount = 0;
 
         var drawn = new List<PlantType>();

@@ -203,23 +203,23 @@ public sealed class PreplacedTests : IDisposable
         FirstFrame(LevelType.Advanture, 1);
         board.gridSystem.GetGrid(4, 1).jigsaws.AddRange([JigsawType.Block, JigsawType.Default]);
         board.gridSystem.GetGrid(0, 3).jigsaws.Add(JigsawType.Block);
-        board.jigSawDatas = [new JigSawData { theColumn = 9, theRow = 0 }];
+        board.gridSystem.jigSawDatas = [new JigSawData { theColumn = 9, theRow = 0 }];
 
-        board.SaveJiasawToList();
+        board.gridSystem.SaveJiasawToList();
 
         Assert.Equal(new[] { "0,3,Block", "4,1,Block", "4,1,Default" },
-            board.jigSawDatas.Select(j => $"{j.theColumn},{j.theRow},{j.jigsawType}"));
-        var saved = board.jigSawDatas;
+            board.gridSystem.jigSawDatas.Select(j => $"{j.theColumn},{j.theRow},{j.jigsawType}"));
+        var saved = board.gridSystem.jigSawDatas;
 
         EngineObject.Destroy(board.gameObject);
         world.Step();
         FirstFrame(LevelType.Advanture, 1);
-        board.jigSawDatas = saved;
-        board.GetJigsawFromList();
+        board.gridSystem.jigSawDatas = saved;
+        board.gridSystem.GetJigsawFromList();
 
         Assert.Equal(new[] { JigsawType.Block, JigsawType.Default }, board.gridSystem.GetGrid(4, 1).jigsaws);
         Assert.Equal(new[] { JigsawType.Block }, board.gridSystem.GetGrid(0, 3).jigsaws);
-        board.GetJigsawFromList();
+        board.gridSystem.GetJigsawFromList();
         Assert.Equal(2, board.gridSystem.GetGrid(0, 3).jigsaws.Count);
     }
 }

@@ -41,7 +41,7 @@ public sealed class SeedRainTests : IDisposable
         Assert.Equal(11, seen.Count);
         Assert.All(seen, c =>
         {
-            Assert.Contains(c.thePlantType, board.seedPool);
+            Assert.Contains(c.thePlantType, board.setUp.seedPool);
             Assert.Equal(0, c.theSeedCost);
             Assert.Equal(DroppedCard.SinkWay, c.movingWay);
             Assert.True(c.onCardBank);

@@ -198,14 +198,14 @@ public sealed class WaveClockTests : IDisposable
     public void An_ice_doom_stops_the_clock_until_its_freeze_time_has_run_out()
     {
         world.SetWaves(Waves(3));
-        board.iceDoomFreezeTime = 3f;
+        board.combat.iceDoomFreezeTime = 3f;
         world.Play();
 
         world.Host.RunFor(2.9f);
         Assert.Equal(15f, board.timeUntilNextWave);
         float first = world.RunUntil(() => board.theWave == 1, 20);
         Assert.InRange(first, 15.1f - GameWorld.Frame, 15.1f + 3 * GameWorld.Frame);
-        Assert.Equal(0f, board.iceDoomFreezeTime);
+        Assert.Equal(0f, board.combat.iceDoomFreezeTime);
     }
 
     [Fact]

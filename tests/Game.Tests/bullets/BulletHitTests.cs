@@ -369,8 +369,8 @@ public sealed class BulletHitTests : IDisposable
     public void Writing_the_damage_of_a_plant_shot_rolls_the_boards_critical_hit(float chance, bool zombieSide,
         int damage)
     {
-        board.bulletStrikeP = chance;
-        board.bulletStrikeMultiplier = 1.5f;
+        board.combat.bulletStrikeP = chance;
+        board.combat.bulletStrikeMultiplier = 1.5f;
 
         var bullet = world.Shoot(0f, 2, damage: 20, fromEnermy: zombieSide);
 

@@ -138,7 +138,7 @@ public sealed class EveryLawnObjectTests : IDisposable
             case "NutItem":
                 {
                     var zombies = Enumerable.Range(0, Board.rowNum).Select(r => Still(r, X(7))).ToList();
-                    Board.cannonNutCount = Bullet_cannon_jalaNut.ShellsPerNut;
+                    Board.combat.cannonNutCount = Bullet_cannon_jalaNut.ShellsPerNut;
                     Shell(BulletType.Bullet_cannon_jalaNut, X(3), 500, PlantType.UltimateExplodeCannon);
                     return () => Live<NutItem>().Count > 0 && zombies.All(Hurt);
                 }

@@ -142,7 +142,7 @@ public class HeldItemTests
         world.ClickAt(new Vector3(Lawnf.GetBoxXFromColumn(4), Lawnf.GetBoxYFromRow(2, world.Board.rowNum), 0));
         world.Step();
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
-        Assert.Contains(world.Board.jigSawDatas!, j => j.jigsawType == kind);
+        Assert.Contains(world.Board.gridSystem.jigSawDatas!, j => j.jigsawType == kind);
         Assert.Empty(world.Log.Errors);
     }
 

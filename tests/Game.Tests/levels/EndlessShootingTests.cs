@@ -44,7 +44,7 @@ public class EndlessShootingTests
         Assert.NotEqual(first, second);
         Assert.Equal(second, Bank());
         // The round's save holds the hand being played, so a run continued from it deals the same cards.
-        Assert.Equal(second, SaveInfo.Instance!.GetSurvivalData((int)SurvivalLevel.UltimateEndless, next.savedID)!.cardOnBank);
+        Assert.Equal(second, SaveInfo.Instance!.GetSurvivalData((int)SurvivalLevel.UltimateEndless, next.setUp.savedID)!.cardOnBank);
         Assert.Empty(world.Log.Errors);
     }
 }

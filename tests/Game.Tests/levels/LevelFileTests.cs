@@ -256,11 +256,11 @@ public sealed class LevelDefinitionHookTests : IDisposable
         world.Enter();
         var level = new SerializedLevelData { name = "x", levelNumber = 3 }.BuildLevel();
         level.Config.firstWaveArrivedTimer = 22f;
-        board.cardCountLimit = 9;
+        board.setUp.cardCountLimit = 9;
 
         level.OnBoardAwake(board);
 
-        Assert.Equal(14, board.cardCountLimit);
+        Assert.Equal(14, board.setUp.cardCountLimit);
         Assert.Equal(22f, board.timeUntilNextWave);
         Assert.Equal(30f, board.config.waveInterval);
         Assert.NotSame(level.Config, board.config);
@@ -273,11 +273,11 @@ public sealed class LevelDefinitionHookTests : IDisposable
     {
         world.Enter();
         var level = new SerializedLevelData { name = "x", levelNumber = 3, cardCount = 0 }.BuildLevel();
-        board.cardCountLimit = 9;
+        board.setUp.cardCountLimit = 9;
 
         level.OnBoardAwake(board);
 
-        Assert.Equal(9, board.cardCountLimit);
+        Assert.Equal(9, board.setUp.cardCountLimit);
     }
 
     [Fact]

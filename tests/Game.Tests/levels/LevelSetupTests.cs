@@ -165,10 +165,10 @@ public sealed class LevelSetupTests : IDisposable
         Assert.Equal((0f, true), (world.Enter(LevelType.Challenge, 148).thePoints, board.boardTag.isFlagGame));
         Assert.Equal(5, board.config.redLineColumn);
 
-        Assert.Equal((300, 0), (world.Enter(LevelType.Challenge, 165).maxMatchCount, board.theSun));
+        Assert.Equal((300, 0), (world.Enter(LevelType.Challenge, 165).GetComponent<BejeweledManager>()!.maxMatchCount, board.theSun));
 
         world.Enter(LevelType.Challenge, 77);
-        Assert.True(board.fakeTrophy && board.boardTag.isBoss && board.boardTag.isConvey);
+        Assert.True(board.setUp.fakeTrophy && board.boardTag.isBoss && board.boardTag.isConvey);
 
         world.Enter(LevelType.Challenge, 114);
         Assert.False(board.fallSun);

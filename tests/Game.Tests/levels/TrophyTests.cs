@@ -136,7 +136,7 @@ public class TrophyTests
         Assert.False(GameAPP.advLevelCompleted[3]);
         Assert.Equal(3, GameAPP.advantureLevel);
         Assert.True(scene.Board.Exists());
-        Assert.True(scene.Board.boss2);
+        Assert.True(scene.Board.setUp.boss2);
         Assert.False(scene.Board.over);
         Assert.False(trophy.Exists());
     }

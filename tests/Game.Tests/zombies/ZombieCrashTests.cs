@@ -21,7 +21,7 @@ public sealed class ZombieCrashTests : IDisposable
         world.Quiet().Play();
         world.Step();
         // The Abyss's own toughening of zombies is not what is measured here.
-        world.Board.zombieDefenseMultiplier = 1f;
+        world.Board.combat.zombieDefenseMultiplier = 1f;
         float x = Mouse.GetBoxXFromColumn(5);
         var crasher = world.Zombie(2, x + 0.2f, still: true, kind: crasherKind);
         var target = world.Zombie(2, x, still: true);

@@ -501,7 +501,7 @@ public partial class GameAPP : Behaviour
         var b = Board.Instance;
         if (b.Exists())
         {
-            b.musicType = mode;
+            b.setUp.musicType = mode;
         }
     }
 
@@ -512,7 +512,7 @@ public partial class GameAPP : Behaviour
         var b = Board.Instance;
         if (theGameStatus == GameStatus.InGame && b.Exists())
         {
-            switch (b.musicType)
+            switch (b.setUp.musicType)
             {
                 case 2:
                     NightRule(b.enermyCount, Time.unscaledDeltaTime);

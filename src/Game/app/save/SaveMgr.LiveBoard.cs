@@ -22,7 +22,7 @@ public static partial class SaveMgr
             theCurrentSurvivalRound = board.theCurrentSurvivalRound,
             sceneType = board.sceneType,
             // A copy: the board goes on changing its own list after the snapshot.
-            jigSawDatas = board.jigSawDatas?.Select(static j => new JigSawData
+            jigSawDatas = board.gridSystem.jigSawDatas?.Select(static j => new JigSawData
             {
                 theColumn = j.theColumn,
                 theRow = j.theRow,
@@ -76,8 +76,8 @@ public static partial class SaveMgr
             1, Math.Max(1, rounds));
         if (saved.jigSawDatas is { } pieces)
         {
-            board.jigSawDatas = pieces;
-            board.GetJigsawFromList();
+            board.gridSystem.jigSawDatas = pieces;
+            board.gridSystem.GetJigsawFromList();
         }
     }
 

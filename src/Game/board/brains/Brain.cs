@@ -118,7 +118,7 @@ public class Brain : Behaviour
     /// </summary>
     public void DieEvent()
     {
-        if (board == null || !board.isEveStarted || brainManager == null)
+        if (board == null || !board.eve.isEveStarted || brainManager == null)
         {
             return;
         }
@@ -139,7 +139,7 @@ public class Brain : Behaviour
         }
         brainManager.winRoad = brainManager.brains[0].theRow;
         ClearAll();
-        if (board.isAutoEve)
+        if (board.eve.isAutoEve)
         {
             var manager = brainManager;
             var lawn = board;

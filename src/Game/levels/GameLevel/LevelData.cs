@@ -122,7 +122,7 @@ public abstract class LevelData
     {
         if (CardCount != 0)
         {
-            board.cardCountLimit = CardCount;
+            board.setUp.cardCountLimit = CardCount;
         }
         board.config = Config.Copy();
         board.timeUntilNextWave = Config.firstWaveArrivedTimer;

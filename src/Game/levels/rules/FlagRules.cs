@@ -257,9 +257,9 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
     public int StrikeDamage(int damage)
     {
         var board = Board;
-        if (board != null && board.bulletStrikeP != 0f && Random.Range(0f, 100f) < board.bulletStrikeP)
+        if (board != null && board.combat.bulletStrikeP != 0f && Random.Range(0f, 100f) < board.combat.bulletStrikeP)
         {
-            return Bullet.Saturate((double)board.bulletStrikeMultiplier * damage);
+            return Bullet.Saturate((double)board.combat.bulletStrikeMultiplier * damage);
         }
         return damage;
     }

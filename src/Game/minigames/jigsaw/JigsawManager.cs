@@ -210,7 +210,7 @@ public class JigsawManager : Behaviour
             return;
         }
         board.gridSystem.GetGrid(column, row).jigsaws.Add(jigsawOnMouse!.jigsawType);
-        board.SaveJiasawToList();
+        board.gridSystem.SaveJiasawToList();
         Destroy(jigsawOnMouse.gameObject);
         jigsawOnMouse = null;
         InitCurrentJig();

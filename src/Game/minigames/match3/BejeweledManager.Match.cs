@@ -80,14 +80,14 @@ public partial class BejeweledManager
             }
             int c = combo;
             combo = c + 1;
-            board.matchCount++;
+            matchCount++;
             int suns = GroupSuns(c, n);
             for (int i = 0; i < suns; i++)
             {
                 DropSun(column, row);
             }
         }
-        if (board.matchCount >= board.maxMatchCount && !board.over)
+        if (matchCount >= maxMatchCount && !board.over)
         {
             board.over = true;
             Lawnf.SetAward(board, Vector2.Zero, true, false);

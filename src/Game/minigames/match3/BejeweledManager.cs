@@ -30,6 +30,12 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
     public float moveSpeed = 6f;
     public int maxColumn;
 
+    /// <summary>Matches needed to win the level.</summary>
+    public int maxMatchCount = 75;
+
+    /// <summary>Matches made so far.</summary>
+    public int matchCount;
+
     /// <summary>Combo number → semitones of the match sound (a major scale).</summary>
     public readonly Dictionary<int, int> pitchDic = new() { [1] = 0, [2] = 2, [3] = 4, [4] = 5, [5] = 7, [6] = 9, [7] = 11, [8] = 12 };
 

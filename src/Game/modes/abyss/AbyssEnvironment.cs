@@ -47,7 +47,7 @@ public static class AbyssEnvironment
                 board.config.zombieSpeedMultiplier = By(d, 1.5f, 3f, 5f, 7f);
                 break;
             case EnvironmentType.强力减伤:
-                board.zombieDefenseMultiplier *= By(d, 0.6f, 0.3f, 0.1f, 0.05f);
+                board.combat.zombieDefenseMultiplier *= By(d, 0.6f, 0.3f, 0.1f, 0.05f);
                 break;
             case EnvironmentType.僵尸加血:
                 board.config.zombieHealthMultiplier *= By(d, 1.5f, 3f, 5f, 10f);

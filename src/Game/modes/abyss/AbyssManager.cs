@@ -168,7 +168,7 @@ public partial class AbyssManager : Behaviour
         int d = abyssData.difficulty;
         float x = d switch { 1 => 0f, 3 => 0.4f, _ => 0.2f };
         board.config.zombieHealthMultiplier = MathF.Pow(1 + x, hardLevel);
-        board.zombieDefenseMultiplier = MathF.Pow(1 - x, hardLevel);
+        board.combat.zombieDefenseMultiplier = MathF.Pow(1 - x, hardLevel);
         EnvironmentSettings(board, level);
         board.boardTag.enableAllTravelPlant = true;
         board.boardTag.disableNormalSun = true;

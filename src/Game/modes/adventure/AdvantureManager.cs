@@ -107,13 +107,13 @@ public partial class AdvantureManager : Behaviour
                     board.GetSun(75, true);
                     break;
                 case TalentType.射击训练:
-                    board.bulletStrikeP += 10;
+                    board.combat.bulletStrikeP += 10;
                     break;
                 case TalentType.精准打击 or TalentType.精准打击II:
-                    board.bulletStrikeP += 20;
+                    board.combat.bulletStrikeP += 20;
                     break;
                 case TalentType.精准打击III:
-                    board.bulletStrikeMultiplier += 0.5f;
+                    board.combat.bulletStrikeMultiplier += 0.5f;
                     break;
             }
         }

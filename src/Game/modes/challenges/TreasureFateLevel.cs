@@ -27,7 +27,7 @@ public sealed class TreasureFateLevel : GameLevel.ChallengeLevelData
         board.config.startTip = StartTip;
         board.config.applyRandomData = true;
         // The entry's game difficulty, kept by the treasure menu as for the other treasure levels.
-        board.LockDifficulty(TreasureData.boardDifficulty);
+        board.setUp.LockDifficulty(TreasureData.boardDifficulty);
         board.boardTag.isTreasure = true;
         board.gameObject.AddComponent<TreasureManager>().board = board;
         TravelMgr.Instance.GetDebuff((TravelDebuff)1006);

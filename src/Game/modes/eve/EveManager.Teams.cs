@@ -165,8 +165,8 @@ public partial class EveManager
         {
             return;
         }
-        board.isEveStart = true;
-        board.isAutoEve = true;
+        board.eve.isEveStart = true;
+        board.eve.isAutoEve = true;
         SaveThePlant();
     }
 }

@@ -234,8 +234,8 @@ public class IZBottomMenu : BaseMenu
         {
             return;
         }
-        board.evebalance = !board.evebalance;
-        InGameText.Instance.ShowText(board.evebalance ? "已开启" : "已关闭", 5f, false);
+        board.eve.evebalance = !board.eve.evebalance;
+        InGameText.Instance.ShowText(board.eve.evebalance ? "已开启" : "已关闭", 5f, false);
     }
 
     public void ChangeString(string name)

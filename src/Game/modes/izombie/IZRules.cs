@@ -45,7 +45,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks
     public void OnFrame()
     {
         HooksBelow.OnFrame();
-        if (On && Board!.isEveStart)
+        if (On && Board!.eve.isEveStart)
         {
             EveUpdate(Board);
         }
@@ -92,7 +92,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks
         zombie.eveBuffs.Clear();
         if (On)
         {
-            zombie.eveBuffs.UnionWith(Board!.eveZombieBuffs);
+            zombie.eveBuffs.UnionWith(Board!.eve.eveZombieBuffs);
         }
     }
 
@@ -119,7 +119,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks
             OldIZLevel.SetPlants(level);
             return;
         }
-        if (!board.isAutoEve)
+        if (!board.eve.isAutoEve)
         {
             for (int column = 0; column < EveManager.TeamColumns; column++)
             {

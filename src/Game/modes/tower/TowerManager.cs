@@ -42,9 +42,9 @@ public class TowerManager : Behaviour
     void CapDifficulty()
     {
         if (board != null && GameAPP.theBoardType == LevelType.TowerLevel && GameAPP.theBoardLevel <= 3
-            && GameAPP.towerLevel <= 3 && GameAPP.config.difficulty >= Board.HardestDifficulty)
+            && GameAPP.towerLevel <= 3 && GameAPP.config.difficulty >= BoardSetUp.HardestDifficulty)
         {
-            board.LockDifficulty(GentleDifficulty);
+            board.setUp.LockDifficulty(GentleDifficulty);
         }
     }
 

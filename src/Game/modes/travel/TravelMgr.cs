@@ -257,7 +257,7 @@ public partial class TravelMgr : Behaviour
     /// </summary>
     public void UpdateSynergies()
     {
-        if (!data.Invest && !(this.LawnBoard()?.isEveStarted ?? false))
+        if (!data.Invest && !(this.LawnBoard()?.eve.isEveStarted ?? false))
         {
             return;
         }
@@ -331,7 +331,7 @@ public partial class TravelMgr : Behaviour
             int d = data.difficulty;
             if (round <= 9)
             {
-                board.zombieDefenseMultiplier = (float)(1 / Math.Pow(1.05, d));
+                board.combat.zombieDefenseMultiplier = (float)(1 / Math.Pow(1.05, d));
                 if (round <= 1)
                 {
                     board.config.zombieHealthMultiplier = 0.1f;
@@ -340,7 +340,7 @@ public partial class TravelMgr : Behaviour
             else
             {
                 float x = (float)Math.Pow(round <= 15 ? 1.1 : 1.15, d);
-                board.zombieDefenseMultiplier = 1 / x;
+                board.combat.zombieDefenseMultiplier = 1 / x;
                 board.config.zombieHealthMultiplier = x;
             }
             if (round is 6 or 12 or 18)
@@ -410,7 +410,7 @@ public partial class TravelMgr : Behaviour
                 investment.ReinforcePlant(board, plant);
             }
         }
-        if (data.Invest || board.isEveStarted)
+        if (data.Invest || board.eve.isEveStarted)
         {
             foreach (var type in SynergyManager.Instance.GetActiveSynergies(false))
             {

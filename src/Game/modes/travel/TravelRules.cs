@@ -463,7 +463,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
                 Board.AddLightLevel(4);
             }
             TravelMgr.Instance.OnBoardStart(Board);
-            if (TravelMgr.Instance.data.Invest || Board.isEveStarted)
+            if (TravelMgr.Instance.data.Invest || Board.eve.isEveStarted)
             {
                 SynergyDisplay.Show(Board);
             }

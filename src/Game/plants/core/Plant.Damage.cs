@@ -281,7 +281,7 @@ public partial class Plant
         {
             h *= lawn.rules.Hits.HealScale;
         }
-        if (lawn != null && lawn.eveZombieBuffs.Contains(EveZombieBuff.将军威严))
+        if (lawn != null && lawn.eve.eveZombieBuffs.Contains(EveZombieBuff.将军威严))
         {
             h *= 0.5f;
         }

@@ -105,7 +105,8 @@ public class LevelProgress : Behaviour
         }
         if (b.rules.Flags.isBejeweled)
         {
-            target = WaveShare(b.matchCount, b.maxMatchCount);
+            var match = b.GetComponent<BejeweledManager>();
+            target = WaveShare(match?.matchCount ?? 0, match?.maxMatchCount ?? 0);
         }
         return target;
     }

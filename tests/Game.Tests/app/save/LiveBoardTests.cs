@@ -80,7 +80,7 @@ public class LiveBoardTests
         board.SetMoney(77);
         board.thePoints = 42.5f;
         board.AtSurvivalRound(3);
-        board.jigSawDatas = new() { new JigSawData { theColumn = 4, theRow = 1, jigsawType = JigsawType.Speed } };
+        board.gridSystem.jigSawDatas = new() { new JigSawData { theColumn = 4, theRow = 1, jigsawType = JigsawType.Speed } };
         game.Shell.Step(30);
         fused.thePlantHealth -= 10;
 

@@ -115,7 +115,7 @@ public sealed class CannonShellTests : IDisposable
         shots.World.StepUntil(() => eighth.dying, 4f);
         var nut = Assert.Single(Nuts());
         Assert.Equal(500, nut.damage);
-        Assert.Equal(0, shots.Board.cannonNutCount);
+        Assert.Equal(0, shots.Board.combat.cannonNutCount);
         shots.World.StepUntil(() => nut.count >= 1f, 4f);
         Assert.All(zombies, z => Assert.True(z.theHealth < Tough, $"row {z.theZombieRow} not burnt"));
     }

@@ -203,7 +203,7 @@ public sealed class EveryShotKindTests : IDisposable
         if (shot is Bullet_cannon_jalaNut)
         {
             // Seven such shells before it vanished without a trace; the eighth calls the giant nut down.
-            shots.Board.cannonNutCount = 7;
+            shots.Board.combat.cannonNutCount = 7;
         }
         if (shot is Bullet_smallSun)
         {

@@ -13,7 +13,7 @@ public class FreezedPlantTests
         var board = GridItemTests.EnterLevel(world, 1, LevelType.NewAdvanture);
         Assert.Equal(SceneType.Snow, board.sceneType);
         var blocks = Blocks(board);
-        Assert.Equal(Board.FrozenPlantCount, blocks.Count);
+        Assert.Equal(BoardSetUp.FrozenPlantCount, blocks.Count);
         Assert.All(blocks, b => Assert.InRange(b.theItemColumn, board.columnNum - 5, board.columnNum - 1));
         Assert.Equal(blocks.Count, blocks.Select(b => (b.theItemColumn, b.theItemRow)).Distinct().Count());
         Assert.Equal(

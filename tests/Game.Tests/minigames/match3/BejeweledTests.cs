@@ -111,7 +111,7 @@ public sealed class BejeweledTests : IDisposable
         var mover = Lawnf.Get1x1Plants(2, 0)[0];
         Assert.True(manager.TryExchangePlant(mover, Lawnf.Get1x1Plants(2, 1)[0]));
         int suns = world.Board.GetComponentsInChildren<CoinSun>().Length;
-        world.StepUntil(() => world.Board.matchCount == 1, 2);
+        world.StepUntil(() => manager.matchCount == 1, 2);
         Assert.Equal(1, mover.theLevel);
         Assert.False(mover.dying);
         Assert.Equal(suns + 2, world.Board.GetComponentsInChildren<CoinSun>().Length);
@@ -124,7 +124,7 @@ public sealed class BejeweledTests : IDisposable
         Lay(manager, "..P", "PPS", "..P", "..P");
         var mover = Lawnf.Get1x1Plants(2, 0)[0];
         Assert.True(manager.TryExchangePlant(mover, Lawnf.Get1x1Plants(2, 1)[0]));
-        world.StepUntil(() => world.Board.matchCount == 1, 2);
+        world.StepUntil(() => manager.matchCount == 1, 2);
         Assert.Equal(3, mover.theLevel);
         Assert.False(mover.dying);
         // The column's two plants below it went with the L, so the kept plant fell to the bottom row.
@@ -138,7 +138,7 @@ public sealed class BejeweledTests : IDisposable
         Lay(manager, "..P.", "PPSP");
         var mover = Lawnf.Get1x1Plants(2, 0)[0];
         Assert.True(manager.TryExchangePlant(mover, Lawnf.Get1x1Plants(2, 1)[0]));
-        world.StepUntil(() => world.Board.matchCount == 1 && manager.plantToFall.Count == 0, 3);
+        world.StepUntil(() => manager.matchCount == 1 && manager.plantToFall.Count == 0, 3);
         Assert.Equal(1, mover.theLevel);
         var inRow = world.Zombie(mover.thePlantRow, 3f, still: true);
         var other = world.Zombie((mover.thePlantRow + 2) % world.Board.rowNum, 3f, still: true);
@@ -158,7 +158,7 @@ public sealed class BejeweledTests : IDisposable
             .Select(r => world.Zombie(r, x + 0.3f, still: true, ZombieType.BucketZombie)).ToList();
         var mover = Lawnf.Get1x1Plants(2, 0)[0];
         Assert.True(manager.TryExchangePlant(mover, Lawnf.Get1x1Plants(2, 1)[0]));
-        world.StepUntil(() => world.Board.matchCount == 1 && manager.plantToFall.Count == 0, 3);
+        world.StepUntil(() => manager.matchCount == 1 && manager.plantToFall.Count == 0, 3);
         Assert.Equal(3, mover.theLevel);
         Assert.False(mover.dying);
         var kept = Lawnf.GetAllPlants().Where(p => p != mover && !p.dying && p.thePlantType == mover.thePlantType && p.thePlantColumn == 0).ToList();
@@ -204,16 +204,16 @@ public sealed class BejeweledTests : IDisposable
     public void Level_165_is_won_on_the_frame_the_three_hundredth_match_is_made()
     {
         var manager = Level(ChallengeLevel.Bejeweled2);
-        Assert.Equal(300, world.Board.maxMatchCount);
+        Assert.Equal(300, manager.maxMatchCount);
         Lay(manager, "..P", "PPS");
-        world.Board.matchCount = 299;
+        manager.matchCount = 299;
         Assert.True(manager.TryExchangePlant(Lawnf.Get1x1Plants(2, 0)[0], Lawnf.Get1x1Plants(2, 1)[0]));
-        for (int i = 0; i < 120 && world.Board.matchCount < 300; i++)
+        for (int i = 0; i < 120 && manager.matchCount < 300; i++)
         {
             Assert.False(world.Board.over);
             world.Step();
         }
-        Assert.Equal(300, world.Board.matchCount);
+        Assert.Equal(300, manager.matchCount);
         Assert.True(world.Board.over);
         Assert.Single(world.Board.GetComponentsInChildren<PrizeMgr>(true));
     }
@@ -283,10 +283,10 @@ public sealed class BejeweledTests : IDisposable
         int start = Suns();
 
         Assert.True(manager.TryExchangePlant(Lawnf.Get1x1Plants(1, 3)[0], Lawnf.Get1x1Plants(2, 3)[0]));
-        Assert.True(world.StepUntil(() => world.Board.matchCount >= 2, 2));
-        Assert.Equal(2, world.Board.matchCount);
+        Assert.True(world.StepUntil(() => manager.matchCount >= 2, 2));
+        Assert.Equal(2, manager.matchCount);
         Assert.Equal(start + 1 + 2, Suns());
-        Assert.True(world.StepUntil(() => world.Board.matchCount >= 3, 3));
+        Assert.True(world.StepUntil(() => manager.matchCount >= 3, 3));
         Assert.Equal(start + 1 + 2 + 4, Suns());
         // The four's first member stays as a line clearer.
         Assert.Single(Lawnf.Get1x1Plants(1, 3).Concat(Lawnf.Get1x1Plants(2, 3)), p => !p.dying && p.theLevel == 1);

@@ -37,7 +37,7 @@ public class AbyssRunTests
         var board = Enter(game, level);
 
         Assert.Equal(health, board.config.zombieHealthMultiplier, 3);
-        Assert.Equal(defence, board.zombieDefenseMultiplier, 3);
+        Assert.Equal(defence, board.combat.zombieDefenseMultiplier, 3);
         Assert.Equal(count, board.config.zombieCountMultiplier, 3);
         Assert.Equal($"深渊：第{level}关", InGameUI.Instance!.LevelTitle());
         Assert.Equal(5, GameAPP.config.difficulty);

@@ -52,10 +52,10 @@ public class AdventureManagerTests
         AdvantureConfig.data.GetTalent(TalentType.射击训练);
         game.EnterStage(AdvantureLevel.Day1);
         Assert.Equal(1500, game.Board.theSun);
-        float strike = game.Board.bulletStrikeP;
+        float strike = game.Board.combat.bulletStrikeP;
         game.Step();
         Assert.Equal(1575, game.Board.theSun);
-        Assert.Equal(strike + 10, game.Board.bulletStrikeP);
+        Assert.Equal(strike + 10, game.Board.combat.bulletStrikeP);
     }
 
     [Theory]

@@ -325,7 +325,7 @@ public class ScriptedChallengeTests
         Assert.All(cards, c => Assert.Equal((7.5f, 7.5f), (c.CD, c.fullCD)));
         // Preselected cards carry their own kind's price, not that of the card they were built from.
         Assert.All(cards, c => Assert.Equal(PlantDataManager.GetPlantData(c.thePlantType)!.cost, c.theSeedCost));
-        Assert.Equal(8, board.cardCountLimit);
+        Assert.Equal(8, board.setUp.cardCountLimit);
         Assert.True(Lawnf.TravelUltimate((UltiBuff)25) && Lawnf.TravelUltimate((UltiBuff)24));
         board = game.StartFromChooser();
         game.RunFor(4f);

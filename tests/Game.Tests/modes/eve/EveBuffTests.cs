@@ -152,7 +152,7 @@ public class EveBuffTests
     {
         using var game = Journeys.Start();
         var board = IZSandboxTests.OpenSandbox(game);
-        board.eveZombieBuffs.UnionWith(new[] { EveZombieBuff.黑巨强化, EveZombieBuff.忍无可忍, EveZombieBuff.复仇心切 });
+        board.eve.eveZombieBuffs.UnionWith(new[] { EveZombieBuff.黑巨强化, EveZombieBuff.忍无可忍, EveZombieBuff.复仇心切 });
         var first = game.Tough(1, 9f, 10000);
         var second = game.Tough(1, 9.5f, 10000);
         var elsewhere = game.Tough(3, 9.5f, 10000);
@@ -193,7 +193,7 @@ public class EveBuffTests
 
         var pea = game.Plant(PlantType.Peashooter, 0, 3);
         pea.thePlantHealth = 100;
-        board.eveZombieBuffs.Add(EveZombieBuff.将军威严);
+        board.eve.eveZombieBuffs.Add(EveZombieBuff.将军威严);
         pea.Recover(100f, Plant.DamageType.Default, false);
         Assert.Equal(150, pea.thePlantHealth);
     }

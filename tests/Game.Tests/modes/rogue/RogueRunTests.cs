@@ -157,7 +157,7 @@ public sealed class RogueRunTests : IDisposable
         manager.Lay(7, 2);
 
         Assert.Equal([kind], board.gridSystem.GetGrid(7, 2).jigsaws);
-        var saved = Assert.Single(board.jigSawDatas!);
+        var saved = Assert.Single(board.gridSystem.jigSawDatas!);
         Assert.Equal((7, 2, kind), (saved.theColumn, saved.theRow, saved.jigsawType));
         var clip = Assert.Single(manager.jigsawClips);
         Assert.Equal(JigsawManager.GetJigColor(kind) with { a = 0.7f }, clip.r!.color);

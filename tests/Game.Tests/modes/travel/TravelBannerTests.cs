@@ -47,7 +47,7 @@ public sealed class TravelBannerTests : IDisposable
 
         board.rules.Hooks.OnBannerEnd();
 
-        Assert.Equal(1 / (1.05f * 1.05f), board.zombieDefenseMultiplier, 4);
+        Assert.Equal(1 / (1.05f * 1.05f), board.combat.zombieDefenseMultiplier, 4);
         Assert.Equal(health, board.config.zombieHealthMultiplier, 4);
         Assert.Equal(after, data.difficulty);
     }

@@ -45,7 +45,7 @@ public sealed class TravelFaultsTests
         {
             w.Zombie(4, 9f, still: true, kind: ZombieType.UltimateGargantuar);
         }
-        return (w.FirstPeaOn(ZombieType.NormalZombie), board.zombieDefenseMultiplier);
+        return (w.FirstPeaOn(ZombieType.NormalZombie), board.combat.zombieDefenseMultiplier);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class TravelFaultsTests
         var leader = w.Zombie(4, 9f, still: true, kind: ZombieType.UltimateGargantuar);
         w.Step();
         float armour = leader.theArmor;
-        int expected = Math.Max(1, (int)(20f * board.zombieDefenseMultiplier * 100f / (100f + armour * 0.9f)));
+        int expected = Math.Max(1, (int)(20f * board.combat.zombieDefenseMultiplier * 100f / (100f + armour * 0.9f)));
         Assert.Equal(expected, w.FirstPeaOn(ZombieType.UltimateGargantuar));
     }
 }

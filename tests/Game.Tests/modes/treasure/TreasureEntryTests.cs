@@ -52,7 +52,7 @@ public class TreasureEntryTests
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         game.Step();
         Assert.Equal(SceneType.Night, board.sceneType);
-        Assert.Equal(5, board.lockedDifficulty);
+        Assert.Equal(5, board.setUp.lockedDifficulty);
         // One manager runs the level, with Fate's time limit.
         var manager = Assert.Single(board.GetComponents<TreasureManager>());
         Assert.Equal(1500f, manager.maxTimer);

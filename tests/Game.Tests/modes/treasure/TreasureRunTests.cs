@@ -43,7 +43,7 @@ public class TreasureRunTests
 
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         // The board plays at the entry's difficulty; the player's own setting stays.
-        Assert.Equal(3, board.lockedDifficulty);
+        Assert.Equal(3, board.setUp.lockedDifficulty);
         var manager = Assert.IsType<TreasureManager>(TreasureManager.Instance);
         Assert.Equal(600f, manager.maxTimer);
         game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 15, "the evacuation button");

@@ -23,7 +23,7 @@ public sealed class HypnoSummonerTests : IDisposable
         var escorts = zombies.Where(z => z.theZombieType == ZombieType.CherryPaperZ95).ToList();
         Assert.Equal(Enumerable.Range(0, world.Board.rowNum), escorts.Select(z => z.theZombieRow).Order());
         Assert.All(escorts, z => Assert.Equal(1, z.awardLevel));
-        Assert.True(world.Board.goldHypnoAward);
+        Assert.True(world.Board.combat.goldHypnoAward);
 
         var second = world.Plant(PlantType.GoldHypnoDoom, 1, 0);
         int count = Alive().Count;

@@ -35,7 +35,7 @@ public sealed class UltimateIceDoomTests : IDisposable
         doom.SetTarget(7, 2);
         world.RunUntil(() => !doom.Exists(), 3f, "the doom goes off");
 
-        Assert.InRange(board.iceDoomFreezeTime, hold - 0.1f, hold);
+        Assert.InRange(board.combat.iceDoomFreezeTime, hold - 0.1f, hold);
         var portals = Portals();
         Assert.Equal(5, portals.Count);
         Assert.Single(portals, p => p.main);

@@ -26,7 +26,7 @@ public sealed class CardBankTests : IDisposable
     [Fact]
     public void The_eleventh_card_into_a_ten_card_bank_is_refused_with_the_message()
     {
-        world.StillBoard(setUp: b => b.cardCountLimit = 10);
+        world.StillBoard(setUp: b => b.setUp.cardCountLimit = 10);
         BankStrip.NewHud();
         var cards = Cards(11);
         for (int i = 0; i < 10; i++)

@@ -56,7 +56,7 @@ public class LevelEntryTests
         var board = Board.Instance!;
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
         Assert.Equal(2f, Time.timeScale);
-        Assert.Equal(-1, board.savedID);
+        Assert.Equal(-1, board.setUp.savedID);
         Assert.Equal(nameof(MusicType.SelectCard), GameAPP.music!.clip?.name);
 
         board.Die();

@@ -17,13 +17,13 @@ public class Bullet_cannon_jalaNut : Bullet_cannon
         {
             return true;
         }
-        int old = lawn.cannonNutCount;
-        lawn.cannonNutCount = old + 1;
-        if (lawn.cannonNutCount <= ShellsPerNut && !Rules.Flags.newShooting)
+        int old = lawn.combat.cannonNutCount;
+        lawn.combat.cannonNutCount = old + 1;
+        if (lawn.combat.cannonNutCount <= ShellsPerNut && !Rules.Flags.newShooting)
         {
             return true;
         }
-        lawn.cannonNutCount = old - ShellsPerNut;
+        lawn.combat.cannonNutCount = old - ShellsPerNut;
         GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
         NutItem.CallDown(lawn, Damage);
         return true;

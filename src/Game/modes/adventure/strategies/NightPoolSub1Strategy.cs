@@ -8,7 +8,7 @@ public class NightPoolSub1Strategy : BaseLevelStrategy
     public override void SetupBoard(Board board)
     {
         board.boardTag.isSeedRain = true;
-        board.seedPool = GetRandomPlantTypes();
+        board.setUp.seedPool = GetRandomPlantTypes();
     }
 
     public override int GetMaxWave() => 20;

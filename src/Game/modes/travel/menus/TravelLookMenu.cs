@@ -29,11 +29,11 @@ public class TravelLookMenu : BaseMenu
         base.Awake();
         Instance = this;
         board = this.LawnBoard();
-        showAll = board != null && board.isEveStarted;
+        showAll = board != null && board.eve.isEveStarted;
         bool treasure = TreasureChoosing;
         treasureText?.gameObject.SetActive(treasure);
         showAll |= treasure;
-        investButton?.SetActive(TravelMgr.Instance.data.Invest || (board != null && board.isEveStarted));
+        investButton?.SetActive(TravelMgr.Instance.data.Invest || (board != null && board.eve.isEveStarted));
     }
 
     public override void Start()

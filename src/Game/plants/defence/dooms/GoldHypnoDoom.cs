@@ -30,7 +30,7 @@ public partial class GoldHypnoDoom : Plant
         {
             return;
         }
-        if (board.goldHypnoAward)
+        if (board.combat.goldHypnoAward)
         {
             InGameText.Instance.ShowText(OncePerRound, 5f, false);
             return;
@@ -44,7 +44,7 @@ public partial class GoldHypnoDoom : Plant
             return;
         }
         Die(DieReason.Default);
-        board.goldHypnoAward = true;
+        board.combat.goldHypnoAward = true;
         SummonZombie(BossFor(board.sceneType));
     }
 

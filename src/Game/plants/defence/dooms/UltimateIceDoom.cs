@@ -117,7 +117,7 @@ public partial class UltimateIceDoom : Plant
             1 => (3 * attackDamage, 3f, 2),
             _ => (3 * attackDamage, 10f, 8),
         };
-        lawn.iceDoomFreezeTime = hold;
+        lawn.combat.iceDoomFreezeTime = hold;
         if (attributeCount >= TopLevel)
         {
             Seize(column, row);

@@ -1,7 +1,8 @@
 namespace Lawnguard;
 
-// What stands on the lawn before a level starts, placed on the board's first frame, and the wheat's growth.
-public partial class Board
+// What stands on the lawn before a level starts, placed on the board's first frame, and what the scene itself puts
+// there: graves at night, frozen plants on snow.
+public partial class BoardSetUp
 {
     /// <summary>One plant a level puts on the lawn before play: its cell, kind and placement flags.</summary>
     public readonly record struct PrePlant(int column, int row, PlantType kind, bool isFreeSet = false,
@@ -26,7 +27,7 @@ public partial class Board
         {
             case Travel12Level:
                 var travel12 = new List<PrePlant>();
-                for (int r = 0; r < rowNum; r++)
+                for (int r = 0; r < board.rowNum; r++)
                 {
                     travel12.AddRange([P(0, r, PlantType.Pot), P(1, r, PlantType.Pot), P(2, r, PlantType.Pot),
                         P(1, r, PlantType.EmeraldUmbrella), P(2, r, PlantType.EmeraldUmbrella)]);
@@ -34,7 +35,7 @@ public partial class Board
                 travel12.AddRange(Pair(PlantType.UltimateMelon, 0, 1, 4));
                 return travel12;
             case ObsidianImpLevel:
-                return Enumerable.Range(0, rowNum).Select(static r => P(8, r, PlantType.ObsidianSpike)).ToList();
+                return Enumerable.Range(0, board.rowNum).Select(static r => P(8, r, PlantType.ObsidianSpike)).ToList();
             default:
                 return s_challengePrePlants.GetValueOrDefault(level) ?? [];
         }
@@ -193,13 +194,13 @@ public partial class Board
     /// <summary>The plants that stand on the lawn before the level starts.</summary>
     public void SetPrePlants()
     {
-        if (boardTag.isScaredyDream)
+        if (board.boardTag.isScaredyDream)
         {
             Place(P(0, 3, PlantType.ScaredyShroom));
         }
-        if (boardTag.isRoof && !boardTag.isIZ)
+        if (board.boardTag.isRoof && !board.boardTag.isIZ)
         {
-            for (int r = 0; r < rowNum; r++)
+            for (int r = 0; r < board.rowNum; r++)
             {
                 for (int c = 0; c < 3; c++)
                 {
@@ -280,35 +281,49 @@ public partial class Board
         plant.attackDamage = 40;
         plant.thePlantAttackInterval = 0.3f;
         plant.thePlantSpeed *= 1.5f;
-        boardExtras.controledPlant = plant;
-        theSun = 0;
-        boardTag.isNight = true;
-        timeUntilNextWave = 3;
+        board.boardExtras.controledPlant = plant;
+        board.theSun = 0;
+        board.boardTag.isNight = true;
+        board.timeUntilNextWave = 3;
+    }
+
+    /// <summary>The most ice blocks a snow lawn starts with.</summary>
+    public const int FrozenPlantCount = 5;
+
+    /// <summary>
+    /// In the first round of a level outside the Abyss: a snow lawn's frozen plants, or a night lawn's graves
+    /// unless the board is a match-3 or vasebreaker board.
+    /// </summary>
+    void PlaceSceneContent()
+    {
+        if (board.theCurrentSurvivalRound > 1 || !board.rules.ThisLevel.PlacesSceneContent)
+        {
+            return;
+        }
+        if (board.sceneType == SceneType.Snow)
+        {
+            SetFreezedPlant();
+        }
+        else if (board.sceneType == SceneType.Night && board.rules.Flags is { isBejeweled: false, isScaryPot: false })
+        {
+            board.boardMap.SetGrave();
+        }
     }
 
     /// <summary>
-    /// One plant of the wheat's growth: a random kind a wheat may become, placed at the cell and returned; when the
-    /// cell refuses it, a free card of that kind drops there instead and none is returned. The row-team rules are
-    /// not on this board, so without <paramref name="fromWheat"/> nothing is placed.
+    /// Up to five ice blocks on distinct random cells of the last five columns, the k-th holding the level's k-th
+    /// frozen plant.
     /// </summary>
-    public Plant? SetEvePlants(int theColumn, int theRow, bool fromWheat)
+    public void SetFreezedPlant()
     {
-        if (!fromWheat)
+        var cells = board.boardMap.GraveCells();
+        int newAdventureLevel = board.rules.ThisLevel.FrozenPlantLevel;
+        for (int index = 0; index < FrozenPlantCount && cells.Count > 0; index++)
         {
-            return null;
+            int i = Random.Range(0, cells.Count);
+            var block = GridItem.SetGridItem(board, cells[i].x, cells[i].y, GridItemType.IceBlock) as FreezedPlant;
+            block?.InitFreezedPlant(FreezedPlant.GetPlantType(index, newAdventureLevel));
+            cells.RemoveAt(i);
         }
-        var kinds = Lawnf.GetAllPlantTypes().Where(k => !WheatLimit(k)).ToList();
-        if (kinds.Count == 0)
-        {
-            return null;
-        }
-        var kind = kinds[Random.Range(0, kinds.Count)];
-        var plant = CreatePlant.Instance?.SetPlant(theColumn, theRow, kind, null, Vector2.Zero, false, true);
-        if (plant == null)
-        {
-            var at = new Vector2(Mouse.GetBoxXFromColumn(theColumn), Mouse.GetLandY(Mouse.GetBoxXFromColumn(theColumn), theRow));
-            Lawnf.SetDroppedCard(this, at, kind, 0);
-        }
-        return plant;
     }
 }

@@ -1,0 +1,115 @@
+using static Lawnguard.LevelBuffs;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The survival levels' rules: the endless lawns, the Travel runs and the two tower lawns. Numbers without a row
+/// keep their scene's settings.
+/// </summary>
+public static class SurvivalSetUp
+{
+    static readonly Dictionary<SurvivalLevel, Action<BoardSetUp>> s_survivalRules = BuildSurvivalRules(
+        (s => s.board.boardTag.isEndless = true, [SurvivalLevel.PoolEndless, SurvivalLevel.DayEndless,
+            SurvivalLevel.NightEndless, SurvivalLevel.FogEndless, SurvivalLevel.RoofEndless, SurvivalLevel.SnowEndless,
+            SurvivalLevel.EndlessPool_crisis]),
+        (s => TravelRun(s), [SurvivalLevel.ClassicTravel, SurvivalLevel.Travel_hell]),
+        (s =>
+        {
+            TravelRun(s);
+            s.board.boardTag.isIndestructible = true;
+            s.board.boardTag.disableSummonZombie = true;
+            s.NoChoice();
+            s.board.theSun = 5000;
+        }, [SurvivalLevel.Travel2]),
+        (s => { s.board.boardTag.isEndless = true; s.SuperRandom(); s.board.theSun = 3000; }, [SurvivalLevel.EndlessSuperRandom]),
+        (s => { TravelRun(s); TravelMgr.Instance.data.travelProcess = TravelProcess.Round; }, [SurvivalLevel.TravelRound]),
+        (s =>
+        {
+            s.board.boardTag.isEndless = true;
+            s.board.boardTag.ultimateEndless = true;
+            if (s.board.GetComponent<EndlessShooting>() == null)
+            {
+                s.board.gameObject.AddComponent<EndlessShooting>();
+            }
+            s.AllTravelPlants();
+            s.NoChoice();
+            Buffs(至极手速);
+            s.board.theSun = 1500;
+        }, [SurvivalLevel.UltimateEndless]),
+        (s => { TravelMgr.Instance.data.travelProcess = TravelProcess.Fast; TravelRun(s); }, [SurvivalLevel.QuickTravel]),
+        (s => { s.board.boardTag.randomTravel = true; TravelRun(s); }, [SurvivalLevel.RandomTravel]),
+        (s =>
+        {
+            s.board.boardTag.isEndless = true;
+            s.board.boardTag.randomTravel = true;
+            TravelRun(s);
+        }, [SurvivalLevel.EndlessTravel]),
+        (s => { s.board.boardTag.isEndless = true; s.board.config.zombieHealthMultiplier = 1.5f; },
+            [SurvivalLevel.EndlessReversePool, SurvivalLevel.EndlessRoofPool]),
+        (s => { s.board.boardTag.isEndless = true; s.board.config.zombieHealthMultiplier = 2; }, [SurvivalLevel.EndlessBigPool]),
+        (s =>
+        {
+            s.board.boardTag.isRogue = true;
+            TravelRun(s);
+            s.board.boardTag.disableMower = true;
+        }, [SurvivalLevel.TravelRogue]),
+        (s => TowerSetUp.Lawn(s), [SurvivalLevel.TowerDayEndless]),
+        (s =>
+        {
+            s.board.boardTag.isNight = true;
+            s.SetLawnSize(6, 11);
+            TowerSetUp.Lawn(s);
+        }, [SurvivalLevel.TowerNightEndless]),
+        (s => CurseRun(s), [SurvivalLevel.Travel_curse]),
+        (s => { TravelMgr.Instance.data.routeBossType = ZombieType.UltimateImpKing; TravelRun(s); },
+            [SurvivalLevel.Travel_hell2]),
+        (s => { CurseRun(s); TravelMgr.Instance.data.routeBossType = ZombieType.UltimateImpKing; },
+            [SurvivalLevel.Travel_curse2]),
+        (s => InvestRun(s), [SurvivalLevel.Travel_invest]),
+        (s => { InvestRun(s); TravelMgr.Instance.data.routeBossType = ZombieType.UltimateImpKing; },
+            [SurvivalLevel.Travel_invest2]));
+
+    /// <summary>The rules of survival level <paramref name="number"/>, when it has a row.</summary>
+    public static void Apply(BoardSetUp s, int number)
+    {
+        if (s_survivalRules.TryGetValue((SurvivalLevel)number, out var rule))
+        {
+            rule(s);
+        }
+    }
+
+    static void TravelRun(BoardSetUp s)
+    {
+        s.board.boardTag.isTravel = true;
+        s.board.boardTag.enableTravelPlant = true;
+    }
+
+    // A cursed run is played at the hardest difficulty for as long as the board runs.
+    static void CurseRun(BoardSetUp s)
+    {
+        s.LockDifficulty(BoardSetUp.HardestDifficulty);
+        TravelRun(s);
+        TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Curse;
+    }
+
+    static void InvestRun(BoardSetUp s)
+    {
+        TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Invest;
+        TravelRun(s);
+        s.board.thePoints = 5000;
+    }
+
+    static Dictionary<SurvivalLevel, Action<BoardSetUp>> BuildSurvivalRules(
+        params (Action<BoardSetUp> rule, SurvivalLevel[] levels)[] rows)
+    {
+        var rules = new Dictionary<SurvivalLevel, Action<BoardSetUp>>();
+        foreach (var (rule, levels) in rows)
+        {
+            foreach (var level in levels)
+            {
+                rules.Add(level, rule);
+            }
+        }
+        return rules;
+    }
+}
