@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// <see cref="Plant.shootingLevel"/>-th kill, shown by a counter under it.
 /// </summary>
 [PlantKind(PlantType.UltimateCactus)]
+[MixRecipe(PlantType.UltimateCactus, PlantType.UltimateFume, PlantType.Cactus, 80290, InOrder = true)]
 public partial class UltimateCactus : Cactus
 {
     /// <summary>Kills per super attack on rogue-shooting boards.</summary>
@@ -140,6 +141,7 @@ public partial class UltimateCactus : Cactus
 /// prize, and the prize starts the super attack and refills the bag.
 /// </summary>
 [PlantKind(PlantType.DoomCactus)]
+[MixRecipe(PlantType.DoomCactus, PlantType.Cactus, PlantType.DoomShroom, 61300)]
 public partial class DoomCactus : UltimateCactus
 {
     /// <summary>The bag of the super attack's draw.</summary>

@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateBigGatling)]
 [PlantFacts(PlantType.UltimateBigGatling, HeavyGun = true)]
+[MixRecipe(PlantType.UltimateBigGatling, PlantType.BigGatling, PlantType.ObsidianJalapeno, 10280, InOrder = true)]
+[MixRecipe(PlantType.UltimateBigGatling, PlantType.UltimateBigSniper, PlantType.Peashooter, 80230, InOrder = true)]
 public partial class UltimateBigGatling : BigGatling
 {
     public const int BigShotEnergy = 150000;

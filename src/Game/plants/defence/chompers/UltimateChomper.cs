@@ -10,6 +10,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateChomper, Skins = new[] { "Plants/_Mixer/SuperChomper/UltimateChomper/UltimateChomper1" })]
 [PlantKind(PlantType.UltimateChomper)]
+[MixRecipe(PlantType.UltimateChomper, PlantType.SuperChomper, PlantType.CherryChomper, 10040)]
+[MixRecipe(PlantType.UltimateChomper, PlantType.GarlicUltimateChomper, PlantType.CherryBomb, 80030, InOrder = true)]
 public partial class UltimateChomper : SuperChomper
 {
     /// <summary>Whole swallows past which the share stops growing (it reaches 100 %).</summary>

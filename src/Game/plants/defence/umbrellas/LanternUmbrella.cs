@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// comes 5 s later.
 /// </summary>
 [PlantKind(PlantType.LanternUmbrella)]
+[MixRecipe(PlantType.LanternUmbrella, PlantType.Umbrellaleaf, PlantType.Plantern, 40280)]
 public partial class LanternUmbrella : CornUmbrella
 {
     /// <summary>Seconds to the next refill step.</summary>
