@@ -27,8 +27,6 @@ public partial class UltimateCactus : Cactus
     /// <summary>Seconds to the sweep's next spike.</summary>
     public float shootTimer2;
 
-    EnergyTexts? _energy;
-
     public override void Awake()
     {
         base.Awake();
@@ -116,22 +114,23 @@ public partial class UltimateCactus : Cactus
         UpdateText();
     }
 
+    // Only shooting boards count its kills towards a super attack, so only they show the count, made blank and
+    // first written by the refresh of its first frame.
     public override GameObject InitText()
     {
         var head = base.InitText();
         if (BoardRules.Of(Lawn).RogueShooting)
         {
-            _energy = EnergyTexts.Under(this, head);
+            energyCounter = EnergyTexts.Under(this, head);
         }
         return head;
     }
 
-    public override void UpdateText()
+    protected override void ShowEnergy()
     {
-        base.UpdateText();
-        if (_energy != null && shootingLevel > 0)
+        if (shootingLevel > 0)
         {
-            _energy.Show(killCount % shootingLevel, shootingLevel);
+            energyCounter?.Show(killCount % shootingLevel, shootingLevel);
         }
     }
 }

@@ -23,7 +23,6 @@ public partial class UltimateBigGatling : BigGatling
     static readonly int BigShootTrigger = Animator.StringToHash("bigShoot");
 
     ParticleSystem? shootFire, shootFire2;
-    EnergyTexts? _energy;
     Action<object>? _listener;
     bool _streaming;
     float _streamTimer;
@@ -56,18 +55,15 @@ public partial class UltimateBigGatling : BigGatling
         }
     }
 
+    // Its counter is made blank and first written by the refresh of its first frame.
     public override GameObject InitText()
     {
         var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
+        energyCounter = EnergyTexts.Under(this, head);
         return head;
     }
 
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount, BigShotEnergy);
-    }
+    protected override void ShowEnergy() => energyCounter?.Show(attributeCount, BigShotEnergy);
 
     public override void ModifyAttackSpeed() { }
 
