@@ -203,13 +203,14 @@ public sealed class DeclaredKindRowsTests
         Assert.Equal(arm, ArtControllers.HasKelpArm(kind));
 
     // A plant kind and a zombie kind the game does not have, written as a new kind is: one class file each, its
-    // facts on the class, nothing in any shared table.
+    // facts and the plant's recipe on the class, nothing in any shared table.
     const PlantType AddedPlant = (PlantType)4901;
     const ZombieType AddedZombie = (ZombieType)4901;
 
     [PlantFacts(AddedPlant, ShotsPerCycle = 2, Clips = PlantClips.AllPeater, Bite = PlantBite.HypnoLeaving,
         BiteLeaves = PlantType.Garlic, Template = "Plants/Added/AddedPea", Skins = new[] { "Plants/Added/AddedPea1" })]
     [PlantKind(AddedPlant)]
+    [MixRecipe(AddedPlant, PlantType.Cactus, PlantType.TorchWood, 63000)]
     sealed class AddedPea : Plant;
 
     [ZombieFacts(AddedZombie, Worn = Zombie.FirstArmorType.Bucket, Carried = Zombie.SecondArmorType.Door,
@@ -235,6 +236,13 @@ public sealed class DeclaredKindRowsTests
         Assert.Contains((AddedPlant, "Plants/Added/AddedPea"), PlantTemplateTable.BuildNormalRows(kinds, plants));
         Assert.Contains((AddedPlant, "Plants/Added/AddedPea1"), PlantTemplateTable.BuildSkinRows(plants));
 
+        // The plant's recipe, entered both ways round after the first-tier recipes, where the fusion and the split find it.
+        var entries = MixData.Entries(KindFacts.ReadRecipes(types)).ToList();
+        Assert.DoesNotContain(MixData.Entries(KindFacts.Recipes), e => (e.first, e.second) is (PlantType.Cactus, PlantType.TorchWood)
+            or (PlantType.TorchWood, PlantType.Cactus));
+        Assert.Equal([(PlantType.Cactus, PlantType.TorchWood, AddedPlant), (PlantType.TorchWood, PlantType.Cactus, AddedPlant)],
+            entries.Where(e => e.makes == AddedPlant));
+
         // The zombie's armour, its shot over the walk and its template's parts (the armour table, the controllers and
         // the template builder read these facts).
         Assert.Equal((Zombie.FirstArmorType.Bucket, Zombie.SecondArmorType.Door, true, ZombiePieces.RushTrail),
@@ -243,6 +251,7 @@ public sealed class DeclaredKindRowsTests
         // The game's own rows stay as they are beside the added kinds.
         Assert.Equal(OldNormalRowsDigest, Digest(PlantTemplateTable.BuildNormalRows(kinds, plants).Where(r => r.kind != AddedPlant)));
         Assert.Equal(BiteTable.Kinds.Order(), BiteTable.Build(plants).Keys.Where(k => k != AddedPlant).Order());
+        Assert.Equal(MixData.Entries(KindFacts.Recipes), entries.Where(e => e.makes != AddedPlant));
     }
 
     static string Digest(IEnumerable<(PlantType kind, string path)> rows) => Convert.ToHexString(

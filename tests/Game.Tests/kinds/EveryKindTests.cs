@@ -101,7 +101,6 @@ public class EveryKindTests : IDisposable
     static readonly Dictionary<PlantType, string> PlantsThatPlayAsTheirFamily = new()
     {
         [PlantType.HelmetPlant] = "a defence that only stands and is eaten; its worth is its health and its recipes",
-        [PlantType.ScaredyBlover] = "it only stands; the scaredy kinds beside it do not hide, which the bite reads off it",
     };
 
     /// <summary>Zombie kinds with a stat row and no class of their own: each walks and bites as the plain zombie.</summary>

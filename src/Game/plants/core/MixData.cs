@@ -3,8 +3,8 @@ namespace Lawnguard;
 /// <summary>
 /// The fusion recipes: which two plants on one cell make which plant, a copy of them whose results random-recipe
 /// levels re-roll, the pair each fused kind splits back into, and the base plants the fusion animation shows for
-/// each top-tier kind. The recipes are compiled in and entered once at start-up; afterwards only the random copy
-/// changes. Everything here runs on the main thread.
+/// each top-tier kind. Each recipe is declared on the class of the kind it makes, with the key that places it; the
+/// recipes are entered once at start-up in key order, and afterwards only the random copy changes. Everything here runs on the main thread.
 /// </summary>
 public static partial class MixData
 {
@@ -47,9 +47,9 @@ public static partial class MixData
         Enum.GetValues<PlantType>().Where(p => p != PlantType.Nothing).ToArray();
 
     /// <summary>
-    /// Enters every recipe, completes the base-plant lists of the alternate forms and builds the fusion tree. The
-    /// order matters: a result's first recipe is the pair it splits into, and the fusion tree lists children in
-    /// the order the keys were entered. A second call does nothing.
+    /// Enters every recipe the kinds declare, completes the base-plant lists of the alternate forms and builds the
+    /// fusion tree. The order matters: a result's first recipe is the pair it splits into, and the fusion tree lists
+    /// children in the order the keys were entered. A second call does nothing.
     /// </summary>
     public static void InitMixData()
     {
@@ -58,16 +58,44 @@ public static partial class MixData
             return;
         }
         s_initialized = true;
-        InitTravel();
-        SpecialPlant();
-        FogPlant();
-        RoofPlant();
-        PuffMix();
-        FirstMix();
-        BucketRecipes();
-        SubInit();
+        foreach (var (a, b, c) in Entries(KindFacts.Recipes))
+        {
+            AddOrderedRecipe(a, b, c);
+        }
         HandleSubUlti();
         PlantMixTreeManager.Init();
+    }
+
+    /// <summary>
+    /// The keys the recipes enter, in order: the recipes by their order key, each once for each order it fuses in
+    /// (as written first), with the bucket and helmet recipes of the metal items at their turn.
+    /// </summary>
+    internal static IEnumerable<(PlantType first, PlantType second, PlantType makes)> Entries(IEnumerable<MixRecipeAttribute> recipes)
+    {
+        var itemsEntered = false;
+        foreach (var recipe in recipes.OrderBy(r => r.Order))
+        {
+            if (!itemsEntered && recipe.Order >= MixRecipeAttribute.ItemRecipesTurn)
+            {
+                itemsEntered = true;
+                foreach (var entry in BucketRecipes())
+                {
+                    yield return entry;
+                }
+            }
+            yield return (recipe.First, recipe.Second, recipe.Makes);
+            if (!recipe.InOrder)
+            {
+                yield return (recipe.Second, recipe.First, recipe.Makes);
+            }
+        }
+        if (!itemsEntered)
+        {
+            foreach (var entry in BucketRecipes())
+            {
+                yield return entry;
+            }
+        }
     }
 
     /// <summary>
@@ -172,17 +200,17 @@ public static partial class MixData
     }
 
     /// <summary>The item recipes that fuse like plants: a bucket or a helmet set onto the plant it upgrades.</summary>
-    static void BucketRecipes()
+    static IEnumerable<(PlantType first, PlantType second, PlantType makes)> BucketRecipes()
     {
         foreach (var ((plant, item), result) in ItemRecipes)
         {
             if (item == BucketType.Bucket)
             {
-                AddOrderedRecipe(plant, PlantType.BucketPlant, result);
+                yield return (plant, PlantType.BucketPlant, result);
             }
             else if (item == BucketType.Helmet)
             {
-                AddOrderedRecipe(plant, PlantType.HelmetPlant, result);
+                yield return (plant, PlantType.HelmetPlant, result);
             }
         }
     }

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.CabbageBlover)]
 [PlantFacts(PlantType.CabbageBlover, Clips = PlantClips.BloverShooter)]
+[MixRecipe(PlantType.CabbageBlover, PlantType.Cabbagepult, PlantType.Blover, 40380)]
 public partial class CabbageBlover : Shooter
 {
     public const float Reach = 2f;
@@ -58,6 +59,7 @@ public partial class CabbageBlover : Shooter
 /// <summary>The corn blover: the three lobs are kernels, each a butter one time in four that deals 20 more.</summary>
 [PlantKind(PlantType.CornBlover)]
 [PlantFacts(PlantType.CornBlover, Clips = PlantClips.BloverShooter)]
+[MixRecipe(PlantType.CornBlover, PlantType.Cornpult, PlantType.Blover, 40390)]
 public partial class CornBlover : CabbageBlover
 {
     public const int ButterBonus = 20;
@@ -79,6 +81,7 @@ public partial class CornBlover : CabbageBlover
 /// <summary>The melon blover: the three lobs are melons.</summary>
 [PlantKind(PlantType.MelonBlover)]
 [PlantFacts(PlantType.MelonBlover, Clips = PlantClips.BloverShooter)]
+[MixRecipe(PlantType.MelonBlover, PlantType.Melonpult, PlantType.Blover, 40400)]
 public partial class MelonBlover : CabbageBlover
 {
     public override BulletType GetBulletType() => BulletType.Bullet_melon;

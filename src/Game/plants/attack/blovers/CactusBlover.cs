@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// spikes at the flying zombies of its row; walking zombies are never its targets.
 /// </summary>
 [PlantKind(PlantType.CactusBlover)]
+[MixRecipe(PlantType.CactusBlover, PlantType.Cactus, PlantType.Blover, 30070)]
 public partial class CactusBlover : Shooter
 {
     public override void Start()

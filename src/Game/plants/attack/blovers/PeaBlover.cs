@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.PeaBlover)]
 [PlantFacts(PlantType.PeaBlover, Clips = PlantClips.BloverShooter)]
+[MixRecipe(PlantType.PeaBlover, PlantType.Peashooter, PlantType.Blover, 61460)]
 public partial class PeaBlover : Shooter
 {
     public void UpdateInterval() => BloverPace.Update(this, 0.5f, 0.2f);

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateGatlingBlover)]
 [PlantFacts(PlantType.UltimateGatlingBlover, Clips = PlantClips.BloverShooter)]
+[MixRecipe(PlantType.UltimateGatlingBlover, PlantType.UltimateGatling, PlantType.Blover, 80350, InOrder = true)]
 public partial class UltimateGatlingBlover : Shooter
 {
     public const string LimitMessage = "究极浮空樱桃机枪数量已达上限";

@@ -92,6 +92,7 @@ public partial class Cactus : Shooter
 
 /// <summary>The magnet cactus: magnet spikes, straight and rising.</summary>
 [PlantKind(PlantType.MagnetCactus)]
+[MixRecipe(PlantType.MagnetCactus, PlantType.Cactus, PlantType.Magnetshroom, 30210)]
 public partial class MagnetCactus : Cactus
 {
     public override BulletType GetBulletType() => BulletType.Bullet_magnetCactus;

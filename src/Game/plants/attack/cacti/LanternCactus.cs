@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// with the rising beam three times as hard), twice as hard from light 3. It shines above light 1.
 /// </summary>
 [PlantKind(PlantType.LanternCactus)]
+[MixRecipe(PlantType.LanternCactus, PlantType.Plantern, PlantType.Cactus, 30040)]
 public partial class LanternCactus : Cactus
 {
     /// <summary>How far the beam reaches.</summary>

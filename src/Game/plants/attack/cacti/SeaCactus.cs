@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// rising at thirty degrees, a puff behind it. Two minutes after it is set it grows, once.
 /// </summary>
 [PlantKind(PlantType.SeaCactus)]
+[MixRecipe(PlantType.SeaCactus, PlantType.SeaShroom, PlantType.Cactus, 30010, InOrder = true)]
 public partial class SeaCactus : Cactus
 {
     /// <summary>Seconds from its first frame to its growth.</summary>

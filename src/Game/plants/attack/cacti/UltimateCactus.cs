@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// <see cref="Plant.shootingLevel"/>-th kill, shown by a counter under it.
 /// </summary>
 [PlantKind(PlantType.UltimateCactus)]
+[MixRecipe(PlantType.UltimateCactus, PlantType.UltimateFume, PlantType.Cactus, 80290, InOrder = true)]
 public partial class UltimateCactus : Cactus
 {
     /// <summary>Kills per super attack on rogue-shooting boards.</summary>
@@ -25,8 +26,6 @@ public partial class UltimateCactus : Cactus
 
     /// <summary>Seconds to the sweep's next spike.</summary>
     public float shootTimer2;
-
-    EnergyTexts? _energy;
 
     public override void Awake()
     {
@@ -115,22 +114,23 @@ public partial class UltimateCactus : Cactus
         UpdateText();
     }
 
+    // Only shooting boards count its kills towards a super attack, so only they show the count, made blank and
+    // first written by the refresh of its first frame.
     public override GameObject InitText()
     {
         var head = base.InitText();
         if (BoardRules.Of(Lawn).RogueShooting)
         {
-            _energy = EnergyTexts.Under(this, head);
+            energyCounter = EnergyTexts.Under(this, head);
         }
         return head;
     }
 
-    public override void UpdateText()
+    protected override void ShowEnergy()
     {
-        base.UpdateText();
-        if (_energy != null && shootingLevel > 0)
+        if (shootingLevel > 0)
         {
-            _energy.Show(killCount % shootingLevel, shootingLevel);
+            energyCounter?.Show(killCount % shootingLevel, shootingLevel);
         }
     }
 }
@@ -140,6 +140,7 @@ public partial class UltimateCactus : Cactus
 /// prize, and the prize starts the super attack and refills the bag.
 /// </summary>
 [PlantKind(PlantType.DoomCactus)]
+[MixRecipe(PlantType.DoomCactus, PlantType.Cactus, PlantType.DoomShroom, 61300)]
 public partial class DoomCactus : UltimateCactus
 {
     /// <summary>The bag of the super attack's draw.</summary>

@@ -56,6 +56,7 @@ public partial class CattailGirl : Shooter
 /// <summary>The cattail: a cactus spike homing from its "Shoot".</summary>
 [PlantKind(PlantType.CattailPlant)]
 [PlantFacts(PlantType.CattailPlant, Body = ArtElement.Water)]
+[MixRecipe(PlantType.CattailPlant, PlantType.LilyPad, PlantType.CattailPlant, 20030, InOrder = true)]
 public partial class CattailPlant : CattailGirl
 {
     public override Bullet? Shoot1() => Spike(NamedShoot, BulletType.Bullet_cactus);
@@ -63,6 +64,7 @@ public partial class CattailPlant : CattailGirl
 
 /// <summary>The fire cattail: burning homing spikes.</summary>
 [PlantKind(PlantType.FireCattail)]
+[MixRecipe(PlantType.FireCattail, PlantType.CattailPlant, PlantType.Jalapeno, 60760, InOrder = true)]
 public partial class FireCattail : CattailPlant
 {
     public override Bullet? Shoot1() => Spike(NamedShoot, BulletType.Bullet_fireTrack);
@@ -70,6 +72,7 @@ public partial class FireCattail : CattailPlant
 
 /// <summary>The ice cattail: freezing homing spikes, with the snow pea's sparkle instead of a throw.</summary>
 [PlantKind(PlantType.IceCattail)]
+[MixRecipe(PlantType.IceCattail, PlantType.CattailPlant, PlantType.IceShroom, 60750, InOrder = true)]
 public partial class IceCattail : CattailPlant
 {
     public override Bullet? Shoot1()

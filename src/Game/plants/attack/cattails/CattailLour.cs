@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.CattailLour, Skins = new[] { "Plants/CattailPlant/CattailLour/CattailLour1" })]
 [PlantKind(PlantType.CattailLour)]
+[MixRecipe(PlantType.CattailLour, PlantType.CattailPlant, PlantType.Squalour, 10270)]
+[MixRecipe(PlantType.CattailLour, PlantType.PinkOnion, PlantType.CattailPlant, 80220, InOrder = true)]
 public partial class CattailLour : CattailPlant
 {
     /// <summary>Where a called fly settles; a point of the template.</summary>

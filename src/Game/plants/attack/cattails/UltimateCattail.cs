@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateCattail)]
 [PlantFacts(PlantType.UltimateCattail, Clips = PlantClips.UltimateCattail, Body = ArtElement.Fire, Gem = ArtElement.Electric)]
+[MixRecipe(PlantType.UltimateCattail, PlantType.FireCattail, PlantType.CherryJalapeno, 10460, InOrder = true)]
 public partial class UltimateCattail : CattailPlant
 {
     public const int ChargeFull = 240, FireCharge = 60;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// a diamond one time in twenty and silver otherwise; the twin marigold drops two at a time.
 /// </summary>
 [PlantKind(PlantType.Marigold, PlantType.TwinMarigold)]
+[MixRecipe(PlantType.TwinMarigold, PlantType.Marigold, PlantType.Marigold, 40220)]
 public partial class Marigold : Plant
 {
     /// <summary>Seconds either way the next countdown may stray from the interval.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SolarPot)]
 [PlantFacts(PlantType.SolarPot, Mods = PlantMods.Ultimate)]
+[MixRecipe(PlantType.SolarPot, PlantType.GoldPot, PlantType.SunFlower, 10330, InOrder = true)]
 public partial class SolarPot : MoneyPot
 {
     /// <summary>The sun held at which the pot produces at its full interval.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.CabbageFume)]
 [PlantFacts(PlantType.CabbageFume, Clips = PlantClips.CabbageFume)]
+[MixRecipe(PlantType.CabbageFume, PlantType.FumeShroom, PlantType.Cabbagepult, 62620)]
 public partial class CabbageFume : Plant
 {
     public const float CatchRadius = 0.5f;

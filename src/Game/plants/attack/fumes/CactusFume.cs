@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// it to hit flying and land zombies alike. Raised, it still puffs at a land zombie in reach, hurting no one.
 /// </summary>
 [PlantKind(PlantType.CactusFume)]
+[MixRecipe(PlantType.CactusFume, PlantType.FumeShroom, PlantType.Cactus, 62930)]
 public partial class CactusFume : FumeShroom
 {
     /// <summary>The damage on a flying zombie while raised, in hits.</summary>

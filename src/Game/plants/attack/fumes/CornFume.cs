@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// volley that finds someone costs it 30 of its health and of its maximum.
 /// </summary>
 [PlantKind(PlantType.CornFume)]
+[MixRecipe(PlantType.CornFume, PlantType.FumeShroom, PlantType.Cornpult, 62460)]
 public partial class CornFume : Plant
 {
     public const float Reach = 3f, FlightSeconds = 1.5f;

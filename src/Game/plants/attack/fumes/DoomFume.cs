@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.DoomFume)]
 [PlantFacts(PlantType.DoomFume, Clips = PlantClips.DoomFume)]
+[MixRecipe(PlantType.DoomFume, PlantType.FumeShroom, PlantType.DoomShroom, 60470)]
 public partial class DoomFume : Plant
 {
     public const float RestSeconds = 30f;

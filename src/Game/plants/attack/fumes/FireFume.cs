@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// physics step, until its burning clip ends and returns it to rest.
 /// </summary>
 [PlantKind(PlantType.FireFume)]
+[MixRecipe(PlantType.FireFume, PlantType.FumeShroom, PlantType.Jalapeno, 61320)]
 public partial class FireFume : FumeShroom
 {
     /// <summary>The fixed reach of the burn.</summary>

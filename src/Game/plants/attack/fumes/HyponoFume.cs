@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.HypnoFume, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.FumeShroom)]
 [PlantKind(PlantType.HypnoFume)]
+[MixRecipe(PlantType.HypnoFume, PlantType.FumeShroom, PlantType.HypnoShroom, 60290)]
 public partial class HyponoFume : TintedFume
 {
     protected override int FumeEntry => 21;

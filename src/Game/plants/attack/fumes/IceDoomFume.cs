@@ -2,6 +2,9 @@ namespace Lawnguard;
 
 /// <summary>The super fume: a shooter of ice-doom shots at the first zombie of its row ahead, however far.</summary>
 [PlantKind(PlantType.SuperFume)]
+[MixRecipe(PlantType.SuperFume, PlantType.IceDoom, PlantType.FumeShroom, 60490)]
+[MixRecipe(PlantType.SuperFume, PlantType.IceFumeShroom, PlantType.DoomShroom, 60500)]
+[MixRecipe(PlantType.SuperFume, PlantType.DoomFume, PlantType.IceShroom, 60510)]
 public partial class IceDoomFume : Shooter
 {
     public override GameObject? SearchZombie()

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// the height of its row's shots, and it reaches zombies in water too.
 /// </summary>
 [PlantKind(PlantType.KelpFume)]
+[MixRecipe(PlantType.KelpFume, PlantType.Tanglekelp, PlantType.FumeShroom, 62950, InOrder = true)]
 public partial class KelpFume : FumeShroom
 {
     /// <summary>How long one grip holds.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// shows while its cell is lit above 1.
 /// </summary>
 [PlantKind(PlantType.LanternFume)]
+[MixRecipe(PlantType.LanternFume, PlantType.FumeShroom, PlantType.Plantern, 62550)]
 public partial class LanternFume : Shooter
 {
     public const float LaserLength = 20f, LaserSeconds = 0.3f;

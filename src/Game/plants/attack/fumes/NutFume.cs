@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// carrying the eaten nut's health on top of its own damage. Its shell shows its damage stage.
 /// </summary>
 [PlantKind(PlantType.NutFume)]
+[MixRecipe(PlantType.NutFume, PlantType.WallNut, PlantType.FumeShroom, 62150)]
 public partial class NutFume : Shooter
 {
     static readonly int ShootHash = Animator.StringToHash("shoot");

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.PeaFume)]
 [PlantFacts(PlantType.PeaFume, Clips = PlantClips.PeaFume)]
+[MixRecipe(PlantType.PeaFume, PlantType.Peashooter, PlantType.FumeShroom, 62080)]
 public partial class PeaFume : Shooter
 {
     /// <summary>What a passing pea gains each physics step of the blow.</summary>

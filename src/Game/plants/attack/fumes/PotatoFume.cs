@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// into a small potato blast of ten times its damage at the zombie, then the charge starts again.
 /// </summary>
 [PlantKind(PlantType.PotatoFume)]
+[MixRecipe(PlantType.PotatoFume, PlantType.FumeShroom, PlantType.PotatoMine, 62560)]
 public partial class PotatoFume : FumeShroom
 {
     /// <summary>Length of one charge.</summary>

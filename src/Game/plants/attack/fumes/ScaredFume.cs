@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.ScaredFume)]
 [PlantFacts(PlantType.ScaredFume, Clips = PlantClips.ScaredFume)]
+[MixRecipe(PlantType.ScaredFume, PlantType.FumeShroom, PlantType.ScaredyShroom, 60310)]
 public partial class ScaredFume : Shooter
 {
     public const float FumeReach = 7f;

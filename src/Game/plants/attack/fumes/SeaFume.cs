@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// its hit also knocks back a zombie that a super sea-shroom has marked.
 /// </summary>
 [PlantKind(PlantType.SeaFume)]
+[MixRecipe(PlantType.SeaFume, PlantType.SeaShroom, PlantType.FumeShroom, 30290, InOrder = true)]
 public partial class SeaFume : FumeShroom, IFedSeaShroom
 {
     /// <summary>The reach while fed.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SpreadFume)]
 [PlantFacts(PlantType.SpreadFume, Emblem = PlantShape.Puff)]
+[MixRecipe(PlantType.SpreadFume, PlantType.SmallPuff, PlantType.FumeShroom, 50190, InOrder = true)]
 public partial class SpreadFume : Plant
 {
     /// <summary>The puffs planted for a count of puffs taken: (column offset, row offset, how many).</summary>
@@ -52,6 +53,7 @@ public partial class SpreadFume : Plant
 /// <summary>The spreading scaredy: its puffs go right, up and down, and a scaredy-shroom stays.</summary>
 [PlantKind(PlantType.SpreadScaredyShroom)]
 [PlantFacts(PlantType.SpreadScaredyShroom, Emblem = PlantShape.Puff)]
+[MixRecipe(PlantType.SpreadScaredyShroom, PlantType.SmallPuff, PlantType.ScaredyShroom, 50200, InOrder = true)]
 public partial class SpreadScaredyShroom : SpreadFume
 {
     protected override (int dc, int dr, int n)[] Spread(int taken) => taken switch

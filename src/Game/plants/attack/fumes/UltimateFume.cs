@@ -10,6 +10,8 @@ namespace Lawnguard;
 [PlantFacts(PlantType.UltimateFume, Clips = PlantClips.UltimateFumeSpray,
     Template = "Plants/_Mixer/IceDoomFume/FinalFume",
     Skins = new[] { "Plants/_Mixer/IceDoomFume/Ultimatefume1/Ultimatefume1" })]
+[MixRecipe(PlantType.UltimateFume, PlantType.SuperFume, PlantType.IceHypno, 10050)]
+[MixRecipe(PlantType.UltimateFume, PlantType.UltimateCactus, PlantType.FumeShroom, 80040, InOrder = true)]
 public partial class UltimateFume : IceDoomFume
 {
     public const int StarStrikes = 10, ConeRays = 10;

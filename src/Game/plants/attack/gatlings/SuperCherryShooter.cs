@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The super cherry shooter: exploding super cherries, and cherry blasts do not hurt it.</summary>
 [PlantKind(PlantType.SuperCherryShooter)]
+[MixRecipe(PlantType.SuperCherryShooter, PlantType.Cherryshooter, PlantType.CherryBomb, 60070)]
 public partial class SuperCherryShooter : Shooter
 {
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
@@ -29,6 +30,7 @@ public partial class SuperCherryShooter : Shooter
 /// </summary>
 [PlantFacts(PlantType.UltimateGatling, Skins = new[] { "Plants/UltimateGatling/UltimateGatling1" })]
 [PlantKind(PlantType.UltimateGatling)]
+[MixRecipe(PlantType.UltimateGatling, PlantType.CherryGatling, PlantType.SuperCherryShooter, 10020)]
 public partial class UltimateGatling : SuperCherryShooter
 {
     /// <summary>Volleys of a starred spray, one a physics step.</summary>
@@ -163,6 +165,9 @@ public partial class UltimateMinigun : Shooter
 /// </summary>
 [PlantFacts(PlantType.DoomGatling, Skins = new[] { "Plants/Travel/DoomGatling/DoomGatling1" })]
 [PlantKind(PlantType.DoomGatling)]
+[MixRecipe(PlantType.DoomGatling, PlantType.GatlingPea, PlantType.DoomShroom, 10080)]
+[MixRecipe(PlantType.DoomGatling, PlantType.DoomPeashooter, PlantType.SplitPea, 10090)]
+[MixRecipe(PlantType.DoomGatling, PlantType.GatlingDoomScaredy, PlantType.Peashooter, 80070, InOrder = true)]
 public partial class DoomGatling : Shooter
 {
     /// <summary>Shots since the last large shot.</summary>
@@ -214,6 +219,8 @@ public partial class DoomGatling : Shooter
 
 /// <summary>The ultimate doom gatling: the doom gatling's cycle with ultimate doom shots from its muzzle, counted in its attribute count.</summary>
 [PlantKind(PlantType.UltimateDoomGatling)]
+[MixRecipe(PlantType.UltimateDoomGatling, PlantType.UltimateDoomScaredy, PlantType.Peashooter, 80620, InOrder = true)]
+[MixRecipe(PlantType.UltimateDoomGatling, PlantType.DoomGatling, PlantType.DoomShroom, 80630, InOrder = true)]
 public partial class UltimateDoomGatling : DoomGatling
 {
     protected override Vector3 DoomFrom => ShootPosition;

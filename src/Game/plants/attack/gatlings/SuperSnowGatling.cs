@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// active time. The single-plant mode may hold the super mode open for good; held, the plant is hurt as usual.
 /// </summary>
 [PlantKind(PlantType.SuperSnowGatling)]
+[MixRecipe(PlantType.SuperSnowGatling, PlantType.SuperGatling, PlantType.IceShroom, 10550)]
 public partial class SuperSnowGatling : Shooter
 {
     /// <summary>Length of a super mode.</summary>
@@ -116,6 +117,7 @@ public partial class SuperSnowGatling : Shooter
 
 /// <summary>The super gatling: peas, and in its super mode a mix of peas, charm, snow and yellow fire peas.</summary>
 [PlantKind(PlantType.SuperGatling)]
+[MixRecipe(PlantType.SuperGatling, PlantType.SniperPea, PlantType.Peashooter, 10570, InOrder = true)]
 public partial class SuperGatling : SuperSnowGatling
 {
     static readonly BulletType[] s_mix =
@@ -128,6 +130,7 @@ public partial class SuperGatling : SuperSnowGatling
 
 /// <summary>The super charm gatling: charm peas.</summary>
 [PlantKind(PlantType.SuperHypnoGatling)]
+[MixRecipe(PlantType.SuperHypnoGatling, PlantType.SuperGatling, PlantType.HypnoShroom, 10600)]
 public partial class SuperHypnoGatling : SuperSnowGatling
 {
     public override BulletType GetBulletType() => BulletType.Bullet_hypnoPea;
@@ -135,6 +138,7 @@ public partial class SuperHypnoGatling : SuperSnowGatling
 
 /// <summary>The super cherry gatling: three-cherry peas, bomb cherries in its super mode.</summary>
 [PlantKind(PlantType.SuperCherryGatling)]
+[MixRecipe(PlantType.SuperCherryGatling, PlantType.SuperGatling, PlantType.CherryBomb, 10620)]
 public partial class CherrySuperGatling : SuperGatling
 {
     public override BulletType GetBulletType() => InSuper ? BulletType.Bullet_pea_bombCherry : BulletType.Bullet_pea_threeCherry;
@@ -142,6 +146,7 @@ public partial class CherrySuperGatling : SuperGatling
 
 /// <summary>The ultimate helmet gatling: black helmet peas.</summary>
 [PlantKind(PlantType.UltimateHelmetGatling)]
+[MixRecipe(PlantType.UltimateHelmetGatling, PlantType.IronPea, PlantType.HelmetGatling, 10530)]
 public partial class UltimateHelmetGatling : SuperGatling
 {
     public override BulletType GetBulletType() => BulletType.Bullet_helmetPea_black;

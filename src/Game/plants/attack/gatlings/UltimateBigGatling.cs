@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateBigGatling)]
 [PlantFacts(PlantType.UltimateBigGatling, HeavyGun = true)]
+[MixRecipe(PlantType.UltimateBigGatling, PlantType.BigGatling, PlantType.ObsidianJalapeno, 10280, InOrder = true)]
+[MixRecipe(PlantType.UltimateBigGatling, PlantType.UltimateBigSniper, PlantType.Peashooter, 80230, InOrder = true)]
 public partial class UltimateBigGatling : BigGatling
 {
     public const int BigShotEnergy = 150000;
@@ -21,7 +23,6 @@ public partial class UltimateBigGatling : BigGatling
     static readonly int BigShootTrigger = Animator.StringToHash("bigShoot");
 
     ParticleSystem? shootFire, shootFire2;
-    EnergyTexts? _energy;
     Action<object>? _listener;
     bool _streaming;
     float _streamTimer;
@@ -54,18 +55,15 @@ public partial class UltimateBigGatling : BigGatling
         }
     }
 
+    // Its counter is made blank and first written by the refresh of its first frame.
     public override GameObject InitText()
     {
         var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
+        energyCounter = EnergyTexts.Under(this, head);
         return head;
     }
 
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount, BigShotEnergy);
-    }
+    protected override void ShowEnergy() => energyCounter?.Show(attributeCount, BigShotEnergy);
 
     public override void ModifyAttackSpeed() { }
 

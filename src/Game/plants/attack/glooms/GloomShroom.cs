@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// beside it. A boss alone never sets it off, and flyers and zombies in water are spared.
 /// </summary>
 [PlantKind(PlantType.GloomShroom)]
+[MixRecipe(PlantType.GloomShroom, PlantType.FumeShroom, PlantType.GloomShroom, 20040, InOrder = true)]
 public partial class GloomShroom : Shooter
 {
     /// <summary>The health of a gloom on a balanced row-team board.</summary>

@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateGloom, Skins = new[] { "Plants/Travel/IceDoomGloom/UltimateGloom" })]
 [PlantKind(PlantType.UltimateGloom)]
+[MixRecipe(PlantType.UltimateGloom, PlantType.IceGloom, PlantType.SuperFume, 10180)]
+[MixRecipe(PlantType.UltimateGloom, PlantType.UltimatePlantern, PlantType.GloomShroom, 80100, InOrder = true)]
 public partial class IceDoomGloom : IceGloom
 {
     /// <summary>Absorbed blast damage that sets off its own doom.</summary>

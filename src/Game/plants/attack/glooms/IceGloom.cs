@@ -2,6 +2,8 @@ namespace Lawnguard;
 
 /// <summary>The ice gloom: an icy burst that chills every zombie it hurts by five levels.</summary>
 [PlantKind(PlantType.IceGloom)]
+[MixRecipe(PlantType.IceGloom, PlantType.IceFumeShroom, PlantType.GloomShroom, 60790, InOrder = true)]
+[MixRecipe(PlantType.IceGloom, PlantType.GloomShroom, PlantType.IceShroom, 60800, InOrder = true)]
 public partial class IceGloom : GloomShroom
 {
     protected override int CloudEntry => 39;

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// hundred of them plants a fire caltrop in the first cell to its right that takes one.
 /// </summary>
 [PlantKind(PlantType.TorchSpike)]
+[MixRecipe(PlantType.TorchSpike, PlantType.Caltrop, PlantType.TorchWood, 60640)]
 public partial class CaltropTorch : Plant
 {
     /// <summary>Puff peas converted since the last fire caltrop.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// bursts as a cherry bomb when it dies.
 /// </summary>
 [PlantKind(PlantType.CherryTorch)]
+[MixRecipe(PlantType.CherryTorch, PlantType.CherryBomb, PlantType.TorchWood, 61230)]
 public partial class CherryTorch : SquashTorch, IFlyKeeper
 {
     /// <summary>Damage of its dying burst.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The corn caltrop strikes nothing: the zombies standing on it walk at half speed and are buttered every 3 s.
 /// </summary>
 [PlantKind(PlantType.CornCaltrop)]
+[MixRecipe(PlantType.CornCaltrop, PlantType.Caltrop, PlantType.Cornpult, 62390)]
 public partial class CornCaltrop : Plant
 {
     /// <summary>Seconds between two butterings.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// peas into purple fire peas 30 stronger and doom shots into burning doom shots, each doom shot costing 10 s.
 /// </summary>
 [PlantKind(PlantType.DoomTorch)]
+[MixRecipe(PlantType.DoomTorch, PlantType.DoomShroom, PlantType.TorchWood, 61370)]
 public partial class DoomTorch : TorchWood, IDoomCharged
 {
     /// <summary>The most charge it holds.</summary>

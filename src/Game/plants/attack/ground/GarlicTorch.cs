@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A torch of garlic: a pea becomes a garlic pea 10 stronger, a garlic pea a burning one of twice its damage.</summary>
 [PlantFacts(PlantType.GarlicTorch, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicTorch)]
+[MixRecipe(PlantType.GarlicTorch, PlantType.Garlic, PlantType.TorchWood, 62920)]
 public partial class GarlicTorch : TorchWood
 {
     protected override void Convert(Bullet bullet)

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// edge). The rich-man buff raises the share with the board's money.
 /// </summary>
 [PlantKind(PlantType.GoldThreeTorch)]
+[MixRecipe(PlantType.GoldThreeTorch, PlantType.ThreeTorch, PlantType.GoldMagnet, 10300)]
+[MixRecipe(PlantType.GoldThreeTorch, PlantType.GoldThreePlantern, PlantType.TorchWood, 80280, InOrder = true)]
 public partial class GoldThreeTorch : TorchWood
 {
     public override void OnTriggerEnter2D(Collider2D other)

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// its row. A zombie that bites it is charmed, and a plain torch stump grows in its place.
 /// </summary>
 [PlantKind(PlantType.HypnoTorch)]
+[MixRecipe(PlantType.HypnoTorch, PlantType.TorchWood, PlantType.HypnoShroom, 62940)]
 public partial class HypnoTorch : TorchWood
 {
     /// <summary>Points past which a charmed zombie comes.</summary>

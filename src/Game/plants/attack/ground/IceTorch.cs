@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// converts nothing.
 /// </summary>
 [PlantKind(PlantType.IceTorch)]
+[MixRecipe(PlantType.IceTorch, PlantType.IceShroom, PlantType.TorchWood, 61260)]
 public partial class IceTorch : TorchWood
 {
     /// <summary>The damage of a pea cooled from a fire pea.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// peas; when it dies it burns its whole row for 1,800.
 /// </summary>
 [PlantKind(PlantType.JalaTorch)]
+[MixRecipe(PlantType.JalaTorch, PlantType.TorchWood, PlantType.Jalapeno, 60580)]
 public partial class JalaTorch : TorchWood
 {
     /// <summary>Damage of the fire line it leaves.</summary>

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.ObsidianSpike, Skins = new[] { "Plants/Travel/ObsidianSpike/ObsidianSpike1" })]
 [PlantKind(PlantType.ObsidianSpike)]
+[MixRecipe(PlantType.ObsidianSpike, PlantType.IceSpikeRock, PlantType.FireSpikeRock, 10070)]
+[MixRecipe(PlantType.ObsidianSpike, PlantType.ObsidianWallNut, PlantType.SpikeRock, 80060, InOrder = true)]
 public partial class ObsidianSpike : SpikeRock
 {
     /// <summary>Seconds between two heals.</summary>

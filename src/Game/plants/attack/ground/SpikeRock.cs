@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SpikeRock)]
 [PlantFacts(PlantType.SpikeRock, Body = ArtElement.Metal, Scale = 1.1f)]
+[MixRecipe(PlantType.SpikeRock, PlantType.Caltrop, PlantType.SpikeRock, 20020, InOrder = true)]
 public partial class SpikeRock : Caltrop
 {
     /// <summary>What a wreck or a crush costs it.</summary>

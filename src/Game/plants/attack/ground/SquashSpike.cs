@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// anything, fires a squash down its row at twice its damage.
 /// </summary>
 [PlantKind(PlantType.SquashSpike)]
+[MixRecipe(PlantType.SquashSpike, PlantType.Caltrop, PlantType.Squash, 60660)]
 public partial class SquashSpike : Caltrop
 {
     /// <summary>How far a struck zombie is knocked back.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// in the first cell to its right that takes one. With no such cell it keeps trying at every further pea.
 /// </summary>
 [PlantKind(PlantType.SquashTorch)]
+[MixRecipe(PlantType.SquashTorch, PlantType.Squash, PlantType.TorchWood, 60630)]
 public partial class SquashTorch : TorchWood
 {
     /// <summary>Damage handed to a summon when the count runs over.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// stronger (the magic ultimate star a magic fire star); stars that already burn pass unchanged.
 /// </summary>
 [PlantKind(PlantType.StarTorch)]
+[MixRecipe(PlantType.StarTorch, PlantType.StarFruit, PlantType.TorchWood, 61350)]
 public partial class StarTorch : TorchWood
 {
     /// <summary>The star shots a star torch lights.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// it 10 health and a flash, never its life.
 /// </summary>
 [PlantKind(PlantType.SuperCaltrop)]
+[MixRecipe(PlantType.SuperCaltrop, PlantType.CornCaltrop, PlantType.SquashSpike, 10490)]
 public partial class SuperCaltrop : Caltrop
 {
     /// <summary>How far a struck zombie is knocked back.</summary>

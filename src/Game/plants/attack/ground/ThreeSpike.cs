@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.ThreeSpike)]
 [PlantFacts(PlantType.ThreeSpike, Emblem = PlantShape.Shooter)]
+[MixRecipe(PlantType.ThreeSpike, PlantType.Caltrop, PlantType.ThreePeater, 60670)]
 public partial class ThreeSpike : Caltrop
 {
     /// <summary>Seconds to the next volley check.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// pea flies straight on half a unit further right. On a balanced board it always makes two peas of its row.
 /// </summary>
 [PlantKind(PlantType.ThreeTorch)]
+[MixRecipe(PlantType.ThreeTorch, PlantType.ThreePeater, PlantType.TorchWood, 60600)]
 public partial class ThreeTorch : Plant
 {
     protected override bool OnTorchLayer => true;

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// into plain peas.
 /// </summary>
 [PlantKind(PlantType.TorchFume)]
+[MixRecipe(PlantType.TorchFume, PlantType.FumeShroom, PlantType.TorchWood, 62900)]
 public partial class TorchFume : TorchWood
 {
     /// <summary>The most damage it stores.</summary>

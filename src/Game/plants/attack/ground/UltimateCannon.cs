@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// shells it lobs ultimate kernels down its row every 1.5 s while a zombie is ahead (or the boss is on the lawn).
 /// </summary>
 [PlantKind(PlantType.UltimateCannon)]
+[MixRecipe(PlantType.UltimateCannon, PlantType.IceCannon, PlantType.IceDoom, 10220, InOrder = true)]
+[MixRecipe(PlantType.UltimateCannon, PlantType.UltimateMelonCannon, PlantType.Cornpult, 80140, InOrder = true)]
 public partial class UltimateCannon : CobCannon
 {
     /// <summary>Seconds between two kernel sub-shots.</summary>

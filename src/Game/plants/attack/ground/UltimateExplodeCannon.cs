@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateExplodeCannon)]
 [PlantFacts(PlantType.UltimateExplodeCannon, Body = ArtElement.Fire)]
+[MixRecipe(PlantType.UltimateExplodeCannon, PlantType.FireCannon, PlantType.CherryJalapeno, 10420, InOrder = true)]
+[MixRecipe(PlantType.UltimateExplodeCannon, PlantType.UltimateCabbageCannon, PlantType.Cornpult, 80450, InOrder = true)]
 public partial class UltimateExplodeCannon : CobCannon
 {
     /// <summary>The super shell's damage is this many times the cannon's.</summary>

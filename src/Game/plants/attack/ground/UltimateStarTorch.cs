@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// fifty conversions (25 with a Travel buff) it plants a jala star of its own level to its right.
 /// </summary>
 [PlantKind(PlantType.UltimateStarTorch)]
+[MixRecipe(PlantType.UltimateStarTorch, PlantType.UltimateTorch, PlantType.StarFruit, 80420, InOrder = true)]
 public partial class UltimateStarTorch : UltimateTorch
 {
     protected override PlantType SummonKind => PlantType.JalaStar;

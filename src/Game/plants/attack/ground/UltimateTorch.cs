@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateTorch, Skins = new[] { "Plants/TorchWood/UltimateTorch/UltimateTorch1" })]
 [PlantKind(PlantType.UltimateTorch)]
+[MixRecipe(PlantType.UltimateTorch, PlantType.SuperTorch, PlantType.JalaSquash, 10030)]
+[MixRecipe(PlantType.UltimateTorch, PlantType.UltimateStarTorch, PlantType.Squash, 80020, InOrder = true)]
 public partial class UltimateTorch : SquashTorch
 {
     /// <summary>Damage of the fire lines it lays.</summary>

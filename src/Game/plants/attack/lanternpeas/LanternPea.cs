@@ -10,6 +10,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.LanternPea)]
 [PlantFacts(PlantType.LanternPea, Clips = PlantClips.LanternPea)]
+[MixRecipe(PlantType.LanternPea, PlantType.Peashooter, PlantType.Plantern, 62640)]
 public partial class LanternPea : Shooter
 {
     public const float GainSeconds = 0.5f, TickSeconds = 0.2f, BeamSpeed = 24f;
@@ -386,6 +387,8 @@ public partial class LanternPea : Shooter
 /// <summary>The lantern repeater: two beams on the two nearest zombies; it charges twice as much.</summary>
 [PlantKind(PlantType.LanternRepeater)]
 [PlantFacts(PlantType.LanternRepeater, Clips = PlantClips.LanternPea)]
+[MixRecipe(PlantType.LanternRepeater, PlantType.DoubleShooter, PlantType.Plantern, 62710)]
+[MixRecipe(PlantType.LanternRepeater, PlantType.Peashooter, PlantType.LanternPea, 62720)]
 public partial class LanternRepeater : LanternPea
 {
     public override int TargetCount => 2;
@@ -394,6 +397,10 @@ public partial class LanternRepeater : LanternPea
 /// <summary>The lantern gatling: four beams.</summary>
 [PlantKind(PlantType.LanternGatling)]
 [PlantFacts(PlantType.LanternGatling, Clips = PlantClips.LanternPea)]
+[MixRecipe(PlantType.LanternGatling, PlantType.GatlingPea, PlantType.Plantern, 62760)]
+[MixRecipe(PlantType.LanternGatling, PlantType.Peashooter, PlantType.LanternSplit, 62770)]
+[MixRecipe(PlantType.LanternGatling, PlantType.DoubleShooter, PlantType.LanternRepeater, 62780)]
+[MixRecipe(PlantType.LanternGatling, PlantType.SplitPea, PlantType.LanternPea, 62790)]
 public partial class LanternGatling : LanternPea
 {
     public override int TargetCount => 4;
@@ -402,6 +409,9 @@ public partial class LanternGatling : LanternPea
 /// <summary>The lantern split: one beam, and a charge target for the lantern peas on its left.</summary>
 [PlantKind(PlantType.LanternSplit)]
 [PlantFacts(PlantType.LanternSplit, Clips = PlantClips.LanternPea)]
+[MixRecipe(PlantType.LanternSplit, PlantType.SplitPea, PlantType.Plantern, 62730)]
+[MixRecipe(PlantType.LanternSplit, PlantType.Peashooter, PlantType.LanternRepeater, 62740)]
+[MixRecipe(PlantType.LanternSplit, PlantType.DoubleShooter, PlantType.LanternPea, 62750)]
 public partial class LanternSplit : LanternPea
 {
 }

@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateLanternSplit)]
 [PlantFacts(PlantType.UltimateLanternSplit, Clips = PlantClips.LanternPea)]
+[MixRecipe(PlantType.UltimateLanternSplit, PlantType.PortalPea, PlantType.LanternSplit, 10520)]
+[MixRecipe(PlantType.UltimateLanternSplit, PlantType.UltimateGarlicSplit, PlantType.Plantern, 80740, InOrder = true)]
 public partial class UltimateLanternSplit : LanternPea
 {
 

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.PinkOnion, Skins = new[] { "Plants/ElectricOnion/PinkOnion/PinkOnion1" })]
 [PlantKind(PlantType.PinkOnion)]
+[MixRecipe(PlantType.PinkOnion, PlantType.CattailLour, PlantType.ElectricOnion, 80660, InOrder = true)]
 public partial class PinkOnion : Prismflower
 {
     /// <summary>Reach of a jump.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// pays the energy back as extra suns with each production.
 /// </summary>
 [PlantKind(PlantType.BigSunShroom)]
+[MixRecipe(PlantType.BigSunShroom, PlantType.SunFlower, PlantType.FumeShroom, 61690)]
 public partial class BigSunShroom : Producer
 {
     /// <summary>Energy per sun point drawn in.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// takes one; it gives up quietly when none does.
 /// </summary>
 [PlantKind(PlantType.DoomSunflower)]
+[MixRecipe(PlantType.DoomSunflower, PlantType.SunFlower, PlantType.DoomShroom, 61710)]
 public partial class DoomSunflower : SunFlower
 {
     public override void ProduceSun()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// which it drifts back down to 10 s while none comes near. A scaredy pumpkin over it keeps it calm.
 /// </summary>
 [PlantKind(PlantType.ScaredSun)]
+[MixRecipe(PlantType.ScaredSun, PlantType.SunFlower, PlantType.ScaredyShroom, 61700)]
 public partial class ScaredySun : Producer
 {
     /// <summary>The interval a scare sets.</summary>

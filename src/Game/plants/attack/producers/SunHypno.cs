@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.SunHypno, Bite = PlantBite.HypnoOnce)]
 [PlantKind(PlantType.SunHypno)]
+[MixRecipe(PlantType.SunHypno, PlantType.SunFlower, PlantType.HypnoShroom, 62310)]
 public partial class SunHypno : Producer
 {
     /// <summary>The jumping sun this plant leaves; the shared one unless its template sets another.</summary>

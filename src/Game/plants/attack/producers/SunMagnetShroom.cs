@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// item given to it becomes a sun.
 /// </summary>
 [PlantKind(PlantType.SunMagnet)]
+[MixRecipe(PlantType.SunMagnet, PlantType.SunFlower, PlantType.Magnetshroom, 61110)]
 public partial class SunMagnetShroom : Producer
 {
     /// <summary>Seconds from planting to the first item.</summary>

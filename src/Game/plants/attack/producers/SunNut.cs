@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// animation stands still while a zombie eats it, though its production goes on.
 /// </summary>
 [PlantKind(PlantType.SunNut)]
+[MixRecipe(PlantType.SunNut, PlantType.SunFlower, PlantType.WallNut, 60080)]
 public partial class SunNut : Producer
 {
     /// <summary>The sun of the cracked stage has been given.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// then normal, then big suns.
 /// </summary>
 [PlantKind(PlantType.SeaSunShroom)]
+[MixRecipe(PlantType.SeaSunShroom, PlantType.SeaShroom, PlantType.SunFlower, 30020, InOrder = true)]
 public partial class SunSeaShroom : Producer
 {
     /// <summary>Seconds from planting to the first growth.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// out, dropping normal suns from then on. Light burns it: after 150 light-seconds it becomes a fire sun-shroom.
 /// </summary>
 [PlantKind(PlantType.SunShroom)]
+[MixRecipe(PlantType.SunShroom, PlantType.SmallPuff, PlantType.SunFlower, 50030, InOrder = true)]
 public partial class SunShroom : Producer
 {
     /// <summary>Attribute seconds from planting until the shroom grows.</summary>

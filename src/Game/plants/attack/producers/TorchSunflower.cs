@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// each into a little sun where the shot was. Enemy shots are left alone.
 /// </summary>
 [PlantKind(PlantType.TorchSunflower)]
+[MixRecipe(PlantType.TorchSunflower, PlantType.SunFlower, PlantType.TorchWood, 62100)]
 public partial class TorchSunflower : Producer
 {
     /// <summary>Reach of the burn around the shoot point.</summary>

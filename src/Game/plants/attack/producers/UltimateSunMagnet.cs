@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// plant's damage by 3 % for 30 s.
 /// </summary>
 [PlantKind(PlantType.UltimateSunMagnet)]
+[MixRecipe(PlantType.UltimateSunMagnet, PlantType.UltimateMagnet, PlantType.SunFlower, 80670, InOrder = true)]
 public partial class UltimateSunMagnet : SunMagnetShroom
 {
     /// <summary>The fastest the item cycle runs.</summary>

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateSunflower, Skins = new[] { "Plants/SunFlower/UltimateSunflower/UltimateSunflower1" })]
 [PlantKind(PlantType.UltimateSunflower)]
+[MixRecipe(PlantType.UltimateSunflower, PlantType.GoldSunflower, PlantType.TorchSunflower, 10430)]
 public partial class UltimateSunflower : Producer
 {
     /// <summary>Sun the board gets for each arrival over the energy cap (three times that with the large store).</summary>

@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.IFVIronPuff)]
 [PlantFacts(PlantType.IFVIronPuff, Clips = PlantClips.IFV)]
+[MixRecipe(PlantType.IFVIronPuff, PlantType.IronPuff, PlantType.Magnetshroom, 10370, InOrder = true)]
+[MixRecipe(PlantType.IFVIronPuff, PlantType.IFVBlover, PlantType.Magnetshroom, 80360, InOrder = true)]
 public partial class IFVIronPuff : IronPuff
 {
     public const int SniperFactor = 5, TurretFactor = 3, HeadShot = 1_000_000;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// lobs scattered about and dies.
 /// </summary>
 [PlantKind(PlantType.KelpPuff)]
+[MixRecipe(PlantType.KelpPuff, PlantType.Tanglekelp, PlantType.SmallPuff, 62680, InOrder = true)]
 public partial class KelpPuff : Plant
 {
     /// <summary>How many kelp lobs one burst throws.</summary>

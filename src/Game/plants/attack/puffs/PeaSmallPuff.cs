@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The pea puff-shroom: puff peas from its shoot point, with the plant's full sight rather than a puff's range.</summary>
 [PlantKind(PlantType.PeaPuff)]
+[MixRecipe(PlantType.PeaPuff, PlantType.SmallPuff, PlantType.Peashooter, 60260, InOrder = true)]
 public partial class PeaSmallPuff : Shooter
 {
     public override Bullet? Shoot1() => ShootAhead(BulletType.Bullet_puffPea, 0.1f, null);

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// cell until one copy is made, and blasts its row for 300 when it dies, however it dies.
 /// </summary>
 [PlantKind(PlantType.PotatoPuff)]
+[MixRecipe(PlantType.PotatoPuff, PlantType.SmallPuff, PlantType.PotatoMine, 50100, InOrder = true)]
 public partial class PotatoPuff : SmallPuff
 {
     /// <summary>Mean seconds between two tries at a copy.</summary>

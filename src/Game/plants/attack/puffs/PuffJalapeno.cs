@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// over, then burns its whole row once and dies.
 /// </summary>
 [PlantKind(PlantType.PuffJalapeno)]
+[MixRecipe(PlantType.PuffJalapeno, PlantType.SmallPuff, PlantType.Jalapeno, 50180, InOrder = true)]
 public partial class PuffJalapeno : Plant
 {
     public override void FixedUpdate()

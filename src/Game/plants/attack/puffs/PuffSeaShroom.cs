@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// sea-shroom card when none there takes one.
 /// </summary>
 [PlantKind(PlantType.PuffSeaShroom)]
+[MixRecipe(PlantType.PuffSeaShroom, PlantType.SeaShroom, PlantType.SmallPuff, 30330, InOrder = true)]
 public partial class PuffSeaShroom : SmallPuff
 {
     /// <summary>Seconds between two feedings.</summary>

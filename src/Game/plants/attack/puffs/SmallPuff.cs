@@ -8,6 +8,13 @@ namespace Lawnguard;
 [PlantKind(PlantType.SmallPuff, PlantType.SeaShroom, PlantType.DoublePuff, PlantType.GatlingPuff, PlantType.HypnoPuff)]
 [PlantFacts(PlantType.DoublePuff, ShotsPerCycle = 2)]
 [PlantFacts(PlantType.GatlingPuff, ShotsPerCycle = 4)]
+[MixRecipe(PlantType.DoublePuff, PlantType.SmallPuff, PlantType.DoubleShooter, 60270, InOrder = true)]
+[MixRecipe(PlantType.DoublePuff, PlantType.PeaPuff, PlantType.Peashooter, 60280, InOrder = true)]
+[MixRecipe(PlantType.GatlingPuff, PlantType.SmallPuff, PlantType.GatlingPea, 60680, InOrder = true)]
+[MixRecipe(PlantType.GatlingPuff, PlantType.PeaPuff, PlantType.SplitPea, 60690, InOrder = true)]
+[MixRecipe(PlantType.GatlingPuff, PlantType.DoublePuff, PlantType.DoubleShooter, 60700, InOrder = true)]
+[MixRecipe(PlantType.GatlingPuff, PlantType.SplitPuff, PlantType.Peashooter, 60710, InOrder = true)]
+[MixRecipe(PlantType.HypnoPuff, PlantType.SmallPuff, PlantType.HypnoShroom, 50020, InOrder = true)]
 public partial class SmallPuff : Shooter
 {
     /// <summary>How far ahead of its foot point a puff-shroom sees.</summary>

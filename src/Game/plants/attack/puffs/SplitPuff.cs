@@ -6,6 +6,9 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SplitPuff)]
 [PlantFacts(PlantType.SplitPuff, SecondShot = true, Heads = 2)]
+[MixRecipe(PlantType.SplitPuff, PlantType.SmallPuff, PlantType.SplitPea, 61080, InOrder = true)]
+[MixRecipe(PlantType.SplitPuff, PlantType.PeaPuff, PlantType.DoubleShooter, 61090, InOrder = true)]
+[MixRecipe(PlantType.SplitPuff, PlantType.DoublePuff, PlantType.Peashooter, 61100, InOrder = true)]
 public partial class SplitPuff : SplitPea
 {
     public override BulletType GetBulletType() => BulletType.Bullet_puffPea;

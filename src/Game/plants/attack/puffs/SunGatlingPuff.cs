@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The sun gatling puff: sun spikes straight from its shoot point.</summary>
 [PlantKind(PlantType.SunGatlingPuff)]
+[MixRecipe(PlantType.SunGatlingPuff, PlantType.SnowGatlingPuff, PlantType.SunFlower, 80250, InOrder = true)]
 public partial class SunGatlingPuff : Shooter
 {
     public override Bullet? Shoot1()

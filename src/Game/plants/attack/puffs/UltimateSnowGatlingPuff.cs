@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateSnowGatlingPuff)]
 [PlantFacts(PlantType.UltimateSnowGatlingPuff, SecondShot = true)]
+[MixRecipe(PlantType.UltimateSnowGatlingPuff, PlantType.SnowGatlingPuff, PlantType.Peashooter, 80750, InOrder = true)]
+[MixRecipe(PlantType.UltimateSnowGatlingPuff, PlantType.UltimateSunGatlingPuff, PlantType.IceShroom, 80760, InOrder = true)]
 public partial class UltimateSnowGatlingPuff : Shooter
 {
     /// <summary>How many plain shots a special shot is worth.</summary>

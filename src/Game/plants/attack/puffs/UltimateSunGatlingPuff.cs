@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateSunGatlingPuff)]
 [PlantFacts(PlantType.UltimateSunGatlingPuff, SecondShot = true)]
+[MixRecipe(PlantType.UltimateSunGatlingPuff, PlantType.SunGatlingPuff, PlantType.Peashooter, 80770, InOrder = true)]
+[MixRecipe(PlantType.UltimateSunGatlingPuff, PlantType.UltimateSnowGatlingPuff, PlantType.SunFlower, 80780, InOrder = true)]
 public partial class UltimateSunGatlingPuff : UltimateSnowGatlingPuff
 {
     public override BulletType GetBulletType() => BulletType.Bullet_sunSpike;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The cherry scaredy: cherry puffs, and its hiding clip sets off a cherry blast of fifteen shots.</summary>
 [PlantKind(PlantType.CherryScaredy)]
+[MixRecipe(PlantType.CherryScaredy, PlantType.CherryBomb, PlantType.ScaredyShroom, 61960)]
 public partial class CherryScaredy : ScaredyShroom
 {
     /// <summary>The blast's damage, in shots.</summary>

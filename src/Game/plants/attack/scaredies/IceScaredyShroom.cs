@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The ice scaredy: snow puffs, and its hiding clip freezes the zombies about it for four seconds.</summary>
 [PlantKind(PlantType.IceScaredyShroom)]
+[MixRecipe(PlantType.IceScaredyShroom, PlantType.IceShroom, PlantType.ScaredyShroom, 60410)]
 public partial class IceScaredyShroom : ScaredyShroom
 {
     /// <summary>How long the hiding freeze holds.</summary>

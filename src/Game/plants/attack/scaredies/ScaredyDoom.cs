@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.ScaredyDoom)]
 [PlantFacts(PlantType.ScaredyDoom, Clips = PlantClips.DoomScaredy)]
+[MixRecipe(PlantType.ScaredyDoom, PlantType.ScaredyShroom, PlantType.DoomShroom, 60460)]
 public partial class ScaredyDoom : ScaredyShroom
 {
     /// <summary>The fastest wind-up, and the interval a fright resets it to.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// seconds at full damage before it may hide again. A scaredy pumpkin keeps it from hiding.
 /// </summary>
 [PlantKind(PlantType.ScaredyNut)]
+[MixRecipe(PlantType.ScaredyNut, PlantType.WallNut, PlantType.ScaredyShroom, 62140)]
 public partial class ScaredyNut : Plant
 {
     /// <summary>Unbroken hiding after which it shoves.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// look while hiding, and bursts on death.
 /// </summary>
 [PlantKind(PlantType.ScaredyPotato)]
+[MixRecipe(PlantType.ScaredyPotato, PlantType.ScaredyShroom, PlantType.PotatoMine, 61180)]
 public partial class ScaredyPotato : ScaredyShroom
 {
     /// <summary>Length of the costly phase.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// fed, it stands up and shoots for ten seconds, then sinks again.
 /// </summary>
 [PlantKind(PlantType.SeaScaredyshroom)]
+[MixRecipe(PlantType.SeaScaredyshroom, PlantType.SeaShroom, PlantType.ScaredyShroom, 30310, InOrder = true)]
 public partial class SeaScaedyshroom : ScaredyShroom, IFedSeaShroom
 {
     /// <summary>How long a feeding lasts.</summary>

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.ScaredyStar)]
 [PlantFacts(PlantType.ScaredyStar, Clips = PlantClips.StarScaredy, Pieces = PlantPieces.StarPoints)]
+[MixRecipe(PlantType.ScaredyStar, PlantType.ScaredyShroom, PlantType.StarFruit, 61390)]
 public partial class StarScaredyShroom : ScaredyShroom
 {
     static readonly int ShootTrigger = Animator.StringToHash("shoot");

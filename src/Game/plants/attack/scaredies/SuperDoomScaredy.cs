@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.GatlingDoomScaredy)]
 [PlantFacts(PlantType.GatlingDoomScaredy, Clips = PlantClips.DoomScaredy)]
+[MixRecipe(PlantType.GatlingDoomScaredy, PlantType.DoomGatling, PlantType.ScaredyShroom, 80260, InOrder = true)]
 public partial class SuperDoomScaredy : ScaredyDoom
 {
     public const float AuraRadius = 2f;

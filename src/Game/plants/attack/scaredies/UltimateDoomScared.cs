@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateDoomScaredy)]
 [PlantFacts(PlantType.UltimateDoomScaredy, Clips = PlantClips.DoomScaredy)]
+[MixRecipe(PlantType.UltimateDoomScaredy, PlantType.UltimateDoomGatling, PlantType.ScaredyShroom, 80640, InOrder = true)]
+[MixRecipe(PlantType.UltimateDoomScaredy, PlantType.GatlingDoomScaredy, PlantType.DoomShroom, 80650, InOrder = true)]
 public partial class UltimateDoomScared : SuperDoomScaredy
 {
     /// <summary>Seconds without a near zombie before the next doom.</summary>

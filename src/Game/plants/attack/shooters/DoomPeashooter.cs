@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// its own. On shooting boards it neither grows nor changes its pace.
 /// </summary>
 [PlantKind(PlantType.DoomPeashooter)]
+[MixRecipe(PlantType.DoomPeashooter, PlantType.Peashooter, PlantType.DoomShroom, 61330)]
 public partial class DoomPeashooter : PeaShooter
 {
     /// <summary>The most the shots add to the damage.</summary>

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.DoubleSnow)]
 [PlantFacts(PlantType.DoubleSnow, ShotsPerCycle = 2)]
+[MixRecipe(PlantType.DoubleSnow, PlantType.Peashooter, PlantType.SnowPeaShooter, 60880)]
+[MixRecipe(PlantType.DoubleSnow, PlantType.DoubleShooter, PlantType.IceShroom, 60890)]
 public partial class DoubleSnowPeaShooter : Shooter
 {
     public override void Awake()

@@ -5,6 +5,13 @@ namespace Lawnguard;
 [PlantKind(PlantType.GarlicPea, PlantType.GarlicRepeater, PlantType.GarlicGatling)]
 [PlantFacts(PlantType.GarlicRepeater, ShotsPerCycle = 2, Bite = PlantBite.Garlic)]
 [PlantFacts(PlantType.GarlicGatling, ShotsPerCycle = 4, Bite = PlantBite.Garlic)]
+[MixRecipe(PlantType.GarlicPea, PlantType.Peashooter, PlantType.Garlic, 62800)]
+[MixRecipe(PlantType.GarlicRepeater, PlantType.DoubleShooter, PlantType.Garlic, 62810)]
+[MixRecipe(PlantType.GarlicRepeater, PlantType.Peashooter, PlantType.GarlicPea, 62820)]
+[MixRecipe(PlantType.GarlicGatling, PlantType.GatlingPea, PlantType.Garlic, 62860)]
+[MixRecipe(PlantType.GarlicGatling, PlantType.Peashooter, PlantType.GarlicSplit, 62870)]
+[MixRecipe(PlantType.GarlicGatling, PlantType.DoubleShooter, PlantType.GarlicRepeater, 62880)]
+[MixRecipe(PlantType.GarlicGatling, PlantType.SplitPea, PlantType.GarlicPea, 62890)]
 public partial class GarlicPea : PeaShooter
 {
     public override void Awake()

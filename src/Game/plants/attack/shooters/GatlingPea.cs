@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.GatlingPea)]
 [PlantFacts(PlantType.GatlingPea, ShotsPerCycle = 4)]
+[MixRecipe(PlantType.GatlingPea, PlantType.Peashooter, PlantType.SplitPea, 60360)]
+[MixRecipe(PlantType.GatlingPea, PlantType.DoubleShooter, PlantType.DoubleShooter, 60370)]
 public partial class GatlingPea : Shooter
 {
     Transform? _muzzle;

@@ -4,6 +4,13 @@ namespace Lawnguard;
 [PlantKind(PlantType.HypnoPeashooter, PlantType.HypnoRepeater, PlantType.HypnoGatling)]
 [PlantFacts(PlantType.HypnoRepeater, ShotsPerCycle = 2)]
 [PlantFacts(PlantType.HypnoGatling, ShotsPerCycle = 4)]
+[MixRecipe(PlantType.HypnoPeashooter, PlantType.Peashooter, PlantType.HypnoShroom, 61850)]
+[MixRecipe(PlantType.HypnoRepeater, PlantType.DoubleShooter, PlantType.HypnoShroom, 61860)]
+[MixRecipe(PlantType.HypnoRepeater, PlantType.Peashooter, PlantType.HypnoPeashooter, 61870)]
+[MixRecipe(PlantType.HypnoGatling, PlantType.GatlingPea, PlantType.HypnoShroom, 61910)]
+[MixRecipe(PlantType.HypnoGatling, PlantType.Peashooter, PlantType.HypnoSplit, 61920)]
+[MixRecipe(PlantType.HypnoGatling, PlantType.DoubleShooter, PlantType.HypnoRepeater, 61930)]
+[MixRecipe(PlantType.HypnoGatling, PlantType.SplitPea, PlantType.HypnoPeashooter, 61940)]
 public partial class HypnoPeashooter : Shooter
 {
     public override void Awake()

@@ -6,6 +6,9 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.HypnoSplit)]
 [PlantFacts(PlantType.HypnoSplit, SecondShot = true)]
+[MixRecipe(PlantType.HypnoSplit, PlantType.SplitPea, PlantType.HypnoShroom, 61880)]
+[MixRecipe(PlantType.HypnoSplit, PlantType.Peashooter, PlantType.HypnoRepeater, 61890)]
+[MixRecipe(PlantType.HypnoSplit, PlantType.DoubleShooter, PlantType.HypnoPeashooter, 61900)]
 public partial class HypnoSplit : SplitPea
 {
     public override void Awake()

@@ -4,6 +4,13 @@ namespace Lawnguard;
 [PlantKind(PlantType.JalaPeashooter, PlantType.JalaDoubleshooter, PlantType.JalaGatling)]
 [PlantFacts(PlantType.JalaDoubleshooter, ShotsPerCycle = 2)]
 [PlantFacts(PlantType.JalaGatling, ShotsPerCycle = 4)]
+[MixRecipe(PlantType.JalaPeashooter, PlantType.Peashooter, PlantType.Jalapeno, 62190)]
+[MixRecipe(PlantType.JalaDoubleshooter, PlantType.DoubleShooter, PlantType.Jalapeno, 62200)]
+[MixRecipe(PlantType.JalaDoubleshooter, PlantType.Peashooter, PlantType.JalaPeashooter, 62210)]
+[MixRecipe(PlantType.JalaGatling, PlantType.GatlingPea, PlantType.Jalapeno, 62250)]
+[MixRecipe(PlantType.JalaGatling, PlantType.Peashooter, PlantType.JalaSplit, 62260)]
+[MixRecipe(PlantType.JalaGatling, PlantType.DoubleShooter, PlantType.JalaDoubleshooter, 62270)]
+[MixRecipe(PlantType.JalaGatling, PlantType.SplitPea, PlantType.JalaPeashooter, 62280)]
 public partial class JalaPeashooter : Shooter
 {
     public override void Awake()

@@ -3,6 +3,9 @@ namespace Lawnguard;
 /// <summary>The jalapeño split pea: fire peas, shot as the hypnotic split pea shoots.</summary>
 [PlantKind(PlantType.JalaSplit)]
 [PlantFacts(PlantType.JalaSplit, SecondShot = true)]
+[MixRecipe(PlantType.JalaSplit, PlantType.SplitPea, PlantType.Jalapeno, 62220)]
+[MixRecipe(PlantType.JalaSplit, PlantType.Peashooter, PlantType.JalaDoubleshooter, 62230)]
+[MixRecipe(PlantType.JalaSplit, PlantType.DoubleShooter, PlantType.JalaPeashooter, 62240)]
 public partial class JalaSplit : SplitPea
 {
     public override void Awake()

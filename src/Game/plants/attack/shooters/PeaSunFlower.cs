@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.PeaSunFlower, Template = "Plants/_Mixer/PeaSunFlower/PeaSunFlower")]
 [PlantKind(PlantType.PeaSunFlower)]
+[MixRecipe(PlantType.PeaSunFlower, PlantType.Peashooter, PlantType.SunFlower, 60020)]
 public partial class PeaSunFlower : Shooter
 {
     public override void Update()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// its shots into extreme snow peas, tested again at every shot.
 /// </summary>
 [PlantKind(PlantType.SnowPeaShooter)]
+[MixRecipe(PlantType.SnowPeaShooter, PlantType.Peashooter, PlantType.IceShroom, 60390)]
 public partial class SnowPeaShooter : PeaShooter
 {
     public override BulletType GetBulletType() => SnowBullet(this);

@@ -6,6 +6,9 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SnowSplit)]
 [PlantFacts(PlantType.SnowSplit, SecondShot = true)]
+[MixRecipe(PlantType.SnowSplit, PlantType.Peashooter, PlantType.DoubleSnow, 60940)]
+[MixRecipe(PlantType.SnowSplit, PlantType.DoubleShooter, PlantType.SnowPeaShooter, 60950)]
+[MixRecipe(PlantType.SnowSplit, PlantType.SplitPea, PlantType.IceShroom, 60960)]
 public partial class SnowSplit : SplitPea
 {
     public override void Awake()

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SplitPea)]
 [PlantFacts(PlantType.SplitPea, SecondShot = true)]
+[MixRecipe(PlantType.SplitPea, PlantType.Peashooter, PlantType.DoubleShooter, 60870)]
 public partial class SplitPea : PeaShooter
 {
     /// <summary>The first zombie of the board in the plant's row within its sight, ahead of it or behind it.</summary>

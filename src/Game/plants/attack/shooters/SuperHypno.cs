@@ -3,6 +3,9 @@ namespace Lawnguard;
 /// <summary>A pea shooter of charming puffs, fired a little ahead of its muzzle, without the critical roll.</summary>
 [PlantFacts(PlantType.SuperHypno, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.ScaredFume)]
 [PlantKind(PlantType.SuperHypno)]
+[MixRecipe(PlantType.SuperHypno, PlantType.ScaredFume, PlantType.HypnoShroom, 60320)]
+[MixRecipe(PlantType.SuperHypno, PlantType.ScaredyHypno, PlantType.FumeShroom, 60330)]
+[MixRecipe(PlantType.SuperHypno, PlantType.HypnoFume, PlantType.ScaredyShroom, 60340)]
 public partial class SuperHypno : PeaShooter
 {
     public override BulletType GetBulletType() => BulletType.Bullet_puffLove;

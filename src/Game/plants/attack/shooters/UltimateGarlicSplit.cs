@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateGarlicSplit)]
 [PlantFacts(PlantType.UltimateGarlicSplit, SecondShot = true)]
+[MixRecipe(PlantType.UltimateGarlicSplit, PlantType.UltimateLanternSplit, PlantType.Garlic, 80790, InOrder = true)]
 public partial class UltimateGarlicSplit : Shooter
 {
     public override void Awake()

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateHypno)]
 [PlantFacts(PlantType.UltimateHypno, Clips = PlantClips.ChargedShooter, Bite = PlantBite.HypnoLasting)]
+[MixRecipe(PlantType.UltimateHypno, PlantType.SuperHypno, PlantType.HypnoMagnet, 10260)]
 public partial class UltimateHypno : Shooter
 {
     /// <summary>Seconds of charge each item adds.</summary>

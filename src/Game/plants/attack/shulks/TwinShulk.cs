@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>The twin shulk also throws homing leaves at any zombie in sight, even one behind it.</summary>
 [PlantKind(PlantType.Twinshulk)]
 [PlantFacts(PlantType.Twinshulk, Clips = PlantClips.TwinShulk, Gem = ArtElement.Silver, Scale = 1.1f)]
+[MixRecipe(PlantType.Twinshulk, PlantType.Shulkflower, PlantType.Shulkflower, 61220)]
 public partial class TwinShulk : Shulkflower
 {
     protected override bool ThrowsLeaves => true;

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.WaterShulk)]
 [PlantFacts(PlantType.WaterShulk, Clips = PlantClips.Shulk)]
+[MixRecipe(PlantType.WaterShulk, PlantType.Shulkflower, PlantType.WaterAloes, 61480)]
 public partial class WaterShulk : Shulkflower
 {
     public SpriteRenderer? leaf;

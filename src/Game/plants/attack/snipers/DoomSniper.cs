@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// and after 100 hits it shoots twice as fast for eight seconds.
 /// </summary>
 [PlantKind(PlantType.DoomSniper)]
+[MixRecipe(PlantType.DoomSniper, PlantType.SniperPea, PlantType.DoomShroom, 10590)]
 public partial class DoomSniper : Shooter
 {
     /// <summary>Hits after which a doom blast falls on the target.</summary>
@@ -111,6 +112,7 @@ public partial class DoomSniper : Shooter
 /// </summary>
 [PlantKind(PlantType.SniperPuff)]
 [PlantFacts(PlantType.SniperPuff, Gem = ArtElement.Metal)]
+[MixRecipe(PlantType.SniperPuff, PlantType.SmallPuff, PlantType.SniperPea, 50150, InOrder = true)]
 public partial class SniperPuff : Shooter
 {
     /// <summary>Shots after which it gathers.</summary>

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.SniperPea, Pieces = PlantPieces.AimMarker)]
 [PlantKind(PlantType.SniperPea)]
+[MixRecipe(PlantType.SniperPea, PlantType.SuperGatling, PlantType.Peashooter, 10540, InOrder = true)]
 public partial class SniperPea : Shooter
 {
     /// <summary>What a kill shot deals.</summary>
@@ -194,6 +195,7 @@ public partial class SniperPea : Shooter
 /// <summary>The fire sniper: each hit also sets the zombie burning and bursts it with fire for 100.</summary>
 [PlantFacts(PlantType.FireSniper, Pieces = PlantPieces.AimMarker)]
 [PlantKind(PlantType.FireSniper)]
+[MixRecipe(PlantType.FireSniper, PlantType.SniperPea, PlantType.Jalapeno, 10560)]
 public partial class FireSniper : SniperPea
 {
     public override void AttackZombie(Zombie zombie, int damage, DmgType damageType)
@@ -210,6 +212,7 @@ public partial class FireSniper : SniperPea
 /// </summary>
 [PlantFacts(PlantType.GarlicSniper, Bite = PlantBite.Garlic, Pieces = PlantPieces.AimMarker)]
 [PlantKind(PlantType.GarlicSniper)]
+[MixRecipe(PlantType.GarlicSniper, PlantType.SniperPea, PlantType.Garlic, 10610)]
 public partial class GarlicSniper : SniperPea
 {
     public override void AttackZombie(Zombie zombie, int damage, DmgType damageType)

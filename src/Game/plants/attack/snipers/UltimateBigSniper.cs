@@ -9,6 +9,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateBigSniper)]
 [PlantFacts(PlantType.UltimateBigSniper, HeavyGun = true)]
+[MixRecipe(PlantType.UltimateBigSniper, PlantType.UltimateBigGatling, PlantType.SniperPea, 80400, InOrder = true)]
 public partial class UltimateBigSniper : Shooter
 {
     public const float ExtraLaserAngleOffset = 10f;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// has above 300 on the zombie, or kills outright a zombie it can afford and pays that zombie's health.
 /// </summary>
 [PlantKind(PlantType.BambooSpruce)]
+[MixRecipe(PlantType.BambooSpruce, PlantType.SpruceShooter, PlantType.Bamboo, 61800)]
 public partial class BambooSpruce : SpruceShooter
 {
     public const int KeptHealth = 300;

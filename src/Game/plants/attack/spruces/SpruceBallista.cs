@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The spruce ballista fires heavy bolts at a fixed speed of 12.</summary>
 [PlantKind(PlantType.SpruceBallista)]
+[MixRecipe(PlantType.SpruceBallista, PlantType.SpruceShooter, PlantType.SpruceBallista, 20060, InOrder = true)]
 public partial class SpruceBallista : Shooter
 {
     public const float BoltSpeed = 12f;
@@ -25,6 +26,7 @@ public partial class SpruceBallista : Shooter
 /// <summary>The water ballista: a magazine of four bolts (about one in eight of the second kind), then 3 s to reload.</summary>
 [PlantKind(PlantType.WaterBallista)]
 [PlantFacts(PlantType.WaterBallista, Gem = ArtElement.Metal, Scale = 1.12f)]
+[MixRecipe(PlantType.WaterBallista, PlantType.SpruceBallista, PlantType.WaterAloes, 61740, InOrder = true)]
 public partial class WaterBallista : SpruceBallista
 {
     public const int MagazineSize = 4;

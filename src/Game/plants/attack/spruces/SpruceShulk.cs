@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The spruce shulk: a fast shulk needle along its row.</summary>
 [PlantKind(PlantType.SpruceShulk)]
+[MixRecipe(PlantType.SpruceShulk, PlantType.Shulkflower, PlantType.SpruceShooter, 61470)]
 public partial class SpruceShulk : Shooter
 {
     public override Bullet? Shoot1()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// when it has none; its ice shows while charges remain.
 /// </summary>
 [PlantKind(PlantType.WaterSpruce)]
+[MixRecipe(PlantType.WaterSpruce, PlantType.WaterAloes, PlantType.SpruceShooter, 61490)]
 public partial class WaterSpruce : SpruceShooter
 {
     public GameObject? ice;
@@ -37,6 +38,9 @@ public partial class WaterSpruce : SpruceShooter
 
 /// <summary>The super spruce: water leaves, or ice leaves of twice the damage while charged.</summary>
 [PlantKind(PlantType.SuperSpruce)]
+[MixRecipe(PlantType.SuperSpruce, PlantType.WaterSpruce, PlantType.Shulkflower, 61500)]
+[MixRecipe(PlantType.SuperSpruce, PlantType.WaterShulk, PlantType.SpruceShooter, 61510)]
+[MixRecipe(PlantType.SuperSpruce, PlantType.SpruceShulk, PlantType.WaterAloes, 61520)]
 public partial class SuperSpruce : WaterSpruce
 {
     public override Bullet? Shoot1()

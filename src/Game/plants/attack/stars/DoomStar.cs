@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The doom starfruit: three seconds after it is set it gives itself up and calls a doom star onto the lawn.</summary>
 [PlantKind(PlantType.DoomStar, PlantType.Tower_doomStar)]
+[MixRecipe(PlantType.DoomStar, PlantType.StarFruit, PlantType.DoomShroom, 61990)]
 public partial class DoomStar : Plant
 {
     /// <summary>Seconds from its setting to the call.</summary>

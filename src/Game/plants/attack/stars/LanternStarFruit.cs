@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// or not (a match-3 board still wants a target); from light 3 its stars are advanced.
 /// </summary>
 [PlantKind(PlantType.LanternStar)]
+[MixRecipe(PlantType.LanternStar, PlantType.Plantern, PlantType.StarFruit, 30060)]
 public partial class LanternStarFruit : StarFruit
 {
     ParticleSystem? lightShine;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The sea starfruit: uncredited sea stars; a minute after it is set it grows, once.</summary>
 [PlantKind(PlantType.SeaStarfruit)]
+[MixRecipe(PlantType.SeaStarfruit, PlantType.SeaShroom, PlantType.StarFruit, 30080, InOrder = true)]
 public partial class SeaStarfruit : StarFruit
 {
     /// <summary>Seconds from its first frame to its growth.</summary>

@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>The star puff: a starfruit of the puff set, so it may share a cell with puffs.</summary>
 [PlantFacts(PlantType.StarPuff, Pieces = PlantPieces.StarPoints)]
 [PlantKind(PlantType.StarPuff)]
+[MixRecipe(PlantType.StarPuff, PlantType.SmallPuff, PlantType.StarFruit, 50110, InOrder = true)]
 public partial class StarPuff : StarFruit;
 
 /// <summary>The iron starfruit: iron stars.</summary>
@@ -22,6 +23,7 @@ public partial class StarfruitJackbox : StarFruit
 
 /// <summary>The magnet starfruit: magnet stars.</summary>
 [PlantKind(PlantType.MagnetStar)]
+[MixRecipe(PlantType.MagnetStar, PlantType.StarFruit, PlantType.Magnetshroom, 30170)]
 public partial class StarfruitMagnet : StarFruit
 {
     public override BulletType GetBulletType() => BulletType.Bullet_magnetStar;
@@ -42,6 +44,7 @@ public partial class StarfruitPickaxe : StarFruit
 /// zombie within sight, in any row.
 /// </summary>
 [PlantKind(PlantType.CacstusStar)]
+[MixRecipe(PlantType.CacstusStar, PlantType.StarFruit, PlantType.Cactus, 30100)]
 public partial class CactusStar : StarFruit
 {
     public override BulletType GetBulletType() => BulletType.Bullet_cactusStar;

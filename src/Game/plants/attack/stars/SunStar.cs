@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// that in hand; under a star pumpkin it fires on its own whenever it can pay. Its shoot clip ends its volley.
 /// </summary>
 [PlantKind(PlantType.SunStar)]
+[MixRecipe(PlantType.SunStar, PlantType.SunFlower, PlantType.StarFruit, 62110)]
 public partial class SunStar : Plant
 {
     /// <summary>The sun one volley costs.</summary>

@@ -6,6 +6,9 @@ namespace Lawnguard;
 /// shows the star meter.
 /// </summary>
 [PlantKind(PlantType.SuperStar)]
+[MixRecipe(PlantType.SuperStar, PlantType.LanternStar, PlantType.Magnetshroom, 30220)]
+[MixRecipe(PlantType.SuperStar, PlantType.MagnetStar, PlantType.Plantern, 30230)]
+[MixRecipe(PlantType.SuperStar, PlantType.LanternMagnet, PlantType.StarFruit, 30240)]
 public partial class SuperStarfruit : LanternStarFruit
 {
     /// <summary>The light from which it calls the meteorites.</summary>

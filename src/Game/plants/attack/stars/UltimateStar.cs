@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateStar, Skins = new[] { "Plants/Travel/UltimateStar/UltimateStar1/UltimateStar1" })]
 [PlantKind(PlantType.UltimateStar)]
+[MixRecipe(PlantType.UltimateStar, PlantType.SuperStar, PlantType.MagnetCactus, 10170)]
+[MixRecipe(PlantType.UltimateStar, PlantType.UltimateBlover, PlantType.StarFruit, 80090, InOrder = true)]
 public partial class UltimateStar : StarFruit
 {
     /// <summary>What the called big star deals where it lands.</summary>

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.AllPeater)]
 [PlantFacts(PlantType.AllPeater, Clips = PlantClips.AllPeater, Gem = ArtElement.Diamond, Mods = PlantMods.Super)]
+[MixRecipe(PlantType.AllPeater, PlantType.Peashooter, PlantType.ThreePeater, 62470)]
 public partial class AllPeater : Shooter
 {
     /// <summary>How long after an edge-row spread its second straight pea leaves.</summary>

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.ThreeMine)]
 [PlantFacts(PlantType.ThreeMine, Clips = PlantClips.ThreeMine)]
+[MixRecipe(PlantType.ThreeMine, PlantType.ThreePeater, PlantType.PotatoMine, 61660)]
 public partial class ThreeMine : ThreePeater
 {
     /// <summary>Seconds under ground before it rises, at planting and after each blast.</summary>

@@ -13,6 +13,7 @@ public enum CrackStatus
 /// (4×/3 through, 3×/5, 2×/7). A cracked nut heals only up to the top of its stage.
 /// </summary>
 [PlantKind(PlantType.ThreeNut)]
+[MixRecipe(PlantType.ThreeNut, PlantType.WallNut, PlantType.ThreePeater, 62060)]
 public partial class ThreeNut : Shooter
 {
     public static readonly int Fall1Hash = Animator.StringToHash("fall1");

@@ -8,6 +8,8 @@ namespace Lawnguard;
 [PlantKind(PlantType.ThreePeater, PlantType.DarkThreePeater, PlantType.AshThreePeater)]
 [PlantFacts(PlantType.DarkThreePeater, Gem = ArtElement.Fire)]
 [PlantFacts(PlantType.AshThreePeater, Mods = PlantMods.Ultimate)]
+[MixRecipe(PlantType.DarkThreePeater, PlantType.ThreePeater, PlantType.Jalapeno, 60620)]
+[MixRecipe(PlantType.AshThreePeater, PlantType.DarkThreePeater, PlantType.Jalapeno, 10240)]
 public partial class ThreePeater : Shooter
 {
     /// <summary>How long after an edge-row volley its second straight shot leaves.</summary>

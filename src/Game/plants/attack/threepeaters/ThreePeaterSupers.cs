@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// further ahead; when it goes (but not by fusion or hiding) every row of the lawn burns.
 /// </summary>
 [PlantKind(PlantType.SuperThreePeater)]
+[MixRecipe(PlantType.SuperThreePeater, PlantType.AshThreePeater, PlantType.Jalapeno, 10250)]
 public partial class SuperThreePeater : ThreePeater
 {
     /// <summary>What each of its death's fire lines deals.</summary>
@@ -47,6 +48,7 @@ public partial class SuperThreePeater : ThreePeater
 /// row and the rows beside it burn.
 /// </summary>
 [PlantKind(PlantType.FlyingThreePeater)]
+[MixRecipe(PlantType.FlyingThreePeater, PlantType.SuperThreePeater, PlantType.Blover, 80520, InOrder = true)]
 public partial class FlyingThreePeater : ThreePeater
 {
     public override BulletType GetBulletType() => BulletType.Bullet_firePea_super;
@@ -77,6 +79,7 @@ public partial class FlyingThreePeater : ThreePeater
 /// stay in its own row, 0.3 above and below.
 /// </summary>
 [PlantKind(PlantType.ThreeSquash)]
+[MixRecipe(PlantType.ThreeSquash, PlantType.ThreePeater, PlantType.Squash, 60520)]
 public partial class ThreeSquash : ThreePeater
 {
     public override void Awake()
@@ -107,6 +110,7 @@ public partial class ThreeSquash : ThreePeater
 /// healed, unhurt and uncrushable, bursts of three triple-damage peas into its three rows every 0.02 s.
 /// </summary>
 [PlantKind(PlantType.SuperThreeGatling)]
+[MixRecipe(PlantType.SuperThreeGatling, PlantType.SuperGatling, PlantType.ThreePeater, 10580)]
 public partial class SuperThreeGatling : ThreePeater
 {
     /// <summary>Seconds left of the super mode; 0 when it is off.</summary>

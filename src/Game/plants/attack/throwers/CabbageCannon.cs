@@ -110,6 +110,7 @@ public partial class CabbageCannon : Thrower
 /// cherry blast and a fire line along its row.
 /// </summary>
 [PlantKind(PlantType.UltimateCabbageCannon)]
+[MixRecipe(PlantType.UltimateCabbageCannon, PlantType.UltimateExplodeCannon, PlantType.Cabbagepult, 80570, InOrder = true)]
 public partial class UltimateCabbageCannon : CabbageCannon
 {
     public override BulletType GetBulletType() => BulletType.Bullet_cabbage_explode;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A corn-pult of big kernels and big butter that also takes the cabbage pot's 3 s / 2 s on every board.</summary>
 [PlantKind(PlantType.CornCabbage)]
+[MixRecipe(PlantType.CornCabbage, PlantType.Cabbagepult, PlantType.Cornpult, 40020)]
 public partial class CornCabbage : Cornpult
 {
     public override BulletType GetBulletType() => BulletType.Bullet_bigKernal;

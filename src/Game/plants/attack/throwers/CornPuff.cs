@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A small corn-pult that passes small zombies over for the nearest normal-sized one.</summary>
 [PlantKind(PlantType.CornPuff)]
+[MixRecipe(PlantType.CornPuff, PlantType.SmallPuff, PlantType.Cornpult, 50120, InOrder = true)]
 public partial class CornPuff : Cornpult
 {
     public override BulletType GetBulletType() => BulletType.Bullet_smallKernal;

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// every 0.2 s at triple animation speed, then rests 1.5 s before the spell may come again.
 /// </summary>
 [PlantKind(PlantType.IceCabbage)]
+[MixRecipe(PlantType.IceCabbage, PlantType.IceShroom, PlantType.Cabbagepult, 62660)]
 public partial class IceCabbage : Cabbage
 {
     /// <summary>Length of the rapid fire.</summary>

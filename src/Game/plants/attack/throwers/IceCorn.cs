@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A corn-pult of ice kernels and ice butter.</summary>
 [PlantKind(PlantType.IceCorn)]
+[MixRecipe(PlantType.IceCorn, PlantType.IceShroom, PlantType.Cornpult, 62670)]
 public partial class IceCorn : Cornpult
 {
     public override BulletType GetBulletType() => BulletType.Bullet_kernal_ice;

@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateLunarCabbage)]
 [PlantFacts(PlantType.UltimateLunarCabbage, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver)]
+[MixRecipe(PlantType.UltimateLunarCabbage, PlantType.UltimateCabbage, PlantType.Plantern, 80460, InOrder = true)]
+[MixRecipe(PlantType.UltimateLunarCabbage, PlantType.UltimateRedLunar, PlantType.Plantern, 80470, InOrder = true)]
 public partial class LunarCabbage : SolarCabbage
 {
     /// <summary>Extra damage per light level, and the most light adds.</summary>

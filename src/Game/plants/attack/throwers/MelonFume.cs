@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// under its health bar. It only aims 7 units ahead.
 /// </summary>
 [PlantKind(PlantType.MelonFume)]
+[MixRecipe(PlantType.MelonFume, PlantType.FumeShroom, PlantType.Melonpult, 61340)]
 public partial class MelonFume : Melonpult
 {
     /// <summary>Charge below which it does not decide on a shot.</summary>

@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateCabbage)]
 [PlantFacts(PlantType.UltimateCabbage, Clips = PlantClips.SkyCabbage)]
+[MixRecipe(PlantType.UltimateCabbage, PlantType.GoldCabbage, PlantType.SunCabbage, 10310)]
+[MixRecipe(PlantType.UltimateCabbage, PlantType.UltimateLunarCabbage, PlantType.SunFlower, 80300, InOrder = true)]
 public partial class SolarCabbage : Thrower
 {
     /// <summary>Flight time of its lobs, seconds between its ability's bombs.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// smaller squash cabbages on.
 /// </summary>
 [PlantKind(PlantType.CabbageSquash)]
+[MixRecipe(PlantType.CabbageSquash, PlantType.Cabbagepult, PlantType.Squash, 62690)]
 public partial class SquashCabbage : Cabbage
 {
     public override BulletType GetBulletType() => BulletType.Bullet_squashCabbage;

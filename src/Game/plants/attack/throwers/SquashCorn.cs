@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A corn-pult of squash kernels and butter that holds its butter up in its hand from the roll to the throw.</summary>
 [PlantKind(PlantType.SquashCorn)]
+[MixRecipe(PlantType.SquashCorn, PlantType.Cornpult, PlantType.Squash, 62570)]
 public partial class SquashCorn : Cornpult
 {
     /// <summary>The butter in the plant's hand.</summary>

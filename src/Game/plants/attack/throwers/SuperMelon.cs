@@ -5,6 +5,9 @@ namespace Lawnguard;
 /// shot on its first frame, and after a shot decides again within 0.1 s in 42 shots of 100.
 /// </summary>
 [PlantKind(PlantType.SuperMelon)]
+[MixRecipe(PlantType.SuperMelon, PlantType.Cabbagepult, PlantType.CornMelon, 40110)]
+[MixRecipe(PlantType.SuperMelon, PlantType.Cornpult, PlantType.CabbageMelon, 40120)]
+[MixRecipe(PlantType.SuperMelon, PlantType.Melonpult, PlantType.CornCabbage, 40130)]
 public partial class SuperMelon : Thrower
 {
     /// <summary>Chances in 100 of a quick follow-up.</summary>

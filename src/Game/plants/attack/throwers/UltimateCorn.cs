@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// shot is a gold black hole (asked at each shot).
 /// </summary>
 [PlantKind(PlantType.UltimateCorn)]
+[MixRecipe(PlantType.UltimateCorn, PlantType.CornPuff, PlantType.PortalCorn, 10380, InOrder = true)]
+[MixRecipe(PlantType.UltimateCorn, PlantType.UltimatePortalNut, PlantType.Cornpult, 80370, InOrder = true)]
 public partial class UltimateCorn : Cornpult
 {
     public override BulletType GetBulletType() => Lawnf.TravelAdvanced(AdvBuff.永寂新星)

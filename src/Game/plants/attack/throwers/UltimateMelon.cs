@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateMelon, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.UltimateMelon)]
+[MixRecipe(PlantType.UltimateMelon, PlantType.SuperMelon, PlantType.GarlicMelon, 10210)]
+[MixRecipe(PlantType.UltimateMelon, PlantType.UltimateMelonPuff, PlantType.Melonpult, 80130, InOrder = true)]
 public partial class UltimateMelon : SuperMelon
 {
     public override BulletType GetBulletType() => BulletType.Bullet_ultimateMelon;

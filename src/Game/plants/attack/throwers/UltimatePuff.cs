@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateMelonPuff, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.UltimateMelonPuff)]
+[MixRecipe(PlantType.UltimateMelonPuff, PlantType.SmallPuff, PlantType.UltimateMelon, 80440, InOrder = true)]
 public partial class UltimatePuff : UltimateMelon
 {
     public override BulletType GetBulletType() =>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateSpring)]
 [PlantFacts(PlantType.UltimateSpring, Body = ArtElement.Fire, Emblem = PlantShape.Fume)]
+[MixRecipe(PlantType.UltimateSpring, PlantType.FireMelon, PlantType.HelmetFume, 10350)]
 public partial class UltimateSpring : MelonFume
 {
     /// <summary>The longest charge with the Travel buff 气定神闲.</summary>

@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateWinterMelon)]
 [PlantFacts(PlantType.UltimateWinterMelon, Clips = PlantClips.UltimateWinterMelon)]
+[MixRecipe(PlantType.UltimateWinterMelon, PlantType.WinterMelon, PlantType.PortalMelon, 10450)]
+[MixRecipe(PlantType.UltimateWinterMelon, PlantType.UltimateIceDoom, PlantType.Melonpult, 80490, InOrder = true)]
 public partial class UltimateWinterMelon : Shooter
 {
     public const int SummonAbove = 50, SummonCost = 30;

@@ -7,6 +7,7 @@ namespace Lawnguard;
 [PlantKind(PlantType.HypnoQueen)]
 [PlantFacts(PlantType.HypnoQueen, Clips = PlantClips.Summoner, Mods = PlantMods.Ultimate, Gem = ArtElement.Pink,
     Bite = PlantBite.HypnoLasting)]
+[MixRecipe(PlantType.HypnoQueen, PlantType.HypnoEmperor, PlantType.CherryBomb, 80160, InOrder = true)]
 public partial class HypnoQueen : HyponoEmperor
 {
     /// <summary>Seconds between summons on shooting boards, whatever the level.</summary>

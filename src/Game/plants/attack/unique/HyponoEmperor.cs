@@ -8,6 +8,8 @@ namespace Lawnguard;
 [PlantKind(PlantType.HypnoEmperor)]
 [PlantFacts(PlantType.HypnoEmperor, Clips = PlantClips.Summoner, Mods = PlantMods.Ultimate,
     Bite = PlantBite.HypnoLasting, Skins = new[] { "Plants/Travel/HyponoT/HypnoEmperor1" })]
+[MixRecipe(PlantType.HypnoEmperor, PlantType.HypnoShroom, PlantType.HypnoShroom, 10010)]
+[MixRecipe(PlantType.HypnoEmperor, PlantType.HypnoQueen, PlantType.HypnoShroom, 80010, InOrder = true)]
 public partial class HyponoEmperor : Plant
 {
     /// <summary>Seconds between summons on an ordinary board.</summary>

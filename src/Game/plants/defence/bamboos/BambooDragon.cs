@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.BambooDragon)]
 [PlantFacts(PlantType.BambooDragon, Clips = PlantClips.FireBreath, Body = ArtElement.Fire, Scale = 1.12f)]
+[MixRecipe(PlantType.BambooDragon, PlantType.CherryJalapeno, PlantType.Firecracker, 10510)]
 public partial class BambooDragon : Shooter
 {
     /// <summary>How far ahead the breath reaches.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The lotus bamboo: stronger and quicker to heal for every bamboo beside it; a chill heals it.</summary>
 [PlantKind(PlantType.LotusBamboo)]
+[MixRecipe(PlantType.LotusBamboo, PlantType.IceLotus, PlantType.Bamboo, 61780)]
 public partial class LotusBamboo : Bamboo
 {
     public const float Cycle = 1.5f;

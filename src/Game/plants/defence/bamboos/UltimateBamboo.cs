@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// is stored and drained at 1 % of its maximum health per physics step. It heals and gathers shield every 1.5 s.
 /// </summary>
 [PlantKind(PlantType.UltimateBamboo)]
+[MixRecipe(PlantType.UltimateBamboo, PlantType.UltimateSpruce, PlantType.Bamboo, 80700, InOrder = true)]
 public partial class UltimateBamboo : Bamboo
 {
     public const float Cycle = 1.5f;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A clover whose cherry head flies at a near zombie and blows up on it, then grows back for 15 s.</summary>
 [PlantKind(PlantType.CherryBlover)]
+[MixRecipe(PlantType.CherryBlover, PlantType.CherryBomb, PlantType.Blover, 61680)]
 public partial class CherryBlover : Plant
 {
     public const float Reach = 3f, Recharge = 15f;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A blover that, after its blow, stays for ten one-second pulses that burn every enemy zombie of the board.</summary>
 [PlantKind(PlantType.DoomBlover)]
+[MixRecipe(PlantType.DoomBlover, PlantType.Blover, PlantType.DoomShroom, 61970)]
 public partial class DoomBlover : Blover
 {
     public const int Pulses = 10;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A blover whose blow poisons every enemy zombie and drives it to another row; a zombie biting it eats garlic.</summary>
 [PlantKind(PlantType.GarlicBlover)]
+[MixRecipe(PlantType.GarlicBlover, PlantType.Blover, PlantType.Garlic, 40260)]
 public partial class GarlicBlover : Blover
 {
     public override void BlowZombie()

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A blover that, for five seconds after its blow, drags the player's hypnotised zombies back to the left, hurting them once.</summary>
 [PlantKind(PlantType.HypnoBlover)]
+[MixRecipe(PlantType.HypnoBlover, PlantType.Blover, PlantType.HypnoShroom, 61210)]
 public partial class HypnoBlover : Blover
 {
     public float dragSpeed = 2f;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// wingman that hovers over its own cell and shells the zombies below.
 /// </summary>
 [PlantKind(PlantType.IFVBlover)]
+[MixRecipe(PlantType.IFVBlover, PlantType.IFVIronPuff, PlantType.Blover, 80510, InOrder = true)]
 public class IFVBlover : Blover
 {
     /// <summary>The wingman flying for it now.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A doom blover whose pulses freeze instead of burning, and which turns the board's snow peas into extreme ones.</summary>
 [PlantKind(PlantType.IceBlover, PlantType.Tower_iceblover)]
+[MixRecipe(PlantType.IceBlover, PlantType.Blover, PlantType.IceShroom, 61980)]
 public partial class IceBlover : DoomBlover
 {
     public override void KeepEffect()

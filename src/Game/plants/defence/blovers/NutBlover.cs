@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A clover in a nut's shell: it takes the hits of the plants of its cell, cracks by thirds, and mends slowly when left alone.</summary>
 [PlantKind(PlantType.NutBlover)]
+[MixRecipe(PlantType.NutBlover, PlantType.WallNut, PlantType.Blover, 61750)]
 public partial class NutBlover : Plant
 {
     /// <summary>Seconds unhurt before it mends one health a physics step.</summary>

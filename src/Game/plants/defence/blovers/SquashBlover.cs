@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A clover that squashes the zombies that step on it, and stays; its squash look rests it again to squash the next.</summary>
 [PlantKind(PlantType.SquashBlover)]
+[MixRecipe(PlantType.SquashBlover, PlantType.Blover, PlantType.Squash, 62650)]
 public partial class SquashBlover : Plant
 {
     bool Squashable(Zombie zombie) => zombie.theZombieRow == thePlantRow && !zombie.isMindControlled

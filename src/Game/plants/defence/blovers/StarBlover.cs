@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// caught, spun on a small circle for 1.5 s and let go as homing stars, stronger if they were homing already.
 /// </summary>
 [PlantKind(PlantType.StarBlover)]
+[MixRecipe(PlantType.StarBlover, PlantType.StarFruit, PlantType.Blover, 30090)]
 public partial class StarBlover : Blover
 {
     /// <summary>Name of the head point in the template.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 
 /// <summary>A blover that, after its blow, turns two full rounds firing a small sun every physics step, then dies.</summary>
 [PlantKind(PlantType.SunBlover)]
+[MixRecipe(PlantType.SunBlover, PlantType.SunFlower, PlantType.Blover, 62480)]
 public partial class SunBlover : Blover
 {
     /// <summary>Degrees it turns between two shots, and the turn it ends at.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The ultimate star blover: three times the stars held, and each one let go twice as fast and strong.</summary>
 [PlantKind(PlantType.UltimateBlover)]
+[MixRecipe(PlantType.UltimateBlover, PlantType.UltimateStar, PlantType.Blover, 80170, InOrder = true)]
 public partial class UltimateStarBlover : StarBlover
 {
     public override void Awake()

@@ -7,6 +7,7 @@ namespace Lawnguard;
 // The firecracker is the flying cherry pepper under another card (it shares its template), and flies as it does.
 [PlantFacts(PlantType.Firecracker, Template = "Plants/CherryBomb/CherryJalapeno/CherryJalapeno1")]
 [PlantKind(PlantType.CherryJalapeno, PlantType.Firecracker)]
+[MixRecipe(PlantType.CherryJalapeno, PlantType.CherryBomb, PlantType.Jalapeno, 61240)]
 public partial class CherryJalapeno : Plant
 {
     /// <summary>Flight speed in units per second.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// for every zombie the cherry blast hit.
 /// </summary>
 [PlantKind(PlantType.DoomCherry)]
+[MixRecipe(PlantType.DoomCherry, PlantType.CherryBomb, PlantType.DoomShroom, 62350)]
 public partial class DoomCherry : Plant
 {
     /// <summary>Damage of the first, cherry blast.</summary>

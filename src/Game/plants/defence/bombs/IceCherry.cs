@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// hundred, and blasts with a freeze when it dies.
 /// </summary>
 [PlantKind(PlantType.IceCherry)]
+[MixRecipe(PlantType.IceCherry, PlantType.CherryBomb, PlantType.IceShroom, 61440)]
 public partial class IceCherry : Plant
 {
     /// <summary>Energy that pays a card.</summary>

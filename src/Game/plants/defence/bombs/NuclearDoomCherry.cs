@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// shots outward.
 /// </summary>
 [PlantKind(PlantType.NuclearDoomCherry)]
+[MixRecipe(PlantType.NuclearDoomCherry, PlantType.DoomCherry, PlantType.CherryBomb, 10470)]
+[MixRecipe(PlantType.NuclearDoomCherry, PlantType.NuclearSquash, PlantType.CherryBomb, 80500, InOrder = true)]
 public partial class NuclearDoomCherry : Plant
 {
     public const float Fuse = 1.5f;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A chomper that sets off a cherry blast in front of it as it swallows, quietly.</summary>
 [PlantKind(PlantType.CherryChomper)]
+[MixRecipe(PlantType.CherryChomper, PlantType.Chomper, PlantType.CherryBomb, 60210)]
 public partial class CherryChomper : Chomper
 {
     public override void Chomp(Zombie zombie)

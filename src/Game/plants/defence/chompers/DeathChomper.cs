@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// of the strongest zombie at its mouth; then it rests 30 s (15 s when new).
 /// </summary>
 [PlantKind(PlantType.DeathChomper)]
+[MixRecipe(PlantType.DeathChomper, PlantType.DoomChomper, PlantType.DoomJalapeno, 10440)]
+[MixRecipe(PlantType.DeathChomper, PlantType.DeathMine, PlantType.Chomper, 80480, InOrder = true)]
 public partial class DeathChomper : Plant
 {
     static readonly int RestHash = Animator.StringToHash("rest");

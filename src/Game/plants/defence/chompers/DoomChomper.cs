@@ -4,6 +4,7 @@ namespace Lawnguard;
 
 /// <summary>A chomper that sets off a doom blast in front of it with every swallow, and chews longer.</summary>
 [PlantKind(PlantType.DoomChomper)]
+[MixRecipe(PlantType.DoomChomper, PlantType.Chomper, PlantType.DoomShroom, 61310)]
 public partial class DoomChomper : Chomper
 {
     public override void Awake()

@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>An ultimate chomper that fires garlic bombs of a fixed 300 instead of super cherries.</summary>
 [PlantFacts(PlantType.GarlicUltimateChomper, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicUltimateChomper)]
+[MixRecipe(PlantType.GarlicUltimateChomper, PlantType.UltimateChomper, PlantType.Garlic, 80180, InOrder = true)]
 public partial class GarlicUltimateChomper : UltimateChomper
 {
     /// <summary>Damage of a garlic bomb.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.HypnoChomper, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Chomper)]
 [PlantKind(PlantType.HypnoChomper)]
+[MixRecipe(PlantType.HypnoChomper, PlantType.HypnoShroom, PlantType.Chomper, 62370)]
 public partial class HypnoChomper : Chomper
 {
     protected override bool BitesHypnotised => true;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// as it swallows.
 /// </summary>
 [PlantKind(PlantType.LanternChomper)]
+[MixRecipe(PlantType.LanternChomper, PlantType.Chomper, PlantType.Plantern, 61670)]
 public partial class LanternChomper : Chomper
 {
     /// <summary>Reach of the pull into the neighbouring rows.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A chomper with a wall-nut's shell: it cracks as it is eaten and heals after every swallow.</summary>
 [PlantKind(PlantType.NutChomper)]
+[MixRecipe(PlantType.NutChomper, PlantType.WallNut, PlantType.Chomper, 60150)]
 public partial class NutChomper : Chomper
 {
     public const string Cracked1Back = "Plants/_Mixer/NutChomper/cracked1_back";

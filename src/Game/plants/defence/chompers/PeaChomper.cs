@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A chomper that rolls zombie-blocking peas down its row while it chews.</summary>
 [PlantKind(PlantType.PeaChomper)]
+[MixRecipe(PlantType.PeaChomper, PlantType.Peashooter, PlantType.Chomper, 60140)]
 public partial class PeaChomper : Chomper
 {
     public override void Update()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// blows up like a mine when it dies.
 /// </summary>
 [PlantKind(PlantType.PotatoChomper)]
+[MixRecipe(PlantType.PotatoChomper, PlantType.Chomper, PlantType.PotatoMine, 60200)]
 public partial class PotatoChomper : Chomper
 {
     /// <summary>Damage of the blast at its death.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 
 /// <summary>A chomper that glows and drops four suns on its cell a while after each swallow.</summary>
 [PlantKind(PlantType.SunChomper)]
+[MixRecipe(PlantType.SunChomper, PlantType.SunFlower, PlantType.Chomper, 60190)]
 public partial class SunChomper : Chomper
 {
     public const int SunsPerSwallow = 4;

@@ -6,6 +6,9 @@ namespace Lawnguard;
 /// and the overheal melts away by 5 % of the maximum a second.
 /// </summary>
 [PlantKind(PlantType.SuperChomper)]
+[MixRecipe(PlantType.SuperChomper, PlantType.NutChomper, PlantType.Peashooter, 60160)]
+[MixRecipe(PlantType.SuperChomper, PlantType.PeaChomper, PlantType.WallNut, 60170)]
+[MixRecipe(PlantType.SuperChomper, PlantType.PeaNut, PlantType.Chomper, 60180)]
 public partial class SuperChomper : Chomper
 {
     /// <summary>Seconds until the next whole swallow after one.</summary>

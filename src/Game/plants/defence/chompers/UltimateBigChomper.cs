@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// swallow lights the cells around it until the next swallow clip.
 /// </summary>
 [PlantKind(PlantType.UltimateBigChomper)]
+[MixRecipe(PlantType.UltimateBigChomper, PlantType.BigChomper, PlantType.LanternChomper, 10410, InOrder = true)]
 public partial class UltimateBigChomper : BigChomper
 {
     /// <summary>The most one hit takes.</summary>

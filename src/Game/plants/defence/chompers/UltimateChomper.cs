@@ -10,6 +10,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateChomper, Skins = new[] { "Plants/_Mixer/SuperChomper/UltimateChomper/UltimateChomper1" })]
 [PlantKind(PlantType.UltimateChomper)]
+[MixRecipe(PlantType.UltimateChomper, PlantType.SuperChomper, PlantType.CherryChomper, 10040)]
+[MixRecipe(PlantType.UltimateChomper, PlantType.GarlicUltimateChomper, PlantType.CherryBomb, 80030, InOrder = true)]
 public partial class UltimateChomper : SuperChomper
 {
     /// <summary>Whole swallows past which the share stops growing (it reaches 100 %).</summary>
@@ -29,8 +31,6 @@ public partial class UltimateChomper : SuperChomper
     /// <summary>Seconds until survival is ready again.</summary>
     public float undeadCD = 10f;
 
-    EnergyTexts? _status;
-
     // Volleys left of the star-up spray and of the swallow's lob.
     int _sprayVolleys, _lobVolleys;
 
@@ -41,20 +41,10 @@ public partial class UltimateChomper : SuperChomper
     /// <summary>The share of a zombie's maximum health a bite deals, in percent.</summary>
     public double Percent => 3.0 + 0.2 * attributeCount;
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _status = EnergyTexts.Under(this, head);
-        _status.Show(thePlantHealth + attributeCount);
-        UpdateText();
-        return head;
-    }
+    protected override bool ShowsEnergy => true;
 
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _status?.Show(StatusText());
-    }
+    /// <summary>Its counter shows its bite, its cooldown and its survival.</summary>
+    protected override void ShowEnergy() => energyCounter?.Show(StatusText());
 
     /// <summary>"{share}%", the cooldown or "就绪", then the survival line.</summary>
     public string StatusText()

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A small doom that blows up when a walking zombie of its row touches it, and when it dies any other way.</summary>
 [PlantKind(PlantType.PuffDoom)]
+[MixRecipe(PlantType.PuffDoom, PlantType.SmallPuff, PlantType.DoomShroom, 50080, InOrder = true)]
 public partial class DoomPuff : Plant
 {
     /// <summary>What it deals to each zombie of its row within one unit.</summary>

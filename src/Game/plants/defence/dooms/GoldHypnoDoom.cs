@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// back a super hypno doom card.
 /// </summary>
 [PlantKind(PlantType.GoldHypnoDoom)]
+[MixRecipe(PlantType.GoldHypnoDoom, PlantType.SuperHypnoDoom, PlantType.Marigold, 80340, InOrder = true)]
 public partial class GoldHypnoDoom : Plant
 {
     public const string OncePerRound = "每轮只能使用一次", CursedRun = "诅咒模式禁用该植物";

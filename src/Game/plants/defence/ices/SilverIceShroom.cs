@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>An ice-shroom bought with silver: its freeze holds 5 s.</summary>
 [PlantKind(PlantType.SilverIceShroom)]
+[MixRecipe(PlantType.SilverIceShroom, PlantType.IceShroom, PlantType.Marigold, 62610)]
 public partial class SilverIceShroom : IceShroom
 {
     public override float FreezeSeconds => 5f;

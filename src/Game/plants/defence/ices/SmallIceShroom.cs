@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A small ice-shroom that freezes the first unfrozen zombie of its row to touch it for 4 s, and dies.</summary>
 [PlantKind(PlantType.SmallIceShroom)]
+[MixRecipe(PlantType.SmallIceShroom, PlantType.SmallPuff, PlantType.IceShroom, 50070, InOrder = true)]
 public partial class SmallIceShroom : Plant
 {
     public const float FreezeSeconds = 4f;

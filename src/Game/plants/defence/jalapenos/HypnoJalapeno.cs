@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// the others with its full damage.
 /// </summary>
 [PlantKind(PlantType.HypnoJalapeno)]
+[MixRecipe(PlantType.HypnoJalapeno, PlantType.HypnoShroom, PlantType.Jalapeno, 62380)]
 public partial class HypnoJalapeno : Jalapeno
 {
     public override void AnimExplode()

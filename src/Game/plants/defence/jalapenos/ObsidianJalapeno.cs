@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// burns its row with fixed damage and freezes the board for 4 s.
 /// </summary>
 [PlantKind(PlantType.ObsidianJalapeno)]
+[MixRecipe(PlantType.ObsidianJalapeno, PlantType.IceShroom, PlantType.Jalapeno, 61200)]
 public partial class ObsidianJalapeno : Plant
 {
     /// <summary>How long its dying freeze holds the zombies.</summary>

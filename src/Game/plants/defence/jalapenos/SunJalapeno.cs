@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// zombie reached and a big sun for each plant scorched.
 /// </summary>
 [PlantKind(PlantType.SunJalapeno)]
+[MixRecipe(PlantType.SunJalapeno, PlantType.SunFlower, PlantType.Jalapeno, 62120)]
 public partial class SunJalapeno : Jalapeno
 {
     /// <summary>What each plant of the row adds to the fire.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// that plant, to full health, with fire along its row. Unbound, the shield sits on the puff at 70 % size.
 /// </summary>
 [PlantKind(PlantType.UltimateJalaPuff)]
+[MixRecipe(PlantType.UltimateJalaPuff, PlantType.SmallPuff, PlantType.UltimateJalapeno, 80800, InOrder = true)]
 public partial class UltimateJalaPuff : UltimateJalapeno
 {
     /// <summary>Seconds between two strikes of the shield.</summary>

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// burns every row.
 /// </summary>
 [PlantKind(PlantType.UltimateJalapeno)]
+[MixRecipe(PlantType.UltimateJalapeno, PlantType.ObsidianJalapeno, PlantType.ObsidianJalapeno, 10500)]
 public partial class UltimateJalapeno : Plant
 {
     /// <summary>The message when the board already holds as many as it may.</summary>

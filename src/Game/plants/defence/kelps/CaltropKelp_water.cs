@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// stabbing a vehicle costs it 10 health.
 /// </summary>
 [PlantKind(PlantType.CaltropKelp_water)]
+[MixRecipe(PlantType.CaltropKelp_water, PlantType.Tanglekelp, PlantType.Caltrop, 61650, InOrder = true)]
 public partial class CaltropKelp_water : Attacker
 {
     /// <summary>Reach of its stab around it.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// <summary>A tangle kelp with a mine's charge: its warning light flashes faster as a zombie of its row comes nearer, and it blasts when it dies.</summary>
 [PlantKind(PlantType.KelpMine_water)]
 [PlantFacts(PlantType.KelpMine_water, Clips = PlantClips.KelpGrab)]
+[MixRecipe(PlantType.KelpMine_water, PlantType.Tanglekelp, PlantType.PotatoMine, 61610, InOrder = true)]
 public partial class KelpMine_water : Tanglekelp
 {
     public GameObject? kelpLight;

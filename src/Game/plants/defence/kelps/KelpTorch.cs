@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A tangle kelp that lights the shots passing it like a torchwood; every 101 shots lit it plants a fire kelp to its right.</summary>
 [PlantKind(PlantType.KelpTorch)]
 [PlantFacts(PlantType.KelpTorch, Clips = PlantClips.KelpGrab)]
+[MixRecipe(PlantType.KelpTorch, PlantType.Tanglekelp, PlantType.TorchWood, 60610, InOrder = true)]
 public partial class KelpTorch : Tanglekelp
 {
     public int count;

@@ -4,6 +4,7 @@ namespace Lawnguard;
 
 /// <summary>A tangle kelp that squashes as it grabs and drags three zombies under before it dies.</summary>
 [PlantKind(PlantType.Squashkelp)]
+[MixRecipe(PlantType.Squashkelp, PlantType.Tanglekelp, PlantType.Squash, 60550, InOrder = true)]
 public partial class SquashKelp : Tanglekelp
 {
     public const int SquashDamage = 600, Uses = 3;

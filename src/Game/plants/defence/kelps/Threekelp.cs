@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A tangle kelp with a three-way kelp shot; its one grab takes it under with the zombie.</summary>
 [PlantKind(PlantType.Threekelp)]
 [PlantFacts(PlantType.Threekelp, Emblem = PlantShape.Shooter)]
+[MixRecipe(PlantType.Threekelp, PlantType.Tanglekelp, PlantType.ThreePeater, 60560, InOrder = true)]
 public partial class Threekelp : Tanglekelp
 {
     public override void Awake()

@@ -4,6 +4,7 @@ namespace Lawnguard;
 
 /// <summary>The top-tier kelp: gold squash-kelp volleys, and it drags zombies under without ever being spent.</summary>
 [PlantKind(PlantType.UltimateKelp)]
+[MixRecipe(PlantType.UltimateKelp, PlantType.SuperKelp, PlantType.TwinMarigold, 10360, InOrder = true)]
 public partial class UltimateKelp : SuperKelp
 {
     protected override BulletType Shot => BulletType.Bullet_goldSquashKelp;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// frozen zombie once.
 /// </summary>
 [PlantKind(PlantType.IcePlantern)]
+[MixRecipe(PlantType.IcePlantern, PlantType.IceShroom, PlantType.Plantern, 62400)]
 public partial class IcePlantern : Plantern
 {
     /// <summary>Reach of its chill around its shoot point.</summary>

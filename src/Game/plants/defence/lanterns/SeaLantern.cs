@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A lantern of the water that grows once, 30 s after its first frame, and then lights the 5 × 5 cells.</summary>
 [PlantKind(PlantType.SeaLantern)]
+[MixRecipe(PlantType.SeaLantern, PlantType.SeaShroom, PlantType.Plantern, 30030, InOrder = true)]
 public partial class SeaLantern : Plantern
 {
     public const float GrowSeconds = 30f;

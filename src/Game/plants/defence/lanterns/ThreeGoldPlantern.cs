@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// amplifies the shots that pass it by a tenth per light level of its cell.
 /// </summary>
 [PlantKind(PlantType.GoldThreePlantern)]
+[MixRecipe(PlantType.GoldThreePlantern, PlantType.GoldThreeTorch, PlantType.Plantern, 80720, InOrder = true)]
 public partial class ThreeGoldPlantern : ThreePlantern
 {
     /// <summary>The beam template the ultimate big sniper reads when its beam passes.</summary>

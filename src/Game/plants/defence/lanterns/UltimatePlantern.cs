@@ -9,6 +9,7 @@ namespace Lawnguard;
 /// and bursting light. Its death (not by fusion) freezes the board and floods it with light for 10 s.
 /// </summary>
 [PlantKind(PlantType.UltimatePlantern)]
+[MixRecipe(PlantType.UltimatePlantern, PlantType.UltimateGloom, PlantType.Plantern, 80430, InOrder = true)]
 public partial class UltimatePlantern : Plantern
 {
     /// <summary>Name of the sphere's child in the template.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A spruce lotus that shoots the zombies ahead of it; with five charges it heals the plants around it once a second until its charges are spent.</summary>
 [PlantKind(PlantType.LotusSpruce)]
+[MixRecipe(PlantType.LotusSpruce, PlantType.SpruceShooter, PlantType.IceLotus, 61530)]
 public partial class LotusSpruce : Plant
 {
     public float recoverTimer;

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// item. It can also be fed a metal pickup, even one another magnet holds.
 /// </summary>
 [PlantKind(PlantType.CherryMagnet)]
+[MixRecipe(PlantType.CherryMagnet, PlantType.CherryBomb, PlantType.Magnetshroom, 61170)]
 public partial class CherryMagnet : Magnetshroom
 {
     /// <summary>Bursts an item lasts, seconds between two attack checks.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A golden magnet that, every 5 s, pulls the plant shots of the rows beside it into its own row and pays a silver coin for each.</summary>
 [PlantKind(PlantType.GoldMagnet)]
+[MixRecipe(PlantType.GoldMagnet, PlantType.Marigold, PlantType.Magnetshroom, 30270)]
 public partial class GoldMagnet : Plant
 {
     public const int MaxCoins = 20;

@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A hypno magnet turns a metal item kind into a hypnotised zombie of a matching kind, at 40 % of its health.</summary>
 [PlantFacts(PlantType.HypnoMagnet, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Magnetshroom)]
 [PlantKind(PlantType.HypnoMagnet)]
+[MixRecipe(PlantType.HypnoMagnet, PlantType.HypnoShroom, PlantType.Magnetshroom, 61120)]
 public partial class HypnoMagnet : Plant
 {
     public const float HealthShare = 0.4f;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A magnet with a lantern: the brighter its cell, the farther and more often it pulls; in strong light each pull sears the zombies around the item.</summary>
 [PlantKind(PlantType.LanternMagnet)]
+[MixRecipe(PlantType.LanternMagnet, PlantType.Plantern, PlantType.Magnetshroom, 30180)]
 public partial class LanternMagnet : Magnetshroom
 {
     ParticleSystem? shine;

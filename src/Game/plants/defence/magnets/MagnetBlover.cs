@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A magnet clover: it blows every flyer off (charmed ones too) and the fog, pulls one metal item into its petals and withers after 10 s.</summary>
 [PlantKind(PlantType.MagnetBlover)]
+[MixRecipe(PlantType.MagnetBlover, PlantType.Blover, PlantType.Magnetshroom, 30200)]
 public partial class MagnetBlover : Magnetshroom
 {
     bool blown;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A magnet of the water that grows after its third hold and then holds for 10 s only.</summary>
 [PlantKind(PlantType.SeaMagnet)]
+[MixRecipe(PlantType.SeaMagnet, PlantType.SeaShroom, PlantType.Magnetshroom, 30190, InOrder = true)]
 public partial class SeaMagnet : Magnetshroom
 {
     public int attractTime;

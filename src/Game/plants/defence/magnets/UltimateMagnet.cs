@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// pulls from four zombies a search and reaches twice as far.
 /// </summary>
 [PlantKind(PlantType.UltimateMagnet)]
+[MixRecipe(PlantType.UltimateMagnet, PlantType.CherryMagnet, PlantType.LanternMagnet, 10390)]
+[MixRecipe(PlantType.UltimateMagnet, PlantType.UltimateSunMagnet, PlantType.CherryBomb, 80380, InOrder = true)]
 public partial class UltimateMagnet : LanternMagnet
 {
     /// <summary>Seconds between two searches after a pull, and an item's time in the ring.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A mine that blasts its row when it dies and leaves fresh potato mines in the 3 × 3 cells around it; frost kills it quietly.</summary>
 [PlantKind(PlantType.CherryMine)]
+[MixRecipe(PlantType.CherryMine, PlantType.CherryBomb, PlantType.PotatoMine, 61140)]
 public partial class CherryMine : Plant
 {
     /// <summary>Damage of its blast.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// kills the plants around it for their death effects and leaves a voodoo doll for the strongest zombie near it.
 /// </summary>
 [PlantKind(PlantType.DeathMine)]
+[MixRecipe(PlantType.DeathMine, PlantType.DeathChomper, PlantType.PotatoMine, 80730, InOrder = true)]
 public partial class DeathMine : PotatoMine
 {
     static readonly int InHash = Animator.StringToHash("in");

@@ -10,6 +10,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.IceMine, NoPlainTemplate = true, Skins = new[] { "Plants/PotatoMine/IceMine/IceMine" })]
 [PlantKind(PlantType.IceMine)]
+[MixRecipe(PlantType.IceMine, PlantType.IceShroom, PlantType.PotatoMine, 62990)]
 public partial class IceMine : PotatoMine
 {
     /// <summary>Milliseconds between two rings of a freeze.</summary>

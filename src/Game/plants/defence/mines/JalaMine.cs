@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A mine that blasts its row when it dies, however, and leaves up to seven potato mines along the row, nearest first.</summary>
 [PlantKind(PlantType.JalaMine)]
+[MixRecipe(PlantType.JalaMine, PlantType.Jalapeno, PlantType.PotatoMine, 61150)]
 public partial class JalaMine : Plant
 {
     /// <summary>Damage of its blast.</summary>

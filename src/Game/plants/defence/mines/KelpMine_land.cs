@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.KelpMine_land)]
 [PlantFacts(PlantType.KelpMine_land, Clips = PlantClips.LandKelpMine)]
+[MixRecipe(PlantType.KelpMine_land, PlantType.PotatoMine, PlantType.Tanglekelp, 61600, InOrder = true)]
 public partial class KelpMine_land : PotatoMine
 {
     /// <summary>Damage of the blast after a grab.</summary>

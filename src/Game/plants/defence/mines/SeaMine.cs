@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SeaMine_land, PlantType.SeaMine_water)]
 [PlantFacts(PlantType.SeaMine_water, Emblem = PlantShape.Lily)]
+[MixRecipe(PlantType.SeaMine_land, PlantType.PotatoMine, PlantType.SeaShroom, 62410, InOrder = true)]
+[MixRecipe(PlantType.SeaMine_water, PlantType.SeaShroom, PlantType.PotatoMine, 30380, InOrder = true)]
 public partial class SeaMine : PotatoMine
 {
     /// <summary>The two blinking lights.</summary>

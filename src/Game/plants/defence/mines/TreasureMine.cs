@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// whenever it dies.
 /// </summary>
 [PlantKind(PlantType.TreasureMine)]
+[MixRecipe(PlantType.TreasureMine, PlantType.PotatoMine, PlantType.Marigold, 62070)]
 public partial class TreasureMine : Plant
 {
     /// <summary>Seconds between two digs.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// zombies back and drop small suns; the jala summoners' nuts hit burning zombies twice as hard.
 /// </summary>
 [PlantKind(PlantType.BigWallNut)]
+[MixRecipe(PlantType.BigWallNut, PlantType.WallNut, PlantType.WallNut, 60010)]
 public partial class BigWallNut : Plant
 {
     /// <summary>The rolling clip.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.CactusNut, Bite = PlantBite.Spikes, BiteDamage = 50)]
 [PlantKind(PlantType.CactusNut)]
+[MixRecipe(PlantType.CactusNut, PlantType.WallNut, PlantType.Cactus, 61760)]
 public partial class CactusNut : WallNut
 {
     static readonly int RiseHash = Animator.StringToHash("rise");

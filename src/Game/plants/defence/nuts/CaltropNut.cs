@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A nut with thorns, which hurt the zombies that bite it; a caltrop pot under it halves every hit.</summary>
 [PlantFacts(PlantType.CaltropNut, Bite = PlantBite.Spikes, BiteDamage = 50)]
 [PlantKind(PlantType.CaltropNut)]
+[MixRecipe(PlantType.CaltropNut, PlantType.WallNut, PlantType.Caltrop, 60530)]
 public partial class CaltropNut : WallNut
 {
     public override int GetDamage(int damage) => base.GetDamage(HalvedInCaltropPot(this, damage));

@@ -9,6 +9,8 @@ namespace Lawnguard;
 [PlantFacts(PlantType.GoldGarlic, Bite = PlantBite.Garlic)]
 [PlantFacts(PlantType.DoomGarlic, Bite = PlantBite.DoomGarlic)]
 [PlantKind(PlantType.Garlic, PlantType.DoomGarlic, PlantType.SilverGarlic, PlantType.GoldGarlic)]
+[MixRecipe(PlantType.DoomGarlic, PlantType.Garlic, PlantType.DoomShroom, 62530)]
+[MixRecipe(PlantType.SilverGarlic, PlantType.Garlic, PlantType.Marigold, 40250)]
 public partial class Garlic : WallNut
 {
     /// <summary>Seconds of the garlic taste of the super skill.</summary>

@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A hypno garlic: every half second the charmed zombies walking into it taste garlic and turn off its row.</summary>
 [PlantFacts(PlantType.HypnoGarlic, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Garlic)]
 [PlantKind(PlantType.HypnoGarlic)]
+[MixRecipe(PlantType.HypnoGarlic, PlantType.Garlic, PlantType.HypnoShroom, 61580)]
 public partial class HypnoGarlic : Plant
 {
     public const float CheckSeconds = 0.5f;

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.HypnoNut, Bite = PlantBite.HypnoByChance)]
 [PlantKind(PlantType.HypnoNut)]
+[MixRecipe(PlantType.HypnoNut, PlantType.WallNut, PlantType.HypnoShroom, 61040)]
 public partial class HypnoNut : WallNut
 {
     /// <summary>Seconds between two summons, and with the night reward.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.KelpNut, Bite = PlantBite.Kelp)]
 [PlantKind(PlantType.KelpNut)]
+[MixRecipe(PlantType.KelpNut, PlantType.Tanglekelp, PlantType.WallNut, 62160, InOrder = true)]
 public partial class KelpNut : Plant
 {
     /// <summary>The damage look, and the two arms shown while it is whole enough.</summary>

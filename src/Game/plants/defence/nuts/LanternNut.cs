@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// moved, and every 15 s heals by 150 for each light level of its cell above the first.
 /// </summary>
 [PlantKind(PlantType.LanternNut)]
+[MixRecipe(PlantType.LanternNut, PlantType.WallNut, PlantType.Plantern, 62130)]
 public partial class LanternNut : WallNut
 {
     /// <summary>Seconds between two heals.</summary>

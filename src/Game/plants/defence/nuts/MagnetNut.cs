@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// strike every zombie that comes near; up to a hundred at a time. When it dies they fly on.
 /// </summary>
 [PlantKind(PlantType.MagnetNut)]
+[MixRecipe(PlantType.MagnetNut, PlantType.WallNut, PlantType.Magnetshroom, 62010)]
 public partial class MagnetNut : WallNut
 {
     /// <summary>The most shots it holds.</summary>

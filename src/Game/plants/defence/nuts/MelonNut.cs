@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// one melon at the nearest zombie of its row and wears a shield of the same size that melts over 5 s.
 /// </summary>
 [PlantKind(PlantType.MelonNut)]
+[MixRecipe(PlantType.MelonNut, PlantType.WallNut, PlantType.Melonpult, 61810)]
 public partial class MelonNut : WallNut
 {
     /// <summary>Energy past which it throws.</summary>

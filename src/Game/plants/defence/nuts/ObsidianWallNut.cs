@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.ObsidianWallNut, Bite = PlantBite.Spikes, BiteDamage = 100)]
 [PlantKind(PlantType.ObsidianWallNut)]
+[MixRecipe(PlantType.ObsidianWallNut, PlantType.ObsidianSpike, PlantType.WallNut, 80270, InOrder = true)]
 public partial class ObsidianWallNut : WallNut
 {
     /// <summary>Seconds between two heals.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// cell and rolls down its row as a bowling ball that cannot be hurt, grinding every zombie it touches.
 /// </summary>
 [PlantKind(PlantType.SeaNut)]
+[MixRecipe(PlantType.SeaNut, PlantType.SeaShroom, PlantType.WallNut, 30300, InOrder = true)]
 public partial class SeaNut : WallNut
 {
     /// <summary>Seconds between growths.</summary>

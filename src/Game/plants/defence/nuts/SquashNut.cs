@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SquashNut)]
 [PlantFacts(PlantType.SquashNut, Clips = PlantClips.SquashNut)]
+[MixRecipe(PlantType.SquashNut, PlantType.Squash, PlantType.WallNut, 61720)]
 public partial class SquashNut : WallNut
 {
     static readonly int JumpHash = Animator.StringToHash("jump");

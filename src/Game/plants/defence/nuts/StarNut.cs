@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A nut that answers every hit with five stars from its shoot point: up, down, back and two ahead.</summary>
 [PlantKind(PlantType.StarNut)]
+[MixRecipe(PlantType.StarNut, PlantType.WallNut, PlantType.StarFruit, 61770)]
 public partial class StarNut : WallNut
 {
     /// <summary>The stars of one answer: their way and their turn in degrees, in the order they are fired.</summary>

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.SuperJalaNut, Bite = PlantBite.Fire)]
 [PlantKind(PlantType.SuperJalaNut)]
+[MixRecipe(PlantType.SuperJalaNut, PlantType.SuperSunNut, PlantType.Jalapeno, 80590, InOrder = true)]
 public partial class SuperJalaNut : WallNut
 {
     /// <summary>Seconds between two meltings of the overheal.</summary>

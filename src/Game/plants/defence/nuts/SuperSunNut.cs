@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.SuperSunNut, Skins = new[] { "Plants/Travel/SuperSunNut/SuperSunNut1" })]
 [PlantKind(PlantType.SuperSunNut)]
+[MixRecipe(PlantType.SuperSunNut, PlantType.SunNut, PlantType.WallNut, 10060)]
+[MixRecipe(PlantType.SuperSunNut, PlantType.SuperJalaNut, PlantType.SunFlower, 80050, InOrder = true)]
 public partial class SuperSunNut : WallNut
 {
     /// <summary>The sun a summon costs.</summary>

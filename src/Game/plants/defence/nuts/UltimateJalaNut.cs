@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateJalaNut, Bite = PlantBite.Fire)]
 [PlantKind(PlantType.UltimateJalaNut)]
+[MixRecipe(PlantType.UltimateJalaNut, PlantType.SuperJalaNut, PlantType.WallNut, 80600, InOrder = true)]
+[MixRecipe(PlantType.UltimateJalaNut, PlantType.UltimateSunNut, PlantType.Jalapeno, 80610, InOrder = true)]
 public partial class UltimateJalaNut : SuperJalaNut
 {
     /// <summary>Energy a full bar needs.</summary>

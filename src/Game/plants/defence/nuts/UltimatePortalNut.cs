@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimatePortalNut, Bite = PlantBite.Portal)]
 [PlantKind(PlantType.UltimatePortalNut)]
+[MixRecipe(PlantType.UltimatePortalNut, PlantType.UltimateCorn, PlantType.WallNut, 80390, InOrder = true)]
 public partial class UltimatePortalNut : PortalNut
 {
     /// <summary>The most one hit takes.</summary>

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// every 15 s.
 /// </summary>
 [PlantKind(PlantType.UltimateTallNut)]
+[MixRecipe(PlantType.UltimateTallNut, PlantType.TallFireNut, PlantType.TallIceNut, 10200)]
+[MixRecipe(PlantType.UltimateTallNut, PlantType.UltimatePotatoNut, PlantType.TallNut, 80120, InOrder = true)]
 public partial class UltimateTallNut : TallNutFootball
 {
     /// <summary>Seconds between two heals.</summary>

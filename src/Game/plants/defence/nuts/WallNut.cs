@@ -15,6 +15,17 @@ namespace Lawnguard;
 [PlantKind(PlantType.WallNut, PlantType.TallNut, PlantType.IronNut, PlantType.SilverNut, PlantType.PuffNut,
     PlantType.IceNut, PlantType.TallIceNut, PlantType.FireNut, PlantType.TallFireNut, PlantType.CornNut,
     PlantType.GarlicNut, PlantType.TorchFireNut)]
+[MixRecipe(PlantType.TallNut, PlantType.WallNut, PlantType.TallNut, 20010, InOrder = true)]
+[MixRecipe(PlantType.SilverNut, PlantType.WallNut, PlantType.Marigold, 62030)]
+[MixRecipe(PlantType.PuffNut, PlantType.SmallPuff, PlantType.WallNut, 50010, InOrder = true)]
+[MixRecipe(PlantType.IceNut, PlantType.WallNut, PlantType.IceShroom, 61280)]
+[MixRecipe(PlantType.TallIceNut, PlantType.TallNut, PlantType.IceShroom, 60420, InOrder = true)]
+[MixRecipe(PlantType.TallIceNut, PlantType.IceNut, PlantType.TallNut, 60430, InOrder = true)]
+[MixRecipe(PlantType.FireNut, PlantType.WallNut, PlantType.Jalapeno, 61620)]
+[MixRecipe(PlantType.TallFireNut, PlantType.TallNut, PlantType.Jalapeno, 60810, InOrder = true)]
+[MixRecipe(PlantType.TallFireNut, PlantType.FireNut, PlantType.TallNut, 60820, InOrder = true)]
+[MixRecipe(PlantType.CornNut, PlantType.WallNut, PlantType.Cornpult, 61830)]
+[MixRecipe(PlantType.GarlicNut, PlantType.WallNut, PlantType.Garlic, 62000)]
 public partial class WallNut : Plant
 {
     /// <summary>The plant's physics step; then its own pace is back unless a zombie chews on it in this step.</summary>

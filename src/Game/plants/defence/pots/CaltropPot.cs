@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pot with spikes that hurt the zombies on its cell and wreck vehicles, which wreck it too unless an obsidian nut stands there.</summary>
 [PlantKind(PlantType.CaltropPot)]
+[MixRecipe(PlantType.CaltropPot, PlantType.Pot, PlantType.Caltrop, 40410, InOrder = true)]
 public partial class CaltropPot : Pot
 {
     static readonly Vector2 Box = new(1f, 1f);

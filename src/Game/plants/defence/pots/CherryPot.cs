@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pot that a cherry blast heals with everything on it, and whose cherry shooters then fire faster for 5 s.</summary>
 [PlantKind(PlantType.CherryPot)]
+[MixRecipe(PlantType.CherryPot, PlantType.Pot, PlantType.CherryBomb, 40320, InOrder = true)]
 public partial class CherryPot : Pot
 {
     public void RecoverAll()

@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A pot that armours and mends the player's hypnotised zombies passing over it.</summary>
 [PlantFacts(PlantType.HypnoPot, Bite = PlantBite.HypnoLeaving, BiteLeaves = PlantType.Pot)]
 [PlantKind(PlantType.HypnoPot)]
+[MixRecipe(PlantType.HypnoPot, PlantType.Pot, PlantType.HypnoShroom, 40420, InOrder = true)]
 public partial class HypnoPot : Pot
 {
     public LayerMask MindControlledZombie;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pot that cools the fiery plant on it: after 10 s a fire squash, torch nut or torch pumpkin turns back to its plain kind.</summary>
 [PlantKind(PlantType.IcePot)]
+[MixRecipe(PlantType.IcePot, PlantType.Pot, PlantType.IceShroom, 40330, InOrder = true)]
 public partial class IcePot : Pot
 {
     public const float CoolSeconds = 10f;

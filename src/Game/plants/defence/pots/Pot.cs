@@ -9,6 +9,12 @@ namespace Lawnguard;
 [PlantFacts(PlantType.GarlicPot, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.Pot, PlantType.CabbagePot, PlantType.CornPot, PlantType.MelonPot, PlantType.GarlicPot, PlantType.UmbrellaPot,
     PlantType.NutPot)]
+[MixRecipe(PlantType.CabbagePot, PlantType.Pot, PlantType.Cabbagepult, 40010, InOrder = true)]
+[MixRecipe(PlantType.CornPot, PlantType.Pot, PlantType.Cornpult, 40030, InOrder = true)]
+[MixRecipe(PlantType.MelonPot, PlantType.Pot, PlantType.Melonpult, 40100, InOrder = true)]
+[MixRecipe(PlantType.GarlicPot, PlantType.Pot, PlantType.Garlic, 40160, InOrder = true)]
+[MixRecipe(PlantType.UmbrellaPot, PlantType.Pot, PlantType.Umbrellaleaf, 40180, InOrder = true)]
+[MixRecipe(PlantType.NutPot, PlantType.Pot, PlantType.WallNut, 40340, InOrder = true)]
 public partial class Pot : Plant
 {
     /// <summary>How far a plant on a pot stands above the ground.</summary>

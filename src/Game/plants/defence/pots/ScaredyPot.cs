@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// to nothing whenever a zombie comes close.
 /// </summary>
 [PlantKind(PlantType.ScaredyPot)]
+[MixRecipe(PlantType.ScaredyPot, PlantType.Pot, PlantType.ScaredyShroom, 40370, InOrder = true)]
 public partial class ScaredyPot : Pot
 {
     /// <summary>Shown while it boosts no plant; set in the template.</summary>

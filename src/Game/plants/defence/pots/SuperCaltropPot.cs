@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// caltrop card.
 /// </summary>
 [PlantKind(PlantType.SuperCaltropPot)]
+[MixRecipe(PlantType.SuperCaltropPot, PlantType.Pot, PlantType.SuperCaltrop, 80690, InOrder = true)]
 public class SuperCaltropPot : Pot
 {
     /// <summary>Seconds between two little squashes.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pumpkin that every 30 s plants a blover in the first cell of its row, from its own on, that takes one.</summary>
 [PlantKind(PlantType.BlowerPumpkin)]
+[MixRecipe(PlantType.BlowerPumpkin, PlantType.Pumpkin, PlantType.Blover, 30150, InOrder = true)]
 public partial class BloverPumpkin : Pumpkin
 {
     /// <summary>Seconds between two helpers.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.CherryUltimatePumpkin, Bite = PlantBite.Spikes, BiteDamage = 100)]
 [PlantKind(PlantType.CherryUltimatePumpkin)]
+[MixRecipe(PlantType.CherryUltimatePumpkin, PlantType.UltimatePumpkin, PlantType.CherryBomb, 80190, InOrder = true)]
 public partial class CherryUltimatePumpkin : UltimatePumpkin
 {
     public override void AttributeEvent()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// into that plant's fusion with a doom-shroom (never a top-tier one), spending the charge.
 /// </summary>
 [PlantKind(PlantType.DoomPumpkin)]
+[MixRecipe(PlantType.DoomPumpkin, PlantType.Pumpkin, PlantType.DoomShroom, 62630, InOrder = true)]
 public partial class DoomPumpkin : Pumpkin
 {
     /// <summary>Seconds between two charge points.</summary>

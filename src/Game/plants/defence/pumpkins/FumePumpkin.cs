@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pumpkin that breathes fumes up and down its own column, striking the zombies up to three rows away.</summary>
 [PlantKind(PlantType.FumePumpkin)]
+[MixRecipe(PlantType.FumePumpkin, PlantType.Pumpkin, PlantType.FumeShroom, 62500, InOrder = true)]
 public partial class FumePumpkin : Pumpkin
 {
     /// <summary>Rows its fumes reach either way.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.HypnoPumpkin, Bite = PlantBite.HypnoByChance)]
 [PlantKind(PlantType.HypnoPumpkin)]
+[MixRecipe(PlantType.HypnoPumpkin, PlantType.Pumpkin, PlantType.HypnoShroom, 61410, InOrder = true)]
 public partial class HypnoPumpkin : Pumpkin
 {
     /// <summary>The three mushroom looks that follow the health stage.</summary>

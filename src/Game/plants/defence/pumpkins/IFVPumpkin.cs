@@ -5,6 +5,9 @@ namespace Lawnguard;
 /// system; one used up by a fusion is temporary and leaves its star's card.
 /// </summary>
 [PlantKind(PlantType.IFVPumpkin)]
+[MixRecipe(PlantType.IFVPumpkin, PlantType.MagnetPumpkin, PlantType.Magnetshroom, 10320, InOrder = true)]
+[MixRecipe(PlantType.IFVPumpkin, PlantType.IFVPumpkin, PlantType.StarFruit, 80310, InOrder = true)]
+[MixRecipe(PlantType.IFVPumpkin, PlantType.Pumpkin, PlantType.IFVStar, 80320, InOrder = true)]
 public partial class IFVPumpkin : Pumpkin
 {
     /// <summary>Set by the plant factory on a pumpkin a fusion used up.</summary>

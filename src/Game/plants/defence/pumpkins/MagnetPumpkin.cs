@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// size of its magnet group × 20, twice that to a zombie in water.
 /// </summary>
 [PlantKind(PlantType.MagnetPumpkin)]
+[MixRecipe(PlantType.MagnetPumpkin, PlantType.Pumpkin, PlantType.Magnetshroom, 30160, InOrder = true)]
 public partial class MagnetPumpkin : Pumpkin
 {
     /// <summary>Seconds between two wrenches.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// pumpkins around it, or, with none hurt, one of its three wall-nut cards drops.
 /// </summary>
 [PlantKind(PlantType.NutPumpkin)]
+[MixRecipe(PlantType.NutPumpkin, PlantType.Pumpkin, PlantType.WallNut, 62090, InOrder = true)]
 public partial class NutPumpkin : Pumpkin
 {
     public const int Share = 1000;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// shots by the shooter's kind, every twice its attack interval and never more often than every 3 s.
 /// </summary>
 [PlantKind(PlantType.PeaPumpkin)]
+[MixRecipe(PlantType.PeaPumpkin, PlantType.Pumpkin, PlantType.Peashooter, 62180, InOrder = true)]
 public partial class PeaPumpkin : Pumpkin
 {
     /// <summary>The least seconds between two bursts.</summary>

@@ -13,6 +13,12 @@ namespace Lawnguard;
     PlantType.MelonPumpkin, PlantType.SeaPumpkin)]
 [PlantFacts(PlantType.PickaxePumpkin, Mods = PlantMods.Helmet)]
 [PlantFacts(PlantType.IronPumpkin, Mods = PlantMods.Bucket)]
+[MixRecipe(PlantType.CactusPumpkin, PlantType.Pumpkin, PlantType.Cactus, 30130, InOrder = true)]
+[MixRecipe(PlantType.GarlicPumpkin, PlantType.Pumpkin, PlantType.Garlic, 40350, InOrder = true)]
+[MixRecipe(PlantType.StarPumpkin, PlantType.Pumpkin, PlantType.StarFruit, 30140, InOrder = true)]
+[MixRecipe(PlantType.ScaredyPumpkin, PlantType.Pumpkin, PlantType.ScaredyShroom, 61380, InOrder = true)]
+[MixRecipe(PlantType.MelonPumpkin, PlantType.Pumpkin, PlantType.Melonpult, 40360, InOrder = true)]
+[MixRecipe(PlantType.SeaPumpkin, PlantType.Pumpkin, PlantType.SeaShroom, 30370, InOrder = true)]
 public partial class Pumpkin : WallNut
 {
     /// <summary>A zombie of its row chewing the plant inside turns to the shell; the shell's idle never pauses.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// that matches the squash inside (a burning one for the ultimate torch, a melon-lobbing one for the squash melon…).
 /// </summary>
 [PlantKind(PlantType.SquashPumpkin)]
+[MixRecipe(PlantType.SquashPumpkin, PlantType.Pumpkin, PlantType.Squash, 61400, InOrder = true)]
 public partial class SquashPumpkin : Pumpkin
 {
     /// <summary>Seconds between two launches.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 
 /// <summary>A pumpkin that makes sun: at each of its intervals it glows, drops a sun on its cell and shields the plants of its cell by 50.</summary>
 [PlantKind(PlantType.SunPumpkin)]
+[MixRecipe(PlantType.SunPumpkin, PlantType.Pumpkin, PlantType.SunFlower, 62290, InOrder = true)]
 public partial class SunPumpkin : Pumpkin
 {
     float produceCountdown;

@@ -9,6 +9,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.SuperPumpkin, Bite = PlantBite.Spikes, BiteDamage = 50)]
 [PlantKind(PlantType.SuperPumpkin)]
+[MixRecipe(PlantType.SuperPumpkin, PlantType.CactusPumpkin, PlantType.Blover, 30250, InOrder = true)]
+[MixRecipe(PlantType.SuperPumpkin, PlantType.BlowerPumpkin, PlantType.Cactus, 30260, InOrder = true)]
 public partial class SuperPumpkin : BloverPumpkin, ISummonsFlies
 {
     /// <summary>Seconds to its first helper.</summary>

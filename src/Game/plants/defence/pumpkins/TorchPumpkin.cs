@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// pumpkin in the first cell to its right that takes one (trying again with each later pea when none does).
 /// </summary>
 [PlantKind(PlantType.TorchPumpkin)]
+[MixRecipe(PlantType.TorchPumpkin, PlantType.Pumpkin, PlantType.TorchWood, 62050, InOrder = true)]
 public partial class TorchPumpkin : Pumpkin
 {
     /// <summary>Peas lit since its last fire pumpkin.</summary>

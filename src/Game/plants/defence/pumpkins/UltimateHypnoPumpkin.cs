@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimateHypnoPumpkin, Bite = PlantBite.HypnoLasting)]
 [PlantKind(PlantType.UltimateHypnoPumpkin)]
+[MixRecipe(PlantType.UltimateHypnoPumpkin, PlantType.Pumpkin, PlantType.UltimateHypno, 80580, InOrder = true)]
 public partial class UltimateHypnoPumpkin : HypnoPumpkin
 {
     /// <summary>Per charge level: seconds between two charms, the inner plants' damage factor, energy per second.</summary>

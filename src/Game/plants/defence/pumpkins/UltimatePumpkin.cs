@@ -9,6 +9,8 @@ namespace Lawnguard;
     Skins = new[] { "Plants/Pumpkin/UltimatePumpkin/UltimatePumpkin1/UltimatePumpkin1" },
     Pieces = PlantPieces.LaserSkin)]
 [PlantKind(PlantType.UltimatePumpkin)]
+[MixRecipe(PlantType.UltimatePumpkin, PlantType.SuperPumpkin, PlantType.MagnetBlover, 10190, InOrder = true)]
+[MixRecipe(PlantType.UltimatePumpkin, PlantType.CherryUltimatePumpkin, PlantType.Cactus, 80110, InOrder = true)]
 public partial class UltimatePumpkin : SuperPumpkin
 {
     /// <summary>The fly template, when its own template sets one.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A sea-shroom of doom: fed, it throws a doom shot at the nearest zombie right of it in its row.</summary>
 [PlantKind(PlantType.DoomSeaShroom)]
+[MixRecipe(PlantType.DoomSeaShroom, PlantType.SeaShroom, PlantType.DoomShroom, 30340, InOrder = true)]
 public partial class DoomSeaShroom : Plant, IFedSeaShroom
 {
     public const float FlightSeconds = 1.5f;

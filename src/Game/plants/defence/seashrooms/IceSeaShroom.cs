@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A sea-shroom of ice: fed, it freezes the zombies on land within two units, in its row and the rows beside it.</summary>
 [PlantKind(PlantType.IceSeashroom)]
+[MixRecipe(PlantType.IceSeashroom, PlantType.SeaShroom, PlantType.IceShroom, 30320, InOrder = true)]
 public partial class IceSeaShroom : Plant, IFedSeaShroom
 {
     public void Eat() => anim?.SetTrigger("eat");

@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A hypno sea-shroom: each feeding sends out one more hypnotised duck zombie from its cell.</summary>
 [PlantFacts(PlantType.SeaHypno, Bite = PlantBite.HypnoOnce)]
 [PlantKind(PlantType.SeaHypno)]
+[MixRecipe(PlantType.SeaHypno, PlantType.SeaShroom, PlantType.HypnoShroom, 30350, InOrder = true)]
 public partial class SeaHypno : Plant, IFedSeaShroom
 {
     public void Eat() => anim?.SetTrigger("eat");

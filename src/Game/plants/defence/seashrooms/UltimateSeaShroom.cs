@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.UltimateSeaShroom)]
 [PlantFacts(PlantType.UltimateSeaShroom, Clips = PlantClips.UltimateSeaShroom)]
+[MixRecipe(PlantType.UltimateSeaShroom, PlantType.BigSeaShroom, PlantType.PuffSeaShroom, 10480, InOrder = true)]
 public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
 {
     public enum Status

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A squash that lands with a cherry blast.</summary>
 [PlantKind(PlantType.CherrySquash)]
+[MixRecipe(PlantType.CherrySquash, PlantType.Squash, PlantType.CherryBomb, 62440)]
 public partial class CherrySquash : Squash
 {
     public override Vector2 Range => new(8f, 8f);

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// it came down.
 /// </summary>
 [PlantKind(PlantType.ChomperSquash)]
+[MixRecipe(PlantType.ChomperSquash, PlantType.Squash, PlantType.Chomper, 62910)]
 public partial class ChomperSquash : Squash
 {
     public override Vector2 Range => new(4f, 4f);

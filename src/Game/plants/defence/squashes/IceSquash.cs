@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A squash that lands with a burst of ice, hurting and freezing the zombies around it.</summary>
 [PlantKind(PlantType.IceSquash)]
+[MixRecipe(PlantType.IceSquash, PlantType.Squash, PlantType.IceShroom, 61560)]
 public partial class IceSquash : Squash
 {
     public const float BurstRadius = 2f;

@@ -3,6 +3,7 @@ namespace Lawnguard;
 /// <summary>A squash that lands with a fire line along its row.</summary>
 [PlantFacts(PlantType.JalaSquash, Skins = new[] { "Plants/Squash/JalaSquash1" })]
 [PlantKind(PlantType.JalaSquash)]
+[MixRecipe(PlantType.JalaSquash, PlantType.Squash, PlantType.Jalapeno, 60590)]
 public partial class JalaSquash : Squash
 {
     public override Vector2 Range => new(8f, 8f);

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// before leaping, the shorter its radiation lasts.
 /// </summary>
 [PlantKind(PlantType.NuclearSquash)]
+[MixRecipe(PlantType.NuclearSquash, PlantType.NuclearDoomCherry, PlantType.Squash, 80560, InOrder = true)]
 public partial class NuclearSquash : Squash
 {
     /// <summary>Seconds of waiting that shorten the radiation the most.</summary>

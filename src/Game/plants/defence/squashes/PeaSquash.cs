@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A squash that bursts into three rings of peas where it lands.</summary>
 [PlantKind(PlantType.PeaSquash)]
+[MixRecipe(PlantType.PeaSquash, PlantType.Peashooter, PlantType.Squash, 62600)]
 public partial class PeaSquash : Squash
 {
     public const int Directions = 36;

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.PotatoSquashBody)]
 [PlantFacts(PlantType.PotatoSquashBody, Scale = 0.85f)]
+[MixRecipe(PlantType.PotatoSquashBody, PlantType.PotatoMine, PlantType.Squash, 62520)]
 public partial class PotatoSquashBody : Plant
 {
     /// <summary>Reach of its watch around its foot.</summary>

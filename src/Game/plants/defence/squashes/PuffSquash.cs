@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// zombie of its row near its home column, crushes it, hops on to the next, and hops home when none is near.
 /// </summary>
 [PlantKind(PlantType.PuffSquash)]
+[MixRecipe(PlantType.PuffSquash, PlantType.SmallPuff, PlantType.Squash, 50170, InOrder = true)]
 public partial class PuffSquash : Plant
 {
     /// <summary>Reach of its search around its home column.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// generation; without the sun (or a free cell) it leaves two suns.
 /// </summary>
 [PlantKind(PlantType.SunSquash)]
+[MixRecipe(PlantType.SunSquash, PlantType.SunFlower, PlantType.Squash, 62510)]
 public partial class SunSquash : Squash
 {
     public const int SunsLeft = 2;

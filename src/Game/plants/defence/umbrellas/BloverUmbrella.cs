@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// bungee; its block look plays on every block, its status going back to rest at the look's end.
 /// </summary>
 [PlantKind(PlantType.BloverUmbrella)]
+[MixRecipe(PlantType.BloverUmbrella, PlantType.Umbrellaleaf, PlantType.Blover, 40310)]
 public partial class BloverUmbrella : Plant
 {
     public void Block(Bullet bullet)

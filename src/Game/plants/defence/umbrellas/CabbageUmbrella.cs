@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// nearest zombie of its row, harder.
 /// </summary>
 [PlantKind(PlantType.CabbageUmbrella)]
+[MixRecipe(PlantType.CabbageUmbrella, PlantType.Umbrellaleaf, PlantType.Cabbagepult, 40150)]
 public partial class CabbageUmbrella : CornUmbrella
 {
     /// <summary>The redirected shot's flight time.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>An umbrella with spines that, once a second, knocks the flying zombies of its row near it back and pops balloons.</summary>
 [PlantKind(PlantType.CactusUmbrella)]
+[MixRecipe(PlantType.CactusUmbrella, PlantType.Umbrellaleaf, PlantType.Cactus, 40290)]
 public partial class CactusUmbrella : Umbrellaleaf
 {
     public override void OnFixedUpdate()

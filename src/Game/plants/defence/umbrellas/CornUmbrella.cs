@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// row within two units back, each with the kind's own blow; the more it pushes, the more the slap costs it.
 /// </summary>
 [PlantKind(PlantType.CornUmbrella)]
+[MixRecipe(PlantType.CornUmbrella, PlantType.Umbrellaleaf, PlantType.Cornpult, 40040)]
 public partial class CornUmbrella : Umbrellaleaf
 {
     /// <summary>Reach of the slap around the point half a unit above the foot.</summary>

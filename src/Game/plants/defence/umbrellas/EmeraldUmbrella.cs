@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.EmeraldUmbrella, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.EmeraldUmbrella)]
+[MixRecipe(PlantType.EmeraldUmbrella, PlantType.SuperUmbrella, PlantType.CabbageUmbrella, 10230)]
+[MixRecipe(PlantType.EmeraldUmbrella, PlantType.RedEmeraldUmbrella, PlantType.Cabbagepult, 80150, InOrder = true)]
 public partial class EmeraldUmbrella : SuperUmbrella
 {
     /// <summary>The relaunched lob's flight time.</summary>

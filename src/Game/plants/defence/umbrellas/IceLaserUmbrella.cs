@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// until its charge is spent.
 /// </summary>
 [PlantKind(PlantType.IceLaserUmbrella)]
+[MixRecipe(PlantType.IceLaserUmbrella, PlantType.LaserUmbrella, PlantType.IceShroom, 80680, InOrder = true)]
 public partial class IceLaserUmbrella : CornUmbrella
 {
     /// <summary>Beams in the normal state and while powered up.</summary>

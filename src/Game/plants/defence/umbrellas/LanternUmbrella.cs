@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// comes 5 s later.
 /// </summary>
 [PlantKind(PlantType.LanternUmbrella)]
+[MixRecipe(PlantType.LanternUmbrella, PlantType.Umbrellaleaf, PlantType.Plantern, 40280)]
 public partial class LanternUmbrella : CornUmbrella
 {
     /// <summary>Seconds to the next refill step.</summary>
@@ -26,8 +27,6 @@ public partial class LanternUmbrella : CornUmbrella
 
     /// <summary>The shield object that stops shots beside it.</summary>
     public LanternUmbrellaEffect? shieldEffect;
-
-    EnergyTexts? _energy;
 
     public override void Awake()
     {
@@ -63,7 +62,7 @@ public partial class LanternUmbrella : CornUmbrella
     public override GameObject InitText()
     {
         var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
+        energyCounter = EnergyTexts.Under(this, head);
         UpdateEnergyText();
         return head;
     }
@@ -102,7 +101,10 @@ public partial class LanternUmbrella : CornUmbrella
         UpdateEnergyText();
     }
 
-    public void UpdateEnergyText() => _energy?.Show(attributeCount, maxEnergy);
+    public void UpdateEnergyText() => energyCounter?.Show(attributeCount, maxEnergy);
+
+    // The gauge is written when the shield's energy changes, not by every refresh of the plant's texts.
+    protected override void ShowEnergy() { }
 
     /// <summary>Every 5 energy soak one point; the rest of the hit gets through.</summary>
     public override int GetDamage(int damage)

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// of double damage at any row and sets off blasts among crowds.
 /// </summary>
 [PlantKind(PlantType.LaserUmbrella)]
+[MixRecipe(PlantType.LaserUmbrella, PlantType.LanternCactus, PlantType.LanternUmbrella, 10340)]
+[MixRecipe(PlantType.LaserUmbrella, PlantType.IceLaserUmbrella, PlantType.Plantern, 80330, InOrder = true)]
 public partial class LaserUmbrella : LanternUmbrella
 {
     /// <summary>Zombie beams alone, and paired.</summary>

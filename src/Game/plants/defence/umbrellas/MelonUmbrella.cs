@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and spends the store on its next slap.
 /// </summary>
 [PlantKind(PlantType.MelonUmbrella)]
+[MixRecipe(PlantType.MelonUmbrella, PlantType.Umbrellaleaf, PlantType.Melonpult, 40170)]
 public partial class MelonUmbrella : CornUmbrella
 {
     /// <summary>Damage stored from blocked and rebounded shots.</summary>

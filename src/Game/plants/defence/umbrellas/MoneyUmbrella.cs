@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// paid super skill sweeps the zombies around them with a slap.
 /// </summary>
 [PlantKind(PlantType.SilverUmbrella, PlantType.GoldUmbrella)]
+[MixRecipe(PlantType.SilverUmbrella, PlantType.Umbrellaleaf, PlantType.Marigold, 40240)]
 public partial class MoneyUmbrella : CornUmbrella
 {
     /// <summary>Reach of the super shot around the point half a unit above the foot.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A corn umbrella with a nut's shell: its slap hurts and pushes, and its look cracks by thirds of its health.</summary>
 [PlantKind(PlantType.NutUmbrella)]
+[MixRecipe(PlantType.NutUmbrella, PlantType.Umbrellaleaf, PlantType.WallNut, 61420)]
 public partial class NutUmbrella : CornUmbrella
 {
     public override void BlockEffect(Zombie zombie)

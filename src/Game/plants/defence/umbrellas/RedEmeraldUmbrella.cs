@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.RedEmeraldUmbrella, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.RedEmeraldUmbrella)]
+[MixRecipe(PlantType.RedEmeraldUmbrella, PlantType.EmeraldUmbrella, PlantType.Melonpult, 80200, InOrder = true)]
 public partial class RedEmeraldUmbrella : EmeraldUmbrella
 {
     /// <summary>It catches none of the player's lobs.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// walk into it; a push that meets anything bigger than a small zombie ends it.
 /// </summary>
 [PlantKind(PlantType.SmallUmbrella)]
+[MixRecipe(PlantType.SmallUmbrella, PlantType.SmallPuff, PlantType.Umbrellaleaf, 50160, InOrder = true)]
 public partial class SmallUmbrella : Plant
 {
     public const float SproutSeconds = 30f;

@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.SuperUmbrella, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.SuperUmbrella)]
+[MixRecipe(PlantType.SuperUmbrella, PlantType.GoldUmbrella, PlantType.Garlic, 61050)]
+[MixRecipe(PlantType.SuperUmbrella, PlantType.GoldGarlic, PlantType.Umbrellaleaf, 61060)]
 public partial class SuperUmbrella : MoneyUmbrella
 {
     public override void BlockEffect(Zombie zombie)

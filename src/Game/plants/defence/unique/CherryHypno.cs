@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.CherryHypno, Bite = PlantBite.CherryHypno)]
 [PlantKind(PlantType.CherryHypno)]
+[MixRecipe(PlantType.CherryHypno, PlantType.CherryBomb, PlantType.HypnoShroom, 62360)]
 public sealed class CherryHypno : Plant
 {
 }

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// of five stars every tenth of a second while it lives. The bite does no damage.
 /// </summary>
 [PlantKind(PlantType.StarHypno)]
+[MixRecipe(PlantType.StarHypno, PlantType.HypnoShroom, PlantType.StarFruit, 62590)]
 public partial class StarHypno : Plant
 {
     /// <summary>Rings of stars the charmed zombie fires.</summary>
