@@ -102,7 +102,7 @@ public partial class Board
             UpdateZombieHealth();
         }
         SeedRainStep();
-        if (fallSun && rules.SkySunFalls)
+        if (fallSun && rules.Lawn.SkySunFalls)
         {
             SunUpdate();
         }
@@ -124,7 +124,7 @@ public partial class Board
                 UpdateRandomData(true);
             }
         }
-        if (iceDoomFreezeTime != 0 || !rules.WaveClockRuns)
+        if (iceDoomFreezeTime != 0 || !rules.Lawn.WaveClockRuns)
         {
             iceDoomFreezeTime = Math.Max(0, iceDoomFreezeTime - dt);
             return;

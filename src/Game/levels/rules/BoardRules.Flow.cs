@@ -15,9 +15,6 @@ public abstract partial class BoardRules
 
     // ---- what the board makes ----
 
-    /// <summary>A doom leaves no crater.</summary>
-    public virtual bool DoomsLeaveNoCrater => Below?.DoomsLeaveNoCrater ?? false;
-
     /// <summary>The level keeps a saved board, which is emptied when the level ends.</summary>
     public virtual bool KeepsSavedBoard => Below?.KeepsSavedBoard ?? false;
 
@@ -32,11 +29,6 @@ public abstract partial class BoardRules
     /// <summary>Why a Travel plant's recipe is closed to the running run on a board that allows Travel plants, or none.</summary>
     public virtual Refusal? TravelRecipeLocked(PlantType result) => Below?.TravelRecipeLocked(result);
 
-    // ---- the zombies of a wave ----
-
-    /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>
-    public virtual bool StrongBungeesOften => Below?.StrongBungeesOften ?? false;
-
     // ---- the level's start ----
 
     /// <summary>The boss fights of the level (a level may hold both).</summary>
@@ -47,9 +39,6 @@ public abstract partial class BoardRules
         First = 1,
         Second = 2,
     }
-
-    /// <summary>The boss fights of the level.</summary>
-    public virtual BossFight Boss => Below?.Boss ?? BossFight.None;
 
     // ---- rounds ----
 

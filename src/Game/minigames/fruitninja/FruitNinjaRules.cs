@@ -13,9 +13,6 @@ public sealed class FruitNinjaRules : BoardRules
 
     bool OnFruitBoard => Board is { boardTag.isFruitNinjia: true };
 
-    // On the rogue variant the leaders charmed to the player's side dance alone.
-    public override bool CharmedLeadersCallNoDancers => Board is { boardTag.isFruitNinjia2: true } || base.CharmedLeadersCallNoDancers;
-
     public override void OnBoardStarted()
     {
         base.OnBoardStarted();
