@@ -99,7 +99,7 @@ public partial class Board
             UpdateZombieHealth();
         }
         boardExtras.SeedRainStep();
-        if (fallSun && rules.SkySunFalls)
+        if (fallSun && rules.Lawn.SkySunFalls)
         {
             SunUpdate();
         }
@@ -113,7 +113,7 @@ public partial class Board
             boardExtras.SinglePresentUpdate();
         }
         boardExtras.RandomRecipeStep();
-        if (combat.iceDoomFreezeTime != 0 || !rules.WaveClockRuns)
+        if (combat.iceDoomFreezeTime != 0 || !rules.Lawn.WaveClockRuns)
         {
             combat.iceDoomFreezeTime = Math.Max(0, combat.iceDoomFreezeTime - dt);
             return;

@@ -204,7 +204,7 @@ public partial class Board : Behaviour
     public float punishTime = 180f;
 
     /// <summary>The row brains of a zombie-placing board, kept by its rules; none on other boards.</summary>
-    public BrainManager? brainManager => rules.Brains;
+    public BrainManager? brainManager => rules.ZombiePlacing.Brains;
 
     /// <summary>The level is decided; the victory rule is no longer asked.</summary>
     public bool over;

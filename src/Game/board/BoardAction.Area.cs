@@ -48,7 +48,7 @@ public partial class BoardAction
         }
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
-        if (setPit && !BoardRules.Of(board).DoomsLeaveNoCrater)
+        if (setPit && !BoardRules.Of(board).Lawn.DoomsLeaveNoCrater)
         {
             SetPit(theColumn, theRow);
         }

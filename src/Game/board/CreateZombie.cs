@@ -121,9 +121,10 @@ public partial class CreateZombie : Behaviour
         }
         var go = Make(template, new Vector3(-21, 0, -theRow), reuse: !isIdle, out bool reused);
         go.name = template.name;
-        if (b.rules.ZombieScale != 1f)
+        float size = Zombie.SizeOn(b);
+        if (size != 1f)
         {
-            go.transform.localScale *= b.rules.ZombieScale;
+            go.transform.localScale *= size;
         }
         var zombie = AttachZombie(go, kind);
         var lastLife = reused ? Forget(zombie, template) : null;

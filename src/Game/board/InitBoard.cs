@@ -96,7 +96,7 @@ public partial class InitBoard : Behaviour
     /// <summary>The preview, the camera at the left edge, then the right pan one second later.</summary>
     public void StartInit()
     {
-        if (!board.rules.Boss.HasFlag(BoardRules.BossFight.First))
+        if (!board.rules.ThisLevel.Boss.HasFlag(BoardRules.BossFight.First))
         {
             InitZombieFromList();
         }
@@ -217,7 +217,7 @@ public partial class InitBoard : Behaviour
         }
         StartCoroutine(DecreaseVolume());
         InGameUI.Instance?.LowerUI();
-        var boss = board.rules.Boss;
+        var boss = board.rules.ThisLevel.Boss;
         if (board.rules.ThisLevel.HasMowers)
         {
             InitMower();
@@ -434,7 +434,7 @@ public partial class InitBoard : Behaviour
             var cam = CameraTransform;
             banner.transform.position = new Vector3(cam?.position.X ?? LawnViewX, cam?.position.Y ?? 0, 0);
         }
-        if (board.rules.Boss != BoardRules.BossFight.None)
+        if (board.rules.ThisLevel.Boss != BoardRules.BossFight.None)
         {
             GameAPP.PlayMusic(MusicType.Boss);
         }

@@ -35,7 +35,7 @@ public partial class LawnShooter : Mower
         if (!_started)
         {
             _started = true;
-            if (board != null && board.rules.RogueLeader == LeaderType.UltimateGatling)
+            if (board != null && board.rules.Rogue.RogueLeader == LeaderType.UltimateGatling)
             {
                 SetEffect();
             }

@@ -431,6 +431,9 @@ public partial class Zombie
 
     static readonly List<Transform> s_falling = ScratchLists.List<Transform>();
 
+    /// <summary>The size of zombies and of the parts they lose on the lawn: half on a level of small zombies.</summary>
+    public static float SizeOn(Board? lawn) => BoardRules.Of(lawn).Flags.smallZombie ? 0.5f : 1f;
+
     /// <summary>Hook when the head falls; empty in the base.</summary>
     public virtual void LoseHeadEvent() { }
 
@@ -453,7 +456,7 @@ public partial class Zombie
         var lawn = Lawn;
         var scale = part.localScale;
         part.SetParent(lawn != null ? lawn.transform : null, true);
-        part.localScale = scale * BoardRules.Of(lawn).ZombieScale;
+        part.localScale = scale * SizeOn(lawn);
     }
 
     /// <summary>Swaps an upper arm to the torn look; the base takes the shared torn-arm sprite.</summary>
@@ -547,7 +550,7 @@ public partial class Zombie
             particles.collision.groundY = Lawnf.GetZombieY(FootPoint.X, theZombieRow);
             particles.collision.enabled = true;
         }
-        fall.localScale *= BoardRules.Of(Lawn).ZombieScale;
+        fall.localScale *= SizeOn(Lawn);
     }
 
     /// <summary>
@@ -623,7 +626,7 @@ public partial class Zombie
                 // A corpse crumbles within seconds: a gone one of the board's comes back as new.
                 var corpse = BoardReuse.MakeUnder(lawn, template, lawn != null ? lawn.transform : null);
                 corpse.transform.rotation = transform.rotation;
-                corpse.transform.localScale *= BoardRules.Of(lawn).ZombieScale;
+                corpse.transform.localScale *= SizeOn(lawn);
                 var shadow = corpse.transform.Find(AxisName);
                 var foot = FootPoint;
                 corpse.transform.position += shadow != null ? foot - shadow.position : foot - corpse.transform.position;

@@ -92,8 +92,8 @@ public partial class Zombie
         bool revive = rules.Travel.HasDebuff(TravelDebuff.僵尸复活) && Random.Range(0, 3) == 1;
         if (!isMindControlled)
         {
-            revive |= rules.DeadZombiesMayRevive && Random.Range(0, 2) == 1;
-            if (rules.DeadZombiesSplit && !isSplited)
+            revive |= rules.Abyss.DeadZombiesMayRevive && Random.Range(0, 2) == 1;
+            if (rules.Abyss.DeadZombiesSplit && !isSplited)
             {
                 Split();
             }
@@ -193,7 +193,7 @@ public partial class Zombie
             return;
         }
         var rules = lawn.rules;
-        if (rules.KilledZombiesDropWheat)
+        if (rules.Lawn.KilledZombiesDropWheat)
         {
             DropWheat(lawn);
         }
@@ -217,7 +217,7 @@ public partial class Zombie
         {
             DropKilledAward();
         }
-        if (!droppedSun && rules.KilledZombiesDropSun)
+        if (!droppedSun && rules.Lawn.KilledZombiesDropSun)
         {
             ShootingDropSun();
         }

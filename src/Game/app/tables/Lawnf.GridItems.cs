@@ -38,7 +38,7 @@ public static partial class Lawnf
     public static ZombieType GetRandomBungiType()
     {
         bool strong = TravelDebuff((TravelDebuff)20)
-            || BoardRules.Current.StrongBungeesOften && Random.Range(0, 3) == 0;
+            || BoardRules.Current.Lawn.StrongBungeesOften && Random.Range(0, 3) == 0;
         var kinds = strong ? s_strongBungiTypes : s_basicBungiTypes;
         return kinds[Random.Range(0, kinds.Length)];
     }

@@ -71,5 +71,11 @@ public interface IAbyssEffects
     /// <summary>The player's cherry blasts also set the zombies they hit burning.</summary>
     bool CherryBlastsBurn => false;
 
+    /// <summary>An enemy zombie that dies may come back once (a board flag of the Abyss).</summary>
+    bool DeadZombiesMayRevive => false;
+
+    /// <summary>An enemy zombie that dies splits into two of half its health (a board flag of the Abyss).</summary>
+    bool DeadZombiesSplit => false;
+
     // @@members
 }

@@ -11,59 +11,6 @@ public interface IHitRules
     /// <summary>The plain lawn's answers: they change nothing and ask no one below.</summary>
     public static readonly IHitRules Neutral = new NeutralPart();
 
-    private sealed class NeutralPart : IHitRules
-    {
-        // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
-        public IHitRules HitsBelow =>
-            throw new InvalidOperationException("The plain lawn passed a hit question down; it must answer every one itself.");
-
-        public int StrikeDamage(int damage) => damage;
-
-        public float HitScale(int difficulty) => 1f;
-
-        public float ZombieHitFactor(Zombie zombie) => 1f;
-
-        public float BurningHitBonus => 0f;
-
-        public void OnZombieHit(Zombie zombie)
-        {
-        }
-
-        public float FreezeSeconds(Zombie zombie, float seconds) => seconds;
-
-        public void OnZombieThawed(Zombie zombie, bool warmed)
-        {
-        }
-
-        public float ColdSlowDivisor => 1f;
-
-        public int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage) => damage;
-
-        public int PoisonTick(Zombie zombie, int damage, float poisonedFor) => damage;
-
-        public int PoisonCap(int cap) => cap;
-
-        public bool PoisonAlwaysLong => false;
-
-        public float PlantHitFactor(Plant plant) => 1f;
-
-        public void OnPlantHurt(Plant plant, int damage)
-        {
-        }
-
-        public void OnPlantLostHealth(Plant plant, int damage)
-        {
-        }
-
-        public void OnPlantHealed(Plant plant, float amount)
-        {
-        }
-
-        public float HealScale => 1f;
-
-        public bool Revives(Plant plant) => false;
-    }
-
     /// <summary>The nearest rules below that hold this part, or the plain lawn's answers.</summary>
     IHitRules HitsBelow { get; }
 
@@ -129,4 +76,57 @@ public interface IHitRules
 
     /// <summary>A plant whose health has fallen below 1 comes back at full health instead of dying.</summary>
     bool Revives(Plant plant) => HitsBelow.Revives(plant);
+
+    private sealed class NeutralPart : IHitRules
+    {
+        // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
+        public IHitRules HitsBelow =>
+            throw new InvalidOperationException("The plain lawn passed a hit question down; it must answer every one itself.");
+
+        public int StrikeDamage(int damage) => damage;
+
+        public float HitScale(int difficulty) => 1f;
+
+        public float ZombieHitFactor(Zombie zombie) => 1f;
+
+        public float BurningHitBonus => 0f;
+
+        public void OnZombieHit(Zombie zombie)
+        {
+        }
+
+        public float FreezeSeconds(Zombie zombie, float seconds) => seconds;
+
+        public void OnZombieThawed(Zombie zombie, bool warmed)
+        {
+        }
+
+        public float ColdSlowDivisor => 1f;
+
+        public int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage) => damage;
+
+        public int PoisonTick(Zombie zombie, int damage, float poisonedFor) => damage;
+
+        public int PoisonCap(int cap) => cap;
+
+        public bool PoisonAlwaysLong => false;
+
+        public float PlantHitFactor(Plant plant) => 1f;
+
+        public void OnPlantHurt(Plant plant, int damage)
+        {
+        }
+
+        public void OnPlantLostHealth(Plant plant, int damage)
+        {
+        }
+
+        public void OnPlantHealed(Plant plant, float amount)
+        {
+        }
+
+        public float HealScale => 1f;
+
+        public bool Revives(Plant plant) => false;
+    }
 }

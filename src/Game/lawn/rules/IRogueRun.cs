@@ -23,5 +23,8 @@ public interface IRogueRun
     /// <summary>The plants of a lawn cell changed (placed, moved, fused, gone): the mode may recompute their modifiers.</summary>
     void OnCellChanged(int column, int row) { }
 
+    /// <summary>The leader of the running rogue run, or none.</summary>
+    LeaderType RogueLeader => LeaderType.Nothing;
+
     // @@members
 }

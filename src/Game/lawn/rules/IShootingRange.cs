@@ -29,5 +29,8 @@ public interface IShootingRange
     /// <summary>A click with nothing carried found one of the player's zombies; true when the click was used.</summary>
     bool OnZombieClicked(Zombie zombie) => false;
 
+    /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
+    bool RogueShooting => false;
+
     // @@members
 }

@@ -110,7 +110,7 @@ public class Solar : Behaviour
             chain++;
         }
         damage = PerCabbage * chain;
-        if (board != null && board.rules.RogueShooting)
+        if (board != null && board.rules.Shooting.RogueShooting)
         {
             damage = head != null ? head.attackDamage / 10 : damage;
             deathTime = 1000000f;

@@ -15,9 +15,6 @@ public abstract partial class BoardRules
 
     // ---- what the board makes ----
 
-    /// <summary>A doom leaves no crater.</summary>
-    public virtual bool DoomsLeaveNoCrater => Below?.DoomsLeaveNoCrater ?? false;
-
     /// <summary>The level keeps a saved board, which is emptied when the level ends.</summary>
     public virtual bool KeepsSavedBoard => Below?.KeepsSavedBoard ?? false;
 
@@ -25,11 +22,6 @@ public abstract partial class BoardRules
 
     /// <summary>Seconds a random Travel buff holds off the next one.</summary>
     public virtual float RandomBuffPause => Below?.RandomBuffPause ?? 30f;
-
-    // ---- the zombies of a wave ----
-
-    /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>
-    public virtual bool StrongBungeesOften => Below?.StrongBungeesOften ?? false;
 
     // ---- the level's start ----
 
@@ -41,9 +33,6 @@ public abstract partial class BoardRules
         First = 1,
         Second = 2,
     }
-
-    /// <summary>The boss fights of the level.</summary>
-    public virtual BossFight Boss => Below?.Boss ?? BossFight.None;
 
     // ---- rounds ----
 

@@ -13,6 +13,7 @@ public abstract partial class BoardRules
         Board = board;
         Below = below;
         Hits = this as IHitRules ?? below?.Hits ?? IHitRules.Neutral;
+        Lawn = this as ILawnRules ?? below?.Lawn ?? ILawnRules.Neutral;
         ThisLevel = this as ILevelRules ?? below?.ThisLevel ?? ILevelRules.Neutral;
         Treasure = this as ITreasureLevel ?? below?.Treasure ?? ITreasureLevel.Neutral;
         Chess = this as IChessBoard ?? below?.Chess ?? IChessBoard.Neutral;
@@ -26,6 +27,7 @@ public abstract partial class BoardRules
         StarAdventure = this as IStarAdventure ?? below?.StarAdventure ?? IStarAdventure.Neutral;
         Hand = this as IHandRules ?? below?.Hand ?? IHandRules.Neutral;
         Hooks = this as ILevelHooks ?? below?.Hooks ?? ILevelHooks.Neutral;
+        ZombiePlacing = this as IZombiePlacing ?? below?.ZombiePlacing ?? IZombiePlacing.Neutral;
     }
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>
@@ -57,6 +59,15 @@ public abstract partial class BoardRules
     /// <summary>The hooks of the rules underneath, for rules that hear the level to pass each event on.</summary>
     public ILevelHooks HooksBelow => Below?.Hooks ?? ILevelHooks.Neutral;
 
+    /// <summary>
+    /// What the lawn itself does on this board (sky sun, wave clock, wheat, snow, drops, craters, bungees): the
+    /// nearest rules that hold the part answer first and pass down what they leave alone.
+    /// </summary>
+    public ILawnRules Lawn { get; }
+
+    /// <summary>The lawn part of the rules underneath, which answers what these rules leave alone.</summary>
+    public ILawnRules LawnBelow => Below?.Lawn ?? ILawnRules.Neutral;
+
     // ---- the modes' own parts: the nearest rules that hold the part answer, else its neutral answers ----
 
     /// <summary>What the Abyss run's buffs add to the lawn.</summary>
@@ -76,6 +87,9 @@ public abstract partial class BoardRules
 
     /// <summary>What a shooting level answers.</summary>
     public IShootingRange Shooting { get; }
+
+    /// <summary>What a zombie-placing board answers.</summary>
+    public IZombiePlacing ZombiePlacing { get; }
 
     /// <summary>What the rogue run answers on its boards.</summary>
     public IRogueRun Rogue { get; }
@@ -110,31 +124,6 @@ public abstract partial class BoardRules
 
     // ---- the lawn and the clock ----
 
-    /// <summary>Sun falls from the sky on this board.</summary>
-    public virtual bool SkySunFalls => Below?.SkySunFalls ?? true;
-
-    /// <summary>The wave clock runs and brings waves by itself.</summary>
-    public virtual bool WaveClockRuns => Below?.WaveClockRuns ?? true;
-
-    // ---- the lawn's own ways ----
-
-    /// <summary>Common wheat turns after a second of enemies instead of after half a minute.</summary>
-    public virtual bool QuickWheat => Below?.QuickWheat ?? false;
-
-    /// <summary>The lawn lies in snow: freezes last three times as long and thawing hurts.</summary>
-    public virtual bool SnowyLawn => Below?.SnowyLawn ?? false;
-
-    /// <summary>The size of zombies and of the parts they lose.</summary>
-    public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
-
-    /// <summary>The row brains the zombies eat on a zombie-placing board; none on other boards.</summary>
-    public virtual BrainManager? Brains => Below?.Brains;
-
-    /// <summary>A killed zombie drops sun by its health.</summary>
-    public virtual bool KilledZombiesDropSun => Below?.KilledZombiesDropSun ?? false;
-
-    /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
-    public virtual bool RogueShooting => Below?.RogueShooting ?? false;
 
     // ---- cards and plants ----
 
@@ -158,9 +147,5 @@ public abstract partial class BoardRules
         }
     }
 
-    // ---- the lasting records of the player's runs ----
-
-    /// <summary>The leader of the running rogue run, or none.</summary>
-    public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;
 
 }

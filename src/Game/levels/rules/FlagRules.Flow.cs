@@ -26,7 +26,7 @@ public sealed partial class FlagRules
         }
     }
 
-    public override bool DoomsLeaveNoCrater => Tags.pvpScaryPot;
+    public bool DoomsLeaveNoCrater => Tags.pvpScaryPot;
 
     /// <summary>The big map doubles zombie health, the middle map (not chess) makes it half as much again; small zombies have a third.</summary>
     public float ScaleZombieHealth(float factor)
@@ -99,7 +99,7 @@ public sealed partial class FlagRules
         [PlantType.SuperSpruce] = 128,
     };
 
-    public override bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
+    public bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
 
     public bool HasMowers
     {
@@ -110,6 +110,6 @@ public sealed partial class FlagRules
         }
     }
 
-    public override BossFight Boss =>
+    public BossFight Boss =>
         (Tags.isBoss ? BossFight.First : BossFight.None) | (Tags.isBoss2 ? BossFight.Second : BossFight.None);
 }

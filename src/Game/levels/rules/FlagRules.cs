@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
 /// every board's rules, so it answers every question; the modes' rules stack on top of it.
 /// </summary>
-public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHandRules, ILevelHooks
+public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHandRules, ILevelHooks, ILawnRules
 {
     public FlagRules(Board? board)
         : base(board, null)
@@ -15,7 +15,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
 
     static LevelType LevelType => GameAPP.theBoardType;
 
-    public override bool SkySunFalls
+    public bool SkySunFalls
     {
         get
         {
@@ -35,7 +35,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
         _ => 0,
     };
 
-    public override bool WaveClockRuns
+    public bool WaveClockRuns
     {
         get
         {
@@ -54,14 +54,12 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
         }
     }
 
-    public override bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
+    public bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
 
-    public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
+    public bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
         or SceneType.SnowPool or SceneType.SnowPool_night or SceneType.NightSnow;
 
-    public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
-
-    public override bool KilledZombiesDropSun
+    public bool KilledZombiesDropSun
     {
         get
         {
@@ -83,8 +81,6 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
         ZombieType.QuickJacksonZombie, ZombieType.SuperMachineNutZombie, ZombieType.JackboxJumpZombie, ZombieType.QingZombie,
         ZombieType.ArmedGargantuar,
     ];
-
-    public override bool RogueShooting => Tags.rogueShooting;
 
     /// <summary>
     /// None with free cooldowns or on an indestructible board whose zombies are off and gone; the challenge

@@ -108,5 +108,8 @@ public interface ILevelRules
     /// </summary>
     BoardRules.Refusal? MayStand(PlantType kind, int column, int row, bool moved) => null;
 
+    /// <summary>The boss fights of the level.</summary>
+    BoardRules.BossFight Boss => BoardRules.BossFight.None;
+
     // @@members
 }

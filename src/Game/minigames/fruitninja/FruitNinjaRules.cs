@@ -13,9 +13,6 @@ public sealed class FruitNinjaRules : BoardRules, ILevelHooks
 
     bool OnFruitBoard => Board is { boardTag.isFruitNinjia: true };
 
-    // On the rogue variant the leaders charmed to the player's side dance alone.
-    public override bool CharmedLeadersCallNoDancers => Board is { boardTag.isFruitNinjia2: true } || base.CharmedLeadersCallNoDancers;
-
     public void OnBoardStarted()
     {
         HooksBelow.OnBoardStarted();

@@ -59,6 +59,12 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules, I
     public bool ShieldBearerGuarded =>
         OnAbyssBoard && Run.Holds(AbyssBuff.生存_主宰);
 
+    /// <summary>The level's file may let the dead zombies of an Abyss level come back once.</summary>
+    public bool DeadZombiesMayRevive => OnAbyssBoard && Flags.zombieRevive;
+
+    /// <summary>The level's file may split the dead zombies of an Abyss level in two.</summary>
+    public bool DeadZombiesSplit => OnAbyssBoard && Flags.zombieSplit;
+
     public void OnFrame()
     {
         HooksBelow.OnFrame();

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// board's <see cref="BrainManager"/>. On the sandbox (level 1) the rows start with random teams and plenty of sun,
 /// and the row-team contest's zombie stream runs while it is switched on.
 /// </summary>
-public sealed class IZRules : BoardRules, IHitRules, ILevelHooks
+public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZombiePlacing
 {
     /// <summary>The sun the sandbox starts with.</summary>
     public const int SandboxSun = 30000;
@@ -24,11 +24,11 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks
 
     bool On => Board is { } board && board.boardTag.isIZ;
 
-    public override BrainManager? Brains => On ? _brains ??= new BrainManager(Board!) : base.Brains;
+    public BrainManager? Brains => On ? _brains ??= new BrainManager(Board!) : IZombiePlacing.Neutral.Brains;
 
-    public override bool WaveClockRuns => !On && base.WaveClockRuns;
+    public bool WaveClockRuns => !On && LawnBelow.WaveClockRuns;
 
-    public override bool SkySunFalls => !On && base.SkySunFalls;
+    public bool SkySunFalls => !On && LawnBelow.SkySunFalls;
 
     /// <summary>The bottom bar takes the pause keys: an Escape first closes an open library.</summary>
     public override bool PauseKeysHeld => On || base.PauseKeysHeld;

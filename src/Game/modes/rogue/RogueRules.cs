@@ -24,7 +24,7 @@ public sealed class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, I
 
     LeaderType Leader => OnRogueBoard ? Run.leaderType : LeaderType.Nothing;
 
-    public override LeaderType RogueLeader => OnRogueBoard ? Run.leaderType : base.RogueLeader;
+    public LeaderType RogueLeader => Leader;
 
     public float HealScale => (Leader == LeaderType.UltimateChomper ? 1.5f : 1f) * HitsBelow.HealScale;
 

@@ -150,7 +150,8 @@ public sealed class ShootingRules : BoardRules, IShootingRange, IHandRules, ILev
         return IShootingRange.Neutral.OnZombieClicked(zombie);
     }
 
-    public override bool RogueShooting => OnRogueBoard || base.RogueShooting;
+    /// <summary>The rogue shooting run: this mode's own board, or a level whose file asks for it.</summary>
+    public bool RogueShooting => OnRogueBoard || Flags.rogueShooting;
 
     static bool IsGift(PlantType kind) => kind is PlantType.Present or PlantType.PresentZombie;
 

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The Travel run's rules: what its record holds. The record outlives boards and other families grant buffs to it
 /// too, so these rules serve every board; with no run going the record is empty and every answer is no.
 /// </summary>
-public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks, IHitRules, IHandRules, ILevelHooks
+public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks, IHitRules, IHandRules, ILevelHooks, ILawnRules
 {
     /// <summary>The advanced buff 至极手速: the glove never cools down.</summary>
     const AdvBuff FastHands = AdvBuff.至极手速;
@@ -80,7 +80,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     // ---- the blasts ----
 
     /// <summary>Controlled fusion: a doom leaves no crater.</summary>
-    public override bool DoomsLeaveNoCrater => HasBuff(AdvBuff.可控核聚变) || base.DoomsLeaveNoCrater;
+    public bool DoomsLeaveNoCrater => HasBuff(AdvBuff.可控核聚变) || LawnBelow.DoomsLeaveNoCrater;
 
     /// <summary>
     /// Strength in numbers: each zombie a hypnotising doom wins over brings one more on the player's side in its

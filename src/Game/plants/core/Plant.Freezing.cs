@@ -50,7 +50,7 @@ public partial class Plant
         disableCount++;
         if (seconds != 0f)
         {
-            if (lawn != null && lawn.rules.SnowyLawn)
+            if (lawn != null && lawn.rules.Lawn.SnowyLawn)
             {
                 seconds *= SnowFreezeFactor;
             }
@@ -87,7 +87,7 @@ public partial class Plant
             return;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.rules.SnowyLawn)
+        if (lawn != null && lawn.rules.Lawn.SnowyLawn)
         {
             ShowParticle(ParticleType.IceTrap, FootPoint + new Vector3(0f, 1f, 0f));
             TakeDamage((int)(thePlantMaxHealth * SnowThawCost), DamageType.Default);

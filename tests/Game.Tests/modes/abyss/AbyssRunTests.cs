@@ -41,7 +41,7 @@ public class AbyssRunTests
         Assert.Equal(count, board.config.zombieCountMultiplier, 3);
         Assert.Equal($"深渊：第{level}关", InGameUI.Instance!.LevelTitle());
         Assert.Equal(5, GameAPP.config.difficulty);
-        Assert.False(board.fallSun && board.rules.SkySunFalls && !board.boardTag.disableNormalSun);
+        Assert.False(board.fallSun && board.rules.Lawn.SkySunFalls && !board.boardTag.disableNormalSun);
     }
 
     [Fact]

@@ -107,7 +107,7 @@ public partial class UltimateCactus : Cactus
     public override void KillZombie(Zombie zombie)
     {
         base.KillZombie(zombie);
-        if ((shootingLevel <= 0 || killCount % shootingLevel == 0) && BoardRules.Of(Lawn).RogueShooting)
+        if ((shootingLevel <= 0 || killCount % shootingLevel == 0) && BoardRules.Of(Lawn).Shooting.RogueShooting)
         {
             anim?.SetTrigger(SuperTrigger);
         }
@@ -119,7 +119,7 @@ public partial class UltimateCactus : Cactus
     public override GameObject InitText()
     {
         var head = base.InitText();
-        if (BoardRules.Of(Lawn).RogueShooting)
+        if (BoardRules.Of(Lawn).Shooting.RogueShooting)
         {
             energyCounter = EnergyTexts.Under(this, head);
         }

@@ -26,7 +26,7 @@ public partial class Wheat : Plant
                 wheatTime = QuickStart;
             }
         }
-        else if (Lawn is { } board && board.rules.QuickWheat)
+        else if (Lawn is { } board && board.rules.Lawn.QuickWheat)
         {
             wheatTime = QuickStart;
         }

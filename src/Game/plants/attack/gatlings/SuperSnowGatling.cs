@@ -40,7 +40,7 @@ public partial class SuperSnowGatling : Shooter
     {
         var rules = BoardRules.Of(Lawn);
         bool start = Random.Range(0, 100) < (rules.Travel.HasUltiBuff(UltiBuff.极速爆发) ? 6 : 2) || keepShooting
-            || (rules.RogueShooting && 100f - attributeFloat < attributeCount);
+            || (rules.Shooting.RogueShooting && 100f - attributeFloat < attributeCount);
         if (start)
         {
             timer = SuperSeconds;

@@ -28,7 +28,7 @@ public partial class SuperDoomScaredy : ScaredyDoom
     {
         base.Start();
         particle = transform.Find("particle")?.GetComponent<ParticleSystem>();
-        if (BoardRules.Of(Lawn).RogueShooting)
+        if (BoardRules.Of(Lawn).Shooting.RogueShooting)
         {
             attributeCountdown = 1.25f;
             attributeCount = 4;
@@ -44,7 +44,7 @@ public partial class SuperDoomScaredy : ScaredyDoom
     /// <summary>The aura of rogue shooting boards.</summary>
     public virtual void Rugue()
     {
-        if (!BoardRules.Of(Lawn).RogueShooting || attributeCount <= 0)
+        if (!BoardRules.Of(Lawn).Shooting.RogueShooting || attributeCount <= 0)
         {
             return;
         }
@@ -75,7 +75,7 @@ public partial class SuperDoomScaredy : ScaredyDoom
 
     public override void ScaredEvent()
     {
-        if (BoardRules.Of(Lawn).RogueShooting)
+        if (BoardRules.Of(Lawn).Shooting.RogueShooting)
         {
             return;
         }

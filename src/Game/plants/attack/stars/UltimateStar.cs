@@ -137,7 +137,7 @@ public partial class UltimateStar : StarFruit
     public int StarDamage()
     {
         var rules = BoardRules.Of(Lawn);
-        if (rules.RogueShooting)
+        if (rules.Shooting.RogueShooting)
         {
             return attackDamage;
         }

@@ -65,7 +65,7 @@ public partial class ThreeMine : ThreePeater
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame || !Raised || !BoardRules.Of(Lawn).RogueShooting)
+        if (GameAPP.theGameStatus != GameStatus.InGame || !Raised || !BoardRules.Of(Lawn).Shooting.RogueShooting)
         {
             return;
         }

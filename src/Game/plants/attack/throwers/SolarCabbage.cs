@@ -44,7 +44,7 @@ public partial class SolarCabbage : Thrower
     /// <summary>On rogue-shooting boards: one sun bomb per point of the ability count, then again 10 s later.</summary>
     public override void AttributeEvent()
     {
-        if (Lawn is not { } board || !board.rules.RogueShooting)
+        if (Lawn is not { } board || !board.rules.Shooting.RogueShooting)
         {
             return;
         }

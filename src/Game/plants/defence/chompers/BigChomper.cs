@@ -70,7 +70,7 @@ public partial class BigChomper : Chomper
             }
         }
         zombie.Die(2);
-        attributeCountdown = BoardRules.Of(Lawn).RogueShooting ? swallowMaxCountDown : ChewSeconds(total);
+        attributeCountdown = BoardRules.Of(Lawn).Shooting.RogueShooting ? swallowMaxCountDown : ChewSeconds(total);
         anim?.CrossFade(ChewHash, 0.5f);
         targetZombie = null;
         GameAPP.PlaySound(SoundType.BigChomp, 0.5f);

@@ -21,7 +21,7 @@ public partial class DoomChomper : Chomper
         {
             return;
         }
-        if (lawn.rules.RogueShooting)
+        if (lawn.rules.Shooting.RogueShooting)
         {
             StartCoroutine(DoomRun(lawn));
         }

@@ -202,7 +202,8 @@ public partial class Jackson_c : Jackson_b
 
     public override void AnimSummon()
     {
-        if (isMindControlled && BoardRules.Of(board).CharmedLeadersCallNoDancers)
+        // On the rogue fruit-slicing game the leaders charmed to the player's side dance alone.
+        if (isMindControlled && BoardRules.Of(board).Flags.isFruitNinjia2)
         {
             return;
         }
