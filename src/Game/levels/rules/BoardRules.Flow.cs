@@ -18,14 +18,6 @@ public abstract partial class BoardRules
     /// <summary>A doom leaves no crater.</summary>
     public virtual bool DoomsLeaveNoCrater => Below?.DoomsLeaveNoCrater ?? false;
 
-    /// <summary>The level keeps a saved board, which is emptied when the level ends.</summary>
-    public virtual bool KeepsSavedBoard => Below?.KeepsSavedBoard ?? false;
-
-    // ---- fusion ----
-
-    /// <summary>Seconds a random Travel buff holds off the next one.</summary>
-    public virtual float RandomBuffPause => Below?.RandomBuffPause ?? 30f;
-
     // ---- the zombies of a wave ----
 
     /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>

@@ -28,6 +28,7 @@ public abstract partial class BoardRules
         StarAdventure = this as IStarAdventure ?? below?.StarAdventure ?? IStarAdventure.Neutral;
         Hand = this as IHandRules ?? below?.Hand ?? IHandRules.Neutral;
         Hooks = this as ILevelHooks ?? below?.Hooks ?? ILevelHooks.Neutral;
+        Menus = this as ILevelMenus ?? below?.Menus ?? ILevelMenus.Neutral;
         for (int q = 0; q < HotCount; q++)
         {
             _answerBelow[q] = below == null ? null : Answers(below.GetType(), q) ? below : below._answerBelow[q];
@@ -94,6 +95,12 @@ public abstract partial class BoardRules
 
     /// <summary>The hooks of the rules underneath, for rules that hear the level to pass each event on.</summary>
     public ILevelHooks HooksBelow => Below?.Hooks ?? ILevelHooks.Neutral;
+
+    /// <summary>What the menus around the level do with it: its music, its pause keys, its saved board and where it leads.</summary>
+    public ILevelMenus Menus { get; }
+
+    /// <summary>The menus' answers of the rules underneath, for rules that answer them to pass on what they leave.</summary>
+    public ILevelMenus MenusBelow => Below?.Menus ?? ILevelMenus.Neutral;
 
     // ---- the modes' own parts: the nearest rules that hold the part answer, else its neutral answers ----
 
