@@ -9,7 +9,7 @@ public partial class Board
     /// </summary>
     public void ClearTheBoard()
     {
-        if (rules.KeepsSavedBoard)
+        if (rules.Menus.KeepsSavedBoard)
         {
             SaveMgr.ClearBoard(GameAPP.theBoardLevel);
         }

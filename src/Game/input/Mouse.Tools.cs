@@ -174,7 +174,7 @@ public partial class Mouse
         ClearItemOnMouse(false);
         var b = board ?? this.LawnBoard();
         var hits = HitsAtPointer();
-        if (BoardRules.Of(b).GardenPlantsFight && TryToRemoveGardenPlant(hits))
+        if (BoardRules.Of(b).Flags.isGardenBattle && TryToRemoveGardenPlant(hits))
         {
             return;
         }
@@ -193,7 +193,7 @@ public partial class Mouse
             return;
         }
         plant.Die(Plant.DieReason.ByShovel);
-        if (BoardRules.Of(b).GardenPlantsFight)
+        if (BoardRules.Of(b).Flags.isGardenBattle)
         {
             ReturnPlantToGarden(plant);
         }
@@ -241,7 +241,7 @@ public partial class Mouse
         ClearItemOnMouse(false);
         var b = board ?? this.LawnBoard();
         var hits = HitsAtPointer();
-        if (BoardRules.Of(b).GardenPlantsFight && TryToPickGardenPlant(b, hits))
+        if (BoardRules.Of(b).Flags.isGardenBattle && TryToPickGardenPlant(b, hits))
         {
             return;
         }

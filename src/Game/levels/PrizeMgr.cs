@@ -289,8 +289,8 @@ public class PrizeMgr : Behaviour
         }
         SaveInfo.Instance?.SavePlayerData();
         var board = this.LawnBoard();
-        bool modeMenus = BoardRules.Of(board).WonLevelsLeaveForTheTitle;
-        var modeMenu = BoardRules.Of(board).MenuAfterWin;
+        bool modeMenus = BoardRules.Of(board).Menus.WonLevelsLeaveForTheTitle;
+        var modeMenu = BoardRules.Of(board).Menus.MenuAfterWin;
         var reporter = board?.damageReporter;
         board?.Die();
         var type = GameAPP.theBoardType;

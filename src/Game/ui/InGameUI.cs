@@ -138,7 +138,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
             label.text = string.Format("冒险模式：第{0}关", GameAPP.theBoardLevel);
         }
         SetUniqueText(levelNameText);
-        lookTalent?.SetActive(BoardRules.Of(board ?? this.LawnBoard()).OwnPage == BoardRules.LevelPage.StarAdventure);
+        lookTalent?.SetActive(BoardRules.Of(board ?? this.LawnBoard()).Menus.OwnPage == ILevelMenus.LevelPage.StarAdventure);
     }
 
     /// <summary>Every frame, in any status: the sun counter, the pause keys, and the tower-defence title.</summary>
@@ -152,7 +152,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         UpdateSunText();
         bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
-        if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(board).PauseKeysHeld)
+        if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(board).Menus.PauseKeysHeld)
         {
             PauseGame();
         }

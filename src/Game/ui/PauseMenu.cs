@@ -64,7 +64,7 @@ public class PauseMenu : BaseMenu
         {
             lookAbyssBuff?.SetActive(true);
         }
-        if (BoardRules.Current.KeepsSavedBoard)
+        if (BoardRules.Current.Menus.KeepsSavedBoard)
         {
             save?.SetActive(true);
         }

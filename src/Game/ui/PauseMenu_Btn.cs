@@ -71,20 +71,20 @@ public class PauseMenu_Btn : PressButton
     /// </summary>
     public static void LeaveLevel()
     {
-        var page = BoardRules.Current.OwnPage;
+        var page = BoardRules.Current.Menus.OwnPage;
         int number = GameAPP.theBoardLevel;
         // The title ends the running level first.
         UIMgr.EnterMainMenu();
-        if (page is BoardRules.LevelPage.Custom or BoardRules.LevelPage.StarAdventure)
+        if (page is ILevelMenus.LevelPage.Custom or ILevelMenus.LevelPage.StarAdventure)
         {
             UIMgr.EnterChallengeMenu();
-            GameAPP.UIManager?.Push(page == BoardRules.LevelPage.Custom ? EditorMenus.ReturnMenu(number) : UIType.AdvantureMenu, GameAPP.canvasUp, false);
+            GameAPP.UIManager?.Push(page == ILevelMenus.LevelPage.Custom ? EditorMenus.ReturnMenu(number) : UIType.AdvantureMenu, GameAPP.canvasUp, false);
         }
-        else if (page == BoardRules.LevelPage.Abyss)
+        else if (page == ILevelMenus.LevelPage.Abyss)
         {
             UIMgr.EnterAbyssMenu();
         }
-        else if (page == BoardRules.LevelPage.Explore)
+        else if (page == ILevelMenus.LevelPage.Explore)
         {
             UIMgr.EnterExploreMenu();
         }

@@ -208,22 +208,22 @@ public static partial class UIMgr
     public static void BackToMenu()
     {
         InGameText.Instance.TimeOver();
-        var page = BoardRules.Current.OwnPage;
-        bool starAdventure = page == BoardRules.LevelPage.StarAdventure;
-        bool custom = page == BoardRules.LevelPage.Custom;
+        var page = BoardRules.Current.Menus.OwnPage;
+        bool starAdventure = page == ILevelMenus.LevelPage.StarAdventure;
+        bool custom = page == ILevelMenus.LevelPage.Custom;
         int number = GameAPP.theBoardLevel;
-        if (page == BoardRules.LevelPage.Explore)
+        if (page == ILevelMenus.LevelPage.Explore)
         {
             EnterExploreMenu();
             return;
         }
         // The zombie-placing and survival levels have menus of their own to go back to.
-        if (page == BoardRules.LevelPage.ZombiePlacing)
+        if (page == ILevelMenus.LevelPage.ZombiePlacing)
         {
             EnterIZMenu();
             return;
         }
-        if (page == BoardRules.LevelPage.Survival)
+        if (page == ILevelMenus.LevelPage.Survival)
         {
             EnterSurvivalEMenu();
             return;

@@ -63,7 +63,7 @@ public static partial class SaveMgr
             return;
         }
         // A saved value outside what a board of this level makes is brought back into range, with a warning.
-        int rounds = board.rules.KeepsSavedBoard ? WaveManager.GetSurvivalRounds(GameAPP.theBoardLevel) : int.MaxValue;
+        int rounds = board.rules.Menus.KeepsSavedBoard ? WaveManager.GetSurvivalRounds(GameAPP.theBoardLevel) : int.MaxValue;
         board.theSun = StoredValue.Clamp("boardData.theBoardSun", saved.theBoardSun, 0, Math.Max(0, board.maxSun));
         board.theMoney = StoredValue.Clamp("boardData.theBoardMoney", saved.theBoardMoney, 0, Math.Max(0, board.maxMoney));
         if (saved.boardStatistics is { } statistics)

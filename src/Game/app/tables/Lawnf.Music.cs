@@ -7,7 +7,7 @@ public static partial class Lawnf
     public static void SetMusic(Board board)
     {
         MusicType? music;
-        var tune = board.rules.Tune;
+        var tune = board.rules.Menus.Tune;
         if (tune.belt)
         {
             InitBoard.SetHud("ConveyorBelt", true);

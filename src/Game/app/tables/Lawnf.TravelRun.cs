@@ -7,6 +7,9 @@ public static partial class Lawnf
     /// <summary>True when the Travel run is cursed.</summary>
     public static bool TravelCurse() => TravelMgr.Instance.data.travelDifficulty == TravelDifficulty.Curse;
 
+    /// <summary>Seconds a random Travel buff holds off the next one; on the ultimate random board, which hands them out faster.</summary>
+    public const float RandomBuffPause = 30f, UltimateRandomBuffPause = 10f;
+
     /// <summary>
     /// Grants one Travel buff drawn from the advanced buffs the run may still be offered and the ultimate buffs it
     /// lacks, shows its text for 10 s and holds off the next random buff for 30 s (10 on the ultimate random
@@ -40,7 +43,7 @@ public static partial class Lawnf
         InGameText.Instance.ShowText(travel.GetText(picked), 10, true);
         if (board != null)
         {
-            board.lastRandomBuffTime = board.rules.RandomBuffPause;
+            board.lastRandomBuffTime = board.rules.Flags.isUltimateSuperRandom ? UltimateRandomBuffPause : RandomBuffPause;
         }
         return true;
     }

@@ -15,13 +15,6 @@ public abstract partial class BoardRules
 
     // ---- what the board makes ----
 
-    /// <summary>The level keeps a saved board, which is emptied when the level ends.</summary>
-    public virtual bool KeepsSavedBoard => Below?.KeepsSavedBoard ?? false;
-
-    // ---- fusion ----
-
-    /// <summary>Seconds a random Travel buff holds off the next one.</summary>
-    public virtual float RandomBuffPause => Below?.RandomBuffPause ?? 30f;
 
     // ---- the level's start ----
 

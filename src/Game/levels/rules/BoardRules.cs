@@ -27,6 +27,7 @@ public abstract partial class BoardRules
         StarAdventure = this as IStarAdventure ?? below?.StarAdventure ?? IStarAdventure.Neutral;
         Hand = this as IHandRules ?? below?.Hand ?? IHandRules.Neutral;
         Hooks = this as ILevelHooks ?? below?.Hooks ?? ILevelHooks.Neutral;
+        Menus = this as ILevelMenus ?? below?.Menus ?? ILevelMenus.Neutral;
         ZombiePlacing = this as IZombiePlacing ?? below?.ZombiePlacing ?? IZombiePlacing.Neutral;
     }
 
@@ -67,6 +68,12 @@ public abstract partial class BoardRules
 
     /// <summary>The lawn part of the rules underneath, which answers what these rules leave alone.</summary>
     public ILawnRules LawnBelow => Below?.Lawn ?? ILawnRules.Neutral;
+
+    /// <summary>What the menus around the level do with it: its music, its pause keys, its saved board and where it leads.</summary>
+    public ILevelMenus Menus { get; }
+
+    /// <summary>The menus' answers of the rules underneath, for rules that answer them to pass on what they leave.</summary>
+    public ILevelMenus MenusBelow => Below?.Menus ?? ILevelMenus.Neutral;
 
     // ---- the modes' own parts: the nearest rules that hold the part answer, else its neutral answers ----
 

@@ -11,8 +11,6 @@ public sealed partial class FlagRules
         : Tags.playerShooting || Tags.isTreasure ? ProgressBar.Second
         : ProgressBar.Waves;
 
-    public override float RandomBuffPause => Tags.isUltimateSuperRandom ? 10f : base.RandomBuffPause;
-
     public bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;
 
     public int FrozenPlantLevel => LevelType == LevelType.NewAdvanture ? GameAPP.theBoardLevel : 0;
@@ -47,7 +45,7 @@ public sealed partial class FlagRules
         return factor;
     }
 
-    public override bool KeepsSavedBoard => LevelType == LevelType.Survival;
+    public bool KeepsSavedBoard => LevelType == LevelType.Survival;
 
     /// <summary>The puff challenges take only puff plants.</summary>
     public bool OnlyPuffs =>

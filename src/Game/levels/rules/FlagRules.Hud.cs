@@ -36,7 +36,7 @@ public sealed partial class FlagRules
     public bool VasesEdited => Tags.customEdit && Tags.isScaryPot;
 
     /// <summary>Bosses and the fast games bring their own music; the belt its battle music, or keeps the boss's.</summary>
-    public override LevelTune Tune
+    public ILevelMenus.LevelTune Tune
     {
         get
         {
@@ -71,7 +71,7 @@ public sealed partial class FlagRules
         }
     }
 
-    public override bool WonLevelsLeaveForTheTitle => Tags.isTreasure || Tags.isGardenBattle;
+    public bool WonLevelsLeaveForTheTitle => Tags.isTreasure || Tags.isGardenBattle;
 
     // The lawn puzzles are tried again and again, so a lost one leaves for its challenge page as a won one does.
     public bool LossQuitsToLevelPage => LevelType == LevelType.Challenge
@@ -79,13 +79,13 @@ public sealed partial class FlagRules
             or ChallengeLevel.Snake or ChallengeLevel.Chess or ChallengeLevel.Game2048 or ChallengeLevel.DrawCards
             or ChallengeLevel.FlagGame or ChallengeLevel.Minesweeper;
 
-    public override LevelPage OwnPage => LevelType switch
+    public ILevelMenus.LevelPage OwnPage => LevelType switch
     {
-        LevelType.CustomLevel => LevelPage.Custom,
-        LevelType.StarAdvanture => LevelPage.StarAdventure,
-        LevelType.AbyssLevel => LevelPage.Abyss,
-        LevelType.IZ => LevelPage.ZombiePlacing,
-        LevelType.Survival => LevelPage.Survival,
-        _ => LevelPage.None,
+        LevelType.CustomLevel => ILevelMenus.LevelPage.Custom,
+        LevelType.StarAdvanture => ILevelMenus.LevelPage.StarAdventure,
+        LevelType.AbyssLevel => ILevelMenus.LevelPage.Abyss,
+        LevelType.IZ => ILevelMenus.LevelPage.ZombiePlacing,
+        LevelType.Survival => ILevelMenus.LevelPage.Survival,
+        _ => ILevelMenus.LevelPage.None,
     };
 }

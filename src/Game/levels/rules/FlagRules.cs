@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
 /// every board's rules, so it answers every question; the modes' rules stack on top of it.
 /// </summary>
-public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHandRules, ILevelHooks, ILawnRules
+public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHandRules, ILevelHooks, ILawnRules, ILevelMenus
 {
     public FlagRules(Board? board)
         : base(board, null)

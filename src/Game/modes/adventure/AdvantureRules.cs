@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The star adventure's rules: the awards of won missions and the bought talents of the player's lasting record.
 /// They hold on star-adventure boards only; on every other board they pass each question down.
 /// </summary>
-public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHandRules, ILevelHooks
+public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHandRules, ILevelHooks, ILevelMenus
 {
     public AdvantureRules(Board board, BoardRules below)
         : base(board, below)
@@ -190,7 +190,7 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
     }
 
     /// <summary>An endless star-adventure level keeps its saved board, as a survival level does.</summary>
-    public override bool KeepsSavedBoard => base.KeepsSavedBoard
+    public bool KeepsSavedBoard => MenusBelow.KeepsSavedBoard
         || (GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureData.IsEndless(GameAPP.theBoardLevel));
 
     /// <summary>A star-adventure level may name the kinds its random zombies turn into.</summary>

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The explore levels' rules: the level's definition comes from the explore store, its record sets the glove's
 /// cooldown and its tip, and leaving goes back to the explore menu. They hold on explore levels only.
 /// </summary>
-public sealed class ExploreRules : BoardRules, IHandRules, ILevelHooks
+public sealed class ExploreRules : BoardRules, IHandRules, ILevelHooks, ILevelMenus
 {
     /// <summary>Seconds the level's tip shows when play starts.</summary>
     public const float TipSeconds = 6f;
@@ -44,9 +44,9 @@ public sealed class ExploreRules : BoardRules, IHandRules, ILevelHooks
     }
 
     /// <summary>A won explore level leads back to the explore menu.</summary>
-    public override bool WonLevelsLeaveForTheTitle => (Level != null && OnExplore) || base.WonLevelsLeaveForTheTitle;
+    public bool WonLevelsLeaveForTheTitle => (Level != null && OnExplore) || MenusBelow.WonLevelsLeaveForTheTitle;
 
-    public override Action? MenuAfterWin => Level != null && OnExplore ? UIMgr.EnterExploreMenu : base.MenuAfterWin;
+    public Action? MenuAfterWin => Level != null && OnExplore ? UIMgr.EnterExploreMenu : MenusBelow.MenuAfterWin;
 
-    public override LevelPage OwnPage => Level != null && OnExplore ? LevelPage.Explore : base.OwnPage;
+    public ILevelMenus.LevelPage OwnPage => Level != null && OnExplore ? ILevelMenus.LevelPage.Explore : MenusBelow.OwnPage;
 }

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// board's <see cref="BrainManager"/>. On the sandbox (level 1) the rows start with random teams and plenty of sun,
 /// and the row-team contest's zombie stream runs while it is switched on.
 /// </summary>
-public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZombiePlacing
+public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZombiePlacing, ILevelMenus
 {
     /// <summary>The sun the sandbox starts with.</summary>
     public const int SandboxSun = 30000;
@@ -31,7 +31,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
     public bool SkySunFalls => !On && LawnBelow.SkySunFalls;
 
     /// <summary>The bottom bar takes the pause keys: an Escape first closes an open library.</summary>
-    public override bool PauseKeysHeld => On || base.PauseKeysHeld;
+    public bool PauseKeysHeld => On || MenusBelow.PauseKeysHeld;
 
     public void OnBoardStarted()
     {

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// the waves, the level's own music plays unless the belt's does, the big maps move the camera out after the
 /// banner, and a won tower level leads back to the tower menu.
 /// </summary>
-public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks
+public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks, ILevelMenus
 {
     public TowerRules(Board board, BoardRules below)
         : base(board, below)
@@ -46,14 +46,14 @@ public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks
         return true;
     }
 
-    public override LevelTune Tune
+    public ILevelMenus.LevelTune Tune
     {
         get
         {
-            var below = base.Tune;
+            var below = MenusBelow.Tune;
             return below.own || !OnTowerBoard || TowerManager.Instance is not { } manager
                 ? below
-                : new LevelTune(true, manager.musicType, below.belt);
+                : new ILevelMenus.LevelTune(true, manager.musicType, below.belt);
         }
     }
 
@@ -121,9 +121,9 @@ public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks
         return ITowerRoute.Neutral.TakesLawnClick(hits);
     }
 
-    public override bool PauseKeysHeld => (OnTowerBoard && TowerUpgradeMenu.Instance != null) || base.PauseKeysHeld;
+    public bool PauseKeysHeld => (OnTowerBoard && TowerUpgradeMenu.Instance != null) || MenusBelow.PauseKeysHeld;
 
-    public override bool WonLevelsLeaveForTheTitle => OnTowerLevel || base.WonLevelsLeaveForTheTitle;
+    public bool WonLevelsLeaveForTheTitle => OnTowerLevel || MenusBelow.WonLevelsLeaveForTheTitle;
 
-    public override Action? MenuAfterWin => OnTowerLevel ? UIMgr.EnterTowerMenu : base.MenuAfterWin;
+    public Action? MenuAfterWin => OnTowerLevel ? UIMgr.EnterTowerMenu : MenusBelow.MenuAfterWin;
 }

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// and the time left, one killed zombie in ten drops a card, a collected award settles the level, a won level
 /// leads back to the treasure menu and only a Normal run may be restarted from the board.
 /// </summary>
-public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILevelHooks
+public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILevelHooks, ILevelMenus
 {
     public TreasureRules(Board board, BoardRules below)
         : base(board, below)
@@ -116,7 +116,7 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILev
         }
         : ITreasureLevel.Neutral.CardWear;
 
-    public override Action? MenuAfterWin => OnTreasureBoard ? UIMgr.EnterTreasureMenu : base.MenuAfterWin;
+    public Action? MenuAfterWin => OnTreasureBoard ? UIMgr.EnterTreasureMenu : MenusBelow.MenuAfterWin;
 
     /// <summary>A paid level is entered again only through its price, from the treasure menu.</summary>
     public Refusal? RestartRefused => OnTreasureBoard && TreasureData.difficulty != TreasureDifficulty.Normal

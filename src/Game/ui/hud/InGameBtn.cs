@@ -174,7 +174,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 found.Add(card);
             }
         }
-        if (rules.OwnPage == BoardRules.LevelPage.StarAdventure)
+        if (rules.Menus.OwnPage == ILevelMenus.LevelPage.StarAdventure)
         {
             found.RemoveAll(c => !AdvantureConfig.CheckPlantUnlock(c.thePlantType));
         }

@@ -5,8 +5,8 @@ namespace Lawnguard.Tests.Levels.Rules;
 using Plant = Lawnguard.Plant;
 
 /// <summary>
-/// The hand's questions and the level's hooks pass down a board's stacked rules: every layer that holds them is
-/// heard, the nearest first, through layers that do not, and over the level's flags at the bottom.
+/// The hand's questions, the level's hooks and the menus' questions pass down a board's stacked rules: every layer
+/// that holds them is heard, the nearest first, through layers that do not, and over the level's flags at the bottom.
 /// </summary>
 public sealed class HandAndHooksTests : IDisposable
 {
@@ -65,7 +65,7 @@ public sealed class HandAndHooksTests : IDisposable
 
     // A part's neutral answers stand below the last layer that holds it; one it left to the part's own default
     // would pass the question to itself for ever.
-    public static TheoryData<Type> Parts => new() { typeof(IHandRules), typeof(ILevelHooks) };
+    public static TheoryData<Type> Parts => new() { typeof(IHandRules), typeof(ILevelHooks), typeof(ILevelMenus) };
 
     [Theory]
     [MemberData(nameof(Parts))]

@@ -1,6 +1,6 @@
 namespace Lawnguard.Tests.Modes.Tower;
 
-using LevelTune = Lawnguard.BoardRules.LevelTune;
+using LevelTune = Lawnguard.ILevelMenus.LevelTune;
 
 using Plant = Lawnguard.Plant;
 
@@ -45,7 +45,7 @@ public class TowerBoardTests
         Assert.Equal(200, board.theSun);
         Assert.True(board.boardTag.disableMower && !board.rules.ThisLevel.HasMowers);
         Assert.Equal(music, Manager.musicType);
-        Assert.Equal(new LevelTune(true, belt ? MusicType.UltimateBattle : music, belt), board.rules.Tune);
+        Assert.Equal(new LevelTune(true, belt ? MusicType.UltimateBattle : music, belt), board.rules.Menus.Tune);
         Assert.Equal("Tower" + TowerData.MapNumber(level), board.transform.Find("Tower" + TowerData.MapNumber(level))?.name);
     }
 

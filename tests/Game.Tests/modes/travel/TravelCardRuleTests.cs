@@ -74,11 +74,15 @@ public sealed class TravelCardRuleTests : IDisposable
 /// <summary>The belt's buff card clicked on a Travel board: one buff the run lacked is granted at random.</summary>
 public sealed class TravelRandomGrantTests
 {
-    [Fact]
-    public void The_buff_card_grants_one_buff_the_run_lacked_shows_it_and_holds_the_next_off_for_30_s()
+    [Theory]
+    // The ultimate random board hands its buffs out three times as fast.
+    [InlineData(false, 30f)]
+    [InlineData(true, 10f)]
+    public void The_buff_card_grants_one_buff_the_run_lacked_shows_it_and_holds_the_next_off(bool ultimateRandom, float pause)
     {
         using var world = new MenuWorld();
         var board = TravelRuns.Enter(world, TravelDifficulty.Normal);
+        board.SetFlags(f => f with { isUltimateSuperRandom = ultimateRandom });
         var run = TravelMgr.Instance.data;
         int held = run.advBuffs.Count + run.ultiBuffs.Count;
         var card = SpecialCard.GetCard(FunctionCardType.ElementBuffCard)!;
@@ -90,6 +94,6 @@ public sealed class TravelRandomGrantTests
         Assert.Equal(held + 1, run.advBuffs.Count + run.ultiBuffs.Count);
         object granted = run.ultiBuffs.Count > 0 ? run.ultiBuffs[^1] : run.advBuffs[^1];
         Assert.Equal(TravelMgr.Instance.GetText(granted), GameWorld.Message);
-        Assert.InRange(board.lastRandomBuffTime, 29f, 30f);
+        Assert.InRange(board.lastRandomBuffTime, pause - 1f, pause);
     }
 }

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The garden battle's rules: its manager joins the board of challenge 104, and a won battle leads to the zen
 /// garden.
 /// </summary>
-public sealed class GardenBattleRules : BoardRules, ILevelHooks
+public sealed class GardenBattleRules : BoardRules, ILevelHooks, ILevelMenus
 {
     public GardenBattleRules(Board board, BoardRules below)
         : base(board, below)
@@ -22,7 +22,5 @@ public sealed class GardenBattleRules : BoardRules, ILevelHooks
         }
     }
 
-    public override bool GardenPlantsFight => OnBattleBoard || base.GardenPlantsFight;
-
-    public override Action? MenuAfterWin => OnBattleBoard ? () => UIMgr.EnterGarden() : base.MenuAfterWin;
+    public Action? MenuAfterWin => OnBattleBoard ? () => UIMgr.EnterGarden() : MenusBelow.MenuAfterWin;
 }
