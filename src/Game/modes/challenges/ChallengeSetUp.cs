@@ -3,8 +3,8 @@ using static Lawnguard.LevelBuffs;
 namespace Lawnguard;
 
 /// <summary>
-/// The challenge levels' rules, one row per group of levels that share them. Numbers without a row keep their
-/// scene's settings; several of them are level definitions and never get here.
+/// The challenge levels' rules, one row per group of levels that share them, and the plants each starts with.
+/// Numbers without a row keep their scene's settings; several of them are level definitions and never get here.
 /// </summary>
 public static class ChallengeSetUp
 {
@@ -354,6 +354,7 @@ public static class ChallengeSetUp
     /// <summary>The rules of challenge <paramref name="number"/>, when it has a row.</summary>
     public static void Apply(BoardSetUp s, int number)
     {
+        s.familyPlants = () => ChallengePrePlants.Place(s, number);
         if (s_challengeRules.TryGetValue((ChallengeLevel)number, out var rule))
         {
             rule(s);
