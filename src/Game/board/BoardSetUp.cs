@@ -149,6 +149,17 @@ public partial class BoardSetUp
         {
             Conveyor();
         }
+        if (number == 37)
+        {
+            familyPlants = () =>
+            {
+                for (int r = 0; r < 5; r++)
+                {
+                    Place(new PrePlant(3, r, PlantType.Pot));
+                    Place(new PrePlant(4, r, PlantType.Pot));
+                }
+            };
+        }
         if (s_tutorLevels.Contains(number) && !GameAPP.config.disablelevelTutor && GameAPP.advantureZhouMu == 1)
         {
             board.gameObject.AddComponent<TutorManager>().id = number;

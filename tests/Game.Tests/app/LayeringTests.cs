@@ -46,8 +46,6 @@ public class LayeringTests
             "the opening animation's level set-up, as above",
         ["board/BoardSetUp.FirstFrame.cs (BoardSetUp.SetPrePlants) → Board.boardTag"] =
             "the plants each level places on its first frame: level set-up, by level",
-        ["board/BoardSetUp.FirstFrame.cs (BoardSetUp.SetPrePlants) → GameAPP.theBoardType"] =
-            "the first-frame content of each level, as above",
         ["board/ConveyManager.Pools.cs (ConveyManager.FlagConveyPlant) → Board.boardTag"] =
             "the belt's pools, a table by level and mode: level data to move beside the level definitions",
         ["board/ConveyManager.Pools.cs (ConveyManager.GetCardPool) → Board.boardTag"] =

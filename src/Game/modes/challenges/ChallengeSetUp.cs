@@ -3,8 +3,8 @@ using static Lawnguard.LevelBuffs;
 namespace Lawnguard;
 
 /// <summary>
-/// The challenge levels' rules, one row per group of levels that share them. Numbers without a row keep their
-/// scene's settings; several of them are level definitions and never get here.
+/// The challenge levels' rules, one row per group of levels that share them, and the plants each starts with.
+/// Numbers without a row keep their scene's settings; several of them are level definitions and never get here.
 /// </summary>
 public static class ChallengeSetUp
 {
@@ -15,7 +15,7 @@ public static class ChallengeSetUp
         Row(s => s.board.boardTag.isScaredyDream = true, ChallengeLevel.ScaredDream, ChallengeLevel.FlagDream),
         Row(s => s.board.boardTag.isColumn = true, ChallengeLevel.Column, ChallengeLevel.Travel12),
         Row(s => { s.board.theSun = 1500; s.SuperRandom(); }, ChallengeLevel.SuperPresent),
-        Row(s => ShootingSetUp(s), ChallengeLevel.Shooting, ChallengeLevel.FlagShooting, ChallengeLevel.Shooting2,
+        Row(s => ShootingSetUp.Classic(s), ChallengeLevel.Shooting, ChallengeLevel.FlagShooting, ChallengeLevel.Shooting2,
             ChallengeLevel.FlagShooting2),
         Row(s =>
         {
@@ -65,7 +65,7 @@ public static class ChallengeSetUp
         {
             Buffs(4, 5, 9, 8, 7);
             UltiBuffs(24, 25);
-            ShootingSetUp(s);
+            ShootingSetUp.Classic(s);
         }, ChallengeLevel.Shooting3, ChallengeLevel.FlagShooting3),
         Row(s =>
         {
@@ -80,7 +80,7 @@ public static class ChallengeSetUp
         {
             UltiBuffs(24, 25);
             Buffs(1006, 7, 8, 4, 5);
-            ShootingSetUp(s);
+            ShootingSetUp.Classic(s);
         }, ChallengeLevel.ShootingAll),
         Row(s => { s.NoChoice(); s.AllTravelPlants(); s.SuperRandom(); }, ChallengeLevel.ImitaterRandom,
             ChallengeLevel.ImitaterRandom2, ChallengeLevel.DiamondRandom),
@@ -152,7 +152,7 @@ public static class ChallengeSetUp
         }, ChallengeLevel.RandomMix2),
         Row(s => { s.Conveyor(); s.board.boardTag.freeGloveZombie = true; }, ChallengeLevel.GloveZombie),
         Row(s => { s.board.theSun = 1500; s.SuperRandom(); UltimateRandom(s); s.NoChoice(); }, ChallengeLevel.UltimateRandom),
-        Row(s => NewShooting(s, 3), ChallengeLevel.Shooting4, ChallengeLevel.Shooting6),
+        Row(s => ShootingSetUp.New(s, 3), ChallengeLevel.Shooting4, ChallengeLevel.Shooting6),
         Row(s =>
         {
             s.board.fallSun = false;
@@ -181,7 +181,7 @@ public static class ChallengeSetUp
         }, ChallengeLevel.UltimateRandom2),
         Row(s =>
         {
-            NewShooting(s, 3);
+            ShootingSetUp.New(s, 3);
             Buffs(22, 23);
             UltiBuffs(5, 22, 23, 4);
         }, ChallengeLevel.Shooting5),
@@ -210,7 +210,7 @@ public static class ChallengeSetUp
             s.board.gameObject.AddComponent<SnakeManager>().board = s.board;
         }, ChallengeLevel.Snake),
         Row(s => { s.Conveyor(); s.board.boardTag.isSquash = true; }, ChallengeLevel.SeriousSquash2),
-        Row(s => ZombieBattleSetUp(s), ChallengeLevel.ZombieBattle, ChallengeLevel.ZombieBattle2),
+        Row(s => ShootingSetUp.ZombieBattle(s), ChallengeLevel.ZombieBattle, ChallengeLevel.ZombieBattle2),
         Row(s =>
         {
             s.board.timeUntilNextWave = 3;
@@ -231,7 +231,7 @@ public static class ChallengeSetUp
             s.board.gameObject.AddComponent<DrawCardManager>();
         }, ChallengeLevel.DrawCards),
         Row(s => s.NoChoice(), ChallengeLevel.River),
-        Row(s => { s.board.boardTag.isFruitNinjia = true; FruitSetUp(s); }, ChallengeLevel.FruitNinjia),
+        Row(s => { s.board.boardTag.isFruitNinjia = true; FruitNinjaSetUp.Apply(s); }, ChallengeLevel.FruitNinjia),
         Row(s =>
         {
             s.NoBank();
@@ -255,7 +255,7 @@ public static class ChallengeSetUp
         {
             s.board.boardTag.isFruitNinjia = true;
             s.board.boardTag.isFruitNinjia2 = true;
-            FruitSetUp(s);
+            FruitNinjaSetUp.Apply(s);
         }, ChallengeLevel.FruitNinjia2),
         Row(s => { s.Conveyor(); s.board.boardTag.snowBoss = true; }, ChallengeLevel.SnowBoss),
         Row(s =>
@@ -280,10 +280,10 @@ public static class ChallengeSetUp
             s.board.gameObject.AddComponent<FlagGameManager>().board = s.board;
         }, ChallengeLevel.FlagGame),
         Row(s => { s.board.theSun = 1500; s.NoChoice(); s.AllTravelPlants(); s.SuperRandom(); }, ChallengeLevel.TreasureMiner),
-        Row(s => TreasureSetUp(s), ChallengeLevel.TreasureLevel1, ChallengeLevel.TreasureLevel2),
-        Row(s => { TreasureSetUp(s); s.AllTravelPlants(); }, ChallengeLevel.TreasureLevel3, ChallengeLevel.TreasureLevel4),
-        Row(s => BrickSetUp(s), ChallengeLevel.BrickBall, ChallengeLevel.BrickBall2, ChallengeLevel.BrickEndless),
-        Row(s => { NewShooting(s, 20); UltiBuffs(38, 39, 36); }, ChallengeLevel.Shooting7),
+        Row(s => TreasureSetUp.Apply(s), ChallengeLevel.TreasureLevel1, ChallengeLevel.TreasureLevel2),
+        Row(s => { TreasureSetUp.Apply(s); s.AllTravelPlants(); }, ChallengeLevel.TreasureLevel3, ChallengeLevel.TreasureLevel4),
+        Row(s => BrickSetUp.Apply(s), ChallengeLevel.BrickBall, ChallengeLevel.BrickBall2, ChallengeLevel.BrickEndless),
+        Row(s => { ShootingSetUp.New(s, 20); UltiBuffs(38, 39, 36); }, ChallengeLevel.Shooting7),
         Row(s =>
         {
             s.board.boardTag.disableSummonZombie = true;
@@ -334,7 +334,7 @@ public static class ChallengeSetUp
         }, ChallengeLevel.PetBattleRandom),
         Row(s =>
         {
-            NewShooting(s, 20);
+            ShootingSetUp.New(s, 20);
             s.board.boardTag.HorseBoss = true;
             Buffs(3005, 33, 32);
         }, ChallengeLevel.Shooting8),
@@ -354,34 +354,11 @@ public static class ChallengeSetUp
     /// <summary>The rules of challenge <paramref name="number"/>, when it has a row.</summary>
     public static void Apply(BoardSetUp s, int number)
     {
+        s.familyPlants = () => ChallengePrePlants.Place(s, number);
         if (s_challengeRules.TryGetValue((ChallengeLevel)number, out var rule))
         {
             rule(s);
         }
-    }
-
-    static void ZombieBattleSetUp(BoardSetUp s)
-    {
-        s.board.theSun = 0;
-        s.board.timeUntilNextWave = 3;
-        s.NoChoice();
-        s.NoInterlude();
-        s.board.boardTag.zombieBattle = true;
-    }
-
-    // The treasure run plays at the difficulty of its entry, whatever the player's own setting is.
-    static void TreasureSetUp(BoardSetUp s)
-    {
-        s.board.boardTag.isTreasure = true;
-        s.LockDifficulty(TreasureData.boardDifficulty);
-    }
-
-    static void BrickSetUp(BoardSetUp s)
-    {
-        s.NoChoice();
-        s.board.boardTag.isBrick = true;
-        s.board.timeUntilNextWave = 3;
-        s.board.thePoints = 0;
     }
 
     static void UltimateRandom(BoardSetUp s)
@@ -390,29 +367,6 @@ public static class ChallengeSetUp
         s.board.boardTag.disableMower = true;
         s.AllTravelPlants();
         Buffs(至极手速);
-    }
-
-    static void ShootingSetUp(BoardSetUp s)
-    {
-        s.board.boardTag.isShooting = true;
-        s.board.AddLightLevel(3);
-    }
-
-    static void NewShooting(BoardSetUp s, int light)
-    {
-        s.board.boardTag.isShooting = true;
-        s.board.boardTag.newShooting = true;
-        s.board.AddLightLevel(light);
-    }
-
-    static void FruitSetUp(BoardSetUp s)
-    {
-        s.PlaceChild("FruitNinja/NinjaManager", null);
-        s.NoChoice();
-        s.NoInterlude();
-        s.NoBank();
-        s.board.timeUntilNextWave = 3;
-        s.board.config.zombieCountMultiplier = 5;
     }
 
     static (ChallengeLevel[] levels, Action<BoardSetUp> rule) Row(Action<BoardSetUp> rule, params ChallengeLevel[] levels) =>

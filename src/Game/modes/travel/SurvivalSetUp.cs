@@ -72,6 +72,10 @@ public static class SurvivalSetUp
     /// <summary>The rules of survival level <paramref name="number"/>, when it has a row.</summary>
     public static void Apply(BoardSetUp s, int number)
     {
+        if ((SurvivalLevel)number == SurvivalLevel.EndlessTower)
+        {
+            s.familyPlants = () => s.Place(new PrePlant(0, 0, PlantType.SniperPea));
+        }
         if (s_survivalRules.TryGetValue((SurvivalLevel)number, out var rule))
         {
             rule(s);
