@@ -145,7 +145,8 @@ public partial class Zombie
         StopAttacking();
     }
 
-    void StopAttacking()
+    /// <summary>Stops attacking and keeps the target.</summary>
+    protected void StopAttacking()
     {
         isAttacking = false;
         anim?.SetBool(IsAttackingHash, false);
@@ -177,7 +178,7 @@ public partial class Zombie
     /// What a bite lands on once the checks of every bite pass: the target's plant, an enemy zombie, an ice block or a
     /// brain. None while dying; a target that is gone, or a plant or zombie of the zombie's own side, ends the attack.
     /// </summary>
-    object? BiteTarget()
+    protected object? BiteTarget()
     {
         if (theStatus == ZombieStatus.Dying || beforeDying)
         {

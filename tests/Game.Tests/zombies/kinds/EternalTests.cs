@@ -72,4 +72,45 @@ public sealed class EternalTests : IDisposable
         Assert.True(dashed, "it dashed");
         Assert.True(nut.thePlantHealth <= nut.thePlantMaxHealth - dasher.theAttackDamage);
     }
+
+    // A jiangshi still in the row, biting whatever stands before it, that does not dash while the test watches.
+    QingZombie Jiangshi(int row, float x)
+    {
+        var qing = Assert.IsType<QingZombie>(world.Zombie(row, x, kind: ZombieType.QingZombie));
+        world.Step();
+        qing.attributeCountDown = 1e6f;
+        return qing;
+    }
+
+    [Fact]
+    public void The_jiangshi_bites_a_garlic_plainly_for_its_whole_bite_and_stays_in_its_row()
+    {
+        var garlic = world.Plant(PlantType.Garlic, 4, 2);
+        var qing = Jiangshi(2, X(4) + 1.2f);
+        world.RunUntil(() => garlic.thePlantHealth <= garlic.thePlantMaxHealth - 2 * qing.theAttackDamage, 15f, "two bites");
+        Assert.Equal(0, (garlic.thePlantMaxHealth - garlic.thePlantHealth) % qing.theAttackDamage);
+        Assert.Equal(2, qing.theZombieRow);
+        Assert.Same(garlic.gameObject, qing.theAttackTarget);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void The_jiangshi_leaves_an_ice_block_unbitten_and_bites_an_enemy_zombie_for_its_whole_bite()
+    {
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(world.Board, 4, 1, GridItemType.IceBlock));
+        block.InitFreezedPlant(PlantType.Peashooter);
+        var atBlock = Jiangshi(1, X(4) + 1.2f);
+        var enemy = world.Zombies.SetZombieWithMindControl(3, ZombieType.NormalZombie, X(4));
+        Assert.NotNull(enemy);
+        enemy!.theOriginSpeed = 0f;
+        enemy.theHealth = enemy.theMaxHealth = 100000;
+        var atEnemy = Jiangshi(3, X(4) + 1.2f);
+
+        world.RunUntil(() => enemy.theHealth <= 100000 - 2 * atEnemy.theAttackDamage, 15f, "two bites on the enemy");
+        Assert.Equal(0, (100000 - enemy.theHealth) % atEnemy.theAttackDamage);
+        Assert.Equal(block.maxHealth, block.health);
+        // It came up to the block and let it be.
+        Assert.Same(block.gameObject, atBlock.theAttackTarget);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -10,8 +10,6 @@ public partial class QingZombie : Zombie
     public bool quickmove;
     public ParticleSystem? particle;
 
-    static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");
-
     static float Quick => Lawnf.TravelDebuff(TravelDebuff.尸王加速) ? 0.25f : 1f;
 
     public override void Awake()
@@ -57,33 +55,32 @@ public partial class QingZombie : Zombie
         or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating
         or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake));
 
-    /// <summary>Its plain bite: the plant or the enemy zombie it holds takes its whole bite.</summary>
+    /// <summary>Its plain bite: the plant or the enemy zombie it holds takes its whole bite; it lets anything else be.</summary>
     public override void PlayEatSound()
     {
         if (theStatus == ZombieStatus.Dying || beforeDying)
         {
             return;
         }
-        var target = theAttackTarget;
         var chomp = Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2;
-        if (target.Exists() && !isMindControlled && target!.TryGetComponent<Plant>(out var plant))
+        switch (BiteTarget())
         {
-            plant.FlashOnce();
-            GameAPP.PlaySound(chomp, 0.3f, 1f);
-            if (!plant.invincible)
-            {
-                plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
-            }
-            return;
+            case Plant plant:
+                plant.FlashOnce();
+                GameAPP.PlaySound(chomp, 0.3f, 1f);
+                if (!plant.invincible)
+                {
+                    plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
+                }
+                break;
+            case Zombie enemy:
+                enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
+                GameAPP.PlaySound(chomp, 0.3f, 1f);
+                break;
+            default:
+                StopAttacking();
+                break;
         }
-        if (target.Exists() && target!.TryGetComponent<Zombie>(out var enemy) && enemy.isMindControlled != isMindControlled)
-        {
-            enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
-            GameAPP.PlaySound(chomp, 0.3f, 1f);
-            return;
-        }
-        isAttacking = false;
-        anim?.SetBool(IsAttackingHash, false);
     }
 
     public override void DieEvent(int reason)
