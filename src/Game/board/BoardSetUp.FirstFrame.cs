@@ -63,7 +63,6 @@ public partial class BoardSetUp
         return plant;
     }
 
-        board.boardExtras.controledPlant = plant;
     /// <summary>The most ice blocks a snow lawn starts with.</summary>
     public const int FrozenPlantCount = 5;
 

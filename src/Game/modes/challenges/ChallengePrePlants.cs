@@ -219,7 +219,7 @@ public static class ChallengePrePlants
         plant.attackDamage = 40;
         plant.thePlantAttackInterval = 0.3f;
         plant.thePlantSpeed *= 1.5f;
-        board.controledPlant = plant;
+        board.boardExtras.controledPlant = plant;
         board.theSun = 0;
         board.boardTag.isNight = true;
         board.timeUntilNextWave = 3;
