@@ -12,7 +12,7 @@ public partial class Board
     /// </summary>
     void PlaceSceneContent()
     {
-        if (theCurrentSurvivalRound > 1 || !rules.ThisLevel.PlacesSceneContent)
+        if (boardWaves.theCurrentSurvivalRound > 1 || !rules.ThisLevel.PlacesSceneContent)
         {
             return;
         }

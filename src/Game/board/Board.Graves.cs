@@ -61,16 +61,16 @@ public partial class Board
     /// </summary>
     public void HammerSummonZombie()
     {
-        zombieTotalHealth = 0;
-        zombieSpawnHealth = 0;
+        boardWaves.zombieTotalHealth = 0;
+        boardWaves.zombieSpawnHealth = 0;
         var graves = Lawnf.GetGraves(this);
         if (graves.Count == 0)
         {
             SupplyGrave();
-            timeUntilNextWave = 3;
+            boardWaves.timeUntilNextWave = 3;
             return;
         }
-        int n = theWave / 2;
+        int n = boardWaves.theWave / 2;
         if (config.zombieCountMultiplier > 1)
         {
             n = (int)(config.zombieCountMultiplier * n);

@@ -90,7 +90,7 @@ public partial class Board
             fakeTrophy = false;
             return;
         }
-        EnterNextRound();
+        boardWaves.EnterNextRound();
     }
 
     /// <summary>

@@ -40,7 +40,7 @@ public partial class Board
         {
             return;
         }
-        float progress = theMaxWave > 0 ? (float)theWave / theMaxWave : 0f;
+        float progress = boardWaves.theMaxWave > 0 ? (float)boardWaves.theWave / boardWaves.theMaxWave : 0f;
         if (progress > 0.3f)
         {
             config.zombieHealthMultiplier = 1 + 9 * Math.Min(progress, 1f);
@@ -51,7 +51,7 @@ public partial class Board
         }
         if (happyRandomCard)
         {
-            happyRandomCardTimer = theWave < 60 ? 90 : 60;
+            happyRandomCardTimer = boardWaves.theWave < 60 ? 90 : 60;
         }
         else
         {

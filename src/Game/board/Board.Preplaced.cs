@@ -281,9 +281,9 @@ public partial class Board
         plant.thePlantAttackInterval = 0.3f;
         plant.thePlantSpeed *= 1.5f;
         controledPlant = plant;
-        theSun = 0;
+        boardPurse.theSun = 0;
         boardTag.isNight = true;
-        timeUntilNextWave = 3;
+        boardWaves.timeUntilNextWave = 3;
     }
 
     /// <summary>
@@ -297,7 +297,7 @@ public partial class Board
         {
             return null;
         }
-        var kinds = Lawnf.GetAllPlantTypes().Where(k => !WheatLimit(k)).ToList();
+        var kinds = Lawnf.GetAllPlantTypes().Where(k => !TypeMgr.WheatLimit(k)).ToList();
         if (kinds.Count == 0)
         {
             return null;

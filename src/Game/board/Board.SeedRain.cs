@@ -24,12 +24,12 @@ public partial class Board
     /// </summary>
     public void SeedRainUpdate()
     {
-        theFallingSunCountDown -= Time.deltaTime;
-        if (theFallingSunCountDown >= 0)
+        boardPurse.theFallingSunCountDown -= Time.deltaTime;
+        if (boardPurse.theFallingSunCountDown >= 0)
         {
             return;
         }
-        theFallingSunCountDown = SeedRainPeriod;
+        boardPurse.theFallingSunCountDown = SeedRainPeriod;
         int x = Random.Range(-3, 5);
         if (seedPool.Count == 0 || GameAPP.itemPrefab[CreateItem.DroppedCardKind] is not { } template)
         {

@@ -5,27 +5,27 @@ namespace Lawnguard;
 public partial class Board
 {
     static readonly Dictionary<ChallengeLevel, Action<Board>> s_challengeRules = BuildRules(
-        Row(b => b.theSun = 1000, ChallengeLevel.FlagRandomPlant, ChallengeLevel.FlagRandomAll,
+        Row(b => b.boardPurse.theSun = 1000, ChallengeLevel.FlagRandomPlant, ChallengeLevel.FlagRandomAll,
             ChallengeLevel.Explosion, ChallengeLevel.Gargantuar, ChallengeLevel.Gargantuar2),
         Row(b => b.boardTag.isScaredyDream = true, ChallengeLevel.ScaredDream, ChallengeLevel.FlagDream),
         Row(b => b.boardTag.isColumn = true, ChallengeLevel.Column, ChallengeLevel.Travel12),
-        Row(b => { b.theSun = 1500; b.SuperRandom(); }, ChallengeLevel.SuperPresent),
+        Row(b => { b.boardPurse.theSun = 1500; b.SuperRandom(); }, ChallengeLevel.SuperPresent),
         Row(b => b.ShootingSetUp(), ChallengeLevel.Shooting, ChallengeLevel.FlagShooting, ChallengeLevel.Shooting2,
             ChallengeLevel.FlagShooting2),
         Row(b =>
         {
             b.boardTag.isSeedRain = true;
             b.PlaceChild("Image/Rain/RainPrefab", new Vector3(5, 10, 0));
-            b.theSun = 300;
+            b.boardPurse.theSun = 300;
         }, ChallengeLevel.SeedRain),
         Row(b =>
         {
             b.boardTag.isIndestructible = true;
-            b.theSun = 7500;
+            b.boardPurse.theSun = 7500;
             b.boardTag.disableSummonZombie = true;
         }, ChallengeLevel.Indestructible),
-        Row(b => { b.theSun = 3000; b.SuperRandom(); }, ChallengeLevel.UltimatePresent),
-        Row(b => b.timeUntilNextWave = 30, ChallengeLevel.PogoParty),
+        Row(b => { b.boardPurse.theSun = 3000; b.SuperRandom(); }, ChallengeLevel.UltimatePresent),
+        Row(b => b.boardWaves.timeUntilNextWave = 30, ChallengeLevel.PogoParty),
         Row(b => b.boardTag.isGarden = true, ChallengeLevel.Garden1, ChallengeLevel.Garden2, ChallengeLevel.Garden3,
             ChallengeLevel.Garden4, ChallengeLevel.Garden5),
         Row(b =>
@@ -33,26 +33,26 @@ public partial class Board
             b.NoBank();
             b.boardGame = BoardGame.WheatProtection;
             b.NoChoice();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.AllTravelPlants();
         }, ChallengeLevel.WheatProtection),
         Row(b => b.Conveyor(), ChallengeLevel.Squalour, ChallengeLevel.HypnoNut),
         Row(b => b.boardTag.isMirror = true, ChallengeLevel.Mirror),
-        Row(b => { b.boardTag.isExchange = true; b.NoChoice(); b.timeUntilNextWave = 3; }, ChallengeLevel.FlagExchange),
+        Row(b => { b.boardTag.isExchange = true; b.NoChoice(); b.boardWaves.timeUntilNextWave = 3; }, ChallengeLevel.FlagExchange),
         Row(b =>
         {
             b.SuperRandom();
             b.boardTag.isExchange = true;
             b.NoChoice();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.AllTravelPlants();
         }, ChallengeLevel.FlagExchange2),
-        Row(b => { b.AllTravelPlants(); b.boardTag.shooting_loon = true; b.GetMoney(100000); }, ChallengeLevel.Loon),
+        Row(b => { b.AllTravelPlants(); b.boardTag.shooting_loon = true; b.boardPurse.GetMoney(100000); }, ChallengeLevel.Loon),
         Row(b =>
         {
             b.Conveyor();
             b.boardTag.isBoss = true;
-            b.theWave = b.theMaxWave;
+            b.boardWaves.theWave = b.boardWaves.theMaxWave;
             b.fakeTrophy = true;
         }, ChallengeLevel.Boss),
         Row(b => { b.Conveyor(); b.AllTravelPlants(); b.SuperRandom(); }, ChallengeLevel.FlagConvey),
@@ -66,10 +66,10 @@ public partial class Board
         {
             b.boardTag.isObsidianImp = true;
             b.AllTravelPlants();
-            b.EnableTravelBuff(false, false);
+            b.boardWaves.EnableTravelBuff(false, false);
             TravelMgr.Instance.data.advBuffs.Remove(腐化);
             TravelMgr.Instance.data.advBuffs.Remove(过载);
-            b.timeUntilNextWave = 30;
+            b.boardWaves.timeUntilNextWave = 30;
         }, ChallengeLevel.ObsidianImp),
         Row(b =>
         {
@@ -86,7 +86,7 @@ public partial class Board
             b.boardTag.isDixMix = true;
             b.SuperRandom();
             b.NoChoice();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.AllTravelPlants();
         }, ChallengeLevel.DisMix),
         Row(b =>
@@ -104,14 +104,14 @@ public partial class Board
         }, ChallengeLevel.BungiBattle),
         Row(b =>
         {
-            b.theSun = 0;
+            b.boardPurse.theSun = 0;
             b.boardTag.isBejeweled = true;
             b.NoChoice();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.gameObject.AddComponent<BejeweledManager>().board = b;
         }, ChallengeLevel.Bejeweled),
-        Row(b => { b.timeUntilNextWave = 3; b.NoChoice(); b.boardTag.isGardenBattle = true; }, ChallengeLevel.NewGarden),
-        Row(b => { b.theSun = 3000; b.AllTravelPlants(); }, ChallengeLevel.TravelAll),
+        Row(b => { b.boardWaves.timeUntilNextWave = 3; b.NoChoice(); b.boardTag.isGardenBattle = true; }, ChallengeLevel.NewGarden),
+        Row(b => { b.boardPurse.theSun = 3000; b.AllTravelPlants(); }, ChallengeLevel.TravelAll),
         Row(b =>
         {
             b.boardTag.isBoss2 = true;
@@ -133,7 +133,7 @@ public partial class Board
             b.SuperRandom();
             b.boardTag.isRandomMix = true;
             b.AllTravelPlants();
-            b.theSun = 1000;
+            b.boardPurse.theSun = 1000;
             Buffs(1000, 1001, 1002);
         }, ChallengeLevel.RandomMix),
         Row(b =>
@@ -141,35 +141,35 @@ public partial class Board
             b.SuperRandom();
             b.boardTag.isRandomMix2 = true;
             b.AllTravelPlants();
-            b.theSun = 1000;
+            b.boardPurse.theSun = 1000;
             b.UpdateRandomData(false);
             Buffs(1000, 1001, 1002);
         }, ChallengeLevel.RandomMix2),
         Row(b => { b.Conveyor(); b.boardTag.freeGloveZombie = true; }, ChallengeLevel.GloveZombie),
-        Row(b => { b.theSun = 1500; b.SuperRandom(); b.UltimateRandom(); b.NoChoice(); }, ChallengeLevel.UltimateRandom),
+        Row(b => { b.boardPurse.theSun = 1500; b.SuperRandom(); b.UltimateRandom(); b.NoChoice(); }, ChallengeLevel.UltimateRandom),
         Row(b => b.NewShooting(3), ChallengeLevel.Shooting4, ChallengeLevel.Shooting6),
         Row(b =>
         {
-            b.fallSun = false;
-            b.theSun = 3000;
+            b.boardPurse.fallSun = false;
+            b.boardPurse.theSun = 3000;
             b.SuperRandom();
             b.boardTag.isHappyRandom = true;
             b.NoChoice();
             b.AllTravelPlants();
         }, ChallengeLevel.HappyRandom),
         Row(b => { b.NoBank(); b.NoChoice(); b.boardTag.billiardBall = true; }, ChallengeLevel.BilliardBall),
-        Row(b => { b.NoChoice(); b.boardTag.billiardBall = true; b.theSun = 0; }, ChallengeLevel.BilliardBall2,
+        Row(b => { b.NoChoice(); b.boardTag.billiardBall = true; b.boardPurse.theSun = 0; }, ChallengeLevel.BilliardBall2,
             ChallengeLevel.BilliardBall3),
         Row(b =>
         {
-            b.theSun = 1500;
+            b.boardPurse.theSun = 1500;
             b.SuperRandom();
             b.boardTag.oppsiteBuff = true;
             b.AllTravelPlants();
         }, ChallengeLevel.OppositeRandom),
         Row(b =>
         {
-            b.theSun = 1500;
+            b.boardPurse.theSun = 1500;
             b.SuperRandom();
             b.boardTag.oppsiteBuff = true;
             b.UltimateRandom();
@@ -182,17 +182,17 @@ public partial class Board
         }, ChallengeLevel.Shooting5),
         Row(b =>
         {
-            b.theSun = 0;
+            b.boardPurse.theSun = 0;
             b.boardTag.isHammerZombie = true;
             b.NoInterlude();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
         }, ChallengeLevel.HammerZombie),
         Row(b =>
         {
-            b.theSun = 150;
+            b.boardPurse.theSun = 150;
             b.boardTag.isHammerZombie = true;
             b.NoInterlude();
-            b.timeUntilNextWave = 5;
+            b.boardWaves.timeUntilNextWave = 5;
         }, ChallengeLevel.HammerZombie2),
         Row(b => b.boardTag.fastZombie = true, ChallengeLevel.FastZombie),
         Row(b => b.boardTag.isHugeGravity = true, ChallengeLevel.HugeGravity),
@@ -208,17 +208,17 @@ public partial class Board
         Row(b => b.ZombieBattleSetUp(), ChallengeLevel.ZombieBattle, ChallengeLevel.ZombieBattle2),
         Row(b =>
         {
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.NoChoice();
             b.NoInterlude();
             b.NoBank();
             b.boardTag.is2048 = true;
-            b.showPlantHealth = 1;
+            b.boardHealthLabels.showPlantHealth = 1;
             b.gameObject.AddComponent<Game2048Manager>().board = b;
         }, ChallengeLevel.Game2048),
         Row(b =>
         {
-            b.theSun = 1500;
+            b.boardPurse.theSun = 1500;
             b.SuperRandom();
             b.AllTravelPlants();
             b.boardTag.isDrawCards = true;
@@ -230,7 +230,7 @@ public partial class Board
         Row(b =>
         {
             b.NoBank();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.boardTag.isShooting = true;
             b.boardTag.rogueShooting = true;
         }, ChallengeLevel.RogueShooting),
@@ -244,7 +244,7 @@ public partial class Board
             b.boardTag.isLoonGame = true;
             b.SetRedLine(2);
             b.Conveyor();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
         }, ChallengeLevel.LoonGame),
         Row(b =>
         {
@@ -271,10 +271,10 @@ public partial class Board
         {
             b.SetRedLine(4);
             b.boardTag.isFlagGame = true;
-            b.thePoints = 0;
+            b.boardPurse.thePoints = 0;
             b.gameObject.AddComponent<FlagGameManager>().board = b;
         }, ChallengeLevel.FlagGame),
-        Row(b => { b.theSun = 1500; b.NoChoice(); b.AllTravelPlants(); b.SuperRandom(); }, ChallengeLevel.TreasureMiner),
+        Row(b => { b.boardPurse.theSun = 1500; b.NoChoice(); b.AllTravelPlants(); b.SuperRandom(); }, ChallengeLevel.TreasureMiner),
         Row(b => b.TreasureSetUp(), ChallengeLevel.TreasureLevel1, ChallengeLevel.TreasureLevel2),
         Row(b => { b.TreasureSetUp(); b.AllTravelPlants(); }, ChallengeLevel.TreasureLevel3, ChallengeLevel.TreasureLevel4),
         Row(b => b.BrickSetUp(), ChallengeLevel.BrickBall, ChallengeLevel.BrickBall2, ChallengeLevel.BrickEndless),
@@ -289,17 +289,17 @@ public partial class Board
         Row(b =>
         {
             b.boardTag.HorseBoss = true;
-            b.theSun = 1500;
-            b.theMoney = 6000;
+            b.boardPurse.theSun = 1500;
+            b.boardPurse.theMoney = 6000;
             Buffs(1001, 1002);
         }, ChallengeLevel.HorseBoss),
         Row(b =>
         {
             b.AddLightLevel(4);
-            b.theSun = 0;
+            b.boardPurse.theSun = 0;
             b.boardTag.isBejeweled = true;
             b.NoChoice();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.maxMatchCount = 300;
             b.gameObject.AddComponent<BejeweledManager>().board = b;
         }, ChallengeLevel.Bejeweled2),
@@ -318,11 +318,11 @@ public partial class Board
         }, ChallengeLevel.ElementRandom),
         Row(b =>
         {
-            b.theSun = 1500;
+            b.boardPurse.theSun = 1500;
             b.SuperRandom();
             b.UltimateRandom();
             b.NoChoice();
-            b.timeUntilNextWave = 3;
+            b.boardWaves.timeUntilNextWave = 3;
             b.boardTag.rShowHealth = true;
             b.SteeredPet();
         }, ChallengeLevel.PetBattleRandom),
@@ -355,8 +355,8 @@ public partial class Board
 
     void ZombieBattleSetUp()
     {
-        theSun = 0;
-        timeUntilNextWave = 3;
+        boardPurse.theSun = 0;
+        boardWaves.timeUntilNextWave = 3;
         NoChoice();
         NoInterlude();
         boardTag.zombieBattle = true;
@@ -373,8 +373,8 @@ public partial class Board
     {
         NoChoice();
         boardTag.isBrick = true;
-        timeUntilNextWave = 3;
-        thePoints = 0;
+        boardWaves.timeUntilNextWave = 3;
+        boardPurse.thePoints = 0;
     }
 
     static (ChallengeLevel[] levels, Action<Board> rule) Row(Action<Board> rule, params ChallengeLevel[] levels) =>

@@ -15,9 +15,9 @@ public partial class Board
             b.boardTag.isIndestructible = true;
             b.boardTag.disableSummonZombie = true;
             b.NoChoice();
-            b.theSun = 5000;
+            b.boardPurse.theSun = 5000;
         }, [SurvivalLevel.Travel2]),
-        (b => { b.boardTag.isEndless = true; b.SuperRandom(); b.theSun = 3000; }, [SurvivalLevel.EndlessSuperRandom]),
+        (b => { b.boardTag.isEndless = true; b.SuperRandom(); b.boardPurse.theSun = 3000; }, [SurvivalLevel.EndlessSuperRandom]),
         (b => { b.TravelRun(); TravelMgr.Instance.data.travelProcess = TravelProcess.Round; }, [SurvivalLevel.TravelRound]),
         (b =>
         {
@@ -30,7 +30,7 @@ public partial class Board
             b.AllTravelPlants();
             b.NoChoice();
             Buffs(至极手速);
-            b.theSun = 1500;
+            b.boardPurse.theSun = 1500;
         }, [SurvivalLevel.UltimateEndless]),
         (b => { TravelMgr.Instance.data.travelProcess = TravelProcess.Fast; b.TravelRun(); }, [SurvivalLevel.QuickTravel]),
         (b => { b.boardTag.randomTravel = true; b.TravelRun(); }, [SurvivalLevel.RandomTravel]),
@@ -91,7 +91,7 @@ public partial class Board
     {
         TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Invest;
         TravelRun();
-        thePoints = 5000;
+        boardPurse.thePoints = 5000;
     }
 
     static Dictionary<SurvivalLevel, Action<Board>> BuildSurvivalRules(

@@ -150,13 +150,13 @@ public partial class Board
                 break;
             case 18:
                 Conveyor();
-                timeUntilNextWave = 3;
+                boardWaves.timeUntilNextWave = 3;
                 SetLawnSize(6, 11);
                 boardTag.isNight = true;
                 break;
             case 9:
                 Conveyor();
-                timeUntilNextWave = 3;
+                boardWaves.timeUntilNextWave = 3;
                 break;
         }
         TowerSetUp();
@@ -166,7 +166,7 @@ public partial class Board
     void SkinSetUp(int number)
     {
         GameAPP.config.LockDifficulty(HardestDifficulty);
-        timeUntilNextWave = 3;
+        boardWaves.timeUntilNextWave = 3;
         config.waveInterval = 10;
         config.zombieHealthMultiplier = 1.4f;
         AllTravelPlants();
@@ -179,7 +179,7 @@ public partial class Board
                 NoChoice();
                 break;
             case 2:
-                theSun = 1000;
+                boardPurse.theSun = 1000;
                 NoChoice();
                 break;
             case 3:
@@ -280,7 +280,7 @@ public partial class Board
         boardTag.disableMower = true;
         gameObject.AddComponent<TowerManager>().Attach(this);
         TowerData.SetBoxData(this, GameAPP.theBoardLevel);
-        theSun = 200;
+        boardPurse.theSun = 200;
     }
 
     void FruitSetUp()
@@ -289,7 +289,7 @@ public partial class Board
         NoChoice();
         NoInterlude();
         NoBank();
-        timeUntilNextWave = 3;
+        boardWaves.timeUntilNextWave = 3;
         config.zombieCountMultiplier = 5;
     }
 

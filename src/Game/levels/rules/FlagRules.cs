@@ -94,7 +94,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules
     {
         var board = Board;
         var tags = Tags;
-        bool zombiesOffAndGone = tags.disableSummonZombie && board != null && board.enermyCount == 0;
+        bool zombiesOffAndGone = tags.disableSummonZombie && board != null && board.boardCounts.enermyCount == 0;
         if ((board != null && board.freeCD) || RestingBetweenRounds)
         {
             return 0f;
@@ -162,7 +162,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules
         get
         {
             var tags = Tags;
-            return tags.isIndestructible && tags.disableSummonZombie && Board != null && Board.enermyCount == 0;
+            return tags.isIndestructible && tags.disableSummonZombie && Board != null && Board.boardCounts.enermyCount == 0;
         }
     }
 

@@ -150,7 +150,7 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure
     public override float Recharge(Recharger what, float seconds)
     {
         float advanced = base.Recharge(what, seconds);
-        return what == Recharger.Card && Board is { theWave: 0 } && HasAward(AdvantureLevel.Roof2, MissionResult.First)
+        return what == Recharger.Card && Board is { boardWaves.theWave: 0 } && HasAward(AdvantureLevel.Roof2, MissionResult.First)
             ? advanced + 0.2f * seconds
             : advanced;
     }
