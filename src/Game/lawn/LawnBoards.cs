@@ -27,7 +27,7 @@ public static class LawnBoards
         public BoardHealthLabels HealthLabels => board.boardHealthLabels;
 
         /// <summary>The first plant of a kind's chain on the board, or none.</summary>
-        public Plant? ChainHead(PlantType plantType) => board.ChainHead(plantType);
+        public Plant? ChainHead(PlantType plantType) => board.boardEntity.ChainHead(plantType);
 
         /// <summary>A zombie made during a run takes the health of the board's round.</summary>
         public void SetHealthInTravel(Zombie zombie) => board.boardWaves.SetHealthInTravel(zombie);

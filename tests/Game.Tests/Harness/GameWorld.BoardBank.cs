@@ -16,4 +16,18 @@ public static class BoardBankSetUp
         board.boardWaves.theMaxWave = maxWave;
         return board;
     }
+
+    /// <summary>The level has this many rounds (−1: a level without an end to its rounds).</summary>
+    public static Board WithRounds(this Board board, int maxRound)
+    {
+        board.boardWaves.theSurvivalMaxRound = maxRound;
+        return board;
+    }
+
+    /// <summary>Sun falls from the sky on this board, or (false) none does.</summary>
+    public static Board SkySunFalls(this Board board, bool falls)
+    {
+        board.boardPurse.fallSun = falls;
+        return board;
+    }
 }

@@ -318,7 +318,7 @@ public partial class GameWorld : IDisposable
     /// <summary>The sky sends no sun and the clock no waves: every zombie and sun on the lawn is one the test made.</summary>
     public GameWorld Quiet()
     {
-        Board.boardPurse.fallSun = false;
+        Board.SkySunFalls(false);
         Board.boardTag.disableSummonZombie = true;
         return this;
     }

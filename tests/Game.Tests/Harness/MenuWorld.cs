@@ -103,7 +103,7 @@ public sealed class MenuWorld : GameWorld
         Board.AtWave(0);
         Board.WithWaves(maxWave);
         Board.NextWaveIn(1e6f);
-        Board.boardPurse.fallSun = false;
+        Board.SkySunFalls(false);
         return this;
     }
 

@@ -16,7 +16,7 @@ public sealed class RoundTests : IDisposable
     {
         world.Enter(type, level);
         board.AtSurvivalRound(round);
-        board.boardWaves.theSurvivalMaxRound = maxRound;
+        board.WithRounds(maxRound);
         world.Play();
         return board;
     }

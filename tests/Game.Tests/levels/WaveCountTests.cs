@@ -97,7 +97,7 @@ public sealed class WaveCountTests : IDisposable
     {
         world.Enter(LevelType.Survival, level);
         board.AtSurvivalRound(round);
-        board.boardWaves.theSurvivalMaxRound = -1;
+        board.WithRounds(-1);
 
         Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, level));
         Assert.Equal(rounds, board.boardWaves.theSurvivalMaxRound);
@@ -111,7 +111,7 @@ public sealed class WaveCountTests : IDisposable
         try
         {
             world.Enter(LevelType.Survival, level);
-            board.boardWaves.theSurvivalMaxRound = -1;
+            board.WithRounds(-1);
 
             Assert.Equal(3, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, level));
             Assert.Equal(-1, board.boardWaves.theSurvivalMaxRound);

@@ -232,6 +232,7 @@ public sealed class PickerTests : IDisposable
         var board = world.StillBoard();
         board.AtWave(wave);
         board.WithWaves(maxWave);
+
         var kinds = Enumerable.Range(0, 6000).Select(_ => Lawnf.GetHappyRandomPlantType(board)).ToList();
 
         Assert.All(kinds, k => Assert.Contains(k, new[]

@@ -181,13 +181,13 @@ public sealed partial class EveryTravelIdTableTests
         // ---- what an entry does at the moment it is taken ----
         checks[Key(TravelDebuff.阳光归零)] = w =>
         {
-            TravelRuns.Enter(w, TravelDifficulty.Normal).boardPurse.theSun = 5000;
+            TravelRuns.Enter(w, TravelDifficulty.Normal).SetSun(5000);
             w.TakeTravelOfferHere(TravelDebuff.阳光归零);
             Assert.Equal(0, Board.Instance!.boardPurse.theSun);
         };
         checks[Key(TravelDebuff.积分归零)] = w =>
         {
-            TravelRuns.Enter(w, TravelDifficulty.Normal).boardPurse.thePoints = 3000;
+            TravelRuns.Enter(w, TravelDifficulty.Normal).SetPoints(3000);
             w.TakeTravelOfferHere(TravelDebuff.积分归零);
             Assert.Equal(0, Board.Instance!.boardPurse.thePoints);
         };

@@ -70,7 +70,7 @@ public sealed partial class EveryTravelIdTableTests
         },
         [Key(UltiBuff.厚积薄发)] = w =>
         {
-            TravelRuns.Chosen(w, UltiBuff.厚积薄发).boardPurse.thePoints = 4000;
+            TravelRuns.Chosen(w, UltiBuff.厚积薄发).SetPoints(4000);
             Assert.Equal(24, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
         },
         [Key(UltiBuff.世纪之盾)] = w =>

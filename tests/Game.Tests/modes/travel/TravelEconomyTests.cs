@@ -14,6 +14,7 @@ public sealed class TravelEconomyTests : IDisposable
     {
         var board = TravelRuns.Enter(world, difficulty);
         board.NextWaveIn(1e6f);
+
         Assert.Equal(sun, world.SkySun(board));
     }
 
@@ -24,6 +25,7 @@ public sealed class TravelEconomyTests : IDisposable
         var board = world.TakeTravelChoice(AdvBuff.聚光盆, PlantType.Peashooter);
         board.NextWaveIn(1e6f);
         board.SetSun(99990);
+
         world.SkySun(board);
 
         Assert.Equal(100000, board.boardPurse.theSun);

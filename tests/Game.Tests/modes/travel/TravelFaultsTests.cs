@@ -36,7 +36,7 @@ public sealed class TravelFaultsTests
     static (int hit, float defence) InvestPea(bool challenge, bool leader)
     {
         using var w = new MenuWorld();
-        TravelRuns.EnterInvest(w, challenge).boardWaves.timeUntilNextWave = 1e6f;
+        TravelRuns.EnterInvest(w, challenge).NextWaveIn(1e6f);
         var board = w.NextInvestRound();
         w.PassInvestMenu();
         board.NextWaveIn(1e6f);

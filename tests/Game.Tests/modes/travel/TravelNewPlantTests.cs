@@ -26,6 +26,7 @@ public sealed class TravelNewPlantTests : IDisposable
     {
         var board = TravelRuns.Chosen(world, offer);
         board.SetPoints(4000);
+
         var pea = world.PlantCard(PlantType.Peashooter, 1, 2);
 
         Assert.Equal(damage, pea.attackDamage);

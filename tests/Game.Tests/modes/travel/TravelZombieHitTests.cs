@@ -64,6 +64,7 @@ public sealed class TravelZombieHitTests
         TravelRuns.EnterInvest(world).NextWaveIn(1e6f);
         world.TakeTravelInvestment(InvestBuff.幸运之子);
         Board.Instance!.SetSun(5000);
+
         var hits = PeaHits(world, 60);
 
         int plain = hits.Min();
@@ -115,8 +116,9 @@ public sealed class TravelZombieHitTests
     {
         var plain = PlainHits();
         using var world = new MenuWorld();
-        TravelRuns.Enter(world, TravelDifficulty.Curse).boardWaves.timeUntilNextWave = 1e6f;
+        TravelRuns.Enter(world, TravelDifficulty.Curse).NextWaveIn(1e6f);
         Board.Instance!.SetSun(5000);
+
         Assert.Equal(plain[0] / 2, PeaHits(world, 1)[0]);
     }
 

@@ -235,7 +235,7 @@ public sealed class SkyCabbageTests : IDisposable
         world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
         board.solarCountDown = 0.05f;
         world.RunUntil(() => Solar.Instance != null, 1f, "the solar strike");
-        board.boardPurse.fallSun = true;
+        board.SkySunFalls(true);
         board.boardPurse.theFallingSunCountDown = BoardPurse.FallingSunInterval;
         world.Run(0.5f);
         Assert.InRange(board.boardPurse.theFallingSunCountDown, BoardPurse.FallingSunInterval - 5.2f, BoardPurse.FallingSunInterval - 4.8f);
