@@ -39,10 +39,10 @@ public class AbyssBench : LevelBench
         // The buffs' own timers, then quiet ones up to thirty, each firing now and then.
         for (int i = run.timers.Count; i < Timers; i++)
         {
-            run.AddTimer(5f + i, static b => b.GetSun(0), false);
+            run.AddTimer(5f + i, static b => b.boardPurse.GetSun(0), false);
         }
         lawn.near = Mouse.GetBoxXFromColumn(6);
-        lawn.keep = () => board.theSun = 1000;
+        lawn.keep = () => board.boardPurse.theSun = 1000;
         lawn.describe = () => $"{run.abyssData.buffs.Count} buffs, {run.timers.Count} timers";
         lawn.WarmUp(1_200);
         return lawn;

@@ -62,7 +62,7 @@ public sealed class AdventureBoard : IBenchBoard
     }
 
     public string Describe() =>
-        $"adventure 1: wave {_board.theWave}/{_board.theMaxWave}, {rounds} rounds of waves, "
+        $"adventure 1: wave {_board.boardWaves.theWave}/{_board.boardWaves.theMaxWave}, {rounds} rounds of waves, "
         + $"{_board.zombieArray.Count(z => z.Exists())} zombies, {_board.boardEntity.bulletArray.Count(b => b.Exists())} bullets, "
         + $"{CrowdedBoard.SceneObjects()} scene objects, {DrawingSystem.current.rendererCount} renderers";
 

@@ -92,11 +92,11 @@ public static class BenchGame
     /// </summary>
     public static bool LoopWaves(Board board)
     {
-        if (board.theWave < board.theMaxWave)
+        if (board.boardWaves.theWave < board.boardWaves.theMaxWave)
         {
             return false;
         }
-        board.theWave = board.theMaxWave / 2;
+        board.boardWaves.theWave = board.boardWaves.theMaxWave / 2;
         return true;
     }
 

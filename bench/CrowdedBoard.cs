@@ -53,7 +53,7 @@ public sealed class CrowdedBoard : IDrawnBoard
         _dataDir = BenchGame.Start(walls ? 1234 : 4321, drawing);
         _board = LevelEntry.Enter(LevelType.Advanture, 1);
         _board.boardTag.disableSummonZombie = true;
-        _board.fallSun = false;
+        _board.boardPurse.fallSun = false;
         GameAPP.theGameStatus = GameStatus.InGame;
         var plants = _board.GetComponent<CreatePlant>()!;
         Plant? any = null;

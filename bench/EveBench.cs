@@ -39,7 +39,7 @@ public sealed class EveBoard : IBenchBoard
         abyss.timers.Clear();
         for (int i = 0; i < AbyssTimers; i++)
         {
-            abyss.AddTimer(5f + i, static b => b.GetSun(0), false);
+            abyss.AddTimer(5f + i, static b => b.boardPurse.GetSun(0), false);
         }
         // The teams are made too tough to fall, so five of them still stand when the stream is at its fastest.
         foreach (var plant in _board.boardEntity.plantArray)

@@ -24,7 +24,7 @@ public static class FlyingGamesBench
                 manager.spawnRate = 0.2f;
                 manager.isGameOver = false;
             }
-            board.thePoints = 1e6f;
+            board.boardPurse.thePoints = 1e6f;
         };
         lawn.describe = () => $"{board.GetComponentsInChildren<FruitObject>().Length} melons in flight";
         lawn.WarmUp(600);

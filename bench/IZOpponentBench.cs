@@ -31,7 +31,7 @@ public class IZOpponentBench : LevelBench
     {
         var lawn = new LevelBoard(LevelType.Challenge, (int)ChallengeLevel.IZ_ai, 163);
         var board = lawn.board;
-        board.theSun = 100_000;
+        board.boardPurse.theSun = 100_000;
         ZombieType[] kinds = [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie];
         float from = Mouse.GetBoxXFromColumn(7);
         for (int i = 0; i < Walkers; i++)
@@ -43,7 +43,7 @@ public class IZOpponentBench : LevelBench
         var live = new int[kinds.Length];
         lawn.keep = () =>
         {
-            board.theSun = 100_000;
+            board.boardPurse.theSun = 100_000;
             Array.Clear(live);
             foreach (var zombie in board.zombieArray)
             {

@@ -84,8 +84,8 @@ public sealed class LevelBoard : IBenchBoard
         // The menus lay the scene's map (water, fog) when they enter a level.
         board.boardMap.ChangeMap(MapData_cs.GetMap(board.sceneType, board) ?? throw new InvalidOperationException("no map"));
         board.boardTag.disableSummonZombie = true;
-        board.fallSun = false;
-        board.timeUntilNextWave = 1e9f;
+        board.boardPurse.fallSun = false;
+        board.boardWaves.timeUntilNextWave = 1e9f;
         GameAPP.theGameStatus = GameStatus.InGame;
         _plants = board.GetComponent<CreatePlant>()!;
         _zombies = board.GetComponent<CreateZombie>()!;

@@ -36,10 +36,10 @@ public sealed class RogueBoard : IBenchBoard
         SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
         BenchGame.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, "play");
         _board = Board.Instance ?? throw new InvalidOperationException("no board");
-        _board.theCurrentSurvivalRound = 16;
+        _board.boardWaves.theCurrentSurvivalRound = 16;
         _board.boardTag.disableSummonZombie = true;
-        _board.fallSun = false;
-        _board.timeUntilNextWave = 1e9f;
+        _board.boardPurse.fallSun = false;
+        _board.boardWaves.timeUntilNextWave = 1e9f;
 
         var plants = _board.GetComponent<CreatePlant>()!;
         Plant? any = null;
@@ -74,7 +74,7 @@ public sealed class RogueBoard : IBenchBoard
     public void Frame() => BenchGame.FrameKeepingZombies(_walkers, _near, _far);
 
     public string Describe() =>
-        $"{_walkers.Count(z => z.Exists())} zombies, {_board.boardEntity.plantArray.Count} plants, round {_board.theCurrentSurvivalRound}, "
+        $"{_walkers.Count(z => z.Exists())} zombies, {_board.boardEntity.plantArray.Count} plants, round {_board.boardWaves.theCurrentSurvivalRound}, "
         + $"leader {RogueManager.Instance.leaderType}, status {GameAPP.theGameStatus}";
 
     public void Dispose() => BenchGame.Stop(_dataDir);

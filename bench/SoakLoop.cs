@@ -261,7 +261,7 @@ public static class SoakLoop
         if (name == "travel round" && Board.Instance is { } board && GameAPP.theGameStatus == GameStatus.InGame)
         {
             // The round is won: its choice, the store left, the next round's board played a little.
-            board.ShowChoice(board.theCurrentSurvivalRound);
+            board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
             Frames(2);
             LeaveChoice();
             RunUntil(() => Board.Instance is { } next && next != board && GameAPP.theGameStatus == GameStatus.Selecting, 60);

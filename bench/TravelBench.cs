@@ -68,8 +68,8 @@ public sealed class TravelBoard : IBenchBoard
             throw new InvalidOperationException("the level is not a Travel board");
         }
         _board.boardTag.disableSummonZombie = true;
-        _board.fallSun = false;
-        _board.timeUntilNextWave = 1e9f;
+        _board.boardPurse.fallSun = false;
+        _board.boardWaves.timeUntilNextWave = 1e9f;
 
         var travel = TravelMgr.Instance;
         foreach (var investment in Enum.GetValues<InvestBuff>().Take(investments))
@@ -104,11 +104,11 @@ public sealed class TravelBoard : IBenchBoard
             travel.GetUltiBuff(buff, false);
         }
         travel.OnBoardStart(_board);
-        _board.timeUntilNextWave = 1e9f;
+        _board.boardWaves.timeUntilNextWave = 1e9f;
         if (waves)
         {
             _board.boardTag.disableSummonZombie = false;
-            _board.timeUntilNextWave = 5f;
+            _board.boardWaves.timeUntilNextWave = 5f;
         }
 
         var plants = _board.GetComponent<CreatePlant>()!;
@@ -195,7 +195,7 @@ public sealed class TravelBoard : IBenchBoard
         var data = TravelMgr.Instance.data;
         int others = _board.zombieArray.Count(z => z.Exists() && !_walkers.Contains(z!));
         return $"{AliveZombies()} zombies (and {others} others), {AliveBullets()} bullets alive, {data.investmentBuffs.Count} investments, "
-            + $"{data.travelDebuffs.Count} zombie entries, synergies [{Synergies()}], {_board.boardEntity.plantArray.Count(p => p.Exists())} plants, round {_board.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.theWave}/{_board.theMaxWave}"
+            + $"{data.travelDebuffs.Count} zombie entries, synergies [{Synergies()}], {_board.boardEntity.plantArray.Count(p => p.Exists())} plants, round {_board.boardWaves.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.boardWaves.theWave}/{_board.boardWaves.theMaxWave}"
             + (describe != null ? "; " + describe() : "");
     }
 

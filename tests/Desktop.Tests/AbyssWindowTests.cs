@@ -57,7 +57,7 @@ public sealed class AbyssWindowTests
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);
         CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
         CreateZombie.Instance!.SetZombie(1, ZombieType.ConeZombie, 8f);

@@ -65,7 +65,7 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
-        Board.Instance!.timeUntilNextWave = 1e6f;
+        Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
         CreatePlant.Instance!.SetPlant(2, 2, PlantType.UltimatePumpkin, null, default, true, false);
         CreatePlant.Instance!.SetPlant(3, 2, PlantType.IFVPumpkin, null, default, true, false);
         Frames(host, 30);

@@ -40,7 +40,7 @@ public sealed class CustomLevelWindowTests
         game.RunUntil(() => Time.time >= until, 3000, "2 s of play");
         var board = Board.Instance!;
 
-        Assert.Equal(777, board.theSun);
+        Assert.Equal(777, board.boardPurse.theSun);
         Assert.Equal(5, board.griditemArray.OfType<ScaryPot>().Count(v => v.Exists()));
         ScreensWindowAuditTests.SaveLawnPicture(game.Host, "custom-level-window.png");
     }

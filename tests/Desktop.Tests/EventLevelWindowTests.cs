@@ -67,7 +67,7 @@ public sealed class EventLevelWindowTests
         var board = Board.Instance!;
         CreatePlant.Instance!.SetPlant(1, 2, PlantType.Peashooter, isFreeSet: true);
         var graphNow = EventNodeManager.Instance.currentGraph!;
-        game.RunUntil(() => board.theWave >= 1 && ((CounterNode)graphNow.GetNodeById(spawns.nodeId)!).currentCount > 0, 3000, "the first wave");
+        game.RunUntil(() => board.boardWaves.theWave >= 1 && ((CounterNode)graphNow.GetNodeById(spawns.nodeId)!).currentCount > 0, 3000, "the first wave");
         float until = Time.time + 4f;
         game.RunUntil(() => Time.time >= until, 5000, "4 s of the wave");
 

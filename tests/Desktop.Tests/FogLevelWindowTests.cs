@@ -28,7 +28,7 @@ public sealed class FogLevelWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game);
 
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         for (int i = 0; i < 3; i++)
         {
             board.boardMap.SupplyGrave();

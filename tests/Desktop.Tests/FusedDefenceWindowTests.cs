@@ -21,7 +21,7 @@ public sealed class FusedDefenceWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 83, "fused-defence");
         var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
-        board.theSun = 9000;
+        board.boardPurse.theSun = 9000;
         var plants = CreatePlant.Instance!;
         foreach (var (c, r, kind) in new[]
         {

@@ -28,7 +28,7 @@ public sealed class GuardNutsAndBeamsWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game);
 
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         var plants = CreatePlant.Instance!;
         var upper = (LaserUmbrella)plants.SetPlant(3, 0, PlantType.LaserUmbrella, isFreeSet: true)!;
         plants.SetPlant(3, 1, PlantType.LaserUmbrella, isFreeSet: true);

@@ -29,7 +29,7 @@ public sealed class HeroWindowTests
         var host = ToMainMenu(game);
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.PlayerShooting, -1, null);
         game.RunUntil(() => Top is PlayerShootingMenu, 3000, "weapon choice");
-        Board.Instance!.timeUntilNextWave = 1e6f;
+        Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
         Settle(host, 60);
         Shoot(host, "hero-options");
         var menu = (PlayerShootingMenu)Top!;

@@ -47,7 +47,7 @@ public sealed class HudAndMenusWindowTests
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var hud = InGameUI.Instance!;
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         board.GetComponent<CreateZombie>()!.SetZombie(2, ZombieType.UltimateGargantuar, 8f);
         hud.Stars!.SetActive(true);
         hud.ShowCardBank!.SetActive(true);

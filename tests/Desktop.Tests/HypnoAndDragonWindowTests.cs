@@ -27,7 +27,7 @@ public sealed class HypnoAndDragonWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game);
 
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         var plants = CreatePlant.Instance!;
         var dragon = (BambooDragon)plants.SetPlant(1, 2, PlantType.BambooDragon, isFreeSet: true)!;
         plants.SetPlant(2, 0, PlantType.HypnoEmperor, isFreeSet: true);

@@ -24,7 +24,7 @@ public sealed class LavaSkyObjectsWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
         board.boardTag.disableSummonZombie = true;
-        board.theSun = 100000;
+        board.boardPurse.theSun = 100000;
         var lava = Assert.IsType<LavaEnvironment>(board.boardMap.boardEnvironment);
         var plants = board.GetComponent<CreatePlant>()!;
         foreach (int row in lava.lavaRows)

@@ -40,7 +40,7 @@ public sealed class LookAlikesWindowTests
         using var game = new GameInWindow(_window.Require(), 23, "lookalikes");
         GameAPP.config.disablelevelTutor = true;
         var plant = ScreensWindowAuditTests.StartQuietLevel(game, 1);
-        Board.Instance!.timeUntilNextWave = 1e6f;
+        Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
         for (int row = 0; row < s_rows.Length; row++)
         {
             for (int column = 0; column < s_rows[row].Length; column++)

@@ -19,7 +19,7 @@ public sealed class MinigamesWindowTests
         UIMgr.EnterGame(LevelType.Challenge, (int)level, -1, null);
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         return board;
     }
 

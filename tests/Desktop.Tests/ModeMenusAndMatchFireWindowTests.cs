@@ -50,7 +50,7 @@ public sealed class ModeMenusAndMatchFireWindowTests
         var manager = BejeweledManager.Instance!;
         game.RunUntil(() => manager.plantToFall.Count == 0 && Lawnf.GetAllPlants().Count > 0, 1200, "the board filled");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         var zombies = board.GetComponent<CreateZombie>()!;
         for (int row = 0; row < board.rowNum; row++)
         {

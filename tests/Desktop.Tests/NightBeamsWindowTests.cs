@@ -29,7 +29,7 @@ public sealed class NightBeamsWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game);
 
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         var plants = CreatePlant.Instance!;
         var gatling = (LanternGatling)plants.SetPlant(1, 1, PlantType.LanternGatling, isFreeSet: true)!;
         gatling.attributeCount = 300;

@@ -103,7 +103,7 @@ public sealed class PlantFamiliesWindowTests
             Still(row, row is 2 or 3 ? ZombieType.ZombieDuck : ZombieType.ConeZombie, x);
         }
         game.RunSeconds(1f);
-        board.theSun = 5000;
+        board.boardPurse.theSun = 5000;
         sunNut.SummonAndRecover();
         lantern.attributeCount = 60000;
         lantern.OnSuperCharge();

@@ -29,9 +29,9 @@ public sealed class PlantHeadWindowTests
 
     static void ShowMode(Board board, int mode)
     {
-        while (board.showPlantHealth != mode)
+        while (board.boardHealthLabels.showPlantHealth != mode)
         {
-            board.ShowPlantHealth();
+            board.boardHealthLabels.ShowPlantHealth();
         }
     }
 

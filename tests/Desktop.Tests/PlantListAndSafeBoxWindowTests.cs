@@ -51,8 +51,8 @@ public sealed class PlantListAndSafeBoxWindowTests
         var chooser = SeedLibrary.Instance!;
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && chooser.SafeBoxShown, 3000, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 5000;
+        board.boardWaves.timeUntilNextWave = 1e6f;
+        board.boardPurse.theSun = 5000;
         foreach (var kind in new[] { FunctionCardType.PlayerExtractBuff, FunctionCardType.PlayerUpgrade, FunctionCardType.Extract_ten })
         {
             var card = SpecialCard.GetCard(kind)!;

@@ -34,7 +34,7 @@ public sealed class PlantingWindowTests
         var banked = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
 
         var board = Board.Instance!;
-        board.theSun = 500;
+        board.boardPurse.theSun = 500;
         host.RunFrame();
         game.Click(GameInWindow.ScreenOf(banked));
         game.Click(CellScreen(Column, Row));

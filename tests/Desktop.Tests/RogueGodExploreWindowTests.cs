@@ -39,7 +39,7 @@ public sealed class RogueGodExploreWindowTests
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
-        board.theWave = board.theMaxWave;
+        board.boardWaves.theWave = board.boardWaves.theMaxWave;
         game.RunUntil(() => Top is RogueCrisisMenu, 3000, "crisis");
         Shoot(game, "rogue-crisis");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Close")));

@@ -90,7 +90,7 @@ public sealed class ScreensWindowAuditTests
         UIMgr.EnterGame(LevelType.Advanture, level, -1, null);
         ChooseAndStart(game);
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         return board;
     }
 
@@ -197,10 +197,10 @@ public sealed class ScreensWindowAuditTests
         ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
         // Only the test's zombies come.
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         Plant(game, PlantType.Peashooter, 1, 2);
         var hud = InGameUI.Instance!;
-        game.RunUntil(() => hud.sun!.text == board.theSun.ToString(), 60, "sun counter");
+        game.RunUntil(() => hud.sun!.text == board.boardPurse.theSun.ToString(), 60, "sun counter");
         var hudShot = Shoot(host, "hud");
         AssertWidgetDrawn(hudShot, hud.SeedBank!.transform, "seed bank", 40);
         AssertWidgetDrawn(hudShot, hud.sun!, "sun counter", 4);
@@ -279,8 +279,8 @@ public sealed class ScreensWindowAuditTests
         ChooseAndStart(game, PlantType.Peashooter);
 
         var board = Board.Instance!;
-        Assert.Equal(1500, board.theSun);
-        board.timeUntilNextWave = 1e6f;
+        Assert.Equal(1500, board.boardPurse.theSun);
+        board.boardWaves.timeUntilNextWave = 1e6f;
         Plant(game, PlantType.Peashooter, 1, 0);
         // The card cools down after a planting: the other rows are planted for the player.
         for (int row = 1; row < 4; row++)
@@ -328,6 +328,6 @@ public sealed class ScreensWindowAuditTests
         var hud = InGameUI.Instance!;
         AssertWidgetDrawn(shot, hud.SeedBank!.transform, "seed bank", 40);
         AssertWidgetDrawn(shot, hud.sun!, "sun counter", 4);
-        Assert.Equal(board.theSun.ToString(), hud.sun!.text);
+        Assert.Equal(board.boardPurse.theSun.ToString(), hud.sun!.text);
     }
 }

@@ -42,12 +42,12 @@ public sealed class ShootingWindowTests
         game.Click(GameInWindow.ScreenOf(chooser.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         game.Run(120);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter)));
         game.Run(60);
         CreatePlant.Instance!.SetPlant(0, 2, PlantType.UltimateGatling, null, default, true, false);
-        board.theWave = 4;
+        board.boardWaves.theWave = 4;
         game.RunUntil(() => Top is ShootingMenu, 600, "option menu");
         game.Run(90);
         Shoot(host, "shooting-options");

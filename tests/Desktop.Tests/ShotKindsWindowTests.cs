@@ -40,7 +40,7 @@ public sealed class ShotKindsWindowTests
         GameAPP.config.disablelevelTutor = true;
         var plant = ScreensWindowAuditTests.StartQuietLevel(game, 1);
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         // The level's greeting is gone by then.
         game.RunSeconds(6f);
         // Families together: the kinds in the order of their look's family, then by name.

@@ -28,7 +28,7 @@ public sealed class SnowLevelWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game);
 
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         var blocks = board.griditemArray.OfType<FreezedPlant>().ToList();
         Assert.Equal(BoardSetUp.FrozenPlantCount, blocks.Count);
         blocks[0].TakeDamage(800, Team.Player);

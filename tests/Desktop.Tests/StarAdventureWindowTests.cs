@@ -57,7 +57,7 @@ public sealed class StarAdventureWindowTests
         game.Click(GameInWindow.ScreenOf(Screens.Find(map, AdvantureMenu.ButtonPath(AdvantureLevel.Roof2))));
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Cabbagepult, PlantType.Pot);
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         for (int row = 0; row < board.rowNum; row++)
         {
             CreatePlant.Instance!.SetPlant(0, row, PlantType.Pot);

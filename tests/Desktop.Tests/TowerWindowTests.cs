@@ -37,7 +37,7 @@ public sealed class TowerWindowTests
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         var plants = board.GetComponent<CreatePlant>()!;
         // Level 7: the road enters on row 4 and winds up to leave along row 0; the grass without graves is scarce.
         (PlantType kind, int column, int row, Towards facing)[] lawn =
@@ -82,7 +82,7 @@ public sealed class TowerWindowTests
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         var zombies = board.GetComponent<CreateZombie>()!;
         zombies.SetZombie(1, ZombieType.ConeZombie, TowerManager.EntryX);
         zombies.SetZombie(3, ZombieType.ConeZombieDuck, TowerManager.EntryX);

@@ -61,7 +61,7 @@ public sealed class TravelWindowTests
         var board = Board.Instance!;
         CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);
         CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
-        board.theWave = board.theMaxWave;
+        board.boardWaves.theWave = board.boardWaves.theMaxWave;
         game.RunUntil(() => Top is TravelBuffMenu, 3000, "round choice");
         Shoot(game, "choice");
         var choice = (TravelBuffMenu)Top!;
@@ -126,7 +126,7 @@ public sealed class TravelWindowTests
         }
         travel.GetUltiBuff((UltiBuff)21, false);
         travel.UpdateSynergies();
-        Board.Instance!.thePoints = 12000;
+        Board.Instance!.boardPurse.thePoints = 12000;
         GameAPP.UIManager!.PopAll();
 
         GameAPP.UIManager.Push(UIType.TravelStore, GameAPP.canvasUp, false);

@@ -54,7 +54,7 @@ public sealed class TreasureWindowTests
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && InGameUI.Instance!.evacuate.Exists(), 3000, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.boardWaves.timeUntilNextWave = 1e6f;
         board.boardStatistics.gameDuration = 230f;
         game.Run(70);
         Shoot(host, "level");

@@ -2,8 +2,6 @@ namespace Lawnguard;
 
 public partial class Board
 {
-    const float HealthRefreshSeconds = 1f;
-
     /// <summary>
     /// The board's frame. The level's own work runs only while the game is in play, so every timer of the board
     /// stands still in the pause menu, the interlude and the buff menus; the HUD switch, the developer purse and
@@ -21,18 +19,11 @@ public partial class Board
         }
         if (GameAPP.developerMode || rules.Flags.pvpScaryPot)
         {
-            theSun = 50000;
-            theMoney = 1000000;
+            boardPurse.theSun = 50000;
+            boardPurse.theMoney = 1000000;
             freeCD = true;
         }
-        if (Input.GetKeyDown(KeyCodeManager.ShowPlantHealth))
-        {
-            ShowPlantHealth();
-        }
-        if (Input.GetKeyDown(ZombieHealthKey))
-        {
-            ShowZombieHealth();
-        }
+        boardHealthLabels.KeysUpdate();
     }
 
     void PlayStep()
@@ -59,9 +50,6 @@ public partial class Board
         boardMap.boardEnvironment?.OnUpdate();
         rules.Hooks.OnFrame();
     }
-
-    // Modes that watch zombie health closely put it on R; elsewhere it is the player's own key.
-    KeyCode ZombieHealthKey => rules.ThisLevel.ZombieHealthOnR ? KeyCode.R : KeyCodeManager.ShowZombieHealth;
 
     // Hides the HUD when it is shown and shows it otherwise; both canvases always get the same opacity.
     static void ToggleCanvases()
@@ -91,17 +79,12 @@ public partial class Board
     public void LevelUpdate()
     {
         float dt = Time.deltaTime;
-        zombieHealthUpdater += dt;
+        boardWaves.HealthUpdate(dt);
         lastRandomBuffTime = Math.Max(0, lastRandomBuffTime - dt);
-        if (zombieHealthUpdater > HealthRefreshSeconds)
-        {
-            zombieHealthUpdater = 0;
-            UpdateZombieHealth();
-        }
         boardExtras.SeedRainStep();
-        if (fallSun && rules.Lawn.SkySunFalls)
+        if (boardPurse.fallSun && rules.Lawn.SkySunFalls)
         {
-            SunUpdate();
+            boardPurse.SunUpdate();
         }
         boardSky.MeteoriteUpdate();
         if (rules.Flags.isHappyRandom || rules.Flags.ultimateEndless)
@@ -118,82 +101,8 @@ public partial class Board
             combat.iceDoomFreezeTime = Math.Max(0, combat.iceDoomFreezeTime - dt);
             return;
         }
-        NewZombieUpdate();
+        boardWaves.NewZombieUpdate();
     }
-
-    /// <summary>
-    /// The remaining health of the current wave: body plus first armour plus a fifth of the second armour, over
-    /// every zombie on survival levels and over the zombies of the current wave elsewhere; destroyed and
-    /// mind-controlled zombies never count.
-    /// </summary>
-    public void UpdateZombieHealth()
-    {
-        float sum = 0;
-        if (rules.ThisLevel.EveryZombieInWaveHealth)
-        {
-            foreach (var zombie in zombieArray)
-            {
-                sum += CountedHealth(zombie);
-            }
-        }
-        else if (boardEntity.waveZombies.TryGetValue(theWave, out var wave))
-        {
-            foreach (var zombie in wave)
-            {
-                sum += CountedHealth(zombie);
-            }
-        }
-        zombieCurrentWaveHealth = sum;
-    }
-
-    static float CountedHealth(Zombie? zombie) =>
-        zombie.Exists() && !zombie.isMindControlled ? WaveHealth(zombie) : 0f;
-
-    /// <summary>What one zombie weighs in a wave's health: body and first armour, and a fifth of the second armour.</summary>
-    internal static float WaveHealth(Zombie zombie) => zombie.CurrentFirstHealth + 0.2f * zombie.theSecondArmorHealth;
-
-    /// <summary>Plant health display: 0 → 1 → 2 → 0; every plant's display follows.</summary>
-    public void ShowPlantHealth()
-    {
-        showPlantHealth = showPlantHealth is 0 or 1 ? showPlantHealth + 1 : 0;
-        foreach (var plant in boardEntity.plantArray)
-        {
-            if (plant.Exists())
-            {
-                plant.TextHead?.SetActive(showPlantHealth != 0);
-                plant.UpdateText();
-            }
-        }
-    }
-
-    /// <summary>Zombie health texts on or off; every zombie's label follows.</summary>
-    public void ShowZombieHealth()
-    {
-        showZombieHealth = !showZombieHealth;
-        foreach (var zombie in zombieArray)
-        {
-            if (zombie.Exists() && zombie.healthText.Exists())
-            {
-                zombie.healthText.gameObject.SetActive(showZombieHealth);
-                zombie.UpdateHealthText();
-            }
-        }
-    }
-
-    /// <summary>True for the kinds a wheat never grows into.</summary>
-    public bool WheatLimit(PlantType plantType) =>
-        TypeMgr.IsPuff(plantType) || TypeMgr.IsPot(plantType) || TypeMgr.FlyingPlants(plantType)
-        || TypeMgr.IsPumpkin(plantType) || (int)plantType < 1000 || TypeMgr.IsWaterPlant(plantType)
-        || s_neverFromWheat.Contains(plantType);
-
-    static readonly HashSet<PlantType> s_neverFromWheat = new()
-    {
-        PlantType.SuperHypno, PlantType.TallNut, PlantType.SpikeRock, PlantType.GloomShroom, PlantType.SniperPea,
-        PlantType.CobCannon, PlantType.SuperMachineNut, PlantType.SuperSnowGatling, PlantType.FireSniper,
-        PlantType.SuperGatling, PlantType.SpruceBallista, PlantType.SuperThreeGatling, PlantType.DoomSniper,
-        PlantType.SniperPuff, PlantType.SuperHypnoGatling, PlantType.SunJalapeno, PlantType.GarlicSniper,
-        PlantType.SuperCherryGatling,
-    };
 
     /// <summary>
     /// Re-evaluates a cell after its plants changed: outside the shooting and single-plant boards every plant of

@@ -61,6 +61,7 @@ public partial class Board
             level.OnBoardStart(this);
         }
         setUp.PlaceFirstFrameContent();
+        boardWaves.EnterNextRound();
     }
 
     /// <summary>The terrain of a cell; a cell off the lawn answers for the nearest border cell.</summary>

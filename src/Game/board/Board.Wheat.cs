@@ -14,7 +14,7 @@ public partial class Board
         {
             return null;
         }
-        var kinds = Lawnf.GetAllPlantTypes().Where(k => !WheatLimit(k)).ToList();
+        var kinds = Lawnf.GetAllPlantTypes().Where(k => !TypeMgr.WheatLimit(k)).ToList();
         if (kinds.Count == 0)
         {
             return null;

@@ -2,9 +2,9 @@ namespace Lawnguard;
 
 /// <summary>
 /// The controller of one running level, reached everywhere through <see cref="Instance"/>. It owns the level's
-/// counters (sun, money, points, waves, rounds), entity lists, mode flags, wave state, lawn grid and per-level
-/// services, and everything it owns dies with its scene object. This file holds the data; the creation, the
-/// frame step, the economy and the wave clock live beside it.
+/// components (the purse, the waves and rounds, the counts), entity lists, mode flags, lawn grid and per-level
+/// services, and everything it owns dies with its scene object. This file holds the data; the creation and the
+/// frame step live beside it.
 /// </summary>
 public partial class Board : Behaviour
 {
@@ -52,6 +52,27 @@ public partial class Board : Behaviour
 
     /// <summary>The row-team game's state; made on creation.</summary>
     public BoardEve eve = null!;
+
+    /// <summary>Sun, money and points, with their caps and rates.</summary>
+    public readonly BoardPurse boardPurse;
+
+    /// <summary>The wave clock, the counted health of the wave, and the rounds.</summary>
+    public readonly BoardWaves boardWaves;
+
+    /// <summary>The counts of enemies, of things made and of plants against the limit.</summary>
+    public readonly BoardCounts boardCounts = new();
+
+    /// <summary>The health labels over plants and zombies.</summary>
+    public readonly BoardHealthLabels boardHealthLabels;
+
+    public Board()
+    {
+        boardPurse = new BoardPurse(this);
+        boardWaves = new BoardWaves(this);
+        boardHealthLabels = new BoardHealthLabels(this);
+        boardMap = new BoardMap(this);
+        boardExtras = new BoardExtras(this);
+    }
 
     /// <summary>The lawn cells, made when the board is created.</summary>
     public GridSystem gridSystem = null!;
@@ -102,100 +123,12 @@ public partial class Board : Behaviour
 
     public float zombieMinX;
 
-    /// <summary>The sun cap.</summary>
-    public int maxSun = 50000;
-
-    /// <summary>The money cap.</summary>
-    public int maxMoney = 99999;
-
-    /// <summary>Factor on every sun gain.</summary>
-    public float sunEfficiency = 1f;
-
-    /// <summary>Factor on every money gain.</summary>
-    public float moneyEfficiency = 1f;
-
-    public int theSun
-    {
-        get => _theSun;
-        set
-        {
-            if (_theSun != value)
-            {
-                _theSun = value;
-                sunVersion++;
-            }
-        }
-    }
-
-    int _theSun = 500;
-
-    /// <summary>Sun above the cap not yet turned into charge, under 50 between gains.</summary>
-    public int extraSun;
-
-    public int theMoney = 3000;
-
-    /// <summary>Living enemy zombies; the zombies keep it.</summary>
-    public int enermyCount;
-
-    /// <summary>Zombies made so far; it orders their drawing.</summary>
-    public int theTotalNumOfZombie;
-
-    /// <summary>Items made so far; it orders their drawing.</summary>
-    public int theTotalNumOfCoin;
-
-    /// <summary>Plants made so far.</summary>
-    public int theTotalNumOfPlant;
-
-    /// <summary>Plants set from cards in this level.</summary>
-    public int plantedCount;
-
-    /// <summary>Plants counted against the plant limit.</summary>
-    public int theCurrentPlantCount;
-
-    /// <summary>The plant limit of modes that have one.</summary>
-    public int theLimPlantCount = 5;
-
-    /// <summary>The current wave; 0 before the first.</summary>
-    public int theWave;
-
-    /// <summary>The number of waves of the level.</summary>
-    public int theMaxWave;
-
-    /// <summary>Rounds of a survival or Travel run.</summary>
-    public int theSurvivalMaxRound;
-
-    /// <summary>The current round: 0 on a level without rounds.</summary>
-    public int theCurrentSurvivalRound;
-
     /// <summary>Bullets (and little flyers) on the board.</summary>
     public int currentBulletNum;
 
     public int rowNum = 5;
     public int columnNum = 10;
 
-    /// <summary>Points of a Travel run.</summary>
-    public float thePoints = 500f;
-
-    /// <summary>Points dropped in the current round.</summary>
-    public float currentRoundPoint;
-
-    /// <summary>Health of the wave just spawned.</summary>
-    public float zombieTotalHealth;
-
-    /// <summary>Remaining health of the current wave, refreshed once a second.</summary>
-    public float zombieCurrentWaveHealth;
-
-    /// <summary>Remaining health at or below which the next wave is hastened.</summary>
-    public float zombieSpawnHealth;
-
-    /// <summary>Timer of the once-a-second health refresh.</summary>
-    public float zombieHealthUpdater;
-
-    /// <summary>Seconds since the wave clock last hastened or the wave started.</summary>
-    public float holdOnTime;
-
-    /// <summary>Seconds until the next wave.</summary>
-    public float timeUntilNextWave = 15f;
 
     /// <summary>Cooldown after a random Travel buff was unlocked; counts down to 0 every frame.</summary>
     public float lastRandomBuffTime;
@@ -217,18 +150,6 @@ public partial class Board : Behaviour
 
     /// <summary>The level shows the seed bank.</summary>
     public bool cardBank = true;
-
-    /// <summary>Plant health display: 0 off, 1 and 2 the two forms of the bar.</summary>
-    public int showPlantHealth;
-
-    /// <summary>Zombie health texts are shown.</summary>
-    public bool showZombieHealth;
-
-    /// <summary>Sun falls from the sky on day boards.</summary>
-    public bool fallSun = true;
-
-    /// <summary>Living enemies by kind.</summary>
-    public Dictionary<ZombieType, int> enermyCountDic = new();
 
     /// <summary>The plant with the largest shield.</summary>
     public Plant? maxShieldPlant;
@@ -259,25 +180,9 @@ public partial class Board : Behaviour
 
     public SceneType sceneType = SceneType.Day;
 
-    /// <summary>Countdown of the falling sun and of the seed rain.</summary>
-    public float theFallingSunCountDown = 7.5f;
-
-    /// <summary>Time spent in the huge-wave announcement.</summary>
-    public float hugeWaveCountDown;
-
-    /// <summary>A huge-wave announcement is running.</summary>
-    public bool isHugeWave;
-
     /// <summary>The board's node on the upper canvas; dropped cards and picked-up objects go under it.</summary>
     public Transform? UIParent;
 
     /// <summary>Runs when the board dies, in the order the callbacks were added.</summary>
     public event Action? DieEvent;
-
-    // The parts that hold plain state are there from the start, as the board's own fields are.
-    public Board()
-    {
-        boardMap = new BoardMap(this);
-        boardExtras = new BoardExtras(this);
-    }
 }

@@ -40,5 +40,18 @@ public partial class BoardEntity
         list.Add(zombie);
     }
 
+    /// <summary>The first plant of a kind's chain, or none when the board has no plant of that kind.</summary>
+    public Plant? ChainHead(PlantType plantType)
+    {
+        foreach (var head in plantHead)
+        {
+            if (head.Exists() && head.thePlantType == plantType)
+            {
+                return head;
+            }
+        }
+        return null;
+    }
+
     static readonly Predicate<Zombie> s_gone = static z => !z.Exists();
 }

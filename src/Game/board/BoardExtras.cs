@@ -73,12 +73,12 @@ public class BoardExtras
     /// </summary>
     public void SeedRainUpdate()
     {
-        board.theFallingSunCountDown -= Time.deltaTime;
-        if (board.theFallingSunCountDown >= 0)
+        board.boardPurse.theFallingSunCountDown -= Time.deltaTime;
+        if (board.boardPurse.theFallingSunCountDown >= 0)
         {
             return;
         }
-        board.theFallingSunCountDown = SeedRainPeriod;
+        board.boardPurse.theFallingSunCountDown = SeedRainPeriod;
         int x = Random.Range(-3, 5);
         if (board.setUp.seedPool.Count == 0 || GameAPP.itemPrefab[CreateItem.DroppedCardKind] is not { } template)
         {
@@ -190,7 +190,7 @@ public class BoardExtras
         {
             return;
         }
-        float progress = board.theMaxWave > 0 ? (float)board.theWave / board.theMaxWave : 0f;
+        float progress = board.boardWaves.theMaxWave > 0 ? (float)board.boardWaves.theWave / board.boardWaves.theMaxWave : 0f;
         if (progress > 0.3f)
         {
             board.config.zombieHealthMultiplier = 1 + 9 * Math.Min(progress, 1f);
@@ -201,7 +201,7 @@ public class BoardExtras
         }
         if (happyRandomCard)
         {
-            happyRandomCardTimer = board.theWave < 60 ? 90 : 60;
+            happyRandomCardTimer = board.boardWaves.theWave < 60 ? 90 : 60;
         }
         else
         {

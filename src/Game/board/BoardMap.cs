@@ -325,16 +325,16 @@ public class BoardMap
     /// </summary>
     public void HammerSummonZombie()
     {
-        board.zombieTotalHealth = 0;
-        board.zombieSpawnHealth = 0;
+        board.boardWaves.zombieTotalHealth = 0;
+        board.boardWaves.zombieSpawnHealth = 0;
         var graves = Lawnf.GetGraves(board);
         if (graves.Count == 0)
         {
             SupplyGrave();
-            board.timeUntilNextWave = 3;
+            board.boardWaves.timeUntilNextWave = 3;
             return;
         }
-        int n = board.theWave / 2;
+        int n = board.boardWaves.theWave / 2;
         if (board.config.zombieCountMultiplier > 1)
         {
             n = (int)(board.config.zombieCountMultiplier * n);

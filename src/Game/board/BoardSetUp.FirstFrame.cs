@@ -72,7 +72,7 @@ public partial class BoardSetUp
     /// </summary>
     void PlaceSceneContent()
     {
-        if (board.theCurrentSurvivalRound > 1 || !board.rules.ThisLevel.PlacesSceneContent)
+        if (board.boardWaves.theCurrentSurvivalRound > 1 || !board.rules.ThisLevel.PlacesSceneContent)
         {
             return;
         }

@@ -238,7 +238,7 @@ public partial class BoardSetUp
             fakeTrophy = false;
             return;
         }
-        board.EnterNextRound();
+        board.boardWaves.EnterNextRound();
     }
 
     // ---- the shorthands of the rule tables ----

@@ -108,10 +108,10 @@ public partial class BoardSpawner
     /// </summary>
     public void SummonZombies()
     {
-        theWave = board.theWave;
+        theWave = board.boardWaves.theWave;
         var table = InitZombieList.zombieList;
         var entries = theWave >= 0 && theWave < table.Count ? table[theWave] : null;
-        board.zombieTotalHealth = 0;
+        board.boardWaves.zombieTotalHealth = 0;
         if (!board.boardEntity.waveZombies.ContainsKey(theWave))
         {
             board.boardEntity.waveZombies[theWave] = new List<Zombie>();
@@ -137,7 +137,7 @@ public partial class BoardSpawner
             int row = entry.row >= 0 && entry.row < board.rowNum ? entry.row : rows[i];
             var kind = AdjustZombieForTerrain(entry.zombieType, ref row);
             AdjustRowForSpecialZombies(ref kind, ref row);
-            var zombie = CreateZombie.Instance?.SetZombie(row, kind, Board.SpawnX, false);
+            var zombie = CreateZombie.Instance?.SetZombie(row, kind, BoardWaves.SpawnX, false);
             if (zombie == null)
             {
                 Debug.LogWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture,
@@ -147,7 +147,7 @@ public partial class BoardSpawner
             ApplyGameModeEffects(zombie, i);
             if (board.rules.Flags.isTravel || board.rules.Flags.ultimateEndless)
             {
-                board.SetHealthInTravel(zombie);
+                board.boardWaves.SetHealthInTravel(zombie);
             }
             if (board.rules.Flags.isTravel)
             {
@@ -157,15 +157,15 @@ public partial class BoardSpawner
             if (zombie.theZombieType != ZombieType.BungiZombie || board.rules.Flags.bungiBattle)
             {
                 board.boardEntity.AddWaveZombie(theWave, zombie);
-                board.zombieTotalHealth += Board.WaveHealth(zombie);
-                board.zombieSpawnHealth = board.rules.Flags.isEndless ? 0.35f * board.zombieTotalHealth
+                board.boardWaves.zombieTotalHealth += BoardWaves.WaveHealth(zombie);
+                board.boardWaves.zombieSpawnHealth = board.rules.Flags.isEndless ? 0.35f * board.boardWaves.zombieTotalHealth
                     : (theWave + 1) % 10 == 0 ? 0
-                    : board.zombieTotalHealth * Random.Range(0.4f, 0.65f);
+                    : board.boardWaves.zombieTotalHealth * Random.Range(0.4f, 0.65f);
             }
             if (board.rules.Flags.bungiBattle)
             {
-                board.zombieCurrentWaveHealth = 1;
-                board.zombieSpawnHealth = 0;
+                board.boardWaves.zombieCurrentWaveHealth = 1;
+                board.boardWaves.zombieSpawnHealth = 0;
             }
         }
     }
@@ -304,7 +304,7 @@ public partial class BoardSpawner
 
     /// <summary>The points a Travel run gains for a spawned zombie: its total health / 10000, at most 1.5.</summary>
     public void AwardPointsForTravelZombie(Zombie zombie) =>
-        board.GetPoint(Math.Min(1.5f, zombie.TotalAllHealth / 10000f), true);
+        board.boardPurse.GetPoint(Math.Min(1.5f, zombie.TotalAllHealth / 10000f), true);
 
     /// <summary>
     /// Effects of a zombie's kind on a spawned zombie: in a bungee battle nine bungees in ten carry a zombie down

@@ -96,8 +96,8 @@ public partial class BoardStatistics
         gameResult = result;
         if (board != null)
         {
-            currentWave = board.theWave;
-            maxWave = board.theMaxWave;
+            currentWave = board.boardWaves.theWave;
+            maxWave = board.boardWaves.theMaxWave;
         }
         foreach (var detail in (plantDetails ??= new()).Values)
         {
@@ -105,8 +105,8 @@ public partial class BoardStatistics
         }
         if (board != null)
         {
-            finalSun = board.theSun;
-            finalMoney = board.theMoney;
+            finalSun = board.boardPurse.theSun;
+            finalMoney = board.boardPurse.theMoney;
         }
         LevelResultMenu.boardStatistics = this;
     }

@@ -47,7 +47,7 @@ public partial class CreateItem : Behaviour
         float y = Mouse.GetLandY(x, theRow) + 1f;
         var item = Reused(theItemType, new Vector3(x, y, 0), board.transform)
             ?? Made(Instantiate(template, new Vector3(x, y, 0), Quaternion.Identity, board.transform), theItemType);
-        board.theTotalNumOfCoin++;
+        board.boardCounts.theTotalNumOfCoin++;
         if (pos.LengthSquared() >= 1e-10f)
         {
             item.transform.position = pos;
@@ -97,7 +97,7 @@ public partial class CreateItem : Behaviour
     /// </summary>
     public int SetLayer(GameObject item)
     {
-        int k = this.LawnBoard()?.theTotalNumOfCoin ?? 0;
+        int k = this.LawnBoard()?.boardCounts.theTotalNumOfCoin ?? 0;
         if (k > 1000)
         {
             k %= 1000;

@@ -174,8 +174,8 @@ public partial class CreatePlant : Behaviour
         if (!giantNut && targetPlant == null)
         {
             AddToList(plant);
-            b.theTotalNumOfPlant++;
-            b.theCurrentPlantCount++;
+            b.boardCounts.theTotalNumOfPlant++;
+            b.boardCounts.theCurrentPlantCount++;
         }
 
         if (withEffect)
@@ -327,7 +327,7 @@ public partial class CreatePlant : Behaviour
             plant.thePlantHealth = 80 * plant.thePlantMaxHealth;
         }
         var text = plant.InitText();
-        text?.SetActive(b.showPlantHealth != 0);
+        text?.SetActive(b.boardHealthLabels.showPlantHealth != 0);
         if (!b.rules.Flags.isIZ)
         {
             UniqueEvent(theSeedType, plant, newRow);
@@ -339,7 +339,7 @@ public partial class CreatePlant : Behaviour
     {
         if (plant.thePlantType == PlantType.GoldSunflower)
         {
-            TheBoard.StoredSunChanged();
+            TheBoard.boardPurse.StoredSunChanged();
         }
         var heads = TheBoard.boardEntity.plantHead;
         Plant? head = null;

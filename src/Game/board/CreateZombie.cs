@@ -146,17 +146,17 @@ public partial class CreateZombie : Behaviour
 
         if (!isIdle)
         {
-            b.enermyCount++;
-            b.theTotalNumOfZombie++;
+            b.boardCounts.enermyCount++;
+            b.boardCounts.theTotalNumOfZombie++;
             SetLayer(theRow, zombie);
             AddToList(zombie, lastLife);
-            b.enermyCountDic[kind] = b.enermyCountDic.GetValueOrDefault(kind) + 1;
+            b.boardCounts.enermyCountDic[kind] = b.boardCounts.enermyCountDic.GetValueOrDefault(kind) + 1;
         }
 
         var config = b.config;
         float speedFactor = config.zombieSpeedMultiplier == 0 ? 1f : config.zombieSpeedMultiplier;
         zombie.theOriginSpeed = Random.Range(config.minOriginalSpeed, config.maxOriginalSpeed) * speedFactor;
-        if (b.enermyCountDic.GetValueOrDefault(ZombieType.UltimateImpKing) > 0)
+        if (b.boardCounts.enermyCountDic.GetValueOrDefault(ZombieType.UltimateImpKing) > 0)
         {
             zombie.theOriginSpeed *= 1.2f;
         }
@@ -224,7 +224,7 @@ public partial class CreateZombie : Behaviour
         go.name = template.name;
         var zombie = AttachZombie(go, theZombieType);
         var lastLife = reused ? Forget(zombie, template) : null;
-        b.theTotalNumOfZombie++;
+        b.boardCounts.theTotalNumOfZombie++;
         SetLayer(theRow, zombie);
         AddToList(zombie, lastLife);
         zombie.theZombieRow = theRow;
@@ -374,7 +374,7 @@ public partial class CreateZombie : Behaviour
         else
         {
             group.sortingLayerName = Zombie.RowLayer(theRow);
-            group.sortingOrder = 2 * TheBoard.theTotalNumOfZombie;
+            group.sortingOrder = 2 * TheBoard.boardCounts.theTotalNumOfZombie;
         }
         zombie.sortingGroup = group;
         if (zombie.axis != null)

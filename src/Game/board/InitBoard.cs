@@ -108,7 +108,7 @@ public partial class InitBoard : Behaviour
                 Camera.main.orthographicSize = GameAPP.config.cameraSize;
             }
         }
-        if (board.rules.Flags.isRogue && board.theCurrentSurvivalRound <= 1)
+        if (board.rules.Flags.isRogue && board.boardWaves.theCurrentSurvivalRound <= 1)
         {
             // The rogue start menu resumes the interlude through ContinueLevel.
             GameAPP.UIManager?.Push(UIType.RogueStart, GameAPP.canvasUp);
@@ -384,7 +384,7 @@ public partial class InitBoard : Behaviour
     /// <summary>One mower per row rolls in from the left, on the first round only.</summary>
     public void InitMower()
     {
-        if (board.theCurrentSurvivalRound > 1)
+        if (board.boardWaves.theCurrentSurvivalRound > 1)
         {
             return;
         }

@@ -123,7 +123,7 @@ public class EventNodeManager : Behaviour
         {
             return;
         }
-        EventNodeDebug.Log($"[EventNodeManager] 触发 {waveEventNodes.Count} 个波次事件节点，当前波次: {(this.LawnBoard() is { } board && board.Exists() ? board.theWave : 0)}");
+        EventNodeDebug.Log($"[EventNodeManager] 触发 {waveEventNodes.Count} 个波次事件节点，当前波次: {(this.LawnBoard() is { } board && board.Exists() ? board.boardWaves.theWave : 0)}");
         for (int i = 0; i < waveEventNodes.Count; i++)
         {
             EventRun.RunChain(waveEventNodes[i]);

@@ -179,7 +179,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         {
             CD = fullCD;
         }
-        isAvailable = CD == fullCD && board != null && board.theSun >= theSeedCost && !isPickUp;
+        isAvailable = CD == fullCD && board != null && board.boardPurse.theSun >= theSeedCost && !isPickUp;
         SetCover(!isAvailable);
         if (slider != null)
         {

@@ -36,7 +36,7 @@ public class IZECard : CardUI
 
     public override void Update()
     {
-        SetCover(board == null || board.theSun < theSeedCost || isPickUp);
+        SetCover(board == null || board.boardPurse.theSun < theSeedCost || isPickUp);
         if (z_sortingGroup != null && InGameUI.Instance?.transform.parent?.GetComponent<Canvas>() is { } canvas)
         {
             z_sortingGroup.sortingLayerName = canvas.sortingLayerName;

@@ -55,9 +55,9 @@ public partial class Mouse
             case LevelCardAction.ModeOwned:
                 return FunctionCardServices.ModeClickCard?.Invoke(card) ?? false;
             case LevelCardAction.Brick when s_brickBalls.Contains(card.thePlantType):
-                if (b.theSun >= card.theSeedCost)
+                if (b.boardPurse.theSun >= card.theSeedCost)
                 {
-                    b.theSun -= card.theSeedCost;
+                    b.boardPurse.theSun -= card.theSeedCost;
                     FunctionCardServices.LaunchBrickBall?.Invoke(card.thePlantType);
                 }
                 return true;
@@ -142,7 +142,7 @@ public partial class Mouse
             ResurrectionPlant(card);
             return made;
         }
-        b.UseSun(card.theSeedCost);
+        b.boardPurse.UseSun(card.theSeedCost);
         card.thePlantType = newType;
         if (nextType != P.Nothing)
         {
@@ -167,7 +167,7 @@ public partial class Mouse
         {
             return;
         }
-        if (b.theSun < ReviveCost)
+        if (b.boardPurse.theSun < ReviveCost)
         {
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
@@ -188,7 +188,7 @@ public partial class Mouse
             }
             factory.SetPlant(0, row, revived, null, default, true, true);
             ChangeCardSprite(revived, card);
-            b.UseSun(ReviveCost);
+            b.boardPurse.UseSun(ReviveCost);
             card.thePlantType = revived;
             card.theSeedCost = ReviveCost;
             return;
@@ -242,7 +242,7 @@ public partial class Mouse
         };
         if (item >= 0)
         {
-            b?.UseSun(card.theSeedCost);
+            b?.boardPurse.UseSun(card.theSeedCost);
             card.CD = 0;
             if (GameAPP.itemPrefab[item] is { } ball)
             {
@@ -254,7 +254,7 @@ public partial class Mouse
         {
             if (FunctionCardServices.UpgradeBilliardRod?.Invoke() == true)
             {
-                b?.UseSun(card.theSeedCost);
+                b?.boardPurse.UseSun(card.theSeedCost);
             }
             card.disabled = true;
             return true;
@@ -271,7 +271,7 @@ public partial class Mouse
         }
         if (HammerMgr.Instance?.SwitchType(card.thePlantType) == true)
         {
-            (board ?? this.LawnBoard())?.UseSun(card.theSeedCost);
+            (board ?? this.LawnBoard())?.boardPurse.UseSun(card.theSeedCost);
         }
         return true;
     }
@@ -316,8 +316,8 @@ public partial class Mouse
         {
             return false;
         }
-        b.UseSun(card.theSeedCost);
-        b.plantedCount++;
+        b.boardPurse.UseSun(card.theSeedCost);
+        b.boardCounts.plantedCount++;
         other.CD = made.thePlantType == P.SuperCherryShooter ? Math.Max(other.fullCD - 7.5f, 0) : 0;
         return true;
     }

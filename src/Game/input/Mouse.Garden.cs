@@ -45,9 +45,9 @@ public partial class Mouse
             return false;
         }
         int onLawn = PlantsOnLawn(b);
-        if (onLawn >= b.theLimPlantCount)
+        if (onLawn >= b.boardCounts.theLimPlantCount)
         {
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, LimitReached, onLawn, b.theLimPlantCount), 3f, false);
+            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, LimitReached, onLawn, b.boardCounts.theLimPlantCount), 3f, false);
             return true;
         }
         if (plant.battleTimer > 0)

@@ -53,7 +53,7 @@ public partial class Mouse
     /// </summary>
     bool TryTakeBean(Collider2D[] hits)
     {
-        if ((board ?? this.LawnBoard()) is not { theMoney: >= BeanMoney })
+        if ((board ?? this.LawnBoard()) is not { boardPurse.theMoney: >= BeanMoney })
         {
             return false;
         }

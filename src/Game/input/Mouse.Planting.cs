@@ -274,7 +274,7 @@ public partial class Mouse
     {
         mouseItemType = MouseItemType.Plant_preview;
         var b = board ?? this.LawnBoard();
-        if (b == null || b.theSun < card.theSeedCost)
+        if (b == null || b.boardPurse.theSun < card.theSeedCost)
         {
             GameAPP.PlaySound(SoundType.Buzzer);
             return;
@@ -350,7 +350,7 @@ public partial class Mouse
             PutDownItem();
             return;
         }
-        if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row) || TryCardOnPlant(b, card)))
+        if (b.boardPurse.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row) || TryCardOnPlant(b, card)))
         {
             return;
         }
@@ -364,7 +364,7 @@ public partial class Mouse
         }
         // The sun was checked when the card was taken; it may have been drained since, and paying must never
         // leave the purse below zero.
-        if (b.theSun < card.theSeedCost)
+        if (b.boardPurse.theSun < card.theSeedCost)
         {
             GameAPP.PlaySound(SoundType.Buzzer);
             return;
@@ -401,8 +401,8 @@ public partial class Mouse
                 card.Die();
             }
         }
-        b.UseSun(card.theSeedCost);
-        b.plantedCount++;
+        b.boardPurse.UseSun(card.theSeedCost);
+        b.boardCounts.plantedCount++;
         if (planted == PlantType.MixAnim)
         {
             plant.attributeCount = (int)card.thePlantType;

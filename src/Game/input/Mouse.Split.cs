@@ -57,7 +57,7 @@ public partial class Mouse
         {
             return false;
         }
-        if (!free && b.theSun < SplitCost)
+        if (!free && b.boardPurse.theSun < SplitCost)
         {
             InGameText.Instance.ShowText(SplitNeedsSun, 5, false);
             return false;
@@ -76,7 +76,7 @@ public partial class Mouse
         }
         if (!free)
         {
-            b.UseSun(SplitCost);
+            b.boardPurse.UseSun(SplitCost);
         }
         return true;
     }

@@ -14,7 +14,7 @@ public partial class Mouse
     {
         mouseItemType = MouseItemType.Zombie_preview;
         var b = board ?? this.LawnBoard();
-        if (b == null || b.theSun < card.theSeedCost || !card.isAvailable)
+        if (b == null || b.boardPurse.theSun < card.theSeedCost || !card.isAvailable)
         {
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
@@ -87,7 +87,7 @@ public partial class Mouse
         }
         int column = SnapsToRedLine(b, kind, col) ? b.config.redLineColumn : col;
         float x = GetBoxXFromColumn(column);
-        if (b.theSun < card.theSeedCost)
+        if (b.boardPurse.theSun < card.theSeedCost)
         {
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
@@ -126,7 +126,7 @@ public partial class Mouse
         }
         flame.thePlantAttackInterval = card.fullCD;
         flame.attributeCountdown = kind == ZombieType.ProjectileZombie ? Time.deltaTime : Random.Range(3f, 7f);
-        b.UseSun(card.theSeedCost);
+        b.boardPurse.UseSun(card.theSeedCost);
         card.PutDown();
         return true;
     }
@@ -152,7 +152,7 @@ public partial class Mouse
         {
             bungi.targetColumn = pointerColumn;
         }
-        b.UseSun(card.theSeedCost);
+        b.boardPurse.UseSun(card.theSeedCost);
         card.PutDown();
         if (rules.Flags.Iz_ai)
         {

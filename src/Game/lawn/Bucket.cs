@@ -48,8 +48,8 @@ public partial class Bucket : Behaviour
         {
             return;
         }
-        board.theTotalNumOfCoin++;
-        int n = board.theTotalNumOfCoin;
+        board.Counts.theTotalNumOfCoin++;
+        int n = board.Counts.theTotalNumOfCoin;
         if (n > 1000)
         {
             n %= 1000;

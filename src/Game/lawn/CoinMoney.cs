@@ -144,13 +144,13 @@ public partial class CoinMoney : Behaviour
         var board = this.LawnBoard();
         if (board != null)
         {
-            if (board.rules.Travel.HasBuff(EqualExchange) && board.theMoney >= board.maxMoney)
+            if (board.rules.Travel.HasBuff(EqualExchange) && board.Purse.theMoney >= board.Purse.maxMoney)
             {
-                board.GetSun(moneyPrice / 2, true);
+                board.Purse.GetSun(moneyPrice / 2, true);
             }
             else
             {
-                board.GetMoney(moneyPrice);
+                board.Purse.GetMoney(moneyPrice);
             }
         }
         PutAway();

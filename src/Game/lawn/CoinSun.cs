@@ -177,7 +177,7 @@ public partial class CoinSun : Behaviour
         }
         else
         {
-            this.LawnBoard()?.GetSun(sunPrice, save);
+            this.LawnBoard()?.Purse.GetSun(sunPrice, save);
         }
         PutAway();
     }

@@ -32,7 +32,7 @@ public partial class ItemBtn : Behaviour
     {
         var mouse = Mouse.Instance;
         if (Input.GetKeyDown(KeyCodeManager.UseGoldBean) && GameAPP.theGameStatus == GameStatus.InGame
-            && mouse != null && !mouse.theItemOnMouse.Exists() && this.LawnBoard() is { theMoney: > 999 })
+            && mouse != null && !mouse.theItemOnMouse.Exists() && this.LawnBoard() is { Purse.theMoney: > 999 })
         {
             mouse.theItemOnMouse = Clicked();
         }

@@ -9,4 +9,27 @@ public static class LawnBoards
     /// </summary>
     public static Board? LawnBoard(this Component? component) =>
         (component != null ? component.GetComponentInParent<Board>() : null) ?? Board.Instance;
+
+    // A thing on the lawn names the part of its board it uses (its purse, waves, counts, labels, plant chains),
+    // not the board's field that holds the part.
+    extension(Board board)
+    {
+        /// <summary>The board's sun, money and points.</summary>
+        public BoardPurse Purse => board.boardPurse;
+
+        /// <summary>The board's wave clock and rounds.</summary>
+        public BoardWaves Waves => board.boardWaves;
+
+        /// <summary>The board's counts of enemies and of things made.</summary>
+        public BoardCounts Counts => board.boardCounts;
+
+        /// <summary>The board's health labels over plants and zombies.</summary>
+        public BoardHealthLabels HealthLabels => board.boardHealthLabels;
+
+        /// <summary>The first plant of a kind's chain on the board, or none.</summary>
+        public Plant? ChainHead(PlantType plantType) => board.boardEntity.ChainHead(plantType);
+
+        /// <summary>A zombie made during a run takes the health of the board's round.</summary>
+        public void SetHealthInTravel(Zombie zombie) => board.boardWaves.SetHealthInTravel(zombie);
+    }
 }

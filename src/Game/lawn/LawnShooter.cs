@@ -51,7 +51,7 @@ public partial class LawnShooter : Mower
     /// <summary>The gatling leader's bonus: more damage each round after the first, and two more columns of reach.</summary>
     public void SetEffect()
     {
-        int round = board?.theCurrentSurvivalRound ?? 0;
+        int round = board?.Waves.theCurrentSurvivalRound ?? 0;
         if (round > 1)
         {
             attackDamage += 450 * (round - 1);

@@ -66,7 +66,7 @@ public partial class Money : Behaviour
 
     public override void Update()
     {
-        int m = (board ?? this.LawnBoard())?.theMoney ?? 0;
+        int m = (board ?? this.LawnBoard())?.Purse.theMoney ?? 0;
         if (count != null)
         {
             count.SetActive(m > 999);
@@ -115,7 +115,7 @@ public partial class Money : Behaviour
         if (plantUpgrades.TryGetValue(kind, out var gold))
         {
             int cost = GetUpgradeCost(kind);
-            if (lawn.theMoney < cost)
+            if (lawn.Purse.theMoney < cost)
             {
                 InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "升级需要{0}金币", cost), 5f, false);
                 return;
@@ -142,7 +142,7 @@ public partial class Money : Behaviour
         int price = GetSuperSkillCost(kind);
         if (price != NoSkill)
         {
-            if (lawn.theMoney < price)
+            if (lawn.Purse.theMoney < price)
             {
                 InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "大招需要{0}金币", price), 5f, false);
                 return;
@@ -253,7 +253,7 @@ public partial class Money : Behaviour
         {
             return;
         }
-        lawn.UseMoney(cost);
+        lawn.Purse.UseMoney(cost);
         if (lawn.rules.Flags.isShooting || cost < 500)
         {
             return;

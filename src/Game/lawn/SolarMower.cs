@@ -38,11 +38,11 @@ public partial class SolarMower : Mower
         {
             return;
         }
-        long damage = lawn.theCurrentSurvivalRound * 200L + 100;
-        int sun = lawn.theSun;
+        long damage = lawn.Waves.theCurrentSurvivalRound * 200L + 100;
+        int sun = lawn.Purse.theSun;
         if (sun > SunKept)
         {
-            lawn.UseSun(sun - SunKept);
+            lawn.Purse.UseSun(sun - SunKept);
             damage *= sun / 1000 + 1;
         }
         int hit = (int)Math.Min(damage, int.MaxValue);

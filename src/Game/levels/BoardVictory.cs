@@ -73,7 +73,7 @@ public class DefaultVictory : BoardVictory
     }
 
     public override bool Check(Board board) =>
-        board.theWave >= board.theMaxWave && board.enermyCount <= 0 && Lawnf.GetScaryPotNum(board) == 0;
+        board.boardWaves.theWave >= board.boardWaves.theMaxWave && board.boardCounts.enermyCount <= 0 && Lawnf.GetScaryPotNum(board) == 0;
 }
 
 /// <summary>

@@ -89,8 +89,8 @@ public class GameLose : Behaviour
         }
         run.hideActive = true;
         Destroy(gameObject);
-        board.GetPoint(HideActiveReward, false);
-        board.EnterNextRound();
+        board.boardPurse.GetPoint(HideActiveReward, false);
+        board.boardWaves.EnterNextRound();
         board.boardTag.disableSummonZombie = true;
         board.over = true;
         return true;

@@ -101,7 +101,7 @@ public static partial class InitZombieList
     static void DeepPool()
     {
         PoolHard();
-        int round = Lawn?.theCurrentSurvivalRound ?? 0;
+        int round = Lawn?.boardWaves.theCurrentSurvivalRound ?? 0;
         if (round > 15)
         {
             TravelWater();

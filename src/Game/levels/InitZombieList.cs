@@ -107,7 +107,7 @@ public static partial class InitZombieList
         }
         if (Lawn is { } board)
         {
-            board.theMaxWave = theMaxWave;
+            board.boardWaves.theMaxWave = theMaxWave;
         }
         s_limitsOn = true;
         for (int w = 1; w <= theMaxWave; w++)

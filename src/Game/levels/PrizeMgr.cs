@@ -125,7 +125,7 @@ public class PrizeMgr : Behaviour
         GameAPP.prelude?.audioSource?.Stop();
         StartCoroutine(MoveAndScaleObject());
         SaveInfo.Instance?.SavePlayerData();
-        this.LawnBoard()?.ClearTheBoard();
+        this.LawnBoard()?.boardWaves.ClearTheBoard();
     }
 
     /// <summary>Marks the running level as won in the progress records.</summary>

@@ -168,12 +168,12 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// </summary>
     public void UpdateSunText()
     {
-        if (sun == null || board == null || (board == _sunShownFor && board.sunVersion == _sunShownVersion))
+        if (sun == null || board == null || (board == _sunShownFor && board.boardPurse.sunVersion == _sunShownVersion))
         {
             return;
         }
         _sunShownFor = board;
-        _sunShownVersion = board.sunVersion;
+        _sunShownVersion = board.boardPurse.sunVersion;
         int stored = 0;
         foreach (var head in board.boardEntity.plantHead)
         {
@@ -192,11 +192,11 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         int length;
         if (stored >= 1)
         {
-            shown.TryWrite($"{board.theSun}+{50 * stored}", out length);
+            shown.TryWrite($"{board.boardPurse.theSun}+{50 * stored}", out length);
         }
         else
         {
-            board.theSun.TryFormat(shown, out length);
+            board.boardPurse.theSun.TryFormat(shown, out length);
         }
         sun.SetText(shown[..length]);
     }

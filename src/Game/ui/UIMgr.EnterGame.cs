@@ -63,13 +63,13 @@ public static partial class UIMgr
         int round = 0;
         if (levelType == LevelType.Survival)
         {
-            board.theCurrentSurvivalRound = 1;
+            board.boardWaves.theCurrentSurvivalRound = 1;
             // Read once: the save that is tested is the save that is restored.
             if (SaveInfo.Instance?.GetSurvivalData(levelNumber, id) is { boardData.isBoardSaved: true } saved)
             {
                 SaveMgr.LoadBoard(levelNumber, saved);
             }
-            round = board.theCurrentSurvivalRound;
+            round = board.boardWaves.theCurrentSurvivalRound;
         }
         InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
 

@@ -18,7 +18,7 @@ public static partial class UIMgr
         {
             if (clearSave)
             {
-                board.ClearTheBoard();
+                board.boardWaves.ClearTheBoard();
             }
             board.Die();
         }

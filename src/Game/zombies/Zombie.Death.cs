@@ -33,16 +33,16 @@ public partial class Zombie
         BoardRules.Of(lawn).Abyss.OnZombieDied(this);
         if (!isMindControlled && lawn != null)
         {
-            lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
+            lawn.Counts.enermyCount = Math.Max(0, lawn.Counts.enermyCount - 1);
             var stats = lawn.boardStatistics;
             if (stats != null)
             {
                 stats.zombiesKilled++;
                 stats.zombiesKilledByType[theZombieType] = stats.zombiesKilledByType.GetValueOrDefault(theZombieType) + 1;
             }
-            if (lawn.enermyCountDic.TryGetValue(theZombieType, out int count))
+            if (lawn.Counts.enermyCountDic.TryGetValue(theZombieType, out int count))
             {
-                lawn.enermyCountDic[theZombieType] = count - 1;
+                lawn.Counts.enermyCountDic[theZombieType] = count - 1;
             }
         }
         if (garlicDoom)
@@ -221,11 +221,11 @@ public partial class Zombie
         {
             ShootingDropSun();
         }
-        if (isGold && lawn.currentRoundPoint < 2000f)
+        if (isGold && lawn.Purse.currentRoundPoint < 2000f)
         {
             float p = 3f * MathF.Min(TotalAllHealth / 10000, 1.5f);
-            lawn.currentRoundPoint += p;
-            lawn.GetPoint(p, true);
+            lawn.Purse.currentRoundPoint += p;
+            lawn.Purse.GetPoint(p, true);
         }
     }
 
@@ -245,14 +245,14 @@ public partial class Zombie
         {
             DropCoins(ItemKinds.BigSun, 50);
             DropCoins(ItemKinds.DiamondCoin, 30);
-            Lawn?.GetPoint(1500f, true);
+            Lawn?.Purse.GetPoint(1500f, true);
         }
     }
 
     /// <summary>A wheat card, one time in a number that grows with the plants on the lawn; now and then an obsidian one.</summary>
     public void DropWheat(Board lawn)
     {
-        int plants = lawn.theCurrentPlantCount;
+        int plants = lawn.Counts.theCurrentPlantCount;
         int n = plants < 15 ? 1 : plants < 20 ? 2 : plants < 25 ? 3 : plants < 30 ? 4 : plants < 35 ? 5 : 10;
         if (lawn.rules.Flags.isDixMix && plants > 10)
         {
@@ -268,7 +268,7 @@ public partial class Zombie
     public void DropCard(Board lawn)
     {
         bool everyKind = lawn.rules.Flags.isSuperRandom;
-        int count = everyKind ? lawn.theCurrentPlantCount : lawn.AvailableCardCount;
+        int count = everyKind ? lawn.Counts.theCurrentPlantCount : lawn.Counts.AvailableCardCount;
         int n = everyKind
             ? count < 10 ? 1 : count < 20 ? 4 : count < 30 ? 9 : 49
             : count < 5 ? 1 : count < 10 ? 2 : count < 15 ? 4 : count < 20 ? 8 : count < 25 ? 16 : count < 30 ? 32 : 64;
@@ -410,11 +410,11 @@ public partial class Zombie
         var lawn = Lawn;
         if (lawn != null)
         {
-            if (lawn.enermyCountDic.TryGetValue(theZombieType, out int count))
+            if (lawn.Counts.enermyCountDic.TryGetValue(theZombieType, out int count))
             {
-                lawn.enermyCountDic[theZombieType] = count - 1;
+                lawn.Counts.enermyCountDic[theZombieType] = count - 1;
             }
-            lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
+            lawn.Counts.enermyCount = Math.Max(0, lawn.Counts.enermyCount - 1);
             if (lawn.boardStatistics != null)
             {
                 lawn.boardStatistics.zombiesMindControlled++;

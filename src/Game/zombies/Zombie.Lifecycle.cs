@@ -287,7 +287,7 @@ public partial class Zombie
     public bool CheckExist(ZombieType zombieType)
     {
         var lawn = Lawn;
-        return lawn != null && lawn.enermyCountDic.TryGetValue(zombieType, out int count) && count > 0;
+        return lawn != null && lawn.Counts.enermyCountDic.TryGetValue(zombieType, out int count) && count > 0;
     }
 
     /// <summary>The first of the sprites tagged "ZombieHead" whose name holds "ead"; none when there is none.</summary>

@@ -20,10 +20,10 @@ public partial class Zombie
         var lawn = Lawn;
         if (!isMindControlled && lawn != null)
         {
-            lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
-            if (lawn.enermyCountDic.TryGetValue(theZombieType, out int count))
+            lawn.Counts.enermyCount = Math.Max(0, lawn.Counts.enermyCount - 1);
+            if (lawn.Counts.enermyCountDic.TryGetValue(theZombieType, out int count))
             {
-                lawn.enermyCountDic[theZombieType] = count - 1;
+                lawn.Counts.enermyCountDic[theZombieType] = count - 1;
             }
         }
         DropHealthLabel();

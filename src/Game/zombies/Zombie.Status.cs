@@ -458,7 +458,7 @@ public partial class Zombie
         {
             healthTextShadow.color = Color.black;
         }
-        label.SetActive(Lawn?.showZombieHealth == true);
+        label.SetActive(Lawn?.HealthLabels.showZombieHealth == true);
         UpdateHealthText();
     }
 

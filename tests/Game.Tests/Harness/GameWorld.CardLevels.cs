@@ -18,7 +18,7 @@ public partial class GameWorld
             preset.Die(Lawnguard.Plant.DieReason.Default);
         }
         Step();
-        Board.theSun = sun;
+        Board.SetSun(sun);
         foreach (var (plantKind, column, row) in plants)
         {
             Assert.NotNull(Plants.SetPlant(column, row, plantKind, null, default, true, false));

@@ -10,7 +10,7 @@ public partial class GameWorld
     public Board NextFastInvestRound(object? offer = null)
     {
         var board = Board.Instance!;
-        board.ShowChoice(board.theCurrentSurvivalRound);
+        board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
         Step();
         var store = Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]);
         if (offer != null)

@@ -57,7 +57,7 @@ public partial class GameWorld
     public Board NextTravelRoundThroughStore()
     {
         var board = Board.Instance!;
-        board.ShowChoice(board.theCurrentSurvivalRound);
+        board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
         Step();
         var store = Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]);
         ClickCenter(store.transform.Find("Leave")!);

@@ -20,7 +20,7 @@ public partial class GameWorld
         {
             world.NewHud();
         }
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         return world;
     }
 
@@ -30,7 +30,7 @@ public partial class GameWorld
     /// </summary>
     public Plant PlantByCard(PlantType kind, int column, int row, PlantType? becomes = null)
     {
-        Board.theSun = Math.Max(Board.theSun, 90000);
+        Board.SetSun(Math.Max(Board.boardPurse.theSun, 90000));
         PlayCard(kind, column, row, cost: 0);
         var kindOnCell = becomes ?? kind;
         var plant = Cell(column, row).FirstOrDefault(p => p.thePlantType == kindOnCell);

@@ -55,35 +55,35 @@ public static class BoardSetUp
     /// <summary>The sun the player holds.</summary>
     public static Board SetSun(this Board board, int sun)
     {
-        board.theSun = sun;
+        board.boardPurse.theSun = sun;
         return board;
     }
 
     /// <summary>The money the player holds.</summary>
     public static Board SetMoney(this Board board, int money)
     {
-        board.theMoney = money;
+        board.boardPurse.theMoney = money;
         return board;
     }
 
     /// <summary>The survival level has reached this round.</summary>
     public static Board AtSurvivalRound(this Board board, int round)
     {
-        board.theCurrentSurvivalRound = round;
+        board.boardWaves.theCurrentSurvivalRound = round;
         return board;
     }
 
     /// <summary>The wave clock: the next wave comes in this many seconds (a very long time holds the waves back).</summary>
     public static Board NextWaveIn(this Board board, float seconds)
     {
-        board.timeUntilNextWave = seconds;
+        board.boardWaves.timeUntilNextWave = seconds;
         return board;
     }
 
     /// <summary>The level has reached this wave.</summary>
     public static Board AtWave(this Board board, int wave)
     {
-        board.theWave = wave;
+        board.boardWaves.theWave = wave;
         return board;
     }
 

@@ -16,9 +16,9 @@ public partial class GameWorld
     /// <summary>The sun that an item of the kind adds when it flies to the bank by itself.</summary>
     public int SunBanked(ItemType kind)
     {
-        int sun = Board.theSun;
+        int sun = Board.boardPurse.theSun;
         Assert.NotNull(Items.SetCoin(3, 2, (int)kind, 1, default, freeSet: true));
-        RunUntil(() => Board.theSun != sun, 10, "the item banked");
-        return Board.theSun - sun;
+        RunUntil(() => Board.boardPurse.theSun != sun, 10, "the item banked");
+        return Board.boardPurse.theSun - sun;
     }
 }

@@ -25,9 +25,9 @@ public partial class GameWorld
     {
         RunUntil(() => board.GetComponentsInChildren<CoinSun>().Any(), 30, "falling sun");
         var falling = board.GetComponentsInChildren<CoinSun>().First();
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
         RunUntil(() => !OnLawn(falling), 20, "sun collected");
-        return board.theSun - before;
+        return board.boardPurse.theSun - before;
     }
 
     /// <summary>
@@ -37,7 +37,7 @@ public partial class GameWorld
     public Board NextInvestRound(params PlantType[] seeds)
     {
         var board = Board.Instance!;
-        board.ShowChoice(board.theCurrentSurvivalRound);
+        board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
         Step();
         var store = Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]);
         ClickCenter(store.transform.Find("Leave")!);

@@ -11,7 +11,7 @@ public partial class GameWorld
     /// </summary>
     public void TakeTravelOfferHere(object offer)
     {
-        Board.Instance!.ShowChoice(Board.Instance.theCurrentSurvivalRound);
+        Board.Instance!.boardWaves.ShowChoice(Board.Instance.boardWaves.theCurrentSurvivalRound);
         ClickOffer<TravelBuffMenu>(offer, menu => menu.options[0]);
         Step();
     }
@@ -47,7 +47,7 @@ public partial class GameWorld
     /// </summary>
     public Board SynergyRound(SynergyType type, int count, params PlantType[] seeds)
     {
-        TravelRuns.EnterInvest((MenuWorld)this).timeUntilNextWave = 1e6f;
+        TravelRuns.EnterInvest((MenuWorld)this).NextWaveIn(1e6f);
         var travel = TravelMgr.Instance;
         var synergies = SynergyManager.Instance;
         var members = synergies.GetAllPlantsBySynergy(type);
@@ -75,7 +75,7 @@ public partial class GameWorld
         Assert.True(synergies.GetSynergyPlantCount(type) >= count, $"{type} counts {count}");
         // The store of the round, left; the entry the Invest run then asks for is one that no check here looks at.
         var won = Board.Instance!;
-        won.ShowChoice(5);
+        won.boardWaves.ShowChoice(5);
         Step();
         ClickCenter(Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]).transform.Find("Leave")!);
         if (GameAPP.UIManager!.Peak()[0] is TravelBuffMenu)
@@ -83,8 +83,8 @@ public partial class GameWorld
             ClickOffer<TravelBuffMenu>(TravelDebuff.特种巨人1, menu => menu.options[0]);
         }
         var board = NextRound(won, seeds.Length > 0 ? seeds : [PlantType.Peashooter]);
-        board.theSun = 9000;
-        board.timeUntilNextWave = 1e6f;
+        board.SetSun(9000);
+        board.NextWaveIn(1e6f);
         Assert.Contains(type, synergies.GetActiveSynergies(false));
         // The second round of an Invest run offers its investments as it begins: none is taken.
         for (int i = 0; i < 60 && GameAPP.UIManager!.Peak()[0] is not TravelInvestMenu; i++)

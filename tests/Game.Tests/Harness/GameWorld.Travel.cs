@@ -10,7 +10,7 @@ public partial class GameWorld
     public Board TakeTravelChoice(object offer, params PlantType[] seeds)
     {
         var board = Board.Instance!;
-        board.ShowChoice(board.theCurrentSurvivalRound);
+        board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
         ClickOffer<TravelBuffMenu>(offer, menu => menu.options[0]);
         return NextRound(board, seeds);
     }
@@ -22,7 +22,7 @@ public partial class GameWorld
     public Board TakeTravelStoreOffer(object offer, params PlantType[] seeds)
     {
         var board = Board.Instance!;
-        board.ShowChoice(5);
+        board.boardWaves.ShowChoice(5);
         Step();
         var store = Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]);
         Buy(store, offer);
@@ -36,7 +36,7 @@ public partial class GameWorld
         var window = offer is TravelUnlocks ? store.buyPlantWindows[0] : store.buyBuffWindows[0];
         window.SetType(offer);
         window.SetCost();
-        Board.Instance!.thePoints = Math.Max(Board.Instance.thePoints, window.cost);
+        Board.Instance!.SetPoints(Math.Max(Board.Instance!.boardPurse.thePoints, window.cost));
         ClickCenter(window);
         Assert.True(window.sold, $"{offer} bought");
     }

@@ -7,7 +7,7 @@ public partial class GameWorld
     public Zombie WaveZombie(ZombieType kind, int row)
     {
         SetWaves(new[] { new ZombieSpawnData(kind, row) });
-        Board.theWave = 1;
+        Board.AtWave(1);
         Board.boardSpawner.SummonZombies();
         var made = Assert.Single(WaveZombies(1));
         Assert.Equal(kind, made.theZombieType);
@@ -17,7 +17,7 @@ public partial class GameWorld
     /// <summary>A plant of the kind set on the cell by its card, with sun enough to pay for it.</summary>
     public T CardPlant<T>(PlantType kind, int column, int row) where T : Lawnguard.Plant
     {
-        Board.theSun = Math.Max(Board.theSun, 5000);
+        Board.SetSun(Math.Max(Board.boardPurse.theSun, 5000));
         var planted = TryPlant(kind, column, row, free: false);
         Assert.True(planted != null, $"{kind}: the card was refused, \"{Message}\"");
         return Assert.IsAssignableFrom<T>(planted);

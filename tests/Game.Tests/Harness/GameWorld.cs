@@ -284,7 +284,7 @@ public partial class GameWorld : IDisposable
         Enter(levelType, level);
         Quiet().Play();
         Step();
-        Board.theSun = 90000;
+        Board.SetSun(90000);
         InGameText.Instance.TimeOver();
         return Board;
     }
@@ -302,7 +302,7 @@ public partial class GameWorld : IDisposable
         var board = new GameObject("Board").AddComponent<Board>();
         board.rowNum = rows;
         board.columnNum = columns;
-        board.theSun = sun;
+        board.SetSun(sun);
         setUp?.Invoke(board);
         _board = board;
         return board;
@@ -318,7 +318,7 @@ public partial class GameWorld : IDisposable
     /// <summary>The sky sends no sun and the clock no waves: every zombie and sun on the lawn is one the test made.</summary>
     public GameWorld Quiet()
     {
-        Board.fallSun = false;
+        Board.SkySunFalls(false);
         Board.boardTag.disableSummonZombie = true;
         return this;
     }
@@ -334,7 +334,7 @@ public partial class GameWorld : IDisposable
         {
             InitZombieList.zombieList.Add(wave.ToList());
         }
-        Board.theMaxWave = waves.Length;
+        Board.WithWaves(waves.Length);
     }
 
     public static ZombieSpawnData[] Entries(int count, ZombieType kind = ZombieType.NormalZombie) =>

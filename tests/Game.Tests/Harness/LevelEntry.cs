@@ -26,8 +26,8 @@ public static class LevelEntry
         int round = 0;
         if (levelType == LevelType.Survival)
         {
-            board.theCurrentSurvivalRound = 1;
-            round = board.theCurrentSurvivalRound;
+            board.boardWaves.theCurrentSurvivalRound = 1;
+            round = board.boardWaves.theCurrentSurvivalRound;
         }
         InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
         GameAPP.theGameStatus = GameStatus.InInterlude;

@@ -100,10 +100,10 @@ public sealed class MenuWorld : GameWorld
     /// <summary>Nothing arrives on its own: no wave is ever due and the sky sends no sun; the waves are the test's.</summary>
     public MenuWorld Calm(int maxWave)
     {
-        Board.theWave = 0;
-        Board.theMaxWave = maxWave;
-        Board.timeUntilNextWave = 1e6f;
-        Board.fallSun = false;
+        Board.AtWave(0);
+        Board.WithWaves(maxWave);
+        Board.NextWaveIn(1e6f);
+        Board.SkySunFalls(false);
         return this;
     }
 

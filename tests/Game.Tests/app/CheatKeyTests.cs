@@ -86,7 +86,7 @@ public class CheatKeyTests
         board.NextWaveIn(1e6f);
         world.Plant(PlantType.Peashooter, 2, 2);
         world.Zombie(2, 5f);
-        float sun = board.theSun;
+        float sun = board.boardPurse.theSun;
         var cheat = GameAPP.Instance!.GetComponent<CheatKey>()!;
         Type(world, word);
         world.Step(3);
@@ -94,7 +94,7 @@ public class CheatKeyTests
         switch (word)
         {
             case "glimtav":
-                Assert.Equal(sun + 5000, board.theSun);
+                Assert.Equal(sun + 5000, board.boardPurse.theSun);
                 break;
             case "vembridulo":
                 Assert.Empty(Lawnf.GetAllPlants());
@@ -103,7 +103,7 @@ public class CheatKeyTests
                 Assert.Empty(Lawnf.GetAllZombies(false));
                 break;
             case "quastrel":
-                Assert.Equal(board.theMaxWave, board.theWave);
+                Assert.Equal(board.boardWaves.theMaxWave, board.boardWaves.theWave);
                 break;
             case "hobrenix":
                 var card = Assert.Single(EngineObject.FindObjectsOfType<DroppedTreasureCard>(), c => c.Exists());

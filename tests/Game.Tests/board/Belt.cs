@@ -21,7 +21,7 @@ static class Belt
         var world = World(seed);
         var board = world.EnterGame(type, level);
         board.NextWaveIn(1e6f);
-        board.fallSun = false;
+        board.SkySunFalls(false);
         return world;
     }
 

@@ -98,9 +98,9 @@ public sealed class BoardAccountsTests : IDisposable
     public void The_statistics_close_with_the_final_numbers_and_a_repaired_account_starts_with_empty_maps()
     {
         var stats = board.boardStatistics;
-        board.GetSun(100, true);
-        board.UseSun(50);
-        board.GetMoney(20);
+        board.boardPurse.GetSun(100, true);
+        board.boardPurse.UseSun(50);
+        board.boardPurse.GetMoney(20);
         stats.zombiesKilledByType[ZombieType.NormalZombie] = 3;
         stats.plantDetails[PlantType.Peashooter] = new PlantStatisticsDetail { plantType = PlantType.Peashooter, plantedCount = 2 };
         board.AtWave(4);
@@ -144,11 +144,11 @@ public sealed class BoardAccountsTests : IDisposable
         var charmed = board.GetComponent<CreateZombie>()!.SetZombieWithMindControl(0, ZombieType.NormalZombie, 5f);
         Assert.NotNull(charmed);
 
-        board.UpdateZombieHealth();
-        Assert.Equal(270f, board.zombieCurrentWaveHealth);
+        board.boardWaves.UpdateZombieHealth();
+        Assert.Equal(270f, board.boardWaves.zombieCurrentWaveHealth);
 
         GameWorld.LevelIs(LevelType.Survival);
-        board.UpdateZombieHealth();
-        Assert.Equal(3 * 270f, board.zombieCurrentWaveHealth);
+        board.boardWaves.UpdateZombieHealth();
+        Assert.Equal(3 * 270f, board.boardWaves.zombieCurrentWaveHealth);
     }
 }

@@ -24,9 +24,9 @@ public sealed class BoardEconomyTests : IDisposable
         board.SetSun(start);
         board.SetFlags(f => f with { lessSun = lessSun });
 
-        board.GetSun(count, true);
+        board.boardPurse.GetSun(count, true);
 
-        Assert.Equal(expected, board.theSun);
+        Assert.Equal(expected, board.boardPurse.theSun);
         Assert.Equal(expected - start, board.boardStatistics.sunProduced);
     }
 
@@ -44,28 +44,28 @@ public sealed class BoardEconomyTests : IDisposable
         later.attributeCount = 0;
         board.SetSun(49990);
 
-        board.GetSun(50, true);
-        Assert.Equal((50000, 40), (board.theSun, board.extraSun));
+        board.boardPurse.GetSun(50, true);
+        Assert.Equal((50000, 40), (board.boardPurse.theSun, board.boardPurse.extraSun));
         Assert.Equal((200, 199, 0), (head.attributeCount, latest.attributeCount, later.attributeCount));
 
-        board.GetSun(50, true);
-        Assert.Equal((50000, 40), (board.theSun, board.extraSun));
+        board.boardPurse.GetSun(50, true);
+        Assert.Equal((50000, 40), (board.boardPurse.theSun, board.boardPurse.extraSun));
         Assert.Equal((200, 200, 0), (head.attributeCount, latest.attributeCount, later.attributeCount));
 
-        board.GetSun(150, true);
+        board.boardPurse.GetSun(150, true);
         Assert.Equal((200, 200, 3), (head.attributeCount, latest.attributeCount, later.attributeCount));
-        Assert.Equal(40, board.extraSun);
+        Assert.Equal(40, board.boardPurse.extraSun);
     }
 
     [Fact]
     public void Units_no_gold_sunflower_can_take_are_dropped_and_unsaved_sun_is_simply_cut()
     {
         board.SetSun(49990);
-        board.GetSun(500, false);
-        Assert.Equal((50000, 0), (board.theSun, board.extraSun));
+        board.boardPurse.GetSun(500, false);
+        Assert.Equal((50000, 0), (board.boardPurse.theSun, board.boardPurse.extraSun));
 
-        board.GetSun(130, true);
-        Assert.Equal((50000, 30), (board.theSun, board.extraSun));
+        board.boardPurse.GetSun(130, true);
+        Assert.Equal((50000, 30), (board.boardPurse.theSun, board.boardPurse.extraSun));
     }
 
     [Theory]
@@ -73,9 +73,9 @@ public sealed class BoardEconomyTests : IDisposable
     [InlineData(-10f, -10)]
     public void Spending_sun_truncates_the_price_and_counts_only_spending(float price, int taken)
     {
-        board.UseSun(price);
+        board.boardPurse.UseSun(price);
 
-        Assert.Equal(500 - taken, board.theSun);
+        Assert.Equal(500 - taken, board.boardPurse.theSun);
         Assert.Equal(price > 0 ? taken : 0, board.boardStatistics.sunConsumed);
     }
 
@@ -90,21 +90,21 @@ public sealed class BoardEconomyTests : IDisposable
         board.SetMoney(start);
         board.SetFlags(f => f with { lessMoney = lessMoney });
 
-        board.GetMoney(count);
+        board.boardPurse.GetMoney(count);
 
-        Assert.Equal(expected, board.theMoney);
+        Assert.Equal(expected, board.boardPurse.theMoney);
     }
 
     [Fact]
     public void Spending_money_is_counted_and_points_never_fall_below_zero()
     {
-        board.UseMoney(700);
-        Assert.Equal((2300, 700), (board.theMoney, board.boardStatistics.moneyConsumed));
+        board.boardPurse.UseMoney(700);
+        Assert.Equal((2300, 700), (board.boardPurse.theMoney, board.boardStatistics.moneyConsumed));
 
-        board.GetPoint(-800, false);
-        Assert.Equal(0f, board.thePoints);
-        board.GetPoint(12.5f, true);
-        Assert.Equal(12.5f, board.thePoints);
+        board.boardPurse.GetPoint(-800, false);
+        Assert.Equal(0f, board.boardPurse.thePoints);
+        board.boardPurse.GetPoint(12.5f, true);
+        Assert.Equal(12.5f, board.boardPurse.thePoints);
     }
 
     [Fact]
@@ -116,9 +116,9 @@ public sealed class BoardEconomyTests : IDisposable
         for (int frame = 0; frame < 1200; frame++)
         {
             world.Step();
-            if (board.theTotalNumOfCoin != seen)
+            if (board.boardCounts.theTotalNumOfCoin != seen)
             {
-                seen = board.theTotalNumOfCoin;
+                seen = board.boardCounts.theTotalNumOfCoin;
                 times.Add((frame + 1) * GameWorld.Frame);
             }
         }
@@ -154,7 +154,7 @@ public sealed class BoardEconomyTests : IDisposable
         { "conveyor", b => b.SetFlags(f => f with { isConvey = true }) },
         { "indestructible", b => b.SetFlags(f => f with { isIndestructible = true }) },
         { "seed rain", b => b.SetFlags(f => f with { isSeedRain = true }) },
-        { "no falling sun", b => b.fallSun = false },
+        { "no falling sun", b => b.boardPurse.fallSun = false },
     };
 
     [Theory]
@@ -165,6 +165,6 @@ public sealed class BoardEconomyTests : IDisposable
         world.Play();
         world.Host.RunFor(16f);
 
-        Assert.True(board.theTotalNumOfCoin == 0, name);
+        Assert.True(board.boardCounts.theTotalNumOfCoin == 0, name);
     }
 }

@@ -21,7 +21,7 @@ public class BoardLevelEndTests
         GameWorld.LevelIs(type, level);
         var board = world.StillBoard();
 
-        board.ClearTheBoard();
+        board.boardWaves.ClearTheBoard();
 
         Assert.Equal(!cleared, save.GetSurvivalData(level, -1)!.boardData!.isBoardSaved);
     }

@@ -17,18 +17,18 @@ public sealed class BoardLifecycleTests : IDisposable
 
         Assert.Same(board, Board.Instance);
         Assert.Same(board.gameObject, GameAPP.board);
-        Assert.Equal(500, board.theSun);
-        Assert.Equal(3000, board.theMoney);
-        Assert.Equal(500f, board.thePoints);
+        Assert.Equal(500, board.boardPurse.theSun);
+        Assert.Equal(3000, board.boardPurse.theMoney);
+        Assert.Equal(500f, board.boardPurse.thePoints);
         Assert.Equal((5, 10), (board.rowNum, board.columnNum));
         Assert.Equal(14, board.setUp.cardCountLimit);
-        Assert.Equal(50000, board.maxSun);
-        Assert.Equal(99999, board.maxMoney);
-        Assert.Equal(15f, board.timeUntilNextWave);
-        Assert.Equal(7.5f, board.theFallingSunCountDown);
+        Assert.Equal(50000, board.boardPurse.maxSun);
+        Assert.Equal(99999, board.boardPurse.maxMoney);
+        Assert.Equal(15f, board.boardWaves.timeUntilNextWave);
+        Assert.Equal(7.5f, board.boardPurse.theFallingSunCountDown);
         Assert.Equal(30f, board.config.waveInterval);
-        Assert.Equal(0, board.theWave);
-        Assert.Equal(10, board.theMaxWave);
+        Assert.Equal(0, board.boardWaves.theWave);
+        Assert.Equal(10, board.boardWaves.theMaxWave);
         Assert.Equal(-1, board.setUp.savedID);
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
     }
@@ -148,7 +148,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Enter();
         world.SetWaves(GameWorld.Entries(2));
         world.Play();
-        world.RunUntil(() => board.theWave == 1, 16);
+        world.RunUntil(() => board.boardWaves.theWave == 1, 16);
         world.Step(10);
         Assert.False(board.over);
 
@@ -156,10 +156,10 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Step(2);
 
         Assert.True(board.over);
-        Assert.Equal(0, board.enermyCount);
+        Assert.Equal(0, board.boardCounts.enermyCount);
         Assert.Equal(GameResult.Victory, board.boardStatistics.gameResult);
         Assert.Equal((1, 1), (board.boardStatistics.currentWave, board.boardStatistics.maxWave));
-        Assert.Equal(board.theSun, board.boardStatistics.finalSun);
+        Assert.Equal(board.boardPurse.theSun, board.boardStatistics.finalSun);
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Enter();
         board.setUp.fakeTrophy = true;
         world.Step();
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         world.Play();
 
         world.Step();
@@ -227,14 +227,14 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Enter();
         world.Step(100);
 
-        Assert.Equal(15f, board.timeUntilNextWave);
-        Assert.Equal(7.5f, board.theFallingSunCountDown);
+        Assert.Equal(15f, board.boardWaves.timeUntilNextWave);
+        Assert.Equal(7.5f, board.boardPurse.theFallingSunCountDown);
         Assert.Equal(0f, board.boardStatistics.gameDuration);
 
         world.Play();
         world.Step(50);
         Assert.Equal(1f, board.boardStatistics.gameDuration, 3);
-        Assert.Equal(14f, board.timeUntilNextWave, 3);
+        Assert.Equal(14f, board.boardWaves.timeUntilNextWave, 3);
     }
 
     [Fact]
@@ -244,8 +244,8 @@ public sealed class BoardLifecycleTests : IDisposable
         var seen = new List<int>();
         for (int i = 0; i < 4; i++)
         {
-            board.ShowPlantHealth();
-            seen.Add(board.showPlantHealth);
+            board.boardHealthLabels.ShowPlantHealth();
+            seen.Add(board.boardHealthLabels.showPlantHealth);
         }
         Assert.Equal(new[] { 1, 2, 0, 1 }, seen);
     }

@@ -102,7 +102,7 @@ public class BoardModeStepsTests
         var plain = world.Plant(PlantType.WallNut, 3, 2);
         levelled.theLevel = 3;
         levelled.thePlantHealth = plain.thePlantHealth = 1000;
-        board.theMaxWave = 10;
+        board.WithWaves(10);
         board.AtWave(5);
         board.NextWaveIn(1e6f);
 

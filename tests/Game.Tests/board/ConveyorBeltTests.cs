@@ -101,7 +101,7 @@ public class ConveyorBeltTests
 
         Assert.Contains(level.Board.boardEntity.plantArray, p => p.Exists() && p!.thePlantType == kind
             && p.thePlantColumn == column && p.thePlantRow == row);
-        Assert.Equal(0, level.Board.theSun);
+        Assert.Equal(0, level.Board.boardPurse.theSun);
         Assert.False(card.Exists());
         Assert.DoesNotContain(card, Belt.Cards);
         Assert.Same(second, Belt.Cards[0]);

@@ -29,7 +29,7 @@ public class ConveyorJourneyTests
 
         var board = level.Board;
         var pool = AdvantureConfig.GetConveyPlants((int)AdvantureLevel.Day_sub3).ToHashSet();
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         var planted = new List<PlantType>();
         // Every card that reaches the front of the belt goes onto the lawn, row after row from the left.
         for (int i = 0; i < 4; i++)
@@ -46,7 +46,7 @@ public class ConveyorJourneyTests
             Assert.NotNull(plant);
             planted.Add(plant!.thePlantType);
         }
-        Assert.Equal(sun, board.theSun);
+        Assert.Equal(sun, board.boardPurse.theSun);
         Assert.All(planted, k => Assert.Contains(k, pool));
         Assert.Empty(level.Log.Errors);
     }

@@ -79,7 +79,7 @@ public sealed class FusionTests : IDisposable
         Assert.False(standing.dying);
         Assert.Equal(new[] { standing }, GameWorld.Cell(4, 1));
         Assert.Equal(new Plant?[] { standing }, board.boardEntity.plantArray);
-        Assert.Equal(1, board.theCurrentPlantCount);
+        Assert.Equal(1, board.boardCounts.theCurrentPlantCount);
         Assert.Empty(world.Mixed);
     }
 
@@ -128,7 +128,7 @@ public sealed class FusionTests : IDisposable
         world.TryPlant(standing, 2, 2, free: false);
 
         Assert.Equal(result, world.TryPlant(used, 2, 2, free: false)!.thePlantType);
-        Assert.Equal(suns, board.theTotalNumOfCoin);
+        Assert.Equal(suns, board.boardCounts.theTotalNumOfCoin);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class FusionTests : IDisposable
         Assert.Equal(PlantType.CabbagePot, fused.thePlantType);
         Assert.Equal(new[] { PlantType.Peashooter, PlantType.CabbagePot }, GameWorld.Cell(2, 2).Select(p => p.thePlantType));
         Assert.True(shooter.Exists());
-        Assert.Equal(1, board.theTotalNumOfCoin);
+        Assert.Equal(1, board.boardCounts.theTotalNumOfCoin);
     }
 
     [Fact]

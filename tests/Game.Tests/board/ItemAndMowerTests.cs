@@ -18,7 +18,7 @@ public sealed class ItemAndMowerTests : IDisposable
         Assert.Equal(new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetLandY(Mouse.GetBoxXFromColumn(3), 2) + 1, 0),
             sun.transform.position);
         Assert.Equal((1, 0), (sun.GetComponent<CoinSun>()!.theMoveType, sun.GetComponent<CoinSun>()!.theCoinType));
-        Assert.Equal(1, board.theTotalNumOfCoin);
+        Assert.Equal(1, board.boardCounts.theTotalNumOfCoin);
         Assert.Equal(1 + 5, sun.transform.GetChild(0).GetComponent<SpriteRenderer>()!.sortingOrder);
     }
 
@@ -34,7 +34,7 @@ public sealed class ItemAndMowerTests : IDisposable
     [Fact]
     public void Item_orders_wrap_after_a_thousand_items()
     {
-        board.theTotalNumOfCoin = 1499;
+        board.boardCounts.theTotalNumOfCoin = 1499;
 
         var sun = world.Items.SetCoin(0, 0, (int)ItemType.NormalSun, 0)!;
 

@@ -21,7 +21,7 @@ public sealed class PlantFactoryTests : IDisposable
         Assert.Null(world.TryPlant(kind, column, row, free: false));
 
         Assert.Empty(board.boardEntity.plantArray);
-        Assert.Equal(0, board.theCurrentPlantCount);
+        Assert.Equal(0, board.boardCounts.theCurrentPlantCount);
         Assert.Equal("", GameWorld.Message);
         Assert.Empty(world.Created);
     }
@@ -45,7 +45,7 @@ public sealed class PlantFactoryTests : IDisposable
         Assert.Equal(new Plant?[] { plant }, board.boardEntity.plantArray);
         Assert.Equal(new[] { plant }, board.boardEntity.plantHeads[PlantType.Peashooter]);
         Assert.Equal(new[] { plant }, board.boardEntity.plantHead);
-        Assert.Equal((1, 1), (board.theCurrentPlantCount, board.theTotalNumOfPlant));
+        Assert.Equal((1, 1), (board.boardCounts.theCurrentPlantCount, board.boardCounts.theTotalNumOfPlant));
         Assert.Equal(new object[] { plant }, world.Created);
         Assert.Contains(PlantType.Peashooter, GameAPP.config.meetPlant_runTime);
     }
@@ -63,7 +63,7 @@ public sealed class PlantFactoryTests : IDisposable
         Assert.Equal((7, 9), (plant.thePlantHealth, plant.thePlantMaxHealth));
         Assert.Empty(GameWorld.Cell(1, 1));
         Assert.Equal(new[] { plant }, GameWorld.Cell(4, 3));
-        Assert.Equal(1, board.theCurrentPlantCount);
+        Assert.Equal(1, board.boardCounts.theCurrentPlantCount);
         Assert.Single(board.boardEntity.plantArray);
         Assert.Single(world.Created);
     }
@@ -209,7 +209,7 @@ public sealed class PlantFactoryTests : IDisposable
         Assert.NotNull(nut);
         Assert.Empty(GameWorld.Cell(2, 2));
         Assert.Empty(board.boardEntity.plantArray);
-        Assert.Equal(0, board.theCurrentPlantCount);
+        Assert.Equal(0, board.boardCounts.theCurrentPlantCount);
     }
 
     [Fact]

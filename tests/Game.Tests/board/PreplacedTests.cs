@@ -118,9 +118,9 @@ public sealed class PreplacedTests : IDisposable
         Assert.Equal(0.3f, plant.thePlantAttackInterval);
         // Every plant starts at a speed of 0.9 to 1.1; this one runs half as fast again.
         Assert.InRange(plant.thePlantSpeed, 1.35f, 1.65f);
-        Assert.Equal(0, board.theSun);
+        Assert.Equal(0, board.boardPurse.theSun);
         Assert.True(board.boardTag.isNight);
-        Assert.Equal(3f, board.timeUntilNextWave);
+        Assert.Equal(3f, board.boardWaves.timeUntilNextWave);
     }
 
     sealed class PlainLevel : GameLevel.LevelData
@@ -157,7 +157,7 @@ public sealed class PreplacedTests : IDisposable
             if (plant != null)
             {
                 grown++;
-                Assert.False(board.WheatLimit(plant.thePlantType));
+                Assert.False(TypeMgr.WheatLimit(plant.thePlantType));
                 Assert.Contains(plant, board.gridSystem.GetGrid(column, 1).plants);
             }
         }
@@ -166,7 +166,7 @@ public sealed class PreplacedTests : IDisposable
         Assert.Equal(refused, cards.Count);
         Assert.All(cards, c =>
         {
-            Assert.False(board.WheatLimit(c.thePlantType));
+            Assert.False(TypeMgr.WheatLimit(c.thePlantType));
             Assert.Equal(0, c.theSeedCost);
         });
         Assert.True(grown > 0, "no kind grew on an empty grass cell");
@@ -182,7 +182,7 @@ public sealed class PreplacedTests : IDisposable
         Assert.Null(board.SetEvePlants(6, 3, fromWheat: true));
 
         var card = Assert.Single(EngineObject.FindObjectsOfType<DroppedCard>());
-        Assert.False(board.WheatLimit(card.thePlantType));
+        Assert.False(TypeMgr.WheatLimit(card.thePlantType));
         Assert.Equal(0, card.theSeedCost);
         Assert.Equal(Mouse.GetBoxXFromColumn(6), card.transform.position.X, 2);
         Assert.Empty(board.KindsAt(6, 3));

@@ -61,9 +61,9 @@ public sealed class SpawnerTests : IDisposable
         var stats = ZombieDataManager.GetZombieData(ZombieType.DoorZombie);
 
         float expected = 270 + stats.theMaxHealth + stats.theFirstArmorMaxHealth + 0.2f * stats.theSecondArmorMaxHealth;
-        Assert.Equal(expected, board.zombieTotalHealth, 2);
+        Assert.Equal(expected, board.boardWaves.zombieTotalHealth, 2);
         Assert.Equal(2, world.WaveZombies(1).Count);
-        Assert.Equal(2, board.enermyCount);
+        Assert.Equal(2, board.boardCounts.enermyCount);
     }
 
     [Theory]
@@ -77,9 +77,9 @@ public sealed class SpawnerTests : IDisposable
         board.AtWave(wave);
         Spawner.SummonZombies();
 
-        float total = board.zombieTotalHealth;
+        float total = board.boardWaves.zombieTotalHealth;
         Assert.Equal(4 * 270f, total);
-        Assert.InRange(board.zombieSpawnHealth, low * total - 0.01f, high * total + 0.01f);
+        Assert.InRange(board.boardWaves.zombieSpawnHealth, low * total - 0.01f, high * total + 0.01f);
     }
 
     [Fact]
@@ -196,10 +196,10 @@ public sealed class SpawnerTests : IDisposable
     public void On_a_travel_board_every_spawned_zombie_brings_points_by_its_health()
     {
         board.SetFlags(f => f with { isTravel = true });
-        board.thePoints = 0;
+        board.SetPoints(0);
         SpawnWave(new ZombieSpawnData(ZombieType.NormalZombie), new ZombieSpawnData(ZombieType.NormalZombie));
 
-        Assert.Equal(2 * 270 / 10000f, board.thePoints, 5);
+        Assert.Equal(2 * 270 / 10000f, board.boardPurse.thePoints, 5);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class WaveBannerTests : IDisposable
         board.AtWave(wave);
         board.NextWaveIn(GameWorld.Frame / 2);
         world.Step();
-        Assert.True(board.isHugeWave);
+        Assert.True(board.boardWaves.isHugeWave);
         var banner = Shown()!.Value.banner;
         var seen = new List<(string, float)>();
         float shownFor = world.RunUntil(() =>

@@ -14,7 +14,7 @@ public sealed class WaveClockTests : IDisposable
     public WaveClockTests()
     {
         world.Enter();
-        EventManager.AddListener(GameEvent.BoardWaveAdd, () => _waveAdds.Add(board.theWave), dontDestroy: true);
+        EventManager.AddListener(GameEvent.BoardWaveAdd, () => _waveAdds.Add(board.boardWaves.theWave), dontDestroy: true);
         EventManager.AddListener(GameEvent.SpawnOver, () => _spawnOvers++, dontDestroy: true);
     }
 
@@ -27,12 +27,12 @@ public sealed class WaveClockTests : IDisposable
         world.SetWaves(Waves(4));
         world.Play();
 
-        float first = world.RunUntil(() => board.theWave == 1, 20);
+        float first = world.RunUntil(() => board.boardWaves.theWave == 1, 20);
         Assert.InRange(first, 15f, 15f + 2 * GameWorld.Frame);
         Assert.Equal(3, world.WaveZombies(1).Count);
-        Assert.Equal(30f, board.timeUntilNextWave, 1);
+        Assert.Equal(30f, board.boardWaves.timeUntilNextWave, 1);
 
-        float second = world.RunUntil(() => board.theWave == 2, 40);
+        float second = world.RunUntil(() => board.boardWaves.theWave == 2, 40);
         Assert.InRange(second, 30f, 30f + 2 * GameWorld.Frame);
         Assert.Equal(new[] { 1, 2 }, _waveAdds);
         Assert.Equal(2, _spawnOvers);
@@ -43,18 +43,18 @@ public sealed class WaveClockTests : IDisposable
     {
         world.SetWaves(Waves(4));
         world.Play();
-        world.RunUntil(() => board.theWave == 1, 20);
-        float total = board.zombieTotalHealth;
+        world.RunUntil(() => board.boardWaves.theWave == 1, 20);
+        float total = board.boardWaves.zombieTotalHealth;
         Assert.Equal(3 * 270f, total);
-        Assert.InRange(board.zombieSpawnHealth, 0.4f * total, 0.65f * total);
-        world.Host.RunFor(Board.HoldOnSeconds);
-        Assert.Equal(1, board.theWave);
+        Assert.InRange(board.boardWaves.zombieSpawnHealth, 0.4f * total, 0.65f * total);
+        world.Host.RunFor(BoardWaves.HoldOnSeconds);
+        Assert.Equal(1, board.boardWaves.theWave);
 
         GameWorld.Remove(world.WaveZombies(1));
-        float wait = world.RunUntil(() => board.theWave == 2, 40);
+        float wait = world.RunUntil(() => board.boardWaves.theWave == 2, 40);
 
         // The remaining health is refreshed once a second; the hastened wait follows.
-        Assert.InRange(wait, 0f, 1f + Board.HastenedWait + 3 * GameWorld.Frame);
+        Assert.InRange(wait, 0f, 1f + BoardWaves.HastenedWait + 3 * GameWorld.Frame);
     }
 
     [Fact]
@@ -62,27 +62,27 @@ public sealed class WaveClockTests : IDisposable
     {
         world.SetWaves(Waves(4));
         world.Play();
-        world.RunUntil(() => board.theWave == 1, 20);
+        world.RunUntil(() => board.boardWaves.theWave == 1, 20);
         GameWorld.Remove(world.WaveZombies(1));
         float hastenedAt = 0;
-        float last = board.holdOnTime;
+        float last = board.boardWaves.holdOnTime;
         world.RunUntil(() =>
         {
-            if (board.holdOnTime < last)
+            if (board.boardWaves.holdOnTime < last)
             {
                 hastenedAt = Time.time;
             }
-            last = board.holdOnTime;
-            return board.theWave == 2;
+            last = board.boardWaves.holdOnTime;
+            return board.boardWaves.theWave == 2;
         }, 40);
         Assert.True(hastenedAt > 0);
         GameWorld.Remove(world.WaveZombies(2));
 
-        world.RunUntil(() => board.theWave == 3, 40);
+        world.RunUntil(() => board.boardWaves.theWave == 3, 40);
 
         float sinceHastening = Time.time - hastenedAt;
-        Assert.InRange(sinceHastening, Board.HoldOnSeconds + Board.HastenedWait - GameWorld.Frame,
-            Board.HoldOnSeconds + Board.HastenedWait + 3 * GameWorld.Frame);
+        Assert.InRange(sinceHastening, BoardWaves.HoldOnSeconds + BoardWaves.HastenedWait - GameWorld.Frame,
+            BoardWaves.HoldOnSeconds + BoardWaves.HastenedWait + 3 * GameWorld.Frame);
     }
 
     [Fact]
@@ -93,37 +93,37 @@ public sealed class WaveClockTests : IDisposable
         board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
         world.Step();
-        Assert.Equal(9, board.theWave);
-        Assert.Equal(0f, board.zombieSpawnHealth);
+        Assert.Equal(9, board.boardWaves.theWave);
+        Assert.Equal(0f, board.boardWaves.zombieSpawnHealth);
         var nine = world.WaveZombies(9);
 
         GameWorld.Remove(nine.Take(1));
         world.Host.RunFor(10f);
-        Assert.True(board.timeUntilNextWave > 15f, "hastened with health left");
+        Assert.True(board.boardWaves.timeUntilNextWave > 15f, "hastened with health left");
 
         GameWorld.Remove(nine.Skip(1));
         world.Host.RunFor(2f);
-        Assert.True(board.timeUntilNextWave < Board.HastenedWait, "not hastened once the health was gone");
+        Assert.True(board.boardWaves.timeUntilNextWave < BoardWaves.HastenedWait, "not hastened once the health was gone");
     }
 
     [Fact]
     public void Every_tenth_wave_is_announced_five_seconds_ahead()
     {
-        Resources.RegisterTemplate(Board.HugeWavePrefabPath, () => new GameObject("HugeWave"));
+        Resources.RegisterTemplate(BoardWaves.HugeWavePrefabPath, () => new GameObject("HugeWave"));
         world.SetWaves(Waves(20, 1));
         board.AtWave(9);
         board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.Step();
-        Assert.True(board.isHugeWave);
-        Assert.Equal(9, board.theWave);
+        Assert.True(board.boardWaves.isHugeWave);
+        Assert.Equal(9, board.boardWaves.theWave);
         Assert.NotNull(board.transform.Find("HugeWavePrefab"));
 
-        float wait = world.RunUntil(() => board.theWave == 10, 10);
-        Assert.InRange(wait, Board.HugeWaveAnnouncement - GameWorld.Frame, Board.HugeWaveAnnouncement + 2 * GameWorld.Frame);
-        Assert.False(board.isHugeWave);
-        Assert.Equal(0f, board.hugeWaveCountDown);
+        float wait = world.RunUntil(() => board.boardWaves.theWave == 10, 10);
+        Assert.InRange(wait, BoardWaves.HugeWaveAnnouncement - GameWorld.Frame, BoardWaves.HugeWaveAnnouncement + 2 * GameWorld.Frame);
+        Assert.False(board.boardWaves.isHugeWave);
+        Assert.Equal(0f, board.boardWaves.hugeWaveCountDown);
         Assert.Single(world.WaveZombies(10));
         int banners = Enumerable.Range(0, board.transform.childCount)
             .Count(i => board.transform.GetChild(i).name == "HugeWavePrefab");
@@ -138,7 +138,7 @@ public sealed class WaveClockTests : IDisposable
         board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
-        world.RunUntil(() => board.theWave == 10, 10);
+        world.RunUntil(() => board.boardWaves.theWave == 10, 10);
 
         Assert.Contains("hugeWavePrefab预制体加载错误", world.Log.Errors);
         Assert.Contains("finalWavePrefab预制体加载错误", world.Log.Errors);
@@ -160,7 +160,7 @@ public sealed class WaveClockTests : IDisposable
         board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
-        world.RunUntil(() => board.theWave == waves, 10);
+        world.RunUntil(() => board.boardWaves.theWave == waves, 10);
 
         var kinds = InitZombieList.zombieList[waves].Skip(1).Select(e => e.zombieType).ToList();
         Assert.Equal(extra, kinds.Count);
@@ -191,7 +191,7 @@ public sealed class WaveClockTests : IDisposable
         world.Play();
         world.Host.RunFor(20f);
 
-        Assert.True(board.theWave == 0 && board.timeUntilNextWave == 15f, name);
+        Assert.True(board.boardWaves.theWave == 0 && board.boardWaves.timeUntilNextWave == 15f, name);
     }
 
     [Fact]
@@ -202,8 +202,8 @@ public sealed class WaveClockTests : IDisposable
         world.Play();
 
         world.Host.RunFor(2.9f);
-        Assert.Equal(15f, board.timeUntilNextWave);
-        float first = world.RunUntil(() => board.theWave == 1, 20);
+        Assert.Equal(15f, board.boardWaves.timeUntilNextWave);
+        float first = world.RunUntil(() => board.boardWaves.theWave == 1, 20);
         Assert.InRange(first, 15.1f - GameWorld.Frame, 15.1f + 3 * GameWorld.Frame);
         Assert.Equal(0f, board.combat.iceDoomFreezeTime);
     }
@@ -213,12 +213,12 @@ public sealed class WaveClockTests : IDisposable
     {
         world.SetWaves(Waves(1));
         world.Play();
-        world.RunUntil(() => board.theWave == 1, 20);
-        float left = board.timeUntilNextWave;
+        world.RunUntil(() => board.boardWaves.theWave == 1, 20);
+        float left = board.boardWaves.timeUntilNextWave;
 
         world.Host.RunFor(40f);
-        Assert.Equal(1, board.theWave);
-        Assert.Equal(left, board.timeUntilNextWave);
+        Assert.Equal(1, board.boardWaves.theWave);
+        Assert.Equal(left, board.boardWaves.timeUntilNextWave);
     }
 
     [Fact]
@@ -232,7 +232,7 @@ public sealed class WaveClockTests : IDisposable
 
         world.Step();
 
-        Assert.Equal(9, board.theWave);
+        Assert.Equal(9, board.boardWaves.theWave);
     }
 
     [Fact]
@@ -243,20 +243,20 @@ public sealed class WaveClockTests : IDisposable
         board.AtWave(9);
         board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
-        world.RunUntil(() => board.theWave == 10, 10);
+        world.RunUntil(() => board.boardWaves.theWave == 10, 10);
         Assert.True(board.boardTag.disableSummonZombie);
-        int coins = board.theTotalNumOfCoin;
+        int coins = board.boardCounts.theTotalNumOfCoin;
 
         world.Host.RunFor(5f);
-        Assert.Equal(coins, board.theTotalNumOfCoin);
+        Assert.Equal(coins, board.boardCounts.theTotalNumOfCoin);
 
         GameWorld.Remove(board.zombieArray.Where(z => z.Exists()).Select(z => z!));
         world.Step(3);
 
-        Assert.Equal(coins + 60, board.theTotalNumOfCoin);
+        Assert.Equal(coins + 60, board.boardCounts.theTotalNumOfCoin);
         Assert.True(board.boardTag.disableSummonZombie);
         Assert.Equal("更多的僵尸要来了", InGameText.Instance.textMesh!.text);
         world.Host.RunFor(40f);
-        Assert.Equal(10, board.theWave);
+        Assert.Equal(10, board.boardWaves.theWave);
     }
 }

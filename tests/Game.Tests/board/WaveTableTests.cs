@@ -17,7 +17,7 @@ public sealed class WaveTableTests : IDisposable
 
         world.Enter(LevelType.Advanture, 1);
 
-        Assert.Equal(10, board.theMaxWave);
+        Assert.Equal(10, board.boardWaves.theMaxWave);
         Assert.Equal(new[] { 0, 1, 3, 5, 6, 8, 10, 11, 13, 15, 34 }, Sizes());
         Assert.Equal(ZombieType.FlagZombie, InitZombieList.zombieList[10][0].zombieType);
         Assert.All(InitZombieList.zombieList.SelectMany(w => w), e => Assert.Equal(-1, e.row));
@@ -74,7 +74,7 @@ public sealed class WaveTableTests : IDisposable
     {
         GameWorld.DifficultyIs(0);
         world.Enter(LevelType.Survival, 1);
-        Assert.Equal(1, board.theCurrentSurvivalRound);
+        Assert.Equal(1, board.boardWaves.theCurrentSurvivalRound);
 
         InitZombieList.InitZombie(LevelType.Survival, 1, SceneType.Day, 3);
 

@@ -25,7 +25,7 @@ public sealed class ZombieFactoryTests : IDisposable
         var zombie = world.Zombies.SetZombie(2, asked, CreateZombie.SpawnEdge, idle);
 
         Assert.Equal(made, zombie?.theZombieType);
-        Assert.Equal(made != null && !idle ? 1 : 0, board.enermyCount);
+        Assert.Equal(made != null && !idle ? 1 : 0, board.boardCounts.enermyCount);
     }
 
     [Fact]
@@ -39,8 +39,8 @@ public sealed class ZombieFactoryTests : IDisposable
         Assert.Same(board, zombie.board);
         Assert.Same(board.transform, zombie.transform.parent);
         Assert.Equal(new Zombie?[] { zombie }, board.zombieArray);
-        Assert.Equal((1, 1), (board.enermyCount, board.theTotalNumOfZombie));
-        Assert.Equal(1, board.enermyCountDic[ZombieType.NormalZombie]);
+        Assert.Equal((1, 1), (board.boardCounts.enermyCount, board.boardCounts.theTotalNumOfZombie));
+        Assert.Equal(1, board.boardCounts.enermyCountDic[ZombieType.NormalZombie]);
         Assert.InRange(zombie.theOriginSpeed, board.config.minOriginalSpeed, board.config.maxOriginalSpeed);
         Assert.Equal(new object[] { zombie }, world.Spawned);
         var row = ZombieDataManager.zombieDataDic[ZombieType.NormalZombie];
@@ -58,8 +58,8 @@ public sealed class ZombieFactoryTests : IDisposable
         Assert.Null(world.Zombies.SetZombieWithMindControl(1, ZombieType.ConeZombie));
 
         Assert.Empty(board.zombieArray);
-        Assert.Equal((0, 0), (board.enermyCount, board.theTotalNumOfZombie));
-        Assert.False(board.enermyCountDic.ContainsKey(ZombieType.ConeZombie));
+        Assert.Equal((0, 0), (board.boardCounts.enermyCount, board.boardCounts.theTotalNumOfZombie));
+        Assert.False(board.boardCounts.enermyCountDic.ContainsKey(ZombieType.ConeZombie));
         Assert.Empty(world.Spawned);
         Assert.Equal(objects, EngineObject.FindObjectsOfType<Zombie>().Count);
         Assert.Contains("ConeZombie没有对应数据", world.Log.Errors);
@@ -123,7 +123,7 @@ public sealed class ZombieFactoryTests : IDisposable
 
         Assert.Equal(9.9f, GameWorld.Foot(zombie).X, 4);
         Assert.Equal((Towards.Right, true, Team.Player), (zombie.towards, zombie.isMindControlled, zombie.team));
-        Assert.Equal((0, 1), (board.enermyCount, board.theTotalNumOfZombie));
+        Assert.Equal((0, 1), (board.boardCounts.enermyCount, board.boardCounts.theTotalNumOfZombie));
         Assert.Equal(new Zombie?[] { zombie }, board.zombieArray);
         Assert.Equal(LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie), zombie.gameObject.layer);
         Assert.Equal(ZombieDataManager.zombieDataDic[ZombieType.NormalZombie].theMaxHealth, zombie.theMaxHealth);

@@ -160,7 +160,7 @@ public class EditorEndToEndTests
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && Board.Instance.Exists(), 30, "play");
         var board = Board.Instance!;
         game.Board = board;
-        Assert.Equal((LevelType.CustomLevel, waves), (GameAPP.theBoardType, board.theMaxWave));
+        Assert.Equal((LevelType.CustomLevel, waves), (GameAPP.theBoardType, board.boardWaves.theMaxWave));
         // The graph drawn on the event page greets the player and wins the level on the W key.
         Assert.Equal(Greeting, GameWorld.Message);
         game.Tap(KeyCode.W);

@@ -40,9 +40,9 @@ public class EventLevelPlayTests
         UIMgr.EnterGame(LevelType.CustomLevel, 7, -1, null);
         var board = world.StartFromChooser(PlantType.Peashooter);
         Assert.Equal(1, Graphs.Running(started).currentCount);
-        world.RunUntil(() => board.theWave >= 1 && Graphs.Running(spawns).currentCount > 0, 40, "the first wave's zombies");
-        Assert.Equal(board.theWave, Graphs.Running(waves).currentCount);
-        Assert.Equal(board.theWave, Graphs.Running(wave).waveValue);
+        world.RunUntil(() => board.boardWaves.theWave >= 1 && Graphs.Running(spawns).currentCount > 0, 40, "the first wave's zombies");
+        Assert.Equal(board.boardWaves.theWave, Graphs.Running(waves).currentCount);
+        Assert.Equal(board.boardWaves.theWave, Graphs.Running(wave).waveValue);
         world.Tap(KeyCode.W);
         Assert.True(Graphs.Running(toggle).currentState);
         Assert.True(Graphs.Running(ticks).currentCount > 0);

@@ -86,7 +86,7 @@ public class NodeEffectTests
     {
         level.Board.SetFlags(f => f with { disableSummonZombie = false });
         level.Board.NextWaveIn(0.01f);
-        level.World.RunUntil(() => level.Board.theWave == 1, 2, "the first wave");
+        level.World.RunUntil(() => level.Board.boardWaves.theWave == 1, 2, "the first wave");
     }
 
     public static TheoryData<string, Case> Cases() => new()

@@ -55,7 +55,7 @@ public sealed class BeanClickTests : IDisposable
         Assert.Null(Pointer.theItemOnMouse);
         Assert.Equal(MouseItemType.Nothing, Pointer.mouseItemType);
         Assert.Equal(after, GameWorld.Cell(3, 2).Single().thePlantType);
-        Assert.Equal(left, world.Board.theMoney);
+        Assert.Equal(left, world.Board.boardPurse.theMoney);
         Assert.Equal(message, GameWorld.Message);
     }
 
@@ -85,7 +85,7 @@ public sealed class BeanClickTests : IDisposable
         var cell = GameWorld.Cell(3, 2).Select(p => p.thePlantType).ToList();
         Assert.Contains(PlantType.GoldPot, cell);
         Assert.Equal(2, cell.Count);
-        Assert.Equal(5000 - cost, world.Board.theMoney);
+        Assert.Equal(5000 - cost, world.Board.boardPurse.theMoney);
     }
 
     [Fact]

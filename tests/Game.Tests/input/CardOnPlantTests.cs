@@ -41,7 +41,7 @@ public sealed class CardOnPlantTests : IDisposable
 
         Assert.Equal((int)(plant.thePlantMaxHealth * after), plant.thePlantHealth, 1f);
         Assert.Same(plant, Assert.Single(GameWorld.Cell(3, 2)));
-        Assert.Equal(500 - cost, b.theSun);
+        Assert.Equal(500 - cost, b.boardPurse.theSun);
         Assert.Null(Pointer.theItemOnMouse);
         Assert.Equal(1, card.usedTimes);
     }
@@ -60,7 +60,7 @@ public sealed class CardOnPlantTests : IDisposable
         world.ClickCell(3, 2);
 
         Assert.Equal(health, pumpkin.thePlantHealth);
-        Assert.Equal(500, b.theSun);
+        Assert.Equal(500, b.boardPurse.theSun);
         Assert.Equal(0, card.usedTimes);
     }
 
@@ -143,7 +143,7 @@ public sealed class CardOnPlantTests : IDisposable
         Assert.Equal((PlantType.Peashooter, 3, 2), (vase.thePlantType, vase.theItemColumn, vase.theItemRow));
         Assert.Empty(GameWorld.Cell(3, 2));
         Assert.Null(Pointer.theItemOnMouse);
-        Assert.Equal(500, b.theSun);
+        Assert.Equal(500, b.boardPurse.theSun);
 
         card.CD = card.fullCD;
         world.Step();

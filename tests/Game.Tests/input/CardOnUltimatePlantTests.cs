@@ -23,14 +23,14 @@ public sealed class CardOnUltimatePlantTests : IDisposable
         var neighbour = world.Plant(PlantType.LilyPad, 5, Pool);
         world.Step();
         shroom.thePlantHealth = 100;
-        int sun = world.Board.theSun;
+        int sun = world.Board.boardPurse.theSun;
         Assert.True(shroom.attributeCountdown > 10f, $"countdown {shroom.attributeCountdown}");
 
         var card = world.PlayCard(kind, 2, Pool);
 
         Assert.Equal(form, shroom.status);
         Assert.Equal(1, card.usedTimes);
-        Assert.Equal(sun - card.theSeedCost, world.Board.theSun);
+        Assert.Equal(sun - card.theSeedCost, world.Board.boardPurse.theSun);
         Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.DoesNotContain(GameWorld.Cell(2, Pool), p => p.thePlantType == kind);
         // The heal of 1000 fills the plant.

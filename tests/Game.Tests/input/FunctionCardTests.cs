@@ -85,7 +85,7 @@ public sealed class FunctionCardTests : IDisposable
         var card = BankCard(kind, price);
         world.ClickAt(card.transform.position);
 
-        Assert.Equal(sunAfter, board.theSun);
+        Assert.Equal(sunAfter, board.boardPurse.theSun);
         Assert.Equal(gone, !card.Exists());
         if (!gone)
         {
@@ -178,7 +178,7 @@ public sealed class FunctionCardTests : IDisposable
         world.Step();
 
         var slots = hud._cardSlotManager!;
-        Assert.Equal(1100, board.theSun);
+        Assert.Equal(1100, board.boardPurse.theSun);
         Assert.Same(single, slots.GetCardAtIndex(0));
         Assert.Same(ten, slots.GetCardAtIndex(1));
         Assert.All(old.Take(10), c => Assert.False(c.Exists()));
@@ -199,7 +199,7 @@ public sealed class FunctionCardTests : IDisposable
         world.StillBoard(sun: 500);
         var card = BankCard(FunctionCardType.RandomPlacePlantCard, 100);
         world.ClickAt(card.transform.position);
-        Assert.Equal(500, board.theSun);
+        Assert.Equal(500, board.boardPurse.theSun);
         Assert.Equal(new[] { "plant box" }, asked);
     }
 

@@ -24,7 +24,7 @@ public sealed class KindClickTests : IDisposable
         b.SetSun(5000);
         world.ClickAt(On(nut));
         Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
-        Assert.True(b.theSun < 5000, "the summon is paid");
+        Assert.True(b.boardPurse.theSun < 5000, "the summon is paid");
         Assert.Null(Pointer.theItemOnMouse);
         Assert.Empty(world.Log.Errors);
     }
@@ -39,7 +39,7 @@ public sealed class KindClickTests : IDisposable
         b.SetSun(5000);
         world.ClickAt(On(nut));
         Assert.True(nut.thePlantHealth < health, "the summon is paid with health");
-        Assert.Equal(5000, b.theSun);
+        Assert.Equal(5000, b.boardPurse.theSun);
         Assert.Null(Pointer.theItemOnMouse);
         Assert.Empty(world.Log.Errors);
     }

@@ -45,7 +45,7 @@ public sealed class LevelCardActionTests : IDisposable
         P cardAfter, int priceAfter, bool carried)
     {
         var card = Level(level, kind, price, sun, plants.Select((k, i) => (k, 3, i)).ToArray());
-        int sunBefore = world.Board.theSun;
+        int sunBefore = world.Board.boardPurse.theSun;
         world.ClickAt(card.transform.position);
         world.Step(2);
 
@@ -55,7 +55,7 @@ public sealed class LevelCardActionTests : IDisposable
         Assert.Equal(carried, Mouse.Instance!.theCardOnMouse == card);
         if (!carried && after.SequenceEqual(plants))
         {
-            Assert.Equal(sunBefore, world.Board.theSun);
+            Assert.Equal(sunBefore, world.Board.boardPurse.theSun);
         }
         Assert.Empty(world.Log.Errors);
     }
@@ -68,7 +68,7 @@ public sealed class LevelCardActionTests : IDisposable
         var gatlings = Lawnf.GetAllPlants().Where(p => p.thePlantType == P.GatlingPea && !p.dying).ToList();
         Assert.Equal(2, gatlings.Count);
         Assert.All(gatlings, g => Assert.Equal(0.5f, g.thePlantAttackInterval));
-        Assert.Equal(200, world.Board.theSun);
+        Assert.Equal(200, world.Board.boardPurse.theSun);
         Assert.Equal(500, card.theSeedCost);
     }
 
@@ -78,7 +78,7 @@ public sealed class LevelCardActionTests : IDisposable
         var card = Level(40, P.GatlingPea, 0, 60);
         world.ClickAt(card.transform.position);
         Assert.Empty(Lawn());
-        Assert.Equal(60, world.Board.theSun);
+        Assert.Equal(60, world.Board.boardPurse.theSun);
         Assert.Equal(P.GatlingPea, card.thePlantType);
     }
 }

@@ -48,8 +48,8 @@ public sealed class PlantingTests : IDisposable
         Assert.True(card.isPickUp);
 
         world.ClickCell(2, 1);
-        Assert.Equal(50, b.theSun);
-        Assert.Equal(1, b.plantedCount);
+        Assert.Equal(50, b.boardPurse.theSun);
+        Assert.Equal(1, b.boardCounts.plantedCount);
         Assert.Single(Lawnf.Get1x1Plants(2, 1), p => p.thePlantType == PlantType.Peashooter);
         Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.False(card.isPickUp);
@@ -78,16 +78,16 @@ public sealed class PlantingTests : IDisposable
         world.ClickAt(card.transform.position);
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);
 
-        b.UseSun(60);
+        b.boardPurse.UseSun(60);
         world.ClickCell(3, 2);
-        Assert.Equal(40, b.theSun);
+        Assert.Equal(40, b.boardPurse.theSun);
         Assert.Empty(Lawnf.Get1x1Plants(3, 2));
         Assert.True(GameWorld.Played(SoundType.Buzzer));
         // The card stays on the pointer; with the sun back it plants.
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);
-        b.GetSun(60);
+        b.boardPurse.GetSun(60);
         world.ClickCell(3, 2);
-        Assert.Equal(0, b.theSun);
+        Assert.Equal(0, b.boardPurse.theSun);
         Assert.Single(Lawnf.Get1x1Plants(3, 2));
     }
 
@@ -102,7 +102,7 @@ public sealed class PlantingTests : IDisposable
         world.ClickAt(new Vector3(7f, 4.2f, 0));
         Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.False(card.isPickUp);
-        Assert.Equal(300, b.theSun);
+        Assert.Equal(300, b.boardPurse.theSun);
         Assert.True(GameWorld.Played(SoundType.Tap));
     }
 }

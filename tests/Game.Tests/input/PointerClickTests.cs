@@ -89,7 +89,7 @@ public sealed class PointerClickTests : IDisposable
         world.ClickCell(2, 1);
         var zombie = Assert.Single(Lawnf.GetAllZombies(false));
         Assert.Equal(1, zombie.theZombieRow);
-        Assert.Equal(900, b.theSun);
+        Assert.Equal(900, b.boardPurse.theSun);
         float x = Mouse.GetBoxXFromColumn(column);
         if (zombie is BungiZombie bungee)
         {
@@ -126,7 +126,7 @@ public sealed class PointerClickTests : IDisposable
         b.SetSun(50);
         world.ClickCell(7, 1);
         Assert.Empty(Lawnf.GetAllZombies(false));
-        Assert.Equal(50, b.theSun);
+        Assert.Equal(50, b.boardPurse.theSun);
         Assert.Same(card, Pointer.theIZECardOnMouse);
     }
 }

@@ -149,7 +149,7 @@ public sealed class SpecialCardsTests : IDisposable
         var expected = FactoryFusion(board, 8, 4);
         Assert.Equal(PlantType.BigWallNut, expected);
         PottedWallNut(5, 1);
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         var made = new List<Plant>();
         EventManager.AddListener(GameEvent.OnPlantCreate, o => made.Add((Plant)o), true);
 
@@ -157,7 +157,7 @@ public sealed class SpecialCardsTests : IDisposable
 
         var nut = Assert.Single(made, p => p.thePlantType == expected);
         Assert.Null(Mouse.Instance!.theItemOnMouse);
-        Assert.Equal(sun - PlantDataManager.GetPlantData(PlantType.WallNut)!.cost, board.theSun);
+        Assert.Equal(sun - PlantDataManager.GetPlantData(PlantType.WallNut)!.cost, board.boardPurse.theSun);
         Assert.Equal(new[] { PlantType.Pot }, GameWorld.Cell(5, 1).Select(p => p.thePlantType));
         float x = nut.transform.position.X;
         game.Step(30);

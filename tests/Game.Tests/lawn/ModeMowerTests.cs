@@ -19,7 +19,7 @@ public class ModeMowerTests
         var zombies = new[] { world.Tough(0, 6f), world.Tough(4, 3f) };
         world.Board.SetSun(sun);
         mower.AnimShoot();
-        Assert.Equal(sun - spent, world.Board.theSun);
+        Assert.Equal(sun - spent, world.Board.boardPurse.theSun);
         Assert.All(zombies, z => Assert.Equal(100000 - dealt, z.CurrentAllHealth));
     }
 

@@ -55,19 +55,19 @@ public sealed class MoneyBankTests : IDisposable
 
         Assert.Equal("升级需要1000金币", GameWorld.Message);
         Assert.True(silver.Exists());
-        Assert.Equal(999, board.theMoney);
+        Assert.Equal(999, board.boardPurse.theMoney);
     }
 
     [Fact]
     public void A_bean_on_a_plant_without_a_skill_costs_nothing()
     {
         var pea = world.TryPlant(PlantType.Peashooter, 3, 2, free: true)!;
-        int money = board.theMoney;
+        int money = board.boardPurse.theMoney;
 
         bank.ReinforcePlant(pea);
 
         Assert.Equal("咖啡豆对这株植物似乎没有效果", GameWorld.Message);
-        Assert.Equal(money, board.theMoney);
+        Assert.Equal(money, board.boardPurse.theMoney);
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public sealed class MoneyBankTests : IDisposable
 
         bank.UsedEvent(3, 2, cost);
 
-        Assert.Equal(50000 - cost, board.theMoney);
+        Assert.Equal(50000 - cost, board.boardPurse.theMoney);
         var made = board.GetComponentsInChildren<CoinSun>();
         Assert.Equal(suns, made.Length);
         Assert.All(made, s => Assert.Equal(1, s.theMoveType));

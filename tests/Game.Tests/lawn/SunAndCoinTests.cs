@@ -24,17 +24,17 @@ public sealed class SunAndCoinTests : IDisposable
         claimed.action = got.Add;
         claimed.followValue = 300;
         claimed.save = false;
-        var order = first.GetComponentInChildren<SpriteRenderer>()!.sortingOrder - 5 * board.theTotalNumOfCoin;
+        var order = first.GetComponentInChildren<SpriteRenderer>()!.sortingOrder - 5 * board.boardCounts.theTotalNumOfCoin;
         world.StepUntil(() => !GameWorld.OnLawn(first), 10);
         Assert.Equal(new[] { 300 }, got);
 
         var go = world.Items.SetCoin(4, 2, (int)ItemType.LittleSun, 0)!;
         var sun = go.GetComponent<CoinSun>()!;
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
         Assert.Same(first, go);
         Assert.True(GameWorld.OnLawn(go));
         Assert.Equal(Vector3.One, go.transform.localScale);
-        Assert.Equal(order + 5 * board.theTotalNumOfCoin, go.GetComponentInChildren<SpriteRenderer>()!.sortingOrder);
+        Assert.Equal(order + 5 * board.boardCounts.theTotalNumOfCoin, go.GetComponentInChildren<SpriteRenderer>()!.sortingOrder);
         Assert.Same(CoinCounters.Current!.SunCounter, sun.target);
         Assert.False(sun.isLand);
         world.Host.Step();
@@ -43,7 +43,7 @@ public sealed class SunAndCoinTests : IDisposable
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
         Assert.Equal(new[] { 300 }, got);
-        Assert.Equal(before + 5, board.theSun);
+        Assert.Equal(before + 5, board.boardPurse.theSun);
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class SunAndCoinTests : IDisposable
     [InlineData(ItemType.SmallBlueSun, 20)]
     public void Each_sun_kind_pays_its_value_once_when_it_reaches_the_counter(ItemType kind, int value)
     {
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
         var go = world.Items.SetCoin(4, 2, (int)kind, 1)!;
         var sun = go.GetComponent<CoinSun>()!;
 
@@ -64,15 +64,15 @@ public sealed class SunAndCoinTests : IDisposable
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
         Assert.False(GameWorld.OnLawn(go));
-        Assert.Equal(before + value, board.theSun);
+        Assert.Equal(before + value, board.boardPurse.theSun);
         world.Host.RunFor(1);
-        Assert.Equal(before + value, board.theSun);
+        Assert.Equal(before + value, board.boardPurse.theSun);
     }
 
     [Fact]
     public void A_popped_sun_falls_half_a_unit_then_flies_to_the_counter_by_itself()
     {
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
         var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 0)!;
         var sun = go.GetComponent<CoinSun>()!;
         world.Host.Step();
@@ -87,17 +87,17 @@ public sealed class SunAndCoinTests : IDisposable
 
         Assert.True(sun.isLand);
         Assert.True(go.transform.position.Y < startY - 0.5f);
-        Assert.Equal(before, board.theSun);
+        Assert.Equal(before, board.boardPurse.theSun);
 
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
         Assert.False(GameWorld.OnLawn(go));
-        Assert.Equal(before + 25, board.theSun);
+        Assert.Equal(before + 25, board.boardPurse.theSun);
     }
 
     [Fact]
     public void A_sun_never_fades_it_waits_out_a_pause_and_pays_after()
     {
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
         var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
         world.Host.Step();
         GameWorld.StatusIs(GameStatus.Pause);
@@ -109,7 +109,7 @@ public sealed class SunAndCoinTests : IDisposable
         Assert.Equal(at, go.transform.position);
         GameWorld.StatusIs(GameStatus.InGame);
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
-        Assert.Equal(before + 25, board.theSun);
+        Assert.Equal(before + 25, board.boardPurse.theSun);
     }
 
     [Fact]
@@ -117,13 +117,13 @@ public sealed class SunAndCoinTests : IDisposable
     {
         EngineObject.DestroyImmediate(hud.gameObject);
         InGameUI.Instance = null;
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
 
         var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
         world.Host.RunFor(0.1f);
 
         Assert.False(GameWorld.OnLawn(go));
-        Assert.Equal(before, board.theSun);
+        Assert.Equal(before, board.boardPurse.theSun);
     }
 
     [Fact]
@@ -137,12 +137,12 @@ public sealed class SunAndCoinTests : IDisposable
         sun.target = claimer.transform;
         sun.action = got.Add;
         sun.followValue = 300;
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
 
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
         Assert.Equal(new[] { 300 }, got);
-        Assert.Equal(before, board.theSun);
+        Assert.Equal(before, board.boardPurse.theSun);
     }
 
     [Fact]
@@ -156,12 +156,12 @@ public sealed class SunAndCoinTests : IDisposable
         sun.action = got.Add;
         world.Host.Step();
         EngineObject.Destroy(claimer);
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
 
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
         Assert.Empty(got);
-        Assert.Equal(before + 25, board.theSun);
+        Assert.Equal(before + 25, board.boardPurse.theSun);
     }
 
     [Theory]
@@ -181,11 +181,11 @@ public sealed class SunAndCoinTests : IDisposable
         Assert.True(bank.gameObject.activeSelf);
         Assert.Equal(value, coin.moneyPrice);
         world.StepUntil(() => coin.isLand, 5);
-        Assert.Equal(0, board.theMoney);
+        Assert.Equal(0, board.boardPurse.theMoney);
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
         Assert.False(GameWorld.OnLawn(go));
-        Assert.Equal(value, board.theMoney);
+        Assert.Equal(value, board.boardPurse.theMoney);
     }
 
     [Fact]

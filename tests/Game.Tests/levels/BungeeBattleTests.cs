@@ -12,7 +12,7 @@ public class BungeeBattleTests
         var seen = new Dictionary<BungiZombie, bool>();
         world.RunUntil(() =>
         {
-            if (board.timeUntilNextWave > 1f)
+            if (board.boardWaves.timeUntilNextWave > 1f)
             {
                 board.NextWaveIn(1f);
             }
@@ -23,7 +23,7 @@ public class BungeeBattleTests
                     seen[bungee] = bungee.setZombie;
                 }
             }
-            return seen.Count >= 60 || board.theWave >= board.theMaxWave;
+            return seen.Count >= 60 || board.boardWaves.theWave >= board.boardWaves.theMaxWave;
         }, 600, "sixty bungees");
         Assert.True(seen.Count >= 30, $"only {seen.Count} bungees came");
         double carrying = seen.Values.Count(c => c) / (double)seen.Count;

@@ -61,7 +61,7 @@ public class CustomLevelBoardTests : IDisposable
             r.plants.Add(new SavePlantData { thePlantColumn = 5, thePlantRow = 0, thePlantType = (PlantType)99999, thePlantHealth = 300 });
         }));
 
-        Assert.Equal(1234, board.theSun);
+        Assert.Equal(1234, board.boardPurse.theSun);
         var pea = PlantAt(board, 2, 1);
         Assert.Equal(PlantType.Peashooter, pea?.thePlantType);
         Assert.Equal(120, pea!.thePlantHealth);
@@ -113,7 +113,7 @@ public class CustomLevelBoardTests : IDisposable
         Assert.Contains(Log, l => l.Contains("88888") && l.Contains("不存在"));
         Assert.Contains(Log, l => l.Contains("77777") && l.Contains("不存在"));
         Assert.Contains(Log, l => l.Contains("(40, 1)") && l.Contains("不在草地上"));
-        Assert.Equal(board.theMaxWave, board.theWave);
+        Assert.Equal(board.boardWaves.theMaxWave, board.boardWaves.theWave);
     }
 
     [Fact]

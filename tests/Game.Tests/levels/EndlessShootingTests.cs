@@ -39,7 +39,7 @@ public class EndlessShootingTests
         world.RunUntil(() => Board.Instance != board && Board.Instance != null && GameAPP.theGameStatus == GameStatus.InGame, 30, "the next round");
         world.Step();
         var next = Board.Instance!;
-        Assert.Equal(2, next.theCurrentSurvivalRound);
+        Assert.Equal(2, next.boardWaves.theCurrentSurvivalRound);
         var second = EndlessShooting.Instance!.cardOnBank;
         Assert.NotEqual(first, second);
         Assert.Equal(second, Bank());

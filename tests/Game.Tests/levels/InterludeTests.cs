@@ -128,7 +128,7 @@ public sealed class InterludeTests : IDisposable
     [Fact]
     public void From_the_second_survival_round_no_mowers_roll_in()
     {
-        var init = Begin(flags: b => b.theCurrentSurvivalRound = 2);
+        var init = Begin(flags: b => b.AtSurvivalRound(2));
         init.InitMower();
         Assert.Empty(board.mowerArray);
     }

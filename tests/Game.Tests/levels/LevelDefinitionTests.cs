@@ -55,8 +55,8 @@ public sealed class LevelDefinitionTests : IDisposable
 
         Assert.Equal(new[] { "awake Pool", "map rows=6" }, _level.calls);
         Assert.Equal(SceneType.Pool, board.sceneType);
-        Assert.Equal(5f, board.timeUntilNextWave);
-        Assert.Equal(3, board.theMaxWave);
+        Assert.Equal(5f, board.boardWaves.timeUntilNextWave);
+        Assert.Equal(3, board.boardWaves.theMaxWave);
         Assert.Equal(new[] { ZombieType.BucketZombie, ZombieType.BucketZombie },
             InitZombieList.zombieList[2].Select(e => e.zombieType));
         Assert.All(InitZombieList.zombieList[1].Concat(InitZombieList.zombieList[3]),
@@ -66,7 +66,7 @@ public sealed class LevelDefinitionTests : IDisposable
         world.Step();
         Assert.Equal("start", _level.calls[^1]);
 
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         world.Play();
         world.Step();
         Assert.Equal("win over=True", _level.calls[^1]);

@@ -261,7 +261,7 @@ public sealed class LevelDefinitionHookTests : IDisposable
         level.OnBoardAwake(board);
 
         Assert.Equal(14, board.setUp.cardCountLimit);
-        Assert.Equal(22f, board.timeUntilNextWave);
+        Assert.Equal(22f, board.boardWaves.timeUntilNextWave);
         Assert.Equal(30f, board.config.waveInterval);
         Assert.NotSame(level.Config, board.config);
         board.config.waveInterval = 3f;

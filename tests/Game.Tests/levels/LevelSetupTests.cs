@@ -55,11 +55,11 @@ public sealed class LevelSetupTests : IDisposable
 
         if (sun != Skip)
         {
-            Assert.Equal(sun, board.theSun);
+            Assert.Equal(sun, board.boardPurse.theSun);
         }
         if (firstWave != Skip)
         {
-            Assert.Equal(firstWave, board.timeUntilNextWave);
+            Assert.Equal(firstWave, board.boardWaves.timeUntilNextWave);
         }
         Assert.Equal((bank, choose, interlude),
             (board.cardBank, !board.boardTag.disableSelectCard, !board.boardTag.disableInInterlude));
@@ -116,7 +116,7 @@ public sealed class LevelSetupTests : IDisposable
         var data = TravelMgr.Instance.data;
         Assert.Equal((process, difficulty, boss), (data.travelProcess, data.travelDifficulty, data.routeBossType));
         Assert.True(board.boardTag.isTravel && board.boardTag.enableTravelPlant);
-        Assert.Equal(difficulty == TravelDifficulty.Invest ? 5000f : 500f, board.thePoints);
+        Assert.Equal(difficulty == TravelDifficulty.Invest ? 5000f : 500f, board.boardPurse.thePoints);
     }
 
     // Buff lists in the order they are granted: advanced buffs, then ultimate buffs.
@@ -162,20 +162,20 @@ public sealed class LevelSetupTests : IDisposable
         Assert.Equal(BoardGame.WheatProtection, world.Enter(LevelType.Challenge, 96).boardGame);
         Assert.True(board.boardTag.isDixMix);
 
-        Assert.Equal((0f, true), (world.Enter(LevelType.Challenge, 148).thePoints, board.boardTag.isFlagGame));
+        Assert.Equal((0f, true), (world.Enter(LevelType.Challenge, 148).boardPurse.thePoints, board.boardTag.isFlagGame));
         Assert.Equal(5, board.config.redLineColumn);
 
-        Assert.Equal((300, 0), (world.Enter(LevelType.Challenge, 165).GetComponent<BejeweledManager>()!.maxMatchCount, board.theSun));
+        Assert.Equal((300, 0), (world.Enter(LevelType.Challenge, 165).GetComponent<BejeweledManager>()!.maxMatchCount, board.boardPurse.theSun));
 
         world.Enter(LevelType.Challenge, 77);
         Assert.True(board.setUp.fakeTrophy && board.boardTag.isBoss && board.boardTag.isConvey);
 
         world.Enter(LevelType.Challenge, 114);
-        Assert.False(board.fallSun);
-        Assert.Equal((3000, true), (board.theSun, board.boardTag.isHappyRandom));
+        Assert.False(board.boardPurse.fallSun);
+        Assert.Equal((3000, true), (board.boardPurse.theSun, board.boardTag.isHappyRandom));
 
         world.Enter(LevelType.Challenge, 164);
-        Assert.Equal((1500, 6000), (board.theSun, board.theMoney));
+        Assert.Equal((1500, 6000), (board.boardPurse.theSun, board.boardPurse.theMoney));
     }
 
     [Fact]
@@ -245,7 +245,7 @@ public sealed class LevelSetupTests : IDisposable
 
             Assert.Equal(SceneType.Night, board.sceneType);
             Assert.False(board.boardTag.isSuperRandom);
-            Assert.NotEqual(1500, board.theSun);
+            Assert.NotEqual(1500, board.boardPurse.theSun);
         }
         finally
         {

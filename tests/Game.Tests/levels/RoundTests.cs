@@ -16,7 +16,7 @@ public sealed class RoundTests : IDisposable
     {
         world.Enter(type, level);
         board.AtSurvivalRound(round);
-        board.theSurvivalMaxRound = maxRound;
+        board.WithRounds(maxRound);
         world.Play();
         return board;
     }
@@ -34,12 +34,12 @@ public sealed class RoundTests : IDisposable
         EnterRound(LevelType.Survival, level, round);
         TravelMgr.Instance.data.invest_challenge = investChallenge;
         var zombies = new[] { Spawn(0), Spawn(3) };
-        float before = board.thePoints;
+        float before = board.boardPurse.thePoints;
 
-        board.EnterNextRound();
+        board.boardWaves.EnterNextRound();
         world.Step();
 
-        Assert.Equal(points, board.thePoints - before, 2);
+        Assert.Equal(points, board.boardPurse.thePoints - before, 2);
         Assert.All(zombies, z => Assert.False(z.Exists()));
     }
 
@@ -49,11 +49,11 @@ public sealed class RoundTests : IDisposable
         EnterRound(LevelType.Survival, ClassicTravel, 2);
         var menus = Menus();
 
-        board.EnterNextRound();
+        board.boardWaves.EnterNextRound();
         world.RunUntil(() => Time.timeScale == 0, 4);
 
-        Assert.InRange(Time.time, Board.RoundPause - 0.05f, Board.RoundPause + 0.1f);
-        Assert.Equal(3, board.theCurrentSurvivalRound);
+        Assert.InRange(Time.time, BoardWaves.RoundPause - 0.05f, BoardWaves.RoundPause + 0.1f);
+        Assert.Equal(3, board.boardWaves.theCurrentSurvivalRound);
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
         Assert.Equal(UIType.TravelBuffMenu, menus.Peak()[0].uIType);
     }
@@ -63,10 +63,10 @@ public sealed class RoundTests : IDisposable
     {
         EnterRound(LevelType.Survival, ClassicTravel, 5, maxRound: 5);
 
-        board.EnterNextRound();
+        board.boardWaves.EnterNextRound();
 
         Assert.False(board.IsInvoking());
-        Assert.Equal(500f, board.thePoints);
+        Assert.Equal(500f, board.boardPurse.thePoints);
     }
 
     // Round → the menu of an ordinary run, of a fast run, and of an investment run.
@@ -89,10 +89,10 @@ public sealed class RoundTests : IDisposable
             EnterRound(LevelType.Survival, level, round);
             var menus = Menus();
 
-            board.ShowChoice(round);
+            board.boardWaves.ShowChoice(round);
 
             Assert.Equal(menu, menus.Peak()[0].uIType);
-            Assert.Equal(round + 1, board.theCurrentSurvivalRound);
+            Assert.Equal(round + 1, board.boardWaves.theCurrentSurvivalRound);
         }
     }
 
@@ -104,7 +104,7 @@ public sealed class RoundTests : IDisposable
         EnterRound(LevelType.Survival, level, 1);
         var menus = Menus();
 
-        board.ShowChoice(1);
+        board.boardWaves.ShowChoice(1);
 
         Assert.Equal(withDebuff, Assert.IsType<TravelBuffMenu>(menus.Peak()[0]).withDebuff);
     }
@@ -121,7 +121,7 @@ public sealed class RoundTests : IDisposable
         EnterRound(LevelType.Survival, TravelRogue, round);
         var menus = Menus();
 
-        board.ShowChoice(round);
+        board.boardWaves.ShowChoice(round);
 
         Assert.Equal(buffMenu, menus.menuStack.Count == 1);
     }
@@ -134,7 +134,7 @@ public sealed class RoundTests : IDisposable
     {
         world.Enter(type, level);
         world.SetWaves(GameWorld.Entries(1));
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         world.Play();
         var zombies = new[] { Spawn(1), Spawn(3) };
         foreach (var zombie in zombies)
@@ -142,12 +142,12 @@ public sealed class RoundTests : IDisposable
             zombie.enabled = false;
         }
 
-        world.Host.RunFor(Board.PunishSeconds - 1);
+        world.Host.RunFor(BoardWaves.PunishSeconds - 1);
         Assert.All(zombies, z => Assert.True(z.Exists()));
 
         world.Host.RunFor(2);
         Assert.All(zombies, z => Assert.Equal(!punished, z.Exists()));
-        Assert.Equal(punished, board.punishTime <= 0);
+        Assert.Equal(punished, board.boardWaves.punishTime <= 0);
     }
 
     [Fact]
@@ -156,12 +156,12 @@ public sealed class RoundTests : IDisposable
         world.Enter(LevelType.Survival, DayEndless);
         world.SetWaves(GameWorld.Entries(1), GameWorld.Entries(1));
         world.Play();
-        board.punishTime = 5;
+        board.boardWaves.punishTime = 5;
         board.NextWaveIn(100);
 
         world.Step();
 
-        Assert.Equal(Board.PunishSeconds, board.punishTime);
+        Assert.Equal(BoardWaves.PunishSeconds, board.boardWaves.punishTime);
     }
 
     [Theory]
@@ -174,7 +174,7 @@ public sealed class RoundTests : IDisposable
         GameWorld.DifficultyIs(3);
         EnterRound(type, level, round);
 
-        Assert.Equal(factor, board.HealthFactorInTravel(Spawn()), 3);
+        Assert.Equal(factor, board.boardWaves.HealthFactorInTravel(Spawn()), 3);
     }
 
     [Fact]
@@ -185,12 +185,12 @@ public sealed class RoundTests : IDisposable
         board.AtWave(7);
         board.over = true;
 
-        board.EnterNextRound();
-        world.RunUntil(() => board.theCurrentSurvivalRound == 4, Board.RoundPause + 0.1f);
+        board.boardWaves.EnterNextRound();
+        world.RunUntil(() => board.boardWaves.theCurrentSurvivalRound == 4, BoardWaves.RoundPause + 0.1f);
 
         Assert.Same(board, Board.Instance);
-        Assert.Equal((0, false), (board.theWave, board.over));
-        Assert.InRange(board.timeUntilNextWave, 2.9f, 3f);
+        Assert.Equal((0, false), (board.boardWaves.theWave, board.over));
+        Assert.InRange(board.boardWaves.timeUntilNextWave, 2.9f, 3f);
     }
 
     // A step queued by a round of a board that died meanwhile never acts on the board that came after it.
@@ -201,17 +201,17 @@ public sealed class RoundTests : IDisposable
     {
         var old = EnterRound(LevelType.Survival, level, 3, maxRound: 5);
         var menus = Menus();
-        old.EnterNextRound();
+        old.boardWaves.EnterNextRound();
         world.Step();
         old.Die();
         world.Step();
 
         var next = EnterRound(LevelType.Survival, DayEndless, 1, maxRound: 5);
         next.AtWave(4);
-        world.Host.RunFor(Board.RoundPause + 1);
+        world.Host.RunFor(BoardWaves.RoundPause + 1);
 
         Assert.Same(next, Board.Instance);
-        Assert.Equal((1, 4), (next.theCurrentSurvivalRound, next.theWave));
+        Assert.Equal((1, 4), (next.boardWaves.theCurrentSurvivalRound, next.boardWaves.theWave));
         Assert.Empty(menus.menuStack);
         Assert.Equal(1f, Time.timeScale);
     }
@@ -226,7 +226,7 @@ public sealed class RoundTests : IDisposable
         world.Step();
 
         var next = EnterRound(LevelType.Survival, ClassicTravel, 1, maxRound: 5);
-        world.Host.RunFor(Board.TravelOutWait + Board.TravelInWait + 1);
+        world.Host.RunFor(BoardWaves.TravelOutWait + BoardWaves.TravelInWait + 1);
 
         Assert.Same(next, Board.Instance);
         Assert.True(next.IsLiveBoard);
@@ -245,16 +245,16 @@ public sealed class RoundTests : IDisposable
         world.Plant(PlantType.Peashooter, 2, 2);
         StartTransition(board);
 
-        world.Host.RunFor(Board.TravelOutWait + 0.1f);
+        world.Host.RunFor(BoardWaves.TravelOutWait + 0.1f);
 
-        Assert.Equal((nextRound, sun, plants), (board.theCurrentSurvivalRound, board.theSun, board.boardEntity.plantArray.Count));
+        Assert.Equal((nextRound, sun, plants), (board.boardWaves.theCurrentSurvivalRound, board.boardPurse.theSun, board.boardEntity.plantArray.Count));
     }
 
     // The transition goes on through the frame loop, as it does when a menu's button starts it.
     static void StartTransition(Board board)
     {
         Scene.BindLoopThread();
-        board.TravelNextRound().Forget();
+        board.boardWaves.TravelNextRound().Forget();
     }
 
     UIResourcesLoader Menus()

@@ -25,7 +25,7 @@ public class SingleCardsTests
         Assert.True(steered.dieMeansLose);
         Assert.Single(Lawnf.GetAllPlants(), p => !p.dying);
         Assert.Equal((PlantType.DoubleShooter, 850), (card.thePlantType, card.theSeedCost));
-        Assert.Equal(10000 - 250, board.theSun);
+        Assert.Equal(10000 - 250, board.boardPurse.theSun);
         Assert.Null(Mouse.Instance!.theCardOnMouse);
 
         world.Click(card);

@@ -11,7 +11,7 @@ public class VictoryTests
         int actions = 0;
         board.boardVicotry!.Victiory = () => actions++;
         var zombie = scene.Walker();
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
 
         scene.Step(5);
         Assert.False(board.over);
@@ -22,7 +22,7 @@ public class VictoryTests
         Assert.True(board.over);
         Assert.Equal(1, actions);
         Assert.Equal(GameResult.Victory, board.boardStatistics.gameResult);
-        Assert.Equal(board.theMaxWave, board.boardStatistics.currentWave);
+        Assert.Equal(board.boardWaves.theMaxWave, board.boardStatistics.currentWave);
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public class VictoryTests
     {
         using var scene = LevelEndBoard.Start();
         scene.Board.AtWave(wave);
-        scene.Board.enermyCount = enemies;
+        scene.Board.boardCounts.enermyCount = enemies;
 
         Assert.Equal(won, new DefaultVictory().Check(scene.Board));
     }
@@ -45,7 +45,7 @@ public class VictoryTests
     {
         using var scene = LevelEndBoard.Start();
         scene.Board.boardVicotry!.Victiory = null;
-        scene.Board.AtWave(scene.Board.theMaxWave);
+        scene.Board.AtWave(scene.Board.boardWaves.theMaxWave);
 
         scene.Step();
         BoardVictory.Win(Board.Instance);
@@ -63,7 +63,7 @@ public class VictoryTests
     {
         using var scene = LevelEndBoard.Start();
         scene.Board.boardVicotry = null;
-        scene.Board.AtWave(scene.Board.theMaxWave);
+        scene.Board.AtWave(scene.Board.boardWaves.theMaxWave);
         scene.Step(3);
         Assert.False(scene.Board.over);
 

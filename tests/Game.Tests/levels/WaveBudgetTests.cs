@@ -46,7 +46,7 @@ public sealed class WaveBudgetTests : IDisposable
         InitZombieList.InitZombie(type, 5, SceneType.Day, 0);
 
         Assert.Empty(WaveTable.Allowed());
-        Assert.Equal(20, board.theMaxWave);
+        Assert.Equal(20, board.boardWaves.theMaxWave);
         Assert.All(WaveTable.Kinds().Where(k => k != ZombieType.FlagZombie), k => Assert.Equal(ZombieType.NormalZombie, k));
     }
 
@@ -95,11 +95,11 @@ public sealed class WaveBudgetTests : IDisposable
         Assert.Single(world.Log.Warnings, w => w.Contains(nameof(ZombieType.PolevaulterZombie)));
 
         world.Play();
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         board.boardSpawner.SummonZombies();
         world.Step(5);
 
-        Assert.Equal(InitZombieList.zombieList[board.theMaxWave].Count, world.WaveZombies(board.theMaxWave).Count);
+        Assert.Equal(InitZombieList.zombieList[board.boardWaves.theMaxWave].Count, world.WaveZombies(board.boardWaves.theMaxWave).Count);
         Assert.Empty(world.Log.Errors);
     }
 

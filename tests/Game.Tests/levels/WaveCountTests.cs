@@ -97,10 +97,10 @@ public sealed class WaveCountTests : IDisposable
     {
         world.Enter(LevelType.Survival, level);
         board.AtSurvivalRound(round);
-        board.theSurvivalMaxRound = -1;
+        board.WithRounds(-1);
 
         Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, level));
-        Assert.Equal(rounds, board.theSurvivalMaxRound);
+        Assert.Equal(rounds, board.boardWaves.theSurvivalMaxRound);
     }
 
     [Fact]
@@ -111,12 +111,12 @@ public sealed class WaveCountTests : IDisposable
         try
         {
             world.Enter(LevelType.Survival, level);
-            board.theSurvivalMaxRound = -1;
+            board.WithRounds(-1);
 
             Assert.Equal(3, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, level));
-            Assert.Equal(-1, board.theSurvivalMaxRound);
+            Assert.Equal(-1, board.boardWaves.theSurvivalMaxRound);
             Assert.Equal(10, WaveManager.GetMaxWave(Board.Instance, LevelType.Survival, 1));
-            Assert.Equal(5, board.theSurvivalMaxRound);
+            Assert.Equal(5, board.boardWaves.theSurvivalMaxRound);
         }
         finally
         {

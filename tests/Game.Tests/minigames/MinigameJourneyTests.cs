@@ -71,7 +71,7 @@ public class MinigameJourneyTests
         {
             board = game.EnterGame(LevelType.Challenge, level);
         }
-        board.NextWaveIn(Math.Min(board.timeUntilNextWave, 2f));
+        board.NextWaveIn(Math.Min(board.boardWaves.timeUntilNextWave, 2f));
         game.RunFor(8f);
         Assert.True(board.Exists());
         Act(game, board, level);
@@ -183,7 +183,7 @@ public class MinigameJourneyTests
                 var buy = InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.BuyStep);
                 buy.ClickedEvent();
                 Assert.Equal(2, chess.restMoveTimes);
-                Assert.Equal(0, board.theSun);
+                Assert.Equal(0, board.boardPurse.theSun);
                 break;
             case 135:
                 var tiles = Game2048Manager.Instance!;

@@ -219,7 +219,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         var zombie = Opponent(effect, row, plant, water);
         int start = zombie.CurrentAllHealth;
         var armour = zombie.theFirstArmorType;
-        int sun = board.theSun, money = board.theMoney;
+        int sun = board.boardPurse.theSun, money = board.boardPurse.theMoney;
         var suns = world.Suns.ToHashSet();
         world.Log.Messages.Clear();
 
@@ -231,7 +231,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
             {
                 Effect.Hurts => Hurt(),
                 // Sun or coins on the lawn, or a production that strikes the zombie.
-                Effect.MakesSun => board.theSun > sun || board.theMoney > money || world.Suns.Any(s => !suns.Contains(s))
+                Effect.MakesSun => board.boardPurse.theSun > sun || board.boardPurse.theMoney > money || world.Suns.Any(s => !suns.Contains(s))
                     || board.GetComponentsInChildren<CoinMoney>().Length > 0 || Hurt(),
                 Effect.Stops => Hurt() || zombie.HasBuff(EffectType.Freeze) || zombie.HasBuff(EffectType.Cold)
                     || zombie.HasBuff(EffectType.Butter),

@@ -122,9 +122,9 @@ public sealed class PlantReuseTests : IDisposable
     [Fact]
     public void A_reused_plant_shows_its_own_health_over_its_new_cell_and_only_its_body_flashes()
     {
-        while (board.showPlantHealth != 2)
+        while (board.boardHealthLabels.showPlantHealth != 2)
         {
-            board.ShowPlantHealth();
+            board.boardHealthLabels.ShowPlantHealth();
         }
         var first = world.Plant(PlantType.Peashooter, 1, 1);
         world.Step();
@@ -148,10 +148,10 @@ public sealed class PlantReuseTests : IDisposable
         Assert.All(again.spriteRenderers, r => Assert.Equal(3f, r.brightness));
         Assert.All(again.TextHead.GetComponentsInChildren<SpriteRenderer>(true), r => Assert.Equal(1f, r.brightness));
 
-        board.ShowPlantHealth();
+        board.boardHealthLabels.ShowPlantHealth();
         world.Step();
         Assert.False(again.TextHead.activeInHierarchy);
-        board.ShowPlantHealth();
+        board.boardHealthLabels.ShowPlantHealth();
         world.Step();
         Assert.True(slider.fill.gameObject.activeInHierarchy);
         Assert.False(slider.healthText.gameObject.activeInHierarchy);

@@ -129,18 +129,18 @@ public class RunningBoardEndsTests
         game.Click(Assert.IsType<SaveMenu>(MenuWorld.Top), "Panel/NewGame");
         game.PlayIn();
         var first = Board.Instance!;
-        Assert.Equal(1, first.theCurrentSurvivalRound);
+        Assert.Equal(1, first.boardWaves.theCurrentSurvivalRound);
 
         // The round's last zombie fell: the round ends the way the victory check ends it.
-        first.EnterNextRound();
-        game.RunUntil(() => Board.Instance is { } next && next != first && next.IsLiveBoard, Board.RoundPause + 2, "the next round's board");
+        first.boardWaves.EnterNextRound();
+        game.RunUntil(() => Board.Instance is { } next && next != first && next.IsLiveBoard, BoardWaves.RoundPause + 2, "the next round's board");
         var second = Board.Instance!;
         game.PlayIn();
 
         Assert.False(first.Exists());
         Assert.Same(second, Board.Instance);
         Assert.True(second.IsLiveBoard);
-        Assert.Equal(2, second.theCurrentSurvivalRound);
+        Assert.Equal(2, second.boardWaves.theCurrentSurvivalRound);
 
         UIMgr.EnterMainMenu();
         game.Step(2);

@@ -163,7 +163,7 @@ public sealed class DeathLeavesTests : IDisposable
     public void With_the_travel_revival_entry_about_a_third_of_the_killed_come_back_once()
     {
         TravelMgr.Instance.GetDebuff(TravelDebuff.僵尸复活);
-        world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel).theCurrentSurvivalRound = 2;
+        world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel).AtSurvivalRound(2);
         world.Quiet().Play();
         world.Step();
         int comeBack = 0;

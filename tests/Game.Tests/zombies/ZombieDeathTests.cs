@@ -24,7 +24,7 @@ public sealed class ZombieDeathTests : IDisposable
     {
         var zombie = MakeCountedZombie();
         world.Host.Step(2);
-        Assert.Equal(1, board.enermyCount);
+        Assert.Equal(1, board.boardCounts.enermyCount);
 
         zombie.TakeDamage(DmgType.Normal, 1000);
         world.Host.Step();
@@ -33,8 +33,8 @@ public sealed class ZombieDeathTests : IDisposable
         Assert.Equal(0, zombie.dieReason);
         Assert.Null(zombie.col);
         Assert.False(zombie.axis!.GetComponent<SpriteRenderer>()!.enabled);
-        Assert.Equal(0, board.enermyCount);
-        Assert.Equal(0, board.enermyCountDic[ZombieType.NormalZombie]);
+        Assert.Equal(0, board.boardCounts.enermyCount);
+        Assert.Equal(0, board.boardCounts.enermyCountDic[ZombieType.NormalZombie]);
         Assert.Equal(1, board.boardStatistics.zombiesKilled);
         Assert.Equal(1, board.boardStatistics.zombiesKilledByType[ZombieType.NormalZombie]);
         Assert.Equal(1, _deathEvents);
@@ -65,7 +65,7 @@ public sealed class ZombieDeathTests : IDisposable
         Assert.Equal(1, board.boardStatistics.zombiesKilled);
         Assert.Equal(1, _deathEvents);
         // The gold zombie's points were given once: 3 for 15,000 health.
-        Assert.Equal(3f, board.currentRoundPoint);
+        Assert.Equal(3f, board.boardPurse.currentRoundPoint);
     }
 
     [Fact]
@@ -136,12 +136,12 @@ public sealed class ZombieDeathTests : IDisposable
         world.Host.Step();
 
         zombie.SetMindControl(0);
-        Assert.Equal(4.5f, board.currentRoundPoint);
+        Assert.Equal(4.5f, board.boardPurse.currentRoundPoint);
         zombie.Die(2);
 
         Assert.Equal(0, board.boardStatistics.zombiesKilled);
-        Assert.Equal(0, board.enermyCount);
-        Assert.Equal(4.5f, board.currentRoundPoint);
+        Assert.Equal(0, board.boardCounts.enermyCount);
+        Assert.Equal(4.5f, board.boardPurse.currentRoundPoint);
         // Nothing turns a dying zombie to the player's side.
         var other = world.Zombie(2, 3f, still: true);
         other.Die(0);

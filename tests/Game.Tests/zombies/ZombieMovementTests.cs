@@ -99,7 +99,7 @@ public sealed class ZombieMovementTests : IDisposable
         var pacer = world.Walker(8f, 3);
         var zombie = world.Walker(3f, 1);
         world.Step(3);
-        int enemies = board.enermyCount;
+        int enemies = board.boardCounts.enermyCount;
 
         zombie.SetMindControl(0);
         world.Step(2);
@@ -109,7 +109,7 @@ public sealed class ZombieMovementTests : IDisposable
         Assert.Equal(Team.Player, zombie.team);
         Assert.Equal(Towards.Right, zombie.towards);
         Assert.Equal(LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie), zombie.gameObject.layer);
-        Assert.Equal(enemies - 1, board.enermyCount);
+        Assert.Equal(enemies - 1, board.boardCounts.enermyCount);
         Assert.Equal(1, board.boardStatistics.zombiesMindControlled);
         Assert.Equal(-walked[0], walked[1], 2);
     }

@@ -129,14 +129,14 @@ public sealed class ZombieReuseTests : IDisposable
     {
         var zombie = Spawn(ZombieType.ConeZombie);
         var go = zombie.gameObject;
-        int counted = board.enermyCount;
+        int counted = board.boardCounts.enermyCount;
         zombie.Die(2);
         world.Step();
         Assert.Equal(1, pool.ParkedCount(Template(ZombieType.ConeZombie)));
 
         Assert.False(zombie.Exists());
         Assert.False(go.Exists());
-        Assert.Equal(counted - 1, board.enermyCount);
+        Assert.Equal(counted - 1, board.boardCounts.enermyCount);
         Assert.DoesNotContain(zombie, board.zombieArray.Where(z => z.Exists()));
         Assert.DoesNotContain(go, Scene.AllInHierarchyOrder());
         Assert.Null(EngineObject.FindObjectsOfType<Zombie>().FirstOrDefault(z => z == zombie));
@@ -147,7 +147,7 @@ public sealed class ZombieReuseTests : IDisposable
         world.Shoot(go.transform.position.X - 2f, 2);
         world.Run(1f);
         Assert.Equal(health, zombie.theHealth);
-        Assert.Equal(counted - 1, board.enermyCount);
+        Assert.Equal(counted - 1, board.boardCounts.enermyCount);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class CheatKey : Behaviour
             ("zolvarnik", DeveloperMode),
             ("glimtav", () => OnBoard(b =>
             {
-                b.GetSun(5000, true);
+                b.boardPurse.GetSun(5000, true);
                 Show("获得5000阳光（作弊）");
             })),
             ("dorphelix", () => OnBoard(b =>
@@ -166,7 +166,7 @@ public class CheatKey : Behaviour
     // The level is at its last wave with every zombie gone but the one just sent, so it ends as won.
     static void WinWave(Board board)
     {
-        board.theWave = board.theMaxWave;
+        board.boardWaves.theWave = board.boardWaves.theMaxWave;
         CreateZombie.Instance?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
         for (int i = board.zombieArray.Count - 1; i >= 0; i--)
         {

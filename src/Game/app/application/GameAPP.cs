@@ -515,10 +515,10 @@ public partial class GameAPP : Behaviour
             switch (b.setUp.musicType)
             {
                 case 2:
-                    NightRule(b.enermyCount, Time.unscaledDeltaTime);
+                    NightRule(b.boardCounts.enermyCount, Time.unscaledDeltaTime);
                     break;
                 case 1:
-                    DayRule(b.enermyCount, Time.unscaledDeltaTime);
+                    DayRule(b.boardCounts.enermyCount, Time.unscaledDeltaTime);
                     break;
                 default:
                     if (music != null)

@@ -15,11 +15,11 @@ public static partial class SaveMgr
         }
         data = new SaveBoardData
         {
-            theBoardSun = board.theSun,
+            theBoardSun = board.boardPurse.theSun,
             boardStatistics = board.boardStatistics,
-            theBoardMoney = board.theMoney,
-            theBoardPoints = board.thePoints,
-            theCurrentSurvivalRound = board.theCurrentSurvivalRound,
+            theBoardMoney = board.boardPurse.theMoney,
+            theBoardPoints = board.boardPurse.thePoints,
+            theCurrentSurvivalRound = board.boardWaves.theCurrentSurvivalRound,
             sceneType = board.sceneType,
             // A copy: the board goes on changing its own list after the snapshot.
             jigSawDatas = board.gridSystem.jigSawDatas?.Select(static j => new JigSawData
@@ -64,15 +64,15 @@ public static partial class SaveMgr
         }
         // A saved value outside what a board of this level makes is brought back into range, with a warning.
         int rounds = board.rules.Menus.KeepsSavedBoard ? WaveManager.GetSurvivalRounds(GameAPP.theBoardLevel) : int.MaxValue;
-        board.theSun = StoredValue.Clamp("boardData.theBoardSun", saved.theBoardSun, 0, Math.Max(0, board.maxSun));
-        board.theMoney = StoredValue.Clamp("boardData.theBoardMoney", saved.theBoardMoney, 0, Math.Max(0, board.maxMoney));
+        board.boardPurse.theSun = StoredValue.Clamp("boardData.theBoardSun", saved.theBoardSun, 0, Math.Max(0, board.boardPurse.maxSun));
+        board.boardPurse.theMoney = StoredValue.Clamp("boardData.theBoardMoney", saved.theBoardMoney, 0, Math.Max(0, board.boardPurse.maxMoney));
         if (saved.boardStatistics is { } statistics)
         {
             board.boardStatistics = statistics;
             statistics.Repair(board);
         }
-        board.thePoints = StoredValue.Clamp("boardData.theBoardPoints", saved.theBoardPoints, 0, float.MaxValue, 0);
-        board.theCurrentSurvivalRound = StoredValue.Clamp("boardData.theCurrentSurvivalRound", saved.theCurrentSurvivalRound,
+        board.boardPurse.thePoints = StoredValue.Clamp("boardData.theBoardPoints", saved.theBoardPoints, 0, float.MaxValue, 0);
+        board.boardWaves.theCurrentSurvivalRound = StoredValue.Clamp("boardData.theCurrentSurvivalRound", saved.theCurrentSurvivalRound,
             1, Math.Max(1, rounds));
         if (saved.jigSawDatas is { } pieces)
         {

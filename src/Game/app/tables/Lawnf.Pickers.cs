@@ -191,7 +191,7 @@ public static partial class Lawnf
     public static PlantType GetHappyRandomPlantType(Board board)
     {
         int a = Random.Range(0, 100);
-        float progress = board.theMaxWave != 0 ? (float)board.theWave / board.theMaxWave : board.theWave > 0 ? 1f : 0f;
+        float progress = board.boardWaves.Progress;
         float fusionChance = 0;
         float ultiChance = 0;
         if (progress >= 0.1f)

@@ -141,4 +141,19 @@ public static partial class TypeMgr
     // The set's name carries a typo of long standing; the test keeps the plain name.
     public static bool UltiZombie_level_water(ZombieType theZombieType) =>
         UltieZombie_level_water.Contains(theZombieType);
+
+    /// <summary>True for the kinds a wheat never grows into.</summary>
+    public static bool WheatLimit(PlantType plantType) =>
+        IsPuff(plantType) || IsPot(plantType) || FlyingPlants(plantType)
+        || IsPumpkin(plantType) || (int)plantType < 1000 || IsWaterPlant(plantType)
+        || s_neverFromWheat.Contains(plantType);
+
+    static readonly HashSet<PlantType> s_neverFromWheat = new()
+    {
+        PlantType.SuperHypno, PlantType.TallNut, PlantType.SpikeRock, PlantType.GloomShroom, PlantType.SniperPea,
+        PlantType.CobCannon, PlantType.SuperMachineNut, PlantType.SuperSnowGatling, PlantType.FireSniper,
+        PlantType.SuperGatling, PlantType.SpruceBallista, PlantType.SuperThreeGatling, PlantType.DoomSniper,
+        PlantType.SniperPuff, PlantType.SuperHypnoGatling, PlantType.SunJalapeno, PlantType.GarlicSniper,
+        PlantType.SuperCherryGatling,
+    };
 }

@@ -38,16 +38,16 @@ public static class CustomEditorLevel
         tags.disableSummonZombie = true;
         tags.superCustomEditorMode = true;
         tags.enableAllTravelPlant = true;
-        board.maxSun = EditorAmount;
-        board.theSun = EditorAmount;
-        board.maxMoney = EditorAmount;
-        board.theMoney = EditorAmount;
+        board.boardPurse.maxSun = EditorAmount;
+        board.boardPurse.theSun = EditorAmount;
+        board.boardPurse.maxMoney = EditorAmount;
+        board.boardPurse.theMoney = EditorAmount;
     }
 
     static void ForceStart(Board board)
     {
         board.freeCD = true;
-        board.theMaxWave = 1;
+        board.boardWaves.theMaxWave = 1;
         InGameText.Instance.ShowText(Hint, 15f, false);
         board.DieEvent += () => WriteBack(board);
     }

@@ -112,7 +112,7 @@ public class SpecialCard : CardUI
     protected bool CanPay()
     {
         var b = board ?? this.LawnBoard();
-        if (b != null && b.theSun >= theSeedCost)
+        if (b != null && b.boardPurse.theSun >= theSeedCost)
         {
             return true;
         }
@@ -120,7 +120,7 @@ public class SpecialCard : CardUI
         return false;
     }
 
-    protected void Pay() => (board ?? this.LawnBoard())?.UseSun(theSeedCost);
+    protected void Pay() => (board ?? this.LawnBoard())?.boardPurse.UseSun(theSeedCost);
 
     protected static void PlayDiamond() => GameAPP.PlaySound(SoundType.Diamond, 0.5f, 1f);
 

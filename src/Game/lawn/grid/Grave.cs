@@ -137,7 +137,7 @@ public class Grave : GridItem
         if (rules != null && rules.Flags.isBrick)
         {
             CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
-            board!.GetPoint(1, false);
+            board!.Purse.GetPoint(1, false);
             rules.Hooks.OnGraveBroken(this);
         }
         var at = transform.position;
@@ -153,7 +153,7 @@ public class Grave : GridItem
             return;
         }
         board.gridSystem.RemoveGrave(theItemColumn, theItemRow);
-        board.enermyCount -= _climbing;
+        board.Counts.enermyCount -= _climbing;
         _climbing = 0;
     }
 
@@ -200,14 +200,14 @@ public class Grave : GridItem
         }
         float target = Mouse.GetLandY(x, theItemRow);
         var counted = board;
-        counted.enermyCount++;
+        counted.Counts.enermyCount++;
         _climbing++;
         while (preview.Exists() && preview!.transform.position.Y < target)
         {
             preview.transform.position += new Vector3(0, ClimbSpeed * Time.deltaTime, 0);
             yield return null;
         }
-        counted.enermyCount--;
+        counted.Counts.enermyCount--;
         _climbing--;
         if (preview.Exists())
         {
@@ -223,11 +223,11 @@ public class Grave : GridItem
     // A hammer-wave zombie joins the current wave, weighs on its health and walks faster the later the wave.
     static void JoinWave(Board board, Zombie zombie)
     {
-        board.boardEntity.AddWaveZombie(board.theWave, zombie);
+        board.boardEntity.AddWaveZombie(board.Waves.theWave, zombie);
         float h = zombie.TotalFirstHealth + 0.2f * zombie.theSecondArmorMaxHealth;
-        board.zombieTotalHealth += h;
-        board.zombieSpawnHealth += h * Random.Range(0.4f, 0.65f);
-        float q = board.theMaxWave == 0 ? 0f : Math.Clamp(board.theWave / board.theMaxWave, 0, 1);
+        board.Waves.zombieTotalHealth += h;
+        board.Waves.zombieSpawnHealth += h * Random.Range(0.4f, 0.65f);
+        float q = board.Waves.theMaxWave == 0 ? 0f : Math.Clamp(board.Waves.theWave / board.Waves.theMaxWave, 0, 1);
         zombie.theOriginSpeed *= Random.Range(1f, 1.5f) * (1f + q);
     }
 }

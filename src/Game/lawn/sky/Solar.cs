@@ -196,9 +196,9 @@ public class Solar : Behaviour
             return;
         }
         int strike = damage + StrikeBase;
-        if (board.theSun > SunSurplus)
+        if (board.Purse.theSun > SunSurplus)
         {
-            board.UseSun(SunPerSurplusStrike);
+            board.Purse.UseSun(SunPerSurplusStrike);
             strike = (damage + StrikeBase) * 3;
         }
         if (Lawnf.TravelUltimate(UltiBuff.人造太阳))

@@ -125,7 +125,7 @@ public abstract class LevelData
             board.setUp.cardCountLimit = CardCount;
         }
         board.config = Config.Copy();
-        board.timeUntilNextWave = Config.firstWaveArrivedTimer;
+        board.boardWaves.timeUntilNextWave = Config.firstWaveArrivedTimer;
     }
 
     /// <summary>The end of the start banner: shows the board's start tip, if any (a level may write it at awake).</summary>

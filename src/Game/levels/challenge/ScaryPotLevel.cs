@@ -41,7 +41,7 @@ public abstract class ScaryPotLevel : GameLevel.ChallengeLevelData
     /// <summary>Replaces the base hook: no sun of its own, no interlude, no seed bank (the night scene then gives 150 sun).</summary>
     public override void OnBoardAwake(Board board)
     {
-        board.theSun = 0;
+        board.boardPurse.theSun = 0;
         board.boardTag.isScaryPot = true;
         board.boardTag.disableInInterlude = true;
         board.cardBank = false;
@@ -50,7 +50,7 @@ public abstract class ScaryPotLevel : GameLevel.ChallengeLevelData
     /// <summary>No wave is left to come; the vases are laid out at once.</summary>
     public override void OnBoardStart(Board board)
     {
-        board.theWave = board.theMaxWave;
+        board.boardWaves.theWave = board.boardWaves.theMaxWave;
         ScaryPotManager.SetPots(GameAPP.theBoardLevel);
     }
 

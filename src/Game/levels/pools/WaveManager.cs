@@ -122,9 +122,9 @@ public static class WaveManager
         board = board.Exists() ? board : null;
         if (board != null)
         {
-            board.theSurvivalMaxRound = rounds;
+            board.boardWaves.theSurvivalMaxRound = rounds;
         }
-        int round = board?.theCurrentSurvivalRound ?? 0;
+        int round = board?.boardWaves.theCurrentSurvivalRound ?? 0;
         return theLevelNumber switch
         {
             22 => round < 16 ? 10 : 20,

@@ -68,7 +68,7 @@ public sealed class CustomLevelRules : BoardRules, ILevelHooks
     {
         if (!board.boardTag.customEdit)
         {
-            board.theSun = record.startSun;
+            board.boardPurse.theSun = record.startSun;
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class CustomLevelRules : BoardRules, ILevelHooks
         }
         if (record.boardTag.isScaryPot)
         {
-            board.theWave = board.theMaxWave;
+            board.boardWaves.theWave = board.boardWaves.theMaxWave;
         }
     }
 

@@ -90,7 +90,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
     {
         var board = Board;
         var tags = Tags;
-        bool zombiesOffAndGone = tags.disableSummonZombie && board != null && board.enermyCount == 0;
+        bool zombiesOffAndGone = tags.disableSummonZombie && board != null && board.boardCounts.enermyCount == 0;
         if ((board != null && board.freeCD) || RestingBetweenRounds)
         {
             return 0f;
@@ -158,7 +158,7 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
         get
         {
             var tags = Tags;
-            return tags.isIndestructible && tags.disableSummonZombie && Board != null && Board.enermyCount == 0;
+            return tags.isIndestructible && tags.disableSummonZombie && Board != null && Board.boardCounts.enermyCount == 0;
         }
     }
 

@@ -243,11 +243,11 @@ public static class MapData_cs
     {
         if (layout.theSun is int sun)
         {
-            board.theSun = sun;
+            board.boardPurse.theSun = sun;
         }
         if (layout.timeUntilNextWave is float wait)
         {
-            board.timeUntilNextWave = wait;
+            board.boardWaves.timeUntilNextWave = wait;
         }
         if (layout.rowNum is int rows)
         {

@@ -33,7 +33,7 @@ public sealed class OriginalEndless : SurvivalLevelData
         set { }
     }
 
-    static int Round => Board.Instance?.theCurrentSurvivalRound ?? 1;
+    static int Round => Board.Instance?.boardWaves.theCurrentSurvivalRound ?? 1;
 
     public override string? Name
     {
@@ -66,6 +66,6 @@ public sealed class OriginalEndless : SurvivalLevelData
     {
         base.OnBoardAwake(board);
         board.boardTag.isEndless = true;
-        board.theSurvivalMaxRound = int.MaxValue;
+        board.boardWaves.theSurvivalMaxRound = int.MaxValue;
     }
 }

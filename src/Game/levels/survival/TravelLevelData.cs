@@ -100,7 +100,7 @@ public sealed class TravelLevelData : SurvivalLevelData
 
     static TravelData Record => TravelMgr.Instance.data;
 
-    static int Round => Board.Instance?.theCurrentSurvivalRound ?? 1;
+    static int Round => Board.Instance?.boardWaves.theCurrentSurvivalRound ?? 1;
 
     /// <summary>The round the tables are read at: three times the round when fast, at most 21.</summary>
     public static int LookedUpRound(int round) =>
@@ -184,7 +184,7 @@ public sealed class TravelLevelData : SurvivalLevelData
         base.OnBoardAwake(board);
         board.boardTag.isTravel = true;
         board.boardTag.enableTravelPlant = true;
-        board.theSurvivalMaxRound = LastRound(Record.travelProcess) ?? board.theSurvivalMaxRound;
+        board.boardWaves.theSurvivalMaxRound = LastRound(Record.travelProcess) ?? board.boardWaves.theSurvivalMaxRound;
     }
 
     /// <summary>The last round of a process; none for a value that is no process.</summary>
@@ -201,7 +201,7 @@ public sealed class TravelLevelData : SurvivalLevelData
     public override void OnAnimUIOver(Board board)
     {
         base.OnAnimUIOver(board);
-        if (Record.Invest || board.theCurrentSurvivalRound != 1)
+        if (Record.Invest || board.boardWaves.theCurrentSurvivalRound != 1)
         {
             return;
         }
@@ -222,7 +222,7 @@ public sealed class TravelLevelData : SurvivalLevelData
         menu.RegisterOption("至极手速", "获得旅行词条【至极手速】，使用手套移动植物不再消耗冷却",
             () => TravelMgr.Instance.GetNormalBuff(AdvBuff.至极手速), PlantType.EndoFlame, ZombieType.Nothing);
         menu.RegisterOption("积分多多", "额外获得6000初始积分，可在第五轮商店中用于购买词条",
-            () => board.GetPoint(6000, false), PlantType.DiamondPotatoNut, ZombieType.Nothing);
+            () => board.boardPurse.GetPoint(6000, false), PlantType.DiamondPotatoNut, ZombieType.Nothing);
         menu.actionOnExit += () => InGameText.Instance.TimeOver();
         InGameText.Instance.ShowText(WelcomeText, 30, false);
     }

@@ -133,7 +133,7 @@ public abstract class TravelAdvantureLevelData : LevelData
         board.StartCoroutine(OfferCards(plants));
         InGameText.Instance.TimeOver();
         EventManager.AddListener(GameEvent.BoardWaveAdd, _onWaveAdd);
-        board.theSun *= _sunFactor;
+        board.boardPurse.theSun *= _sunFactor;
         Extras(board);
     }
 

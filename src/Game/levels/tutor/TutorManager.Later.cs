@@ -11,7 +11,7 @@ public partial class TutorManager
         new("让我们来看看寒冰系的新功能：冻结值", 4, 4),
         new("寒冰类植物的攻击都会附带冻结值\n当冻结值满时僵尸会被冻结并清空冻结值，冻结的僵尸受到寒冰类子弹的伤害都将x4", 60, Act: () =>
         {
-            board!.showZombieHealth = true;
+            board!.boardHealthLabels.showZombieHealth = true;
             foreach (var (column, row) in s_freezeCells)
             {
                 ClearPlant(column, row);
@@ -31,7 +31,7 @@ public partial class TutorManager
                 Spawn(row, ZombieType.ConeZombie, 9f);
             }
         }),
-        new("僵尸的冻结值上限会随着冻结次数的增加而增加", 4, 4, Act: () => board!.showZombieHealth = false, Ready: () => NoEnemies),
+        new("僵尸的冻结值上限会随着冻结次数的增加而增加", 4, 4, Act: () => board!.boardHealthLabels.showZombieHealth = false, Ready: () => NoEnemies),
         new(PlantMoreText, 5, Act: () =>
         {
             foreach (var (column, row) in s_freezeCells)
@@ -53,7 +53,7 @@ public partial class TutorManager
         }),
         new("让我们来看看这个一百万血的机械海豚僵尸是怎么被轻松干掉的", 4, Act: () =>
         {
-            board!.showZombieHealth = true;
+            board!.boardHealthLabels.showZombieHealth = true;
             missionZombie = Spawn(2, ZombieType.SubmarineZombie, 9.9f);
             if (missionZombie != null)
             {
@@ -61,7 +61,7 @@ public partial class TutorManager
                 missionZombie.theMaxHealth = 1000000;
             }
         }),
-        new("水草子弹命中水里的僵尸会造成额外的百分比伤害\n击中30次以上会直接秒杀僵尸！", 4, 4, Act: () => board!.showZombieHealth = false,
+        new("水草子弹命中水里的僵尸会造成额外的百分比伤害\n击中30次以上会直接秒杀僵尸！", 4, 4, Act: () => board!.boardHealthLabels.showZombieHealth = false,
             Ready: () => !missionZombie.Exists()),
         new(PlantMoreText, 5),
     ];
@@ -72,7 +72,7 @@ public partial class TutorManager
         new("让我们来看看僵尸的一种新状态：红温", 4, 4),
         new("当僵尸处于红温状态时会额外受到50%的伤害", 4, Act: () =>
         {
-            board!.showZombieHealth = true;
+            board!.boardHealthLabels.showZombieHealth = true;
             ClearPlant(9, 1);
             ClearPlant(1, 0);
             ClearPlant(1, 1);
@@ -85,7 +85,7 @@ public partial class TutorManager
         }),
         new("红温的僵尸死亡时会对附近的僵尸造成100点伤害并传递红温效果", 4, Act: () =>
         {
-            board!.showZombieHealth = false;
+            board!.boardHealthLabels.showZombieHealth = false;
             Demo(1, 0, PlantType.CherrySplit);
             for (int i = 0; i < 30; i++)
             {
@@ -165,7 +165,7 @@ public partial class TutorManager
                 Spawn(row, ZombieType.NormalZombie, 8f);
             }
             DemoPair(2, 1, PlantType.Pot, PlantType.SilverCabbage);
-            board!.GetMoney(1000);
+            board!.boardPurse.GetMoney(1000);
         }),
         new("升级时植物会释放一次大招，给予金植物也可以释放大招\n同时每次花钱都能赠送阳光！", 5, 4, Ready: () => Has(PlantType.GoldCabbage)),
         new("在金盆上给植物释放大招时会根据花费联动其他金盆上的植物释放大招\n现在试试给金玉米投手释放大招", 60, Act: () =>
@@ -182,7 +182,7 @@ public partial class TutorManager
             {
                 GameAPP.config.difficulty = 4;
             }
-            board!.GetMoney(4000);
+            board!.boardPurse.GetMoney(4000);
         }),
         new(PlantMoreText, 5, Act: () =>
         {

@@ -127,7 +127,7 @@ public partial class TutorManager : Behaviour
         if (b != null)
         {
             b.boardTag.isTutor = false;
-            b.timeUntilNextWave = FirstWaveDelay;
+            b.boardWaves.timeUntilNextWave = FirstWaveDelay;
         }
         Destroy(this);
     }
@@ -196,7 +196,7 @@ public partial class TutorManager : Behaviour
         return false;
     }
 
-    bool NoEnemies => board!.enermyCount == 0;
+    bool NoEnemies => board!.boardCounts.enermyCount == 0;
 
     // Fertiliser lying at the plant, under the board, with the prize sound.
     void GiveFertiliser(Plant? at)

@@ -102,9 +102,9 @@ public class BrickManager : Behaviour
         {
             return;
         }
-        if (b.theWave == 95)
+        if (b.boardWaves.theWave == 95)
         {
-            b.theWave = 85;
+            b.boardWaves.theWave = 85;
         }
         if (graveCount != 0)
         {

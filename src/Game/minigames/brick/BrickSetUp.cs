@@ -8,7 +8,7 @@ public static class BrickSetUp
     {
         s.NoChoice();
         s.board.boardTag.isBrick = true;
-        s.board.timeUntilNextWave = 3;
-        s.board.thePoints = 0;
+        s.board.boardWaves.timeUntilNextWave = 3;
+        s.board.boardPurse.thePoints = 0;
     }
 }

@@ -46,7 +46,7 @@ public class ChessManager : MinigameManager<ChessManager>
     bool _roundRoutine;
 
     /// <summary>The next wave with its rows, drawn once and kept until it is summoned.</summary>
-    public List<ZombieWithRow> NewWaveZombies => _newWaveZombies ??= SetZombieRow(GetZombies(board?.theWave ?? 0));
+    public List<ZombieWithRow> NewWaveZombies => _newWaveZombies ??= SetZombieRow(GetZombies(board?.boardWaves.theWave ?? 0));
 
     public override void OnDestroy()
     {
@@ -64,7 +64,7 @@ public class ChessManager : MinigameManager<ChessManager>
         ResetBoard();
         if (board != null)
         {
-            board.theWave++;
+            board.boardWaves.theWave++;
         }
         CreateText();
         ShowZombiePreviews();
@@ -88,7 +88,7 @@ public class ChessManager : MinigameManager<ChessManager>
         {
             return;
         }
-        if (board.enermyCount < 1 && !playerRound && !_roundRoutine)
+        if (board.boardCounts.enermyCount < 1 && !playerRound && !_roundRoutine)
         {
             MoveNext();
         }
@@ -146,7 +146,7 @@ public class ChessManager : MinigameManager<ChessManager>
                 textMesh.gameObject.SetActive(false);
             }
             ClearPreviews();
-            int granted = board.theWave / 5 + 1;
+            int granted = board.boardWaves.theWave / 5 + 1;
             StartCoroutine(StartSummonZombie());
             restMoveTimes += granted;
             InitBoard.SetHud("GloveBank", false);
@@ -213,7 +213,7 @@ public class ChessManager : MinigameManager<ChessManager>
         {
             CreateZombie.Instance?.SetZombie(row, kind, SpawnX);
         }
-        board.theWave++;
+        board.boardWaves.theWave++;
         _newWaveZombies = null;
     }
 
@@ -342,8 +342,8 @@ public class ChessManager : MinigameManager<ChessManager>
     public string StatusText()
     {
         _text.Clear();
-        _text.Append("当前波数：").Append((board?.theWave ?? 0).ToString(CultureInfo.InvariantCulture)).Append('/')
-            .Append((board?.theMaxWave ?? 0).ToString(CultureInfo.InvariantCulture)).Append("\n\n");
+        _text.Append("当前波数：").Append((board?.boardWaves.theWave ?? 0).ToString(CultureInfo.InvariantCulture)).Append('/')
+            .Append((board?.boardWaves.theMaxWave ?? 0).ToString(CultureInfo.InvariantCulture)).Append("\n\n");
         _text.Append("剩余可用步数：").Append(restMoveTimes.ToString(CultureInfo.InvariantCulture));
         return _text.ToString();
     }

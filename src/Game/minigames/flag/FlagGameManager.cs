@@ -44,10 +44,10 @@ public class FlagGameManager : MinigameManager<FlagGameManager>
             timer = 1f;
             foreach (var flag in flags)
             {
-                board.GetPoint(flag.team == Team.AI ? -1 : 1, false);
+                board.boardPurse.GetPoint(flag.team == Team.AI ? -1 : 1, false);
             }
         }
-        if (board.thePoints >= WinningPoints && !board.over)
+        if (board.boardPurse.thePoints >= WinningPoints && !board.over)
         {
             Lawnf.SetAward(board, Vector2.Zero, true, false);
             board.boardTag.disableSummonZombie = true;

@@ -103,9 +103,9 @@ public class FruitNinjaManager : Behaviour
         {
             return;
         }
-        if (rogue && board.theWave % 4 == 0 && board.theWave != lastWave)
+        if (rogue && board.boardWaves.theWave % 4 == 0 && board.boardWaves.theWave != lastWave)
         {
-            lastWave = board.theWave;
+            lastWave = board.boardWaves.theWave;
             ShowBuff();
             return;
         }
@@ -116,7 +116,7 @@ public class FruitNinjaManager : Behaviour
             SpawnObject();
             timer = 0;
         }
-        float a = board.theMaxWave > 0 ? Math.Clamp((float)board.theWave / board.theMaxWave, 0f, 1f) : 0f;
+        float a = board.boardWaves.theMaxWave > 0 ? Math.Clamp((float)board.boardWaves.theWave / board.boardWaves.theMaxWave, 0f, 1f) : 0f;
         spawnRate = rogue ? 0.8f - 0.6f * a : 1.0f - 0.8f * a;
     }
 
@@ -160,7 +160,7 @@ public class FruitNinjaManager : Behaviour
         points += Count(FruitBuffType.西夷贡品) > 0 ? 1 : 0;
         points += Count(FruitBuffType.多多益善) + Count(FruitBuffType.至极手速);
         points *= 1 + 0.1f * Count(FruitBuffType.金瓜蛋子);
-        board?.GetPoint(points, false);
+        board?.boardPurse.GetPoint(points, false);
     }
 
     public void LoseScore(float value)
@@ -170,14 +170,14 @@ public class FruitNinjaManager : Behaviour
         {
             return;
         }
-        board.GetPoint(-value, false);
-        if (board.thePoints <= 0 && !isGameOver)
+        board.boardPurse.GetPoint(-value, false);
+        if (board.boardPurse.thePoints <= 0 && !isGameOver)
         {
             isGameOver = true;
             UIMgr.EnterLoseMenu("");
             return;
         }
-        if (board.thePoints <= 100)
+        if (board.boardPurse.thePoints <= 100)
         {
             InGameText.Instance.ShowText(LowScoreHint, 3f, false);
         }

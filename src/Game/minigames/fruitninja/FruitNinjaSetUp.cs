@@ -13,7 +13,7 @@ public static class FruitNinjaSetUp
         s.NoChoice();
         s.NoInterlude();
         s.NoBank();
-        s.board.timeUntilNextWave = 3;
+        s.board.boardWaves.timeUntilNextWave = 3;
         s.board.config.zombieCountMultiplier = 5;
     }
 }

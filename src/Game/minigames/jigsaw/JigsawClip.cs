@@ -30,7 +30,7 @@ public class JigsawClip : Behaviour
     {
         if (description != null)
         {
-            description.enabled = (this.LawnBoard()?.showPlantHealth ?? 0) != 0;
+            description.enabled = (this.LawnBoard()?.boardHealthLabels.showPlantHealth ?? 0) != 0;
         }
     }
 

@@ -149,7 +149,7 @@ public class JigsawManager : Behaviour
     public JigsawType GetRandomJigsawType()
     {
         var kinds = Enum.GetValues<JigsawType>().Where(static k => k is not (JigsawType.Default or JigsawType.Block)).ToList();
-        if ((board?.theCurrentSurvivalRound ?? 0) < 2)
+        if ((board?.boardWaves.theCurrentSurvivalRound ?? 0) < 2)
         {
             kinds.Remove(JigsawType.Instead);
             kinds.Remove(JigsawType.Uncrashable);
@@ -231,7 +231,7 @@ public class JigsawManager : Behaviour
         showJig = true;
         SwitchJigs();
         Time.timeScale = GameAPP.config.gameSpeed;
-        board?.TravelNextRound().Forget();
+        board?.boardWaves.TravelNextRound().Forget();
         enabled = false;
         InGameText.Instance.ShowText("", 0.01f, false);
     }

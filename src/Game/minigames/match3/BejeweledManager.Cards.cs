@@ -46,7 +46,7 @@ public partial class BejeweledManager
         {
             return false;
         }
-        if (board.theSun < card.theSeedCost)
+        if (board.boardPurse.theSun < card.theSeedCost)
         {
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return true;
@@ -57,7 +57,7 @@ public partial class BejeweledManager
                 RefrashBejeweldPlant();
                 tipTime = TipSeconds;
                 bejeweledTimer = DeadBoardCheck;
-                board.UseSun(card.theSeedCost);
+                board.boardPurse.UseSun(card.theSeedCost);
                 return true;
             case PlantType.Pit:
                 foreach (var item in board.griditemArray)
@@ -65,7 +65,7 @@ public partial class BejeweledManager
                     if (item.Exists() && GridItem.IsCrater(item!.theItemType))
                     {
                         item.Die();
-                        board.UseSun(card.theSeedCost);
+                        board.boardPurse.UseSun(card.theSeedCost);
                         FillBankOptimized();
                         break;
                     }
@@ -90,7 +90,7 @@ public partial class BejeweledManager
             currentPlants[at] = card.thePlantType;
         }
         TurnKind(previous, card.thePlantType);
-        board.UseSun(card.theSeedCost);
+        board.boardPurse.UseSun(card.theSeedCost);
         if (step + 1 < route.Count)
         {
             card.thePlantType = route[step + 1];

@@ -30,7 +30,7 @@ public sealed class MinesweeperLevelData : ChallengeLevelData
         board.boardTag.disableNormalSun = true;
         board.boardTag.disableSummonZombie = true;
         board.boardTag.is2048 = true;
-        board.showPlantHealth = 1;
+        board.boardHealthLabels.showPlantHealth = 1;
     }
 
     public override void OnBoardStart(Board board)
@@ -43,7 +43,7 @@ public sealed class MinesweeperLevelData : ChallengeLevelData
         AddCard(PlantType.IceBean, 0);
         AddCard(PlantType.CherryBlover, 0);
         AddCard(PlantType.Plantern, LanternCost);
-        board.theSun = GameAPP.config.difficulty * 100 + 500;
+        board.boardPurse.theSun = GameAPP.config.difficulty * 100 + 500;
         for (int i = 0; i < MinesweeperManager.NumberPlantTypes.Length; i++)
         {
             AddCard(MinesweeperManager.NumberPlantTypes[i], i + 1);

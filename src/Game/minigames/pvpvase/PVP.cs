@@ -28,7 +28,7 @@ public sealed class PVP : ScaryPotLevel
 
     public override void OnBoardStart(Board board)
     {
-        board.theWave = board.theMaxWave;
+        board.boardWaves.theWave = board.boardWaves.theMaxWave;
         ScaryPotManager.SetPVPPots();
     }
 }

@@ -42,7 +42,7 @@ public sealed class RhythmGameLevelData : ChallengeLevelData
     {
         base.OnBoardAwake(board);
         RhythmGameSetUp.Awake(board, FirstWave);
-        RhythmGameSetUp.HoldWaves(board, static b => b.theWave == HeldWave ? HeldWave - 1 : null);
+        RhythmGameSetUp.HoldWaves(board, static b => b.boardWaves.theWave == HeldWave ? HeldWave - 1 : null);
     }
 
     /// <summary>The board has no interlude, so the start tip shows as play begins; then the game starts on its chart.</summary>

@@ -19,7 +19,7 @@ public partial class RhythmGameManager
         var result = judgeSystem.Judge(clickTime, note.targetTime);
         if (board != null)
         {
-            board.thePoints += judgeSystem.GetScore(result);
+            board.boardPurse.thePoints += judgeSystem.GetScore(result);
         }
         comboManager?.AddCombo(result);
         ShowCombo();
@@ -103,7 +103,7 @@ public partial class RhythmGameManager
     {
         if (board != null)
         {
-            board.thePoints += HoldBeatScore;
+            board.boardPurse.thePoints += HoldBeatScore;
         }
         comboManager?.AddCombo(NoteJudgeSystem.JudgeResult.Perfect);
         ShowCombo();

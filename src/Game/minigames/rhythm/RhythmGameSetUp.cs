@@ -34,8 +34,8 @@ public static class RhythmGameSetUp
         board.boardTag.disableSelectCard = true;
         board.boardTag.disableInInterlude = true;
         board.boardTag.disableNormalSun = true;
-        board.thePoints = 0;
-        board.theWave = firstWave;
+        board.boardPurse.thePoints = 0;
+        board.boardWaves.theWave = firstWave;
     }
 
     /// <summary>The board's first frame: the HUD's tools go and the chart starts.</summary>
@@ -65,7 +65,7 @@ public static class RhythmGameSetUp
         {
             if (board.Exists() && backFrom(board) is { } back)
             {
-                board.theWave = back;
+                board.boardWaves.theWave = back;
             }
         });
 }

@@ -15,7 +15,7 @@ public sealed class RhythmRules : BoardRules, ILevelHooks
             return;
         }
         Manager = RhythmGameSetUp.Awake(board, 1);
-        RhythmGameSetUp.HoldWaves(board, static b => b.theWave + 1 == b.theMaxWave ? b.theMaxWave - 2 : null);
+        RhythmGameSetUp.HoldWaves(board, static b => b.boardWaves.theWave + 1 == b.boardWaves.theMaxWave ? b.boardWaves.theMaxWave - 2 : null);
     }
 
     /// <summary>The record of the running custom rhythm level; none on every other board.</summary>

@@ -40,7 +40,7 @@ public static class AbyssEnvironment
                 board.config.zombieCountMultiplier = By(d, 2f, 5f, 7.5f, 15f);
                 break;
             case EnvironmentType.出怪加速:
-                board.timeUntilNextWave = By(d, 9f, 6f, 3f, 1f);
+                board.boardWaves.timeUntilNextWave = By(d, 9f, 6f, 3f, 1f);
                 board.config.waveInterval = By(d, 20f, 10f, 5f, 2f);
                 break;
             case EnvironmentType.僵尸加速:

@@ -143,7 +143,7 @@ public partial class AbyssManager
         }
         if (TryGetBuff(AbyssBuff.烈焰_太阳, out var sun) && sun.whole > 0)
         {
-            AddTimer(sun.whole, static b => b.GetSun(25), true);
+            AddTimer(sun.whole, static b => b.boardPurse.GetSun(25), true);
         }
         if (LiveCount > 0)
         {

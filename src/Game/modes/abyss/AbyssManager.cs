@@ -178,16 +178,16 @@ public partial class AbyssManager : Behaviour
         board.config.zombieCountMultiplier = Math.Max(1f, board.config.zombieCountMultiplier + a);
         if (p != 0)
         {
-            board.theSun = abyssData.theSun;
-            board.theMoney = abyssData.theMoney;
+            board.boardPurse.theSun = abyssData.theSun;
+            board.boardPurse.theMoney = abyssData.theMoney;
             GameAPP.delayAction?.SetAction(LoadPlant, 0f);
         }
         else
         {
-            board.theSun = 0;
+            board.boardPurse.theSun = 0;
         }
         extraSun += (500 * d + 500) * (hardLevel - 1);
-        board.theSun += p == 0 ? extraSun : extraSun / 2;
+        board.boardPurse.theSun += p == 0 ? extraSun : extraSun / 2;
         levelTime = LevelTimeLimit;
     }
 
@@ -214,7 +214,7 @@ public partial class AbyssManager : Behaviour
         }
         float dt = Time.deltaTime;
         RunTimers(board, dt);
-        if (!board.over && GameAPP.theBoardLevel % 10 != 0 && board.theWave == board.theMaxWave)
+        if (!board.over && GameAPP.theBoardLevel % 10 != 0 && board.boardWaves.theWave == board.boardWaves.theMaxWave)
         {
             levelTime -= dt;
             if (levelTime <= 0f)
@@ -290,8 +290,8 @@ public partial class AbyssManager : Behaviour
         }
         abyssData.arrivedLevel = level + 1;
         abyssData.maxArrivedLevel = Math.Max(abyssData.maxArrivedLevel, level + 1);
-        abyssData.theSun = board.theSun;
-        abyssData.theMoney = board.theMoney;
+        abyssData.theSun = board.boardPurse.theSun;
+        abyssData.theMoney = board.boardPurse.theMoney;
         abyssData.money += ChlorophyllPerWin;
         if (level % 10 == 0)
         {

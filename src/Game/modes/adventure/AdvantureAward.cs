@@ -37,7 +37,7 @@ public class AdvantureAward
     {
         if (!firstMix && AdvantureData.GetResult(AdvantureLevel.Day1, MissionResult.Second))
         {
-            plant.Lawn?.GetSun(50, true);
+            plant.Lawn?.boardPurse.GetSun(50, true);
         }
         firstMix = true;
         mixCount++;

@@ -151,7 +151,7 @@ public static partial class AdvantureConfig
 
         if (AdvantureData.GetResult(AdvantureLevel.Night2, MissionResult.First))
         {
-            board.timeUntilNextWave += 5f;
+            board.boardWaves.timeUntilNextWave += 5f;
         }
         if (AdvantureData.GetResult(AdvantureLevel.Night4, MissionResult.First))
         {
@@ -167,7 +167,7 @@ public static partial class AdvantureConfig
         }
         if (AdvantureData.GetResult(AdvantureLevel.Roof6, MissionResult.First))
         {
-            board.GetMoney(3000);
+            board.boardPurse.GetMoney(3000);
         }
 
         var manager = board.gameObject.AddComponent<AdvantureManager>();

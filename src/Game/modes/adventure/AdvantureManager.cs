@@ -90,7 +90,7 @@ public partial class AdvantureManager : Behaviour
         }
         if (AdvantureData.GetResult(AdvantureLevel.Day2, MissionResult.First))
         {
-            board.GetSun(75, true);
+            board.boardPurse.GetSun(75, true);
         }
         AdvantureConfig.GetStrategy(theLevel)?.OnBoardStart(board);
         foreach (var talent in data.talents)
@@ -98,13 +98,13 @@ public partial class AdvantureManager : Behaviour
             switch (talent)
             {
                 case TalentType.更多阳光:
-                    board.GetSun(25, true);
+                    board.boardPurse.GetSun(25, true);
                     break;
                 case TalentType.光合作用:
-                    board.GetSun(50, true);
+                    board.boardPurse.GetSun(50, true);
                     break;
                 case TalentType.光合作用II:
-                    board.GetSun(75, true);
+                    board.boardPurse.GetSun(75, true);
                     break;
                 case TalentType.射击训练:
                     board.combat.bulletStrikeP += 10;
@@ -150,11 +150,11 @@ public partial class AdvantureManager : Behaviour
                 CreateZombie.Instance!.SetZombieWithMindControl(row, kind, x);
             }
         }
-        if (AdvantureData.GetResult(AdvantureLevel.Roof6, MissionResult.Second) && board.theSun > 100)
+        if (AdvantureData.GetResult(AdvantureLevel.Roof6, MissionResult.Second) && board.boardPurse.theSun > 100)
         {
-            int sun = board.theSun;
-            board.theSun = 100;
-            board.GetMoney(sun * 50 - 5000);
+            int sun = board.boardPurse.theSun;
+            board.boardPurse.theSun = 100;
+            board.boardPurse.GetMoney(sun * 50 - 5000);
         }
     }
 
@@ -178,7 +178,7 @@ public partial class AdvantureManager : Behaviour
         {
             CreateItem.Instance?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
         }
-        if (board.theCurrentPlantCount <= 12 && AdvantureData.GetResult(AdvantureLevel.Pool3, MissionResult.First))
+        if (board.boardCounts.theCurrentPlantCount <= 12 && AdvantureData.GetResult(AdvantureLevel.Pool3, MissionResult.First))
         {
             d = 0.2f;
         }

@@ -150,7 +150,7 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
     public float Recharge(IHandRules.Recharger what, float seconds)
     {
         float advanced = HandBelow.Recharge(what, seconds);
-        return what == IHandRules.Recharger.Card && Board is { theWave: 0 } && HasAward(AdvantureLevel.Roof2, MissionResult.First)
+        return what == IHandRules.Recharger.Card && Board is { boardWaves.theWave: 0 } && HasAward(AdvantureLevel.Roof2, MissionResult.First)
             ? advanced + 0.2f * seconds
             : advanced;
     }

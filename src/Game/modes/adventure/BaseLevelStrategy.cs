@@ -199,7 +199,7 @@ public abstract class BaseLevelStrategy : ILevelStrategy
     protected static void FinalWaveCount(AdvantureMission mission, PlantType kind, int goal)
     {
         var board = mission.board;
-        if (board.theWave == board.theMaxWave && Lawnf.GetPlantCount(kind, board) >= goal)
+        if (board.boardWaves.theWave == board.boardWaves.theMaxWave && Lawnf.GetPlantCount(kind, board) >= goal)
         {
             mission.endResult = MissionResult.Second;
         }

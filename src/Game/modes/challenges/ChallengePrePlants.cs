@@ -220,8 +220,8 @@ public static class ChallengePrePlants
         plant.thePlantAttackInterval = 0.3f;
         plant.thePlantSpeed *= 1.5f;
         board.boardExtras.controledPlant = plant;
-        board.theSun = 0;
+        board.boardPurse.theSun = 0;
         board.boardTag.isNight = true;
-        board.timeUntilNextWave = 3;
+        board.boardWaves.timeUntilNextWave = 3;
     }
 }

@@ -10,27 +10,27 @@ public static class ChallengeSetUp
 {
 
     static readonly Dictionary<ChallengeLevel, Action<BoardSetUp>> s_challengeRules = BuildRules(
-        Row(s => s.board.theSun = 1000, ChallengeLevel.FlagRandomPlant, ChallengeLevel.FlagRandomAll,
+        Row(s => s.board.boardPurse.theSun = 1000, ChallengeLevel.FlagRandomPlant, ChallengeLevel.FlagRandomAll,
             ChallengeLevel.Explosion, ChallengeLevel.Gargantuar, ChallengeLevel.Gargantuar2),
         Row(s => s.board.boardTag.isScaredyDream = true, ChallengeLevel.ScaredDream, ChallengeLevel.FlagDream),
         Row(s => s.board.boardTag.isColumn = true, ChallengeLevel.Column, ChallengeLevel.Travel12),
-        Row(s => { s.board.theSun = 1500; s.SuperRandom(); }, ChallengeLevel.SuperPresent),
+        Row(s => { s.board.boardPurse.theSun = 1500; s.SuperRandom(); }, ChallengeLevel.SuperPresent),
         Row(s => ShootingSetUp.Classic(s), ChallengeLevel.Shooting, ChallengeLevel.FlagShooting, ChallengeLevel.Shooting2,
             ChallengeLevel.FlagShooting2),
         Row(s =>
         {
             s.board.boardTag.isSeedRain = true;
             s.PlaceChild("Image/Rain/RainPrefab", new Vector3(5, 10, 0));
-            s.board.theSun = 300;
+            s.board.boardPurse.theSun = 300;
         }, ChallengeLevel.SeedRain),
         Row(s =>
         {
             s.board.boardTag.isIndestructible = true;
-            s.board.theSun = 7500;
+            s.board.boardPurse.theSun = 7500;
             s.board.boardTag.disableSummonZombie = true;
         }, ChallengeLevel.Indestructible),
-        Row(s => { s.board.theSun = 3000; s.SuperRandom(); }, ChallengeLevel.UltimatePresent),
-        Row(s => s.board.timeUntilNextWave = 30, ChallengeLevel.PogoParty),
+        Row(s => { s.board.boardPurse.theSun = 3000; s.SuperRandom(); }, ChallengeLevel.UltimatePresent),
+        Row(s => s.board.boardWaves.timeUntilNextWave = 30, ChallengeLevel.PogoParty),
         Row(s => s.board.boardTag.isGarden = true, ChallengeLevel.Garden1, ChallengeLevel.Garden2, ChallengeLevel.Garden3,
             ChallengeLevel.Garden4, ChallengeLevel.Garden5),
         Row(s =>
@@ -38,26 +38,26 @@ public static class ChallengeSetUp
             s.NoBank();
             s.board.boardGame = BoardGame.WheatProtection;
             s.NoChoice();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             s.AllTravelPlants();
         }, ChallengeLevel.WheatProtection),
         Row(s => s.Conveyor(), ChallengeLevel.Squalour, ChallengeLevel.HypnoNut),
         Row(s => s.board.boardTag.isMirror = true, ChallengeLevel.Mirror),
-        Row(s => { s.board.boardTag.isExchange = true; s.NoChoice(); s.board.timeUntilNextWave = 3; }, ChallengeLevel.FlagExchange),
+        Row(s => { s.board.boardTag.isExchange = true; s.NoChoice(); s.board.boardWaves.timeUntilNextWave = 3; }, ChallengeLevel.FlagExchange),
         Row(s =>
         {
             s.SuperRandom();
             s.board.boardTag.isExchange = true;
             s.NoChoice();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             s.AllTravelPlants();
         }, ChallengeLevel.FlagExchange2),
-        Row(s => { s.AllTravelPlants(); s.board.boardTag.shooting_loon = true; s.board.GetMoney(100000); }, ChallengeLevel.Loon),
+        Row(s => { s.AllTravelPlants(); s.board.boardTag.shooting_loon = true; s.board.boardPurse.GetMoney(100000); }, ChallengeLevel.Loon),
         Row(s =>
         {
             s.Conveyor();
             s.board.boardTag.isBoss = true;
-            s.board.theWave = s.board.theMaxWave;
+            s.board.boardWaves.theWave = s.board.boardWaves.theMaxWave;
             s.fakeTrophy = true;
         }, ChallengeLevel.Boss),
         Row(s => { s.Conveyor(); s.AllTravelPlants(); s.SuperRandom(); }, ChallengeLevel.FlagConvey),
@@ -71,10 +71,10 @@ public static class ChallengeSetUp
         {
             s.board.boardTag.isObsidianImp = true;
             s.AllTravelPlants();
-            s.board.EnableTravelBuff(false, false);
+            s.board.boardWaves.EnableTravelBuff(false, false);
             TravelMgr.Instance.data.advBuffs.Remove(腐化);
             TravelMgr.Instance.data.advBuffs.Remove(过载);
-            s.board.timeUntilNextWave = 30;
+            s.board.boardWaves.timeUntilNextWave = 30;
         }, ChallengeLevel.ObsidianImp),
         Row(s =>
         {
@@ -91,7 +91,7 @@ public static class ChallengeSetUp
             s.board.boardTag.isDixMix = true;
             s.SuperRandom();
             s.NoChoice();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             s.AllTravelPlants();
         }, ChallengeLevel.DisMix),
         Row(s =>
@@ -109,14 +109,14 @@ public static class ChallengeSetUp
         }, ChallengeLevel.BungiBattle),
         Row(s =>
         {
-            s.board.theSun = 0;
+            s.board.boardPurse.theSun = 0;
             s.board.boardTag.isBejeweled = true;
             s.NoChoice();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             s.board.gameObject.AddComponent<BejeweledManager>().board = s.board;
         }, ChallengeLevel.Bejeweled),
-        Row(s => { s.board.timeUntilNextWave = 3; s.NoChoice(); s.board.boardTag.isGardenBattle = true; }, ChallengeLevel.NewGarden),
-        Row(s => { s.board.theSun = 3000; s.AllTravelPlants(); }, ChallengeLevel.TravelAll),
+        Row(s => { s.board.boardWaves.timeUntilNextWave = 3; s.NoChoice(); s.board.boardTag.isGardenBattle = true; }, ChallengeLevel.NewGarden),
+        Row(s => { s.board.boardPurse.theSun = 3000; s.AllTravelPlants(); }, ChallengeLevel.TravelAll),
         Row(s =>
         {
             s.board.boardTag.isBoss2 = true;
@@ -138,7 +138,7 @@ public static class ChallengeSetUp
             s.SuperRandom();
             s.board.boardTag.isRandomMix = true;
             s.AllTravelPlants();
-            s.board.theSun = 1000;
+            s.board.boardPurse.theSun = 1000;
             Buffs(1000, 1001, 1002);
         }, ChallengeLevel.RandomMix),
         Row(s =>
@@ -146,35 +146,35 @@ public static class ChallengeSetUp
             s.SuperRandom();
             s.board.boardTag.isRandomMix2 = true;
             s.AllTravelPlants();
-            s.board.theSun = 1000;
+            s.board.boardPurse.theSun = 1000;
             s.board.boardExtras.UpdateRandomData(false);
             Buffs(1000, 1001, 1002);
         }, ChallengeLevel.RandomMix2),
         Row(s => { s.Conveyor(); s.board.boardTag.freeGloveZombie = true; }, ChallengeLevel.GloveZombie),
-        Row(s => { s.board.theSun = 1500; s.SuperRandom(); UltimateRandom(s); s.NoChoice(); }, ChallengeLevel.UltimateRandom),
+        Row(s => { s.board.boardPurse.theSun = 1500; s.SuperRandom(); UltimateRandom(s); s.NoChoice(); }, ChallengeLevel.UltimateRandom),
         Row(s => ShootingSetUp.New(s, 3), ChallengeLevel.Shooting4, ChallengeLevel.Shooting6),
         Row(s =>
         {
-            s.board.fallSun = false;
-            s.board.theSun = 3000;
+            s.board.boardPurse.fallSun = false;
+            s.board.boardPurse.theSun = 3000;
             s.SuperRandom();
             s.board.boardTag.isHappyRandom = true;
             s.NoChoice();
             s.AllTravelPlants();
         }, ChallengeLevel.HappyRandom),
         Row(s => { s.NoBank(); s.NoChoice(); s.board.boardTag.billiardBall = true; }, ChallengeLevel.BilliardBall),
-        Row(s => { s.NoChoice(); s.board.boardTag.billiardBall = true; s.board.theSun = 0; }, ChallengeLevel.BilliardBall2,
+        Row(s => { s.NoChoice(); s.board.boardTag.billiardBall = true; s.board.boardPurse.theSun = 0; }, ChallengeLevel.BilliardBall2,
             ChallengeLevel.BilliardBall3),
         Row(s =>
         {
-            s.board.theSun = 1500;
+            s.board.boardPurse.theSun = 1500;
             s.SuperRandom();
             s.board.boardTag.oppsiteBuff = true;
             s.AllTravelPlants();
         }, ChallengeLevel.OppositeRandom),
         Row(s =>
         {
-            s.board.theSun = 1500;
+            s.board.boardPurse.theSun = 1500;
             s.SuperRandom();
             s.board.boardTag.oppsiteBuff = true;
             UltimateRandom(s);
@@ -187,17 +187,17 @@ public static class ChallengeSetUp
         }, ChallengeLevel.Shooting5),
         Row(s =>
         {
-            s.board.theSun = 0;
+            s.board.boardPurse.theSun = 0;
             s.board.boardTag.isHammerZombie = true;
             s.NoInterlude();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
         }, ChallengeLevel.HammerZombie),
         Row(s =>
         {
-            s.board.theSun = 150;
+            s.board.boardPurse.theSun = 150;
             s.board.boardTag.isHammerZombie = true;
             s.NoInterlude();
-            s.board.timeUntilNextWave = 5;
+            s.board.boardWaves.timeUntilNextWave = 5;
         }, ChallengeLevel.HammerZombie2),
         Row(s => s.board.boardTag.fastZombie = true, ChallengeLevel.FastZombie),
         Row(s => s.board.boardTag.isHugeGravity = true, ChallengeLevel.HugeGravity),
@@ -213,17 +213,17 @@ public static class ChallengeSetUp
         Row(s => ShootingSetUp.ZombieBattle(s), ChallengeLevel.ZombieBattle, ChallengeLevel.ZombieBattle2),
         Row(s =>
         {
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             s.NoChoice();
             s.NoInterlude();
             s.NoBank();
             s.board.boardTag.is2048 = true;
-            s.board.showPlantHealth = 1;
+            s.board.boardHealthLabels.showPlantHealth = 1;
             s.board.gameObject.AddComponent<Game2048Manager>().board = s.board;
         }, ChallengeLevel.Game2048),
         Row(s =>
         {
-            s.board.theSun = 1500;
+            s.board.boardPurse.theSun = 1500;
             s.SuperRandom();
             s.AllTravelPlants();
             s.board.boardTag.isDrawCards = true;
@@ -235,7 +235,7 @@ public static class ChallengeSetUp
         Row(s =>
         {
             s.NoBank();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             s.board.boardTag.isShooting = true;
             s.board.boardTag.rogueShooting = true;
         }, ChallengeLevel.RogueShooting),
@@ -249,7 +249,7 @@ public static class ChallengeSetUp
             s.board.boardTag.isLoonGame = true;
             s.board.boardMap.SetRedLine(2);
             s.Conveyor();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
         }, ChallengeLevel.LoonGame),
         Row(s =>
         {
@@ -276,10 +276,10 @@ public static class ChallengeSetUp
         {
             s.board.boardMap.SetRedLine(4);
             s.board.boardTag.isFlagGame = true;
-            s.board.thePoints = 0;
+            s.board.boardPurse.thePoints = 0;
             s.board.gameObject.AddComponent<FlagGameManager>().board = s.board;
         }, ChallengeLevel.FlagGame),
-        Row(s => { s.board.theSun = 1500; s.NoChoice(); s.AllTravelPlants(); s.SuperRandom(); }, ChallengeLevel.TreasureMiner),
+        Row(s => { s.board.boardPurse.theSun = 1500; s.NoChoice(); s.AllTravelPlants(); s.SuperRandom(); }, ChallengeLevel.TreasureMiner),
         Row(s => TreasureSetUp.Apply(s), ChallengeLevel.TreasureLevel1, ChallengeLevel.TreasureLevel2),
         Row(s => { TreasureSetUp.Apply(s); s.AllTravelPlants(); }, ChallengeLevel.TreasureLevel3, ChallengeLevel.TreasureLevel4),
         Row(s => BrickSetUp.Apply(s), ChallengeLevel.BrickBall, ChallengeLevel.BrickBall2, ChallengeLevel.BrickEndless),
@@ -294,17 +294,17 @@ public static class ChallengeSetUp
         Row(s =>
         {
             s.board.boardTag.HorseBoss = true;
-            s.board.theSun = 1500;
-            s.board.theMoney = 6000;
+            s.board.boardPurse.theSun = 1500;
+            s.board.boardPurse.theMoney = 6000;
             Buffs(1001, 1002);
         }, ChallengeLevel.HorseBoss),
         Row(s =>
         {
             s.board.AddLightLevel(4);
-            s.board.theSun = 0;
+            s.board.boardPurse.theSun = 0;
             s.board.boardTag.isBejeweled = true;
             s.NoChoice();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             var match = s.board.gameObject.AddComponent<BejeweledManager>();
             match.board = s.board;
             match.maxMatchCount = 300;
@@ -324,11 +324,11 @@ public static class ChallengeSetUp
         }, ChallengeLevel.ElementRandom),
         Row(s =>
         {
-            s.board.theSun = 1500;
+            s.board.boardPurse.theSun = 1500;
             s.SuperRandom();
             UltimateRandom(s);
             s.NoChoice();
-            s.board.timeUntilNextWave = 3;
+            s.board.boardWaves.timeUntilNextWave = 3;
             s.board.boardTag.rShowHealth = true;
             s.board.boardExtras.SteeredPet();
         }, ChallengeLevel.PetBattleRandom),

@@ -57,7 +57,7 @@ public sealed class IamZombieBoss : GameLevel.ChallengeLevelData
         base.OnBoardAwake(board);
         board.boardTag.imZombieBoss = true;
         board.boardTag.disableSelectCard = true;
-        board.timeUntilNextWave = FirstWave;
+        board.boardWaves.timeUntilNextWave = FirstWave;
         board.config.startTip = StartTip;
     }
 
@@ -65,7 +65,7 @@ public sealed class IamZombieBoss : GameLevel.ChallengeLevelData
     {
         if (!InGameUI.Instance.Exists())
         {
-            board.theSun = StartSun;
+            board.boardPurse.theSun = StartSun;
             return;
         }
         var cards = InGameUI.Instance!.Cards;
@@ -81,6 +81,6 @@ public sealed class IamZombieBoss : GameLevel.ChallengeLevelData
         {
             card.CD = card.fullCD;
         }
-        board.theSun = StartSun;
+        board.boardPurse.theSun = StartSun;
     }
 }

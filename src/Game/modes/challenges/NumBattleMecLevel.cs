@@ -60,7 +60,7 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
     };
 
     /// <summary>The wave stage: 1 without a board, every group while the counter is 0, then one more group every ten waves.</summary>
-    public static int Stage => Board.Instance is not { } board ? 1 : board.theWave == 0 ? 10 : board.theWave / 10 + 1;
+    public static int Stage => Board.Instance is not { } board ? 1 : board.boardWaves.theWave == 0 ? 10 : board.boardWaves.theWave / 10 + 1;
 
     public override List<ZombieType> SpawnZombies
     {
@@ -110,7 +110,7 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
         board.config.startTip = StartTip;
         // The first wave waits the level's own 30 s, as the level asks of its board.
         board.config.firstWaveArrivedTimer = 30f;
-        board.timeUntilNextWave = 30f;
+        board.boardWaves.timeUntilNextWave = 30f;
     }
 
     /// <summary>Every plant forty times as healthy and strong and four times as fast.</summary>
@@ -155,9 +155,9 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
     /// <summary>The first wave table is built from stage 1 (group 1 only).</summary>
     protected void FirstWaveTable(Board board)
     {
-        board.theWave = 1;
+        board.boardWaves.theWave = 1;
         InitZombieList.InitZombie(LevelType.Challenge, LevelNumber, board.sceneType, 0);
-        board.theWave = 0;
+        board.boardWaves.theWave = 0;
     }
 
     void WaveStep(Board board)
@@ -166,11 +166,11 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
         {
             return;
         }
-        if (board.theWave is 10 or 20 or 30)
+        if (board.boardWaves.theWave is 10 or 20 or 30)
         {
             SavePlants(board);
         }
-        if (board.theWave is 10 or 20 or 30 or 40)
+        if (board.boardWaves.theWave is 10 or 20 or 30 or 40)
         {
             InitZombieList.InitZombie(LevelType.Challenge, LevelNumber, board.sceneType, 0);
         }
@@ -180,7 +180,7 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
     public void SavePlants(Board board)
     {
         savePlantDatas.Clear();
-        saveWave = board.theWave;
+        saveWave = board.boardWaves.theWave;
         foreach (var plant in Lawnf.GetAllPlants())
         {
             savePlantDatas.Add(new SavePlantData(plant));
@@ -201,7 +201,7 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
             return false;
         }
         count--;
-        board.theWave = saveWave;
+        board.boardWaves.theWave = saveWave;
         new AdvBuff_Random_规则之力().OnSelect(board);
         foreach (var plant in Lawnf.GetAllPlants())
         {

@@ -87,7 +87,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
         UpdateDifficulty();
         board.config.plantSpeedAvg /= difficulty;
         board.config.zombieModifyAvg *= difficulty;
-        board.theSun = DynamicRandom(50, 10) * 100;
+        board.boardPurse.theSun = DynamicRandom(50, 10) * 100;
         var cards = InitBoard.Instance;
         if (board.sceneType == SceneType.Pool)
         {
@@ -129,17 +129,17 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
         {
             return;
         }
-        if (board.theWave == CountedWave)
+        if (board.boardWaves.theWave == CountedWave)
         {
             GameAPP.config.levelComplete.StartLevel(LevelType.Challenge, LevelNumber);
         }
         var bank = InGameUI.Instance.Exists() ? InGameUI.Instance!.Cards : new List<CardUI>();
         bank.Sort(static (a, b) => a.theSeedCost.CompareTo(b.theSeedCost));
         var deck = Deck(board);
-        float p = board.theMaxWave > 0 ? Math.Clamp((float)board.theWave / board.theMaxWave, 0f, 1f) : 0f;
+        float p = board.boardWaves.theMaxWave > 0 ? Math.Clamp((float)board.boardWaves.theWave / board.boardWaves.theMaxWave, 0f, 1f) : 0f;
         float f = 300f + 1200f * p;
         float v = MathF.Pow(Random.value, Exponent);
-        board.GetSun(f * (0.33f + 1.67f * Math.Clamp(v, 0f, 1f)) * 0.5f, true);
+        board.boardPurse.GetSun(f * (0.33f + 1.67f * Math.Clamp(v, 0f, 1f)) * 0.5f, true);
         if (bank.Count > 0)
         {
             int lo = bank[0].theSeedCost / 3;
@@ -190,7 +190,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
                 }
             }
         }
-        int k = TopTierCopies(board.theWave, board.theMaxWave);
+        int k = TopTierCopies(board.boardWaves.theWave, board.boardWaves.theMaxWave);
         for (int copy = 0; copy < k; copy++)
         {
             foreach (var kind in pool)
@@ -212,7 +212,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
     {
         var travel = TravelMgr.Instance;
         var offers = new List<object>();
-        int step = board.theWave % 5;
+        int step = board.boardWaves.theWave % 5;
         if (step == 2)
         {
             foreach (var buff in TravelDictionary.advancedBuffsText.Keys)

@@ -10,7 +10,7 @@ public static class SkinSetUp
     {
         var board = s.board;
         BoardSetUp.HoldDifficulty(BoardSetUp.HardestDifficulty);
-        board.timeUntilNextWave = 3;
+        board.boardWaves.timeUntilNextWave = 3;
         board.config.waveInterval = 10;
         board.config.zombieHealthMultiplier = 1.4f;
         s.AllTravelPlants();
@@ -23,7 +23,7 @@ public static class SkinSetUp
                 s.NoChoice();
                 break;
             case 2:
-                board.theSun = 1000;
+                board.boardPurse.theSun = 1000;
                 s.NoChoice();
                 break;
             case 3:

@@ -57,13 +57,13 @@ public sealed class Skin_ultimatePumpkin : SkinLevelData
         travel.GetUltiBuff((UltiBuff)25, false);
         travel.GetUltiBuff((UltiBuff)24, false);
         travel.GetNormalBuff((AdvBuff)1002);
-        board.timeUntilNextWave = FirstWave;
+        board.boardWaves.timeUntilNextWave = FirstWave;
         board.config.waveInterval = WaveInterval;
     }
 
     public override void OnBoardStart(Board board)
     {
-        board.theSun = StartSun;
+        board.boardPurse.theSun = StartSun;
         if (!InGameUI.Instance.Exists())
         {
             return;

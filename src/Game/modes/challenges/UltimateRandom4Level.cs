@@ -32,8 +32,8 @@ public sealed class UltimateRandom4Level : RandomMix4Level
 
     public override void GetBuffs(Board board)
     {
-        board.boardData.zombieLevelDic = ZombieLevelDictionary.GetZombieLevelProbabilitySmart((int)(difficulty * board.theWave / 10f));
-        if (board.theWave % 15 == 2)
+        board.boardData.zombieLevelDic = ZombieLevelDictionary.GetZombieLevelProbabilitySmart((int)(difficulty * board.boardWaves.theWave / 10f));
+        if (board.boardWaves.theWave % 15 == 2)
         {
             Time.timeScale = 0;
             GameAPP.theGameStatus = GameStatus.Pause;

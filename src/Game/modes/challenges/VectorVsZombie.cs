@@ -75,13 +75,13 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
     {
         base.OnBoardAwake(board);
         board.boardTag.disableSelectCard = true;
-        board.fallSun = false;
+        board.boardPurse.fallSun = false;
     }
 
     public override void OnBoardStart(Board board)
     {
         GameLogic(board);
-        board.theSun = StartSun;
+        board.boardPurse.theSun = StartSun;
         EventManager.AddListener(GameEvent.ZombieDeath, (object z) => FixZombieBack(z as Zombie));
     }
 
@@ -149,12 +149,12 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             }
             ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, splash, zombie.theZombieRow);
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f);
-            if (board.theSun < 1)
+            if (board.boardPurse.theSun < 1)
             {
                 UIMgr.EnterLoseMenu(LoseText);
                 return;
             }
-            board.UseSun(1);
+            board.boardPurse.UseSun(1);
         }
     }
 
@@ -167,7 +167,7 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             InGameUI.Instance!.GloveBank?.SetActive(false);
             InGameUI.Instance.HammerBank?.SetActive(false);
         }
-        board.timeUntilNextWave = FirstWave;
+        board.boardWaves.timeUntilNextWave = FirstWave;
         board.StartCoroutine(Teach(board));
     }
 

@@ -26,7 +26,7 @@ public partial class EveManager
         }
         var data = new IZData
         {
-            theSun = Math.Max(0, board.theSun),
+            theSun = Math.Max(0, board.boardPurse.theSun),
             dropSunPerPlant = board.config.izDropCount,
             recommendDifficulty = GameAPP.config.difficulty,
             redlineColumn = board.config.redLineColumn,

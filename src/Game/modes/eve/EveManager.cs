@@ -91,8 +91,8 @@ public partial class EveManager : Behaviour
     {
         if (_limited && board.Exists())
         {
-            board!.theSun = PinnedSun;
-            board.theMoney = 0;
+            board!.boardPurse.theSun = PinnedSun;
+            board.boardPurse.theMoney = 0;
         }
         if (_roundRunning && _steppedFrame != Time.frameCount)
         {
@@ -167,8 +167,8 @@ public partial class EveManager : Behaviour
         _limited = true;
         if (board != null)
         {
-            board.theSun = PinnedSun;
-            board.theMoney = 0;
+            board.boardPurse.theSun = PinnedSun;
+            board.boardPurse.theMoney = 0;
         }
     }
 

@@ -77,7 +77,7 @@ public sealed class ExploreLevel : GameLevel.LevelData
             board.boardTag.disableSelectCard = true;
             board.cardBank = false;
         }
-        board.theSun = StoredValue.Clamp("explore.theSun", record.theSun, 0, Math.Max(0, board.maxSun));
+        board.boardPurse.theSun = StoredValue.Clamp("explore.theSun", record.theSun, 0, Math.Max(0, board.boardPurse.maxSun));
         // A factor of 0 (a new record's) plays at the board's own.
         if (record.zombieHealthMultiplier > 0)
         {
@@ -94,7 +94,7 @@ public sealed class ExploreLevel : GameLevel.LevelData
         }
         if (record.firstWaveCountdown > 0)
         {
-            board.timeUntilNextWave = StoredValue.Clamp("explore.firstWaveCountdown", record.firstWaveCountdown, 1f, 600f, 15f);
+            board.boardWaves.timeUntilNextWave = StoredValue.Clamp("explore.firstWaveCountdown", record.firstWaveCountdown, 1f, 600f, 15f);
         }
     }
 

@@ -134,7 +134,7 @@ public class GodManager : Behaviour
         {
             return false;
         }
-        if (board.theSun < card.theSeedCost)
+        if (board.boardPurse.theSun < card.theSeedCost)
         {
             Refuse(NoSunText);
             return true;
@@ -201,7 +201,7 @@ public class GodManager : Behaviour
     void Placed(Board board, CardUI card, PlantType basePlant, Plant plant)
     {
         GodEvolution.Evolutions.GetValueOrDefault(basePlant)?.ReinforcePlant(plant);
-        board.UseSun(card.theSeedCost);
+        board.boardPurse.UseSun(card.theSeedCost);
         currentPlants[basePlant] = plant;
         OnUpdated(card);
     }

@@ -57,7 +57,7 @@ public class IZBottomMenu : BaseMenu
         {
             if (sunField != null)
             {
-                sunField.text = board.theSun.ToString(CultureInfo.InvariantCulture);
+                sunField.text = board.boardPurse.theSun.ToString(CultureInfo.InvariantCulture);
             }
             if (dropSunField != null)
             {
@@ -180,7 +180,7 @@ public class IZBottomMenu : BaseMenu
     {
         if (ReadField(field, int.MaxValue) is { } value && this.LawnBoard() is { } board)
         {
-            board.theSun = value;
+            board.boardPurse.theSun = value;
         }
     }
 

@@ -68,7 +68,7 @@ public class IZManager : Behaviour
         }
 
         /// <summary>Ready and affordable: a card costing exactly the sun held waits.</summary>
-        public bool Avaliable => cd <= 0f && board is { } lawn && cost < lawn.theSun;
+        public bool Avaliable => cd <= 0f && board is { } lawn && cost < lawn.boardPurse.theSun;
 
         /// <summary>Plants the card's kind (the column never below 0); paid and cooled only when it stands.</summary>
         public bool Use(int theColumn, int theRow)
@@ -78,7 +78,7 @@ public class IZManager : Behaviour
                 return false;
             }
             cd = fullcd;
-            board?.UseSun(cost);
+            board?.boardPurse.UseSun(cost);
             return true;
         }
 
@@ -252,13 +252,13 @@ public class IZManager : Behaviour
                         {
                         }
                     }
-                    if (b.theSun <= SunReserve)
+                    if (b.boardPurse.theSun <= SunReserve)
                     {
                         return;
                     }
                     break;
                 case PlantType.Peashooter:
-                    if (b.enermyCount >= 1)
+                    if (b.boardCounts.enermyCount >= 1)
                     {
                         for (int column = 1; column <= 3 && !card.Use(column, targetRow); column++)
                         {
@@ -284,7 +284,7 @@ public class IZManager : Behaviour
 
     void UseBeforeLeftest(Board b, AICard card, int columnsAhead)
     {
-        if (b.enermyCount >= 1 && targetRow < leftestZombie.Length && leftestZombie[targetRow] is { } zombie && zombie.Exists())
+        if (b.boardCounts.enermyCount >= 1 && targetRow < leftestZombie.Length && leftestZombie[targetRow] is { } zombie && zombie.Exists())
         {
             card.Use(zombie.Column - columnsAhead, targetRow);
         }

@@ -115,7 +115,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
         }
         if (level != EveManager.SandboxLevel)
         {
-            board.theSun = level switch { 25 => Roof25Sun, 26 => Roof26Sun, _ => LevelSun };
+            board.boardPurse.theSun = level switch { 25 => Roof25Sun, 26 => Roof26Sun, _ => LevelSun };
             OldIZLevel.SetPlants(level);
             return;
         }
@@ -132,7 +132,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
                 }
             }
         }
-        board.theSun = SandboxSun;
+        board.boardPurse.theSun = SandboxSun;
     }
 
     /// <summary>
@@ -145,7 +145,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
         {
             return;
         }
-        board.theSun = Math.Clamp(data.theSun, 0, Math.Max(board.maxSun, 0));
+        board.boardPurse.theSun = Math.Clamp(data.theSun, 0, Math.Max(board.boardPurse.maxSun, 0));
         board.config.izDropCount = Math.Clamp(data.dropSunPerPlant, 0, MaxDropSun);
         board.config.redLineColumn = Math.Clamp(data.redlineColumn, 0, Math.Max(board.columnNum, 0));
         if (!string.IsNullOrEmpty(data.tips))

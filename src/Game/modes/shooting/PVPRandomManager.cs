@@ -130,7 +130,7 @@ public class PVPRandomManager : Behaviour
         {
             timer = 1;
             sun += Income;
-            board.GetSun(PlayerIncome);
+            board.boardPurse.GetSun(PlayerIncome);
         }
         if (sun >= PairCost)
         {
@@ -222,7 +222,7 @@ public class PVPRandomManager : Behaviour
     void DamagePlayer1()
     {
         p1Health--;
-        board!.theSun += (int)LostLifeSun;
+        board!.boardPurse.theSun += (int)LostLifeSun;
         if (p1Health < 1)
         {
             UIMgr.EnterLoseMenu("");
@@ -238,7 +238,7 @@ public class PVPRandomManager : Behaviour
     {
         p2Health--;
         sun += LostLifeSun;
-        board!.theWave++;
+        board!.boardWaves.theWave++;
         if (p2Health <= 0)
         {
             board.over = true;

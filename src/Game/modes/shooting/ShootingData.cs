@@ -220,7 +220,7 @@ public static class ShootingData
                 b.rules.Chess.OnPlantReplaced(plant, created);
             }
         }
-        b.UseSun(card.theSeedCost);
+        b.boardPurse.UseSun(card.theSeedCost);
         card.thePlantType = newType;
         if (nextType != P.Nothing)
         {
@@ -260,7 +260,7 @@ public static class ShootingData
                 if (factory.SetPlant(column, row, route[0], null, default, false, true) != null)
                 {
                     Mouse.ChangeCardSprite(route[0], card);
-                    b.UseSun(ReviveCost);
+                    b.boardPurse.UseSun(ReviveCost);
                     card.thePlantType = route[0];
                     card.theSeedCost = newCost;
                     return;

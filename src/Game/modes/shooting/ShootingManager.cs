@@ -193,7 +193,7 @@ public class ShootingManager : Behaviour
         {
             return;
         }
-        int wave = board.theWave;
+        int wave = board.boardWaves.theWave;
         if (wave % 4 != 0 || wave == lastWave)
         {
             return;
@@ -311,7 +311,7 @@ public class ShootingManager : Behaviour
     public List<ShootingBuff> GetRandomUpgrades()
     {
         var pool = new List<ShootingBuff>();
-        if (YourPlants.Count < 4 || (board?.theWave ?? 0) <= 49)
+        if (YourPlants.Count < 4 || (board?.boardWaves.theWave ?? 0) <= 49)
         {
             foreach (var kind in RestPlants)
             {

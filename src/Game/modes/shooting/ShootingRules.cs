@@ -73,7 +73,7 @@ public sealed class ShootingRules : BoardRules, IShootingRange, IHandRules, ILev
     /// <summary>On the hero levels the first zombie of every thirtieth wave comes golden.</summary>
     public void OnWaveZombie(Zombie zombie, int spawnIndex)
     {
-        if (OnHeroBoard(out var m) && Board != null && PlayerShootingManager.GoldenWave(Board.theWave, spawnIndex))
+        if (OnHeroBoard(out var m) && Board != null && PlayerShootingManager.GoldenWave(Board.boardWaves.theWave, spawnIndex))
         {
             m.MakeGolden(zombie);
         }

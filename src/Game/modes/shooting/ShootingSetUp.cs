@@ -21,8 +21,8 @@ public static class ShootingSetUp
     /// <summary>A zombie battle: no sun, no choice, no interlude, and the first wave soon.</summary>
     public static void ZombieBattle(BoardSetUp s)
     {
-        s.board.theSun = 0;
-        s.board.timeUntilNextWave = 3;
+        s.board.boardPurse.theSun = 0;
+        s.board.boardWaves.timeUntilNextWave = 3;
         s.NoChoice();
         s.NoInterlude();
         s.board.boardTag.zombieBattle = true;

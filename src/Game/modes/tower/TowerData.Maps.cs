@@ -75,7 +75,7 @@ public static partial class TowerData
         board.columnNum = columns;
         board.gridSystem.UpdateGrid(columns, rows.Length);
         bool night = board.boardTag.isNight;
-        bool firstRound = board.theCurrentSurvivalRound <= 1;
+        bool firstRound = board.boardWaves.theCurrentSurvivalRound <= 1;
         for (int column = 0; column < columns; column++)
         {
             for (int row = 0; row < rows.Length; row++)

@@ -79,7 +79,7 @@ public class TowerManager : Behaviour
             }
             Lawnf.SetZombieHealth(zombie, factor);
             list.Add(zombie);
-            board.zombieTotalHealth += zombie.CurrentAllHealth;
+            board.boardWaves.zombieTotalHealth += zombie.CurrentAllHealth;
         }
     }
 
@@ -90,9 +90,9 @@ public class TowerManager : Behaviour
     public float HealthFactor(int theWave)
     {
         float basis = 1f;
-        if (GameAPP.theBoardType == LevelType.Survival && board != null && board.theCurrentSurvivalRound >= 2)
+        if (GameAPP.theBoardType == LevelType.Survival && board != null && board.boardWaves.theCurrentSurvivalRound >= 2)
         {
-            basis = board.theCurrentSurvivalRound;
+            basis = board.boardWaves.theCurrentSurvivalRound;
         }
         return MathF.Min(theWave / 20f + basis, 3f);
     }

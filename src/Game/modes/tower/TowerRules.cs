@@ -41,7 +41,7 @@ public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks, ILevelMen
         {
             return ITowerRoute.Neutral.SummonsOwnWave(wave);
         }
-        board.zombieTotalHealth = 0;
+        board.boardWaves.zombieTotalHealth = 0;
         manager.SummonZombies(wave);
         return true;
     }

@@ -18,13 +18,13 @@ public static class TowerSetUp
                 break;
             case 18:
                 s.Conveyor();
-                s.board.timeUntilNextWave = 3;
+                s.board.boardWaves.timeUntilNextWave = 3;
                 s.SetLawnSize(6, 11);
                 s.board.boardTag.isNight = true;
                 break;
             case 9:
                 s.Conveyor();
-                s.board.timeUntilNextWave = 3;
+                s.board.boardWaves.timeUntilNextWave = 3;
                 break;
         }
         Lawn(s);
@@ -38,6 +38,6 @@ public static class TowerSetUp
         board.boardTag.disableMower = true;
         board.gameObject.AddComponent<TowerManager>().Attach(board);
         TowerData.SetBoxData(board, s.LevelNumber);
-        board.theSun = 200;
+        board.boardPurse.theSun = 200;
     }
 }

@@ -19,9 +19,9 @@ public static class SurvivalSetUp
             s.board.boardTag.isIndestructible = true;
             s.board.boardTag.disableSummonZombie = true;
             s.NoChoice();
-            s.board.theSun = 5000;
+            s.board.boardPurse.theSun = 5000;
         }, [SurvivalLevel.Travel2]),
-        (s => { s.board.boardTag.isEndless = true; s.SuperRandom(); s.board.theSun = 3000; }, [SurvivalLevel.EndlessSuperRandom]),
+        (s => { s.board.boardTag.isEndless = true; s.SuperRandom(); s.board.boardPurse.theSun = 3000; }, [SurvivalLevel.EndlessSuperRandom]),
         (s => { TravelRun(s); TravelMgr.Instance.data.travelProcess = TravelProcess.Round; }, [SurvivalLevel.TravelRound]),
         (s =>
         {
@@ -34,7 +34,7 @@ public static class SurvivalSetUp
             s.AllTravelPlants();
             s.NoChoice();
             Buffs(至极手速);
-            s.board.theSun = 1500;
+            s.board.boardPurse.theSun = 1500;
         }, [SurvivalLevel.UltimateEndless]),
         (s => { TravelMgr.Instance.data.travelProcess = TravelProcess.Fast; TravelRun(s); }, [SurvivalLevel.QuickTravel]),
         (s => { s.board.boardTag.randomTravel = true; TravelRun(s); }, [SurvivalLevel.RandomTravel]),
@@ -100,7 +100,7 @@ public static class SurvivalSetUp
     {
         TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Invest;
         TravelRun(s);
-        s.board.thePoints = 5000;
+        s.board.boardPurse.thePoints = 5000;
     }
 
     static Dictionary<SurvivalLevel, Action<BoardSetUp>> BuildSurvivalRules(

@@ -76,7 +76,7 @@ public partial class TravelMgr : Behaviour
     {
         get
         {
-            int round = Math.Max(1, this.LawnBoard()?.theCurrentSurvivalRound ?? 1);
+            int round = Math.Max(1, this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 1);
             return (int)(Math.Pow(1.05, data.difficulty) * round * 10000);
         }
     }
@@ -125,8 +125,8 @@ public partial class TravelMgr : Behaviour
                     }
                     break;
                 case AdvBuff.聚光盆:
-                    board.GetSun(3000, true);
-                    board.GetSun(board.theSun, true);
+                    board.boardPurse.GetSun(3000, true);
+                    board.boardPurse.GetSun(board.boardPurse.theSun, true);
                     break;
                 case AdvBuff.灯火通明:
                     board.AddLightLevel(4);
@@ -183,7 +183,7 @@ public partial class TravelMgr : Behaviour
                 case UltiBuff.厚积薄发:
                     foreach (var plant in Lawnf.GetAllPlants())
                     {
-                        plant.ModifyDamage(PlantDamageAdder.PointEffect, board.thePoints * 0.05f / 1000f, false);
+                        plant.ModifyDamage(PlantDamageAdder.PointEffect, board.boardPurse.thePoints * 0.05f / 1000f, false);
                     }
                     break;
             }
@@ -200,10 +200,10 @@ public partial class TravelMgr : Behaviour
             switch (buff)
             {
                 case TravelDebuff.阳光归零:
-                    board.theSun = 0;
+                    board.boardPurse.theSun = 0;
                     break;
                 case TravelDebuff.积分归零:
-                    board.thePoints = 0;
+                    board.boardPurse.thePoints = 0;
                     break;
                 case TravelDebuff.植物概率死亡:
                     var plants = Lawnf.GetAllPlants();
@@ -325,7 +325,7 @@ public partial class TravelMgr : Behaviour
     public void OnGameStart(Board board)
     {
         GetDebuff(LeaderTrait(data.routeBossType));
-        int round = board.theCurrentSurvivalRound;
+        int round = board.boardWaves.theCurrentSurvivalRound;
         if (data.Invest)
         {
             int d = data.difficulty;

@@ -404,7 +404,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     public const string PlantCapText = "植物数量已达上限";
 
     public Refusal? MayCreate(PlantType kind) =>
-        HasDebuff(TravelDebuff.植物数量限制) && Board is { theCurrentPlantCount: >= PlantCap }
+        HasDebuff(TravelDebuff.植物数量限制) && Board is { boardCounts.theCurrentPlantCount: >= PlantCap }
             ? new Refusal(PlantCapText, CreatePlant.RefusalSeconds)
             : HandBelow.MayCreate(kind);
 
@@ -426,7 +426,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
         }
         if (HasUltiBuff(UltiBuff.厚积薄发) && Board != null)
         {
-            plant.ModifyDamage(PlantDamageAdder.PointEffect, Board.thePoints * 0.05f / 1000f, false);
+            plant.ModifyDamage(PlantDamageAdder.PointEffect, Board.boardPurse.thePoints * 0.05f / 1000f, false);
         }
         if (HasUltiBuff(UltiBuff.世纪之盾) && plant.thePlantType is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut)
         {

@@ -139,9 +139,9 @@ public class TreasureManager : Behaviour
         }
         TaskStep(b);
         // The waves of a treasure level never run out.
-        if (b.theWave == 95)
+        if (b.boardWaves.theWave == 95)
         {
-            b.theWave = 85;
+            b.boardWaves.theWave = 85;
         }
         if (Elapsed > maxTimer && !evacuated && !_lost)
         {

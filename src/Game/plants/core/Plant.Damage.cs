@@ -528,12 +528,12 @@ public partial class Plant
         if (index >= 0)
         {
             plants[index] = null;
-            lawn.theCurrentPlantCount--;
+            lawn.Counts.theCurrentPlantCount--;
         }
         lawn.UpdateBox(thePlantColumn, thePlantRow);
         if (thePlantType == PlantType.GoldSunflower)
         {
-            lawn.StoredSunChanged();
+            lawn.Purse.StoredSunChanged();
         }
         var heads = lawn.boardEntity.plantHead;
         if (pre == null && next == null)

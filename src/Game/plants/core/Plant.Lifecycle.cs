@@ -78,7 +78,7 @@ public partial class Plant
         }
         if (anim == null || anim.speed != 0f)
         {
-            if (wheatType != 0 && lawn != null && lawn.enermyCount > 0)
+            if (wheatType != 0 && lawn != null && lawn.Counts.enermyCount > 0)
             {
                 WheatUpdate();
             }

@@ -108,13 +108,13 @@ public partial class Plant
             int cost = abyss
                 ? ToWhole(MathF.Pow(2f, targetLevel) * ((PlantDataManager.GetPlantData(thePlantType)?.cost ?? 0) + 50))
                 : Lawnf.GetPlantUpgradeCost(thePlantType, targetLevel);
-            if (lawn == null || lawn.theSun < cost)
+            if (lawn == null || lawn.Purse.theSun < cost)
             {
                 InGameText.Instance.ShowText(
                     string.Format(CultureInfo.InvariantCulture, "升级植物需要消耗{0}阳光", cost), 3f, false);
                 return false;
             }
-            lawn.UseSun(cost);
+            lawn.Purse.UseSun(cost);
             GameAPP.PlaySound(SoundType.Diamond, 0.5f, 1f);
             ShowParticle(ParticleType.PrizeSplat, FootPoint + new Vector3(0f, 0.5f, 0f));
         }

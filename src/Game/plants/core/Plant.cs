@@ -125,7 +125,7 @@ public partial class Plant : Entity
             _attributeCount = value;
             if (thePlantType == PlantType.GoldSunflower)
             {
-                board?.StoredSunChanged();
+                board?.Purse.StoredSunChanged();
             }
         }
     }

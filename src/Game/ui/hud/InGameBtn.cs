@@ -113,7 +113,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 if (this.LawnBoard() is { } board)
                 {
                     board.boardTag.disableSummonZombie = false;
-                    board.timeUntilNextWave = 3f;
+                    board.boardWaves.timeUntilNextWave = 3f;
                 }
                 break;
             case Almanac:
@@ -133,10 +133,10 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 InGame_openBag.Toggle();
                 break;
             case PlantHealth:
-                this.LawnBoard()?.ShowPlantHealth();
+                this.LawnBoard()?.boardHealthLabels.ShowPlantHealth();
                 break;
             case ZombieHealth:
-                this.LawnBoard()?.ShowZombieHealth();
+                this.LawnBoard()?.boardHealthLabels.ShowZombieHealth();
                 break;
             case LookLawn:
                 InitBoard.Instance?.LookLawn();

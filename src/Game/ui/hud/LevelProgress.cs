@@ -27,9 +27,9 @@ public class LevelProgress : Behaviour
     public override void Start()
     {
         board ??= this.LawnBoard();
-        if (board != null && board.rules.Flags is { isBejeweled: false, isBoss: false } && sampleFlag != null && board.theMaxWave >= 10)
+        if (board != null && board.rules.Flags is { isBejeweled: false, isBoss: false } && sampleFlag != null && board.boardWaves.theMaxWave >= 10)
         {
-            int n = board.theMaxWave / 10;
+            int n = board.boardWaves.theMaxWave / 10;
             for (int k = 1; k <= n; k++)
             {
                 var copy = Instantiate(sampleFlag, sampleFlag.transform.parent);
@@ -71,7 +71,7 @@ public class LevelProgress : Behaviour
             if (flag.Exists() && flag.transform.childCount > 0
                 && flag.transform.GetChild(0).GetComponent<RectTransform>() is { } head)
             {
-                head.anchoredPosition = new Vector2(10, wave <= board.theWave ? 1 : -7);
+                head.anchoredPosition = new Vector2(10, wave <= board.boardWaves.theWave ? 1 : -7);
             }
         }
     }
@@ -83,7 +83,7 @@ public class LevelProgress : Behaviour
     public float Target()
     {
         var b = board!;
-        float target = WaveShare(b.theWave, b.theMaxWave);
+        float target = WaveShare(b.boardWaves.theWave, b.boardWaves.theMaxWave);
         if (b.rules.Flags.isBoss)
         {
             if (!zombie.Exists())

@@ -26,10 +26,10 @@ public class UIProgress2 : Behaviour
         if (Board.rules.Flags.playerShooting)
         {
             // Written again only when a count changes, so a still frame makes no new text.
-            if (_wave != Board.theWave || _maxWave != Board.theMaxWave)
+            if (_wave != Board.boardWaves.theWave || _maxWave != Board.boardWaves.theMaxWave)
             {
-                _wave = Board.theWave;
-                _maxWave = Board.theMaxWave;
+                _wave = Board.boardWaves.theWave;
+                _maxWave = Board.boardWaves.theMaxWave;
                 t.text = string.Format("关卡进度：{0}/{1}波", _wave, _maxWave);
             }
             return;

@@ -67,8 +67,8 @@ public class UIZombieNum : Behaviour
         {
             bool plantLimit = board.rules.Flags.isGardenBattle;
             bool points = !plantLimit && board.rules.ThisLevel.CounterShowsPoints;
-            var now = (plantLimit ? 1 : points ? 2 : 0, board.enermyCount, plantLimit ? board.theCurrentPlantCount : 0,
-                plantLimit ? board.theLimPlantCount : 0, points ? (int)board.thePoints : 0);
+            var now = (plantLimit ? 1 : points ? 2 : 0, board.boardCounts.enermyCount, plantLimit ? board.boardCounts.theCurrentPlantCount : 0,
+                plantLimit ? board.boardCounts.theLimPlantCount : 0, points ? (int)board.boardPurse.thePoints : 0);
             if (points)
             {
                 // The points change with nearly every zombie killed: the counter is written into characters the
@@ -77,7 +77,7 @@ public class UIZombieNum : Behaviour
                 {
                     _shown = now;
                     _text = null;
-                    _held = WritePoints(EnemiesText(board.enermyCount), (int)board.thePoints);
+                    _held = WritePoints(EnemiesText(board.boardCounts.enermyCount), (int)board.boardPurse.thePoints);
                 }
                 t.SetText(_chars.AsSpan(0, _held));
                 return;
@@ -87,8 +87,8 @@ public class UIZombieNum : Behaviour
                 _shown = now;
                 _held = 0;
                 _text = plantLimit
-                    ? string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.enermyCount, board.theCurrentPlantCount, board.theLimPlantCount)
-                    : EnemiesText(board.enermyCount);
+                    ? string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.boardCounts.enermyCount, board.boardCounts.theCurrentPlantCount, board.boardCounts.theLimPlantCount)
+                    : EnemiesText(board.boardCounts.enermyCount);
             }
             text = _text;
         }

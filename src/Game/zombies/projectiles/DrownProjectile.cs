@@ -162,7 +162,7 @@ public partial class DrownProjectile : AirProjectile
         }
         int dmg = Math.Max(60, (int)(0.2f * plant.thePlantHealth)) + damage;
         var lawn = this.LawnBoard();
-        if (lawn != null && lawn.enermyCountDic.GetValueOrDefault(ZombieType.UltimateFootballDrown) >= 1)
+        if (lawn != null && lawn.Counts.enermyCountDic.GetValueOrDefault(ZombieType.UltimateFootballDrown) >= 1)
         {
             dmg *= 5;
         }

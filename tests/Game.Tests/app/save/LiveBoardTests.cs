@@ -67,7 +67,7 @@ public class LiveBoardTests
     {
         using var game = new Game();
         var board = game.Enter(PoolLevel);
-        Assert.Equal(1, board.theCurrentSurvivalRound);
+        Assert.Equal(1, board.boardWaves.theCurrentSurvivalRound);
 
         Put(board, 0, 0, PlantType.Peashooter);
         var nut = Put(board, 1, 1, PlantType.WallNut);
@@ -78,7 +78,7 @@ public class LiveBoardTests
         Put(board, 5, 0, PlantType.PresentZombie);
         board.SetSun(1234);
         board.SetMoney(77);
-        board.thePoints = 42.5f;
+        board.SetPoints(42.5f);
         board.AtSurvivalRound(3);
         board.gridSystem.jigSawDatas = new() { new JigSawData { theColumn = 4, theRow = 1, jigsawType = JigsawType.Speed } };
         game.Shell.Step(30);
@@ -95,9 +95,9 @@ public class LiveBoardTests
         game.Shell.Step(30);
 
         Assert.Equal(seen, Lawn(again));
-        Assert.Equal((1234, 77, 42.5f, 3), (again.theSun, again.theMoney, again.thePoints, again.theCurrentSurvivalRound));
+        Assert.Equal((1234, 77, 42.5f, 3), (again.boardPurse.theSun, again.boardPurse.theMoney, again.boardPurse.thePoints, again.boardWaves.theCurrentSurvivalRound));
         // A saved board starts its round from the first wave; the round, not the wave, is what the save keeps.
-        Assert.Equal(0, again.theWave);
+        Assert.Equal(0, again.boardWaves.theWave);
         Assert.Equal(new[] { JigsawType.Speed }, again.gridSystem.GetGrid(4, 1).jigsaws);
         Assert.Empty(again.gridSystem.GetGrid(4, 2).jigsaws);
         // The peashooter on water stands on its lily pad again, counted by the cell.
@@ -132,14 +132,14 @@ public class LiveBoardTests
     {
         using var game = new Game();
         var fresh = Lawn(game.Enter(PoolLevel));
-        int freshSun = Board.Instance!.theSun;
+        int freshSun = Board.Instance!.boardPurse.theSun;
         var path = game.Save.GetPath(PoolLevel, -1);
         const string broken = "{ \"plants\": [ { \"thePlantType\": 3, ";
         File.WriteAllText(path, broken);
 
         var board = game.Enter(PoolLevel);
-        Assert.Equal(1, board.theCurrentSurvivalRound);
-        Assert.Equal(freshSun, board.theSun);
+        Assert.Equal(1, board.boardWaves.theCurrentSurvivalRound);
+        Assert.Equal(freshSun, board.boardPurse.theSun);
         Assert.Equal(fresh, Lawn(board));
         var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".bad-*"));
         Assert.Equal(broken, File.ReadAllText(kept));

@@ -157,7 +157,7 @@ public class SaveFailureTests
         }
 
         Assert.Equal([path], reads);
-        Assert.Equal((777, 3), (Board.Instance!.theSun, Board.Instance.theCurrentSurvivalRound));
+        Assert.Equal((777, 3), (Board.Instance!.boardPurse.theSun, Board.Instance.boardWaves.theCurrentSurvivalRound));
         Board.Instance = null;
     }
 }

@@ -80,7 +80,7 @@ public class StoredFileFormsTests
 
             var board = Board.Instance;
             Assert.True(board.Exists());
-            Assert.Equal(1, board!.theCurrentSurvivalRound);
+            Assert.Equal(1, board!.boardWaves.theCurrentSurvivalRound);
             Assert.True(LevelManager.TryGetLevelData(LevelType.CustomLevel, 1, out var good));
             Assert.Equal("good", good.Name);
             string name = Path.GetFileName(path);

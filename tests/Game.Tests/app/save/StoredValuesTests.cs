@@ -80,9 +80,9 @@ public class StoredValuesTests
         var board = Board.Instance!;
         scene.Step();
 
-        Assert.Equal(board.maxSun, board.theSun);
-        Assert.Equal((0, 0f), (board.theMoney, board.thePoints));
-        Assert.Equal(WaveManager.GetSurvivalRounds(Level), board.theCurrentSurvivalRound);
+        Assert.Equal(board.boardPurse.maxSun, board.boardPurse.theSun);
+        Assert.Equal((0, 0f), (board.boardPurse.theMoney, board.boardPurse.thePoints));
+        Assert.Equal(WaveManager.GetSurvivalRounds(Level), board.boardWaves.theCurrentSurvivalRound);
         var lawn = board.boardEntity.plantArray.Where(p => p.Exists()).Select(p => (p!.thePlantType, p.thePlantColumn, p.thePlantRow));
         Assert.Equal([(PlantType.WallNut, 2, 1)], lawn);
         foreach (var field in new[] { "theBoardSun", "theBoardMoney", "theBoardPoints", "theCurrentSurvivalRound",
@@ -92,15 +92,15 @@ public class StoredValuesTests
         }
 
         // Sun at the top of the range stays there, whatever is gained or spent.
-        board.maxSun = int.MaxValue;
+        board.boardPurse.maxSun = int.MaxValue;
         board.SetSun(int.MaxValue - 10);
-        board.GetSun(1e12f);
-        Assert.Equal(int.MaxValue, board.theSun);
-        board.UseSun(-1e12f);
-        Assert.Equal(int.MaxValue, board.theSun);
+        board.boardPurse.GetSun(1e12f);
+        Assert.Equal(int.MaxValue, board.boardPurse.theSun);
+        board.boardPurse.UseSun(-1e12f);
+        Assert.Equal(int.MaxValue, board.boardPurse.theSun);
         board.SetSun(int.MinValue + 5);
-        board.UseSun(1e12f);
-        Assert.Equal(int.MinValue, board.theSun);
+        board.boardPurse.UseSun(1e12f);
+        Assert.Equal(int.MinValue, board.boardPurse.theSun);
         Board.Instance = null;
     }
 
@@ -121,9 +121,9 @@ public class StoredValuesTests
 
         for (int second = 0; second < 60; second++)
         {
-            board.GetSun(25);
+            board.boardPurse.GetSun(25);
             scene.RunFor(1);
-            Assert.InRange(board.theSun, 0, board.maxSun);
+            Assert.InRange(board.boardPurse.theSun, 0, board.boardPurse.maxSun);
         }
         Board.Instance = null;
     }

@@ -70,7 +70,7 @@ public sealed class ModeTests : IDisposable
     {
         var board = new GameObject("Board").AddComponent<Board>();
         Assert.Same(board, Board.Instance);
-        Assert.Equal((5, 10, 0, 0), (board.rowNum, board.columnNum, board.theWave, board.theMaxWave));
+        Assert.Equal((5, 10, 0, 0), (board.rowNum, board.columnNum, board.boardWaves.theWave, board.boardWaves.theMaxWave));
         Assert.True(board.eve.evebalance);
         Assert.Equal(default, board.boardTag);
         Assert.Empty(board.zombieArray);

@@ -231,7 +231,7 @@ public sealed class PickerTests : IDisposable
         }, Array.Empty<ZombieType>());
         var board = world.StillBoard();
         board.AtWave(wave);
-        board.theMaxWave = maxWave;
+        board.WithWaves(maxWave);
 
         var kinds = Enumerable.Range(0, 6000).Select(_ => Lawnf.GetHappyRandomPlantType(board)).ToList();
 

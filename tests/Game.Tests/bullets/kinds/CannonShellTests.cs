@@ -57,7 +57,7 @@ public sealed class CannonShellTests : IDisposable
     {
         shots.World.Board.SetFlags(f => f with { disableSummonZombie = true });
         shots.World.Plant(PlantType.Peashooter, 5, Row);
-        Assert.Equal(0, shots.World.Board.enermyCount);
+        Assert.Equal(0, shots.World.Board.boardCounts.enermyCount);
         var shell = Shell(kind, ShotWorld.X(5), 300);
 
         shots.World.StepUntil(() => shell.dying, 4f);

@@ -71,8 +71,8 @@ public sealed class EveryShotKindTests : IDisposable
         }
         var before = zombies.Select(Snapshot).ToList();
         var flyerBefore = flyer != null ? Snapshot(flyer) : default;
-        int plantHealth = plant.thePlantHealth, items = shots.Board.theTotalNumOfCoin, money = shots.Board.theMoney;
-        int sun = shots.Board.theSun;
+        int plantHealth = plant.thePlantHealth, items = shots.Board.boardCounts.theTotalNumOfCoin, money = shots.Board.boardPurse.theMoney;
+        int sun = shots.Board.boardPurse.theSun;
         var suns = shots.World.Suns.ToHashSet();
 
         bool buttered = false, chilled = false;
@@ -90,7 +90,7 @@ public sealed class EveryShotKindTests : IDisposable
         bool zombiesChanged = zombies.Select(Snapshot).Zip(before).Any(p => p.First != p.Second)
             || (flyer != null && Snapshot(flyer) != flyerBefore);
         bool lawnChanged = plant.thePlantHealth != plantHealth || plant.disableCount > 0
-            || shots.Board.theTotalNumOfCoin != items || shots.Board.theMoney != money;
+            || shots.Board.boardCounts.theTotalNumOfCoin != items || shots.Board.boardPurse.theMoney != money;
         Assert.True(zombiesChanged || lawnChanged, $"{kind} showed no effect");
 
         // The effect of its family, as a player tells one shot from another.
@@ -107,7 +107,7 @@ public sealed class EveryShotKindTests : IDisposable
                 Assert.True(chilled, $"{kind} chilled nobody");
                 break;
             case Family.SunOrCoin:
-                Assert.True(shots.Board.theSun != sun || shots.Board.theMoney != money || shots.Board.theTotalNumOfCoin != items
+                Assert.True(shots.Board.boardPurse.theSun != sun || shots.Board.boardPurse.theMoney != money || shots.Board.boardCounts.theTotalNumOfCoin != items
                     || shots.World.NewSuns(suns).Count > 0, $"{kind} dropped no sun nor coin");
                 break;
             case Family.Shrink:

@@ -26,7 +26,7 @@ public sealed class LobShotTests : IDisposable
     [Fact]
     public void A_sun_cabbage_bounces_off_its_zombie_and_drops_a_little_sun_at_the_hit_and_at_its_landing()
     {
-        int items = shots.Board.theTotalNumOfCoin;
+        int items = shots.Board.boardCounts.theTotalNumOfCoin;
         var zombie = shots.Still(Row, ShotWorld.X(5));
         var cabbage = shots.Lob(BulletType.Bullet_sunCabbage, ShotWorld.X(1), Row, 20, ShotWorld.X(5));
 
@@ -35,7 +35,7 @@ public sealed class LobShotTests : IDisposable
         Assert.True(cabbage.Vy > 0f, "bounced up");
         shots.World.StepUntil(() => cabbage.dying, 3f);
 
-        Assert.Equal(items + 2, shots.Board.theTotalNumOfCoin);
+        Assert.Equal(items + 2, shots.Board.boardCounts.theTotalNumOfCoin);
     }
 
     [Theory]

@@ -437,6 +437,6 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         Assert.Equal(MouseItemType.Bean, Mouse.Instance!.mouseItemType);
         ClickOn(plant);
         Assert.Null(Mouse.Instance.theItemOnMouse);
-        Assert.True(world.Board.theMoney < 90000, $"the bean was not spent: \"{GameWorld.Message}\"");
+        Assert.True(world.Board.boardPurse.theMoney < 90000, $"the bean was not spent: \"{GameWorld.Message}\"");
     }
 }

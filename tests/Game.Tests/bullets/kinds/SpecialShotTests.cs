@@ -82,14 +82,14 @@ public sealed class SpecialShotTests : IDisposable
     {
         shots.Board.SetSun(20000);
         var zombies = Enumerable.Range(0, 3).Select(i => shots.Still(Row, ShotWorld.X(3 + 2 * i))).ToList();
-        int items = shots.Board.theTotalNumOfCoin;
+        int items = shots.Board.boardCounts.theTotalNumOfCoin;
         var spike = shots.Fire(BulletType.Bullet_sunSpike, ShotWorld.X(1), Row, 20);
 
         shots.World.StepUntil(() => spike.dying, 3f);
 
         Assert.Equal(new[] { Tough - 20, Tough - 20, Tough - 80 }, zombies.Select(z => z.theHealth));
-        Assert.Equal(items + 2, shots.Board.theTotalNumOfCoin);
-        Assert.Equal(20000 - 5, shots.Board.theSun);
+        Assert.Equal(items + 2, shots.Board.boardCounts.theTotalNumOfCoin);
+        Assert.Equal(20000 - 5, shots.Board.boardPurse.theSun);
     }
 
     [Theory]

@@ -136,9 +136,9 @@ public class CustomMenuTests
         editor.Game.RunUntil(() => Board.Instance.Exists() && Board.Instance!.freeCD, 30, "editor level");
         var board = Board.Instance!;
         Assert.True(board.boardTag.customEdit && board.boardTag.superCustomEditorMode);
-        Assert.Equal(1_000_000, board.theSun);
+        Assert.Equal(1_000_000, board.boardPurse.theSun);
         Assert.True(board.freeCD);
-        Assert.Equal(1, board.theMaxWave);
+        Assert.Equal(1, board.boardWaves.theMaxWave);
         editor.Game.Board = board;
         Assert.True(BoardRules.Of(board).ThisLevel.CardsFree);
         editor.Game.Plant(PlantType.Peashooter, 2, 1);

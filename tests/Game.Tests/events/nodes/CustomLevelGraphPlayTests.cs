@@ -74,7 +74,7 @@ public class CustomLevelGraphPlayTests
         Assert.Equal(100, pea.theShieldHealth);
 
         board.NextWaveIn(0.1f);
-        world.RunUntil(() => board.theWave >= 1, 5, "the first wave");
+        world.RunUntil(() => board.boardWaves.theWave >= 1, 5, "the first wave");
         world.Step();
         Assert.Contains(board.zombieArray, z => z.Exists() && z!.theZombieType == ZombieType.ConeZombie && z.theZombieRow == 1);
 

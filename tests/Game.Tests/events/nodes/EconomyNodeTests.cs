@@ -27,30 +27,30 @@ public class EconomyNodeTests
         var board = level.Board;
         board.SetSun(100);
         CustomLevelBoard.Run(getSun);
-        Assert.True(board.theSun > 100, "50 sun before the board's scaling");
+        Assert.True(board.boardPurse.theSun > 100, "50 sun before the board's scaling");
         Assert.Contains("[GetSunNode] 获得了 50 阳光", level.Lines);
 
         board.SetSun(70);
         CustomLevelBoard.Run(useSun);
-        Assert.Equal(20, board.theSun);
+        Assert.Equal(20, board.boardPurse.theSun);
         Assert.Contains("[UseSunNode] 成功消耗 50 阳光，剩余 20", level.Lines);
         CustomLevelBoard.Run(useSun);
-        Assert.Equal(20, board.theSun);
+        Assert.Equal(20, board.boardPurse.theSun);
         Assert.Contains("[UseSunNode] 阳光不足！需要 50，当前只有 20", level.Lines);
         CustomLevelBoard.Running(amount).value = 20;
         CustomLevelBoard.Run(useAll);
-        Assert.Equal(0, board.theSun);
+        Assert.Equal(0, board.boardPurse.theSun);
         CustomLevelBoard.Running(amount).value = -30;
         CustomLevelBoard.Run(useAll);
-        Assert.Equal(30, board.theSun);
+        Assert.Equal(30, board.boardPurse.theSun);
         Assert.Equal((3, 1), (CustomLevelBoard.Running(paid).currentCount, CustomLevelBoard.Running(short_).currentCount));
 
         board.SetMoney(10);
         CustomLevelBoard.Run(useMoney);
-        Assert.Equal(10, board.theMoney);
+        Assert.Equal(10, board.boardPurse.theMoney);
         Assert.Contains("[UseMoneyNode] 金币不足！需要 50，当前只有 10", level.Lines);
         CustomLevelBoard.Run(getMoney);
-        Assert.True(board.theMoney > 10);
+        Assert.True(board.boardPurse.theMoney > 10);
         Assert.Contains("[GetMoneyNode] 获得了 50 金币", level.Lines);
     }
 
@@ -86,7 +86,7 @@ public class EconomyNodeTests
         var nut = level.World.PlantCard(PlantType.WallNut, 3, 2);
         Assert.Equal(100, nut.theShieldHealth);
         Assert.Same(nut, node.GetPortValue<Plant?>("种植的植物", null));
-        Assert.Equal(475, level.Board.theSun);
+        Assert.Equal(475, level.Board.boardPurse.theSun);
 
         CustomLevelBoard.Run(add);
         Assert.Equal(2, InGameUI.Instance.Cards.Count(c => c.thePlantType == PlantType.WallNut));

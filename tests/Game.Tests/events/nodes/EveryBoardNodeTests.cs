@@ -144,10 +144,10 @@ public class EveryBoardNodeTests
         R<GetTravelEntryNode>(w => ((GetTravelEntryNode)w.Node).entryIndex = (int)AdvBuff.枕戈待旦, Nothing,
             l => TravelMgr.Instance.data.advBuffs.Contains(AdvBuff.枕戈待旦) && GameWorld.Message.StartsWith(GetTravelEntryNode.GainedText, StringComparison.Ordinal)),
         R<CreateGraveNode>(w => { w.Feed("列", 8); w.Feed("行", 4); }, Nothing, l => l.Board.gridSystem.GetGrid(8, 4).graveNum == 1),
-        R<GetSunNode>(Bare, l => l.Board.SetSun(100), l => l.Board.theSun > 100),
-        R<UseSunNode>(Bare, l => l.Board.SetSun(100), l => l.Board.theSun == 50),
-        R<GetMoneyNode>(Bare, l => l.Board.SetMoney(0), l => l.Board.theMoney > 0),
-        R<UseMoneyNode>(Bare, l => l.Board.SetMoney(100), l => l.Board.theMoney == 50),
+        R<GetSunNode>(Bare, l => l.Board.SetSun(100), l => l.Board.boardPurse.theSun > 100),
+        R<UseSunNode>(Bare, l => l.Board.SetSun(100), l => l.Board.boardPurse.theSun == 50),
+        R<GetMoneyNode>(Bare, l => l.Board.SetMoney(0), l => l.Board.boardPurse.theMoney > 0),
+        R<UseMoneyNode>(Bare, l => l.Board.SetMoney(100), l => l.Board.boardPurse.theMoney == 50),
         R<ShowMultipleChoiceMenuNode>(Bare, Nothing, l =>
         {
             l.Level.World.Step();

@@ -13,7 +13,7 @@ public class FogTests
         var board = GridItemTests.EnterLevel(world, 28);
         GameWorld.StatusIs(GameStatus.InGame);
         board.NextWaveIn(1e6f);
-        board.fallSun = false;
+        board.SkySunFalls(false);
         Assert.NotNull(FogMgr.Instance);
         return (world, board, FogMgr.Instance!);
     }

@@ -47,16 +47,16 @@ public class GraveTests
         var guarded = (Grave)GridItem.SetGridItem(Board.Instance, 8, 3, GridItemType.Grave)!;
         world.Step();
         world.Plant(PlantType.Gravebuster, 8, 3);
-        int enemies = board.enermyCount, zombies = board.zombieArray.Count(z => z.Exists());
+        int enemies = board.boardCounts.enermyCount, zombies = board.zombieArray.Count(z => z.Exists());
 
         grave.SetZombie();
         guarded.SetZombie();
         world.Step();
-        Assert.Equal(enemies + 1, board.enermyCount);
+        Assert.Equal(enemies + 1, board.boardCounts.enermyCount);
 
         world.Run(2);
         // The climber is off the count and the zombie it became is on it: one enemy more, not two.
-        Assert.Equal(enemies + 1, board.enermyCount);
+        Assert.Equal(enemies + 1, board.boardCounts.enermyCount);
         var zombie = Assert.Single(board.zombieArray.Where(z => z.Exists()).Skip(zombies));
         Assert.Equal(1, zombie!.theZombieRow);
         Assert.Contains(zombie.theZombieType, new[] { ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie });
@@ -69,13 +69,13 @@ public class GraveTests
         var board = world.Board;
         var grave = (Grave)GridItem.SetGridItem(Board.Instance, 8, 2, GridItemType.Grave)!;
         world.Step();
-        int enemies = board.enermyCount;
+        int enemies = board.boardCounts.enermyCount;
         grave.SetZombie();
         world.Step(3);
-        Assert.Equal(enemies + 1, board.enermyCount);
+        Assert.Equal(enemies + 1, board.boardCounts.enermyCount);
         grave.Die();
         world.Run(2);
-        Assert.Equal(enemies, board.enermyCount);
+        Assert.Equal(enemies, board.boardCounts.enermyCount);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class GraveTests
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         Assert.True(board.rules.Flags.isHammerZombie);
         board.AtWave(0);
-        board.theMaxWave = 20;
+        board.WithWaves(20);
         board.NextWaveIn(0.01f);
         int zombies = board.zombieArray.Count(z => z.Exists());
         world.Run(0.1f);
@@ -95,7 +95,7 @@ public class GraveTests
         Assert.NotEmpty(graves);
         world.RunUntil(() => board.zombieArray.Count(z => z.Exists()) > zombies, 10, "a zombie out of a grave");
         var zombie = board.zombieArray.Where(z => z.Exists()).Last()!;
-        Assert.Contains(zombie, board.boardEntity.waveZombies[board.theWave]);
+        Assert.Contains(zombie, board.boardEntity.waveZombies[board.boardWaves.theWave]);
         Assert.Empty(world.Log.Errors);
     }
 

@@ -11,7 +11,7 @@ public class IceRoadTests
         var board = Grid.GridItemTests.EnterLevel(world, 1);
         GameWorld.StatusIs(GameStatus.InGame);
         board.NextWaveIn(1e6f);
-        board.fallSun = false;
+        board.SkySunFalls(false);
         return world;
     }
 

@@ -27,7 +27,7 @@ public class SnowMapTests
         world.Board.AtWave(9);
         world.Board.NextWaveIn(GameWorld.Frame / 2);
         world.Step();
-        Assert.True(world.Board.isHugeWave);
+        Assert.True(world.Board.boardWaves.isHugeWave);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public class PoolPlayTests
             Assert.DoesNotContain(scene.Log.Warnings, w => w.StartsWith("错误", StringComparison.Ordinal));
             Assert.Empty(scene.Log.Messages.Where(m => m.type is LogType.Error or LogType.Exception)
                 .Select(m => $"{pool}: {m.message}"));
-            Assert.True(board.theTotalNumOfZombie >= kinds.Length, $"{pool}: {board.theTotalNumOfZombie} of {kinds.Length} came");
+            Assert.True(board.boardCounts.theTotalNumOfZombie >= kinds.Length, $"{pool}: {board.boardCounts.theTotalNumOfZombie} of {kinds.Length} came");
         }
         finally
         {

@@ -72,7 +72,7 @@ public sealed class GloveCooldownTests : IDisposable
         if (zombie)
         {
             Assert.NotNull(CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie));
-            Assert.Equal(1, board.enermyCount);
+            Assert.Equal(1, board.boardCounts.enermyCount);
         }
         Assert.Equal(cooldown, Lawnf.GetGloveCD(Board.Instance));
     }
@@ -86,7 +86,7 @@ public sealed class GloveCooldownTests : IDisposable
         Assert.Equal(10f, Lawnf.GetGloveCD(Board.Instance));
         GameWorld.Remove([zombie]);
         world.Step();
-        Assert.Equal(0, board.enermyCount);
+        Assert.Equal(0, board.boardCounts.enermyCount);
         Assert.Equal(0f, Lawnf.GetGloveCD(Board.Instance));
     }
 }

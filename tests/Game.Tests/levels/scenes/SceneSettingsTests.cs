@@ -22,7 +22,7 @@ public sealed class SceneSettingsTests : IDisposable
 
         MapData_cs.SceneSettings(board, SceneType.Day);
 
-        Assert.Equal((777, 5, 10), (board.theSun, board.rowNum, board.columnNum));
+        Assert.Equal((777, 5, 10), (board.boardPurse.theSun, board.rowNum, board.columnNum));
         Assert.Equal((24, 12), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
         Assert.All(board.gridSystem, cell => Assert.Equal(BoxType.Grass, cell.boxType));
         Assert.All(board.roadType, road => Assert.Equal(BoxType.Grass, road));
@@ -39,7 +39,7 @@ public sealed class SceneSettingsTests : IDisposable
 
         MapData_cs.SceneSettings(board, SceneType.Pool);
 
-        Assert.Equal((300, 6, 10), (board.theSun, board.rowNum, board.columnNum));
+        Assert.Equal((300, 6, 10), (board.boardPurse.theSun, board.rowNum, board.columnNum));
         Assert.Equal((24, 12), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
         Assert.False(board.boardTag.isNight);
         for (int row = 0; row < 6; row++)
@@ -57,7 +57,7 @@ public sealed class SceneSettingsTests : IDisposable
 
         MapData_cs.SceneSettings(board, SceneType.RoofPool_night);
 
-        Assert.Equal((150, 6), (board.theSun, board.rowNum));
+        Assert.Equal((150, 6), (board.boardPurse.theSun, board.rowNum));
         Assert.True(board.boardTag.isNight);
         Assert.False(board.boardTag.isRoof);
         foreach (int row in new[] { 0, 1, 4, 5 })
@@ -82,7 +82,7 @@ public sealed class SceneSettingsTests : IDisposable
 
         Assert.Equal(isRoof, board.boardTag.isRoof);
         Assert.Equal(rows, board.rowNum);
-        Assert.Equal(300, board.theSun);
+        Assert.Equal(300, board.boardPurse.theSun);
         Assert.All(board.gridSystem, cell => Assert.Equal(BoxType.Roof, cell.boxType));
     }
 
@@ -108,7 +108,7 @@ public sealed class SceneSettingsTests : IDisposable
 
         MapData_cs.SceneSettings(board, SceneType.BilliardBallMidDay);
 
-        Assert.Equal((8, 17, 3f), (board.rowNum, board.columnNum, board.timeUntilNextWave));
+        Assert.Equal((8, 17, 3f), (board.rowNum, board.columnNum, board.boardWaves.timeUntilNextWave));
         Assert.True(board.boardTag.disableMower && board.boardTag.isMidMap && board.boardTag.isMidMap2);
         Assert.Equal((24, 12), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
     }
@@ -137,7 +137,7 @@ public sealed class SceneSettingsTests : IDisposable
         MapData_cs.SceneSettings(board, SceneType.Night);
 
         Assert.True(board.boardTag.isNight);
-        Assert.Equal(150, board.theSun);
+        Assert.Equal(150, board.boardPurse.theSun);
         Assert.Equal(6, board.rowNum);
         Assert.Equal(All(BoxType.Water, 10), Row(board, 2));
     }

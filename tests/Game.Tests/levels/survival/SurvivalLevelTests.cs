@@ -16,7 +16,7 @@ public sealed class SurvivalLevelTests : IDisposable
 
         Assert.Equal([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie], Allowed().Order());
         Assert.True(board.boardTag.isEndless);
-        Assert.Equal(int.MaxValue, board.theSurvivalMaxRound);
+        Assert.Equal(int.MaxValue, board.boardWaves.theSurvivalMaxRound);
         Assert.True(LevelManager.TryGetLevelData(out var level));
         Assert.Equal("泳池无尽：安逸", level.Name);
         board.AtSurvivalRound(12);
@@ -38,7 +38,7 @@ public sealed class SurvivalLevelTests : IDisposable
 
         Assert.Equal(scene, board.sceneType);
         Assert.True(board.boardTag.isTravel);
-        Assert.Equal(21, board.theSurvivalMaxRound);
+        Assert.Equal(21, board.boardWaves.theSurvivalMaxRound);
     }
 
     [Fact]

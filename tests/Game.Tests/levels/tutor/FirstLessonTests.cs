@@ -15,12 +15,12 @@ public sealed class FirstLessonTests : IDisposable
     public void No_wave_comes_until_a_gatling_pea_is_found_and_the_first_comes_five_seconds_later()
     {
         tutor = world.StartLesson(1);
-        Assert.True(board.theMaxWave > 0);
+        Assert.True(board.boardWaves.theMaxWave > 0);
 
         // The talk, then the lesson waits for a sunflower: far beyond the usual first-wave time, nothing comes.
         world.Host.RunFor(60);
         Assert.Equal(4, tutor.progress);
-        Assert.Equal(0, board.theWave);
+        Assert.Equal(0, board.boardWaves.theWave);
         Assert.Equal("请先种下一株向日葵。", Lessons.Message);
 
         Assert.NotNull(world.PlayerPlant(0, 2, PlantType.SunFlower));
@@ -35,19 +35,19 @@ public sealed class FirstLessonTests : IDisposable
 
         world.Host.RunFor(30);
         Assert.Equal(6, tutor.progress);
-        Assert.Equal(0, board.theWave);
+        Assert.Equal(0, board.boardWaves.theWave);
         Assert.True(board.boardTag.isTutor);
 
         world.Plant(PlantType.GatlingPea, 1, 2);
         world.Step();
         // The frame that finds it ends the lesson and starts the first wave's countdown at 5 s.
         Assert.False(board.boardTag.isTutor);
-        Assert.InRange(board.timeUntilNextWave, 5f - 2 * GameWorld.Frame, 5f);
+        Assert.InRange(board.boardWaves.timeUntilNextWave, 5f - 2 * GameWorld.Frame, 5f);
         Assert.Equal("干得不错！种植更多的植物，抵御僵尸的入侵吧！", Lessons.Message);
         world.Step();
         Assert.True(world.LessonOver());
 
-        float wait = world.RunUntil(() => board.theWave == 1, 10);
+        float wait = world.RunUntil(() => board.boardWaves.theWave == 1, 10);
         Assert.InRange(wait, 5f - 3 * GameWorld.Frame, 5f + GameWorld.Frame);
         Assert.NotEmpty(world.WaveZombies(1));
     }

@@ -53,7 +53,7 @@ public sealed class LessonMendTests : IDisposable
 
         world.RunUntil(() => world.LessonOver(), 0.5f);
         Assert.False(board.boardTag.isTutor);
-        float wait = world.RunUntil(() => board.theWave == 1, 10);
+        float wait = world.RunUntil(() => board.boardWaves.theWave == 1, 10);
         Assert.InRange(wait, 5f - 3 * GameWorld.Frame, 5f + 2 * GameWorld.Frame);
     }
 

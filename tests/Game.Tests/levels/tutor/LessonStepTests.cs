@@ -99,7 +99,7 @@ public sealed class LessonStepTests : IDisposable
                 world.Host.RunFor(HoldSeconds);
                 Assert.Equal(step, tutor.progress);
                 Assert.True(board.boardTag.isTutor);
-                Assert.Equal(0, board.theWave);
+                Assert.Equal(0, board.boardWaves.theWave);
                 Assert.True(InGameText.Instance.used);
                 meet(this);
                 met.Add(step);
@@ -115,8 +115,8 @@ public sealed class LessonStepTests : IDisposable
         Assert.InRange(timed, lesson.TimedSeconds - 0.1f, lesson.TimedSeconds + 0.3f);
         Assert.Equal(lesson.LastText, Lessons.Message);
         Assert.False(board.boardTag.isTutor);
-        Assert.Equal(0, board.theWave);
-        Assert.InRange(board.timeUntilNextWave, 5f - 3 * GameWorld.Frame, 5f);
+        Assert.Equal(0, board.boardWaves.theWave);
+        Assert.InRange(board.boardWaves.timeUntilNextWave, 5f - 3 * GameWorld.Frame, 5f);
     }
 
     public static TheoryData<int, int, int, int, PlantType[]> Demonstrations => new()
@@ -172,15 +172,15 @@ public sealed class LessonStepTests : IDisposable
         GameWorld.DifficultyIs(5);
         tutor = world.StartLesson(42);
         world.RunToStep(tutor, 2, 20);
-        int money = board.theMoney;
+        int money = board.boardPurse.theMoney;
         world.RunPastStep(tutor, 2);
-        Assert.Equal(money + 1000, board.theMoney);
+        Assert.Equal(money + 1000, board.boardPurse.theMoney);
         Assert.Equal(5, GameAPP.config.difficulty);
         world.Plant(PlantType.GoldCabbage, 6, 4);
         world.RunPastStep(tutor, 3);
-        money = board.theMoney;
+        money = board.boardPurse.theMoney;
         world.RunPastStep(tutor, 4);
-        Assert.Equal(money + 4000, board.theMoney);
+        Assert.Equal(money + 4000, board.boardPurse.theMoney);
         Assert.Equal(4, GameAPP.config.difficulty);
         Assert.Equal(5, board.zombieArray.Count(z => z.Exists() && z.theZombieType == ZombieType.RedGargantuar));
     }
@@ -194,9 +194,9 @@ public sealed class LessonStepTests : IDisposable
         Assert.NotNull(zombie);
         Assert.Equal(ZombieType.SubmarineZombie, zombie.theZombieType);
         Assert.Equal((1000000, 1000000), (zombie.theHealth, zombie.theMaxHealth));
-        Assert.True(board.showZombieHealth);
+        Assert.True(board.boardHealthLabels.showZombieHealth);
         zombie.Die(2);
         world.RunPastStep(tutor, 2);
-        Assert.False(board.showZombieHealth);
+        Assert.False(board.boardHealthLabels.showZombieHealth);
     }
 }

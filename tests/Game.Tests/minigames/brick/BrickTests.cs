@@ -62,7 +62,7 @@ public class BrickTests
         Assert.All(Graves(game), g => Assert.Equal(5000f, g.health));
         game.Board.AtWave(95);
         game.Step();
-        Assert.Equal(85, game.Board.theWave);
+        Assert.Equal(85, game.Board.boardWaves.theWave);
     }
 
     // A ball sent left at the paddle's face at a height on it.
@@ -174,6 +174,6 @@ public class BrickTests
         game.Board.SetSun(1000);
         game.Click(card);
         Assert.Contains(launcher.balls, b => b.thePlantType == PlantType.CherryNut);
-        Assert.Equal(1000 - card.theSeedCost, game.Board.theSun);
+        Assert.Equal(1000 - card.theSeedCost, game.Board.boardPurse.theSun);
     }
 }

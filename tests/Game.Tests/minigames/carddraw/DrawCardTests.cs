@@ -69,10 +69,10 @@ public sealed class DrawCardTests : IDisposable
         var ten = InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_ten);
         board.SetSun(800);
         ten.ClickedEvent();
-        Assert.Equal(800, board.theSun);
+        Assert.Equal(800, board.boardPurse.theSun);
         board.SetSun(1500);
         ten.ClickedEvent();
-        Assert.Equal(600, board.theSun);
+        Assert.Equal(600, board.boardPurse.theSun);
         var drawn = InGameUI.Instance!.Cards.Where(c => c is not SpecialCard).ToList();
         Assert.Equal(10, drawn.Count);
         Assert.All(drawn, c => Assert.True(c.useLimited && c.theSeedCost == 0));

@@ -41,7 +41,7 @@ public sealed class ChessTests : IDisposable
         Assert.Equal(P.SunFlower, PieceAt(0, 4).plant!.thePlantType);
         Assert.True(PieceAt(0, 4).plant!.dieMeansLose);
         Assert.Same(manager.将, PieceAt(0, 4));
-        Assert.Equal(1, world.Board.theWave);
+        Assert.Equal(1, world.Board.boardWaves.theWave);
         Assert.Equal(1, manager.restMoveTimes);
         Assert.NotNull(manager.fog);
         Assert.StartsWith("当前波数：1/", manager.StatusText());
@@ -98,7 +98,7 @@ public sealed class ChessTests : IDisposable
         Assert.Equal(granted, manager.restMoveTimes);
         world.Run(1.2f);
         Assert.False(manager.playerRound);
-        Assert.Equal(wave + 1, world.Board.theWave);
+        Assert.Equal(wave + 1, world.Board.boardWaves.theWave);
     }
 
     [Fact]

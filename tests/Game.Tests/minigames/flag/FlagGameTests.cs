@@ -34,9 +34,9 @@ public sealed class FlagGameTests : IDisposable
         Assert.Equal(world.Board.rowNum, manager.flags.Count);
         Assert.All(manager.flags, f => Assert.Equal((world.Board.columnNum / 2, Team.AI), (f.theColumn, f.team)));
         Assert.All(manager.flags, f => Assert.True(f.zombieFlag!.activeSelf && !f.plantFlag!.activeSelf));
-        world.Board.thePoints = 10;
+        world.Board.SetPoints(10);
         world.RunFor(1.05f);
-        Assert.Equal(10 - manager.flags.Count, world.Board.thePoints);
+        Assert.Equal(10 - manager.flags.Count, world.Board.boardPurse.thePoints);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class FlagGameTests : IDisposable
     {
         var manager = Level();
         manager.flags[0].ChangeTeam(Team.Player);
-        world.Board.thePoints = 999 + manager.flags.Count - 1;
+        world.Board.SetPoints(999 + manager.flags.Count - 1);
         world.RunFor(1.05f);
         Assert.True(world.Board.over);
         Assert.True(world.Board.boardTag.disableSummonZombie);

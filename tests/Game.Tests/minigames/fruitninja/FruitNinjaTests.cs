@@ -49,7 +49,7 @@ public class FruitNinjaTests
     {
         var (game, manager) = Play(Plain);
         using var _ = game;
-        Assert.Equal(500f, game.Board.thePoints);
+        Assert.Equal(500f, game.Board.boardPurse.thePoints);
         for (int i = 0; i < walls; i++)
         {
             manager.GetNewBuff(FruitBuffType.防爆墙);
@@ -57,7 +57,7 @@ public class FruitNinjaTests
         var bomb = Still(manager.SpawnBomb(0, 0, 0)!);
         Sweep(game, new Vector2(-1, 0), Vector2.Zero);
         Assert.False(Flying.InPlay(bomb));
-        Assert.Equal(left, game.Board.thePoints, 3);
+        Assert.Equal(left, game.Board.boardPurse.thePoints, 3);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public class FruitNinjaTests
         var melon = manager.SpawnFruit(FruitType.Melon, 0, -2, 0, 0)!;
         melon.split = split;
         game.RunUntil(() => !Flying.InPlay(melon), 5, "the melon to fall off");
-        Assert.Equal(left, game.Board.thePoints, 3);
+        Assert.Equal(left, game.Board.boardPurse.thePoints, 3);
         // The next melon of its kind is the same one, thrown again whole.
         var again = manager.SpawnFruit(FruitType.Melon, 0, -2, 0, 5)!;
         Assert.Same(melon, again);
@@ -92,7 +92,7 @@ public class FruitNinjaTests
         Assert.Equal(1, melon.scoreValue);
         Sweep(game, new Vector2(-1, 0), Vector2.Zero);
         Assert.False(Flying.InPlay(melon));
-        Assert.Equal(503.6f, game.Board.thePoints, 3);
+        Assert.Equal(503.6f, game.Board.boardPurse.thePoints, 3);
     }
 
     [Theory]
@@ -184,7 +184,7 @@ public class FruitNinjaTests
         game.Step(3);
         Assert.False(Flying.InPlay(melon));
         Assert.True(Flying.InPlay(bomb));
-        Assert.True(game.Board.thePoints > 500f);
+        Assert.True(game.Board.boardPurse.thePoints > 500f);
     }
 
     [Fact]

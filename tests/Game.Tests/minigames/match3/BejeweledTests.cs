@@ -56,7 +56,7 @@ public sealed class BejeweledTests : IDisposable
         Assert.All(plants, p => Assert.Empty(Lawnf.GetBejeweledConnect(Board.Instance, p, new List<Plant>())));
         var cards = InGameUI.Instance!.Cards.Select(c => (c.thePlantType, c.theSeedCost)).ToList();
         Assert.Equal(new[] { (P.DoubleShooter, 2000), (P.FumeShroom, 2000), (P.LanternStar, 2000), (P.TallFireNut, 2000), (P.Refrash, 500), (P.Pit, 200) }, cards);
-        Assert.Equal(0, world.Board.theSun);
+        Assert.Equal(0, world.Board.boardPurse.theSun);
     }
 
     public static TheoryData<float, float, int, int> Drags => new()
@@ -256,7 +256,7 @@ public sealed class BejeweledTests : IDisposable
         Assert.DoesNotContain(Lawnf.GetAllPlants(), p => !p.dying && p.thePlantType == P.Peashooter);
         Assert.Contains(Lawnf.GetAllPlants(), p => !p.dying && p.thePlantType == P.DoubleShooter);
         Assert.Equal(P.DoubleShooter, manager.currentPlants[0]);
-        Assert.Equal((P.GatlingPea, 500), (card.thePlantType, world.Board.theSun));
+        Assert.Equal((P.GatlingPea, 500), (card.thePlantType, world.Board.boardPurse.theSun));
         Assert.Null(Mouse.Instance!.theCardOnMouse);
     }
 

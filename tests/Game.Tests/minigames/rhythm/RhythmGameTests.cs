@@ -26,7 +26,7 @@ public sealed class RhythmGameTests : IDisposable
 
         Assert.Equal(SceneType.LongMap_rhy, board.sceneType);
         Assert.True(board.boardTag.disableSelectCard && board.boardTag.disableInInterlude && board.boardTag.disableNormalSun);
-        Assert.Equal(0f, board.thePoints);
+        Assert.Equal(0f, board.boardPurse.thePoints);
         Assert.Same(manager.comboManager, board.boardStatistics.comboManager);
         Assert.Equal(MusicType.Loon, manager.currentLevel!.musicType);
         Assert.Equal(1f, manager.FallTime);
@@ -49,8 +49,8 @@ public sealed class RhythmGameTests : IDisposable
         board.AtWave(18);
         board.NextWaveIn(0);
         world.Step(3);
-        Assert.True(board.timeUntilNextWave > 1, "no wave was added");
-        Assert.Equal(18, board.theWave);
+        Assert.True(board.boardWaves.timeUntilNextWave > 1, "no wave was added");
+        Assert.Equal(18, board.boardWaves.theWave);
     }
 
     [Fact]
@@ -60,13 +60,13 @@ public sealed class RhythmGameTests : IDisposable
         var chart = RhythmWorld.Chart((2f - 0.07f, 0, NoteType.Normal, 0), (2f - 0.12f, 1, NoteType.Normal, 0),
             (2f - 0.15f, 2, NoteType.Normal, 0), (2f - 0.1501f, 3, NoteType.Normal, 0));
         rhythm.Enter(chart);
-        float before = rhythm.Board.thePoints;
+        float before = rhythm.Board.boardPurse.thePoints;
 
         rhythm.TapAt(2f, RhythmWorld.Keys);
 
         var combo = rhythm.Combo;
         Assert.Equal((1, 1, 1, 1), (combo.perfectCount, combo.greatCount, combo.goodCount, combo.missCount));
-        Assert.Equal(before + 100 + 60 + 30, rhythm.Board.thePoints);
+        Assert.Equal(before + 100 + 60 + 30, rhythm.Board.boardPurse.thePoints);
         Assert.All(rhythm.Manager.tracks, t => Assert.Empty(t.activeNotes));
     }
 
@@ -188,7 +188,7 @@ public sealed class RhythmGameTests : IDisposable
         world.Input.Press(KeyCode.S);
         world.Input.Press(KeyCode.D);
         world.Step();
-        float afterHead = rhythm.Board.thePoints;
+        float afterHead = rhythm.Board.boardPurse.thePoints;
         Assert.Equal(2, rhythm.Combo.perfectCount);
 
         rhythm.ReleaseAt(2.96f, KeyCode.D);
@@ -199,7 +199,7 @@ public sealed class RhythmGameTests : IDisposable
         Assert.True(full.holdCompleted);
         // Two heads, the short hold's two beats before it failed, the long one's three beats and its completion.
         Assert.Equal(2 + 2 + 4, rhythm.Combo.perfectCount);
-        Assert.Equal(afterHead + 400 + 200, rhythm.Board.thePoints);
+        Assert.Equal(afterHead + 400 + 200, rhythm.Board.boardPurse.thePoints);
         Assert.Equal(1, rhythm.Combo.missCount);
     }
 
@@ -409,18 +409,18 @@ public sealed class RhythmGameTests : IDisposable
             world.Enter(LevelType.CustomLevel, 7);
             var board = rhythm.Board;
             Assert.True(board.boardTag.disableSelectCard && board.boardTag.disableInInterlude && board.boardTag.disableNormalSun);
-            Assert.Equal((1, 0f), (board.theWave, board.thePoints));
+            Assert.Equal((1, 0f), (board.boardWaves.theWave, board.boardPurse.thePoints));
             world.Play();
             world.Step();
             world.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 5, "the start");
             Assert.Same(chart, rhythm.Manager.currentLevel);
 
             // Its waves stop one short of the last.
-            board.AtWave(board.theMaxWave - 2);
+            board.AtWave(board.boardWaves.theMaxWave - 2);
             board.NextWaveIn(0);
             world.Step(3);
-            Assert.True(board.timeUntilNextWave > 1, "no wave was added");
-            Assert.Equal(board.theMaxWave - 2, board.theWave);
+            Assert.True(board.boardWaves.timeUntilNextWave > 1, "no wave was added");
+            Assert.Equal(board.boardWaves.theMaxWave - 2, board.boardWaves.theWave);
             world.Quiet();
 
             rhythm.TapAt(2f, KeyCode.K);

@@ -66,7 +66,7 @@ public class RhythmJourneyTests
         Assert.Equal(0, combo.missCount);
         Assert.Equal(combo.perfectCount, combo.maxCombo);
         Assert.True(combo.perfectCount > chart.notes.Count, "the holds scored no beats");
-        Assert.True(board.thePoints >= 100 * chart.notes.Count);
+        Assert.True(board.boardPurse.thePoints >= 100 * chart.notes.Count);
 
         game.RunUntil(() => board.GetComponentsInChildren<PrizeMgr>(true).Any(), 10, "trophy");
         var trophy = board.GetComponentsInChildren<PrizeMgr>(true).First();

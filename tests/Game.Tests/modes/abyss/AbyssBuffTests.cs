@@ -198,7 +198,7 @@ public class AbyssLimitTests
         using var game = Journeys.Start(resultPage: false);
         UIMgr.EnterGame(LevelType.AbyssLevel, level, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var run = AbyssManager.Instance;
         if (refusal == null)
         {
@@ -236,7 +236,7 @@ public class AbyssBuffEffectTests
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
         board.NextWaveIn(1e6f);
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         game.Tough(2, 9f);
         var plants = CreatePlant.Instance!;
         var pea = plants.SetPlant(1, 0, PlantType.Peashooter)!;
@@ -260,7 +260,7 @@ public class AbyssBuffEffectTests
                 break;
             case AbyssBuff.烈焰_太阳:
                 // 25 at once and every whole-value seconds after.
-                Assert.Equal(sun + 25 * (1 + (int)(3f / whole)), board.theSun);
+                Assert.Equal(sun + 25 * (1 + (int)(3f / whole)), board.boardPurse.theSun);
                 break;
             case AbyssBuff.通用_强力:
             case AbyssBuff.烈焰_聚塑:

@@ -41,7 +41,7 @@ public class AbyssRunTests
         Assert.Equal(count, board.config.zombieCountMultiplier, 3);
         Assert.Equal($"深渊：第{level}关", InGameUI.Instance!.LevelTitle());
         Assert.Equal(5, GameAPP.config.difficulty);
-        Assert.False(board.fallSun && board.rules.Lawn.SkySunFalls && !board.boardTag.disableNormalSun);
+        Assert.False(board.boardPurse.fallSun && board.rules.Lawn.SkySunFalls && !board.boardTag.disableNormalSun);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class AbyssRunTests
         GameWorld.DifficultyIs(2);
         Record.difficulty = 1;
         var first = Enter(game, 1);
-        Assert.Equal(3500, first.theSun);
+        Assert.Equal(3500, first.boardPurse.theSun);
         Assert.DoesNotContain(first.boardEntity.plantArray, p => p.Exists());
         PauseMenu_Btn.LeaveLevel();
         // The player's own difficulty is back once the board is gone: the Abyss only held it.
@@ -69,7 +69,7 @@ public class AbyssRunTests
             new() { thePlantType = PlantType.WallNut, thePlantColumn = 4, thePlantRow = 4, thePlantHealth = 4000 },
         };
         var twelfth = Enter(game, 12);
-        Assert.Equal(300 + 2500, twelfth.theSun);
+        Assert.Equal(300 + 2500, twelfth.boardPurse.theSun);
         var kinds = twelfth.boardEntity.plantArray.Where(p => p.Exists()).Select(p => (p!.thePlantType, p.thePlantColumn, p.thePlantRow));
         Assert.Equal(new[] { (PlantType.Peashooter, 2, 1), (PlantType.WallNut, 4, 4) }, kinds.OrderBy(k => k.thePlantColumn));
     }
@@ -84,7 +84,7 @@ public class AbyssRunTests
         var board = Enter(game, level);
         board.SetFlags(f => f with { disableSummonZombie = true });
         board.NextWaveIn(1e6f);
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         var zombie = game.Tough(2, 9f, 1_000_000);
 
         game.RunFor(119f);

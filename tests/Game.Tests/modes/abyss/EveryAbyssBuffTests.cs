@@ -290,7 +290,7 @@ public class EveryAbyssBuffTests
             l.Z(2, 8, 100).Charred(100000, PlantType.Jalapeno, false, DmgType.Carred);
             return other.theMaxHealth;
         }),
-        new(AbyssBuff.烈焰_太阳, l => { int sun = l.Board.theSun; l.Run(0.5f); return l.Board.theSun - sun; }),
+        new(AbyssBuff.烈焰_太阳, l => { int sun = l.Board.boardPurse.theSun; l.Run(0.5f); return l.Board.boardPurse.theSun - sun; }),
 
         // General.
         new(AbyssBuff.通用_断水, l => GloveCharge(l)),
@@ -338,7 +338,7 @@ public class EveryAbyssBuffTests
             var box = pea.GetComponent<Collider2D>()!.bounds.center;
             l.Game.ClickWorld(new Vector3(box.X, box.Y, 0f));
             l.Game.ClickWorld(new Vector3(box.X, box.Y, 0f));
-            return (pea.theLevel, l.Board.theSun);
+            return (pea.theLevel, l.Board.boardPurse.theSun);
         }),
 
         // Garlic poison.

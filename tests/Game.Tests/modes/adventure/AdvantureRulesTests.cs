@@ -52,11 +52,11 @@ public sealed class AdvantureRulesTests : IDisposable
             }
         });
         var board = Board.Instance!;
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
 
-        board.GetSun(25, true);
+        board.boardPurse.GetSun(25, true);
 
-        Assert.Equal(before + gained, board.theSun);
+        Assert.Equal(before + gained, board.boardPurse.theSun);
     }
 
     /// <summary>The cost and cooldown the chooser's card of a kind shows, with the record <paramref name="record"/> fills.</summary>

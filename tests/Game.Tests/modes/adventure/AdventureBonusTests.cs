@@ -47,14 +47,14 @@ public class AdventureBonusTests
             AdvantureConfig.data.MissonComplete(AdvantureLevel.Day1, MissionResult.Second);
         }
         game.EnterStage(AdvantureLevel.Day3).PlayStage();
-        int before = game.Board.theSun;
+        int before = game.Board.boardPurse.theSun;
         for (int row = 0; row < 2; row++)
         {
             game.Plant(PlantType.Peashooter, 4, row);
             Assert.NotNull(CreatePlant.Instance!.SetPlant(4, row, PlantType.Peashooter));
         }
         Assert.Equal(PlantType.DoubleShooter, Assert.Single(Lawnf.Get1x1Plants(4, 1)).thePlantType);
-        Assert.Equal(before + sun, game.Board.theSun);
+        Assert.Equal(before + sun, game.Board.boardPurse.theSun);
         Assert.Equal(2, AdvantureManager.Instance!.award.mixCount);
     }
 

@@ -50,7 +50,7 @@ public class AdventureJourneyTests
         game.Step();
 
         var board = Board.Instance!;
-        Assert.Equal(1500, board.theSun);
+        Assert.Equal(1500, board.boardPurse.theSun);
         Assert.Equal("星辉白天：第1关", InGameUI.Instance!.LevelTitle());
         board.NextWaveIn(1e6f);
 

@@ -33,14 +33,14 @@ public class AdventureManagerTests
     {
         using var plain = StarStage.World();
         plain.EnterStage(AdvantureLevel.Day1);
-        float firstWave = plain.Board.timeUntilNextWave, interval = plain.Board.config.waveInterval;
+        float firstWave = plain.Board.boardWaves.timeUntilNextWave, interval = plain.Board.config.waveInterval;
         plain.Dispose();
 
         using var game = StarStage.World();
         AdvantureConfig.data.MissonComplete(AdvantureLevel.Night2, MissionResult.First);
         AdvantureConfig.data.MissonComplete(AdvantureLevel.Night4, MissionResult.First);
         game.EnterStage(AdvantureLevel.Day1);
-        Assert.Equal((firstWave + 5, interval + 5), (game.Board.timeUntilNextWave, game.Board.config.waveInterval));
+        Assert.Equal((firstWave + 5, interval + 5), (game.Board.boardWaves.timeUntilNextWave, game.Board.config.waveInterval));
     }
 
     [Fact]
@@ -51,10 +51,10 @@ public class AdventureManagerTests
         AdvantureConfig.data.GetTalent(TalentType.光合作用);
         AdvantureConfig.data.GetTalent(TalentType.射击训练);
         game.EnterStage(AdvantureLevel.Day1);
-        Assert.Equal(1500, game.Board.theSun);
+        Assert.Equal(1500, game.Board.boardPurse.theSun);
         float strike = game.Board.combat.bulletStrikeP;
         game.Step();
-        Assert.Equal(1575, game.Board.theSun);
+        Assert.Equal(1575, game.Board.boardPurse.theSun);
         Assert.Equal(strike + 10, game.Board.combat.bulletStrikeP);
     }
 
@@ -67,7 +67,7 @@ public class AdventureManagerTests
     {
         using var plain = StarStage.World();
         plain.EnterStage(level).PlayStage();
-        int sun = plain.Board.theSun;
+        int sun = plain.Board.boardPurse.theSun;
         plain.Dispose();
 
         using var game = StarStage.World();
@@ -77,7 +77,7 @@ public class AdventureManagerTests
 
         var atOrigin = Lawnf.Get1x1Plants(0, 0).Select(p => p.thePlantType).ToList();
         Assert.Equal(basePlant is { } kind ? new[] { kind } : Array.Empty<PlantType>(), atOrigin);
-        Assert.Equal(sun + 75, game.Board.theSun);
+        Assert.Equal(sun + 75, game.Board.boardPurse.theSun);
     }
 
     [Fact]

@@ -158,7 +158,7 @@ public class CampaignRuleTests
             Mission.Submit();
         }
         Assert.Equal(new[] { 300, 465, 645, 840 }, prices);
-        Assert.Equal(1_000_000 - 300 - 465 - 645 - 840, game.Board.theSun);
+        Assert.Equal(1_000_000 - 300 - 465 - 645 - 840, game.Board.boardPurse.theSun);
         Assert.Equal(4, UnityCards().Count);
         for (int i = 0; i < 30; i++)
         {
@@ -187,12 +187,12 @@ public class CampaignRuleTests
         InitZombieList.zombieList = Enumerable.Range(0, 4)
             .Select(_ => new List<ZombieSpawnData> { new() { zombieType = ZombieType.NormalZombie }, new() { zombieType = ZombieType.NormalZombie } })
             .ToList();
-        (board.theWave, board.theMaxWave) = (1, 3);
+        (board.boardWaves.theWave, board.boardWaves.theMaxWave) = (1, 3);
         Assert.Equal(3, RandomChallengeStrategy.ReplaceComingSpawns(board, 3));
         Assert.Equal(ZombieType.NormalZombie, InitZombieList.zombieList[3][1].zombieType);
         Assert.Equal(4, RandomChallengeStrategy.ReplaceComingSpawns(board, 50));
         Assert.All(InitZombieList.zombieList[1], s => Assert.Equal(ZombieType.NormalZombie, s.zombieType));
-        Assert.All(InitZombieList.zombieList[board.theMaxWave], s => Assert.True(TypeMgr.UltimateZombie(s.zombieType)));
+        Assert.All(InitZombieList.zombieList[board.boardWaves.theMaxWave], s => Assert.True(TypeMgr.UltimateZombie(s.zombieType)));
     }
 
     [Fact]
@@ -246,7 +246,7 @@ public class CampaignRuleTests
         Assert.Equal(3, kinds.Count);
         Assert.All(kinds, k => Assert.True(EndlessData.SandZombiePool.First(e => e.Key == k).Value <= 2));
         game.Step();
-        Assert.Equal(2, game.Board.theCurrentSurvivalRound);
+        Assert.Equal(2, game.Board.boardWaves.theCurrentSurvivalRound);
     }
 
     [Fact]

@@ -95,23 +95,23 @@ public class DayStrategyTests
             {
                 g.Board.SetSun(100);
                 g.Step(30);
-                g.Board.theSun += 250;
+                g.Board.boardPurse.theSun += 250;
             }, MissionResult.First },
         { "250 sun spread over 1.2 s", AdvantureLevel.Day3, g =>
             {
                 g.Board.SetSun(0);
                 for (int i = 0; i < 72; i++)
                 {
-                    g.Board.theSun += 4;
+                    g.Board.boardPurse.theSun += 4;
                     g.Step();
                 }
             }, MissionResult.Nothing },
         { "249 sun after spending", AdvantureLevel.Day3, g =>
             {
                 g.Step(10);
-                g.Board.UseSun(200);
+                g.Board.boardPurse.UseSun(200);
                 g.Step(10);
-                g.Board.theSun += 249;
+                g.Board.boardPurse.theSun += 249;
             }, MissionResult.Nothing },
         { "10000 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 10_000, MissionResult.First },
         { "9999 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 9_999, MissionResult.Nothing },
@@ -171,11 +171,11 @@ public class DayStrategyTests
         using var game = StarStage.World().EnterStage(AdvantureLevel.Day2).PlayStage();
         game.Board.SetSun(1600);
         game.Step();
-        Assert.Equal(100, game.Board.theSun);
+        Assert.Equal(100, game.Board.boardPurse.theSun);
         Assert.Equal(MissionResult.First, AdvantureManager.Instance!.mission!.result);
         game.Board.SetSun(3000);
         game.Step(3);
-        Assert.Equal(3000, game.Board.theSun);
+        Assert.Equal(3000, game.Board.boardPurse.theSun);
         Assert.StartsWith("任务完成：从<color=red>下一关</color>开始，每局开始给予75点初始阳光", StarStage.Toast);
     }
 
@@ -222,7 +222,7 @@ public class DayStrategyTests
     {
         using var game = StarStage.World().EnterStage(level);
         var b = game.Board;
-        Assert.Equal((false, true, true, 3f), (b.cardBank, b.boardTag.disableSelectCard, b.boardTag.isConvey, b.timeUntilNextWave));
+        Assert.Equal((false, true, true, 3f), (b.cardBank, b.boardTag.disableSelectCard, b.boardTag.isConvey, b.boardWaves.timeUntilNextWave));
         Assert.Equal(bowling, b.boardTag.isLoonGame);
         Assert.Equal(bowling ? 3 : new BoardConfig().redLineColumn, b.config.redLineColumn);
         Assert.Null(AdvantureManager.Instance!.mission);

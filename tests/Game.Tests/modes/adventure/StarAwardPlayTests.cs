@@ -18,9 +18,9 @@ public class StarAwardPlayTests
 
     static float SunSpentOn(MenuWorld g, PlantType kind)
     {
-        int before = g.Board.theSun;
+        int before = g.Board.boardPurse.theSun;
         g.PlantCard(kind, 2, 1);
-        return before - g.Board.theSun;
+        return before - g.Board.boardPurse.theSun;
     }
 
     static float FreezeSeconds(MenuWorld g)

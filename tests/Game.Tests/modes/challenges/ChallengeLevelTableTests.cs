@@ -66,10 +66,10 @@ public class ChallengeLevelTableTests
                 break;
             case (LevelType.Challenge, 122):
                 Assert.Equal(42, Pots(board));
-                Assert.Equal(50000, board.theSun);
+                Assert.Equal(50000, board.boardPurse.theSun);
                 break;
             case (LevelType.Challenge, 178):
-                Assert.Equal(GameAPP.config.difficulty * 100 + 500, board.theSun);
+                Assert.Equal(GameAPP.config.difficulty * 100 + 500, board.boardPurse.theSun);
                 Assert.NotNull(MinesweeperManager.Instance);
                 break;
             case (LevelType.Challenge, 179 or 180 or 181):
@@ -84,27 +84,27 @@ public class ChallengeLevelTableTests
             case (LevelType.Challenge, 183 or 184):
                 Assert.Equal(2f, board.config.zombieCountMultiplier);
                 Assert.Equal(0.9f, TravelMgr.Instance.damageReduction);
-                Assert.True(board.timeUntilNextWave > 20f, "the first wave holds for 30 s");
+                Assert.True(board.boardWaves.timeUntilNextWave > 20f, "the first wave holds for 30 s");
                 break;
             case (LevelType.Challenge, 185):
                 Assert.True(board.boardTag.imZombieBoss);
-                Assert.Equal(0, board.theWave);
+                Assert.Equal(0, board.boardWaves.theWave);
                 break;
             case (LevelType.Challenge, 186):
-                Assert.Equal(3, board.theSun);
-                Assert.False(board.fallSun);
+                Assert.Equal(3, board.boardPurse.theSun);
+                Assert.False(board.boardPurse.fallSun);
                 break;
             case (LevelType.Challenge, 187):
-                Assert.InRange(board.theWave, 11, 18);
+                Assert.InRange(board.boardWaves.theWave, 11, 18);
                 Assert.NotNull(RhythmGame.RhythmGameManager.Instance);
                 break;
             case (LevelType.NewAdvanture, 10):
                 Assert.Equal(SceneType.NightSnow, board.sceneType);
-                Assert.Equal(10, board.theMaxWave);
+                Assert.Equal(10, board.boardWaves.theMaxWave);
                 break;
             case (LevelType.SkinLevel, 10):
                 Assert.True(board.boardTag.enableAllTravelPlant);
-                Assert.True(board.theWave >= 1, "the first wave comes 3 s after play begins");
+                Assert.True(board.boardWaves.theWave >= 1, "the first wave comes 3 s after play begins");
                 break;
             default:
                 Assert.Fail($"no rule for {type} {level}");

@@ -33,15 +33,15 @@ public class ScriptedChallengeTests
         game.Step(2);
         var bank = InGameUI.Instance!.Cards;
         Assert.Equal(14, bank.Count);
-        Assert.InRange(board.theSun, 1000, 5000);
-        Assert.Equal(0, board.theSun % 100);
+        Assert.InRange(board.boardPurse.theSun, 1000, 5000);
+        Assert.Equal(0, board.boardPurse.theSun % 100);
         Assert.All(bank.Where(c => c.thePlantType == PlantType.Present), c => Assert.InRange(c.theSeedCost, 100, 300));
         Assert.Equal(level == 180, bank[0].thePlantType == PlantType.LilyPad);
         Assert.Equal(level == 179, board.boardTag.isDixMix);
         int entries = TravelMgr.Instance.data.travelDebuffs.Count;
 
         board.NextWaveIn(0.05f);
-        game.RunUntil(() => board.theWave == 1, 5, "wave 1");
+        game.RunUntil(() => board.boardWaves.theWave == 1, 5, "wave 1");
         game.Step();
         // Every card but the lily pad now holds a dealt plant, ready at once; sun came; one zombie entry was taken.
         Assert.All(InGameUI.Instance!.Cards.Where(c => c.thePlantType != PlantType.LilyPad), c =>
@@ -80,7 +80,7 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(183);
         UIMgr.EnterGame(LevelType.Challenge, 183, -1, null);
         var board = game.StartFromChooser(PlantType.Peashooter);
-        Assert.Equal(30f, board.timeUntilNextWave, 0);
+        Assert.Equal(30f, board.boardWaves.timeUntilNextWave, 0);
         var level = (NumBattleMecLevel)LevelManager.registry.PredefinedLevels[(LevelType.Challenge, 183)];
         var pea = game.PlantCard(PlantType.Peashooter, 0, 1);
         game.Step(2);
@@ -90,7 +90,7 @@ public class ScriptedChallengeTests
         // Wave 10 takes the checkpoint of the plants standing.
         board.AtWave(9);
         board.NextWaveIn(0.05f);
-        game.RunUntil(() => board.theWave == 10, 20, "wave 10");
+        game.RunUntil(() => board.boardWaves.theWave == 10, 20, "wave 10");
         game.Step();
         Assert.Equal(10, level.saveWave);
         int saved = level.savePlantDatas.Count;
@@ -109,7 +109,7 @@ public class ScriptedChallengeTests
         House().ZombieEntered(board, zombie);
         game.Step(3);
         Assert.False(LoseMenuShown);
-        Assert.Equal((10, 4), (board.theWave, level.count));
+        Assert.Equal((10, 4), (board.boardWaves.theWave, level.count));
         // The level holds the revival entry, so a zombie the rewind kills may come back once, fresh.
         Assert.DoesNotContain(onLawn, z => z.Exists() && z!.Alive && !z.revived);
         Assert.Equal(saved, Lawnf.GetAllPlants().Count);
@@ -179,12 +179,12 @@ public class ScriptedChallengeTests
             Assert.Equal((price!.Value.fullCD, price.Value.cost), (c.fullCD, c.theSeedCost));
             Assert.Equal(c.fullCD, c.CD);
         });
-        Assert.Equal(300, board.theSun);
+        Assert.Equal(300, board.boardPurse.theSun);
         Assert.True(board.boardTag.imZombieBoss);
         game.RunFor(29f);
-        Assert.Equal(0, board.theWave);
+        Assert.Equal(0, board.boardWaves.theWave);
         game.RunFor(2f);
-        Assert.Equal(1, board.theWave);
+        Assert.Equal(1, board.boardWaves.theWave);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -230,19 +230,19 @@ public class ScriptedChallengeTests
         game.RunUntil(() => InGameUI.Instance!.Cards.All(c => c.CD >= c.fullCD), 10, "cards ready");
         var arrow = game.PlantCard(PlantType.VectorPlant, 5, 4);
         Assert.Equal(PlantStatus.Raised, arrow.theStatus);
-        Assert.Equal(3, board.theSun);
+        Assert.Equal(3, board.boardPurse.theSun);
 
         // The normal zombie's bin at (1, 2) takes a normal zombie for a splash and nothing else.
         var right = game.Zombies.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(1))!;
         game.Step(2);
         Assert.False(right.Exists() && right.Alive);
-        Assert.Equal(3, board.theSun);
+        Assert.Equal(3, board.boardPurse.theSun);
 
         foreach (int sun in new[] { 2, 1, 0 })
         {
             game.Zombies.SetZombie(2, ZombieType.FootballZombie, Mouse.GetBoxXFromColumn(1));
             game.Step(2);
-            Assert.Equal(sun, board.theSun);
+            Assert.Equal(sun, board.boardPurse.theSun);
             Assert.False(LoseMenuShown);
         }
         game.Zombies.SetZombie(2, ZombieType.FootballZombie, Mouse.GetBoxXFromColumn(1));
@@ -294,16 +294,16 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(187);
         var board = game.EnterGame(LevelType.Challenge, 187);
         game.Step(2);
-        Assert.Equal(11, board.theWave);
+        Assert.Equal(11, board.boardWaves.theWave);
         Assert.Equal(RhythmGame.RhythmGameLevelData.StartTip, InGameText.Instance.textMesh!.text);
         var seen = new HashSet<int>();
         for (int i = 0; i < 12; i++)
         {
             board.NextWaveIn(0.05f);
             game.Step(6);
-            seen.Add(board.theWave);
+            seen.Add(board.boardWaves.theWave);
         }
-        Assert.Equal(18, board.theWave);
+        Assert.Equal(18, board.boardWaves.theWave);
         Assert.Equal(Enumerable.Range(12, 7).ToHashSet(), seen);
         Assert.Empty(game.Log.Errors);
     }
@@ -319,7 +319,7 @@ public class ScriptedChallengeTests
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 20, "chooser");
         var board = Board.Instance!;
         Assert.NotSame(own, resources.plantPrefabs[PlantType.UltimatePumpkin]);
-        Assert.Equal(1000, board.theSun);
+        Assert.Equal(1000, board.boardPurse.theSun);
         var cards = InGameUI.Instance!.Cards;
         Assert.Equal(new[] { PlantType.IFVPumpkin, PlantType.UltimatePumpkin, PlantType.UltimateStar }, cards.Select(c => c.thePlantType));
         Assert.All(cards, c => Assert.Equal((7.5f, 7.5f), (c.CD, c.fullCD)));
@@ -329,7 +329,7 @@ public class ScriptedChallengeTests
         Assert.True(Lawnf.TravelUltimate((UltiBuff)25) && Lawnf.TravelUltimate((UltiBuff)24));
         board = game.StartFromChooser();
         game.RunFor(4f);
-        Assert.Equal(1, board.theWave);
+        Assert.Equal(1, board.boardWaves.theWave);
         game.QuitFromPauseMenu();
         Assert.Same(own, resources.plantPrefabs[PlantType.UltimatePumpkin]);
         Assert.Empty(game.Log.Errors);
@@ -356,7 +356,7 @@ public class ScriptedChallengeTests
         GameWorld.DifficultyIs(5);
         var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Minesweeper);
         game.Step(3);
-        Assert.Equal(1000, board.theSun);
+        Assert.Equal(1000, board.boardPurse.theSun);
         var manager = MinesweeperManager.Instance!;
         manager.GetPot(6, 12)!.Hitted();
         game.RunFor(0.5f);
@@ -437,7 +437,7 @@ public class ScriptedChallengeTests
         Assert.True(board.boardTag.isUltimateSuperRandom && board.boardTag.disableMower);
         board.AtWave(1);
         board.NextWaveIn(0.05f);
-        game.RunUntil(() => board.theWave == 2, 20, "wave 2");
+        game.RunUntil(() => board.boardWaves.theWave == 2, 20, "wave 2");
         game.Step();
         var menu = Assert.IsType<TravelBuffMenu>(MenuWorld.Top);
         Assert.True(menu.temp);

@@ -42,8 +42,8 @@ public class VasebreakerTests
             p => Assert.NotEqual(ZombieType.Nothing, p.theZombieType));
         // No seed bank, no waves, 150 sun from the night lawn; the level waits only for its vases.
         Assert.False(board.cardBank);
-        Assert.Equal(board.theMaxWave, board.theWave);
-        Assert.Equal(150, board.theSun);
+        Assert.Equal(board.boardWaves.theMaxWave, board.boardWaves.theWave);
+        Assert.Equal(150, board.boardPurse.theSun);
         game.RunFor(20f);
         Assert.DoesNotContain(board.zombieArray, z => z.Exists());
         Assert.Empty(game.Log.Errors);
@@ -77,8 +77,8 @@ public class VasebreakerTests
         Assert.All(pots, p => Assert.Equal(GridItemType.ScaryPot, p.theItemType));
         // Endless sun; the first wave never comes.
         game.RunFor(3f);
-        Assert.Equal(50000, board.theSun);
-        Assert.Equal(board.theMaxWave, board.theWave);
+        Assert.Equal(50000, board.boardPurse.theSun);
+        Assert.Equal(board.boardWaves.theMaxWave, board.boardWaves.theWave);
 
         Time.timeScale = 0.3f;
         game.Tap(KeyCode.LeftArrow);

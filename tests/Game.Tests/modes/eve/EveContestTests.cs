@@ -46,8 +46,8 @@ public class EveContestTests
         var board = StartRound(game, bet: 2);
 
         Assert.True(Eve.newEve);
-        Assert.Equal(EveManager.PinnedSun, board.theSun);
-        Assert.Equal(0, board.theMoney);
+        Assert.Equal(EveManager.PinnedSun, board.boardPurse.theSun);
+        Assert.Equal(0, board.boardPurse.theMoney);
         var data = Eve.newEveData;
         Assert.Equal((1, 2), (data.round, data.selectedRow));
         // Every team took one of the five offers, the bet row the player's.
@@ -83,7 +83,7 @@ public class EveContestTests
         game.RunUntil(() => MenuWorld.Top is EveBuffMenu, 12, "the second choice");
         Assert.Single(data.zombieBuffs);
         Assert.Equal(EveBuffData.GetDescription(data.zombieBuffs[0]), Bar.levelName[0].text);
-        Assert.Equal(EveManager.PinnedSun, board.theSun);
+        Assert.Equal(EveManager.PinnedSun, board.boardPurse.theSun);
 
         MenuWorld.Top.PopMenu();
         UIMgr.EnterPauseMenu();

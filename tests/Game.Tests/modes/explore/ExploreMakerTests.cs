@@ -71,7 +71,7 @@ public sealed class ExploreMakerTests : IDisposable
         Assert.Equal((LevelType.Explore, (int)PlantType.SnowPeaShooter), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         var record = ExploreDataManager.GetLevelData(PlantType.SnowPeaShooter);
         Assert.Equal(record.sceneType, board.sceneType);
-        Assert.Equal(record.maxWave, board.theMaxWave);
+        Assert.Equal(record.maxWave, board.boardWaves.theMaxWave);
         Assert.Contains(board.boardEntity.plantArray, p => p.Exists() && p!.thePlantType == PlantType.SnowPeaShooter && p.thePlantColumn == 1);
 
         // Won: the trophy is collected, the level is marked and the explore menu comes back.
@@ -79,7 +79,7 @@ public sealed class ExploreMakerTests : IDisposable
         {
             zombie?.Die(2);
         }
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         PrizeMgr? trophy = null;
         world.RunUntil(() => (trophy = board.GetComponentsInChildren<PrizeMgr>(true).FirstOrDefault()) != null, 20, "the trophy");
         world.RunUntil(() => trophy!.isLand, 10, "trophy landed");

@@ -39,7 +39,7 @@ public class GardenBattleTests
             placed.Select(p => (p.battleColumn, p.battleRow)));
         // The waiting area lies left of the lawn and in sight.
         Assert.All(placed, p => Assert.InRange(p.transform.position.X, -8.3f, Mouse.GetBoxXFromColumn(0) - 0.6f));
-        Assert.Equal(5, board.theLimPlantCount);
+        Assert.Equal(5, board.boardCounts.theLimPlantCount);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -50,12 +50,12 @@ public class GardenBattleTests
         using var _g = game;
         board.AtWave(8);
         game.Step();
-        Assert.Equal(5, board.theLimPlantCount);
+        Assert.Equal(5, board.boardCounts.theLimPlantCount);
         board.AtWave(25);
         game.Step();
-        Assert.Equal(10, board.theLimPlantCount);
+        Assert.Equal(10, board.boardCounts.theLimPlantCount);
         game.Step();
-        Assert.Equal(15, board.theLimPlantCount);
+        Assert.Equal(15, board.boardCounts.theLimPlantCount);
         Assert.Equal("参战植物数量增加到15", InGameText.Instance.textMesh!.text);
 
         // Wave 60: with 7 available plants the supply brings 2 onto free cells of the waiting area.
@@ -64,7 +64,7 @@ public class GardenBattleTests
         int before = board.boardEntity.gardenPlants.Count;
         game.Step();
         Assert.Equal(before + 2, board.boardEntity.gardenPlants.Count);
-        Assert.Equal(35, board.theLimPlantCount);
+        Assert.Equal(35, board.boardCounts.theLimPlantCount);
         Assert.Equal("补给已到达，参战植物数量增加到35", InGameText.Instance.textMesh!.text);
         var cells = board.boardEntity.gardenPlants.Select(p => (p.battleColumn, p.battleRow)).ToList();
         Assert.Equal(cells.Count, cells.Distinct().Count());
@@ -135,7 +135,7 @@ public class GardenBattleGloveTests
         Assert.Equal("距离植物休息完毕还有29秒", InGameText.Instance.textMesh!.text);
 
         // The limit counts the plants on the lawn.
-        board.theLimPlantCount = 0;
+        board.boardCounts.theLimPlantCount = 0;
         back.battleTimer = 0;
         mouse.TryToPickPlant();
         Assert.Equal("作战植物已达上限0/0", InGameText.Instance.textMesh!.text);

@@ -52,14 +52,14 @@ public sealed class GodJourneyTests : IDisposable
         world.Click(card);
         var first = world.PlantOn(0, 0);
         Assert.Equal(PlantType.Peashooter, first!.thePlantType);
-        Assert.Equal(5000 - 100, board.theSun);
+        Assert.Equal(5000 - 100, board.boardPurse.theSun);
         Assert.Equal(PlantType.SnowPeaShooter, card.thePlantType);
         Assert.Equal(225, card.theSeedCost);
         world.Step();
         world.Click(card);
         world.Step();
         Assert.Equal(PlantType.SnowPeaShooter, world.PlantOn(0, 0)!.thePlantType);
-        Assert.Equal(5000 - 100 - 225, board.theSun);
+        Assert.Equal(5000 - 100 - 225, board.boardPurse.theSun);
         Assert.StartsWith("升级成功：", GameWorld.Message);
         Assert.Equal(PlantType.DoubleSnow, card.thePlantType);
 
@@ -95,7 +95,7 @@ public sealed class GodJourneyTests : IDisposable
         var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Chomper);
         world.Click(card);
         Assert.Equal(GodManager.NoRoomText, GameWorld.Message);
-        Assert.Equal(5000, board.theSun);
+        Assert.Equal(5000, board.boardPurse.theSun);
         Assert.Equal(PlantType.Chomper, card.thePlantType);
     }
 
@@ -132,6 +132,6 @@ public sealed class GodJourneyTests : IDisposable
 
         Assert.Same(pea, world.PlantOn(0, 0));
         Assert.False(pea!.dying);
-        Assert.Equal(900, board.theSun);
+        Assert.Equal(900, board.boardPurse.theSun);
     }
 }

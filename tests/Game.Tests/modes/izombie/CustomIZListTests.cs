@@ -57,7 +57,7 @@ public class CustomIZListTests
         game.Step(3);
         var board = Board.Instance!;
         Assert.Equal((LevelType.IZ, IZData.CustomLevel, entry.levelName), (GameAPP.theBoardType, GameAPP.theBoardLevel, GameAPP.theIZLevelName));
-        Assert.Equal((record.theSun, record.dropSunPerPlant, record.sceneType), (board.theSun, board.config.izDropCount, board.sceneType));
+        Assert.Equal((record.theSun, record.dropSunPerPlant, record.sceneType), (board.boardPurse.theSun, board.config.izDropCount, board.sceneType));
         Assert.Equal(record.plants.Count, board.boardEntity.plantArray.Count(p => p.Exists()));
         Assert.Equal(entry.levelName + "，推荐难度：" + record.recommendDifficulty, IZBottomMenu.Instance!.levelName[0].text);
         Assert.Equal(record.zombietTypes, InGameUI_IZ.Instance!.customCards);
@@ -125,7 +125,7 @@ public class CustomIZExportTests
         UIMgr.EnterIZGame(IZData.CustomLevel, null, SceneType.IZDay);
         game.Step(3);
         var board = Board.Instance!;
-        Assert.Equal((board.maxSun, IZRules.MaxDropSun), (board.theSun, board.config.izDropCount));
+        Assert.Equal((board.boardPurse.maxSun, IZRules.MaxDropSun), (board.boardPurse.theSun, board.config.izDropCount));
         Assert.InRange(board.config.redLineColumn, 0, board.columnNum);
         Assert.Equal(PlantType.WallNut, Assert.Single(board.boardEntity.plantArray, p => p.Exists())!.thePlantType);
         Assert.Equal("自定义，推荐难度：2", IZBottomMenu.Instance!.levelName[0].text);

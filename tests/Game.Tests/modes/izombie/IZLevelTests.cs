@@ -26,7 +26,7 @@ public class IZLevelTests
         var bar = IZBottomMenu.Instance!;
         var hud = InGameUI_IZ.Instance!;
         Assert.Equal((LevelType.IZ, 4, GameStatus.InGame), (GameAPP.theBoardType, GameAPP.theBoardLevel, GameAPP.theGameStatus));
-        Assert.Equal(IZRules.LevelSun, board.theSun);
+        Assert.Equal(IZRules.LevelSun, board.boardPurse.theSun);
         Assert.Equal("雷区！", bar.levelName[0].text);
         Assert.False(bar.switchModeButton!.activeSelf);
         Assert.False(hud.shovel!.activeSelf);
@@ -57,11 +57,11 @@ public class IZLevelTests
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
 
         // The cone goes onto row 2 right of the plants and walks into them.
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         game.Click(card);
         game.TapCell(8, 2);
         var zombie = Assert.Single(Lawnf.GetAllZombies(false));
-        Assert.Equal((ZombieType.ConeZombie, 2, sun - card.theSeedCost), (zombie.theZombieType, zombie.theZombieRow, board.theSun));
+        Assert.Equal((ZombieType.ConeZombie, 2, sun - card.theSeedCost), (zombie.theZombieType, zombie.theZombieRow, board.boardPurse.theSun));
         float x = zombie.transform.position.X;
         game.Run(3);
         Assert.True(!zombie.Exists() || zombie.transform.position.X < x);
@@ -145,7 +145,7 @@ public class IZLevelTests
         game.Step(5);
         var plants = Plants(board);
         var cells = plants.Select(p => (p.thePlantColumn, p.thePlantRow)).Distinct().ToList();
-        Assert.Equal(level switch { 25 => IZRules.Roof25Sun, 26 => IZRules.Roof26Sun, _ => IZRules.LevelSun }, board.theSun);
+        Assert.Equal(level switch { 25 => IZRules.Roof25Sun, 26 => IZRules.Roof26Sun, _ => IZRules.LevelSun }, board.boardPurse.theSun);
         Assert.Equal(IZBottomMenu.LevelTitles[level - 1], IZBottomMenu.Instance!.levelName[0].text);
         Assert.Equal(level switch { > 24 => SceneType.Roof, >= 19 => SceneType.NightPool, >= 13 => SceneType.Pool, _ => SceneType.IZDay }, board.sceneType);
         Assert.All(cells, c => Assert.InRange(c.thePlantColumn, 0, 4));
@@ -218,7 +218,7 @@ public class IZLevelTests
         var field = IZBottomMenu.Instance!.sunField!;
         field.text = typed;
         IZBottomMenu.Instance.SetSun(field);
-        Assert.Equal((sun, shown), (board.theSun, field.text));
+        Assert.Equal((sun, shown), (board.boardPurse.theSun, field.text));
     }
 
     [Theory]

@@ -38,7 +38,7 @@ public class IZOpponentTests
         Assert.Equal((ZombieType.ConeZombie, 3), (zombie.theZombieType, zombie.theZombieRow));
         Assert.InRange(zombie.transform.position.X, Mouse.RightEdgeX - 0.3f, Mouse.RightEdgeX + 0.3f);
         // The 50 sun the cone brought is the opponent's to spend.
-        Assert.Equal(50, board.theSun + Plants(board).Sum(p => PlantDataManager.GetPlantData(p.thePlantType)!.cost));
+        Assert.Equal(50, board.boardPurse.theSun + Plants(board).Sum(p => PlantDataManager.GetPlantData(p.thePlantType)!.cost));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class IZOpponentTests
         Assert.All(ai.subLevel, v => Assert.Equal(0, v));
         var planted = Assert.Single(Plants(board));
         Assert.Equal((PlantType.SunFlower, 0, 0), (planted.thePlantType, planted.thePlantColumn, planted.thePlantRow));
-        Assert.Equal(1000 - ai.cards[0].cost, board.theSun);
+        Assert.Equal(1000 - ai.cards[0].cost, board.boardPurse.theSun);
         // The card cools down: the next sunflower waits for it.
         game.Step(5);
         Assert.Single(Plants(board));
@@ -140,7 +140,7 @@ public class IZOpponentTests
         board.SetSun(0);
         game.Click(bucket);
         game.TapCell(6, 1);
-        Assert.Equal(75, board.theSun);
+        Assert.Equal(75, board.boardPurse.theSun);
         game.RunUntil(() => board.over, 120, "the win");
         Assert.NotNull(board.GetComponentInChildren<PrizeMgr>());
     }

@@ -51,7 +51,7 @@ public class IZSandboxTests
         var brains = board.brainManager!;
         Assert.Equal(Enumerable.Range(0, board.rowNum), brains.brains.Select(b => b.theRow));
         Assert.All(brains.brains, b => Assert.Equal(Brain.FullHealth, b.theHealth));
-        Assert.Equal(IZRules.SandboxSun, board.theSun);
+        Assert.Equal(IZRules.SandboxSun, board.boardPurse.theSun);
         // Every team cell holds a team plant; no mower waits and no wave is due.
         for (int column = 0; column < EveManager.TeamColumns; column++)
         {
@@ -72,14 +72,14 @@ public class IZSandboxTests
         game.Step();
         game.Plant(PlantType.WallNut, 0, 0);
         var normal = cards[0];
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         game.Click(normal);
         // Set left of the red line, the zombie enters at the red line.
         game.TapCell(3, 2);
         var zombie = Assert.Single(Lawnf.GetAllZombies(false));
         float redLineX = Mouse.GetBoxXFromColumn(board.config.redLineColumn);
         Assert.InRange(zombie.transform.position.X, redLineX - 0.05f, redLineX + 0.05f);
-        Assert.Equal((2, sun - normal.theSeedCost), (zombie.theZombieRow, board.theSun));
+        Assert.Equal((2, sun - normal.theSeedCost), (zombie.theZombieRow, board.boardPurse.theSun));
         var brain = brains.BrainOf(2)!;
         game.RunUntil(() => brain.theHealth < Brain.FullHealth, 90, "the first bite");
         game.RunUntil(() => !brain.Exists(), 120, "the brain eaten");
@@ -139,7 +139,7 @@ public class IZSandboxTests
         Assert.Equal((LevelType.IZ, EveManager.SandboxLevel, SceneType.IZDay), (GameAPP.theBoardType, GameAPP.theBoardLevel, again.sceneType));
         Assert.Equal(5, again.brainManager!.brains.Count);
         Assert.Same(again, EveManager.Instance!.board);
-        Assert.Equal(IZRules.SandboxSun, again.theSun);
+        Assert.Equal(IZRules.SandboxSun, again.boardPurse.theSun);
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class RogueJourneyTests : IDisposable
         {
             zombie?.Die(2);
         }
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         world.Click(Top<RogueCrisisMenu>(30), "Close");
         var select = Assert.IsType<RogueSelectMenu>(MenuWorld.Top);
         world.Step();
@@ -93,7 +93,7 @@ public sealed class RogueJourneyTests : IDisposable
         {
             zombie?.Die(2);
         }
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
         var crisis = Top<RogueCrisisMenu>(30);
         world.Step();
         Assert.Equal(3, run.zombies_a.Count);
@@ -126,7 +126,7 @@ public sealed class RogueJourneyTests : IDisposable
         // Round 2: a fresh board; its zombies are round 2's own, pool a waits for round 4.
         world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
         var second = world.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
-        Assert.Equal(2, second.theCurrentSurvivalRound);
+        Assert.Equal(2, second.boardWaves.theCurrentSurvivalRound);
         Assert.All(RogueManager.GetZombieTypes(2), k => Assert.True(InitZombieList.allow[(int)k], $"{k} allowed"));
         Assert.All(poolA, k => Assert.False(InitZombieList.allow[(int)k], $"{k} not yet"));
 
@@ -152,7 +152,7 @@ public sealed class RogueJourneyTests : IDisposable
         world.Step();
         OpenLevel();
         world.Click(Assert.IsType<SaveMenu>(MenuWorld.Top), "Panel/Continue");
-        world.RunUntil(() => Board.Instance != null && Board.Instance.theCurrentSurvivalRound == 2, 20, "the saved round");
+        world.RunUntil(() => Board.Instance != null && Board.Instance.boardWaves.theCurrentSurvivalRound == 2, 20, "the saved round");
         Assert.Equal((LeaderType.UltimateChomper, CampType.Land), (run.leaderType, run.campType));
         Assert.Equal(poolA, run.zombies_a);
     }

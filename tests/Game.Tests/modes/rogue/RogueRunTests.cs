@@ -61,7 +61,7 @@ public sealed class RogueRunTests : IDisposable
         var board = Rogue(LeaderType.Nothing, round: round);
         var zombie = world.Zombie(2, 8f, still: true);
 
-        Assert.Equal(factor, board.HealthFactorInTravel(zombie), 3);
+        Assert.Equal(factor, board.boardWaves.HealthFactorInTravel(zombie), 3);
     }
 
     public static TheoryData<string, LeaderType, (PlantType kind, int column, int row)[], PlantDamageAdder, float> CellRules => new()

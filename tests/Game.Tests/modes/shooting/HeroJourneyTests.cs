@@ -26,7 +26,7 @@ public class HeroJourneyTests
         game.RunUntil(() => MenuWorld.Top is PlayerShootingMenu, 30, "the opening weapon choice");
         var menu = (PlayerShootingMenu)MenuWorld.Top;
         var board = Board.Instance!;
-        Assert.Equal(waves, board.theMaxWave);
+        Assert.Equal(waves, board.boardWaves.theMaxWave);
         var manager = board.GetComponent<PlayerShootingManager>()!;
         var hero = manager.player!;
         Assert.NotNull(hero);

@@ -10,7 +10,7 @@ public class HeroMenuTests
 
     static PlayerShootingMenu Draw(HeroFixture f)
     {
-        f.Board.SetSun(Math.Max(f.Board.theSun, DrawCard.theSeedCost));
+        f.Board.SetSun(Math.Max(f.Board.boardPurse.theSun, DrawCard.theSeedCost));
         f.Game.Click(DrawCard);
         var menu = f.Menu;
         f.Game.Step();
@@ -33,7 +33,7 @@ public class HeroMenuTests
         }
         Assert.Equal(Lawnf.GetEnumValues<W>().Order(), offered.Take(13).Order());
         Assert.All(offered.Skip(13), k => Assert.Equal(W.Pea, k));
-        Assert.Equal(0, f.Board.theMoney);
+        Assert.Equal(0, f.Board.boardPurse.theMoney);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public class HeroMenuTests
         f.Board.SetMoney(0);
         Assert.Equal(string.Format(PlayerShootingMenu.FreeLabel, 1), menu.refreshText[0].text);
         f.Game.Click(menu, "Panel/Refresh");
-        Assert.Equal((0, 0), (f.Hero.refreshCount, f.Board.theMoney));
+        Assert.Equal((0, 0), (f.Hero.refreshCount, f.Board.boardPurse.theMoney));
         f.Game.Step();
         Assert.Equal(string.Format(PlayerShootingMenu.PaidLabel, price), menu.refreshText[0].text);
         // Short of coins: a buzz and a message, nothing spent or dealt.
@@ -103,9 +103,9 @@ public class HeroMenuTests
         f.Board.SetSun(1000);
         float damage = f.Hero.basicDamage;
         f.Game.Click(menu, "Panel/Refresh");
-        Assert.Equal(3, f.Board.theMoney);
+        Assert.Equal(3, f.Board.boardPurse.theMoney);
         Assert.Equal(damage + 0.005f, f.Hero.basicDamage, 0.0001f);
-        Assert.Equal(1100, f.Board.theSun);
+        Assert.Equal(1100, f.Board.boardPurse.theSun);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class HeroTests
         for (int wave = 1; wave <= 2; wave++)
         {
             f.Board.NextWaveIn(0);
-            f.Game.RunUntil(() => f.Board.theWave == wave, 5, "wave " + wave);
+            f.Game.RunUntil(() => f.Board.boardWaves.theWave == wave, 5, "wave " + wave);
             f.Game.Step(2);
             Assert.True(hud.progress2.activeSelf);
             Assert.Equal($"关卡进度：{wave}/200波", text.text);
@@ -139,7 +139,7 @@ public class HeroTests
         f.Board.AtWave(4);
         f.Game.Step(2);
         Assert.Empty(f.Manager.presents);
-        Assert.Equal(7, f.Board.theMoney);
+        Assert.Equal(7, f.Board.boardPurse.theMoney);
         f.Board.AtWave(5);
         f.Game.Step(2);
         var box = Assert.Single(f.Manager.presents);
@@ -148,7 +148,7 @@ public class HeroTests
         Assert.Empty(box.GetComponentsInChildren<Collider2D>());
         f.Game.Step(30);
         Assert.Single(f.Manager.presents);
-        Assert.Equal(14, f.Board.theMoney);
+        Assert.Equal(14, f.Board.boardPurse.theMoney);
 
         var at = box.axis!.position;
         f.Place(at.X - 0.9f, at.Y);
@@ -172,7 +172,7 @@ public class HeroTests
         f.Board.SetMoney(0);
         f.Board.AtWave(29);
         f.Board.NextWaveIn(0.1f);
-        f.Game.RunUntil(() => f.Board.theWave == 30 && f.Game.WaveZombies(30).Count > 1, 10, "wave 30");
+        f.Game.RunUntil(() => f.Board.boardWaves.theWave == 30 && f.Game.WaveZombies(30).Count > 1, 10, "wave 30");
         f.Board.NextWaveIn(1e6f);
         var wave = f.Game.WaveZombies(30);
         var first = wave[0];
@@ -182,7 +182,7 @@ public class HeroTests
         Assert.False(second.isGold);
         Assert.Equal(2f, first.transform.localScale.X, 0.01f);
         Assert.InRange(first.theMaxHealth, 5 * health - 5, 5 * health + 5);
-        Assert.Equal(300, f.Board.theMoney);
+        Assert.Equal(300, f.Board.boardPurse.theMoney);
 
         float multiplier = f.Board.config.zombieHealthMultiplier;
         first.Die(0);
@@ -203,11 +203,11 @@ public class HeroTests
     {
         using var f = new HeroFixture();
         f.PlaceOnRow(2, 6f);
-        int sun = f.Board.theSun;
+        int sun = f.Board.boardPurse.theSun;
         var drop = f.Game.Items.SetCoin(0, 0, (int)ItemType.NormalSun, 1, new Vector3(0, 0, 0.01f), true);
         var coin = drop!.GetComponent<CoinSun>()!;
         Assert.Same(f.Hero.center, coin.target);
         f.Game.RunUntil(() => !GameWorld.OnLawn(coin), 10, "the sun reaching the hero");
-        Assert.Equal(sun + 25, f.Board.theSun);
+        Assert.Equal(sun + 25, f.Board.boardPurse.theSun);
     }
 }

@@ -115,8 +115,8 @@ public sealed class RogueShootingTests : IDisposable
         var board = Game.Board;
         board.AtWave(3);
         board.NextWaveIn(0.01f);
-        Game.StepUntil(() => board.theWave >= 4, 5);
-        var sent = Game.WaveZombies(board.theWave);
+        Game.StepUntil(() => board.boardWaves.theWave >= 4, 5);
+        var sent = Game.WaveZombies(board.boardWaves.theWave);
         Assert.NotEmpty(sent);
         Assert.All(sent, z => Assert.Equal(Z.NormalZombie, z.theZombieType));
     }

@@ -34,7 +34,7 @@ public sealed class ShootingRouteTests : IDisposable
         Assert.Equal(2, doubles.Count);
         Assert.All(doubles, d => Assert.Equal((1f, damage * 4), (d.thePlantAttackInterval, d.attackDamage)));
         Assert.Empty(Standing(P.Peashooter));
-        Assert.Equal(400, world.Board.theSun);
+        Assert.Equal(400, world.Board.boardPurse.theSun);
         Assert.Equal((P.DoubleShooter, 300), (card.thePlantType, card.theSeedCost));
         Assert.Null(Mouse.Instance!.theCardOnMouse);
         Assert.Empty(world.Log.Errors);
@@ -67,7 +67,7 @@ public sealed class ShootingRouteTests : IDisposable
         var made = Assert.Single(Lawnf.GetAllPlants(), p => !p.dying);
         Assert.Equal(after, made.thePlantType);
         Assert.Equal(priceAfter, card.theSeedCost);
-        Assert.Equal(sunAfter, world.Board.theSun);
+        Assert.Equal(sunAfter, world.Board.boardPurse.theSun);
         if (level == ChallengeLevel.Shooting8)
         {
             Assert.True(made.thePlantHealth >= ShootingData.Shooting8HealthFloor);

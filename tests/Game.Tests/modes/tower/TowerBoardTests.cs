@@ -41,8 +41,8 @@ public class TowerBoardTests
         using var world = TowerWorld(level);
         var board = world.Board;
         Assert.Equal((rows, columns, night, belt), (board.rowNum, board.columnNum, board.boardTag.isNight, board.boardTag.isConvey));
-        Assert.Equal(waves, board.theMaxWave);
-        Assert.Equal(200, board.theSun);
+        Assert.Equal(waves, board.boardWaves.theMaxWave);
+        Assert.Equal(200, board.boardPurse.theSun);
         Assert.True(board.boardTag.disableMower && !board.rules.ThisLevel.HasMowers);
         Assert.Equal(music, Manager.musicType);
         Assert.Equal(new LevelTune(true, belt ? MusicType.UltimateBattle : music, belt), board.rules.Menus.Tune);
@@ -76,12 +76,12 @@ public class TowerBoardTests
         world.SetWaves(GameWorld.Entries(3), GameWorld.Entries(3));
         world.Board.SetFlags(f => f with { disableSummonZombie = false });
         world.Board.NextWaveIn(0.05f);
-        world.RunUntil(() => world.Board.theWave == 1, 5, "the first wave");
+        world.RunUntil(() => world.Board.boardWaves.theWave == 1, 5, "the first wave");
         var zombies = world.WaveZombies(1);
         Assert.Equal(3, zombies.Count);
         // Level 5 enters on row 0, at the map's right edge.
         Assert.All(zombies, z => Assert.Equal(0, z.theZombieRow));
-        Assert.Equal(zombies.Sum(z => z.CurrentAllHealth), world.Board.zombieTotalHealth);
+        Assert.Equal(zombies.Sum(z => z.CurrentAllHealth), world.Board.boardWaves.zombieTotalHealth);
     }
 
     [Fact]

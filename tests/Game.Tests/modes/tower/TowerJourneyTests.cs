@@ -47,7 +47,7 @@ public class TowerJourneyTests
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
         Assert.True(board.boardTag.isTowerDefence);
         Assert.False(board.rules.ThisLevel.HasMowers);
-        Assert.Equal(200, board.theSun);
+        Assert.Equal(200, board.boardPurse.theSun);
         Assert.NotNull(TowerManager.Instance);
         // The lesson shows the road, then waits for the first plant beside it.
         game.RunUntil(() => Message == TutorManager.TowerFacingText, 10, "the facing lesson");
@@ -56,9 +56,9 @@ public class TowerJourneyTests
         game.RunUntil(() => Message == TutorManager.TowerUpgradeText, 5, "the upgrade lesson");
         game.RunUntil(() => !board.boardTag.isTutor, 15, "the end of the lesson");
 
-        board.AtWave(board.theMaxWave - 1);
+        board.AtWave(board.boardWaves.theMaxWave - 1);
         board.NextWaveIn(0.1f);
-        game.RunUntil(() => board.theWave == board.theMaxWave && board.zombieArray.Any(z => z.Exists()), 15, "last wave");
+        game.RunUntil(() => board.boardWaves.theWave == board.boardWaves.theMaxWave && board.zombieArray.Any(z => z.Exists()), 15, "last wave");
         // Tower waves enter on the level's entry row.
         Assert.All(board.zombieArray.Where(z => z.Exists()), z => Assert.Equal(0, z!.theZombieRow));
         foreach (var zombie in board.zombieArray.Where(z => z.Exists()).ToList())
@@ -102,14 +102,14 @@ public class TowerJourneyTests
         Assert.All(board.zombieArray.Where(z => z.Exists()), z => Assert.Contains(z!.theZombieRow, entries));
 
         // The round's last wave is cleared: the next round begins on the same map, its zombies at least twice as strong.
-        board.AtWave(board.theMaxWave - 1);
+        board.AtWave(board.boardWaves.theMaxWave - 1);
         board.NextWaveIn(0.1f);
-        game.RunUntil(() => board.theWave == board.theMaxWave, 15, "the round's last wave");
+        game.RunUntil(() => board.boardWaves.theWave == board.boardWaves.theMaxWave, 15, "the round's last wave");
         foreach (var zombie in board.zombieArray.Where(z => z.Exists()).ToList())
         {
             zombie!.Die(2);
         }
-        game.RunUntil(() => board.theCurrentSurvivalRound == 2, 30, "the second round");
+        game.RunUntil(() => board.boardWaves.theCurrentSurvivalRound == 2, 30, "the second round");
         Assert.True(TowerManager.Instance!.HealthFactor(1) >= 2f);
         // A new round starts with its own seed choice; the bank keeps the cards.
         board = AbyssMenuTests.EnterPlay(game);

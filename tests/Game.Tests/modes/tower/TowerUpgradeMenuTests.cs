@@ -69,7 +69,7 @@ public class TowerUpgradeMenuTests
         Assert.Equal(TowerUpgradeType.Default, plant.upgradeType);
         board.SetSun(40);
         game.Click(menu, "Panel/Upgrade1");
-        Assert.Equal((TowerUpgradeType.Upgraded, 0), (plant.upgradeType, board.theSun));
+        Assert.Equal((TowerUpgradeType.Upgraded, 0), (plant.upgradeType, board.boardPurse.theSun));
         Assert.Equal(new Color(0f, 1f, 0f, 1f), menu.transform.Find("Panel/Upgrade1/Title/Text")!.GetComponent<UIText>()!.color);
         Assert.Contains("攻击力：<color=#00FFFF>30</color><color=green>(+50%)</color>", menu.des2!.text);
         Assert.Contains("射速：<color=white>1.50</color><color=white>(+0%)</color>", menu.des2.text);
@@ -78,14 +78,14 @@ public class TowerUpgradeMenuTests
 
         board.SetSun(100);
         game.Click(menu, "Panel/Upgrade2");
-        Assert.Equal((TowerUpgradeType.BranchA, 0), (plant.upgradeType, board.theSun));
+        Assert.Equal((TowerUpgradeType.BranchA, 0), (plant.upgradeType, board.boardPurse.theSun));
         Assert.Equal(BulletType.Bullet_firePea_small, plant.GetBulletType());
         board.SetSun(500);
         game.Click(menu, "Panel/Upgrade3");
         Assert.Equal(TowerUpgradeMenu.OtherBranch, Message);
         game.Click(menu, "Panel/Upgrade2");
         Assert.Equal(TowerUpgradeMenu.HaveIt, Message);
-        Assert.Equal(500, board.theSun);
+        Assert.Equal(500, board.boardPurse.theSun);
 
         game.Tap(KeyCode.Space);
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);

@@ -57,11 +57,11 @@ public sealed class EveryTravelBuffTests
         using var world = World();
         var board = world.Board;
         var zombie = world.Zombie(2, 8f, kind: kind);
-        float before = board.HealthFactorInTravel(zombie);
+        float before = board.boardWaves.HealthFactorInTravel(zombie);
 
         TravelMgr.Instance.GetInvestBuff(investment);
 
-        Assert.True(board.HealthFactorInTravel(zombie) < before);
+        Assert.True(board.boardWaves.HealthFactorInTravel(zombie) < before);
     }
 
     static GameWorld World()
@@ -80,7 +80,7 @@ public sealed class EveryTravelBuffTests
         travel.data.routeBossType = ZombieType.UltimateGargantuar;
         travel.TravelPackage = TravelDictionary.travelPackages[ZombieType.UltimateGargantuar];
         var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
-        board.theCurrentSurvivalRound = 4;
+        board.AtSurvivalRound(4);
         world.Quiet().Play();
         world.Step();
         return world;
@@ -91,7 +91,7 @@ public sealed class EveryTravelBuffTests
         using var world = World();
         var board = world.Board;
         var travel = TravelMgr.Instance;
-        board.thePoints = 2500;
+        board.SetPoints(2500);
         for (int row = 0; row < 3; row++)
         {
             world.Plant(PlantType.Peashooter, 0, row);
@@ -127,7 +127,7 @@ public sealed class EveryTravelBuffTests
             plant.TakeDamage(60);
         }
         leader.Die(2);
-        board.theWave = 15;
+        board.AtWave(15);
         EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
         EventManager.TriggerEvent(GameEvent.SpawnOver);
         walker.TakeDamage(DmgType.Normal, 500, PlantType.Peashooter);
@@ -147,7 +147,7 @@ public sealed class EveryTravelBuffTests
         var board = world.Board;
         var data = travel.data;
         var s = new StringBuilder();
-        s.Append($"{board.thePoints} {board.theSun} {board.timeUntilNextWave} {board.config.waveInterval} ");
+        s.Append($"{board.boardPurse.thePoints} {board.boardPurse.theSun} {board.boardWaves.timeUntilNextWave} {board.config.waveInterval} ");
         s.Append($"{travel.luckyStrike} {travel.damageReduction} {travel.damageAmplification} {travel.luckyDamage} ");
         s.Append($"{data.moreLuckyStrike} {data.damageAmplification} {data.extraRefreshCount} {data.shieldCount} ");
         s.Append($"{Glove.Instance?.fullCD} {Lawnf.GetAllPlants().Count} {EngineObject.FindObjectsOfType<DroppedCard>().Count}\n");

@@ -11,11 +11,11 @@ public sealed partial class EveryTravelIdTableTests
         {
             // One card down plants its kind in every row of the column, paid once.
             var board = TravelRuns.Chosen(w, AdvBuff.排山倒海);
-            int sun = board.theSun;
+            int sun = board.boardPurse.theSun;
             int cost = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter).theSeedCost;
             w.PlantCard(PlantType.Peashooter, 1, 2);
             Assert.All(Enumerable.Range(0, board.rowNum), row => Assert.Equal(PlantType.Peashooter, w.PlantOn(1, row)?.thePlantType));
-            Assert.Equal(sun - cost, board.theSun);
+            Assert.Equal(sun - cost, board.boardPurse.theSun);
         };
         checks[Key(AdvBuff.全副武装)] = w =>
         {
@@ -29,7 +29,7 @@ public sealed partial class EveryTravelIdTableTests
         {
             // The sword star's card grows an abyss sword star, and the second stands beside the first.
             var board = TravelRuns.Chosen(w, AdvBuff.Curse_诸神黄昏);
-            board.theSun = 100000;
+            board.SetSun(100000);
             var card = Lawnf.CreateCard(PlantType.SwordStar, new Vector2(5, 15))!;
             InGameUI.Instance!.AddCardToBank(card, true);
             w.Step();
@@ -79,9 +79,9 @@ public sealed partial class EveryTravelIdTableTests
             var board = TravelRuns.Chosen(w, AdvBuff.妙手回春);
             var nut = w.Plant(PlantType.SuperSunNut, 3, 2);
             w.Step();
-            int sun = board.theSun;
+            int sun = board.boardPurse.theSun;
             w.ClickAt(nut.transform.position);
-            Assert.Equal(sun - 200, board.theSun);
+            Assert.Equal(sun - 200, board.boardPurse.theSun);
         };
         checks[Key(AdvBuff.大富翁)] = w =>
         {
@@ -89,10 +89,10 @@ public sealed partial class EveryTravelIdTableTests
             var board = TravelRuns.Chosen(w, AdvBuff.大富翁);
             var lantern = w.Plant<ThreeGoldPlantern>(PlantType.GoldThreePlantern, 3, 2);
             w.Step();
-            board.theMoney = 0;
+            board.SetMoney(0);
             float poor = lantern.GetDamageAmplification();
             Assert.True(poor > 0f, "the lantern's own light boosts");
-            board.theMoney = 50000;
+            board.SetMoney(50000);
             Assert.Equal(poor * 1.5f, lantern.GetDamageAmplification(), 4);
         };
 
@@ -118,9 +118,9 @@ public sealed partial class EveryTravelIdTableTests
         {
             // With the purse full a coin of 25 pays 12 sun and no money.
             var board = TravelRuns.Chosen(w, AdvBuff.等价交换);
-            board.theMoney = board.maxMoney;
+            board.SetMoney(board.boardPurse.maxMoney);
             Assert.Equal(12, SunGained(w, board, ItemType.SmallSilverCoin));
-            Assert.Equal(board.maxMoney, board.theMoney);
+            Assert.Equal(board.boardPurse.maxMoney, board.boardPurse.theMoney);
         };
 
         // ---- the hits ----
@@ -352,9 +352,9 @@ public sealed partial class EveryTravelIdTableTests
         checks[Key(AdvBuff.Random_超多阳光)] = w =>
         {
             var board = Calm(w);
-            int sun = board.theSun, cap = board.maxSun;
+            int sun = board.boardPurse.theSun, cap = board.boardPurse.maxSun;
             TravelMgr.Instance.GetNormalBuff(AdvBuff.Random_超多阳光);
-            Assert.Equal((sun + 100000, cap + 100000), (board.theSun, board.maxSun));
+            Assert.Equal((sun + 100000, cap + 100000), (board.boardPurse.theSun, board.boardPurse.maxSun));
         };
         checks[Key(AdvBuff.Random_鱼丸护体)] = w =>
         {
@@ -416,7 +416,7 @@ public sealed partial class EveryTravelIdTableTests
             Assert.Contains(card.thePlantType, TravelDictionary.PlantInfo.Keys);
             var plant = PlantDropped(w, card, 3, 2);
             int damage = plant.attackDamage;
-            board.theWave++;
+            board.boardWaves.theWave++;
             EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
             Assert.Equal((int)(damage * 1.25f), plant.attackDamage);
         };
@@ -460,10 +460,10 @@ public sealed partial class EveryTravelIdTableTests
             var board = Calm(w);
             TravelMgr.Instance.GetNormalBuff(AdvBuff.Random_英雄契约);
             var waves = InitZombieList.zombieList;
-            int next = waves[board.theWave].Count;
+            int next = waves[board.boardWaves.theWave].Count;
             PlantDropped(w, Assert.Single(GameWorld.DroppedCards, c => c.thePlantType == PlantType.IFVPumpkin), 3, 2);
             w.Step(2);
-            Assert.Equal(2 * next, waves[board.theWave].Count);
+            Assert.Equal(2 * next, waves[board.boardWaves.theWave].Count);
         };
         checks[Key(AdvBuff.Random_草坪清理大师)] = w =>
         {
@@ -528,18 +528,18 @@ public sealed partial class EveryTravelIdTableTests
     static Board Calm(MenuWorld w)
     {
         var board = TravelRuns.Enter(w, TravelDifficulty.Normal);
-        board.theSun = 9000;
-        board.timeUntilNextWave = 1e6f;
+        board.SetSun(9000);
+        board.NextWaveIn(1e6f);
         return board;
     }
 
     // The sun an item of the kind, flying to the bank at once, adds.
     static int SunGained(MenuWorld w, Board board, ItemType kind)
     {
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         Assert.NotNull(w.Items.SetCoin(3, 2, (int)kind, 1, default, freeSet: true));
-        w.RunUntil(() => board.theSun != sun, 10, "the item banked");
-        return board.theSun - sun;
+        w.RunUntil(() => board.boardPurse.theSun != sun, 10, "the item banked");
+        return board.boardPurse.theSun - sun;
     }
 
     // A dropped card picked up and put down on the cell, as a player does.

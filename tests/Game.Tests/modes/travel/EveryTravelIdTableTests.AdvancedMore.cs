@@ -103,14 +103,14 @@ public sealed partial class EveryTravelIdTableTests
             var ((first, second), fused) = MixData._recipes.First(r => r.Value == PlantType.DoomGatling);
             var board = ChosenWithTools(w, AdvBuff.拆分);
             var plant = w.Plant(fused, 3, 2);
-            int sun = board.theSun;
+            int sun = board.boardPurse.theSun;
             LiftWithGlove(w, plant);
             Assert.Same(plant, Mouse.Instance!.thePlantOnGlove);
             w.ClickAt(Body(plant));
             w.Step();
             Assert.False(plant.Exists());
             Assert.Equal(new[] { first, second }.Order(), GameWorld.DroppedCards.Select(c => c.thePlantType).Order());
-            Assert.Equal(sun - Mouse.SplitCost, board.theSun);
+            Assert.Equal(sun - Mouse.SplitCost, board.boardPurse.theSun);
         };
         checks[Key(AdvBuff.Random_融合召唤)] = w =>
         {

@@ -55,10 +55,10 @@ public sealed partial class EveryTravelIdTableTests
     static (ZombieType kind, int health, int round) FirstWaveZombie(MenuWorld w, object entry)
     {
         var board = TravelRuns.Chosen(w, entry);
-        board.timeUntilNextWave = 0.5f;
+        board.NextWaveIn(0.5f);
         w.RunUntil(() => Lawnf.GetAllZombies(false).Count > 0, 10, "the first wave");
         var zombie = Lawnf.GetAllZombies(false)[0];
-        return (zombie.theZombieType, zombie.theMaxHealth, board.theCurrentSurvivalRound);
+        return (zombie.theZombieType, zombie.theMaxHealth, board.boardWaves.theCurrentSurvivalRound);
     }
 
     // The distance a zombie of the kind from the factory travels in two seconds on the next round's board.
@@ -181,20 +181,20 @@ public sealed partial class EveryTravelIdTableTests
         // ---- what an entry does at the moment it is taken ----
         checks[Key(TravelDebuff.阳光归零)] = w =>
         {
-            TravelRuns.Enter(w, TravelDifficulty.Normal).theSun = 5000;
+            TravelRuns.Enter(w, TravelDifficulty.Normal).SetSun(5000);
             w.TakeTravelOfferHere(TravelDebuff.阳光归零);
-            Assert.Equal(0, Board.Instance!.theSun);
+            Assert.Equal(0, Board.Instance!.boardPurse.theSun);
         };
         checks[Key(TravelDebuff.积分归零)] = w =>
         {
-            TravelRuns.Enter(w, TravelDifficulty.Normal).thePoints = 3000;
+            TravelRuns.Enter(w, TravelDifficulty.Normal).SetPoints(3000);
             w.TakeTravelOfferHere(TravelDebuff.积分归零);
-            Assert.Equal(0, Board.Instance!.thePoints);
+            Assert.Equal(0, Board.Instance!.boardPurse.thePoints);
         };
         checks[Key(TravelDebuff.植物概率死亡)] = w =>
         {
             var board = TravelRuns.Enter(w, TravelDifficulty.Normal);
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             var puffs = new List<Plant>();
             for (int i = 0; i < 36; i++)
             {
@@ -213,7 +213,7 @@ public sealed partial class EveryTravelIdTableTests
             TravelRuns.Enter(w, TravelDifficulty.Normal);
             var board = w.TakeTravelChoice(TravelDebuff.急行军, PlantType.Peashooter);
             Assert.Equal(15f, board.config.waveInterval);
-            Assert.InRange(board.timeUntilNextWave, 0f, 5f);
+            Assert.InRange(board.boardWaves.timeUntilNextWave, 0f, 5f);
         };
         checks[Key(TravelDebuff.逆行炼狱)] = w =>
         {
@@ -481,7 +481,7 @@ public sealed partial class EveryTravelIdTableTests
                 TravelRuns.Chosen(w, entry);
                 Assert.False(InWaves(kind), $"{kind} in round 2");
                 w.TakeTravelChoice(AdvBuff.聚光盆, PlantType.Peashooter);
-                Assert.Equal(3, Board.Instance!.theCurrentSurvivalRound);
+                Assert.Equal(3, Board.Instance!.boardWaves.theCurrentSurvivalRound);
                 Assert.True(InWaves(kind), $"{kind} in round 3");
             };
         }
@@ -687,7 +687,7 @@ public sealed partial class EveryTravelIdTableTests
         {
             var board = w.SynergyRound(SynergyType.阳光财团, 2);
             // The cap of 50000 and 10000 more, and 40 % more of every gain.
-            Assert.Equal((60000, 1.4f), (board.maxSun, board.sunEfficiency));
+            Assert.Equal((60000, 1.4f), (board.boardPurse.maxSun, board.boardPurse.sunEfficiency));
         };
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class EveryTravelIdTableTests
     static Board Invested(MenuWorld w, InvestBuff investment)
     {
         var board = TravelRuns.EnterInvest(w);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         w.TakeTravelInvestment(investment);
         return board;
     }
@@ -29,10 +29,10 @@ public sealed partial class EveryTravelIdTableTests
     // The next wave comes at once; the board is at wave after it.
     static void NextWave(MenuWorld w, Board board, int wave)
     {
-        board.theWave = wave - 1;
-        board.timeUntilNextWave = 0;
-        w.RunUntil(() => board.theWave == wave, 30, $"wave {wave}");
-        board.timeUntilNextWave = 1e6f;
+        board.AtWave(wave - 1);
+        board.NextWaveIn(0);
+        w.RunUntil(() => board.boardWaves.theWave == wave, 30, $"wave {wave}");
+        board.NextWaveIn(1e6f);
     }
 
     static partial void AddInvestments(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen)
@@ -41,7 +41,7 @@ public sealed partial class EveryTravelIdTableTests
         {
             // +40% for plants set in the first half; the first wave spends the check at the half, so they keep it.
             var board = Invested(w, InvestBuff.完美开局);
-            int half = board.theMaxWave / 2;
+            int half = board.boardWaves.theMaxWave / 2;
             Assert.Equal(28, w.Plant(PlantType.Peashooter, 0, 1).attackDamage);
             NextWave(w, board, 1);
             NextWave(w, board, half + 1);
@@ -51,13 +51,13 @@ public sealed partial class EveryTravelIdTableTests
         checks[Key(InvestBuff.植物重组)] = w =>
         {
             var board = TravelRuns.EnterInvest(w);
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             var cells = new[] { (1, 1), (2, 2), (3, 3) };
             foreach (var (column, row) in cells)
             {
                 w.Plant(PlantType.Peashooter, column, row);
             }
-            float points = board.thePoints;
+            float points = board.boardPurse.thePoints;
             w.RecordFactories();
             w.TakeTravelInvestment(InvestBuff.植物重组);
             w.RunFor(3f);
@@ -67,7 +67,7 @@ public sealed partial class EveryTravelIdTableTests
             Assert.Equal(cells, made.Where(p => p.thePlantType == PlantType.Present).Select(p => (p.thePlantColumn, p.thePlantRow)).Order());
             Assert.Equal(cells, made.Where(p => p.thePlantType != PlantType.Present).Select(p => (p.thePlantColumn, p.thePlantRow)).Order());
             Assert.DoesNotContain(Lawnf.GetAllPlants(), p => p.thePlantType is PlantType.Present or PlantType.Peashooter);
-            Assert.Equal(points + 1000, board.thePoints);
+            Assert.Equal(points + 1000, board.boardPurse.thePoints);
             Assert.Equal(0f, Glove.Instance!.fullCD);
         };
         checks[Key(InvestBuff.绝对力量奖)] = w =>
@@ -90,19 +90,19 @@ public sealed partial class EveryTravelIdTableTests
             checks[Key(investment)] = w =>
             {
                 var board = TravelRuns.EnterInvest(w);
-                float before = board.thePoints;
+                float before = board.boardPurse.thePoints;
                 w.TakeTravelInvestment(investment);
-                Assert.Equal(before + points, board.thePoints);
+                Assert.Equal(before + points, board.boardPurse.thePoints);
             };
         }
         checks[Key(InvestBuff.养精蓄锐)] = w =>
         {
             // 2500 points spent: 2.5 hundredths of lucky strike, the part above the last thousand included.
             var board = TravelRuns.EnterInvest(w);
-            board.thePoints = 2500;
+            board.SetPoints(2500);
             float lucky = TravelMgr.Instance.LuckyStrike;
             w.TakeTravelInvestment(InvestBuff.养精蓄锐);
-            Assert.Equal(0f, board.thePoints);
+            Assert.Equal(0f, board.boardPurse.thePoints);
             Assert.Equal(lucky + 0.025f, TravelMgr.Instance.LuckyStrike, 5);
         };
         foreach (var (investment, lucky) in new[] { (InvestBuff.精准暴击, 0.18f), (InvestBuff.创伤小组, 0.25f), (InvestBuff.打通上下游, 0.11f) })
@@ -134,7 +134,7 @@ public sealed partial class EveryTravelIdTableTests
             // +120% for plants set past the half.
             var board = Invested(w, InvestBuff.延迟收益);
             Assert.Equal(20, w.Plant(PlantType.Peashooter, 0, 1).attackDamage);
-            NextWave(w, board, board.theMaxWave / 2 + 1);
+            NextWave(w, board, board.boardWaves.theMaxWave / 2 + 1);
             Assert.Equal(44, w.Plant(PlantType.Peashooter, 0, 3).attackDamage);
         };
 
@@ -143,7 +143,7 @@ public sealed partial class EveryTravelIdTableTests
         {
             // Two kinds: 4% more health for each plant.
             var board = TravelRuns.EnterInvest(w);
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             var pea = w.Plant(PlantType.Peashooter, 1, 1);
             var flower = w.Plant(PlantType.SunFlower, 2, 1);
             w.TakeTravelInvestment(InvestBuff.百花齐放);
@@ -153,7 +153,7 @@ public sealed partial class EveryTravelIdTableTests
         {
             // The row's leftmost plant attacks with a thousandth of the rightmost's health, which gains ten times its attack.
             var board = TravelRuns.EnterInvest(w);
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             var pea = w.Plant(PlantType.Peashooter, 0, 1);
             var nut = w.Plant(PlantType.WallNut, 3, 1);
             var lone = w.Plant(PlantType.Peashooter, 0, 3);
@@ -165,7 +165,7 @@ public sealed partial class EveryTravelIdTableTests
             checks[Key(investment)] = w =>
             {
                 var board = TravelRuns.EnterInvest(w);
-                board.timeUntilNextWave = 1e6f;
+                board.NextWaveIn(1e6f);
                 var pea = w.Plant(PlantType.Peashooter, 1, 1);
                 w.TakeTravelInvestment(investment);
                 Assert.Equal(level, pea.theLevel);
@@ -175,21 +175,21 @@ public sealed partial class EveryTravelIdTableTests
         {
             // The lawn shovelled for twice its cost, the cards of the round without cooldown.
             var board = TravelRuns.EnterInvest(w);
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             w.Plant(PlantType.Peashooter, 1, 1);
             w.Plant(PlantType.WallNut, 2, 1);
-            int sun = board.theSun;
+            int sun = board.boardPurse.theSun;
             w.TakeTravelInvestment(InvestBuff.降本增效);
             w.Step();
             Assert.Empty(Lawnf.GetAllPlants());
-            Assert.Equal(sun + 2 * (100 + 50), board.theSun);
+            Assert.Equal(sun + 2 * (100 + 50), board.boardPurse.theSun);
             Assert.All(InGameUI.Instance!.Cards, c => Assert.Equal((0f, 0f), (c.CD, c.fullCD)));
         };
         checks[Key(InvestBuff.风暴骑士)] = w =>
         {
             // The plant of column 0 shoots half again as fast and takes ten times its health at the next wave.
             var board = TravelRuns.EnterInvest(w);
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             var rider = w.Plant(PlantType.Peashooter, 0, 1);
             var other = w.Plant(PlantType.Peashooter, 1, 1);
             float speed = rider.thePlantSpeed;
@@ -229,7 +229,7 @@ public sealed partial class EveryTravelIdTableTests
         checks[Key(InvestBuff.免费刷新)] = w =>
         {
             var board = Invested(w, InvestBuff.免费刷新);
-            board.ShowChoice(board.theCurrentSurvivalRound);
+            board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
             w.Step();
             var store = Assert.IsType<TravelStore>(MenuWorld.Top);
             Assert.EndsWith("(+11)", store.refreshText[0].text);
@@ -254,7 +254,7 @@ public sealed partial class EveryTravelIdTableTests
         {
             // Two kinds that are not ultimate plants: 6% off each bite.
             var board = TravelRuns.EnterInvest(w);
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             var pea = w.Plant(PlantType.Peashooter, 2, 2);
             w.Plant(PlantType.SunFlower, 0, 0);
             w.TakeTravelInvestment(InvestBuff.基层贡献);
@@ -268,12 +268,12 @@ public sealed partial class EveryTravelIdTableTests
         {
             // The first zombie in the house of the run wins the round with 10000 points instead of losing it.
             var board = Invested(w, InvestBuff.藏一手);
-            float points = board.thePoints;
+            float points = board.boardPurse.thePoints;
             w.Zombie(2, Lawnf.GetBoxXFromColumn(0) - 0.5f);
-            w.RunUntil(() => board.thePoints >= points + 10000 || MenuWorld.Stack.Peak().Any(m => m is LoseMenu), 30, "the house reached");
+            w.RunUntil(() => board.boardPurse.thePoints >= points + 10000 || MenuWorld.Stack.Peak().Any(m => m is LoseMenu), 30, "the house reached");
             w.Step(5);
             // The round's own pay comes on top.
-            Assert.True(board.thePoints >= points + 10000, $"{board.thePoints} points");
+            Assert.True(board.boardPurse.thePoints >= points + 10000, $"{board.boardPurse.thePoints} points");
             Assert.DoesNotContain(MenuWorld.Stack.Peak(), m => m is LoseMenu);
             Assert.True(board.over);
         };
@@ -304,7 +304,7 @@ public sealed partial class EveryTravelIdTableTests
             Invested(w, InvestBuff.恢复生机);
             var board = w.NextInvestRound();
             w.PassInvestMenu();
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
             var nut = w.Plant(PlantType.WallNut, 0, 0);
             nut.TakeDamage(2000);
             int wounded = nut.thePlantHealth;
@@ -321,9 +321,9 @@ public sealed partial class EveryTravelIdTableTests
                 var board = Invested(w, investment);
                 w.Plant(PlantType.SunFlower, 0, 0);
                 w.Plant(PlantType.WallNut, 1, 0);
-                float before = board.thePoints;
+                float before = board.boardPurse.thePoints;
                 w.NextInvestRound();
-                return Board.Instance!.thePoints - before;
+                return Board.Instance!.boardPurse.thePoints - before;
             }
             Assert.Equal(RoundEndPoints(InvestBuff.免费刷新) + 600, RoundEndPoints(InvestBuff.气氛组));
         };

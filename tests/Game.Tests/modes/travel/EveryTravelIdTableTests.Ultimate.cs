@@ -244,7 +244,7 @@ public sealed partial class EveryTravelIdTableTests
         checks[Key(UltiBuff.金光闪闪)] = w =>
         {
             // With 20000 sun the 5000 above 15000 adds 20 to a cabbage for each 200: 500 more on the first hit.
-            TravelRuns.Chosen(w, UltiBuff.金光闪闪).theSun = 20000;
+            TravelRuns.Chosen(w, UltiBuff.金光闪闪).SetSun(20000);
             var hits = Hits(w, PlantType.UltimateCabbage, 8f, 1);
             Assert.Equal(PlantDataManager.GetPlantData(PlantType.UltimateCabbage)!.attackDamage + 500, Assert.Single(hits));
         };
@@ -260,7 +260,7 @@ public sealed partial class EveryTravelIdTableTests
         checks[Key(UltiBuff.打折券)] = w =>
         {
             // The fifth round's store sells an unlock of 2000 for 1401.
-            TravelRuns.Chosen(w, UltiBuff.打折券).ShowChoice(5);
+            TravelRuns.Chosen(w, UltiBuff.打折券).boardWaves.ShowChoice(5);
             w.Step();
             var store = Assert.IsType<TravelStore>(MenuWorld.Top);
             Assert.All(store.buyPlantWindows.Where(b => b.buff != null), b => Assert.Equal(1401, b.cost));

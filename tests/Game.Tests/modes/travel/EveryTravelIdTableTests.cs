@@ -70,7 +70,7 @@ public sealed partial class EveryTravelIdTableTests
         },
         [Key(UltiBuff.厚积薄发)] = w =>
         {
-            TravelRuns.Chosen(w, UltiBuff.厚积薄发).thePoints = 4000;
+            TravelRuns.Chosen(w, UltiBuff.厚积薄发).SetPoints(4000);
             Assert.Equal(24, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
         },
         [Key(UltiBuff.世纪之盾)] = w =>
@@ -81,7 +81,7 @@ public sealed partial class EveryTravelIdTableTests
         [Key(TravelDebuff.植物数量限制)] = w =>
         {
             var board = TravelRuns.Chosen(w, TravelDebuff.植物数量限制);
-            board.theCurrentPlantCount = 0;
+            board.boardCounts.theCurrentPlantCount = 0;
             for (int i = 0; i < TravelRules.PlantCap; i++)
             {
                 w.Plant(PlantType.SmallPuff, i % 9, i / 9 % 5);

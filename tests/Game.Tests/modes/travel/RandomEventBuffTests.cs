@@ -74,7 +74,7 @@ public sealed class RandomEventBuffTests : IDisposable
         Assert.Equal(10, Cards(PlantType.GoldScaryPot));
         TravelMgr.Instance.OnBoardStart(board);
         Assert.Equal(20, Cards(PlantType.GoldScaryPot));
-        board.theWave = 10;
+        board.AtWave(10);
         EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
         Assert.True(Cards(PlantType.GoldScaryPot) >= 25, "five on a tenth wave");
     }

@@ -78,13 +78,13 @@ public sealed class SynergyEffectTests : IDisposable
     [InlineData(10, 500000, 20f)]
     public void The_sun_consortium_raises_caps_and_gains_by_its_values(int count, int caps, float efficiency)
     {
-        int sun = board.maxSun, money = board.maxMoney;
-        float sunGain = board.sunEfficiency, moneyGain = board.moneyEfficiency;
+        int sun = board.boardPurse.maxSun, money = board.boardPurse.maxMoney;
+        float sunGain = board.boardPurse.sunEfficiency, moneyGain = board.boardPurse.moneyEfficiency;
         Start(SynergyType.阳光财团, count);
-        Assert.Equal(sun + caps, board.maxSun);
-        Assert.Equal(money + caps, board.maxMoney);
-        Assert.Equal(sunGain + efficiency, board.sunEfficiency, 3);
-        Assert.Equal(moneyGain + efficiency, board.moneyEfficiency, 3);
+        Assert.Equal(sun + caps, board.boardPurse.maxSun);
+        Assert.Equal(money + caps, board.boardPurse.maxMoney);
+        Assert.Equal(sunGain + efficiency, board.boardPurse.sunEfficiency, 3);
+        Assert.Equal(moneyGain + efficiency, board.boardPurse.moneyEfficiency, 3);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class TravelAdventureTests : IDisposable
     {
         var board = Play(1);
         Assert.Equal(LevelType.TravelAdvanture, GameAPP.theBoardType);
-        Assert.Equal(2500, board.theSun);
+        Assert.Equal(2500, board.boardPurse.theSun);
         Assert.Equal(5, board.config.zombieCountMultiplier);
 
         UIMgr.EnterPauseMenu();
@@ -105,7 +105,7 @@ public sealed class TravelAdventureTests : IDisposable
     public void The_roof_pool_levels_start_with_eighteen_pots_in_the_first_three_columns()
     {
         var board = Play(15);
-        Assert.Equal(600, board.theSun);
+        Assert.Equal(600, board.boardPurse.theSun);
         var pots = Lawnf.GetAllPlants().Where(p => p.thePlantType == PlantType.Pot).ToList();
         Assert.Equal(18, pots.Count);
         Assert.All(pots, p => Assert.InRange(p.thePlantColumn, 0, 2));

@@ -12,7 +12,7 @@ public sealed class TravelBannerTests : IDisposable
         travel.data.routeBossType = boss;
         travel.data.travelDifficulty = difficulty;
         var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.Travel_invest);
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         world.Play();
         return board;
     }

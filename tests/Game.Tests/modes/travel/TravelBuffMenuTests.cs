@@ -16,7 +16,7 @@ public sealed class TravelBuffMenuTests : IDisposable
 
     TravelBuffMenu Choice(Board board)
     {
-        board.ShowChoice(board.theCurrentSurvivalRound);
+        board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
         world.Step();
         return Assert.IsType<TravelBuffMenu>(MenuWorld.Top);
     }
@@ -76,10 +76,10 @@ public sealed class TravelBuffMenuTests : IDisposable
     {
         var hell = Enter(TravelDifficulty.Hell);
         var menu = Choice(hell);
-        float points = hell.thePoints;
+        float points = hell.boardPurse.thePoints;
         menu.GiveUpBuff();
         Assert.False(Open);
-        Assert.Equal(points + 1000, hell.thePoints);
+        Assert.Equal(points + 1000, hell.boardPurse.thePoints);
 
         // Under Curse the second buff given up still owes the entry of the first.
         Run.travelDifficulty = TravelDifficulty.Curse;
@@ -125,11 +125,11 @@ public sealed class TravelBuffMenuTests : IDisposable
     {
         var board = Enter(TravelDifficulty.Normal);
         Run.investmentBuffs.Add((InvestBuff)2011);
-        float points = board.thePoints;
+        float points = board.boardPurse.thePoints;
         var menu = Choice(board);
-        Assert.Equal(points + 500, board.thePoints);
+        Assert.Equal(points + 500, board.boardPurse.thePoints);
         world.Click(menu.refresh!);
-        Assert.Equal(points + 1000, board.thePoints);
+        Assert.Equal(points + 1000, board.boardPurse.thePoints);
     }
 
     [Fact]

@@ -19,11 +19,11 @@ public sealed class TravelCardRuleTests : IDisposable
     {
         var board = TravelRuns.Chosen(world, offer);
         Assert.Equal(cost, Card(PlantType.Peashooter).theSeedCost);
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
 
         world.PlantCard(PlantType.Peashooter, 1, 2);
 
-        Assert.Equal(sun - cost, board.theSun);
+        Assert.Equal(sun - cost, board.boardPurse.theSun);
     }
 
     [Fact]

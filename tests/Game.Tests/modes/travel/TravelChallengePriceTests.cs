@@ -13,7 +13,7 @@ public sealed class TravelChallengePriceTests
     {
         using var world = new MenuWorld();
         var board = TravelRuns.EnterInvest(world, challenge: true);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         // The chooser's peashooter is repriced when the challenge is taken.
         Assert.Equal(250, InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter).theSeedCost);
         if (crisis)

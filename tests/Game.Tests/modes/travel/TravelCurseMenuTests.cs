@@ -17,7 +17,7 @@ public sealed class TravelCurseMenuTests : IDisposable
 
         Assert.DoesNotContain(MenuWorld.Stack.Peak(), m => m is TravelCurseMenu or RogueStartMenu);
         var board = world.StartFromChooser(PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.Equal(TravelDifficulty.Curse, TravelMgr.Instance.data.travelDifficulty);
         Assert.Equal(100, world.SkySun(board));
         Assert.Empty(world.Log.Errors);
@@ -33,7 +33,7 @@ public sealed class TravelCurseMenuTests : IDisposable
         world.Click(start, "Leader" + (int)LeaderType.UltimateChomper);
         world.Click(start, "Confirm");
         var board = world.StartFromChooser(PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.Equal(25, world.SkySun(board));
     }
 }

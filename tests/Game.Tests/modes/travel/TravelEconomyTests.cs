@@ -13,7 +13,7 @@ public sealed class TravelEconomyTests : IDisposable
     public void A_cursed_run_gains_its_sun_four_times_over(TravelDifficulty difficulty, int sun)
     {
         var board = TravelRuns.Enter(world, difficulty);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
 
         Assert.Equal(sun, world.SkySun(board));
     }
@@ -23,22 +23,22 @@ public sealed class TravelEconomyTests : IDisposable
     {
         TravelRuns.Enter(world, TravelDifficulty.Normal);
         var board = world.TakeTravelChoice(AdvBuff.聚光盆, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 99990;
+        board.NextWaveIn(1e6f);
+        board.SetSun(99990);
 
         world.SkySun(board);
 
-        Assert.Equal(100000, board.theSun);
+        Assert.Equal(100000, board.boardPurse.theSun);
     }
 
     // The points the first wave's zombies bring as they come, beside what their health promises: at most 1.5 each.
     (float gained, float promised) WavePoints(Board board)
     {
-        float before = board.thePoints;
-        board.timeUntilNextWave = 0.05f;
+        float before = board.boardPurse.thePoints;
+        board.NextWaveIn(0.05f);
         world.RunUntil(() => board.zombieArray.Any(z => z.Exists()), 20, "the first wave");
         float promised = board.zombieArray.Where(z => z.Exists()).Sum(z => MathF.Min(1.5f, z!.TotalAllHealth / 10000f));
-        return (board.thePoints - before, promised);
+        return (board.boardPurse.thePoints - before, promised);
     }
 
     [Theory]
@@ -68,13 +68,13 @@ public sealed class TravelEconomyTests : IDisposable
         var board = TravelRuns.Enter(world, TravelDifficulty.Normal);
         // The share the tactical squad's first tier gives at a board's start.
         TravelMgr.Instance.data.pointsBonus = 0.5f;
-        float before = board.thePoints;
-        board.ShowChoice(board.theCurrentSurvivalRound);
+        float before = board.boardPurse.thePoints;
+        board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
         world.Step();
 
         // Giving up the choice pays 1000 points.
         world.Click(MenuWorld.Top, "GiveUp");
 
-        Assert.Equal(before + 1500, board.thePoints);
+        Assert.Equal(before + 1500, board.boardPurse.thePoints);
     }
 }

@@ -10,7 +10,7 @@ public sealed class TravelEffectTests : IDisposable
         var travel = TravelMgr.Instance;
         travel.data.travelDifficulty = TravelDifficulty.Invest;
         var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
-        board.theCurrentSurvivalRound = 2;
+        board.AtSurvivalRound(2);
         world.Quiet().Play();
         world.Step();
     }
@@ -78,14 +78,14 @@ public sealed class TravelEffectTests : IDisposable
         world.Plant(PlantType.WallNut, 3, 1);
         int cost = new[] { PlantType.SunFlower, PlantType.Peashooter, PlantType.WallNut }
             .Sum(k => PlantDataManager.GetPlantData(k)!.cost);
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
 
         TravelMgr.Instance.GetInvestBuff(InvestBuff.现金为王);
 
         world.Step();
         Assert.Empty(Lawnf.GetAllPlants());
         Assert.Equal(cost, TravelMgr.Instance.data.shieldCount);
-        Assert.Equal(sun + 2 * cost, board.theSun);
+        Assert.Equal(sun + 2 * cost, board.boardPurse.theSun);
         Assert.Equal(1, TravelMgr.Instance.data.difficulty);
     }
 }
@@ -98,7 +98,7 @@ public sealed class TravelEntryClockTests
     {
         using var world = Ui.Menus.Journeys.Start();
         var board = TravelRuns.Enter(world, TravelDifficulty.Normal);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         TravelMgr.Instance.GetDebuff(TravelDebuff.战争激励);
         var zombie = world.Tough(2, 8f);
         zombie.theAttackDamage = 600000;

@@ -165,11 +165,11 @@ public sealed class TravelEntriesOnBoardTests
     // standing when it begins to build up and when it has struck.
     static (SceneType scene, bool active, int before, int after) AfterBlizzard(MenuWorld w, bool spruce)
     {
-        TravelRuns.EnterInvest(w, route: ZombieType.UltimateJacksonDriver, process: TravelProcess.Fast).timeUntilNextWave = 1e6f;
+        TravelRuns.EnterInvest(w, route: ZombieType.UltimateJacksonDriver, process: TravelProcess.Fast).NextWaveIn(1e6f);
         w.NextFastInvestRound(spruce ? UltiBuff.延时飞刃 : null);
         w.PassInvestMenu();
         var board = w.NextFastInvestRound();
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var peas = new List<Plant>();
         for (int c = 0; c < 3; c++)
         {

@@ -36,11 +36,11 @@ public sealed class TravelFaultsTests
     static (int hit, float defence) InvestPea(bool challenge, bool leader)
     {
         using var w = new MenuWorld();
-        TravelRuns.EnterInvest(w, challenge).timeUntilNextWave = 1e6f;
+        TravelRuns.EnterInvest(w, challenge).NextWaveIn(1e6f);
         var board = w.NextInvestRound();
         w.PassInvestMenu();
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 9000;
+        board.NextWaveIn(1e6f);
+        board.SetSun(9000);
         if (leader)
         {
             w.Zombie(4, 9f, still: true, kind: ZombieType.UltimateGargantuar);

@@ -331,7 +331,7 @@ public sealed class TravelLegendBuffTests
         {
             zombie?.Die(2);
         }
-        board.AtWave(board.theMaxWave);
+        board.AtWave(board.boardWaves.theMaxWave);
     }
 
     static Board NextRound(MenuWorld w, Board last)

@@ -25,7 +25,7 @@ public sealed class TravelNewPlantTests : IDisposable
     public void A_peashooter_set_from_its_card_after_the_grant_carries_the_boost(object offer, int damage)
     {
         var board = TravelRuns.Chosen(world, offer);
-        board.thePoints = 4000;
+        board.SetPoints(4000);
 
         var pea = world.PlantCard(PlantType.Peashooter, 1, 2);
 
@@ -47,12 +47,12 @@ public sealed class TravelNewPlantTests : IDisposable
     public void The_plant_cap_refuses_the_hundred_and_twenty_first_plant_but_not_a_move()
     {
         var board = TravelRuns.Chosen(world, TravelDebuff.植物数量限制);
-        for (int i = board.theCurrentPlantCount; i < 120; i++)
+        for (int i = board.boardCounts.theCurrentPlantCount; i < 120; i++)
         {
             world.Plant(PlantType.SmallPuff, i % 9, i / 9 % 5);
         }
-        Assert.Equal(120, board.theCurrentPlantCount);
-        int sun = board.theSun;
+        Assert.Equal(120, board.boardCounts.theCurrentPlantCount);
+        int sun = board.boardPurse.theSun;
 
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         world.Click(card);
@@ -60,9 +60,9 @@ public sealed class TravelNewPlantTests : IDisposable
 
         Assert.Empty(GameWorld.Cell(9, 2));
         Assert.Equal("植物数量已达上限", GameWorld.Message);
-        Assert.Equal(sun, board.theSun);
+        Assert.Equal(sun, board.boardPurse.theSun);
         var moved = world.Plants.SetPlant(9, 2, PlantType.SmallPuff, GameWorld.Cell(0, 0)[0], default, true, false);
         Assert.NotNull(moved);
-        Assert.Equal(120, board.theCurrentPlantCount);
+        Assert.Equal(120, board.boardCounts.theCurrentPlantCount);
     }
 }

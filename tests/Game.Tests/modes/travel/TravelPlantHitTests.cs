@@ -62,7 +62,7 @@ public sealed class TravelPlantHitTests
     public void A_bite_on_a_plant_is_scaled_by_the_run(string rule, float factor)
     {
         using var world = new MenuWorld();
-        Enter(world, rule).timeUntilNextWave = 1e6f;
+        Enter(world, rule).NextWaveIn(1e6f);
         // The mower guard caps a hit by column: a tenth of the maximum in column 0.
         var pea = world.PlantCard(PlantType.Peashooter, rule == "mower guard" ? 0 : 2, 2);
 
@@ -75,7 +75,7 @@ public sealed class TravelPlantHitTests
     public void A_lucky_dodge_takes_one_from_a_bite_at_three_tenths_of_the_lucky_strike_chance()
     {
         using var world = new MenuWorld();
-        TravelRuns.EnterInvest(world).timeUntilNextWave = 1e6f;
+        TravelRuns.EnterInvest(world).NextWaveIn(1e6f);
         world.TakeTravelInvestment(InvestBuff.幸运闪避);
         Assert.Equal(0.25f, TravelMgr.Instance.LuckyStrike);
         var nut = world.Plant(PlantType.WallNut, 2, 2);
@@ -103,7 +103,7 @@ public sealed class TravelPlantHitTests
     public void Lasting_wounds_take_a_tenth_of_each_bite_from_the_maximum_for_good()
     {
         using var world = new MenuWorld();
-        TravelRuns.Chosen(world, TravelDebuff.永久创伤).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, TravelDebuff.永久创伤).NextWaveIn(1e6f);
         var pea = world.PlantCard(PlantType.Peashooter, 2, 2);
         int max = pea.thePlantMaxHealth;
 
@@ -116,7 +116,7 @@ public sealed class TravelPlantHitTests
     public void The_grave_illness_halves_heals_and_shields()
     {
         using var world = new MenuWorld();
-        TravelRuns.Chosen(world, TravelDebuff.重症难题).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, TravelDebuff.重症难题).NextWaveIn(1e6f);
         var pea = world.PlantCard(PlantType.Peashooter, 2, 2);
         Bite(world, pea);
         int wounded = pea.thePlantHealth;
@@ -132,7 +132,7 @@ public sealed class TravelPlantHitTests
     public void With_the_guard_buff_the_ultimate_tall_nut_on_the_left_takes_the_bite()
     {
         using var world = new MenuWorld();
-        TravelRuns.Chosen(world, UltiBuff.两肋插刀).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, UltiBuff.两肋插刀).NextWaveIn(1e6f);
         var nut = world.Plant(PlantType.UltimateTallNut, 1, 2);
         var pea = world.PlantCard(PlantType.Peashooter, 2, 2);
         int nutHealth = nut.thePlantHealth;
@@ -148,7 +148,7 @@ public sealed class TravelPlantHitTests
     public void Under_the_last_straw_a_zombie_held_five_seconds_shakes_off_its_freeze_and_is_immune_for_three()
     {
         using var world = new MenuWorld();
-        TravelRuns.Chosen(world, TravelDebuff.忍无可忍).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, TravelDebuff.忍无可忍).NextWaveIn(1e6f);
         var zombie = world.Tough(2, 8f);
 
         EffectManager.SetEffect(zombie, EffectType.Freeze, 10f, 1f);

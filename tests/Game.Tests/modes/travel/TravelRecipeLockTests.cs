@@ -23,7 +23,7 @@ public sealed class TravelRecipeLockTests : IDisposable
         Array.Fill(GameAPP.advLevelCompleted, true);
         TravelRuns.Enter(world, TravelDifficulty.Normal);
         var board = grant is TravelUnlocks ? world.TakeTravelStoreOffer(grant, card) : world.TakeTravelChoice(grant, card);
-        board.theSun = 9990;
+        board.SetSun(9990);
         return board;
     }
 

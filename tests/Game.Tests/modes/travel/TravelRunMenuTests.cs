@@ -37,13 +37,13 @@ public sealed class TravelRunMenuTests : IDisposable
         Assert.False(Run.invest_challenge);
         Assert.Equal(WarningMenu.AgainText, InGameText.Instance.textMesh!.text);
         Assert.True(menu.challenge!.activeSelf);
-        float points = board.thePoints;
+        float points = board.boardPurse.thePoints;
 
         world.Click(menu, "Panel/Challenge");
 
         Assert.True(Run.invest_challenge);
         Assert.Equal(difficulty + 1, Run.difficulty);
-        Assert.Equal(points + 7000, board.thePoints);
+        Assert.Equal(points + 7000, board.boardPurse.thePoints);
         Assert.Contains((TravelDebuff)1009, Run.travelDebuffs);
         Assert.Contains((TravelDebuff)1008, Run.travelDebuffs);
         Assert.All(InGameUI.Instance.Cards, c => Assert.Equal(WarningMenu.ChallengeCost(costs[c.thePlantType]), c.theSeedCost));
@@ -128,8 +128,8 @@ public sealed class TravelRunMenuTests : IDisposable
         Run.travelDebuffs.Add((TravelDebuff)0);
         board.boardTag.oppsiteBuff = true;
         // The tenth wave is due: its banner plays, and at its end the paired choice opens.
-        board.theWave = 9;
-        board.timeUntilNextWave = 0;
+        board.AtWave(9);
+        board.NextWaveIn(0);
         world.RunUntil(() => MenuWorld.Top is OppositeBuffManager, 30, "the paired choice");
         var menu = (OppositeBuffManager)MenuWorld.Top;
         Assert.Equal(GameStatus.Wating, GameAPP.theGameStatus);
@@ -179,16 +179,16 @@ public sealed class HideActiveTests : IDisposable
         var board = world.StartFromChooser(() => MenuWorld.Top is WarningMenu, PlantType.Peashooter);
         world.Click(MenuWorld.Top, "Panel/Continue");
         TravelMgr.Instance.GetInvestBuff(InvestBuff.藏一手);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var house = EngineObject.FindObjectsOfType<GameLose>().Single();
-        float points = board.thePoints;
+        float points = board.boardPurse.thePoints;
 
         CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, house.transform.position.X + 0.5f);
         world.RunUntil(() => TravelMgr.Instance.data.hideActive, 10, "the rescue");
         world.Step(2);
 
         Assert.DoesNotContain(GameAPP.UIManager!.Peak(), m => m is LoseMenu);
-        Assert.True(board.thePoints >= points + GameLose.HideActiveReward);
+        Assert.True(board.boardPurse.thePoints >= points + GameLose.HideActiveReward);
         Assert.True(board.over);
         Assert.True(board.boardTag.disableSummonZombie);
         Assert.False(house.Exists());

@@ -32,8 +32,8 @@ static class TravelRuns
     {
         Enter(world, TravelDifficulty.Normal);
         var board = world.TakeTravelChoice(offer, seeds.Length > 0 ? seeds : [PlantType.Peashooter]);
-        board.theSun = 9000;
-        board.timeUntilNextWave = 1e6f;
+        board.SetSun(9000);
+        board.NextWaveIn(1e6f);
         return board;
     }
 

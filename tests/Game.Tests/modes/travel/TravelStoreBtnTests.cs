@@ -20,9 +20,9 @@ public sealed class TravelStoreBtnTests : IDisposable
             GameAPP.UIManager!.Pop();
             world.Step();
         }
-        board.ShowChoice(round);
+        board.boardWaves.ShowChoice(round);
         world.Step();
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         return Assert.IsType<TravelStore>(MenuWorld.Top);
     }
 

@@ -16,7 +16,7 @@ public sealed class TravelStoreTests : IDisposable
 
     TravelStore Store(Board board, int round = 5)
     {
-        board.ShowChoice(round);
+        board.boardWaves.ShowChoice(round);
         world.Step();
         return Assert.IsType<TravelStore>(MenuWorld.Top);
     }
@@ -56,7 +56,7 @@ public sealed class TravelStoreTests : IDisposable
         Assert.Equal(0, Time.timeScale);
         Assert.All(store.buyPlantWindows, w => Assert.IsType<TravelUnlocks>(w.buff));
         Assert.All(store.buyBuffWindows, w => Assert.True(w.buff is AdvBuff or UltiBuff));
-        Assert.Equal(string.Format(TravelStore.PointLabel, (int)board.thePoints), store.pointText[0].text);
+        Assert.Equal(string.Format(TravelStore.PointLabel, (int)board.boardPurse.thePoints), store.pointText[0].text);
         var refresh = store.transform.Find("Refresh")!;
         var labels = new List<string> { store.refreshText[0].text };
         for (int i = 0; i < 3; i++)
@@ -87,22 +87,22 @@ public sealed class TravelStoreTests : IDisposable
         Assert.Equal(2000, window.cost);
         Assert.Equal("2000分", window.buttonText.Last().text);
 
-        board.thePoints = 1999;
+        board.SetPoints(1999);
         world.Click(window);
         Assert.Equal(TravelStore.NoPointsText, Toast);
         Assert.DoesNotContain(unlock, Run.unlockedPlants);
 
-        board.thePoints = 2000;
+        board.SetPoints(2000);
         world.Click(window);
-        Assert.Equal(0, board.thePoints);
+        Assert.Equal(0, board.boardPurse.thePoints);
         Assert.Contains(unlock, Run.unlockedPlants);
         Assert.Equal(TravelStoreWindow.BoughtText, window.buttonText.Last().text);
         Assert.True(Run.usePoint);
 
-        board.thePoints = 5000;
+        board.SetPoints(5000);
         world.Click(window);
         Assert.Equal(TravelStore.SoldTwiceText, Toast);
-        Assert.Equal(5000, board.thePoints);
+        Assert.Equal(5000, board.boardPurse.thePoints);
     }
 
     public static TheoryData<TravelDifficulty, TravelProcess, bool, object, int> Prices => new()
@@ -150,7 +150,7 @@ public sealed class TravelStoreTests : IDisposable
     public void A_fast_run_goes_from_its_pick_to_the_store_and_leaving_starts_the_next_round()
     {
         var board = Enter(TravelDifficulty.Normal, TravelProcess.Fast);
-        board.ShowChoice(board.theCurrentSurvivalRound);
+        board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
         world.Step();
         var pick = Assert.IsType<TravelBuffMenu>(MenuWorld.Top);
         world.Click(pick.options[0]);

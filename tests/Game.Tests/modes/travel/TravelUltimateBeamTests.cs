@@ -15,8 +15,8 @@ public sealed class TravelUltimateBeamTests
     {
         TravelRuns.Enter(w, TravelDifficulty.Normal, route: pool ? ZombieType.UltimateImpKing : ZombieType.UltimateGargantuar);
         var board = w.TakeTravelChoice(grant, PlantType.Peashooter);
-        board.theSun = 9000;
-        board.timeUntilNextWave = 1e6f;
+        board.SetSun(9000);
+        board.NextWaveIn(1e6f);
         if (pool)
         {
             Assert.Equal(SceneType.Pool, board.sceneType);
@@ -78,7 +78,7 @@ public sealed class TravelUltimateBeamTests
             w.Plant(PlantType.UltimateWinterMelon, 0, 2);
             w.Tough(2, 8f, 100_000_000);
             // The bean spent on it: its super skill starts the charging mode.
-            board.theMoney = 10000;
+            board.SetMoney(10000);
             Money.Instance!.ReinforcePlant(sunflower);
             int most = 0;
             w.StepUntil(() =>

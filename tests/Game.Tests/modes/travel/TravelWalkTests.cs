@@ -58,11 +58,11 @@ public sealed class TravelWalkTests : IDisposable
         {
             zombie?.Die(2);
         }
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.boardWaves.theMaxWave);
         world.RunUntil(() => MenuWorld.Top is TravelBuffMenu, 30, "the buff choice");
         var choice = (TravelBuffMenu)MenuWorld.Top;
         world.Step();
-        Assert.Equal(2, board.theCurrentSurvivalRound);
+        Assert.Equal(2, board.boardWaves.theCurrentSurvivalRound);
         var buff = choice.options[0].buff;
         world.Click(choice.options[0]);
         var entry = choice.options[0].buff;
@@ -73,7 +73,7 @@ public sealed class TravelWalkTests : IDisposable
         world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
         world.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
         run = TravelMgr.Instance.data;
-        Assert.Equal(2, Board.Instance!.theCurrentSurvivalRound);
+        Assert.Equal(2, Board.Instance!.boardWaves.theCurrentSurvivalRound);
         Assert.Contains((TravelDebuff)entry!, run.travelDebuffs);
         Assert.Contains(AdvBuff.至极手速, run.advBuffs);
         Assert.True(buff is AdvBuff a ? run.advBuffs.Contains(a) : buff is UltiBuff u && run.ultiBuffs.Contains(u), $"{buff} kept");
@@ -107,7 +107,7 @@ public sealed class TravelWalkTests : IDisposable
         var board = world.StartFromChooser(PlantType.Peashooter);
         Assert.Equal(level, GameAPP.theBoardLevel);
         Assert.Equal(LevelType.Survival, GameAPP.theBoardType);
-        Assert.Equal(1, board.theCurrentSurvivalRound);
+        Assert.Equal(1, board.boardWaves.theCurrentSurvivalRound);
     }
 
     [Fact]

@@ -61,9 +61,9 @@ public sealed class TravelZombieHitTests
     public void A_lucky_strike_doubles_about_three_peas_in_ten()
     {
         using var world = new MenuWorld();
-        TravelRuns.EnterInvest(world).timeUntilNextWave = 1e6f;
+        TravelRuns.EnterInvest(world).NextWaveIn(1e6f);
         world.TakeTravelInvestment(InvestBuff.幸运之子);
-        Board.Instance!.theSun = 5000;
+        Board.Instance!.SetSun(5000);
 
         var hits = PeaHits(world, 60);
 
@@ -116,8 +116,8 @@ public sealed class TravelZombieHitTests
     {
         var plain = PlainHits();
         using var world = new MenuWorld();
-        TravelRuns.Enter(world, TravelDifficulty.Curse).timeUntilNextWave = 1e6f;
-        Board.Instance!.theSun = 5000;
+        TravelRuns.Enter(world, TravelDifficulty.Curse).NextWaveIn(1e6f);
+        Board.Instance!.SetSun(5000);
 
         Assert.Equal(plain[0] / 2, PeaHits(world, 1)[0]);
     }

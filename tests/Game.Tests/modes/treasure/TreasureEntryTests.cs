@@ -57,7 +57,7 @@ public class TreasureEntryTests
         var manager = Assert.Single(board.GetComponents<TreasureManager>());
         Assert.Equal(1500f, manager.maxTimer);
         var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
-        board.theSun = 10_000;
+        board.SetSun(10_000);
         game.Click(card);
         game.TapCell(2, 2);
         Assert.NotNull(game.PlantOn(2, 2));

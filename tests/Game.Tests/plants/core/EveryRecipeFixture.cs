@@ -163,7 +163,7 @@ sealed class RecipeLawn : IDisposable
         var board = on == RecipeBoard.StarAdventure
             ? _scene.Enter(LevelType.StarAdvanture, StarDayStage)
             : _scene.Enter(LevelType.Advanture, level);
-        board.fallSun = false;
+        board.SkySunFalls(false);
         board.SetFlags(f => f with { disableSummonZombie = true });
         GameWorld.StatusIs(GameStatus.InGame);
         if (on == RecipeBoard.Unlocked)

@@ -8,9 +8,9 @@ public class HealthSliderTests : PlantBaseTest
     /// <summary>Switches the board's display to a mode the way the player's key does.</summary>
     void ShowMode(int mode)
     {
-        while (board.showPlantHealth != mode)
+        while (board.boardHealthLabels.showPlantHealth != mode)
         {
-            board.ShowPlantHealth();
+            board.boardHealthLabels.ShowPlantHealth();
         }
         Step();
     }
@@ -20,7 +20,7 @@ public class HealthSliderTests : PlantBaseTest
     [Fact]
     public void The_player_cycles_the_head_through_hidden_bar_and_number()
     {
-        Assert.Equal(0, board.showPlantHealth);
+        Assert.Equal(0, board.boardHealthLabels.showPlantHealth);
         var pea = Place<Plant>(PlantType.Peashooter, 2, 2);
         var slider = pea.healthSlider!;
         Assert.False(Shown(pea.TextHead));

@@ -50,7 +50,7 @@ public sealed class PlantDamageTests : IDisposable
         Assert.Equal(1, board.boardStatistics.plantsDeath);
         Assert.DoesNotContain(plant, board.gridSystem.GetGrid(3, 2).plants);
         Assert.Null(board.boardEntity.plantArray[0]);
-        Assert.Equal(0, board.theCurrentPlantCount);
+        Assert.Equal(0, board.boardCounts.theCurrentPlantCount);
     }
 
     [Fact]

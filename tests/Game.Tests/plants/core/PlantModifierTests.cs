@@ -111,7 +111,7 @@ public class PlantModifierTests : PlantBaseTest
         var plant = Place<Plant>(kind, 2, 2);
         board.SetSun(9000);
         Assert.True(plant.Upgrade(level, false, abyss));
-        Assert.Equal(9000 - cost, board.theSun);
+        Assert.Equal(9000 - cost, board.boardPurse.theSun);
         Assert.Equal(level, plant.theLevel);
     }
 
@@ -142,7 +142,7 @@ public class PlantModifierTests : PlantBaseTest
         Assert.True(host.RunUntil(() => !InGameText.Instance.used, 60f));
         board.SetSun(40);
         Assert.False(plant.Upgrade(1, false, false));
-        Assert.Equal((40, 0, 20), (board.theSun, plant.theLevel, plant.attackDamage));
+        Assert.Equal((40, 0, 20), (board.boardPurse.theSun, plant.theLevel, plant.attackDamage));
         Assert.Equal("升级植物需要消耗50阳光", Message);
         Assert.Null(plant.levelIcon);
 
@@ -150,7 +150,7 @@ public class PlantModifierTests : PlantBaseTest
         Assert.True(plant.Upgrade(3, true, false));
         board.SetSun(9000);
         Assert.False(plant.Upgrade(3, false, false));
-        Assert.Equal(9000, board.theSun);
+        Assert.Equal(9000, board.boardPurse.theSun);
         Assert.DoesNotContain("升级", Message);
     }
 

@@ -185,14 +185,14 @@ public sealed class ChomperFamilyTests : IDisposable
         var chomper = world.Plant<SunChomper>(PlantType.SunChomper, Column, Row);
         InBite();
         world.Run(0.8f);
-        int before = board.theTotalNumOfCoin;
+        int before = board.boardCounts.theTotalNumOfCoin;
         chomper.attributeCountdown = 0.02f;
 
         world.Run(1.9f);
-        Assert.Equal(before, board.theTotalNumOfCoin);
+        Assert.Equal(before, board.boardCounts.theTotalNumOfCoin);
         world.Run(0.4f);
 
-        Assert.Equal(before + SunChomper.SunsPerSwallow, board.theTotalNumOfCoin);
+        Assert.Equal(before + SunChomper.SunsPerSwallow, board.boardCounts.theTotalNumOfCoin);
     }
 
     [Theory]

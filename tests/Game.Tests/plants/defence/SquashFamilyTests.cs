@@ -151,15 +151,15 @@ public sealed class SquashFamilyTests : IDisposable
         var squash = world.Plant<SunSquash>(PlantType.SunSquash, Column, Row);
         squash.attributeCount = generation;
         board.SetSun(sun);
-        int coins = board.theTotalNumOfCoin;
+        int coins = board.boardCounts.theTotalNumOfCoin;
 
         squash.Die();
         world.Step();
 
         var next = world.PlantOn(Column, Row) as SunSquash;
         Assert.Equal(replants, next != null);
-        Assert.Equal(sunLeft, board.theSun);
-        Assert.Equal(replants ? coins : coins + SunSquash.SunsLeft, board.theTotalNumOfCoin);
+        Assert.Equal(sunLeft, board.boardPurse.theSun);
+        Assert.Equal(replants ? coins : coins + SunSquash.SunsLeft, board.boardCounts.theTotalNumOfCoin);
         if (next != null)
         {
             Assert.Equal(generation + 1, next.attributeCount);
@@ -171,14 +171,14 @@ public sealed class SquashFamilyTests : IDisposable
     {
         var squash = world.Plant<SunSquash>(PlantType.SunSquash, Column, Row);
         board.SetSun(1000);
-        int coins = board.theTotalNumOfCoin;
+        int coins = board.boardCounts.theTotalNumOfCoin;
 
         squash.Die(Plant.DieReason.ByShovel);
         world.Step();
 
         Assert.Null(world.PlantOn(Column, Row));
-        Assert.Equal(1000, board.theSun);
-        Assert.Equal(coins + SunSquash.SunsLeft, board.theTotalNumOfCoin);
+        Assert.Equal(1000, board.boardPurse.theSun);
+        Assert.Equal(coins + SunSquash.SunsLeft, board.boardCounts.theTotalNumOfCoin);
     }
 
     [Fact]

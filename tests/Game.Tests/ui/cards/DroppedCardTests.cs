@@ -194,7 +194,7 @@ public sealed class DroppedCardTests : IDisposable
         var planted = Assert.Single(Lawnf.Get1x1Plants(4, 3));
         Assert.Equal(PlantType.Peashooter, planted.thePlantType);
         Assert.Same(planted, given);
-        Assert.Equal(sun - cost, b.theSun);
+        Assert.Equal(sun - cost, b.boardPurse.theSun);
         Assert.Null(Mouse.Instance!.theItemOnMouse);
         // One use, then the card is spent.
         Assert.False(card.Exists());
@@ -232,7 +232,7 @@ public sealed class DroppedCardTests : IDisposable
         world.ClickCell(3, 1);
         Assert.Single(Lawnf.Get1x1Plants(3, 1), p => p.thePlantType == PlantType.Squash);
         Assert.False(card.Exists());
-        Assert.Equal(100, b.theSun);
+        Assert.Equal(100, b.boardPurse.theSun);
     }
 
     [Fact]
@@ -308,10 +308,10 @@ public sealed class DroppedCardTests : IDisposable
         });
         var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), kind, 0)!;
         world.Host.RunFor(1f);
-        int before = b.theTotalNumOfCoin;
+        int before = b.boardCounts.theTotalNumOfCoin;
         world.ClickAt(card.transform.position);
 
-        Assert.Equal(suns, b.theTotalNumOfCoin - before);
+        Assert.Equal(suns, b.boardCounts.theTotalNumOfCoin - before);
         Assert.False(card.Exists());
         Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.True(GameWorld.Played(SoundType.Prize));

@@ -10,7 +10,7 @@ public class EnemyCounterTests
     {
         using var w = new MenuWorld();
         var board = TravelRuns.Enter(w, TravelDifficulty.Normal);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         // The counter shows once the start banner is over.
         w.RunFor(5f);
         var counter = InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!;
@@ -18,17 +18,17 @@ public class EnemyCounterTests
         var zombies = new List<Zombie>();
         foreach (var (points, more) in new[] { (120, 0), (34_567, 2), (120, 0), (-5, 1), (0, 0), (120, 0) })
         {
-            board.thePoints = points;
+            board.SetPoints(points);
             for (int i = 0; i < more; i++)
             {
                 zombies.Add(w.Tough(i % board.rowNum, 9f));
             }
             w.Step(2);
-            string expected = $"场上敌人数量：{board.enermyCount}\n当前分数：{points}";
+            string expected = $"场上敌人数量：{board.boardCounts.enermyCount}\n当前分数：{points}";
             Assert.Equal(expected, counter.t!.text);
             Assert.Equal(expected, shadow.text);
             Assert.Equal(counter.t.layout.parsedText, shadow.layout.parsedText);
         }
-        Assert.Equal(3, board.enermyCount);
+        Assert.Equal(3, board.boardCounts.enermyCount);
     }
 }

@@ -80,14 +80,14 @@ public sealed class HudButtonTests : IDisposable
                 Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
                 break;
             case "plant health":
-                Assert.Equal(1, board.showPlantHealth);
+                Assert.Equal(1, board.boardHealthLabels.showPlantHealth);
                 break;
             case "zombie health":
-                Assert.True(board.showZombieHealth);
+                Assert.True(board.boardHealthLabels.showZombieHealth);
                 break;
             case "battle":
                 Assert.False(Hud.StartBattle!.activeSelf);
-                Assert.InRange(board.timeUntilNextWave, 2.8f, 3f);
+                Assert.InRange(board.boardWaves.timeUntilNextWave, 2.8f, 3f);
                 break;
             case "glove":
                 Assert.True(Glove.Instance!.isZombie);

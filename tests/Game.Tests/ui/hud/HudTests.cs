@@ -22,7 +22,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal("1250", hud.sun!.text);
         Assert.Equal("777", money.text);
 
-        board.UseSun(1000);
+        board.boardPurse.UseSun(1000);
         board.SetMoney(0);
         world.Step();
         Assert.Equal("250", hud.sun.text);
@@ -77,7 +77,7 @@ public sealed class HudTests : IDisposable
     [InlineData(9, 9, 1f)]
     public void ProgressBarFillsToTheShareOfWavesSent(int maxWave, int wave, float expected)
     {
-        board.theMaxWave = maxWave;
+        board.WithWaves(maxWave);
         board.AtWave(wave);
         world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
@@ -90,7 +90,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void ProgressBarClimbsSlowlyAndDropsAtOnce()
     {
-        board.theMaxWave = 20;
+        board.WithWaves(20);
         world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
         board.AtWave(10);
@@ -107,7 +107,7 @@ public sealed class HudTests : IDisposable
     [InlineData(50, 5, 24f)]
     public void FlagsStandForEveryTenthWave(int maxWave, int flagCount, float spacing)
     {
-        board.theMaxWave = maxWave;
+        board.WithWaves(maxWave);
         world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
         Assert.Equal(flagCount, bar.flags.Count);

@@ -23,11 +23,11 @@ public class WaveTitleTests
         var hud = InGameUI.Instance!;
 
         board.NextWaveIn(0.1f);
-        for (int i = 0; i < 600 && board.theWave < 1; i++)
+        for (int i = 0; i < 600 && board.boardWaves.theWave < 1; i++)
         {
             scene.Step();
         }
-        Assert.True(board.theWave >= 1, "no wave came");
+        Assert.True(board.boardWaves.theWave >= 1, "no wave came");
 
         // The title the level showed before its waves, written into every title label.
         string title = hud.levelNameText[0].text;

@@ -53,14 +53,14 @@ public class DayLevelPlayTests
         {
             game.Step(54);
             Assert.False(MenuWorld.Stack.Peak().Any(m => m is LoseMenu),
-                $"lost at wave {board.theWave} of {board.theMaxWave} after {second} s with {planted} plantings");
+                $"lost at wave {board.boardWaves.theWave} of {board.boardWaves.theMaxWave} after {second} s with {planted} plantings");
 
             var missing = Layout.Where(cell => !Planted(board, cell.column, cell.row)).ToList();
             if (missing.Count > 0)
             {
                 var next = missing[0];
                 var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == next.kind);
-                if (card.CD >= card.fullCD && board.theSun >= card.theSeedCost)
+                if (card.CD >= card.fullCD && board.boardPurse.theSun >= card.theSeedCost)
                 {
                     game.Click(card);
                     game.TapCell(next.column, next.row);
@@ -72,7 +72,7 @@ public class DayLevelPlayTests
         }
 
         Assert.NotNull(trophy);
-        Assert.Equal(board.theMaxWave, board.theWave);
+        Assert.Equal(board.boardWaves.theMaxWave, board.boardWaves.theWave);
         Assert.True(board.boardStatistics.sunProduced > 0);
         Assert.True(board.boardStatistics.zombiesKilled > 0);
         game.RunUntil(() => trophy!.isLand, 10, "trophy landed");

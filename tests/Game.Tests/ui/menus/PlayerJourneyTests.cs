@@ -17,16 +17,16 @@ public class PlayerJourneyTests
         // Only the test's zombies come.
         board.NextWaveIn(1e6f);
 
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         game.PlantCard(PlantType.Peashooter, 1, 2);
-        Assert.Equal(sun - 100, board.theSun);
+        Assert.Equal(sun - 100, board.boardPurse.theSun);
 
         // A sun comes from the sky and flies to the counter by itself.
         game.RunUntil(() => board.GetComponentsInChildren<CoinSun>().Any(), 20, "falling sun");
         var falling = board.GetComponentsInChildren<CoinSun>().First();
-        int before = board.theSun;
+        int before = board.boardPurse.theSun;
         game.RunUntil(() => !GameWorld.OnLawn(falling), 10, "sun collected");
-        Assert.Equal(before + 25, board.theSun);
+        Assert.Equal(before + 25, board.boardPurse.theSun);
 
         // Row 0 has no plants: its mower takes the first zombie, nothing stops the second.
         var first = CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f)!;
@@ -86,9 +86,9 @@ public class PlayerJourneyTests
         game.PlantCard(PlantType.Peashooter, 1, 2);
 
         // The last wave comes at once.
-        board.AtWave(board.theMaxWave - 1);
+        board.AtWave(board.boardWaves.theMaxWave - 1);
         board.NextWaveIn(0.1f);
-        game.RunUntil(() => board.theWave == board.theMaxWave && board.zombieArray.Any(z => z.Exists()), 10, "last wave");
+        game.RunUntil(() => board.boardWaves.theWave == board.boardWaves.theMaxWave && board.zombieArray.Any(z => z.Exists()), 10, "last wave");
         foreach (var zombie in board.zombieArray.Where(z => z.Exists()).ToList())
         {
             zombie!.Die(2);

@@ -71,7 +71,7 @@ public class SaveMenuTests
         UIMgr.EnterGame(LevelType.Survival, Level, -1, null);
         var first = scene.StartFromChooser(PlantType.Peashooter);
         scene.Calm(maxWave: 0);
-        scene.RunUntil(() => Board.Instance is { } b && b != first && b.theCurrentSurvivalRound == 2
+        scene.RunUntil(() => Board.Instance is { } b && b != first && b.boardWaves.theCurrentSurvivalRound == 2
             && GameAPP.theGameStatus is GameStatus.Selecting or GameStatus.InGame, 30, "the second round");
         if (GameAPP.theGameStatus == GameStatus.Selecting)
         {

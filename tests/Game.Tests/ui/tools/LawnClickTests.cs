@@ -203,7 +203,7 @@ public sealed class LawnClickTests : IDisposable
         world.ClickCell(2, 1);
 
         Assert.Equal(splits, !fused.Exists() || fused.dying);
-        Assert.Equal(sunAfter, board.theSun);
+        Assert.Equal(sunAfter, board.boardPurse.theSun);
         Assert.Equal(splits ? "" : Mouse.SplitNeedsSun, GameWorld.Message);
         if (splits)
         {

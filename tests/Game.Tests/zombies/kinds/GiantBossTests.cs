@@ -71,13 +71,13 @@ public sealed class GiantBossTests : IDisposable
         world.Step();
         boss.TakeDamage(DmgType.Normal, boss.theHealth + 10, PlantType.Nothing, true);
         world.Step();
-        int held = world.Board.enermyCount;
-        Assert.Equal(world.Board.theMaxWave, world.Board.theWave);
+        int held = world.Board.boardCounts.enermyCount;
+        Assert.Equal(world.Board.boardWaves.theMaxWave, world.Board.boardWaves.theWave);
         Assert.True(GameWorld.Gone(plain));
         Assert.True(boss.Exists());
         world.Run(ZombieBoss.DeathTime + 0.3f);
         Assert.False(boss.Exists());
-        Assert.True(held - 1 == world.Board.enermyCount, string.Join(",", world.Board.zombieArray.Where(z => z.Exists()).Select(z => z!.theZombieType + ":" + z.theStatus)) + $" held {held}");
+        Assert.True(held - 1 == world.Board.boardCounts.enermyCount, string.Join(",", world.Board.zombieArray.Where(z => z.Exists()).Select(z => z!.theZombieType + ":" + z.theStatus)) + $" held {held}");
     }
 
     [Fact]

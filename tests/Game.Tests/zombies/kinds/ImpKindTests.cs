@@ -114,7 +114,7 @@ public sealed class ImpKindTests : IDisposable
         level.SetWaves([new ZombieSpawnData(ZombieType.ChickenImp), new ZombieSpawnData(ZombieType.ObsidianImpZombie), new ZombieSpawnData(ZombieType.IronRedGargantuar)], GameWorld.Entries(1));
         level.Play();
         level.Board.NextWaveIn(0.01f);
-        level.RunUntil(() => level.Board.theWave == 1, 16f, "the first wave comes");
+        level.RunUntil(() => level.Board.boardWaves.theWave == 1, 16f, "the first wave comes");
         level.Step();
 
         var wave = level.WaveZombies(1);

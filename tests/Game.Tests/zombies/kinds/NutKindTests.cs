@@ -45,11 +45,11 @@ public sealed class NutKindTests : IDisposable
         world.Zombie(1, X(9), kind: ZombieType.SunNutZombie);
         board.SetSun(40);
         world.Run(14.5f);
-        Assert.Equal(40, board.theSun);
+        Assert.Equal(40, board.boardPurse.theSun);
         world.Run(1f);
-        Assert.Equal(15, board.theSun);
+        Assert.Equal(15, board.boardPurse.theSun);
         world.Run(15f);
-        Assert.Equal(0, board.theSun);
+        Assert.Equal(0, board.boardPurse.theSun);
     }
 
     [Fact]

@@ -147,7 +147,7 @@ public sealed class ReaderTests : IDisposable
     {
         var doll = world.Zombie(3, X(6), still: true, kind);
         world.Step();
-        int enemies = board.enermyCount;
+        int enemies = board.boardCounts.enermyCount;
         float x = doll.FootPoint.X;
 
         doll.TakeDamage(DmgType.Normal, doll.theFirstArmorHealth, PlantType.Peashooter, true);
@@ -156,7 +156,7 @@ public sealed class ReaderTests : IDisposable
         var made = Assert.Single(board.zombieArray, z => z.Exists() && z!.theZombieType == next)!;
         Assert.False(made.isMindControlled);
         Assert.Equal(x, made.FootPoint.X, 0.05f);
-        Assert.Equal(enemies, board.enermyCount);
+        Assert.Equal(enemies, board.boardCounts.enermyCount);
     }
 
     [Fact]

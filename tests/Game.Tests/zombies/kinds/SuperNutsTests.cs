@@ -22,7 +22,7 @@ public sealed class SuperNutsTests : IDisposable
         long before = Pools(nut);
         nut.TakeDamage(type, damage, PlantType.Peashooter);
         Assert.Equal(SuperSunNutZombie.HitDamage, before - Pools(nut));
-        Assert.Equal(left, world.Board.theSun);
+        Assert.Equal(left, world.Board.boardPurse.theSun);
     }
 
     [Fact]

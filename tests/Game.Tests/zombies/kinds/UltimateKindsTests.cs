@@ -223,7 +223,7 @@ public sealed class UltimateKindsTests : IDisposable
         var plain = Make<Zombie>(ZombieType.NormalZombie, row: 0, still: true);
         var garg = Make<UltimateGargantuar>(ZombieType.UltimateGargantuar, still: true);
         Assert.Equal(Zombie.GargantuarArmorBonus, plain.armorBonus.GetValueOrDefault(ArmorBonus.UltimateGargantuar));
-        Assert.True(world.Board.punishTime >= UltimateGargantuar.HeldPunishment - 1f);
+        Assert.True(world.Board.boardWaves.punishTime >= UltimateGargantuar.HeldPunishment - 1f);
         garg.TakeDamage(DmgType.MaxDamage, 8000, PlantType.Nothing, true);
         Assert.Equal(garg.TotalAllHealth - 5000, garg.CurrentAllHealth);
         garg.Die(2);

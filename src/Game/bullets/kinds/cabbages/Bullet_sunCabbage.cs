@@ -21,7 +21,7 @@ public class Bullet_sunCabbage : Bullet_pierce
 
     public override void SetPenetrationTime()
     {
-        int sun = Lawn?.theSun ?? 0;
+        int sun = Lawn?.Purse.theSun ?? 0;
         penetrationTimes = sun < 400 ? 2 : Math.Min(sun / 200 + 1, 6);
     }
 

@@ -11,7 +11,7 @@ public class Bullet_silverCoin : Bullet
     public override void HitZombie(Zombie zombie)
     {
         PlacedParticle(Splat, theBulletRow);
-        Lawn?.GetMoney(Silver ? 10 : 30);
+        Lawn?.Purse.GetMoney(Silver ? 10 : 30);
         if (Rules.Travel.HasBuff(AdvBuff.好运连连))
         {
             FireZombie(zombie, false);

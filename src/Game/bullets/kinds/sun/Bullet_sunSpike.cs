@@ -18,9 +18,9 @@ public class Bullet_sunSpike : Bullet_iceSpark
         {
             DropItem(ItemType.LittleSun);
         }
-        else if (lawn != null && lawn.theSun > RichSun)
+        else if (lawn != null && lawn.Purse.theSun > RichSun)
         {
-            lawn.UseSun(5);
+            lawn.Purse.UseSun(5);
             d = Saturate((double)Damage + (double)Damage * hitTimes);
         }
         SplitOnHit();

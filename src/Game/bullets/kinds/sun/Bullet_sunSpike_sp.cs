@@ -19,8 +19,8 @@ public class Bullet_sunSpike_sp : Bullet_sunSpike
         {
             return;
         }
-        lawn.sunEfficiency += 0.01f;
-        lawn.maxSun += 100;
+        lawn.Purse.sunEfficiency += 0.01f;
+        lawn.Purse.maxSun += 100;
         var service = GameAPP.delayAction;
         if (service.Exists())
         {
@@ -29,8 +29,8 @@ public class Bullet_sunSpike_sp : Bullet_sunSpike
                 // The gain ends with the board: a board gone meanwhile has nothing to undo.
                 if (lawn.Exists())
                 {
-                    lawn.sunEfficiency -= 0.01f;
-                    lawn.maxSun -= 100;
+                    lawn.Purse.sunEfficiency -= 0.01f;
+                    lawn.Purse.maxSun -= 100;
                 }
             }, GainTime);
         }

@@ -25,15 +25,15 @@ public class UseMoneyNode : EventNodeBase
         {
             return;
         }
-        if (board.theMoney >= amount)
+        if (board.boardPurse.theMoney >= amount)
         {
-            board.UseMoney(amount);
-            EventNodeDebug.Log($"[UseMoneyNode] 成功消耗 {amount} 金币，剩余 {board.theMoney}");
+            board.boardPurse.UseMoney(amount);
+            EventNodeDebug.Log($"[UseMoneyNode] 成功消耗 {amount} 金币，剩余 {board.boardPurse.theMoney}");
             RunOutput(onSuccess_PortName);
         }
         else
         {
-            EventNodeDebug.Log($"[UseMoneyNode] 金币不足！需要 {amount}，当前只有 {board.theMoney}");
+            EventNodeDebug.Log($"[UseMoneyNode] 金币不足！需要 {amount}，当前只有 {board.boardPurse.theMoney}");
             RunOutput(onFailed_PortName);
         }
     }

@@ -25,15 +25,15 @@ public class UseSunNode : EventNodeBase
         {
             return;
         }
-        if (board.theSun >= amount)
+        if (board.boardPurse.theSun >= amount)
         {
-            board.UseSun(amount);
-            EventNodeDebug.Log($"[UseSunNode] 成功消耗 {amount} 阳光，剩余 {board.theSun}");
+            board.boardPurse.UseSun(amount);
+            EventNodeDebug.Log($"[UseSunNode] 成功消耗 {amount} 阳光，剩余 {board.boardPurse.theSun}");
             RunOutput(onSuccess_PortName);
         }
         else
         {
-            EventNodeDebug.Log($"[UseSunNode] 阳光不足！需要 {amount}，当前只有 {board.theSun}");
+            EventNodeDebug.Log($"[UseSunNode] 阳光不足！需要 {amount}，当前只有 {board.boardPurse.theSun}");
             RunOutput(onFailed_PortName);
         }
     }

@@ -20,7 +20,7 @@ public class WaveEventNode : EventNodeBase
             EventNodeDebug.LogWarning("[WaveEventNode] Board.Instance 为 null，无法触发波次事件");
             return;
         }
-        waveValue = board.theWave;
+        waveValue = board.boardWaves.theWave;
         EventNodeDebug.Log($"[WaveEventNode] 触发波次事件，当前波次: {waveValue}");
         TriggerConnectedNodes(trigger_PortName);
     }

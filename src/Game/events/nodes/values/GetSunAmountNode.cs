@@ -20,7 +20,7 @@ public class GetSunAmountNode : EventNodeBase
         {
             return defaultValue;
         }
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
         EventNodeDebug.Log($"[GetSunAmountNode] 当前阳光: {sun}");
         return Hand<int, T>(sun);
     }

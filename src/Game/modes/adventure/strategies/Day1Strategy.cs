@@ -5,7 +5,7 @@ public class Day1Strategy : BaseLevelStrategy
 {
     public override AdvantureLevel GetLevel() => AdvantureLevel.Day1;
 
-    public override void SetupBoard(Board board) => board.theSun = 1500;
+    public override void SetupBoard(Board board) => board.boardPurse.theSun = 1500;
 
     public override AdvantureMission? CreateMission(Board board) => MakeMission(board, _ => () =>
         Lawnf.GetPlantCount(PlantType.Peashooter, board) > 9 ? MissionResult.First

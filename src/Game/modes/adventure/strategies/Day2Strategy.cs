@@ -9,11 +9,11 @@ public class Day2Strategy : BaseLevelStrategy
 
     public override AdvantureMission? CreateMission(Board board) => MakeMission(board, _ => () =>
     {
-        if (board.theSun < SunGoal)
+        if (board.boardPurse.theSun < SunGoal)
         {
             return MissionResult.Nothing;
         }
-        board.UseSun(SunGoal);
+        board.boardPurse.UseSun(SunGoal);
         return MissionResult.First;
     }, PlantType.TwinFlower, 5);
 

@@ -22,7 +22,7 @@ public class Day3Strategy : BaseLevelStrategy
         int startSun = 0;
         return () =>
         {
-            int sun = board.theSun;
+            int sun = board.boardPurse.theSun;
             float now = Time.time;
             if (mission.timer < 0f || sun < startSun || (mission.timer > 0f && now - mission.timer > WindowSeconds))
             {

@@ -9,7 +9,7 @@ public class Day5Strategy : BaseLevelStrategy
 
     public override AdvantureMission? CreateMission(Board board) => MakeMission(board, _ => () =>
     {
-        if (board.theWave != JudgedWave)
+        if (board.boardWaves.theWave != JudgedWave)
         {
             return MissionResult.Nothing;
         }

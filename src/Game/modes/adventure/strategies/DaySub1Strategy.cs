@@ -12,7 +12,7 @@ public class DaySub1Strategy : BaseLevelStrategy
         board.cardBank = false;
         board.boardTag.disableSelectCard = true;
         board.boardTag.isConvey = true;
-        board.timeUntilNextWave = 3f;
+        board.boardWaves.timeUntilNextWave = 3f;
     }
 
     public override int GetMaxWave() => 10;

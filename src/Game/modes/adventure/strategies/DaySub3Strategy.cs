@@ -10,7 +10,7 @@ public class DaySub3Strategy : BaseLevelStrategy
         board.cardBank = false;
         board.boardTag.disableSelectCard = true;
         board.boardTag.isConvey = true;
-        board.timeUntilNextWave = 3f;
+        board.boardWaves.timeUntilNextWave = 3f;
     }
 
     public override int GetMaxWave() => 20;

@@ -9,7 +9,7 @@ public class NightPoolSub3Strategy : BaseLevelStrategy
     {
         board.boardTag.isIndestructible = true;
         board.boardTag.disableSummonZombie = true;
-        board.theSun = 3000;
+        board.boardPurse.theSun = 3000;
     }
 
     public override int GetMaxWave() => 30;

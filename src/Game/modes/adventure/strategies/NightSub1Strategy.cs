@@ -9,8 +9,8 @@ public class NightSub1Strategy : BaseLevelStrategy
     {
         board.boardTag.isHammerZombie = true;
         board.boardTag.disableInInterlude = true;
-        board.theSun = 0;
-        board.timeUntilNextWave = 3f;
+        board.boardPurse.theSun = 0;
+        board.boardWaves.timeUntilNextWave = 3f;
         board.config.zombieCountMultiplier = 1.5f;
         board.config.waveInterval = 30f;
     }

@@ -7,7 +7,7 @@ public class NightSub2Strategy : BaseLevelStrategy
 
     public override void SetupBoard(Board board)
     {
-        board.timeUntilNextWave += 5f;
+        board.boardWaves.timeUntilNextWave += 5f;
     }
 
     public override int GetMaxWave() => 20;

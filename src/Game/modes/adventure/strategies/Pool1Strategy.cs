@@ -5,7 +5,7 @@ public class Pool1Strategy : BaseLevelStrategy
 {
     static MissionResult WaterRule(Board board)
     {
-        if (board.theWave == 0 && CountPlants(p => board.GetBoxType(p.thePlantColumn, p.thePlantRow) == BoxType.Water) >= 8)
+        if (board.boardWaves.theWave == 0 && CountPlants(p => board.GetBoxType(p.thePlantColumn, p.thePlantRow) == BoxType.Water) >= 8)
         {
             return MissionResult.First;
         }

@@ -6,7 +6,7 @@ public class Pool3Strategy : BaseLevelStrategy
     public override AdvantureLevel GetLevel() => AdvantureLevel.Pool3;
 
     public override AdvantureMission? CreateMission(Board board) =>
-        MakeHeldMission(board, () => board.theCurrentPlantCount > 12, handInKind: PlantType.AllPeater, handInCount: 3);
+        MakeHeldMission(board, () => board.boardCounts.theCurrentPlantCount > 12, handInKind: PlantType.AllPeater, handInCount: 3);
 
     public override int GetMaxWave() => 20;
 

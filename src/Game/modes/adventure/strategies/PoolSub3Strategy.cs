@@ -9,7 +9,7 @@ public class PoolSub3Strategy : BaseLevelStrategy
     {
         board.boardTag.disableSelectCard = true;
         board.boardTag.isColumn = true;
-        board.timeUntilNextWave = 6f;
+        board.boardWaves.timeUntilNextWave = 6f;
         board.config.waveInterval = 15f;
     }
 

@@ -8,7 +8,7 @@ public class PoolSub4Strategy : BaseLevelStrategy
     public override void SetupBoard(Board board)
     {
         ConveyorBoard(board);
-        board.timeUntilNextWave = 3f;
+        board.boardWaves.timeUntilNextWave = 3f;
     }
 
     public override int GetMaxWave() => 20;

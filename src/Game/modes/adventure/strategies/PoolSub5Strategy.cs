@@ -7,7 +7,7 @@ public class PoolSub5Strategy : BaseLevelStrategy
 
     public override void SetupBoard(Board board)
     {
-        board.timeUntilNextWave = 10f;
+        board.boardWaves.timeUntilNextWave = 10f;
         board.config.waveInterval = 15f;
         board.config.zombieSpeedMultiplier = 1.5f;
     }

@@ -7,7 +7,7 @@ public class PoolSub6Strategy : BaseLevelStrategy
 
     public override void SetupBoard(Board board)
     {
-        board.timeUntilNextWave = 5f;
+        board.boardWaves.timeUntilNextWave = 5f;
         board.config.waveInterval = 10f;
         board.config.zombieSpeedMultiplier = 2f;
     }

@@ -7,7 +7,7 @@ public class Roof2Strategy : BaseLevelStrategy
 
     public override AdvantureMission? CreateMission(Board board) =>
         MakeMission(board, static m => () =>
-            m.board.theWave == 0 && CountPlants(static p => !p.plantTag.potPlant) > 9 ? MissionResult.First
+            m.board.boardWaves.theWave == 0 && CountPlants(static p => !p.plantTag.potPlant) > 9 ? MissionResult.First
             : CountPlants(static p => p.plantTag.potPlant) >= 40 ? MissionResult.Second : MissionResult.Nothing);
 
     public override int GetMaxWave() => 10;

@@ -7,7 +7,7 @@ public class Roof6Strategy : BaseLevelStrategy
 
     public override AdvantureMission? CreateMission(Board board) =>
         MakeMission(board, static m => () => !BankHolds(PlantType.SunFlower) ? MissionResult.Second
-            : m.board.theMoney > 29999 ? MissionResult.First : MissionResult.Nothing);
+            : m.board.boardPurse.theMoney > 29999 ? MissionResult.First : MissionResult.Nothing);
 
     public override int GetMaxWave() => 20;
 

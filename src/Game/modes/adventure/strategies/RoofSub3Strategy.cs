@@ -8,7 +8,7 @@ public class RoofSub3Strategy : BaseLevelStrategy
     public override void SetupBoard(Board board)
     {
         board.boardTag.isColumn = true;
-        board.timeUntilNextWave = 6f;
+        board.boardWaves.timeUntilNextWave = 6f;
         board.config.waveInterval = 15f;
     }
 

@@ -30,7 +30,7 @@ public class SnowSub1Strategy : BaseLevelStrategy
     public override void OnBoardStart(Board board)
     {
         base.OnBoardStart(board);
-        board.timeUntilNextWave = 3f;
+        board.boardWaves.timeUntilNextWave = 3f;
         if (CreatePlant.Instance.Exists() && CreatePlant.Instance!.SetPlant(1, 1, PlantType.SpruceShooter) is { } hero)
         {
             hero.ModifyHealth(PlantHealthAdder.Invest_无伤通关, HeroStartFactor, true);

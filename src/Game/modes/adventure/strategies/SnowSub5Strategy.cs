@@ -10,8 +10,8 @@ public class SnowSub5Strategy : BaseLevelStrategy
         board.boardTag.snowBoss = true;
         board.boardTag.lessSun = true;
         board.boardTag.lessMoney = true;
-        board.theSun /= 2;
-        board.theMoney /= 2;
+        board.boardPurse.theSun /= 2;
+        board.boardPurse.theMoney /= 2;
     }
 
     public override int GetMaxWave() => 30;

@@ -80,7 +80,7 @@ public class GardenBattleManager : Behaviour
             return;
         }
         var (wave, limit, supply) = Steps[progress];
-        if (board.theWave < wave)
+        if (board.boardWaves.theWave < wave)
         {
             return;
         }
@@ -89,7 +89,7 @@ public class GardenBattleManager : Behaviour
         {
             Supply();
         }
-        board.theLimPlantCount = limit;
+        board.boardCounts.theLimPlantCount = limit;
         InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, supply ? SupplyText : LimitText, limit), 5f, false);
     }
 

@@ -164,12 +164,12 @@ public class RogueSelectMenu : BaseMenu
         PopMenu();
         CursorChange.SetDefaultCursor();
         var board = this.LawnBoard();
-        if (RogueManager.Instance.campType == CampType.Water && board?.theCurrentSurvivalRound == 2)
+        if (RogueManager.Instance.campType == CampType.Water && board?.boardWaves.theCurrentSurvivalRound == 2)
         {
             GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false);
             return;
         }
         Time.timeScale = GameAPP.config.gameSpeed;
-        board?.TravelNextRound().Forget();
+        board?.boardWaves.TravelNextRound().Forget();
     }
 }

@@ -405,7 +405,7 @@ public class Player : Entity
             case PlayerBuff.Sun:
                 if (board != null)
                 {
-                    board.theSun *= 2;
+                    board.boardPurse.theSun *= 2;
                 }
                 break;
             case PlayerBuff.Turn:

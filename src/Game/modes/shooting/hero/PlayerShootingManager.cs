@@ -49,7 +49,7 @@ public partial class PlayerShootingManager : Behaviour
         {
             _started = true;
             InitPlayer();
-            board.theMoney = 0;
+            board.boardPurse.theMoney = 0;
             if (Camera.main is { } camera)
             {
                 camera.orthographicSize = ViewSize;
@@ -69,14 +69,14 @@ public partial class PlayerShootingManager : Behaviour
             ShowBuff(true);
             return;
         }
-        if (board.theWave != moneyWave)
+        if (board.boardWaves.theWave != moneyWave)
         {
-            moneyWave = board.theWave;
-            board.GetMoney(moneyProduction);
+            moneyWave = board.boardWaves.theWave;
+            board.boardPurse.GetMoney(moneyProduction);
         }
-        if (board.theWave % PresentEvery == 0 && board.theWave != lastWave)
+        if (board.boardWaves.theWave % PresentEvery == 0 && board.boardWaves.theWave != lastWave)
         {
-            lastWave = board.theWave;
+            lastWave = board.boardWaves.theWave;
             PlacePresent();
         }
     }
@@ -204,7 +204,7 @@ public partial class PlayerShootingManager : Behaviour
         Lawnf.SetZombieHealth(zombie, 5);
         if (player != null && player.GetBuffCount(PlayerBuff.Boss) > 0)
         {
-            board?.GetMoney(300);
+            board?.boardPurse.GetMoney(300);
         }
     }
     /// <summary>The kind a player-shooting wave sends in place of the drawn one.</summary>

@@ -167,7 +167,7 @@ public class PlayerShootingMenu : BaseMenu
         }
         var board = this.LawnBoard();
         int price = player != null && player.refreshCount >= 1 ? 0 : RefreshPrice;
-        if (board == null || board.theMoney < price)
+        if (board == null || board.boardPurse.theMoney < price)
         {
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(NoMoney, 3, false);
@@ -177,7 +177,7 @@ public class PlayerShootingMenu : BaseMenu
         {
             player.refreshCount--;
         }
-        board.UseMoney(price);
+        board.boardPurse.UseMoney(price);
         Redeal();
         if (player == null)
         {
@@ -189,7 +189,7 @@ public class PlayerShootingMenu : BaseMenu
         }
         if (player.GetBuffCount(PlayerBuff.SunFromRefresh) > 0)
         {
-            board.GetSun(board.theSun / 10, true);
+            board.boardPurse.GetSun(board.boardPurse.theSun / 10, true);
         }
     }
 

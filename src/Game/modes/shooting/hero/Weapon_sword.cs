@@ -74,7 +74,7 @@ public class Weapon_sword : PlayerWeapon
 
     public override void Shoot()
     {
-        if (evolution == 0 || player?.board is not { } board || board.enermyCount < 1 || bigSwordPrefab == null)
+        if (evolution == 0 || player?.board is not { } board || board.boardCounts.enermyCount < 1 || bigSwordPrefab == null)
         {
             return;
         }

@@ -114,14 +114,14 @@ public class TowerUpgradeMenu : BaseMenu
         {
             Say(Bought);
         }
-        else if (lawn.theSun < price)
+        else if (lawn.boardPurse.theSun < price)
         {
             Say(NoSun);
         }
         else
         {
             plant.Upgrade(TowerUpgradeType.Upgraded);
-            lawn.UseSun(price);
+            lawn.boardPurse.UseSun(price);
             SetText();
         }
     }
@@ -151,14 +151,14 @@ public class TowerUpgradeMenu : BaseMenu
         {
             Say(BasicFirst);
         }
-        else if (lawn.theSun < basicCost)
+        else if (lawn.boardPurse.theSun < basicCost)
         {
             Say(NoSun);
         }
         else
         {
             plant.Upgrade(wanted);
-            lawn.UseSun(basicCost);
+            lawn.boardPurse.UseSun(basicCost);
             SetText();
         }
     }

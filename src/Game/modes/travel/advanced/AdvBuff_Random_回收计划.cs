@@ -15,7 +15,7 @@ public sealed class AdvBuff_Random_回收计划 : AdvBuffData
         }
         EventManager.AddListener(GameEvent.BoardWaveAdd, () =>
         {
-            int cards = board.theWave % 10 == 0 ? 5 : 1;
+            int cards = board.boardWaves.theWave % 10 == 0 ? 5 : 1;
             for (int i = 0; i < cards; i++)
             {
                 Lawnf.SetDroppedCard(board, at, PlantType.GoldScaryPot, 0);

@@ -16,14 +16,14 @@ public sealed class AdvBuff_Random_英雄契约 : AdvBuffData
 
     static IEnumerator Contract(Board board, Plant plant)
     {
-        int target = board.theWave + 20;
+        int target = board.boardWaves.theWave + 20;
         InGameText.Instance.ShowText(string.Format("挑战开始，坚持到第{0}波以获取奖励", target), 5, false);
         var waves = InitZombieList.zombieList;
-        for (int wave = board.theWave; wave <= target && wave < waves.Count; wave++)
+        for (int wave = board.boardWaves.theWave; wave <= target && wave < waves.Count; wave++)
         {
             waves[wave].AddRange(waves[wave].ToArray());
         }
-        while (board.theWave < target)
+        while (board.boardWaves.theWave < target)
         {
             yield return null;
         }

@@ -8,7 +8,7 @@ public sealed class AdvBuff_Random_超多阳光 : AdvBuffData
 
     public override void OnSelect(Board board)
     {
-        board.maxSun += 100000;
-        board.GetSun(100000, true);
+        board.boardPurse.maxSun += 100000;
+        board.boardPurse.GetSun(100000, true);
     }
 }

@@ -10,7 +10,7 @@ public sealed class Debuff_急行军 : BaseDebuff
 
     public override void OnBoardStart(Board board)
     {
-        board.timeUntilNextWave = 5;
+        board.boardWaves.timeUntilNextWave = 5;
         board.config.waveInterval = 15;
     }
 }

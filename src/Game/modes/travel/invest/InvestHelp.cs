@@ -4,7 +4,7 @@ namespace Lawnguard;
 // whole lawn and the one-shot check at the half of the round.
 static class InvestHelp
 {
-    public static void Points(Board board, float amount) => board.GetPoint(amount, false);
+    public static void Points(Board board, float amount) => board.boardPurse.GetPoint(amount, false);
 
     /// <summary>A plant that stands in a cell by itself: no flyer, pumpkin, pot or lily pad.</summary>
     public static bool Regular(Plant plant) =>
@@ -24,7 +24,7 @@ static class InvestHelp
     }
 
     /// <summary>True once the round is past its half.</summary>
-    public static bool PastHalf(Board board) => board.theWave > board.theMaxWave / 2;
+    public static bool PastHalf(Board board) => board.boardWaves.theWave > board.boardWaves.theMaxWave / 2;
 
     /// <summary>
     /// At the board's next wave, when it is past the half, sets <paramref name="key"/> on every plant. The check is

@@ -8,8 +8,8 @@ public sealed class Invest_养精蓄锐 : InvestBuffData
 
     public override void OnSelect(Board board)
     {
-        float points = board.thePoints;
-        board.thePoints = 0;
+        float points = board.boardPurse.thePoints;
+        board.boardPurse.thePoints = 0;
         TravelMgr.Instance.data.moreLuckyStrike += points / 1000f * 0.01f;
     }
 }

@@ -10,7 +10,7 @@ public sealed class Invest_现金为王 : InvestBuffData
     {
         int cost = InvestHelp.ShovelAll();
         TravelMgr.Instance.data.shieldCount = cost;
-        board.GetSun(2 * cost, true);
+        board.boardPurse.GetSun(2 * cost, true);
     }
 
     public override void OnBoardStart(Board board)

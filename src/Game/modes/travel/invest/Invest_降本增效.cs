@@ -17,6 +17,6 @@ public sealed class Invest_降本增效 : InvestBuffData
                 card.fullCD = 0;
             }
         }
-        board.GetSun(2 * cost, true);
+        board.boardPurse.GetSun(2 * cost, true);
     }
 }

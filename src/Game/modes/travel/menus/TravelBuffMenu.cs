@@ -76,7 +76,7 @@ public class TravelBuffMenu : BaseMenu
         InitPlantBuffPool();
     }
 
-    int Round => this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
+    int Round => this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 0;
 
     /// <summary>The entries this menu may offer: the leaders, or the route's own, never one the run holds.</summary>
     public void InitDebuffPool()
@@ -194,7 +194,7 @@ public class TravelBuffMenu : BaseMenu
     {
         if (Lawnf.TravelInvest(PaidDraws))
         {
-            this.LawnBoard()?.GetPoint(500, false);
+            this.LawnBoard()?.boardPurse.GetPoint(500, false);
         }
         foreach (var option in options)
         {
@@ -297,7 +297,7 @@ public class TravelBuffMenu : BaseMenu
             RefeshOptions(true);
             return;
         }
-        this.LawnBoard()?.GetPoint(1000, false);
+        this.LawnBoard()?.boardPurse.GetPoint(1000, false);
         Quit();
     }
 
@@ -322,7 +322,7 @@ public class TravelBuffMenu : BaseMenu
             return;
         }
         Time.timeScale = GameAPP.config.gameSpeed;
-        this.LawnBoard()?.TravelNextRound().Forget();
+        this.LawnBoard()?.boardWaves.TravelNextRound().Forget();
     }
 
     /// <summary>
@@ -331,7 +331,7 @@ public class TravelBuffMenu : BaseMenu
     /// </summary>
     static bool RogueRound(Board board)
     {
-        int round = board.theCurrentSurvivalRound;
+        int round = board.boardWaves.theCurrentSurvivalRound;
         if (round is 3 or 8 or 12 or 16)
         {
             JigsawManager.Ensure(board).GetRandomShape();

@@ -36,7 +36,7 @@ public class TravelStore : BaseMenu
 
     static TravelData Run => TravelMgr.Instance.data;
 
-    int Round => this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
+    int Round => this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 0;
 
     public override void Awake()
     {
@@ -55,7 +55,7 @@ public class TravelStore : BaseMenu
 
     public override void Update()
     {
-        string points = string.Format(PointLabel, (int)(this.LawnBoard()?.thePoints ?? 0));
+        string points = string.Format(PointLabel, (int)(this.LawnBoard()?.boardPurse.thePoints ?? 0));
         foreach (var label in pointText)
         {
             label.text = points;
@@ -129,7 +129,7 @@ public class TravelStore : BaseMenu
         }
         if (Lawnf.TravelInvest(PaidDraws))
         {
-            this.LawnBoard()?.GetPoint(500, false);
+            this.LawnBoard()?.boardPurse.GetPoint(500, false);
         }
         if (!(Run.invest_challenge && Round < 4))
         {
@@ -178,12 +178,12 @@ public class TravelStore : BaseMenu
             TravelMenuLook.Refuse(SoldTwiceText, 3);
             return;
         }
-        if (board == null || board.thePoints < window.cost)
+        if (board == null || board.boardPurse.thePoints < window.cost)
         {
             TravelMenuLook.Refuse(NoPointsText, 3);
             return;
         }
-        board.thePoints -= window.cost;
+        board.boardPurse.thePoints -= window.cost;
         var travel = TravelMgr.Instance;
         travel.Grant(window.buff);
         window.sold = true;
@@ -262,7 +262,7 @@ public class TravelStore : BaseMenu
     internal static void NextRound(Board? board)
     {
         Time.timeScale = GameAPP.config.gameSpeed;
-        board?.TravelNextRound().Forget();
+        board?.boardWaves.TravelNextRound().Forget();
     }
 
     public override void OnHide()

@@ -19,7 +19,7 @@ public class TravelStoreBtn : UIBtn
     {
         GameAPP.UIManager?.Pop();
         CursorChange.SetDefaultCursor();
-        int round = this.LawnBoard()?.theCurrentSurvivalRound ?? 0;
+        int round = this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 0;
         if (!(Lawnf.TravelHell() && round <= LeaderRounds))
         {
             TravelStore.NextRound(this.LawnBoard());

@@ -16,9 +16,9 @@ public sealed class Synergy_阳光财团 : BaseSynergyData
     public override void OnBoardStart(Board board)
     {
         float value = Tier.Value;
-        board.maxSun += (int)value;
-        board.maxMoney += (int)value;
-        board.sunEfficiency += value * 0.00004f;
-        board.moneyEfficiency += value * 0.00004f;
+        board.boardPurse.maxSun += (int)value;
+        board.boardPurse.maxMoney += (int)value;
+        board.boardPurse.sunEfficiency += value * 0.00004f;
+        board.boardPurse.moneyEfficiency += value * 0.00004f;
     }
 }

@@ -17,7 +17,7 @@ public partial class SolarPot : MoneyPot
 
     protected override float NextCountdown()
     {
-        float sun = Lawn?.theSun ?? 0;
+        float sun = Lawn?.Purse.theSun ?? 0;
         return MathF.Max(thePlantProduceInterval * Random.Range(0.9f, 1.1f) * Math.Clamp(sun / FullSun, 0f, 1f), Fastest);
     }
 

@@ -31,7 +31,7 @@ public partial class GoldThreeTorch : TorchWood
         float f = 0.5f;
         if (Lawnf.TravelAdvanced(AdvBuff.大富翁) && Lawn is { } board)
         {
-            f = 0.5f * (1f + board.theMoney * 0.01f / 1000f);
+            f = 0.5f * (1f + board.Purse.theMoney * 0.01f / 1000f);
         }
         int rows = Lawn?.rowNum ?? 5;
         if (thePlantRow == 0)

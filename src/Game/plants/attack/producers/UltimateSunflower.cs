@@ -84,7 +84,7 @@ public partial class UltimateSunflower : Producer
         if (attributeCount > cap)
         {
             attributeCount = cap;
-            Lawn?.GetSun(big ? OverflowSun * 3 : OverflowSun, true);
+            Lawn?.Purse.GetSun(big ? OverflowSun * 3 : OverflowSun, true);
         }
         UpdateText();
     }

@@ -304,7 +304,7 @@ public partial class UltimateBigSniper : Shooter
                 zombie.TakeDamage(DmgType.NormalAll, damage, thePlantType, false);
                 if (hitType == (int)PlantType.GoldThreePlantern)
                 {
-                    Lawn?.GetMoney(50);
+                    Lawn?.Purse.GetMoney(50);
                 }
             }
         }

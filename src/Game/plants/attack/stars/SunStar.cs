@@ -44,11 +44,11 @@ public partial class SunStar : Plant
     /// <summary>The command to fire: at rest and with more sun than a volley costs, pays and starts the clip.</summary>
     public void Shoot()
     {
-        if (theStatus != PlantStatus.Defalut || Lawn is not { } lawn || lawn.theSun <= VolleyCost)
+        if (theStatus != PlantStatus.Defalut || Lawn is not { } lawn || lawn.Purse.theSun <= VolleyCost)
         {
             return;
         }
-        lawn.UseSun(VolleyCost);
+        lawn.Purse.UseSun(VolleyCost);
         anim?.SetTrigger(ShootTrigger);
         theStatus = PlantStatus.Raised;
     }

@@ -64,13 +64,13 @@ public partial class SolarCabbage : Thrower
     /// <summary>With 金光闪闪, the sun above 15,000 becomes damage: 20 per 200 sun, one sun taken per step.</summary>
     public override void UniqueEffect(Bullet bullet)
     {
-        if (Lawn is not { } board || !Lawnf.TravelUltimate(UltiBuff.金光闪闪) || board.theSun <= SunKept)
+        if (Lawn is not { } board || !Lawnf.TravelUltimate(UltiBuff.金光闪闪) || board.Purse.theSun <= SunKept)
         {
             return;
         }
-        int n = (board.theSun - SunKept) / SunPerStep;
+        int n = (board.Purse.theSun - SunKept) / SunPerStep;
         bullet.damage += DamagePerStep * n;
-        board.UseSun(n);
+        board.Purse.UseSun(n);
     }
 
     /// <summary>The heal and glow of every super skill, without its clip; false while the glow runs.</summary>

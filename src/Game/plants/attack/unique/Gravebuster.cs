@@ -98,7 +98,7 @@ public partial class Gravebuster : Plant
         {
             InGameText.Instance.ShowText(LastGraveText, 3f, false);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
-            if (board.theWave == board.theMaxWave)
+            if (board.Waves.theWave == board.Waves.theMaxWave)
             {
                 CreateZombie.Instance?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
             }

@@ -21,7 +21,7 @@ public partial class ThreeGoldPlantern : ThreePlantern
         var lawn = Lawn;
         if (lawn != null && Lawnf.TravelAdvanced(AdvBuff.大富翁))
         {
-            amp *= 1f + lawn.theMoney / 100000f;
+            amp *= 1f + lawn.Purse.theMoney / 100000f;
         }
         return amp;
     }

@@ -22,7 +22,7 @@ public partial class SolarPad : LilyPad
         {
             return;
         }
-        float rich = Math.Clamp((Lawn?.theSun ?? 0) / 15000f, 0f, 1f);
+        float rich = Math.Clamp((Lawn?.Purse.theSun ?? 0) / 15000f, 0f, 1f);
         thePlantProduceCountDown = Math.Max(thePlantProduceInterval * Random.Range(0.9f, 1.1f) * rich, 3f);
         StartCoroutine(Bright());
         Invoke(nameof(Produce), 0.5f);

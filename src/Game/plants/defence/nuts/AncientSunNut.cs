@@ -74,11 +74,11 @@ public partial class AncientSunNut : WallNut
     /// <summary>Spends 500 sun: full health and a big nut that rolls on its next frame, not kept or fed.</summary>
     public void SummonAndRecover()
     {
-        if (Lawn is not { } lawn || lawn.theSun < Cost || theStatus != PlantStatus.Defalut)
+        if (Lawn is not { } lawn || lawn.Purse.theSun < Cost || theStatus != PlantStatus.Defalut)
         {
             return;
         }
-        lawn.UseSun(Cost);
+        lawn.Purse.UseSun(Cost);
         Recover(thePlantMaxHealth);
         if (BigSunNut.Launch(this, false, false, remember: false) is { } nut)
         {

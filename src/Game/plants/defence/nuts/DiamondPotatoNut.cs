@@ -31,7 +31,7 @@ public partial class DiamondPotatoNut : WallNut
 
     void PayOut()
     {
-        Lawn?.GetPoint(Points, false);
+        Lawn?.Purse.GetPoint(Points, false);
         var at = transform.position;
         ParticleManager.Instance?.SetParticle(ParticleType.PointsSplat, new Vector2(at.X, at.Y), thePlantRow);
         GameAPP.PlaySound(SoundType.Diamond, 0.5f, 1f);

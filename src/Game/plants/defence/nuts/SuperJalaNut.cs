@@ -45,13 +45,13 @@ public partial class SuperJalaNut : WallNut
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
-        if (Lawn is not { } lawn || lawn.theSun < BuyOffSun)
+        if (Lawn is not { } lawn || lawn.Purse.theSun < BuyOffSun)
         {
             base.TakeDamage(damage, damageType);
             return;
         }
         Recover(50);
-        lawn.UseSun(15);
+        lawn.Purse.UseSun(15);
     }
 
     /// <summary>A fire line through its row heals it.</summary>

@@ -33,12 +33,12 @@ public partial class SuperSunNut : WallNut
     protected bool Pay()
     {
         int cost = Cost;
-        if (Lawn is not { } lawn || lawn.theSun < cost)
+        if (Lawn is not { } lawn || lawn.Purse.theSun < cost)
         {
             return false;
         }
         OnPaying();
-        lawn.UseSun(cost);
+        lawn.Purse.UseSun(cost);
         Recover(thePlantMaxHealth);
         return true;
     }

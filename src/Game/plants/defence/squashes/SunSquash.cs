@@ -23,12 +23,12 @@ public partial class SunSquash : Squash
     {
         base.DieEvent(reason);
         var lawn = Lawn;
-        if (reason != DieReason.ByShovel && lawn != null && lawn.theSun >= ReplantCost
+        if (reason != DieReason.ByShovel && lawn != null && lawn.Purse.theSun >= ReplantCost
             && CreatePlant.Instance?.SetPlant(Lawnf.GetColumnFromX(transform.position.X), thePlantRow, PlantType.SunSquash, null, default,
                 false, true) is SunSquash next)
         {
             next.attributeCount = attributeCount + 1;
-            lawn.UseSun(ReplantCost);
+            lawn.Purse.UseSun(ReplantCost);
             return;
         }
         var items = CreateItem.Instance;

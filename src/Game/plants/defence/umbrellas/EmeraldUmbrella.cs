@@ -65,7 +65,7 @@ public partial class EmeraldUmbrella : SuperUmbrella
         {
             CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, at);
         }
-        if (Lawn is { } lawn && lawn.theMoney < lawn.maxMoney)
+        if (Lawn is { } lawn && lawn.Purse.theMoney < lawn.Purse.maxMoney)
         {
             CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.SilverCoin, 0, at);
         }

@@ -508,8 +508,8 @@ public class ZombieBoss : Zombie
         GameAPP.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
         if (lawn != null)
         {
-            lawn.theWave = lawn.theMaxWave;
-            lawn.enermyCount++;
+            lawn.Waves.theWave = lawn.Waves.theMaxWave;
+            lawn.Counts.enermyCount++;
             for (int pass = 0; pass < 2; pass++)
             {
                 for (int i = lawn.zombieArray.Count - 1; i >= 0; i--)
@@ -574,7 +574,7 @@ public class ZombieBoss : Zombie
         var lawn = Lawn;
         if (lawn != null)
         {
-            lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
+            lawn.Counts.enermyCount = Math.Max(0, lawn.Counts.enermyCount - 1);
         }
         Destroy(gameObject);
     }

@@ -364,7 +364,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         }
         var lawn = Lawn;
         var made = CreateZombie.Instance?.SetZombie(theZombieRow, theSetZombieType, target.X);
-        if (made != null && lawn != null && lawn.boardEntity.waveZombies.TryGetValue(lawn.theWave, out var wave))
+        if (made != null && lawn != null && lawn.boardEntity.waveZombies.TryGetValue(lawn.Waves.theWave, out var wave))
         {
             wave.Add(made);
         }

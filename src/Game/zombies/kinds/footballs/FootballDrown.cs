@@ -40,7 +40,7 @@ public partial class FootballDrownShoot : StateMachineBehaviour
             return;
         }
         var lawn = zombie.Lawn;
-        if (lawn != null && lawn.enermyCountDic.GetValueOrDefault(ZombieType.UltimateFootballDrown) >= 1 && !zombie.beforeDying
+        if (lawn != null && lawn.Counts.enermyCountDic.GetValueOrDefault(ZombieType.UltimateFootballDrown) >= 1 && !zombie.beforeDying
             && !zombie.isMindControlled)
         {
             animator.Play("drownThrow", 0);

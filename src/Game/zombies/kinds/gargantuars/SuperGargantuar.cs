@@ -149,7 +149,7 @@ public class UltimateGargantuar : SuperGargantuar
         var lawn = Lawn;
         if (lawn != null)
         {
-            lawn.punishTime = HeldPunishment;
+            lawn.Waves.punishTime = HeldPunishment;
         }
         UltimateRules.DoubleOnRogue(this, lawn);
         foreach (var zombie in Lawnf.GetAllZombies(isMindControlled))
@@ -203,7 +203,7 @@ public class UltimateGargantuar : SuperGargantuar
             var lawn = Lawn;
             if (lawn != null)
             {
-                lawn.punishTime = HeldPunishment;
+                lawn.Waves.punishTime = HeldPunishment;
             }
         }
     }

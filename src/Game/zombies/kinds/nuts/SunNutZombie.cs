@@ -78,10 +78,10 @@ public partial class SunNutZombie : WallNutZombie
         {
             return;
         }
-        lawn.UseSun(25);
-        if (lawn.theSun < 0)
+        lawn.Purse.UseSun(25);
+        if (lawn.Purse.theSun < 0)
         {
-            lawn.theSun = 0;
+            lawn.Purse.theSun = 0;
         }
     }
 }

@@ -25,10 +25,10 @@ public class SuperSunNutZombie : SunNutZombie
         {
             CreateItem.Instance?.SetCoin(Column, theZombieRow, (int)ItemType.LittleSun, 0);
         }
-        else if (Lawn is { } lawn && lawn.theSun > 0)
+        else if (Lawn is { } lawn && lawn.Purse.theSun > 0)
         {
             // The theft stops at an empty purse: the sun never goes below 0.
-            lawn.UseSun(Math.Min(SunPerHit, lawn.theSun));
+            lawn.Purse.UseSun(Math.Min(SunPerHit, lawn.Purse.theSun));
         }
         return HitDamage;
     }

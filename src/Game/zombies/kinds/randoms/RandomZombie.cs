@@ -63,7 +63,7 @@ public partial class RandomZombie : NormalZombie
         {
             if (!made.isMindControlled && lawn != null)
             {
-                lawn.boardEntity.AddWaveZombie(lawn.theWave, made);
+                lawn.boardEntity.AddWaveZombie(lawn.Waves.theWave, made);
             }
             RandomEvent(made);
         }

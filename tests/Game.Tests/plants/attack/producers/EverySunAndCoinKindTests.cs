@@ -80,7 +80,7 @@ public sealed class EverySunAndCoinKindTests : IDisposable
         {
             plant.wheatTime = Plant.WheatTurnSeconds - 0.5f;
         }
-        int sun = world.Board.theSun;
+        int sun = world.Board.boardPurse.theSun;
         int coins = 0, shots = 0;
         var before = new HashSet<object>();
         for (int i = 0; i < 300; i++)
@@ -105,7 +105,7 @@ public sealed class EverySunAndCoinKindTests : IDisposable
         switch (effect)
         {
             case Effect.Sun:
-                Assert.True(world.Board.theSun > sun, $"{kind}: sun {sun} → {world.Board.theSun}");
+                Assert.True(world.Board.boardPurse.theSun > sun, $"{kind}: sun {sun} → {world.Board.boardPurse.theSun}");
                 break;
             case Effect.Coins:
                 Assert.True(coins > 0, $"{kind}: no coin");

@@ -116,7 +116,7 @@ public sealed class SunAndCoinPlantTests : IDisposable
         {
             s.thePlantProduceInterval = s.thePlantProduceCountDown = 1000f;
         }
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
 
         world.Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0);
         world.RunUntil(() => last.attributeCount > 0, 10f, "the sun arrives");
@@ -125,7 +125,7 @@ public sealed class SunAndCoinPlantTests : IDisposable
         Assert.Equal(32, last.attributeCount);
         Assert.Equal(0, first.attributeCount);
         Assert.Equal(0, far.attributeCount);
-        Assert.Equal(sun, board.theSun);
+        Assert.Equal(sun, board.boardPurse.theSun);
         Assert.Equal("32", last.transform.FindDeep("energy")!.GetComponent<TextRenderer>()!.text);
     }
 
@@ -184,13 +184,13 @@ public sealed class SunAndCoinPlantTests : IDisposable
         flower.attackDamage = 100;
         Assert.True(flower.SuperSkill());
         Assert.True(flower.Charging);
-        int sun = board.theSun;
+        int sun = board.boardPurse.theSun;
 
         flower.SunAction(150);
         Assert.Equal(300, flower.attributeCount);
         flower.SunAction(100);
         Assert.Equal(400, flower.attributeCount);
-        Assert.Equal(sun + 15, board.theSun);
+        Assert.Equal(sun + 15, board.boardPurse.theSun);
         Assert.Empty(world.BulletsOf(BulletType.Bullet_ultimateSun));
 
         Assert.True(flower.SuperSkill());

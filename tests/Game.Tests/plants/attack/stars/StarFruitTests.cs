@@ -133,14 +133,14 @@ public sealed class StarFruitTests : IDisposable
         world.Board.SetSun(25);
         Click();
         world.Run(1.5f);
-        Assert.Equal(25, world.Board.theSun);
+        Assert.Equal(25, world.Board.boardPurse.theSun);
         Assert.Empty(StarsOf(PlantType.SunStar));
 
         world.Board.SetSun(26);
         Click();
-        Assert.Equal(1, world.Board.theSun);
+        Assert.Equal(1, world.Board.boardPurse.theSun);
         Click();
-        Assert.Equal(1, world.Board.theSun);
+        Assert.Equal(1, world.Board.boardPurse.theSun);
         world.RunUntil(() => StarsOf(PlantType.SunStar).Count == 5, 3f, "the paid volley");
         world.RunUntil(() => star.theStatus == PlantStatus.Defalut, 3f, "the star at rest again");
         Assert.Empty(world.Log.Errors);

@@ -91,7 +91,7 @@ public sealed class SkyCabbageTests : IDisposable
         board.SetSun(sun);
         world.RunUntil(() => Lobs(PlantType.UltimateCabbage).Count > 0, 4f, "a sun cabbage");
         Assert.Equal(cabbage.attackDamage + extra, Lobs(PlantType.UltimateCabbage)[0].damage);
-        Assert.Equal(sun - spent, board.theSun);
+        Assert.Equal(sun - spent, board.boardPurse.theSun);
     }
 
     [Theory]
@@ -203,7 +203,7 @@ public sealed class SkyCabbageTests : IDisposable
         int health = far.theHealth;
         world.RunUntil(() => far.theHealth < health, 1f, "the next strike");
         Assert.Equal((Solar.PerCabbage + Solar.StrikeBase) * factor, health - far.theHealth);
-        Assert.Equal(sun - spent, board.theSun);
+        Assert.Equal(sun - spent, board.boardPurse.theSun);
     }
 
     [Fact]
@@ -235,10 +235,10 @@ public sealed class SkyCabbageTests : IDisposable
         world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
         world.SolarStrikeDue();
         world.RunUntil(() => Solar.Instance != null, 1f, "the solar strike");
-        board.fallSun = true;
-        board.theFallingSunCountDown = Board.FallingSunInterval;
+        board.SkySunFalls(true);
+        board.boardPurse.theFallingSunCountDown = BoardPurse.FallingSunInterval;
         world.Run(0.5f);
-        Assert.InRange(board.theFallingSunCountDown, Board.FallingSunInterval - 5.2f, Board.FallingSunInterval - 4.8f);
+        Assert.InRange(board.boardPurse.theFallingSunCountDown, BoardPurse.FallingSunInterval - 5.2f, BoardPurse.FallingSunInterval - 4.8f);
     }
 
     [Fact]

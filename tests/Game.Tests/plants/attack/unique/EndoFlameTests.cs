@@ -24,7 +24,7 @@ public sealed class EndoFlameTests : IDisposable
     {
         var flame = (EndoFlame)world.MakeAsPlayer(PlantType.EndoFlame, 3, 2);
         world.Step();
-        int sun = world.Board.theSun;
+        int sun = world.Board.boardPurse.theSun;
 
         for (int i = 0; i < 5; i++)
         {
@@ -38,7 +38,7 @@ public sealed class EndoFlameTests : IDisposable
         Assert.False(flame.Exists());
 
         world.Run(4f);
-        Assert.Equal(sun + 6 * 25, world.Board.theSun);
+        Assert.Equal(sun + 6 * 25, world.Board.boardPurse.theSun);
     }
 
     [Fact]

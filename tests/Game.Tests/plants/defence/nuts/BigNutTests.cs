@@ -89,7 +89,7 @@ public sealed class BigNutTests : IDisposable
         nut.attributeCount = energy;
         for (int i = 0; i < suns; i++)
         {
-            board.GetSun(25);
+            board.boardPurse.GetSun(25);
         }
 
         var big = BigNutRightOf(nut);
@@ -125,7 +125,7 @@ public sealed class BigNutTests : IDisposable
         board.SetSun(100);
 
         nut.TakeDamage(400);
-        Assert.Equal(85, board.theSun);
+        Assert.Equal(85, board.boardPurse.theSun);
         Assert.Equal(2050, nut.thePlantHealth);
 
         nut.thePlantHealth = 500;

@@ -192,23 +192,23 @@ public sealed class WallNutTests : IDisposable
     public void A_diamond_potato_nut_takes_at_most_200_a_hit_and_pays_for_each_new_lowest_stage()
     {
         var nut = (DiamondPotatoNut)Nut(900, PlantType.DiamondPotatoNut);
-        float points = board.thePoints;
+        float points = board.boardPurse.thePoints;
 
         nut.TakeDamage(1000);
-        Assert.Equal((700, points), (nut.thePlantHealth, board.thePoints));
+        Assert.Equal((700, points), (nut.thePlantHealth, board.boardPurse.thePoints));
         nut.TakeDamage(200);
-        Assert.Equal(points + 500, board.thePoints);
+        Assert.Equal(points + 500, board.boardPurse.thePoints);
         nut.Recover(200, Plant.DamageType.Default, false);
         nut.TakeDamage(200);
-        Assert.Equal(points + 500, board.thePoints);
+        Assert.Equal(points + 500, board.boardPurse.thePoints);
         // Exactly a third counts as whole for a potato nut; below it, the new lowest stage pays.
         nut.TakeDamage(200);
-        Assert.Equal((300, points + 500), (nut.thePlantHealth, board.thePoints));
+        Assert.Equal((300, points + 500), (nut.thePlantHealth, board.boardPurse.thePoints));
         nut.TakeDamage(200);
-        Assert.Equal(points + 1000, board.thePoints);
+        Assert.Equal(points + 1000, board.boardPurse.thePoints);
 
         nut.Die();
-        Assert.Equal(points + 1500, board.thePoints);
+        Assert.Equal(points + 1500, board.boardPurse.thePoints);
     }
 
     [Theory]

@@ -20,8 +20,8 @@ public class PoolEndlessStrategy : BaseLevelStrategy
     public override void SetupBoard(Board board)
     {
         board.boardTag.isEndless = true;
-        board.theSurvivalMaxRound = int.MaxValue;
-        board.theCurrentSurvivalRound = 1;
+        board.boardWaves.theSurvivalMaxRound = int.MaxValue;
+        board.boardWaves.theCurrentSurvivalRound = 1;
         if (TryGetData(out var data))
         {
             board.config.zombieCountMultiplier = data.boardData!.theCurrentSurvivalRound * 5;
@@ -47,5 +47,5 @@ public class PoolEndlessStrategy : BaseLevelStrategy
 
     // Asked only while a board runs; without one the first round is named.
     public override string GetLevelName() =>
-        string.Format("星辉无尽：危机泳池-第{0}轮", Board.Instance?.theCurrentSurvivalRound ?? 1);
+        string.Format("星辉无尽：危机泳池-第{0}轮", Board.Instance?.boardWaves.theCurrentSurvivalRound ?? 1);
 }

@@ -10,7 +10,7 @@ public class Random1Strategy : BaseLevelStrategy
         board.boardTag.disableSelectCard = true;
         board.cardBank = true;
         board.boardTag.isSuperRandom = true;
-        board.theSun = 1000;
+        board.boardPurse.theSun = 1000;
     }
 
     public override int GetMaxWave() => 100;

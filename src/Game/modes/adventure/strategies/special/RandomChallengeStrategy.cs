@@ -117,14 +117,14 @@ public class RandomChallengeStrategy : BaseLevelStrategy
         mission.onSubmit = () =>
         {
             int price = mission.needSubmitCount;
-            if (board.theSun < price)
+            if (board.boardPurse.theSun < price)
             {
                 GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                 Toast(string.Format("需要{0}点阳光", price));
                 return (MissionResult.Nothing, 0);
             }
             mission.Count++;
-            board.UseSun(price);
+            board.boardPurse.UseSun(price);
             mission.needSubmitCount = NextPrice(price, mission.Count);
             var pool = UltimatePool();
             if (pool.Count > 0)
@@ -163,7 +163,7 @@ public class RandomChallengeStrategy : BaseLevelStrategy
     {
         int replaced = 0;
         var table = InitZombieList.zombieList;
-        for (int wave = board.theWave + 1; wave <= board.theMaxWave && wave < table.Count && replaced < n; wave++)
+        for (int wave = board.boardWaves.theWave + 1; wave <= board.boardWaves.theMaxWave && wave < table.Count && replaced < n; wave++)
         {
             var list = table[wave];
             for (int i = 0; i < list.Count && replaced < n; i++)

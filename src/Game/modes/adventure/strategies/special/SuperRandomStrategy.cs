@@ -10,7 +10,7 @@ public class SuperRandomStrategy : BaseLevelStrategy
         board.boardTag.isSuperRandom = true;
         board.boardTag.enableAllTravelPlant = true;
         board.boardTag.disableSelectCard = true;
-        board.theSun = 1500;
+        board.boardPurse.theSun = 1500;
         TravelMgr.Instance.GetNormalBuff(AdvBuff.至极手速);
     }
 

@@ -1,6 +1,10 @@
 namespace Lawnguard;
 
-public partial class Board
+/// <summary>
+/// What the player holds in one level: sun, money and the points of a run, with their caps and gain factors, and
+/// the sky sun that falls into it. Every gain and spending goes through the board's rules.
+/// </summary>
+public class BoardPurse
 {
     /// <summary>Seconds between two falls of sky sun.</summary>
     public const float FallingSunInterval = 7.5f;
@@ -10,6 +14,57 @@ public partial class Board
 
     /// <summary>The charge a gold sunflower holds at most.</summary>
     const int FullCharge = 200;
+
+    readonly Board board;
+
+    public BoardPurse(Board board)
+    {
+        this.board = board;
+    }
+
+    /// <summary>The sun cap.</summary>
+    public int maxSun = 50000;
+
+    /// <summary>The money cap.</summary>
+    public int maxMoney = 99999;
+
+    /// <summary>Factor on every sun gain.</summary>
+    public float sunEfficiency = 1f;
+
+    /// <summary>Factor on every money gain.</summary>
+    public float moneyEfficiency = 1f;
+
+    public int theSun
+    {
+        get => _theSun;
+        set
+        {
+            if (_theSun != value)
+            {
+                _theSun = value;
+                sunVersion++;
+            }
+        }
+    }
+
+    int _theSun = 500;
+
+    /// <summary>Sun above the cap not yet turned into charge, under 50 between gains.</summary>
+    public int extraSun;
+
+    public int theMoney = 3000;
+
+    /// <summary>Points of a Travel run.</summary>
+    public float thePoints = 500f;
+
+    /// <summary>Points dropped in the current round.</summary>
+    public float currentRoundPoint;
+
+    /// <summary>Countdown of the falling sun and of the seed rain.</summary>
+    public float theFallingSunCountDown = 7.5f;
+
+    /// <summary>Sun falls from the sky on day boards.</summary>
+    public bool fallSun = true;
 
     /// <summary>
     /// Moves on whenever the sun or the sun the gold sunflowers keep has changed, so that the sun counter is
@@ -28,11 +83,11 @@ public partial class Board
     /// </summary>
     public void UseSun(float count)
     {
-        int amount = Saturated(rules.StarAdventure.SunSpent(count));
+        int amount = Saturated(board.rules.StarAdventure.SunSpent(count));
         theSun = Saturated((long)theSun - amount);
         if (count > 0)
         {
-            boardStatistics.sunConsumed = Saturated((long)boardStatistics.sunConsumed + amount);
+            board.boardStatistics.sunConsumed = Saturated((long)board.boardStatistics.sunConsumed + amount);
         }
     }
 
@@ -48,9 +103,11 @@ public partial class Board
     /// </summary>
     public void GetSun(float count, bool save = true)
     {
+        var rules = board.rules;
+        var statistics = board.boardStatistics;
         int gained = Saturated(rules.Hooks.SunGained(count * sunEfficiency));
         long total = (long)theSun + gained;
-        boardStatistics.sunProduced = Saturated((long)boardStatistics.sunProduced + gained);
+        statistics.sunProduced = Saturated((long)statistics.sunProduced + gained);
         int cap = rules.TravelHooks.SunCap(maxSun);
         int cut = Saturated(Math.Max(0, total - cap));
         theSun = Saturated(Math.Min(total, cap));
@@ -67,7 +124,7 @@ public partial class Board
     /// <summary>Banked sun charges every ultimate sun-nut of the board by one.</summary>
     public void OnGetSun()
     {
-        for (var plant = ChainHead(PlantType.UltimateSunNut); plant != null; plant = plant.next)
+        for (var plant = board.boardEntity.ChainHead(PlantType.UltimateSunNut); plant != null; plant = plant.next)
         {
             (plant as UltimateSunNut)?.GetEnergy(1);
         }
@@ -75,7 +132,7 @@ public partial class Board
 
     void ChargeGoldSunflowers(int units)
     {
-        for (var plant = ChainHead(PlantType.GoldSunflower); plant != null && units > 0; plant = plant.next)
+        for (var plant = board.boardEntity.ChainHead(PlantType.GoldSunflower); plant != null && units > 0; plant = plant.next)
         {
             int room = FullCharge - plant.attributeCount;
             if (room < 1)
@@ -88,40 +145,27 @@ public partial class Board
         }
     }
 
-    /// <summary>The first plant of a kind's chain, or none when the board has no plant of that kind.</summary>
-    public Plant? ChainHead(PlantType plantType)
-    {
-        foreach (var head in boardEntity.plantHead)
-        {
-            if (head.Exists() && head.thePlantType == plantType)
-            {
-                return head;
-            }
-        }
-        return null;
-    }
-
     public void SetMoney(int value) => theMoney = value;
 
     public void UseMoney(int value)
     {
         theMoney -= value;
-        boardStatistics.moneyConsumed += value;
+        board.boardStatistics.moneyConsumed += value;
     }
 
     /// <summary>Gains money through the board's factor and rules; the purse then stays between 0 and the cap.</summary>
     public void GetMoney(float count)
     {
-        int gained = (int)rules.Hooks.MoneyGained(count * moneyEfficiency);
+        int gained = (int)board.rules.Hooks.MoneyGained(count * moneyEfficiency);
         theMoney += gained;
-        boardStatistics.moneyEarned += gained;
+        board.boardStatistics.moneyEarned += gained;
         theMoney = Math.Clamp(theMoney, 0, maxMoney);
     }
 
     /// <summary>Gains points of a run through the rules; the total never falls below 0.</summary>
     public void GetPoint(float count, bool killZombie)
     {
-        thePoints = Math.Max(0, thePoints + rules.TravelHooks.PointsGained(count, killZombie));
+        thePoints = Math.Max(0, thePoints + board.rules.TravelHooks.PointsGained(count, killZombie));
     }
 
     /// <summary>
@@ -136,7 +180,7 @@ public partial class Board
             return;
         }
         int column = Random.Range(3, 9);
-        int suns = rules.ThisLevel.SkySunsPerFall;
+        int suns = board.rules.ThisLevel.SkySunsPerFall;
         for (int i = 0; i < suns; i++)
         {
             CreateItem.Instance?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);

@@ -2,7 +2,12 @@ using System.Collections;
 
 namespace Lawnguard;
 
-public partial class Board
+/// <summary>
+/// The level's waves: the wave clock, which hastens the next wave once the current one has lost most of its
+/// health, the huge and final waves with their banners, the counted health of the current wave, and the rounds of
+/// survival levels and Travel runs.
+/// </summary>
+public partial class BoardWaves
 {
     /// <summary>How long a wave runs before a low remaining health may hasten the next one.</summary>
     public const float HoldOnSeconds = 4.2f;
@@ -19,6 +24,57 @@ public partial class Board
     public const string HugeWavePrefabPath = "Board/RSP/HugeWavePrefab";
     public const string FinalWavePrefabPath = "Board/RSP/FinalWavePrefab";
 
+    const float HealthRefreshSeconds = 1f;
+
+    readonly Board board;
+
+    public BoardWaves(Board board)
+    {
+        this.board = board;
+    }
+
+    /// <summary>The current wave; 0 before the first.</summary>
+    public int theWave;
+
+    /// <summary>The number of waves of the level.</summary>
+    public int theMaxWave;
+
+    /// <summary>Rounds of a survival or Travel run.</summary>
+    public int theSurvivalMaxRound;
+
+    /// <summary>The current round: 0 on a level without rounds.</summary>
+    public int theCurrentSurvivalRound;
+
+    /// <summary>Seconds until the next wave.</summary>
+    public float timeUntilNextWave = 15f;
+
+    /// <summary>Time spent in the huge-wave announcement.</summary>
+    public float hugeWaveCountDown;
+
+    /// <summary>A huge-wave announcement is running.</summary>
+    public bool isHugeWave;
+
+    /// <summary>Countdown after the last wave of a survival level.</summary>
+    public float punishTime = 180f;
+
+    /// <summary>Seconds since the wave clock last hastened or the wave started.</summary>
+    public float holdOnTime;
+
+    /// <summary>Health of the wave just spawned.</summary>
+    public float zombieTotalHealth;
+
+    /// <summary>Remaining health of the current wave, refreshed once a second.</summary>
+    public float zombieCurrentWaveHealth;
+
+    /// <summary>Remaining health at or below which the next wave is hastened.</summary>
+    public float zombieSpawnHealth;
+
+    /// <summary>Timer of the once-a-second health refresh.</summary>
+    public float zombieHealthUpdater;
+
+    /// <summary>How far the level has come: the current wave over the last, and 1 once a level without a count has begun.</summary>
+    public float Progress => theMaxWave != 0 ? (float)theWave / theMaxWave : theWave > 0 ? 1f : 0f;
+
     /// <summary>
     /// One step of the wave clock: counts down to the next wave, hastens it once the current wave has run a while
     /// and lost most of its health, announces every tenth wave 5 s ahead and the last wave when it comes, and then
@@ -28,13 +84,13 @@ public partial class Board
     {
         if (theWave >= theMaxWave)
         {
-            if (rules.ThisLevel.LingeringZombiesPunished && enermyCount >= 1)
+            if (board.rules.ThisLevel.LingeringZombiesPunished && board.boardCounts.enermyCount >= 1)
             {
                 SurvivalPunish();
             }
             return;
         }
-        if ((rules.Flags.isBejeweled || rules.Flags.isLookStar) && theMaxWave >= 13 && theWave >= theMaxWave - 1)
+        if ((board.rules.Flags.isBejeweled || board.rules.Flags.isLookStar) && theMaxWave >= 13 && theWave >= theMaxWave - 1)
         {
             theWave = theMaxWave - 12;
         }
@@ -46,9 +102,9 @@ public partial class Board
         {
             holdOnTime = 0;
             timeUntilNextWave = Math.Min(timeUntilNextWave, HastenedWait);
-            if (rules.Flags.isHammerZombie && theWave % 5 == 0)
+            if (board.rules.Flags.isHammerZombie && theWave % 5 == 0)
             {
-                boardMap.SupplyGrave();
+                board.boardMap.SupplyGrave();
             }
         }
         if (timeUntilNextWave >= 0)
@@ -59,9 +115,9 @@ public partial class Board
         {
             ShowWaveProgress();
         }
-        if (theWave == 0 && rules.Flags.isObsidianImp)
+        if (theWave == 0 && board.rules.Flags.isObsidianImp)
         {
-            for (int row = 0; row < rowNum; row++)
+            for (int row = 0; row < board.rowNum; row++)
             {
                 CreateZombie.Instance?.SetZombie(row, ZombieType.UltimateGargantuar, SpawnX, false);
             }
@@ -73,7 +129,7 @@ public partial class Board
                 isHugeWave = true;
                 GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
                 PlaceBanner(HugeWavePrefabPath, "hugeWavePrefab预制体加载错误");
-                boardMap.HugeWaveEvent(theWave);
+                board.boardMap.HugeWaveEvent(theWave);
             }
             hugeWaveCountDown += dt;
             if (hugeWaveCountDown <= HugeWaveAnnouncement)
@@ -101,21 +157,21 @@ public partial class Board
         {
             GameAPP.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
-        if (rules.Flags.isHammerZombie)
+        if (board.rules.Flags.isHammerZombie)
         {
-            boardMap.HammerSummonZombie();
+            board.boardMap.HammerSummonZombie();
         }
-        else if (!rules.Tower.SummonsOwnWave(theWave))
+        else if (!board.rules.Tower.SummonsOwnWave(theWave))
         {
-            boardSpawner.SummonZombies();
+            board.boardSpawner.SummonZombies();
             EventManager.TriggerEvent(GameEvent.SpawnOver);
         }
         zombieCurrentWaveHealth += zombieTotalHealth;
-        timeUntilNextWave = config.waveInterval;
-        if (rules.Flags.isIndestructible && theWave % 10 == 0 && theWave != theMaxWave)
+        timeUntilNextWave = board.config.waveInterval;
+        if (board.rules.Flags.isIndestructible && theWave % 10 == 0 && theWave != theMaxWave)
         {
-            boardTag.disableSummonZombie = true;
-            StartCoroutine(CheckZombieNum());
+            board.boardTag.disableSummonZombie = true;
+            board.StartCoroutine(CheckZombieNum());
         }
     }
 
@@ -127,7 +183,7 @@ public partial class Board
         {
             return;
         }
-        var progress = rules.ThisLevel.WaveProgress;
+        var progress = board.rules.ThisLevel.WaveProgress;
         if (progress != BoardRules.ProgressBar.None)
         {
             var bar = progress == BoardRules.ProgressBar.Second ? hud.progress2 : hud.LevProgress;
@@ -140,12 +196,12 @@ public partial class Board
     void FinalWave()
     {
         GameAPP.PlaySound(SoundType.FinalWave, 0.5f, 1f);
-        foreach (var grave in Lawnf.GetGraves(this))
+        foreach (var grave in Lawnf.GetGraves(board))
         {
             grave.SetZombie();
         }
         PlaceBanner(FinalWavePrefabPath, "finalWavePrefab预制体加载错误");
-        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || rules.Flags.isUltimateSuperRandom || rules.Flags.isTreasure)
+        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || board.rules.Flags.isUltimateSuperRandom || board.rules.Flags.isTreasure)
         {
             return;
         }
@@ -177,7 +233,7 @@ public partial class Board
             return;
         }
         // A level shows its banners again every few waves: the board keeps a gone one and sets it back as new.
-        var banner = BoardReuse.MakeOneUnder(this, template, transform);
+        var banner = BoardReuse.MakeOneUnder(board, template, board.transform);
         banner.name = template.name;
     }
 
@@ -188,11 +244,11 @@ public partial class Board
     /// </summary>
     public IEnumerator CheckZombieNum()
     {
-        while (enermyCount > 0)
+        while (board.boardCounts.enermyCount > 0)
         {
             yield return null;
         }
-        int sun = rules.Flags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
+        int sun = board.rules.Flags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
         for (int i = 0; i < 60; i++)
         {
             CreateItem.Instance?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);
@@ -204,4 +260,46 @@ public partial class Board
         GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         InGameText.Instance.ShowText("更多的僵尸要来了", 3, false);
     }
+
+    /// <summary>The once-a-second refresh of the current wave's remaining health.</summary>
+    public void HealthUpdate(float dt)
+    {
+        zombieHealthUpdater += dt;
+        if (zombieHealthUpdater > HealthRefreshSeconds)
+        {
+            zombieHealthUpdater = 0;
+            UpdateZombieHealth();
+        }
+    }
+
+    /// <summary>
+    /// The remaining health of the current wave: body plus first armour plus a fifth of the second armour, over
+    /// every zombie on survival levels and over the zombies of the current wave elsewhere; destroyed and
+    /// mind-controlled zombies never count.
+    /// </summary>
+    public void UpdateZombieHealth()
+    {
+        float sum = 0;
+        if (board.rules.ThisLevel.EveryZombieInWaveHealth)
+        {
+            foreach (var zombie in board.zombieArray)
+            {
+                sum += CountedHealth(zombie);
+            }
+        }
+        else if (board.boardEntity.waveZombies.TryGetValue(theWave, out var wave))
+        {
+            foreach (var zombie in wave)
+            {
+                sum += CountedHealth(zombie);
+            }
+        }
+        zombieCurrentWaveHealth = sum;
+    }
+
+    static float CountedHealth(Zombie? zombie) =>
+        zombie.Exists() && !zombie.isMindControlled ? WaveHealth(zombie) : 0f;
+
+    /// <summary>What one zombie weighs in a wave's health: body and first armour, and a fifth of the second armour.</summary>
+    internal static float WaveHealth(Zombie zombie) => zombie.CurrentFirstHealth + 0.2f * zombie.theSecondArmorHealth;
 }
