@@ -61,7 +61,6 @@ public partial class Board
             level.OnBoardStart(this);
         }
         setUp.PlaceFirstFrameContent();
-        boardWaves.EnterNextRound();
     }
 
     /// <summary>The terrain of a cell; a cell off the lawn answers for the nearest border cell.</summary>
