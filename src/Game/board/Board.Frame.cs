@@ -18,7 +18,7 @@ public partial class Board
         {
             ToggleCanvases();
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             PlayStep();
         }

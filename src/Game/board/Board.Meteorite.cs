@@ -89,7 +89,7 @@ public partial class Board
         bigStarPassiveMaxTime = PassiveMeteoritePeriod(n);
         bigStarPassiveCountDown = bigStarPassiveMaxTime;
         Invoke(nameof(CreatePassiveMateorite), MeteoriteDelay);
-        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
     }
 
     /// <summary>The active star skill, when it is ready; the meteorite falls even without a super star.</summary>
@@ -100,7 +100,7 @@ public partial class Board
             return;
         }
         bigStarActiveCountDown = bigStarActiveMaxTime;
-        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
         Summon(PlantType.SuperStar, s_summon, out _);
         Invoke(nameof(CreateActiveMateorite), MeteoriteDelay);
     }
@@ -115,7 +115,7 @@ public partial class Board
             return;
         }
         Invoke(skin != 0 ? nameof(CreateUltimateMateorite2) : nameof(CreateUltimateMateorite), MeteoriteDelay);
-        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
     }
 
     public void CreatePassiveMateorite() => PlaceSkyItem(PassiveStarItem, null);
@@ -151,7 +151,7 @@ public partial class Board
         {
             (solarObject.GetComponent<Solar>() ?? solarObject.AddComponent<Solar>()).SetDamage();
         }
-        GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
+        Services.PlaySound(SoundType.Portal, 0.5f, 1f);
     }
 
     /// <summary>The lunar cabbages call the lunar field, the red one when a red lunar stands on the lawn.</summary>
@@ -176,7 +176,7 @@ public partial class Board
             }
         }
         LunarCabbage.CreateLunar(this);
-        GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
+        Services.PlaySound(SoundType.Portal, 0.5f, 1f);
     }
 
     // Every plant of the kind gets the trigger; the count and the skin of the last one met come back.

@@ -137,7 +137,7 @@ public partial class Board
             {
                 SingleBuffManager.Instance?.AddNewBuff((SingleBuffManager.BuffType)draw, this, at.X, at.Y, row);
             }
-            GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
+            Services.PlaySound(SoundType.Prize, 0.5f, 1f);
             ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.X, at.Y), row);
         }
     }

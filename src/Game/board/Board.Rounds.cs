@@ -42,7 +42,7 @@ public partial class Board
             Lawnf.SetAward(this, Vector2.Zero, false, false);
             return;
         }
-        GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+        Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         InGameText.Instance.ShowText("更多的僵尸要来了！", 3, false);
         GameAPP.music?.Stop();
         GameAPP.musicDrum?.Stop();
@@ -147,7 +147,7 @@ public partial class Board
         }
         theCurrentSurvivalRound++;
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        Services.Status = GameStatus.InInterlude;
     }
 
     /// <summary>

@@ -71,7 +71,7 @@ public partial class Board
             if (!isHugeWave)
             {
                 isHugeWave = true;
-                GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+                Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
                 PlaceBanner(HugeWavePrefabPath, "hugeWavePrefab预制体加载错误");
                 HugeWaveEvent(theWave);
             }
@@ -91,7 +91,7 @@ public partial class Board
         EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
         if (theWave == 1)
         {
-            GameAPP.PlaySound(SoundType.Awooga, 0.5f, 1f);
+            Services.PlaySound(SoundType.Awooga, 0.5f, 1f);
         }
         if (theWave == theMaxWave)
         {
@@ -99,7 +99,7 @@ public partial class Board
         }
         if (theWave % 10 == 0)
         {
-            GameAPP.PlaySound(SoundType.Siren, 0.5f, 1f);
+            Services.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
         if (rules.Flags.isHammerZombie)
         {
@@ -139,7 +139,7 @@ public partial class Board
 
     void FinalWave()
     {
-        GameAPP.PlaySound(SoundType.FinalWave, 0.5f, 1f);
+        Services.PlaySound(SoundType.FinalWave, 0.5f, 1f);
         foreach (var grave in Lawnf.GetGraves(this))
         {
             grave.SetZombie();
@@ -201,7 +201,7 @@ public partial class Board
         {
             InGameUI.Instance.StartBattle?.SetActive(true);
         }
-        GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+        Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         InGameText.Instance.ShowText("更多的僵尸要来了", 3, false);
     }
 }

@@ -105,7 +105,7 @@ public partial class ConveyManager : Behaviour
     /// <summary>Only while the game is played, on scaled time: the belt stops when paused and follows the game speed.</summary>
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

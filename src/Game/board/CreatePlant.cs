@@ -278,7 +278,7 @@ public partial class CreatePlant : Behaviour
         {
             sound = SoundType.Plant;
         }
-        GameAPP.PlaySound(sound, 0.5f, 1f);
+        Services.PlaySound(sound, 0.5f, 1f);
     }
 
     // A moved plant leaves its old cell first; a two-cell plant takes the big pumpkin it carries along.

@@ -255,8 +255,8 @@ public partial class CreateZombie : Behaviour
         }
         if (withEffect)
         {
-            GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
-            GameAPP.PlaySound(SoundType.MindControlled, 0.5f, 1f);
+            Services.PlaySound(SoundType.Floop, 0.5f, 1f);
+            Services.PlaySound(SoundType.MindControlled, 0.5f, 1f);
             var foot = zombie.axis != null ? zombie.axis.position : go.transform.position;
             CreateParticle.PlayParticle(ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
         }

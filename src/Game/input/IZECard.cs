@@ -42,7 +42,7 @@ public class IZECard : CardUI
             z_sortingGroup.sortingLayerName = canvas.sortingLayerName;
             z_sortingGroup.sortingOrder = canvas.sortingOrder + 1;
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             CDUpdate();
         }

@@ -232,7 +232,7 @@ public partial class GameWorld : IDisposable
         {
             Resources.Register(SoundManager.SoundFolder + sound, Synth.ToClip("test" + sound, Synth.Tone(Waveform.Sine, 440, 2f)));
         }
-        GameAPP.soundManager = new SoundManager();
+        Services.Sound = new SoundManager();
         return this;
     }
 
@@ -311,7 +311,7 @@ public partial class GameWorld : IDisposable
     /// <summary>The interlude is over: the level is in play.</summary>
     public GameWorld Play()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         return this;
     }
 

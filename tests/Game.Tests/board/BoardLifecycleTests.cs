@@ -30,7 +30,7 @@ public sealed class BoardLifecycleTests : IDisposable
         Assert.Equal(0, board.theWave);
         Assert.Equal(10, board.theMaxWave);
         Assert.Equal(-1, board.savedID);
-        Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InInterlude, Services.Status);
     }
 
     [Fact]

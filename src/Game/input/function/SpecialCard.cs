@@ -116,13 +116,13 @@ public class SpecialCard : CardUI
         {
             return true;
         }
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         return false;
     }
 
     protected void Pay() => (board ?? this.LawnBoard())?.UseSun(theSeedCost);
 
-    protected static void PlayDiamond() => GameAPP.PlaySound(SoundType.Diamond, 0.5f, 1f);
+    protected static void PlayDiamond() => Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
 
     /// <summary>
     /// The star cards' click: the card is clickable at its shown price, then the price rises by 50 and the raised

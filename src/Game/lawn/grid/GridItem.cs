@@ -210,5 +210,5 @@ public class GridItem : Behaviour
     }
 
     /// <summary>True while the level is being played.</summary>
-    protected static bool InGame => GameAPP.theGameStatus == GameStatus.InGame;
+    protected static bool InGame => Services.Status == GameStatus.InGame;
 }

@@ -130,7 +130,7 @@ public partial class MiniPet : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -66,7 +66,7 @@ public class BallLauncher : Behaviour
                 launchSpeed *= 1.5f;
             }
         }
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

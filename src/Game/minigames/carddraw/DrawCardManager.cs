@@ -166,7 +166,7 @@ public class DrawCardManager : MinigameManager<DrawCardManager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -198,7 +198,7 @@ public partial class EveManager : Behaviour
             menu.lookRow = row;
         }
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
     }
 
     /// <summary>The fewest spare zombies of a kind the factory builds at a time while a contest runs.</summary>

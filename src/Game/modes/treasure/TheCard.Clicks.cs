@@ -15,7 +15,7 @@ public partial class TheCard : IPointerDownHandler, IPointerEnterHandler, IPoint
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        GameAPP.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
         clickEvent.Invoke(this);
     }
 

@@ -9,7 +9,7 @@ public class GridItemTests
     public static Board EnterLevel(MenuWorld world, int level, LevelType type = LevelType.Advanture)
     {
         UIMgr.EnterGame(type, level, -1, null);
-        world.RunUntil(() => GameAPP.theGameStatus is GameStatus.Selecting or GameStatus.InGame, 30, "chooser or play");
+        world.RunUntil(() => Services.Status is GameStatus.Selecting or GameStatus.InGame, 30, "chooser or play");
         world.Board = Board.Instance!;
         return world.Board;
     }

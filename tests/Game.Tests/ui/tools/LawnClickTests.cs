@@ -24,7 +24,7 @@ public sealed class LawnClickTests : IDisposable
         {
             Resources.Register(SoundManager.SoundFolder + sound, Synth.ToClip("test" + sound, Synth.Tone(Waveform.Sine, 440, 2f)));
         }
-        GameAPP.soundManager = new SoundManager();
+        Services.Sound = new SoundManager();
         var resources = GameAPP.resourcesManager!;
         foreach (var kind in Enum.GetValues<PlantType>())
         {

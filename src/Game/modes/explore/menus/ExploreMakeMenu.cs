@@ -163,7 +163,7 @@ public class ExploreMakeMenu : BaseMenu
         var slot = selectPlantHeads.FirstOrDefault(static s => !s.GetComponentsInChildren<ExploreMakeCard>().Any(c => !c.dying));
         if (slot == null || cardPrefab == null)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         var copy = cardPrefab(slot.transform, card.thePlantType);

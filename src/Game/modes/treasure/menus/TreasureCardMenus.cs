@@ -285,7 +285,7 @@ public class TreasureUpgradeMenu : BaseMenu
     static void Say(string text, SoundType sound)
     {
         InGameText.Instance.ShowText(text, 3f, false);
-        GameAPP.PlaySound(sound, 0.5f, 1f);
+        Services.PlaySound(sound, 0.5f, 1f);
     }
 
     public void UpgradeWareHouse()

@@ -21,7 +21,7 @@ public partial class SuperStarfruit : LanternStarFruit
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn
+        if (Services.Status == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn
             && lawn.bigStarActiveCountDown <= 0f)
         {
             lawn.ActiveCreateMeteorite();

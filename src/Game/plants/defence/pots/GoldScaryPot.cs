@@ -38,7 +38,7 @@ public partial class GoldScaryPot : Plant
         }
         UpdateText();
         anim?.SetTrigger(GetHash);
-        GameAPP.PlaySound(SoundType.PlantGrow, 0.5f);
+        Services.PlaySound(SoundType.PlantGrow, 0.5f);
         return true;
     }
 

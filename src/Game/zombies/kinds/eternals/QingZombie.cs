@@ -67,7 +67,7 @@ public partial class QingZombie : Zombie
         {
             case Plant plant:
                 plant.FlashOnce();
-                GameAPP.PlaySound(chomp, 0.3f, 1f);
+                Services.PlaySound(chomp, 0.3f, 1f);
                 if (!plant.invincible)
                 {
                     plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
@@ -75,7 +75,7 @@ public partial class QingZombie : Zombie
                 break;
             case Zombie enemy:
                 enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
-                GameAPP.PlaySound(chomp, 0.3f, 1f);
+                Services.PlaySound(chomp, 0.3f, 1f);
                 break;
             default:
                 StopAttacking();

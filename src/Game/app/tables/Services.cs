@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// What the game plays its sounds from: the clip tables of the sounds and the music, and the throttled one-shot
+/// player. The application's sound manager is the one the boot fills in.
+/// </summary>
+public interface IGameSounds
+{
+    ClipTable<SoundType> sounds { get; }
+
+    ClipTable<MusicType> musics { get; }
+
+    /// <summary>True when the track has a drum layer; the clip is none when the layer's clip is missing.</summary>
+    bool TryGetMusicDrum(MusicType theMusicType, out AudioClip? drumMusicType);
+
+    /// <summary>A one-shot of the sound, unless the throttle drops it.</summary>
+    void Play(int soundID, float volume, float pitch);
+}
+
+/// <summary>
+/// The services every part of the game reaches: whether a level is in play, and the sounds. The application fills
+/// them as it starts and empties them when the game is set back.
+/// </summary>
+public static class Services
+{
+    /// <summary>The synthesised sounds and music the game plays from; none before the start.</summary>
+    public static IGameSounds? Sound;
+
+    /// <summary>Whether a level is in play, paused, lost or won, or the game is in the menus.</summary>
+    public static GameStatus Status = GameStatus.OutGame;
+
+    /// <summary>Plays a sound effect once, unless the throttle drops it.</summary>
+    public static void PlaySound(SoundType soundType, float theVolume = 0.5f, float pitch = 1f) =>
+        PlaySound((int)soundType, theVolume, pitch);
+
+    public static void PlaySound(int theSoundID, float theVolume = 0.5f, float pitch = 1f)
+    {
+        if (Sound is { } sound)
+        {
+            sound.Play(theSoundID, theVolume, pitch);
+        }
+        else
+        {
+            NoSound(theSoundID);
+        }
+    }
+
+    /// <summary>One of the three splat sounds, drawn at random, at half volume.</summary>
+    public static void PlaySplat() => PlaySound(Random.Range(0, 3) switch
+    {
+        0 => SoundType.Splat,
+        1 => SoundType.Splat2,
+        _ => SoundType.Splat3,
+    }, 0.5f, 1f);
+
+    /// <summary>The warning for a sound that has no clip to play.</summary>
+    internal static void NoSound(int soundID) =>
+        Debug.LogWarning(string.Format(CultureInfo.InvariantCulture,
+            "[GameAPP] 未找到音效 {0} (ID: {1})，请确保文件存在于 Resources/Audio/Sound/", (SoundType)soundID, soundID));
+}
