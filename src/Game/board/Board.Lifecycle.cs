@@ -100,7 +100,7 @@ public partial class Board
     /// </summary>
     public void InitSeedPool()
     {
-        var all = GameAPP.resourcesManager?.allPlants;
+        var all = Services.Resources?.allPlants;
         if (all == null)
         {
             return;

@@ -275,7 +275,7 @@ public partial class ConveyManager : Behaviour
             4 => FunctionCardType.ElementDefenceCard,
             _ => FunctionCardType.ElementBuffCard,
         };
-        if (cardParents == null || GameAPP.resourcesManager?.specialCards.TryGetValue(kind, out var template) != true || template == null)
+        if (cardParents == null || Services.Resources?.specialCards.TryGetValue(kind, out var template) != true || template == null)
         {
             return;
         }

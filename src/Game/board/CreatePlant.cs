@@ -196,7 +196,7 @@ public partial class CreatePlant : Behaviour
     // The kind's template; a kind without one is planted with the peashooter's after an error.
     static ObjectTemplate? GetTemplate(PlantType theSeedType)
     {
-        var prefabs = GameAPP.resourcesManager?.plantPrefabs;
+        var prefabs = Services.Resources?.plantPrefabs;
         if (prefabs != null && prefabs.TryGetValue(theSeedType, out var template))
         {
             return template;

@@ -52,7 +52,7 @@ public class IZECard : CardUI
     public void UpdateSprite()
     {
         Sprite? sprite = null;
-        GameAPP.resourcesManager?.zombieSprites.TryGetValue(theZombieType, out sprite);
+        Services.Resources?.zombieSprites.TryGetValue(theZombieType, out sprite);
         if (sprite == null)
         {
             return;

@@ -497,7 +497,7 @@ public partial class Mouse
     public void CreatePlantOnMouse(PlantType type)
     {
         ObjectTemplate? template = null;
-        if (GameAPP.resourcesManager?.plantPreviews.TryGetValue(type, out template) != true || template == null)
+        if (Services.Resources?.plantPreviews.TryGetValue(type, out template) != true || template == null)
         {
             InGameText.Instance.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
             Debug.LogError("尝试生成错误的种植预览");

@@ -39,7 +39,7 @@ public partial class Mouse
             figure.transform.SetParent(transform, false);
             var look = figure.AddComponent<SpriteRenderer>();
             Sprite? sprite = null;
-            GameAPP.resourcesManager?.zombieSprites.TryGetValue(type, out sprite);
+            Services.Resources?.zombieSprites.TryGetValue(type, out sprite);
             look.sprite = sprite;
             look.sortingLayerName = "up1";
             look.sortingOrder = 30000;

@@ -106,7 +106,7 @@ public sealed class BoardLifecycleTests : IDisposable
         SceneType scene, bool superRandom, bool water)
     {
         world.Enter();
-        var all = GameAPP.resourcesManager!.allPlants;
+        var all = Services.Resources!.allPlants;
         all.AddRange(new[]
         {
             PlantType.Peashooter, PlantType.SunFlower, PlantType.CobCannon, PlantType.LilyPad, PlantType.AshThreePeater,

@@ -34,7 +34,7 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var library = NewChooser();
-        var kinds = GameAPP.resourcesManager!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(count).ToList();
+        var kinds = Services.Resources!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(count).ToList();
         library.CreateNewTypeofCards("Test", kinds, null, false, "");
 
         var group = Group(library, "Test");
@@ -52,7 +52,7 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var library = NewChooser();
-        var kinds = GameAPP.resourcesManager!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(60).ToList();
+        var kinds = Services.Resources!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(60).ToList();
         library.CreateNewTypeofCards("AllCards", kinds, null, true, "全部植物");
         var button = InGameUI.Instance!.showCardLayout!.Find("AllCards")!.GetComponent<UIButton>()!;
         Assert.Equal("全部植物", button.GetComponentInChildren<UIText>()!.text);

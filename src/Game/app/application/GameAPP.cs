@@ -120,62 +120,6 @@ public partial class GameAPP : Behaviour
     public static bool TravelMenu;
 
     /// <summary>
-    /// The template tables, made the first time anything asks for them after start-up: the title needs none,
-    /// and loading every template was the largest part of a cold start.
-    /// </summary>
-    public static ResourcesManager? resourcesManager
-    {
-        get
-        {
-            if (s_resources == null && s_resourcesDue)
-            {
-                s_resourcesDue = false;
-                var made = new ResourcesManager();
-                s_resources = made;
-                var waiting = s_onResourcesMade;
-                s_onResourcesMade = null;
-                waiting?.Invoke(made);
-            }
-            return s_resources;
-        }
-        set
-        {
-            s_resources = value;
-            s_resourcesDue = false;
-            s_onResourcesMade = null;
-        }
-    }
-
-    static ResourcesManager? s_resources;
-    static bool s_resourcesDue;
-    static Action<ResourcesManager>? s_onResourcesMade;
-
-    /// <summary>The start: the template tables are made when first asked for, not now.</summary>
-    static void ResourcesDue()
-    {
-        s_resources = null;
-        s_resourcesDue = true;
-        s_onResourcesMade = null;
-    }
-
-    /// <summary>
-    /// Runs <paramref name="apply"/> on the template tables: at once when they are made, when they are made
-    /// while they are still due (a later call replaces a waiting one: the saved skins are the one user, and
-    /// each application sets every kind), not at all when there are none.
-    /// </summary>
-    internal static void WhenResourcesMade(Action<ResourcesManager> apply)
-    {
-        if (s_resources is { } made)
-        {
-            apply(made);
-        }
-        else if (s_resourcesDue)
-        {
-            s_onResourcesMade = apply;
-        }
-    }
-
-    /// <summary>
     /// The shipped custom zombie-placing levels, read the first time anything asks for them after start-up: the
     /// title needs none of them, and parsing them was a good part of a cold start.
     /// </summary>
@@ -311,7 +255,7 @@ public partial class GameAPP : Behaviour
         bannedInPVPScaryPot_zombie = new();
         almanalTextSafe = true;
         TravelMenu = false;
-        resourcesManager = null;
+        Services.Resources = null;
         customIZManager = null;
         Services.Sound = null;
         itemManager = null;
@@ -348,7 +292,7 @@ public partial class GameAPP : Behaviour
         CultureInfo.CurrentCulture = en;
         CultureInfo.CurrentUICulture = en;
 
-        ResourcesDue();
+        Services.ResourcesDue();
         config = new GameConfig();
 
         gameObject.AddComponent<SaveInfo>();

@@ -20,11 +20,67 @@ public interface IGameSounds
 }
 
 /// <summary>
-/// The services every part of the game reaches: whether a level is in play, and the sounds. The application fills
-/// them as it starts and empties them when the game is set back.
+/// The services every part of the game reaches: whether a level is in play, the sounds and the template tables.
+/// The application fills them as it starts and empties them when the game is set back.
 /// </summary>
 public static class Services
 {
+    /// <summary>
+    /// The template tables, made the first time anything asks for them after start-up: the title needs none,
+    /// and loading every template was the largest part of a cold start.
+    /// </summary>
+    public static ResourcesManager? Resources
+    {
+        get
+        {
+            if (s_resources == null && s_resourcesDue)
+            {
+                s_resourcesDue = false;
+                var made = new ResourcesManager();
+                s_resources = made;
+                var waiting = s_onResourcesMade;
+                s_onResourcesMade = null;
+                waiting?.Invoke(made);
+            }
+            return s_resources;
+        }
+        set
+        {
+            s_resources = value;
+            s_resourcesDue = false;
+            s_onResourcesMade = null;
+        }
+    }
+
+    static ResourcesManager? s_resources;
+    static bool s_resourcesDue;
+    static Action<ResourcesManager>? s_onResourcesMade;
+
+    /// <summary>The start: the template tables are made when first asked for, not now.</summary>
+    internal static void ResourcesDue()
+    {
+        s_resources = null;
+        s_resourcesDue = true;
+        s_onResourcesMade = null;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="apply"/> on the template tables: at once when they are made, when they are made
+    /// while they are still due (a later call replaces a waiting one: the saved skins are the one user, and
+    /// each application sets every kind), not at all when there are none.
+    /// </summary>
+    internal static void WhenResourcesMade(Action<ResourcesManager> apply)
+    {
+        if (s_resources is { } made)
+        {
+            apply(made);
+        }
+        else if (s_resourcesDue)
+        {
+            s_onResourcesMade = apply;
+        }
+    }
+
     /// <summary>The synthesised sounds and music the game plays from; none before the start.</summary>
     public static IGameSounds? Sound;
 

@@ -25,7 +25,7 @@ public class CustomMenuPage_initZombies : CustomMenu_page
             Debug.LogError("无法加载卡片预制体");
             return;
         }
-        var zombies = GameAPP.resourcesManager?.zombiePrefabs;
+        var zombies = Services.Resources?.zombiePrefabs;
         if (zombies == null || content == null)
         {
             return;

@@ -58,7 +58,7 @@ public class CustomMenu_page3 : CustomMenu_page
 
     public void InitCards(ObjectTemplate template)
     {
-        var res = GameAPP.resourcesManager;
+        var res = Services.Resources;
         if (res == null || plantViewContent == null)
         {
             return;

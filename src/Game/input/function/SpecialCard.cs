@@ -48,7 +48,7 @@ public class SpecialCard : CardUI
     /// <summary>A copy of the kind's template under the upper canvas, or null when the kind has none.</summary>
     public static SpecialCard? GetCard(FunctionCardType type)
     {
-        var templates = GameAPP.resourcesManager?.specialCards;
+        var templates = Services.Resources?.specialCards;
         if (templates == null || !templates.TryGetValue(type, out var template) || template == null)
         {
             return null;

@@ -105,7 +105,7 @@ public class GridItem : Behaviour
     // A grave takes a random template of its look, the first grave when none has it; others their kind's template.
     static ObjectTemplate? FindTemplate(GridItemType theType, GraveType graveType)
     {
-        var resources = GameAPP.resourcesManager;
+        var resources = Services.Resources;
         if (resources == null)
         {
             return null;

@@ -101,7 +101,7 @@ public class ScaryPot : GridItem
     public void SetTheSprite(PlantType type)
     {
         Sprite? picture = null;
-        if (type != PlantType.Nothing && GameAPP.resourcesManager?.plantPreviews.GetValueOrDefault(type) is { } preview)
+        if (type != PlantType.Nothing && Services.Resources?.plantPreviews.GetValueOrDefault(type) is { } preview)
         {
             picture = PreviewSprite(preview);
         }
@@ -113,7 +113,7 @@ public class ScaryPot : GridItem
         Sprite? picture = null;
         if (type != ZombieType.Nothing)
         {
-            picture = GameAPP.resourcesManager?.zombieSprites.GetValueOrDefault(type);
+            picture = Services.Resources?.zombieSprites.GetValueOrDefault(type);
         }
         SetSpriteInBack(picture);
     }

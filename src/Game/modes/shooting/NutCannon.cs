@@ -84,7 +84,7 @@ public class NutCannon : Behaviour
     /// <summary>A nut carrying the kind's picture; none when the kind has no preview.</summary>
     public static NutCannon_bullet? GetBullet(PlantType kind)
     {
-        if (GameAPP.resourcesManager?.plantPreviews.GetValueOrDefault(kind) is not { } preview)
+        if (Services.Resources?.plantPreviews.GetValueOrDefault(kind) is not { } preview)
         {
             return null;
         }

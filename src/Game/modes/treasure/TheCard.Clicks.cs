@@ -39,7 +39,7 @@ public partial class TheCard : IPointerDownHandler, IPointerEnterHandler, IPoint
             return;
         }
         var sprite = isZombieCard
-            ? GameAPP.resourcesManager?.zombieSprites.GetValueOrDefault(theZombieType)
+            ? Services.Resources?.zombieSprites.GetValueOrDefault(theZombieType)
             : CardPicture.Of(thePlantType);
         icon.sprite = sprite;
         icon.preserveAspect = true;

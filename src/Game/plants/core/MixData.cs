@@ -157,7 +157,7 @@ public static partial class MixData
     /// </summary>
     public static void UpdateRandomMix()
     {
-        IReadOnlyList<PlantType> loaded = GameAPP.resourcesManager?.allPlants ?? (IReadOnlyList<PlantType>)s_allPlantKinds;
+        IReadOnlyList<PlantType> loaded = Services.Resources?.allPlants ?? (IReadOnlyList<PlantType>)s_allPlantKinds;
         UpdateRandomMix(loaded);
     }
 

@@ -53,7 +53,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         {
             _zombieType = value;
             shadowMask.enabled = false;
-            ChangeSprite(GameAPP.resourcesManager?.zombieSprites.GetValueOrDefault(value));
+            ChangeSprite(Services.Resources?.zombieSprites.GetValueOrDefault(value));
             cost.text = ZombieDataManager.zombieDataDic.TryGetValue(value, out var row) ? row.cost.ToString() : "";
         }
     }

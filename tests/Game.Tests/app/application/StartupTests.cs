@@ -20,7 +20,7 @@ public class StartupTests
         Assert.Same(GameObject.Find("Prelude")!.GetComponent<PreludeMusic>(), GameAPP.prelude);
         Assert.Equal("Canvas", GameAPP.canvas?.name);
         Assert.Equal("CanvasUp", GameAPP.canvasUp?.name);
-        Assert.NotNull(GameAPP.resourcesManager);
+        Assert.NotNull(Services.Resources);
         Assert.NotNull(Services.Sound);
         Assert.NotNull(GameAPP.itemManager);
         Assert.NotNull(GameAPP.customIZManager);

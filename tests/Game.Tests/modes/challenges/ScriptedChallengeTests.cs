@@ -312,7 +312,7 @@ public class ScriptedChallengeTests
     public void Pumpkin_skin_level_wears_skin_1_and_gives_the_players_own_back_when_it_ends()
     {
         using var game = new MenuWorld(1010);
-        var resources = GameAPP.resourcesManager!;
+        var resources = Services.Resources!;
         resources.plantSkinDic[PlantType.UltimatePumpkin] = 0;
         var own = resources.plantPrefabs[PlantType.UltimatePumpkin];
         UIMgr.EnterGame(LevelType.SkinLevel, 10, -1, null);

@@ -261,7 +261,7 @@ public class IZLevelTests
         IZSandboxTests.OpenSandbox(game);
         game.Step();
         var library = IZBottomMenu.Instance!.zombieLibary!.GetComponent<IZZombieLibrary>()!;
-        var kinds = GameAPP.resourcesManager!.allZombieTypes.Where(k => k != ZombieType.VoodooDollZombie).ToList();
+        var kinds = Services.Resources!.allZombieTypes.Where(k => k != ZombieType.VoodooDollZombie).ToList();
         Assert.Equal(kinds, IZZombieLibrary.GetZombieTypes());
         int pages = (kinds.Count + 62) / 63;
         Assert.Equal(Enumerable.Range(1, pages).Select(p => $"ZombieCardPage_{p}"), library.pages.Select(p => p.name));

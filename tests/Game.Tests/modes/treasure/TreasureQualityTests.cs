@@ -8,7 +8,7 @@ public class TreasureQualityTests
 {
     static PlantType LandPlantOf(CardLevel level) => TreasureData.Candidates(level).First(p =>
         !TypeMgr.IsWaterPlant(p) && !TypeMgr.IsVirtualPlant(p) && p != PlantType.MixAnim && !TypeMgr.IsPumpkin(p) && !TypeMgr.IsPot(p) && !TypeMgr.IsLily(p) && !TypeData.DoubleBoxPlants.Contains(p)
-        && GameAPP.resourcesManager!.plantPrefabs.ContainsKey(p) && TreasureData.GetCardLevel(p) == level);
+        && Services.Resources!.plantPrefabs.ContainsKey(p) && TreasureData.GetCardLevel(p) == level);
 
     [Theory]
     [InlineData(CardLevel.White)]

@@ -197,7 +197,7 @@ public class AlmanacWaysTests
         using var game = new MenuWorld();
         var page = OpenPlantsFromTitle(game);
         var window = page.window;
-        var resources = GameAPP.resourcesManager!;
+        var resources = Services.Resources!;
         Assert.True(resources._plantPrefabs[PlantType.UltimateGatling].Count >= 2);
 
         window.InitWindow(PlantType.UltimateGatling);

@@ -35,7 +35,7 @@ public class BigGardenPlant : Behaviour
     /// <summary>A showing plant of the kind on the cell, replacing one that stood there; none without a template.</summary>
     public static BigGardenPlant? CreatePlant(Garden garden, PlantType thePlantType, int theColumn, int theRow)
     {
-        if (GameAPP.resourcesManager?.plantPrefabs.TryGetValue(thePlantType, out var template) != true || template == null)
+        if (Services.Resources?.plantPrefabs.TryGetValue(thePlantType, out var template) != true || template == null)
         {
             return null;
         }

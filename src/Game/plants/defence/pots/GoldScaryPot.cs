@@ -81,7 +81,7 @@ public partial class GoldScaryPot : Plant
     List<PlantType> Candidates()
     {
         var all = new List<PlantType>();
-        foreach (var kind in GameAPP.resourcesManager?.allPlants ?? new List<PlantType>())
+        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
         {
             if (!TypeMgr.IsWaterPlant(kind) && !TypeMgr.FlyingPlants(kind) && !TypeMgr.IsPot(kind))
             {
