@@ -229,11 +229,7 @@ public partial class Zombie
         {
             case Plant plant:
                 PlaySnowBite();
-                plant.FlashOnce();
-                if (!plant.invincible)
-                {
-                    plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
-                }
+                BitePlainly(plant);
                 break;
             case Zombie zombie:
                 PlaySnowBite();
@@ -243,6 +239,16 @@ public partial class Zombie
                 PlaySnowBite();
                 block.TakeDamage(theAttackDamage, team);
                 break;
+        }
+    }
+
+    /// <summary>A bite of plain damage on a plant, with none of its special answers: it flashes and takes the bite.</summary>
+    protected void BitePlainly(Plant plant)
+    {
+        plant.FlashOnce();
+        if (!plant.invincible)
+        {
+            plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
         }
     }
 

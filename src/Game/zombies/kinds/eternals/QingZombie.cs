@@ -66,12 +66,8 @@ public partial class QingZombie : Zombie
         switch (BiteTarget())
         {
             case Plant plant:
-                plant.FlashOnce();
                 Services.PlaySound(chomp, 0.3f, 1f);
-                if (!plant.invincible)
-                {
-                    plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
-                }
+                BitePlainly(plant);
                 break;
             case Zombie enemy:
                 enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
