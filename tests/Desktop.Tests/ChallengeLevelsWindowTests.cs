@@ -35,7 +35,7 @@ public sealed class ChallengeLevelsWindowTests
         Shoot(host, "challenge-side-page");
 
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.ScaryPot5, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 5);
         var board = Board.Instance!;
         // A few vases struck from the right, and a lantern that lights the ones around it.
@@ -51,7 +51,7 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 3);
 
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.VectorVsZombie, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 5);
         CreatePlant.Instance!.SetPlant(6, 2, PlantType.VectorPlant, null, default, true, false);
         CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(10));
@@ -61,10 +61,10 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 3);
 
         UIMgr.EnterGame(LevelType.SkinLevel, (int)SkinLevel.UltimatePumpkin, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
         Frames(host, 240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
         CreatePlant.Instance!.SetPlant(2, 2, PlantType.UltimatePumpkin, null, default, true, false);
         CreatePlant.Instance!.SetPlant(3, 2, PlantType.IFVPumpkin, null, default, true, false);
@@ -74,7 +74,7 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 3);
 
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.IamZombieBoss, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 30);
         Shoot(host, "zombie-lord");
         PauseMenu_Btn.LeaveLevel();

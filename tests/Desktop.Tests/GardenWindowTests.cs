@@ -110,12 +110,12 @@ public sealed class GardenWindowTests
         game.RunUntil(() => Top is TreasureConfirmMenu, 600, "entry question");
         Frames(host, 2);
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
         Frames(host, 240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected)));
         Frames(host, 30);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 3000, "evacuation button");
         Board.Instance!.boardStatistics.gameDuration = 300f;
         Frames(host, 2);

@@ -45,11 +45,11 @@ public sealed class PlantListAndSafeBoxWindowTests
         TreasureData.GetCard(new TreasureCardData(PlantType.WallNut, 12, 40));
         TreasureData.difficulty = TreasureDifficulty.Normal;
         UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
         game.Run(120);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         var chooser = SeedLibrary.Instance!;
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && chooser.SafeBoxShown, 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame && chooser.SafeBoxShown, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         board.boardPurse.theSun = 5000;

@@ -34,10 +34,10 @@ public sealed class RogueGodExploreWindowTests
         Shoot(game, "rogue-start");
 
         game.Click(GameInWindow.ScreenOf(Find(start, "Confirm")));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.theWave = board.boardWaves.theMaxWave;
         game.RunUntil(() => Top is RogueCrisisMenu, 3000, "crisis");

@@ -26,7 +26,7 @@ public sealed class TravelWindowTests
 
     static void Play(GameInWindow game, RaylibHost host, Func<bool> started)
     {
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(started, 3000, "play");
@@ -161,7 +161,7 @@ public sealed class TravelWindowTests
         game.RunUntil(() => Top is TravelAdvantureMenu, 600, "travel adventure menu");
         Shoot(game, "adventure");
         game.Click(GameInWindow.ScreenOf(((TravelAdvantureMenu)Top!).levelButtons[15]));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
         game.Run(240);
         Shoot(game, "adventure-15");
     }

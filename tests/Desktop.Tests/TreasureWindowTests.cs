@@ -48,11 +48,11 @@ public sealed class TreasureWindowTests
         game.RunUntil(() => Top is TreasureConfirmMenu, 600, "confirmation");
         host.RunFrame();
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter)));
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && InGameUI.Instance!.evacuate.Exists(), 3000, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame && InGameUI.Instance!.evacuate.Exists(), 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         board.boardStatistics.gameDuration = 230f;

@@ -14,7 +14,7 @@ public partial class AnimUIOver : Behaviour
     public void Die()
     {
         board ??= this.LawnBoard();
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         if (board == null)
         {
             Destroy(gameObject);
@@ -83,7 +83,7 @@ public partial class AnimUIOver : Behaviour
         board ??= this.LawnBoard();
         if (board != null && board.boardTag.oppsiteBuff)
         {
-            GameAPP.theGameStatus = GameStatus.Wating;
+            Services.Status = GameStatus.Wating;
             Time.timeScale = 0;
             GameAPP.UIManager?.Push(UIType.OppsiteMenu, GameAPP.canvasUp);
         }

@@ -13,7 +13,7 @@ public partial class Board
         {
             ToggleCanvases();
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             PlayStep();
         }

@@ -47,7 +47,7 @@ public partial class BoardAction
             NormalDoom(new Vector2(x, y), damage, effect, action, fromType);
         }
         ScreenShake.TriggerShake(0.15f);
-        GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
+        Services.PlaySound(SoundType.DoomShroom, 0.5f);
         if (setPit && !BoardRules.Of(board).Lawn.DoomsLeaveNoCrater)
         {
             SetPit(theColumn, theRow);
@@ -230,7 +230,7 @@ public partial class BoardAction
             }
             s_hit.Clear();
         }
-        GameAPP.PlaySound(SoundType.Frozen, 0.5f);
+        Services.PlaySound(SoundType.Frozen, 0.5f);
     }
 
     /// <summary>Ice charges a freeze gives each water and snow plant that stores them, besides the one its chill brings.</summary>
@@ -329,7 +329,7 @@ public partial class BoardAction
         {
             ScreenShake.TriggerShake(0.15f);
         }
-        GameAPP.PlaySound(SoundType.Jalapeno, shake ? 0.5f : 0.2f);
+        Services.PlaySound(SoundType.Jalapeno, shake ? 0.5f : 0.2f);
         if (board == null)
         {
             return;
@@ -503,7 +503,7 @@ public partial class BoardAction
         {
             ScreenShake.TriggerShake(0.15f);
         }
-        GameAPP.PlaySound(SoundType.CherryBomb, small ? 0.2f : 0.5f);
+        Services.PlaySound(SoundType.CherryBomb, small ? 0.2f : 0.5f);
         var bomb = BombCherry.Take();
         bomb.board = board;
         bomb.bombRow = theRow;
@@ -556,14 +556,14 @@ public partial class BoardAction
     public void CreateFireLineVision(int theRow)
     {
         ScreenShake.TriggerShake(0.15f);
-        GameAPP.PlaySound(SoundType.Jalapeno, 0.5f);
+        Services.PlaySound(SoundType.Jalapeno, 0.5f);
         CreateFireAnim(theRow);
     }
 
     /// <summary>The small blast of a vision doom: what stands within 1.5 and a row of it of the other side is hurt; a doom-nut takes it all.</summary>
     public void SetSmallDoom(Vector2 position, int theRow, Team team, int damage)
     {
-        GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
+        Services.PlaySound(SoundType.DoomShroom, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_doom, position, 11);
         var plants = new List<Plant>();

@@ -287,7 +287,7 @@ public class BoardExtras
             {
                 SingleBuffManager.Instance?.AddNewBuff((SingleBuffManager.BuffType)draw, board, at.X, at.Y, row);
             }
-            GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
+            Services.PlaySound(SoundType.Prize, 0.5f, 1f);
             ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.X, at.Y), row);
         }
     }

@@ -190,7 +190,7 @@ public partial class BoardSetUp
     /// </summary>
     public void InitSeedPool()
     {
-        var all = GameAPP.resourcesManager?.allPlants;
+        var all = Services.Resources?.allPlants;
         if (all == null)
         {
             return;

@@ -36,7 +36,7 @@ public partial class BoardWaves
             Lawnf.SetAward(board, Vector2.Zero, false, false);
             return;
         }
-        GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+        Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         InGameText.Instance.ShowText("更多的僵尸要来了！", 3, false);
         GameAPP.music?.Stop();
         GameAPP.musicDrum?.Stop();
@@ -141,7 +141,7 @@ public partial class BoardWaves
         }
         theCurrentSurvivalRound++;
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        Services.Status = GameStatus.InInterlude;
     }
 
     /// <summary>

@@ -127,7 +127,7 @@ public partial class BoardWaves
             if (!isHugeWave)
             {
                 isHugeWave = true;
-                GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+                Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
                 PlaceBanner(HugeWavePrefabPath, "hugeWavePrefab预制体加载错误");
                 board.boardMap.HugeWaveEvent(theWave);
             }
@@ -147,7 +147,7 @@ public partial class BoardWaves
         EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
         if (theWave == 1)
         {
-            GameAPP.PlaySound(SoundType.Awooga, 0.5f, 1f);
+            Services.PlaySound(SoundType.Awooga, 0.5f, 1f);
         }
         if (theWave == theMaxWave)
         {
@@ -155,7 +155,7 @@ public partial class BoardWaves
         }
         if (theWave % 10 == 0)
         {
-            GameAPP.PlaySound(SoundType.Siren, 0.5f, 1f);
+            Services.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
         if (board.rules.Flags.isHammerZombie)
         {
@@ -195,7 +195,7 @@ public partial class BoardWaves
 
     void FinalWave()
     {
-        GameAPP.PlaySound(SoundType.FinalWave, 0.5f, 1f);
+        Services.PlaySound(SoundType.FinalWave, 0.5f, 1f);
         foreach (var grave in Lawnf.GetGraves(board))
         {
             grave.SetZombie();
@@ -257,7 +257,7 @@ public partial class BoardWaves
         {
             InGameUI.Instance.StartBattle?.SetActive(true);
         }
-        GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+        Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         InGameText.Instance.ShowText("更多的僵尸要来了", 3, false);
     }
 

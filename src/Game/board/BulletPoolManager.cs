@@ -17,7 +17,7 @@ public partial class BulletPoolManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        var resources = GameAPP.resourcesManager;
+        var resources = Services.Resources;
         if (resources == null)
         {
             return;
@@ -67,7 +67,7 @@ public partial class BulletPoolManager : Behaviour
     /// </summary>
     public Bullet? CreateBullet(BulletType theBulletType)
     {
-        if (GameAPP.resourcesManager?.bulletPrefabs.TryGetValue(theBulletType, out var template) != true
+        if (Services.Resources?.bulletPrefabs.TryGetValue(theBulletType, out var template) != true
             || template == null)
         {
             return null;

@@ -196,7 +196,7 @@ public partial class CreatePlant : Behaviour
     // The kind's template; a kind without one is planted with the peashooter's after an error.
     static ObjectTemplate? GetTemplate(PlantType theSeedType)
     {
-        var prefabs = GameAPP.resourcesManager?.plantPrefabs;
+        var prefabs = Services.Resources?.plantPrefabs;
         if (prefabs != null && prefabs.TryGetValue(theSeedType, out var template))
         {
             return template;
@@ -278,7 +278,7 @@ public partial class CreatePlant : Behaviour
         {
             sound = SoundType.Plant;
         }
-        GameAPP.PlaySound(sound, 0.5f, 1f);
+        Services.PlaySound(sound, 0.5f, 1f);
     }
 
     // A moved plant leaves its old cell first; a two-cell plant takes the big pumpkin it carries along.

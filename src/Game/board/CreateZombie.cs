@@ -256,8 +256,8 @@ public partial class CreateZombie : Behaviour
         }
         if (withEffect)
         {
-            GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
-            GameAPP.PlaySound(SoundType.MindControlled, 0.5f, 1f);
+            Services.PlaySound(SoundType.Floop, 0.5f, 1f);
+            Services.PlaySound(SoundType.MindControlled, 0.5f, 1f);
             var foot = zombie.axis != null ? zombie.axis.position : go.transform.position;
             CreateParticle.PlayParticle(ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
         }
@@ -466,7 +466,7 @@ public partial class CreateZombie : Behaviour
     static bool TryGetTemplate(ZombieType kind, out ObjectTemplate template)
     {
         template = null!;
-        return GameAPP.resourcesManager?.zombiePrefabs.TryGetValue(kind, out template!) == true && template != null;
+        return Services.Resources?.zombiePrefabs.TryGetValue(kind, out template!) == true && template != null;
     }
 
     // A kind without stats would come out with nothing to fight with: it is refused before anything is made or

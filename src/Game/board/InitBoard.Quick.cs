@@ -13,7 +13,7 @@ public partial class InitBoard
         {
             cam.position = new Vector3(LawnViewX, 0, CameraZ);
         }
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
 
         if (InGameUI.Instance is { } hud && GameAPP.canvas != null)
         {

@@ -188,7 +188,7 @@ public partial class InitBoard : Behaviour
         {
             if (CheckIfOptionalCard())
             {
-                GameAPP.theGameStatus = GameStatus.Selecting;
+                Services.Status = GameStatus.Selecting;
                 ShowUI();
             }
             else
@@ -271,7 +271,7 @@ public partial class InitBoard : Behaviour
     /// <summary>Closes the seed chooser after its start button stored the cards; the left pan follows.</summary>
     public void RemoveUI()
     {
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        Services.Status = GameStatus.InInterlude;
         if (Bottom is { } bottom)
         {
             StartCoroutine(MoveDirection(bottom, ChooserSlide, 0));
@@ -427,7 +427,7 @@ public partial class InitBoard : Behaviour
     /// <summary>The start banner; its last event starts the level.</summary>
     public void ReadySetPlant()
     {
-        GameAPP.PlaySound(SoundType.ReadySetPlant, 0.5f, 1f);
+        Services.PlaySound(SoundType.ReadySetPlant, 0.5f, 1f);
         if (Resources.Load<ObjectTemplate>(BannerPath) is { } template)
         {
             var banner = Instantiate(template, transform);

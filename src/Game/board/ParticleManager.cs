@@ -22,7 +22,7 @@ public partial class ParticleManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        var resources = GameAPP.resourcesManager;
+        var resources = Services.Resources;
         if (resources == null)
         {
             return;
@@ -138,7 +138,7 @@ public partial class ParticleManager : Behaviour
     }
 
     static ObjectTemplate? TemplateOf(ParticleType particleType) =>
-        GameAPP.resourcesManager?.particlePrefabs.TryGetValue(particleType, out var template) == true ? template : null;
+        Services.Resources?.particlePrefabs.TryGetValue(particleType, out var template) == true ? template : null;
 
     /// <summary>The parts every effect has: its <see cref="Particle"/>, of the kind, and a sorting group.</summary>
     static Particle Complete(GameObject go, ParticleType particleType)

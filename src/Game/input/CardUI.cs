@@ -130,7 +130,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             SetCover(true);
             return;
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             CDUpdate();
         }
@@ -140,7 +140,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             CD = fullCD;
         }
         // The copy centre keeps an imitater's cooldown to 50 seconds.
-        if (thePlantType == PlantType.Imitater && fullCD > ImitaterCopyCooldown && GameAPP.theGameStatus == GameStatus.InGame
+        if (thePlantType == PlantType.Imitater && fullCD > ImitaterCopyCooldown && Services.Status == GameStatus.InGame
             && BoardRules.Of(board).Travel.HasBuff(AdvBuff.复制中心))
         {
             fullCD = ImitaterCopyCooldown;
@@ -276,16 +276,16 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         CursorChange.SetDefaultCursor();
-        if (GameAPP.theGameStatus != GameStatus.Selecting || p_plant != null || p_card != null)
+        if (Services.Status != GameStatus.Selecting || p_plant != null || p_card != null)
         {
             return;
         }
         if (preSelected)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            Services.PlaySound(SoundType.Buzzer);
             return;
         }
-        GameAPP.PlaySound(SoundType.Tap);
+        Services.PlaySound(SoundType.Tap);
         if (SeedLibrary.Instance is { safeMode: true } library && !isSelected)
         {
             library.SafePress(this);

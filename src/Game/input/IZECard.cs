@@ -42,7 +42,7 @@ public class IZECard : CardUI
             z_sortingGroup.sortingLayerName = canvas.sortingLayerName;
             z_sortingGroup.sortingOrder = canvas.sortingOrder + 1;
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             CDUpdate();
         }
@@ -52,7 +52,7 @@ public class IZECard : CardUI
     public void UpdateSprite()
     {
         Sprite? sprite = null;
-        GameAPP.resourcesManager?.zombieSprites.TryGetValue(theZombieType, out sprite);
+        Services.Resources?.zombieSprites.TryGetValue(theZombieType, out sprite);
         if (sprite == null)
         {
             return;

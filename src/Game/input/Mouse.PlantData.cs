@@ -18,6 +18,6 @@ public partial class Mouse
             menu.plant = plants[0];
         }
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
     }
 }

@@ -81,7 +81,7 @@ public partial class Mouse
         theBoxYofMouse = Roof && mouseX < 1.5f
             ? GetBoxYFromRow(theMouseRow) + 0.22f * theBoxXofMouse - 0.5f
             : GetBoxYFromRow(theMouseRow);
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             _inGameSince = int.MaxValue / 2;
             return;
@@ -276,7 +276,7 @@ public partial class Mouse
         var b = board ?? this.LawnBoard();
         if (b == null || b.boardPurse.theSun < card.theSeedCost)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            Services.PlaySound(SoundType.Buzzer);
             return;
         }
         // The level's own card actions first: the level definition's, then the board's; either may take the click.
@@ -290,7 +290,7 @@ public partial class Mouse
         }
         if (!card.isAvailable)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            Services.PlaySound(SoundType.Buzzer);
             return;
         }
         if (!card.PickUp())
@@ -301,7 +301,7 @@ public partial class Mouse
         theCardOnMouse = card;
         thePlantTypeOnMouse = card.thePlantType;
         CreatePlantOnMouse(card.thePlantType);
-        GameAPP.PlaySound(SoundType.SeedLift);
+        Services.PlaySound(SoundType.SeedLift);
     }
 
     /// <summary>
@@ -320,7 +320,7 @@ public partial class Mouse
         }
         if (refusal.buzzer)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            Services.PlaySound(SoundType.Buzzer);
         }
         return true;
     }
@@ -366,7 +366,7 @@ public partial class Mouse
         // leave the purse below zero.
         if (b.boardPurse.theSun < card.theSeedCost)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            Services.PlaySound(SoundType.Buzzer);
             return;
         }
         var planted = card.mixAnim ? PlantType.MixAnim : kind;
@@ -461,7 +461,7 @@ public partial class Mouse
             Destroy(theItemOnMouse);
         }
         ClearItemOnMouse(false);
-        GameAPP.PlaySound(SoundType.Tap);
+        Services.PlaySound(SoundType.Tap);
     }
 
     /// <summary>Forgets everything carried, destroying the carried object first when asked.</summary>
@@ -497,7 +497,7 @@ public partial class Mouse
     public void CreatePlantOnMouse(PlantType type)
     {
         ObjectTemplate? template = null;
-        if (GameAPP.resourcesManager?.plantPreviews.TryGetValue(type, out template) != true || template == null)
+        if (Services.Resources?.plantPreviews.TryGetValue(type, out template) != true || template == null)
         {
             InGameText.Instance.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
             Debug.LogError("尝试生成错误的种植预览");

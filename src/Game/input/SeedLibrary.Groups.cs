@@ -66,7 +66,7 @@ public partial class SeedLibrary
     {
         if (Store.Count >= MaxCardGroups)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            Services.PlaySound(SoundType.Buzzer);
             InGameText.Instance.ShowText("自定义卡组已达上限", 3, false);
             return;
         }
@@ -108,7 +108,7 @@ public partial class SeedLibrary
             if (card.preSelected)
             {
                 InGameText.Instance.ShowText("卡槽上有被固定的卡牌，无法使用自定义卡组", 5, false);
-                GameAPP.PlaySound(SoundType.Buzzer);
+                Services.PlaySound(SoundType.Buzzer);
                 return;
             }
         }

@@ -46,7 +46,7 @@ public partial class SeedLibrary : Behaviour
     public override void Start()
     {
         InitCardGroup();
-        if (BoardRules.Of(board).Flags.allCards && GameAPP.resourcesManager is { } resources)
+        if (BoardRules.Of(board).Flags.allCards && Services.Resources is { } resources)
         {
             CreateNewTypeofCards("AllCards", resources.allPlants, SetStatCard, true, "全部植物");
             CreateNewTypeofCards("AllZombieCards", resources.allZombieTypes, true, "全部僵尸");

@@ -46,7 +46,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        GameAPP.PlaySound(SoundType.Tap);
+        Services.PlaySound(SoundType.Tap);
         if (rectTransform != null)
         {
             rectTransform.anchoredPosition = new Vector2(originPosition.X + 1, originPosition.Y - 1);
@@ -66,7 +66,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
         var board = this.LawnBoard();
         if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            Services.PlaySound(SoundType.Buzzer);
             InGameText.Instance.ShowText("至少选择5个植物", 3f, false);
             return;
         }

@@ -45,11 +45,11 @@ public class BallistaBomb : Behaviour
         ParticleManager.Instance?.SetParticle(particleType, at, 11);
         if (particleType == ParticleType.BombCloud_vision_water)
         {
-            GameAPP.PlaySound(SoundType.WaterBomb, 1f, 1f);
+            Services.PlaySound(SoundType.WaterBomb, 1f, 1f);
         }
         else
         {
-            GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+            Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         }
     }
 }

@@ -97,7 +97,7 @@ public partial class CoinSun : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             PositionUpdate();
         }

@@ -97,7 +97,7 @@ public partial class Fertilize : Bucket
             transform.position = plant.FootPoint + s_hover;
             anim?.CrossFade("use", 0.2f);
             isUsing = true;
-            GameAPP.PlaySound(SoundType.Fertilizer, 0.5f);
+            Services.PlaySound(SoundType.Fertilizer, 0.5f);
         }
         SetCollider(true);
     }

@@ -43,7 +43,7 @@ public partial class GiveFertilize : Behaviour
     public void AnimGive()
     {
         var board = this.LawnBoard();
-        if (GameAPP.theGameStatus != GameStatus.InGame || !Available || (board != null && board.rules.Flags.disableSummonZombie))
+        if (Services.Status != GameStatus.InGame || !Available || (board != null && board.rules.Flags.disableSummonZombie))
         {
             return;
         }
@@ -57,6 +57,6 @@ public partial class GiveFertilize : Behaviour
         {
             Instantiate(template, new Vector3(pos.X, pos.Y, 0), Quaternion.Identity, board?.transform);
         }
-        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        Services.PlaySound(SoundType.Prize, 0.5f);
     }
 }

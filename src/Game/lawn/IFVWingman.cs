@@ -82,7 +82,7 @@ public class IFVWingman : Behaviour
                 look.sortingLayerName = $"fly{from!.thePlantRow}";
             }
         }
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

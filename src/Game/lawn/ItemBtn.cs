@@ -31,7 +31,7 @@ public partial class ItemBtn : Behaviour
     public override void Update()
     {
         var mouse = Mouse.Instance;
-        if (Input.GetKeyDown(KeyCodeManager.UseGoldBean) && GameAPP.theGameStatus == GameStatus.InGame
+        if (Input.GetKeyDown(KeyCodeManager.UseGoldBean) && Services.Status == GameStatus.InGame
             && mouse != null && !mouse.theItemOnMouse.Exists() && this.LawnBoard() is { Purse.theMoney: > 999 })
         {
             mouse.theItemOnMouse = Clicked();

@@ -21,7 +21,7 @@ public class JigsawPrize : GardenPrize
         opened = true;
         Open();
         Time.timeScale = 0f;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
         this.LawnBoard()?.rules.Hooks.SetTopMenusInteractable(false);
         InGameText.Instance?.ShowText(Message, MessageSeconds, false);
         if (this.LawnBoard()?.rules.Rogue.DealsJigsawPiece() == true)
@@ -46,9 +46,9 @@ public class JigsawPrize : GardenPrize
         yield return new WaitForSecondsRealtime(GoneAfter);
         SetVisible(false);
         yield return new WaitForSecondsRealtime(MessageSeconds - GoneAfter);
-        if (GameAPP.theGameStatus == GameStatus.Pause)
+        if (Services.Status == GameStatus.Pause)
         {
-            GameAPP.theGameStatus = GameStatus.InGame;
+            Services.Status = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
         }
         this.LawnBoard()?.rules.Hooks.SetTopMenusInteractable(true);

@@ -41,7 +41,7 @@ public partial class LawnShooter : Mower
             }
         }
         base.Update();
-        if (!this.Exists() || GameAPP.theGameStatus != GameStatus.InGame)
+        if (!this.Exists() || Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -104,7 +104,7 @@ public partial class LawnShooter : Mower
         {
             bullet.damage = PowerBuff ? 3 * attackDamage : attackDamage;
         }
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
     }
 
     /// <summary>A moving shooter hurts what it runs over; it kills nothing outright.</summary>

@@ -111,10 +111,10 @@ public partial class Mower : Behaviour
         switch (theMowerType)
         {
             case MowerType.LawnMower or MowerType.LawnShooter:
-                GameAPP.PlaySound(SoundType.LawnMower, 0.5f);
+                Services.PlaySound(SoundType.LawnMower, 0.5f);
                 break;
             case MowerType.PoolMower or MowerType.Cleaner:
-                GameAPP.PlaySound(SoundType.PoolCleaner, 0.5f);
+                Services.PlaySound(SoundType.PoolCleaner, 0.5f);
                 break;
         }
         started = true;
@@ -146,7 +146,7 @@ public partial class Mower : Behaviour
             var foot = GroundPoint;
             Lawnf.SetWaterSplat(this.LawnBoard(), new Vector2(foot.X, foot.Y - 0.3f), new Vector2(0.5f, 0.5f), theMowerRow);
             CreateParticle.SetParticle(ParticleType.WaterSplats, foot, theMowerRow);
-            GameAPP.PlaySound(SoundType.PlantWater, 0.5f);
+            Services.PlaySound(SoundType.PlantWater, 0.5f);
         }
         anim.SetBool(InWaterHash, inWater);
     }

@@ -146,7 +146,7 @@ public class NutItem : Behaviour
         {
             var at = new Vector2(x + Random.Range(-1f, 1f), y + Random.Range(-1f, 1f));
             ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision, at, 11);
-            GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
+            Services.PlaySound(SoundType.CherryBomb, 0.5f);
             yield return null;
         }
     }

@@ -18,7 +18,7 @@ public partial class SolarMower : Mower
     public override void Update()
     {
         base.Update();
-        if (!this.Exists() || GameAPP.theGameStatus != GameStatus.InGame)
+        if (!this.Exists() || Services.Status != GameStatus.InGame)
         {
             return;
         }

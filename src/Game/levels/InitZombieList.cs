@@ -306,7 +306,7 @@ public static partial class InitZombieList
     {
         s_weights.Clear();
         long sum = 0;
-        var kinds = GameAPP.resourcesManager?.allZombieTypes;
+        var kinds = Services.Resources?.allZombieTypes;
         if (kinds != null)
         {
             foreach (var kind in kinds)

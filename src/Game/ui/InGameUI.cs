@@ -152,11 +152,11 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         UpdateSunText();
         bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
-        if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(board).Menus.PauseKeysHeld)
+        if (pauseKey && Services.Status == GameStatus.InGame && !BoardRules.Of(board).Menus.PauseKeysHeld)
         {
             PauseGame();
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame && BoardRules.Of(board).Tower.TowerTitle)
+        if (Services.Status == GameStatus.InGame && BoardRules.Of(board).Tower.TowerTitle)
         {
             UpdateTowerTitle();
         }
@@ -358,7 +358,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         UpperUI();
         GameAPP.UIManager?.Push(UIType.PauseMenu, GameAPP.canvasUp, false);
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
         GameAPP.music?.Pause();
         GameAPP.musicDrum?.Pause();
         GameAPP.prelude?.audioSource?.Pause();

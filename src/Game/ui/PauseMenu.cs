@@ -30,7 +30,7 @@ public class PauseMenu : BaseMenu
     public override void Awake()
     {
         base.Awake();
-        var status = GameAPP.theGameStatus;
+        var status = Services.Status;
         if (status != GameStatus.OutGame)
         {
             showPlantHealth?.SetActive(true);

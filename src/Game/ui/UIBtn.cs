@@ -59,7 +59,7 @@ public class UIBtn : PictureButton, IPointerEnterHandler, IPointerExitHandler, I
     {
         if (PressSound(buttonSoundType) is { } sound)
         {
-            GameAPP.PlaySound(sound, 0.5f, 1f);
+            Services.PlaySound(sound, 0.5f, 1f);
         }
         MoveTo(originPosition + UIButton.PressOffset);
     }

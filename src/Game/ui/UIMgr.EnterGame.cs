@@ -75,7 +75,7 @@ public static partial class UIMgr
 
         board.setUp.savedID = id;
         GameAPP.PlayMusic(MusicType.SelectCard);
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        Services.Status = GameStatus.InInterlude;
         go.AddComponent<InitBoard>();
     }
 
@@ -191,7 +191,7 @@ public static partial class UIMgr
         GameAPP.theIZLevelName = null;
         GameAPP.theBoardLevel = -1;
         GameAPP.theBoardType = LevelType.Nothing;
-        GameAPP.theGameStatus = GameStatus.OutGame;
+        Services.Status = GameStatus.OutGame;
         GameAPP.PlayMusic(MusicType.SelectCard);
         ResetCamera();
     }
@@ -248,8 +248,8 @@ public static partial class UIMgr
     /// <summary>Stops the level's clock and opens the pause menu over it.</summary>
     public static void EnterPauseMenu()
     {
-        GameAPP.PlaySound(SoundType.Pause, 0.5f, 1f);
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.PlaySound(SoundType.Pause, 0.5f, 1f);
+        Services.Status = GameStatus.Pause;
         Time.timeScale = 0;
         GameAPP.UIManager?.Push(UIType.PauseMenu, GameAPP.canvasUp, false);
     }
@@ -262,11 +262,11 @@ public static partial class UIMgr
     {
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        if (GameAPP.theGameStatus == GameStatus.OpenOptions)
+        if (Services.Status == GameStatus.OpenOptions)
         {
             return;
         }
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         Time.timeScale = GameAPP.config.gameSpeed;
         GameAPP.music?.UnPause();
         GameAPP.musicDrum?.UnPause();

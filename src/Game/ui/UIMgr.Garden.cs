@@ -12,7 +12,7 @@ public static partial class UIMgr
     {
         GameAPP.UIManager?.PopAll();
         ResetCamera();
-        GameAPP.theGameStatus = GameStatus.OutGame;
+        Services.Status = GameStatus.OutGame;
         GameAPP.theBoardType = LevelType.Nothing;
         GameAPP.theBoardLevel = -1;
         GameAPP.PlayMusic(MusicType.Garden);

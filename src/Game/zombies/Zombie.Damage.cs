@@ -380,7 +380,7 @@ public partial class Zombie
         if (!loseHand && 2f * theMaxHealth / 3f > theHealth && theSecondArmor == null)
         {
             loseHand = true;
-            GameAPP.PlaySound(SoundType.LimbsPop, 0.5f);
+            Services.PlaySound(SoundType.LimbsPop, 0.5f);
             FindAndDestoryZombieHand(gameObject);
             FindAndReplaceArmUpperSprite(gameObject);
             ShowFalling("LoseArm");
@@ -390,7 +390,7 @@ public partial class Zombie
             beforeDying = true;
             LoseHeadEvent();
             RemoveBuff(EffectType.Butter);
-            GameAPP.PlaySound(SoundType.LimbsPop, 0.5f);
+            Services.PlaySound(SoundType.LimbsPop, 0.5f);
             FindAndDestoryZombieHead(gameObject);
             ShowFalling("LoseHead");
             if (theSecondArmor != null)
@@ -699,7 +699,7 @@ public partial class Zombie
                 }
             }
         }
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f);
         PlaceParticle((int)ParticleType.JalaedCloudSmall, new Vector3(centre, 0f), theZombieRow);
     }
 
@@ -733,7 +733,7 @@ public partial class Zombie
             }
         }
         s_emberCharged.Clear();
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f);
         PlaceParticle((int)ParticleType.BrownCloud_small, new Vector3(centre, 0f));
     }
 

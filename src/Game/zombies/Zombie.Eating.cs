@@ -164,7 +164,7 @@ public partial class Zombie
                 AttackZombie(zombie);
                 break;
             case FreezedPlant block:
-                GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
+                Services.PlaySound(SoundType.ChompSoft, 0.3f);
                 BiteCrumbs(ParticleType.NutPartical, null);
                 block.TakeDamage(theAttackDamage, team);
                 break;
@@ -229,11 +229,7 @@ public partial class Zombie
         {
             case Plant plant:
                 PlaySnowBite();
-                plant.FlashOnce();
-                if (!plant.invincible)
-                {
-                    plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
-                }
+                BitePlainly(plant);
                 break;
             case Zombie zombie:
                 PlaySnowBite();
@@ -246,11 +242,21 @@ public partial class Zombie
         }
     }
 
+    /// <summary>A bite of plain damage on a plant, with none of its special answers: it flashes and takes the bite.</summary>
+    protected void BitePlainly(Plant plant)
+    {
+        plant.FlashOnce();
+        if (!plant.invincible)
+        {
+            plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
+        }
+    }
+
     static void PlaySnowBite() =>
-        GameAPP.PlaySound(Random.Range((int)SoundType.SnowShield, (int)SoundType.SnowShield2 + 1), 0.5f);
+        Services.PlaySound(Random.Range((int)SoundType.SnowShield, (int)SoundType.SnowShield2 + 1), 0.5f);
 
     static void PlayChomp(float volume) =>
-        GameAPP.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), volume);
+        Services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), volume);
 
     /// <summary>One bite on a plant: a special answer first, else the ordinary bite with its sound.</summary>
     public void AttackPlant(Plant plant)
@@ -261,7 +267,7 @@ public partial class Zombie
         }
         if (TypeMgr.IsNut(plant.thePlantType))
         {
-            GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
+            Services.PlaySound(SoundType.ChompSoft, 0.3f);
             BiteCrumbs(plant.thePlantType == PlantType.CherryNut ? ParticleType.CherryNutPartical : ParticleType.NutPartical,
                 plant);
         }
@@ -330,7 +336,7 @@ public partial class Zombie
         plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
         if (plant.thePlantHealth < 1)
         {
-            GameAPP.PlaySound(SoundType.Gulp, 0.5f);
+            Services.PlaySound(SoundType.Gulp, 0.5f);
         }
     }
 
@@ -390,7 +396,7 @@ public partial class Zombie
                 || plant.thePlantType == PlantType.CaltropNut && s_caltropNutVictims.Contains(theZombieType);
             if (spiked)
             {
-                GameAPP.PlaySound(SoundType.BalloonPop, 0.5f);
+                Services.PlaySound(SoundType.BalloonPop, 0.5f);
                 KillByCaltrop();
             }
             if (spiked || HoldsAgainst(plant))
@@ -402,7 +408,7 @@ public partial class Zombie
             {
                 var foot = plant.FootPoint;
                 Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.5f, 0.5f), plant.thePlantRow);
-                GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
+                Services.PlaySound(SoundType.ZombieSplash, 0.5f);
             }
             plant.Crashed(0, Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), this);
             return plant;
@@ -438,7 +444,7 @@ public partial class Zombie
         plant.FlashOnce();
         plant.TakeDamage(level * 500, Plant.DamageType.Default);
         transform.Translate(knockBack * FacingSign, 0f, 0f);
-        GameAPP.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
+        Services.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
     }
 
     /// <summary>Hook when a vehicle runs over a caltrop plant; empty in the base.</summary>

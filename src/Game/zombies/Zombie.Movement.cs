@@ -299,7 +299,7 @@ public partial class Zombie
         if (plant.Exists())
         {
             plant.FlashOnce();
-            GameAPP.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), 0.3f);
+            Services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), 0.3f);
             certain = plant.PotType == PlantType.GarlicPot;
             // The Roof4 award spares the garlic 5 of every bite.
             int bite = BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Roof4, MissionResult.Second) ? 5 : 0;
@@ -360,7 +360,7 @@ public partial class Zombie
         CancelAttack();
         if (playSound)
         {
-            GameAPP.PlaySound(Random.Range((int)SoundType.Yuck, (int)SoundType.Yuck2 + 1), 0.5f);
+            Services.PlaySound(Random.Range((int)SoundType.Yuck, (int)SoundType.Yuck2 + 1), 0.5f);
         }
         ChangeRow(certainRow ? GetCertainRow(theZombieRow) : GetAvaliableRow(theZombieRow));
         Invoke(nameof(RecoverGarliced), 1.5f);

@@ -27,7 +27,7 @@ public partial class GameWorld
                     world.Click(start, "Confirm");
                     continue;
             }
-            if (GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null)
+            if (Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null)
             {
                 var chooser = ChooserAtRest();
                 if (chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => !c.isSelected && c.gameObject.activeInHierarchy) is { } card)
@@ -37,7 +37,7 @@ public partial class GameWorld
                 world.Click(chooser.GetComponentInChildren<StartGameBtn>()!);
                 continue;
             }
-            if (GameAPP.theGameStatus == GameStatus.InGame && top is null or InGameUI or ZumaUI or GardenUI)
+            if (Services.Status == GameStatus.InGame && top is null or InGameUI or ZumaUI or GardenUI)
             {
                 return;
             }

@@ -71,7 +71,7 @@ public partial class GameWorld
         {
             if (kind != PlantType.Nothing)
             {
-                GameAPP.resourcesManager!.plantPreviews[kind] = new ObjectTemplate(kind + "Preview", () => new GameObject(kind + "Preview"));
+                Services.Resources!.plantPreviews[kind] = new ObjectTemplate(kind + "Preview", () => new GameObject(kind + "Preview"));
             }
         }
         new GameObject("Mouse").AddComponent<Mouse>();

@@ -24,7 +24,7 @@ public partial class GameWorld
     public static void LevelNumberIs(int number) => GameAPP.theBoardLevel = number;
 
     /// <summary>The game's status, as the menus, the pause and the level flow set it.</summary>
-    public static void StatusIs(GameStatus status) => GameAPP.theGameStatus = status;
+    public static void StatusIs(GameStatus status) => Services.Status = status;
 
     /// <summary>The player's option that skips the levels' tutorial texts.</summary>
     public static void SkipLevelTutor(bool skip = true) => GameAPP.config.disablelevelTutor = skip;

@@ -95,7 +95,7 @@ public partial class GameWorld
         {
             ClickCenter(invest.transform.Find("Quit")!);
         }
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InGame, Services.Status);
         return board;
     }
 }

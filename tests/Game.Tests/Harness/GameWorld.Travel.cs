@@ -43,7 +43,7 @@ public partial class GameWorld
 
     Board NextRound(Board board, PlantType[] seeds)
     {
-        RunUntil(() => Board.Instance is { } next && next != board && GameAPP.theGameStatus == GameStatus.Selecting, 60,
+        RunUntil(() => Board.Instance is { } next && next != board && Services.Status == GameStatus.Selecting, 60,
             "the next round's seed chooser");
         return ((MenuWorld)this).StartFromChooser(seeds);
     }

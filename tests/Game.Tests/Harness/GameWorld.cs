@@ -95,7 +95,7 @@ public partial class GameWorld : IDisposable
     /// <summary>The resources table alone, over whatever templates are registered (none: it starts empty).</summary>
     public GameWorld ResourceTable()
     {
-        Quietly(() => GameAPP.resourcesManager = new ResourcesManager());
+        Quietly(() => Services.Resources = new ResourcesManager());
         return this;
     }
 
@@ -126,7 +126,7 @@ public partial class GameWorld : IDisposable
         Quietly(() =>
         {
             ArtRegistry.Install();
-            GameAPP.resourcesManager = new ResourcesManager();
+            Services.Resources = new ResourcesManager();
             for (int i = 0; i < GameAPP.ItemPaths.Length; i++)
             {
                 GameAPP.itemPrefab[i] = Resources.Load<ObjectTemplate>(GameAPP.ItemPaths[i]);
@@ -145,11 +145,11 @@ public partial class GameWorld : IDisposable
     /// </summary>
     public GameWorld PlainTemplates(PlainLook look = PlainLook.Figure, params BulletType[] bullets)
     {
-        if (GameAPP.resourcesManager == null)
+        if (Services.Resources == null)
         {
             ResourceTable();
         }
-        var resources = GameAPP.resourcesManager!;
+        var resources = Services.Resources!;
         foreach (var kind in Enum.GetValues<PlantType>())
         {
             if (kind == PlantType.Nothing)
@@ -205,8 +205,8 @@ public partial class GameWorld : IDisposable
     {
         foreach (var kind in kinds)
         {
-            GameAPP.resourcesManager!.particlePrefabs[kind] = new ObjectTemplate(kind.ToString(), () => new GameObject(kind.ToString()));
-            GameAPP.resourcesManager.allParticles.Add(kind);
+            Services.Resources!.particlePrefabs[kind] = new ObjectTemplate(kind.ToString(), () => new GameObject(kind.ToString()));
+            Services.Resources.allParticles.Add(kind);
         }
         return this;
     }
@@ -232,7 +232,7 @@ public partial class GameWorld : IDisposable
         {
             Resources.Register(SoundManager.SoundFolder + sound, Synth.ToClip("test" + sound, Synth.Tone(Waveform.Sine, 440, 2f)));
         }
-        GameAPP.soundManager = new SoundManager();
+        Services.Sound = new SoundManager();
         return this;
     }
 
@@ -311,7 +311,7 @@ public partial class GameWorld : IDisposable
     /// <summary>The interlude is over: the level is in play.</summary>
     public GameWorld Play()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         return this;
     }
 

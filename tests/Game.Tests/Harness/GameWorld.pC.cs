@@ -20,7 +20,7 @@ public partial class GameWorld
     /// <summary>Frames until the level's seed chooser is up and has come to rest, as a player waits for it.</summary>
     public SeedLibrary ChooserAtRest()
     {
-        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         var start = SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!;
         var last = new Vector2(float.NaN);
         RunUntil(() =>

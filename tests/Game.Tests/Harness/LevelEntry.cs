@@ -30,7 +30,7 @@ public static class LevelEntry
             round = board.boardWaves.theCurrentSurvivalRound;
         }
         InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        Services.Status = GameStatus.InInterlude;
         return board;
     }
 }

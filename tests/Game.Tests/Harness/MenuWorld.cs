@@ -93,7 +93,7 @@ public sealed class MenuWorld : GameWorld
         GameAPP.board = go;
         var board = go.AddComponent<Board>();
         Board = board;
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        Services.Status = GameStatus.InInterlude;
         return board;
     }
 
@@ -111,7 +111,7 @@ public sealed class MenuWorld : GameWorld
     public Board EnterGame(LevelType type, int level)
     {
         UIMgr.EnterGame(type, level, -1, null);
-        RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
+        RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
         Board = Board.Instance!;
         return Board;
     }
@@ -129,7 +129,7 @@ public sealed class MenuWorld : GameWorld
     }
 
     /// <summary>The level's seed chooser, once it has come to rest: the seeds chosen, start, playing.</summary>
-    public Board StartFromChooser(params PlantType[] seeds) => StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame, seeds);
+    public Board StartFromChooser(params PlantType[] seeds) => StartFromChooser(() => Services.Status == GameStatus.InGame, seeds);
 
     /// <summary>The seed chooser as above, then frames until <paramref name="started"/> holds (a level may open with a menu).</summary>
     public Board StartFromChooser(Func<bool> started, params PlantType[] seeds)

@@ -8,7 +8,7 @@ public class BoardModeStepsTests
         var world = new MenuWorld(seed: 12);
         GameWorld.SkipLevelTutor();
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
-        world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
+        world.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
         board.NextWaveIn(1e6f);
         board.boardExtras.randomPresentTime = 1e6f;
         return (world, board);

@@ -19,9 +19,9 @@ public class ConveyorJourneyTests
         Assert.Equal((LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3), (GameAPP.theBoardType, GameAPP.theBoardLevel));
 
         // Before play the belt is hidden and brings nothing.
-        level.RunUntil(() => GameAPP.theGameStatus == GameStatus.InInterlude && InGameUI.Instance != null, 10, "the interlude");
+        level.RunUntil(() => Services.Status == GameStatus.InInterlude && InGameUI.Instance != null, 10, "the interlude");
         Assert.False(InGameUI.Instance!.ConveyorBelt!.activeInHierarchy);
-        level.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
+        level.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         level.Step();
         Assert.True(InGameUI.Instance.ConveyorBelt!.activeInHierarchy);
         Assert.False(InGameUI.Instance.SeedBank!.activeInHierarchy);

@@ -30,11 +30,11 @@ static class LawnExtras
         GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
         BoardEventArt.Install();
         // Every kind has a template here, so every kind may rain and every kind may grow from wheat.
-        GameAPP.resourcesManager!.allPlants = GameAPP.resourcesManager.plantPrefabs.Keys.Order().ToList();
+        Services.Resources!.allPlants = Services.Resources.plantPrefabs.Keys.Order().ToList();
         foreach (var scene in Enum.GetValues<SceneType>())
         {
             var s = scene;
-            GameAPP.resourcesManager!.backgroundPrefabs[s] = new ObjectTemplate("Map" + s, () => Map(s.ToString(), fog: false));
+            Services.Resources!.backgroundPrefabs[s] = new ObjectTemplate("Map" + s, () => Map(s.ToString(), fog: false));
         }
         return world;
     }

@@ -73,7 +73,7 @@ public class CustomLevelBoardTests : IDisposable
 
         // The level goes on.
         shell.RunFor(1f);
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.False(board.over);
     }
 

@@ -100,7 +100,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.NutFume] = "shoots only by eating a puff-nut beside it",
         [PlantType.EndoFlame] = "eats the shots that fly by it, which need a shooter",
         [PlantType.IceBean] = "stands as a plain plant: it has no effect of its own",
-        [PlantType.ScaredyBlover] = "only stands: the scaredy kinds beside it do not hide, which the bite reads off it",
+        [PlantType.ScaredyBlover] = "stands as a plain plant: it has no effect of its own, and never blows",
         [PlantType.VectorPlant] = "routes zombies only to another vector plant it is aimed at",
         [PlantType.GoldScaryPot] = "is fed plants with the glove and breaks into a vase when clicked or run over",
         [PlantType.ImitateWheat] = "turns into the kind of a strong plant beside it, and alone has none to copy",

@@ -97,7 +97,7 @@ public class RunningBoardEndsTests
         if (way is "title" or "tower menu")
         {
             // At the title the game is out of play at the player's own speed, with no board.
-            Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+            Assert.Equal(GameStatus.OutGame, Services.Status);
             Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
             Assert.Null(Board.Instance);
         }

@@ -360,7 +360,7 @@ public sealed class ZombieReuseTests : IDisposable
         return zombie;
     }
 
-    static ObjectTemplate Template(ZombieType kind) => GameAPP.resourcesManager!.zombiePrefabs[kind];
+    static ObjectTemplate Template(ZombieType kind) => Services.Resources!.zombiePrefabs[kind];
 
     void Live(Zombie zombie, Life life)
     {

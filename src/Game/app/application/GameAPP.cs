@@ -104,7 +104,6 @@ public partial class GameAPP : Behaviour
     public static int theBoardLevel;
     public static LevelType theBoardType = LevelType.Advanture;
     public static string? theIZLevelName;
-    public static GameStatus theGameStatus { get => Services.Status; set => Services.Status = value; }
 
     public static bool developerMode;
     public static List<EVEPlant> plantEVE = new();
@@ -119,12 +118,6 @@ public partial class GameAPP : Behaviour
     public static List<ZombieType> bannedInPVPScaryPot_zombie = new();
     public static bool almanalTextSafe = true;
     public static bool TravelMenu;
-
-    /// <summary>The template tables: see <see cref="Services.Resources"/>.</summary>
-    public static ResourcesManager? resourcesManager { get => Services.Resources; set => Services.Resources = value; }
-
-    /// <summary>See <see cref="Services.WhenResourcesMade"/>.</summary>
-    internal static void WhenResourcesMade(Action<ResourcesManager> apply) => Services.WhenResourcesMade(apply);
 
     /// <summary>
     /// The shipped custom zombie-placing levels, read the first time anything asks for them after start-up: the
@@ -142,7 +135,6 @@ public partial class GameAPP : Behaviour
 
     static CustomIZManager? s_customIZManager;
     static string? s_customIZFolder;
-    public static SoundManager? soundManager { get => Services.Sound; set => Services.Sound = value; }
 
     public static ItemManager? itemManager;
     public static UIResourcesLoader? UIManager;
@@ -249,7 +241,7 @@ public partial class GameAPP : Behaviour
         theBoardLevel = 0;
         theBoardType = LevelType.Advanture;
         theIZLevelName = null;
-        theGameStatus = GameStatus.OutGame;
+        Services.Status = GameStatus.OutGame;
         developerMode = false;
         plantEVE = new();
         mouseFlip = false;
@@ -263,9 +255,9 @@ public partial class GameAPP : Behaviour
         bannedInPVPScaryPot_zombie = new();
         almanalTextSafe = true;
         TravelMenu = false;
-        resourcesManager = null;
+        Services.Resources = null;
         customIZManager = null;
-        soundManager = null;
+        Services.Sound = null;
         itemManager = null;
         UIManager = null;
         config = new GameConfig();
@@ -421,21 +413,6 @@ public partial class GameAPP : Behaviour
 
     // ---- sound and music ----
 
-    /// <summary>Plays a sound effect once, unless the throttle drops it (see <see cref="SoundManager"/>).</summary>
-    public static void PlaySound(SoundType soundType, float theVolume = 0.5f, float pitch = 1f) =>
-        PlaySound((int)soundType, theVolume, pitch);
-
-    public static void PlaySound(int theSoundID, float theVolume = 0.5f, float pitch = 1f) =>
-        SoundManager.PlayThrottled(theSoundID, theVolume, pitch);
-
-    /// <summary>One of the three splat sounds, drawn at random, at half volume.</summary>
-    public static void PlaySplat() => PlaySound(Random.Range(0, 3) switch
-    {
-        0 => SoundType.Splat,
-        1 => SoundType.Splat2,
-        _ => SoundType.Splat3,
-    }, 0.5f, 1f);
-
     /// <summary>
     /// Switches the music: stops both tracks and the prelude, starts the track (the roof prelude goes to its own
     /// player), loads its drum layer silent, and tells the board which fade rule the track follows.
@@ -451,7 +428,7 @@ public partial class GameAPP : Behaviour
             return;
         }
         AudioClip? clip = null;
-        soundManager?.musics.TryGetValue(id, out clip);
+        Services.Sound?.musics.TryGetValue(id, out clip);
         if (music != null)
         {
             music.clip = clip;
@@ -459,7 +436,7 @@ public partial class GameAPP : Behaviour
             music.time = 0;
             music.Play();
         }
-        if (soundManager != null && soundManager.TryGetMusicDrum(id, out var drum) && musicDrum != null)
+        if (Services.Sound != null && Services.Sound.TryGetMusicDrum(id, out var drum) && musicDrum != null)
         {
             musicDrum.clip = drum;
             musicDrum.volume = 0;
@@ -510,7 +487,7 @@ public partial class GameAPP : Behaviour
     {
         float musicVolume = config.gameMusicVolume;
         var b = Board.Instance;
-        if (theGameStatus == GameStatus.InGame && b.Exists())
+        if (Services.Status == GameStatus.InGame && b.Exists())
         {
             switch (b.setUp.musicType)
             {
@@ -528,7 +505,7 @@ public partial class GameAPP : Behaviour
                     break;
             }
         }
-        else if ((int)theGameStatus <= 0 && music != null)
+        else if ((int)Services.Status <= 0 && music != null)
         {
             music.volume = musicVolume;
         }

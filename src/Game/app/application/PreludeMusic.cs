@@ -50,7 +50,7 @@ public class PreludeMusic : Behaviour
             yield return null;
         }
         _wait = null;
-        if (GameAPP.theGameStatus is GameStatus.InGame or GameStatus.Pause)
+        if (Services.Status is GameStatus.InGame or GameStatus.Pause)
         {
             GameAPP.PlayMusic(MusicType.Roof);
         }

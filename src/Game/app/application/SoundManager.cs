@@ -5,11 +5,11 @@ namespace Lawnguard;
 
 /// <summary>
 /// The sound and music clip tables, the per-sound throttle and the fire-and-forget player behind
-/// <see cref="GameAPP.PlaySound(SoundType, float, float)"/>. Clips are found by name under "Audio/Sound/" and
+/// <see cref="Services.PlaySound(SoundType, float, float)"/>. Clips are found by name under "Audio/Sound/" and
 /// "Audio/Music/"; each is fetched the first time it is played, so a clip that is made on demand costs nothing
 /// at start.
 /// </summary>
-public sealed class SoundManager
+public sealed class SoundManager : IGameSounds
 {
     public const string SoundFolder = "Audio/Sound/";
     public const string MusicFolder = "Audio/Music/";
@@ -20,8 +20,9 @@ public sealed class SoundManager
     /// <summary>At most this many copies of one sound play at once.</summary>
     public const int MaxCopies = 6;
 
-    public readonly ClipTable<SoundType> sounds;
-    public readonly ClipTable<MusicType> musics;
+    public ClipTable<SoundType> sounds { get; }
+
+    public ClipTable<MusicType> musics { get; }
 
     /// <summary>Per sound: copies playing now and the unscaled time of the last start.</summary>
     public static Dictionary<SoundType, (int count, float lastStart)> currentSoundCount = new();
@@ -191,7 +192,7 @@ public sealed class SoundManager
     /// <see cref="MaxCopies"/> copies play, <see cref="SoundType.Dancer"/> never overlaps itself and
     /// <see cref="SoundType.BigChomp"/> always plays at 0.4.
     /// </summary>
-    internal static void PlayThrottled(int soundID, float volume, float pitch)
+    public void Play(int soundID, float volume, float pitch)
     {
         var counts = currentSoundCount;
         var type = (SoundType)soundID;
@@ -210,11 +211,9 @@ public sealed class SoundManager
         {
             return;
         }
-        AudioClip? clip = null;
-        if (Services.Sound?.sounds.TryGetValue(type, out clip) != true || clip == null)
+        if (!sounds.TryGetValue(type, out var clip))
         {
-            Debug.LogWarning(string.Format(CultureInfo.InvariantCulture,
-                "[GameAPP] 未找到音效 {0} (ID: {1})，请确保文件存在于 Resources/Audio/Sound/", type, soundID));
+            Services.NoSound(soundID);
             return;
         }
         counts[type] = (entry.count + 1, now);
@@ -275,53 +274,6 @@ public sealed class SoundManager
             var task = done;
             done = null;
             task?.TrySetResult(true);
-        }
-    }
-
-    /// <summary>
-    /// The clips of one enum, found by member name under a folder. Which members have a clip is known at once;
-    /// each clip itself is fetched on its first lookup.
-    /// </summary>
-    public sealed class ClipTable<T> where T : struct, Enum
-    {
-        readonly Dictionary<T, string> _paths = new();
-        readonly Dictionary<T, AudioClip?> _clips = new();
-
-        /// <summary>Every member in enum order; a member without a resource is left out with a warning.</summary>
-        public ClipTable(string folder)
-        {
-            foreach (var value in Lawnf.GetEnumValues<T>())
-            {
-                string name = value.ToString();
-                string path = folder + name;
-                if (Resources.Contains(path))
-                {
-                    _paths.Add(value, path);
-                }
-                else if (Convert.ToInt64(value, CultureInfo.InvariantCulture) >= 0)
-                {
-                    Debug.LogWarning(string.Format(CultureInfo.InvariantCulture, "没有找到类型为{0}的{1}", name, typeof(T).Name));
-                }
-            }
-        }
-
-        public int Count => _paths.Count;
-
-        public IEnumerable<T> Keys => _paths.Keys;
-
-        public bool ContainsKey(T key) => _paths.ContainsKey(key);
-
-        public bool TryGetValue(T key, [NotNullWhen(true)] out AudioClip? clip)
-        {
-            if (!_clips.TryGetValue(key, out clip))
-            {
-                clip = _paths.TryGetValue(key, out var path) ? Resources.Load<AudioClip>(path) : null;
-                if (clip != null)
-                {
-                    _clips[key] = clip;
-                }
-            }
-            return clip != null;
         }
     }
 }

@@ -18,8 +18,8 @@ public partial class SaveInfo : Behaviour
     /// <summary>Seconds the player is shown that a save could not be read.</summary>
     const float NoticeSeconds = 10f;
 
-    /// <summary>The player's save: see <see cref="Services.Save"/>.</summary>
-    public static SaveInfo? Instance { get => Services.Save; set => Services.Save = value; }
+    /// <summary>The player's save, which the application object carries; none before the start.</summary>
+    public static SaveInfo? Instance;
 
     /// <summary>Told once when a save cannot be written; said again only after a save has worked in between.</summary>
     public const string SaveFailedNotice = "无法保存进度：{0}。进度仍保留在游戏中，下次保存时会再次尝试";

@@ -59,7 +59,8 @@ public static class KindFacts
         var byOrder = new SortedDictionary<int, (MixRecipeAttribute recipe, Type type)>();
         foreach (var type in types)
         {
-            if (!type.IsClass)
+            // Most classes declare none; asking first spares making an empty list for each.
+            if (!type.IsClass || !type.IsDefined(typeof(MixRecipeAttribute), inherit: false))
             {
                 continue;
             }

@@ -25,7 +25,7 @@ public class CustomMenuPage_initZombies : CustomMenu_page
             Debug.LogError("无法加载卡片预制体");
             return;
         }
-        var zombies = GameAPP.resourcesManager?.zombiePrefabs;
+        var zombies = Services.Resources?.zombiePrefabs;
         if (zombies == null || content == null)
         {
             return;
@@ -114,7 +114,7 @@ public class CustomMenuPage_initZombies : CustomMenu_page
             c.transform.SetParent(null, false);
             Destroy(c.gameObject);
             CursorChange.SetDefaultCursor();
-            GameAPP.PlaySound(SoundType.Plant2, 0.5f, 1f);
+            Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
         });
         int n = content2.transform.childCount;
         content2.sizeDelta = new Vector2(content2.sizeDelta.X, ((n - 1) / CustomMenu_page3.CardsPerRow + 1) * CustomMenu_page3.RowHeight);

@@ -38,7 +38,7 @@ public class CustomMenu_page : Behaviour
     {
         if (buzzer)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         }
         InGameText.Instance.ShowText(text, seconds, false);
     }

@@ -134,9 +134,9 @@ public class LavaEnvironment : IBoardEnvironment
         // Both effects are pooled kinds past the end of the particle table: asked of the table they never showed.
         ParticleManager.Instance?.SetParticle(ParticleType.LavaPreExplode, new Vector2(centre.X, centre.Y), 11);
         yield return new WaitForSeconds(WarningSeconds);
-        GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
         yield return new WaitForSeconds(RumbleSeconds);
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
+        Services.PlaySound(SoundType.CherryBomb, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         ParticleManager.Instance?.SetParticle(ParticleType.LavaBigExplosion, new Vector2(centre.X, centre.Y), 11);
         foreach (var plant in Lawnf.Get3x3Plants(cell.theColumn, cell.theRow))

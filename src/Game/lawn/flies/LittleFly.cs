@@ -97,7 +97,7 @@ public class LittleFly : Behaviour
             gameObject.SetActive(false);
             return;
         }
-        if (GameAPP.theGameStatus != GameStatus.InGame || !KeepFlying())
+        if (Services.Status != GameStatus.InGame || !KeepFlying())
         {
             return;
         }
@@ -243,7 +243,7 @@ public class LittleFly : Behaviour
             spike.Damage = 30;
             spike.fromType = fromType;
         }
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     /// <summary>Ends the fly; its parent calls this. A fly its keeper takes back is parked, else destroyed.</summary>

@@ -117,7 +117,7 @@ public class UltimateLittleFly : LittleFly
             }
         }
         s_hits.Clear();
-        GameAPP.PlaySound(SoundType.CattailHit, 1f, 2f);
+        Services.PlaySound(SoundType.CattailHit, 1f, 2f);
     }
 
     /// <summary>The parent's damage (200 without a parent, three times with the laser buff); 200 armour off once.</summary>

@@ -120,7 +120,7 @@ public class FogMgr : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || appearTime <= 0f)
+        if (Services.Status != GameStatus.InGame || appearTime <= 0f)
         {
             return;
         }

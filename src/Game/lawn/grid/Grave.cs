@@ -131,8 +131,8 @@ public class Grave : GridItem
             {
                 CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
             }
-            GameAPP.PlaySound(SoundType.Points, 0.5f);
-            GameAPP.PlaySound(SoundType.Diamond, 0.5f);
+            Services.PlaySound(SoundType.Points, 0.5f);
+            Services.PlaySound(SoundType.Diamond, 0.5f);
         }
         if (rules != null && rules.Flags.isBrick)
         {

@@ -105,7 +105,7 @@ public class GridItem : Behaviour
     // A grave takes a random template of its look, the first grave when none has it; others their kind's template.
     static ObjectTemplate? FindTemplate(GridItemType theType, GraveType graveType)
     {
-        var resources = GameAPP.resourcesManager;
+        var resources = Services.Resources;
         if (resources == null)
         {
             return null;
@@ -210,5 +210,5 @@ public class GridItem : Behaviour
     }
 
     /// <summary>True while the level is being played.</summary>
-    protected static bool InGame => GameAPP.theGameStatus == GameStatus.InGame;
+    protected static bool InGame => Services.Status == GameStatus.InGame;
 }

@@ -104,7 +104,7 @@ public partial class MiniPet : Behaviour
     /// <summary>A new pet of the kind at (x, y) under the board, which now refers to it; none without a template.</summary>
     public static MiniPet? SetPet(Board board, float x, float y, PetType petType)
     {
-        var templates = GameAPP.resourcesManager?.petPrefabs;
+        var templates = Services.Resources?.petPrefabs;
         var template = templates != null && templates.TryGetValue(petType, out var t) ? t
             : Resources.Load<ObjectTemplate>(TemplateFolder + petType);
         if (template == null)
@@ -130,7 +130,7 @@ public partial class MiniPet : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

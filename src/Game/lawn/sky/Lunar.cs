@@ -140,7 +140,7 @@ public class Lunar : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -267,7 +267,7 @@ public class Lunar : Behaviour
 
     public override void FixedUpdate()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

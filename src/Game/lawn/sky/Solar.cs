@@ -149,7 +149,7 @@ public class Solar : Behaviour
                 return;
             }
         }
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -145,7 +145,7 @@ public abstract partial class BoardRules
         {
             if (buzzer)
             {
-                GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             }
             if (text != null)
             {

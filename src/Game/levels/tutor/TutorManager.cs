@@ -38,7 +38,7 @@ public partial class TutorManager : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -207,6 +207,6 @@ public partial class TutorManager : Behaviour
             var p = at!.transform.position;
             Instantiate(template, new Vector3(p.X, p.Y, 0), Quaternion.Identity, board!.transform);
         }
-        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        Services.PlaySound(SoundType.Prize, 0.5f);
     }
 }

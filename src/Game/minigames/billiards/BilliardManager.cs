@@ -96,7 +96,7 @@ public class BilliardManager : Behaviour
                 }
             }
         }
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

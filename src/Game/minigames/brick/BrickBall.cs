@@ -45,7 +45,7 @@ public class BrickBall : Behaviour
         {
             return;
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             var v = rb.velocity;
             rb.angularVelocity = v.X >= 0 ? -180f : 180f;
@@ -82,7 +82,7 @@ public class BrickBall : Behaviour
 
     static void Impact()
     {
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
         ScreenShake.TriggerShake(0.02f);
     }
 

@@ -98,7 +98,7 @@ public class BrickManager : Behaviour
             SetGraves();
         }
         var b = board;
-        if (b == null || b.over || GameAPP.theGameStatus != GameStatus.InGame)
+        if (b == null || b.over || Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -13,7 +13,7 @@ public class PaddleController : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

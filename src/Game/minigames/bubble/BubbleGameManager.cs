@@ -182,7 +182,7 @@ public class BubbleGameManager : Behaviour
             bubbles.Add(bubble);
         }
         bubble.gameObject.name = $"Bubble_{c}_{row}";
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.3f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.3f, 1f);
         if (!bubble.CheckNear())
         {
             FailClear();

@@ -84,7 +84,7 @@ public class DrawCardManager : MinigameManager<DrawCardManager>
     public static List<PlantType> GetNormalPool()
     {
         var pool = new List<PlantType>();
-        foreach (var kind in GameAPP.resourcesManager?.allPlants ?? new List<PlantType>())
+        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
         {
             if (!Lawnf.IsUltiPlant(kind) && !TypeMgr.IsWaterPlant(kind) && !Lawnf.TowerPlant(kind) && !s_neverDrawn.Contains(kind))
             {
@@ -166,7 +166,7 @@ public class DrawCardManager : MinigameManager<DrawCardManager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

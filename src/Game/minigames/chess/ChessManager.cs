@@ -84,7 +84,7 @@ public class ChessManager : MinigameManager<ChessManager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

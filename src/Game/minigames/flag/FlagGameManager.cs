@@ -30,7 +30,7 @@ public class FlagGameManager : MinigameManager<FlagGameManager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

@@ -99,7 +99,7 @@ public class FruitNinjaManager : Behaviour
             _hinted = true;
             InGameText.Instance.ShowText(StartHint, 3f, false);
         }
-        if (isGameOver || board == null || board.over || GameAPP.theGameStatus != GameStatus.InGame)
+        if (isGameOver || board == null || board.over || Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -150,7 +150,7 @@ public class FruitNinjaManager : Behaviour
     {
         GameAPP.UIManager?.Push(UIType.FruitNinjaMenu, GameAPP.canvasUp, false);
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
     }
 
     public void AddScore(float points)

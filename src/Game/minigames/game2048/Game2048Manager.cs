@@ -46,7 +46,7 @@ public class Game2048Manager : MinigameManager<Game2048Manager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus == GameStatus.InGame && !isAnimating)
+        if (Services.Status == GameStatus.InGame && !isAnimating)
         {
             if (Lawnf.GetKeyDown(KeyCode.W))
             {

@@ -189,7 +189,7 @@ public class JigsawManager : Behaviour
             Lay(column, row);
             return;
         }
-        if (GameAPP.theGameStatus == GameStatus.InInterlude)
+        if (Services.Status == GameStatus.InInterlude)
         {
             if (Input.GetMouseButtonDown(0))
             {
@@ -214,9 +214,9 @@ public class JigsawManager : Behaviour
         Destroy(jigsawOnMouse.gameObject);
         jigsawOnMouse = null;
         InitCurrentJig();
-        if (GameAPP.theGameStatus == GameStatus.Pause)
+        if (Services.Status == GameStatus.Pause)
         {
-            GameAPP.theGameStatus = GameStatus.InGame;
+            Services.Status = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
             showJig = true;
             SwitchJigs();

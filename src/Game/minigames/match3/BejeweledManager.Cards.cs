@@ -48,7 +48,7 @@ public partial class BejeweledManager
         }
         if (board.boardPurse.theSun < card.theSeedCost)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return true;
         }
         switch (card.thePlantType)

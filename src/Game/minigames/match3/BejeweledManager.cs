@@ -93,7 +93,7 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -339,7 +339,7 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
             Lean(plant2, p1);
             yield return null;
         }
-        GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
+        Services.PlaySound(SoundType.Floop, 0.5f, 1f);
         for (float t = 0f; t < 0.1f; t += Time.deltaTime)
         {
             Lean(plant1, p1);

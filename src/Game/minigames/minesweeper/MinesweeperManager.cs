@@ -322,7 +322,7 @@ public class MinesweeperManager : MinigameManager<MinesweeperManager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || InGameUI.Instance is not { } hud)
+        if (Services.Status != GameStatus.InGame || InGameUI.Instance is not { } hud)
         {
             return;
         }

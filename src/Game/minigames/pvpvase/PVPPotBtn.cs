@@ -26,7 +26,7 @@ public class PVPPotBtn : NormalBtn
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             if (col != null)
             {
@@ -48,7 +48,7 @@ public class PVPPotBtn : NormalBtn
 
     public override void OnClick()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

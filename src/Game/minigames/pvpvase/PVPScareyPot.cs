@@ -25,7 +25,7 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

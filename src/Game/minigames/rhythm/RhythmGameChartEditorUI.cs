@@ -152,7 +152,7 @@ public partial class RhythmGameChartEditorUI : BaseMenu
     }
 
     static AudioClip? Clip(MusicType type) =>
-        GameAPP.soundManager != null && GameAPP.soundManager.musics.TryGetValue(type, out var clip) ? clip : null;
+        Services.Sound != null && Services.Sound.musics.TryGetValue(type, out var clip) ? clip : null;
 
     public override void Update()
     {

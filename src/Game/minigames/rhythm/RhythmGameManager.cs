@@ -156,7 +156,7 @@ public partial class RhythmGameManager : Behaviour
         var level = currentLevel!;
         songStartTime = AudioClock + level.audioOffset;
         currentBGMTime = (float)(AudioClock - songStartTime);
-        if (GameAPP.soundManager != null && GameAPP.soundManager.musics.ContainsKey(level.musicType))
+        if (Services.Sound != null && Services.Sound.musics.ContainsKey(level.musicType))
         {
             GameAPP.PlayMusic(level.musicType);
         }
@@ -211,7 +211,7 @@ public partial class RhythmGameManager : Behaviour
         {
             return;
         }
-        bool paused = GameAPP.theGameStatus == GameStatus.Pause;
+        bool paused = Services.Status == GameStatus.Pause;
         if (paused && !isPaused)
         {
             PauseGame();

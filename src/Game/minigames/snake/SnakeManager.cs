@@ -62,7 +62,7 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null || board.over)
+        if (Services.Status != GameStatus.InGame || board == null || board.over)
         {
             return;
         }

@@ -59,7 +59,7 @@ public class Zuma : Behaviour
 
     IEnumerator Rush()
     {
-        GameAPP.PlaySound(SoundType.Bowling, 0.5f);
+        Services.PlaySound(SoundType.Bowling, 0.5f);
         maxSpeed = headSpeed = RushSpeed;
         yield return new WaitForSeconds(RushSeconds);
         maxSpeed = headSpeed = CrawlSpeed;
@@ -271,7 +271,7 @@ public class Zuma : Behaviour
                 {
                     Instantiate(cloud, transform).transform.position = at;
                 }
-                GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
+                Services.PlaySound(SoundType.CherryBomb, 0.5f);
                 continue;
             }
             if (shot.rb != null)
@@ -295,7 +295,7 @@ public class Zuma : Behaviour
             shot.lastProgress = shot.progress;
             shot.transform.rotation = Quaternion.Identity;
             searchDestoryList.Add(shot);
-            GameAPP.PlaySound(SoundType.BowlingImpact, 0.5f);
+            Services.PlaySound(SoundType.BowlingImpact, 0.5f);
             UpdateBallProgress(hit.Head);
         }
     }
@@ -388,7 +388,7 @@ public class Zuma : Behaviour
             }
             fallBackList.Remove(b);
             b.Die();
-            GameAPP.PlaySound(SoundType.BowlingImpact2, 0.5f);
+            Services.PlaySound(SoundType.BowlingImpact2, 0.5f);
         }
         ballSegmentList.RemoveAt(s);
         ballSegmentList.InsertRange(s, _pieces);

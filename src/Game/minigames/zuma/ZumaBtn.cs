@@ -26,12 +26,12 @@ public class ZumaBtn : UIBtn
         if (trigger)
         {
             Time.timeScale = 0;
-            GameAPP.theGameStatus = GameStatus.Pause;
+            Services.Status = GameStatus.Pause;
         }
         else
         {
             Time.timeScale = GameAPP.config.gameSpeed;
-            GameAPP.theGameStatus = GameStatus.InGame;
+            Services.Status = GameStatus.InGame;
         }
     }
 

@@ -110,7 +110,7 @@ public class TempAbyssData
     {
         if (!active)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(NoCheckpoint, 3f, false);
             return false;
         }

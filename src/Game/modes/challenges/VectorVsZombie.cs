@@ -144,11 +144,11 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             if (right)
             {
                 ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, splash, zombie.theZombieRow);
-                GameAPP.PlaySound(SoundType.Diamond, 0.5f);
+                Services.PlaySound(SoundType.Diamond, 0.5f);
                 continue;
             }
             ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, splash, zombie.theZombieRow);
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f);
             if (board.boardPurse.theSun < 1)
             {
                 UIMgr.EnterLoseMenu(LoseText);

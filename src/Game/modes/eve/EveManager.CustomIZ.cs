@@ -67,7 +67,7 @@ public partial class EveManager
 
     static void Refuse(string text)
     {
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, 5f, false);
     }
 }

@@ -58,7 +58,7 @@ public class MoneyInGarden : Behaviour
             r.color = color;
         }
         startY = at.Y;
-        GameAPP.PlaySound(theCoinType == ItemType.DiamondCoin ? SoundType.Chime : SoundType.MoneyFalls, 0.5f);
+        Services.PlaySound(theCoinType == ItemType.DiamondCoin ? SoundType.Chime : SoundType.MoneyFalls, 0.5f);
     }
 
     void Recycle()

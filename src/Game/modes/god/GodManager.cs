@@ -105,7 +105,7 @@ public class GodManager : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || toggle)
+        if (Services.Status != GameStatus.InGame || toggle)
         {
             return;
         }
@@ -122,7 +122,7 @@ public class GodManager : Behaviour
 
     static void Refuse(string text)
     {
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         Say(text);
     }
 

@@ -106,13 +106,13 @@ public class IZBottomMenu : BaseMenu
 
     public override void Update()
     {
-        var status = GameAPP.theGameStatus;
+        var status = Services.Status;
         if (Input.GetKeyDown(KeyCode.Escape) && status == GameStatus.Selecting)
         {
             CloseLibrary(zombieLibary);
             CloseLibrary(plantLibrary);
         }
-        if ((Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Space)) && GameAPP.theGameStatus == GameStatus.InGame)
+        if ((Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Space)) && Services.Status == GameStatus.InGame)
         {
             PauseGame();
         }
@@ -127,7 +127,7 @@ public class IZBottomMenu : BaseMenu
         }
         bool open = !library.activeSelf;
         library.SetActive(open);
-        GameAPP.theGameStatus = open ? GameStatus.Selecting : GameStatus.InGame;
+        Services.Status = open ? GameStatus.Selecting : GameStatus.InGame;
         Time.timeScale = open ? 0 : GameAPP.config.gameSpeed;
     }
 
@@ -138,7 +138,7 @@ public class IZBottomMenu : BaseMenu
             return;
         }
         library.SetActive(false);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         if (InGameUI_IZ.Instance is { } hud && GameAPP.canvas != null)
         {
             hud.transform.SetParent(GameAPP.canvas, false);
@@ -275,7 +275,7 @@ public class IZBottomMenu : BaseMenu
             : null;
         if (refusal != null)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(refusal, 5f, false);
             return;
         }

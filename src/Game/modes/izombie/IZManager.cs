@@ -130,7 +130,7 @@ public class IZManager : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null || !board.Exists())
+        if (Services.Status != GameStatus.InGame || board == null || !board.Exists())
         {
             return;
         }

@@ -49,7 +49,7 @@ public sealed class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, I
 
     public void OnFrame()
     {
-        if (OnRogueBoard && GameAPP.theGameStatus == GameStatus.InGame)
+        if (OnRogueBoard && Services.Status == GameStatus.InGame)
         {
             Run.OnUpdate(Board!);
         }

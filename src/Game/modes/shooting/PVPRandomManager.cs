@@ -101,7 +101,7 @@ public class PVPRandomManager : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

@@ -189,7 +189,7 @@ public class ShootingManager : Behaviour
     /// <summary>The option menu opens once at every fourth wave; never at wave 0.</summary>
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -383,7 +383,7 @@ public class ShootingManager : Behaviour
     {
         GameAPP.UIManager?.Push(UIType.ShootingMenu, GameAPP.canvasUp, false);
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
     }
 
     /// <summary>Closes the option menu and plays on.</summary>
@@ -391,7 +391,7 @@ public class ShootingManager : Behaviour
     {
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
     }
 
     /// <summary>The mode's ladder: every kind is a plain zombie before wave 5, then nine kinds climb by wave band.</summary>

@@ -39,7 +39,7 @@ public class DroppedTreasureCard : Behaviour
 
     public override void Update()
     {
-        if (_collected || GameAPP.theGameStatus != GameStatus.InGame)
+        if (_collected || Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -62,7 +62,7 @@ public class DroppedTreasureCard : Behaviour
             return;
         }
         _collected = true;
-        GameAPP.PlaySound(SoundType.SeedLift, 0.5f, 1f);
+        Services.PlaySound(SoundType.SeedLift, 0.5f, 1f);
         TreasureManager.Instance?.GetCard(new TreasureCardData(thePlantType, TreasureData.Durbility, TreasureData.Durbility));
         Destroy(gameObject);
     }

@@ -77,13 +77,13 @@ public class TreasureCard : Behaviour
         {
             TreasureData.treasureCards.Remove(data);
         }
-        GameAPP.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
+        Services.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
         Destroy(gameObject);
     }
 
     public void Click()
     {
-        GameAPP.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
         switch (theStatus)
         {
             case Status.WareHouse:
@@ -102,7 +102,7 @@ public class TreasureCard : Behaviour
             case Status.Equipment when data != null:
                 if (!data.equiped && TreasureData.treasureCards.Count(static c => c.equiped) >= MaxChosen)
                 {
-                    GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                    Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                     InGameText.Instance.ShowText(BattleFull, 3f, false);
                     return;
                 }

@@ -105,7 +105,7 @@ public class TreasureManager : Behaviour
         float repair = Times(TreasureData.difficulty).repair;
         if (repair > Elapsed)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(string.Format(RepairText, repair - Elapsed), 1f, false);
             return;
         }
@@ -129,7 +129,7 @@ public class TreasureManager : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || board is not { } b || !b.Exists())
+        if (Services.Status != GameStatus.InGame || board is not { } b || !b.Exists())
         {
             return;
         }

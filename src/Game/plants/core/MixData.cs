@@ -4,7 +4,8 @@ namespace Lawnguard;
 /// The fusion recipes: which two plants on one cell make which plant, a copy of them whose results random-recipe
 /// levels re-roll, the pair each fused kind splits back into, and the base plants the fusion animation shows for
 /// each top-tier kind. Each recipe is declared on the class of the kind it makes, with the key that places it; the
-/// recipes are entered once at start-up in key order, and afterwards only the random copy changes. Everything here runs on the main thread.
+/// recipes are entered once at start-up in key order, and afterwards only the random copy changes. Everything here
+/// runs on the main thread.
 /// </summary>
 public static partial class MixData
 {
@@ -72,28 +73,19 @@ public static partial class MixData
     /// </summary>
     internal static IEnumerable<(PlantType first, PlantType second, PlantType makes)> Entries(IEnumerable<MixRecipeAttribute> recipes)
     {
-        var itemsEntered = false;
-        foreach (var recipe in recipes.OrderBy(r => r.Order))
+        var sorted = recipes.OrderBy(r => r.Order).ToList();
+        return sorted.TakeWhile(BeforeItems).SelectMany(Keys)
+            .Concat(BucketRecipes())
+            .Concat(sorted.SkipWhile(BeforeItems).SelectMany(Keys));
+
+        static bool BeforeItems(MixRecipeAttribute recipe) => recipe.Order < MixRecipeAttribute.ItemRecipesTurn;
+
+        static IEnumerable<(PlantType, PlantType, PlantType)> Keys(MixRecipeAttribute recipe)
         {
-            if (!itemsEntered && recipe.Order >= MixRecipeAttribute.ItemRecipesTurn)
-            {
-                itemsEntered = true;
-                foreach (var entry in BucketRecipes())
-                {
-                    yield return entry;
-                }
-            }
             yield return (recipe.First, recipe.Second, recipe.Makes);
             if (!recipe.InOrder)
             {
                 yield return (recipe.Second, recipe.First, recipe.Makes);
-            }
-        }
-        if (!itemsEntered)
-        {
-            foreach (var entry in BucketRecipes())
-            {
-                yield return entry;
             }
         }
     }
@@ -157,7 +149,7 @@ public static partial class MixData
     /// </summary>
     public static void UpdateRandomMix()
     {
-        IReadOnlyList<PlantType> loaded = GameAPP.resourcesManager?.allPlants ?? (IReadOnlyList<PlantType>)s_allPlantKinds;
+        IReadOnlyList<PlantType> loaded = Services.Resources?.allPlants ?? (IReadOnlyList<PlantType>)s_allPlantKinds;
         UpdateRandomMix(loaded);
     }
 

@@ -588,7 +588,7 @@ public partial class Plant
         {
             if (soundID != 0)
             {
-                GameAPP.PlaySound(soundID, 0.3f);
+                Services.PlaySound(soundID, 0.3f);
             }
             ShowFlattened();
         }

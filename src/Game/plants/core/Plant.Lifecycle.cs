@@ -50,7 +50,7 @@ public partial class Plant
     /// <summary>The per-frame step: only while the game is in play.</summary>
     public override void Update()
     {
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             PlantUpdate();
         }
@@ -183,7 +183,7 @@ public partial class Plant
     /// <summary>The physics step: the flash, the bleeding and the kind's own hook, only while in play.</summary>
     public override void FixedUpdate()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -295,7 +295,7 @@ public partial class Plant : Entity
     public float[] Timers => _timers;
 
     /// <summary>The plant acts: its animation runs and the game is in play.</summary>
-    public bool Active => anim != null && anim.speed != 0f && GameAPP.theGameStatus == GameStatus.InGame;
+    public bool Active => anim != null && anim.speed != 0f && Services.Status == GameStatus.InGame;
 
     /// <summary>The terrain of the plant's cell.</summary>
     public BoxType BoxType => Lawn?.gridSystem.GetBoxType(thePlantColumn, thePlantRow) ?? BoxType.Grass;

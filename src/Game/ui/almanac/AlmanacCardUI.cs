@@ -53,7 +53,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         {
             _zombieType = value;
             shadowMask.enabled = false;
-            ChangeSprite(GameAPP.resourcesManager?.zombieSprites.GetValueOrDefault(value));
+            ChangeSprite(Services.Resources?.zombieSprites.GetValueOrDefault(value));
             cost.text = ZombieDataManager.zombieDataDic.TryGetValue(value, out var row) ? row.cost.ToString() : "";
         }
     }
@@ -79,7 +79,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         if (shadowMask.enabled)
         {
             ShowRecipes();
-            GameAPP.PlaySound(TapSound, 0.5f, 1f);
+            Services.PlaySound(TapSound, 0.5f, 1f);
             return;
         }
         if (menu is AlmanacPlantMenu plants)
@@ -97,7 +97,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
             zombies.SelectCard(this);
             zombies.onClickZombieCard?.Invoke(ZombieType);
         }
-        GameAPP.PlaySound(TapSound, 0.5f, 1f);
+        Services.PlaySound(TapSound, 0.5f, 1f);
         if (button == PointerEventData.InputButton.Right && menu is AlmanacPlantMenu page)
         {
             page.LookMix();

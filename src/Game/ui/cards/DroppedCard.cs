@@ -285,7 +285,7 @@ public partial class DroppedCard : CardUI
         {
             items.SetCoin(0, 0, (int)ItemType.NormalSun, 0, new Vector3(p.X, p.Y, 0));
         }
-        GameAPP.PlaySound(SoundType.Prize);
+        Services.PlaySound(SoundType.Prize);
         CreateParticle.SetParticle(ParticleType.PrizeSplat, new Vector3(p.X, p.Y, 0), 0, false);
         if (InGameUI.Instance != null && InGameUI.Instance.UnlockCard(thePlantType))
         {
@@ -306,10 +306,10 @@ public partial class DroppedCard : CardUI
     public override void OnPointerDown(PointerEventData eventData)
     {
         CursorChange.SetDefaultCursor();
-        if (GameAPP.theGameStatus != GameStatus.Selecting)
+        if (Services.Status != GameStatus.Selecting)
         {
             return;
         }
-        GameAPP.PlaySound(SoundType.Tap);
+        Services.PlaySound(SoundType.Tap);
     }
 }

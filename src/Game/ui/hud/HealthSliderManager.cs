@@ -23,7 +23,7 @@ public class HealthSliderManager : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

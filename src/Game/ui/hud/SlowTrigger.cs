@@ -72,7 +72,7 @@ public class SlowTrigger : UIButton
     public override void OnPointerClick(PointerEventData eventData)
     {
         base.OnPointerClick(eventData);
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             SpeedTrigger();
         }
@@ -97,7 +97,7 @@ public class SlowTrigger : UIButton
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -169,7 +169,7 @@ public class SlowTrigger : UIButton
             }
             zombie.theOriginSpeed = SlowScale;
             CreateParticle.SetParticle(ParticleType.BombCloud_Darkgreen, (zombie.axis?.position ?? zombie.transform.position) + new Vector3(0, 1, 0), zombie.theZombieRow);
-            GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
+            Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
             coolTimer = maxCoolTime;
         }
         SetMask(MaskEmptyX);

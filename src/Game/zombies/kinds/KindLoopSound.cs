@@ -13,7 +13,7 @@ public static class KindLoopSound
         // rather than a second one beside it.
         var source = owner.GetComponent<AudioSource>() ?? owner.AddComponent<AudioSource>();
         source.loop = true;
-        if (GameAPP.soundManager?.sounds.TryGetValue(sound, out var clip) == true)
+        if (Services.Sound?.sounds.TryGetValue(sound, out var clip) == true)
         {
             source.clip = clip;
         }
@@ -49,7 +49,7 @@ public static class KindLoopSound
         {
             source.volume = GameAPP.config.gameSoundVolume;
         }
-        if (GameAPP.theGameStatus == GameStatus.Pause)
+        if (Services.Status == GameStatus.Pause)
         {
             if (playing)
             {
@@ -59,7 +59,7 @@ public static class KindLoopSound
             }
             return false;
         }
-        if (GameAPP.theGameStatus != GameStatus.InGame || !pausedByGame)
+        if (Services.Status != GameStatus.InGame || !pausedByGame)
         {
             return false;
         }

@@ -49,7 +49,7 @@ public partial class AirProjectile : Behaviour
     {
         // The hit flash runs in every physics step, so a shot-at projectile is seen to be hit.
         FlashUpdate();
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             OnFixedUpdate();
         }

@@ -19,14 +19,14 @@ public class SoundTests
         scene.BootAndStart();
         var clip = TestClip(SoundType.Splat);
 
-        GameAPP.PlaySound(SoundType.Splat);
-        GameAPP.PlaySound(SoundType.Splat);
+        Services.PlaySound(SoundType.Splat);
+        Services.PlaySound(SoundType.Splat);
         Assert.Single(Copies(clip));
         Assert.Equal(1, SoundManager.currentSoundCount[SoundType.Splat].count);
 
         // Past the window a new copy joins the one still playing.
         scene.RunFor(0.15f);
-        GameAPP.PlaySound(SoundType.Splat);
+        Services.PlaySound(SoundType.Splat);
         Assert.Equal(2, Copies(clip).Count);
     }
 
@@ -39,7 +39,7 @@ public class SoundTests
 
         for (int i = 0; i < 10; i++)
         {
-            GameAPP.PlaySound(SoundType.Chomp);
+            Services.PlaySound(SoundType.Chomp);
             Assert.Equal(Math.Min(i + 1, 6), Copies(clip).Count);
             scene.RunFor(0.2f);
         }
@@ -48,7 +48,7 @@ public class SoundTests
         scene.RunFor(0.3f);
         Assert.True(Copies(clip).Count < 6);
         Assert.Equal(Copies(clip).Count, SoundManager.currentSoundCount[SoundType.Chomp].count);
-        GameAPP.PlaySound(SoundType.Chomp);
+        Services.PlaySound(SoundType.Chomp);
         Assert.Equal(SoundManager.currentSoundCount[SoundType.Chomp].count, Copies(clip).Count);
     }
 
@@ -59,16 +59,16 @@ public class SoundTests
         scene.BootAndStart();
         var clip = TestClip(SoundType.Dancer);
 
-        GameAPP.PlaySound(SoundType.Dancer);
+        Services.PlaySound(SoundType.Dancer);
         for (int i = 0; i < 3; i++)
         {
             scene.RunFor(0.5f);
-            GameAPP.PlaySound(SoundType.Dancer);
+            Services.PlaySound(SoundType.Dancer);
             Assert.Single(Copies(clip));
         }
         scene.RunFor(0.6f);
         Assert.Empty(Copies(clip));
-        GameAPP.PlaySound(SoundType.Dancer);
+        Services.PlaySound(SoundType.Dancer);
         Assert.Single(Copies(clip));
     }
 
@@ -84,7 +84,7 @@ public class SoundTests
         scene.BootAndStart();
         var clip = TestClip(type);
         GameAPP.config.gameSoundVolume = setting;
-        GameAPP.PlaySound(type, asked);
+        Services.PlaySound(type, asked);
         Assert.Equal(expected, Assert.Single(Copies(clip)).volume, 3);
     }
 
@@ -96,9 +96,9 @@ public class SoundTests
         var splat = TestClip(SoundType.Splat);
         var tap = TestClip(SoundType.Tap);
 
-        GameAPP.PlaySound(SoundType.Tap, 0.5f, 1.2f);
+        Services.PlaySound(SoundType.Tap, 0.5f, 1.2f);
         Assert.Equal(1.2f, Assert.Single(Copies(tap)).pitch);
-        GameAPP.PlaySound(SoundType.Splat);
+        Services.PlaySound(SoundType.Splat);
         var copy = Assert.Single(Copies(splat));
         Assert.InRange(copy.pitch, 1f, 1.7f);
         Assert.Equal(0.05f, copy.time, 3);
@@ -118,14 +118,14 @@ public class SoundTests
         var second = TestClip(SoundType.Buzzer, 1f);
         int objects = EngineObject.FindObjectsOfType<AudioSource>().Count;
 
-        GameAPP.PlaySound(SoundType.Splat);
+        Services.PlaySound(SoundType.Splat);
         var source = Assert.Single(Copies(first)).source;
         scene.RunFor(0.6f);
         Assert.Empty(Copies(first));
         Assert.Equal(0, SoundManager.currentSoundCount[SoundType.Splat].count);
 
         // The same object, switched on again, plays the new clip from its start for its whole length.
-        GameAPP.PlaySound(SoundType.Buzzer);
+        Services.PlaySound(SoundType.Buzzer);
         var again = Assert.Single(Copies(second));
         Assert.Same(source, again.source);
         Assert.True(again.time < 0.05f);
@@ -156,10 +156,10 @@ public class SoundTests
 
         for (int i = 0; i < 5 - start; i++)
         {
-            GameAPP.PlaySound(kinds[i]);
+            Services.PlaySound(kinds[i]);
         }
         Assert.Equal((14, 5), SoundObjects());
-        GameAPP.PlaySound(kinds[5]);
+        Services.PlaySound(kinds[5]);
 
         Assert.Equal((14, 6), SoundObjects());
         var spare = Assert.Single(Copies(clips[5]));
@@ -192,7 +192,7 @@ public class SoundTests
         Scene.Reset();
         scene.BootAndStart();
         clip = TestClip(SoundType.Splat, 0.3f);
-        GameAPP.PlaySound(SoundType.Splat);
+        Services.PlaySound(SoundType.Splat);
         Assert.Single(Copies(clip));
     }
 
@@ -201,7 +201,7 @@ public class SoundTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        GameAPP.PlaySound(118);
+        Services.PlaySound(118);
         Assert.Contains("[GameAPP] 未找到音效 118 (ID: 118)，请确保文件存在于 Resources/Audio/Sound/", scene.Log.Warnings);
         Assert.False(SoundManager.currentSoundCount.ContainsKey((SoundType)118));
     }
@@ -211,7 +211,7 @@ public class SoundTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.Boot();
-        var sm = GameAPP.soundManager!;
+        var sm = Services.Sound!;
         Assert.Equal(Enum.GetValues<SoundType>().Length, sm.sounds.Count);
         Assert.Equal(Enum.GetValues<MusicType>().Length, sm.musics.Count);
         Assert.DoesNotContain(scene.Log.Warnings, w => w.Contains("SoundType") || w.Contains("MusicType"));

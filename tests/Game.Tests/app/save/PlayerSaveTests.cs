@@ -153,7 +153,7 @@ public class PlayerSaveTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var skins = GameAPP.resourcesManager!.plantSkinDic;
+        var skins = Services.Resources!.plantSkinDic;
         skins[PlantType.Peashooter] = 1;
         skins[PlantType.SunFlower] = 0;
         SaveInfo.Instance!.SavePlayerData();
@@ -175,7 +175,7 @@ public class PlayerSaveTests
         var only = Assert.Single(saved.plantSkinData);
         Assert.Equal((PlantType.EndoFlame, 1), (only.thePlantType, only.skinIndex));
         // And the plant is made in that skin.
-        var resources = GameAPP.resourcesManager!;
+        var resources = Services.Resources!;
         Assert.Same(resources._plantPrefabs[PlantType.EndoFlame][1], resources.plantPrefabs[PlantType.EndoFlame]);
     }
 

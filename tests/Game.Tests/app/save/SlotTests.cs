@@ -81,7 +81,7 @@ public class SlotTests
         GameAPP.advantureLevel = 30;
         GameAPP.advLevelCompleted[3] = true;
         GameWorld.DifficultyIs(5);
-        GameAPP.resourcesManager!.plantSkinDic[PlantType.Peashooter] = 1;
+        Services.Resources!.plantSkinDic[PlantType.Peashooter] = 1;
         SaveInfo.Instance!.SavePlayerData();
 
         Assert.True(SaveInfo.Instance.SwitchSlot("New"));
@@ -89,7 +89,7 @@ public class SlotTests
         Assert.Equal(1, GameAPP.advantureLevel);
         Assert.False(GameAPP.advLevelCompleted[3]);
         Assert.Equal(2, GameAPP.config.difficulty);
-        Assert.Equal(0, GameAPP.resourcesManager.GetSkin(PlantType.Peashooter));
+        Assert.Equal(0, Services.Resources.GetSkin(PlantType.Peashooter));
 
         // The first slot still holds its own progress.
         Assert.True(SaveInfo.Instance.SwitchSlot("Player"));

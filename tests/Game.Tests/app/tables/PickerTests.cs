@@ -155,14 +155,14 @@ public sealed class PickerTests : IDisposable
     /// <summary>Installs template tables holding exactly the given kinds, until disposed.</summary>
     sealed class Tables : IDisposable
     {
-        readonly ResourcesManager? saved = GameAPP.resourcesManager;
+        readonly ResourcesManager? saved = Services.Resources;
 
         public Tables(IEnumerable<PlantType> plants, IEnumerable<ZombieType> zombies)
         {
             Resources.Clear();
             using (new LogCapture())
             {
-                GameAPP.resourcesManager = new ResourcesManager
+                Services.Resources = new ResourcesManager
                 {
                     allPlants = plants.ToList(),
                     zombiePrefabs = zombies.ToDictionary(z => z,
@@ -171,7 +171,7 @@ public sealed class PickerTests : IDisposable
             }
         }
 
-        public void Dispose() => GameAPP.resourcesManager = saved;
+        public void Dispose() => Services.Resources = saved;
     }
 
     [Fact]
@@ -211,8 +211,8 @@ public sealed class PickerTests : IDisposable
         };
         Assert.Equal(expected, Lawnf.GetRandomPlant());
         var all = Lawnf.GetAllPlantTypes();
-        Assert.NotSame(GameAPP.resourcesManager!.allPlants, all);
-        Assert.Equal(GameAPP.resourcesManager.allPlants, all);
+        Assert.NotSame(Services.Resources!.allPlants, all);
+        Assert.Equal(Services.Resources.allPlants, all);
     }
 
     [Theory]

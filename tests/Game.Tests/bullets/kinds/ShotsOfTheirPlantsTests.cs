@@ -413,7 +413,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         {
             window.RightSkin();
         }
-        Assert.Equal(skin, GameAPP.resourcesManager!.GetSkin(kind));
+        Assert.Equal(skin, Services.Resources!.GetSkin(kind));
     }
 
     /// <summary>A click on the plant's body.</summary>

@@ -235,7 +235,7 @@ public class PlantActionNodeTests
         int caltrops = GameWorld.Cell(5, 0).Count;
         Assert.InRange(caltrops, 1, EventRun.MaxTriggerDepth);
         level.World.Step(5);
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.Equal(caltrops, GameWorld.Cell(5, 0).Count);
     }
 }

@@ -26,7 +26,7 @@ public class RhythmJourneyTests
         game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");
         var manager = RhythmGameManager.Instance!;
         var board = Board.Instance!;
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.False(InGameUI.Instance!.SeedBank!.activeSelf);
         var chart = manager.currentLevel!;
         Assert.Equal(68, chart.notes.Count);

@@ -161,7 +161,7 @@ public class ZumaTests
         zuma.headSpeed = zuma.maxSpeed = 1.5f;
         game.StepUntil(() => zuma.gameOver, 1);
         var lost = Assert.IsType<LoseMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.Pause, Services.Status);
 
         game.Click(lost, "Panel/TryAgain");
         game.Step();

@@ -150,9 +150,9 @@ public class AbyssMenuTests
     internal static Board EnterPlay(MenuWorld game, params PlantType[] seeds)
     {
         game.Step();
-        game.RunUntil(() => GameAPP.theGameStatus is GameStatus.InGame
-            || (GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists()), 30, "seeds or play");
-        if (GameAPP.theGameStatus == GameStatus.Selecting)
+        game.RunUntil(() => Services.Status is GameStatus.InGame
+            || (Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists()), 30, "seeds or play");
+        if (Services.Status == GameStatus.Selecting)
         {
             game.RunFor(3f);
             foreach (var kind in seeds)
@@ -160,7 +160,7 @@ public class AbyssMenuTests
                 game.Click(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected));
             }
             game.Click(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!);
-            game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
+            game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         }
         game.Board = Board.Instance!;
         return game.Board;

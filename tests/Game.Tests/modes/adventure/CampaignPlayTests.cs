@@ -109,9 +109,9 @@ public class CampaignPlayTests
     {
         game.Click(map, AdvantureMenu.ButtonPath(level));
         Assert.Equal((LevelType.StarAdvanture, (int)level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame
-            || (GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null), 30, "chooser or play");
-        if (GameAPP.theGameStatus == GameStatus.Selecting)
+        game.RunUntil(() => Services.Status == GameStatus.InGame
+            || (Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null), 30, "chooser or play");
+        if (Services.Status == GameStatus.Selecting)
         {
             game.StartFromChooser();
         }

@@ -39,9 +39,9 @@ public class ChallengeLevelTableTests
             game.Click(menu, "Next");
         }
         game.Click(menu, ButtonPath(type, level, page));
-        game.RunUntil(() => GameAPP.theGameStatus is GameStatus.InGame or GameStatus.Selecting, 30, "play or chooser");
-        var board = GameAPP.theGameStatus == GameStatus.Selecting
-            ? game.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame)
+        game.RunUntil(() => Services.Status is GameStatus.InGame or GameStatus.Selecting, 30, "play or chooser");
+        var board = Services.Status == GameStatus.Selecting
+            ? game.StartFromChooser(() => Services.Status == GameStatus.InGame)
             : Board.Instance!;
         Assert.Equal((type, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         game.Step(3);

@@ -59,7 +59,7 @@ public class ScriptedChallengeTests
     {
         using var game = new MenuWorld(183);
         UIMgr.EnterGame(LevelType.Challenge, 183, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         game.RunFor(1f);
         var library = SeedLibrary.Instance!;
         var row = InGameUI.Instance!.showCardLayout!;
@@ -312,11 +312,11 @@ public class ScriptedChallengeTests
     public void Pumpkin_skin_level_wears_skin_1_and_gives_the_players_own_back_when_it_ends()
     {
         using var game = new MenuWorld(1010);
-        var resources = GameAPP.resourcesManager!;
+        var resources = Services.Resources!;
         resources.plantSkinDic[PlantType.UltimatePumpkin] = 0;
         var own = resources.plantPrefabs[PlantType.UltimatePumpkin];
         UIMgr.EnterGame(LevelType.SkinLevel, 10, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 20, "chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting, 20, "chooser");
         var board = Board.Instance!;
         Assert.NotSame(own, resources.plantPrefabs[PlantType.UltimatePumpkin]);
         Assert.Equal(1000, board.boardPurse.theSun);
@@ -340,7 +340,7 @@ public class ScriptedChallengeTests
     {
         using var game = new MenuWorld(182);
         UIMgr.EnterGame(LevelType.Challenge, 182, -1, null);
-        var board = game.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
+        var board = game.StartFromChooser(() => Services.Status == GameStatus.InGame);
         Assert.True(board.boardTag.isTreasure);
         Assert.NotNull(board.GetComponent<TreasureManager>());
         Assert.True(Lawnf.TravelDebuff((TravelDebuff)1006));
@@ -446,7 +446,7 @@ public class ScriptedChallengeTests
         int owned = Owned(TravelMgr.Instance.data);
         game.Click(menu.options[0]);
         game.Step();
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
         Assert.True(Owned(TravelMgr.Instance.data) > owned);
         Assert.Empty(game.Log.Errors);

@@ -63,8 +63,8 @@ public sealed class ExploreMakerTests : IDisposable
         }
 
         world.Click(ice);
-        var board = world.StartFromChooser(() => GameAPP.theGameStatus is GameStatus.Selecting or GameStatus.InGame);
-        if (GameAPP.theGameStatus == GameStatus.Selecting)
+        var board = world.StartFromChooser(() => Services.Status is GameStatus.Selecting or GameStatus.InGame);
+        if (Services.Status == GameStatus.Selecting)
         {
             board = world.StartFromChooser();
         }

@@ -23,7 +23,7 @@ public class BigGardenTests
         game.Click(Assert.IsType<TreasureMainMenu>(MenuWorld.Top), "Board/Garden");
         game.Step(2);
         Assert.IsType<BigGardenUI>(MenuWorld.Top);
-        Assert.Equal(GameStatus.BigGarden, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.BigGarden, Services.Status);
         return TheGarden.Instance!;
     }
 

@@ -38,7 +38,7 @@ public class CustomIZTests
         Assert.StartsWith("保存失败：", InGameText.Instance.textMesh!.text);
         Assert.Equal("in the folder's way", File.ReadAllText(folder));
         game.Step(5);
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InGame, Services.Status);
     }
 
     [Fact]

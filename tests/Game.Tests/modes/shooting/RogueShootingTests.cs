@@ -51,10 +51,10 @@ public sealed class RogueShootingTests : IDisposable
             if (open)
             {
                 opened++;
-                Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
+                Assert.Equal(GameStatus.Pause, Services.Status);
                 manager.ContinueGame();
                 Game.Step();
-                Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+                Assert.Equal(GameStatus.InGame, Services.Status);
             }
         }
         Assert.Equal(2, opened);

@@ -120,7 +120,7 @@ public class TowerJourneyTests
         game.Click(MenuWorld.Top, "Panel/Quit");
         game.Click(MenuWorld.Top, "Panel/Confirm");
         game.Step();
-        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.OutGame, Services.Status);
         Assert.Null(TowerManager.Instance);
     }
 

@@ -13,7 +13,7 @@ static class TravelRuns
             travelProcess = process,
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || GameAPP.theGameStatus == GameStatus.InGame,
+        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || Services.Status == GameStatus.InGame,
             PlantType.Peashooter);
         if (MenuWorld.Top is MultipleChoiceMenu blessing)
         {

@@ -71,7 +71,7 @@ public sealed class TravelWalkTests : IDisposable
 
         // Round 2 is a fresh board built from the save, holding what was taken.
         world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
-        world.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
+        world.StartFromChooser(() => Services.Status == GameStatus.InGame);
         run = TravelMgr.Instance.data;
         Assert.Equal(2, Board.Instance!.boardWaves.theCurrentSurvivalRound);
         Assert.Contains((TravelDebuff)entry!, run.travelDebuffs);
@@ -83,7 +83,7 @@ public sealed class TravelWalkTests : IDisposable
         world.Click(MenuWorld.Top, "Panel/Quit");
         world.Click(MenuWorld.Top, "Panel/Confirm");
         world.Step();
-        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.OutGame, Services.Status);
         Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is MainMenu || layer[0] is TravelMenu);
     }
 

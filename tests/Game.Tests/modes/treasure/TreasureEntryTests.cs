@@ -70,7 +70,7 @@ public class TreasureEntryTests
         using var game = Journeys.Start();
         Enter(game, "MapDay", "Hell", money: 5000);
         game.Step();
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the chooser");
         game.RunFor(3f);
         var hud = InGameUI.Instance!;
         game.Click(hud.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected));
@@ -93,7 +93,7 @@ public class TreasureEntryTests
         game.Click(start);
         Assert.Equal(TreasureRules.BuffsTooDear, Message);
         game.RunFor(1f);
-        Assert.Equal(GameStatus.Selecting, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.Selecting, Services.Status);
         Assert.Equal(2000, TreasureData.treasureMoney);
         Assert.Single(TreasureData.treasureCards);
         Assert.False(start.clicked);
@@ -104,7 +104,7 @@ public class TreasureEntryTests
         Assert.Equal(5000, TreasureData.treasureMoney);
         Assert.Empty(TreasureData.treasureCards);
         Assert.Equal(PlantType.Peashooter, Assert.Single(TreasureManager.Instance!.cardData).thePlantType);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         game.Step();
         Assert.False(hud.lookBuff.activeSelf);
     }

@@ -40,7 +40,7 @@ public class ProtectedPlantTests
         scene.Step();
 
         Assert.Equal(lost ? "需要被保护的植物死亡了" : null, LoseTitle());
-        Assert.Equal(lost ? GameStatus.Pause : GameAPP.theGameStatus, GameAPP.theGameStatus);
+        Assert.Equal(lost ? GameStatus.Pause : Services.Status, Services.Status);
     }
 
     [Fact]

@@ -74,10 +74,10 @@ public sealed class HudButtonTests : IDisposable
                 break;
             case "chooser":
                 Assert.True(Hud.Bottom!.activeSelf);
-                Assert.Equal(GameStatus.Selecting, GameAPP.theGameStatus);
+                Assert.Equal(GameStatus.Selecting, Services.Status);
                 Press(path);
                 Assert.False(Hud.Bottom.activeSelf);
-                Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+                Assert.Equal(GameStatus.InGame, Services.Status);
                 break;
             case "plant health":
                 Assert.Equal(1, board.boardHealthLabels.showPlantHealth);
@@ -109,7 +109,7 @@ public sealed class HudButtonTests : IDisposable
         game.Click(menu);
         Assert.IsNotType<PauseMenu>(MenuWorld.Top);
         Assert.False(GameWorld.Played(SoundType.GraveButton));
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.InGame, Services.Status);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class HudButtonTests : IDisposable
         Assert.IsType<MainMenu>(MenuWorld.Top);
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         game.Click(MenuWorld.Top, "Board/Pages/Adventure/Slot1/Level1/Button");
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         game.Step(120);
         Assert.Empty(Hud.Cards);
         game.Click(Hud.Bottom!.transform.Find("Panel/ReselectCard")!);
@@ -138,6 +138,6 @@ public sealed class HudButtonTests : IDisposable
         game.Click(Hud.lookTalent.GetComponent<UIButton>()!);
         Assert.IsType<AdvantureStarMenu>(MenuWorld.Top);
         Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is PauseMenu);
-        Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
+        Assert.Equal(GameStatus.Pause, Services.Status);
     }
 }

@@ -24,8 +24,8 @@ public sealed class LawnClickTests : IDisposable
         {
             Resources.Register(SoundManager.SoundFolder + sound, Synth.ToClip("test" + sound, Synth.Tone(Waveform.Sine, 440, 2f)));
         }
-        GameAPP.soundManager = new SoundManager();
-        var resources = GameAPP.resourcesManager!;
+        Services.Sound = new SoundManager();
+        var resources = Services.Resources!;
         foreach (var kind in Enum.GetValues<PlantType>())
         {
             if (kind != PlantType.Nothing)

@@ -31,11 +31,11 @@ public class Bullet_doom : Bullet
         if (theStatus == BulletStatus.Doom_big)
         {
             AoeDamage.BigBomb(transform.position, BigRadius, zombieLayer, theBulletRow, Damage, fromType);
-            GameAPP.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+            Services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
         }
         else
         {
-            GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+            Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         }
         if (!TrueDoom(zombie))
         {
@@ -81,7 +81,7 @@ public class Bullet_doom : Bullet
     public override void HitPlant(Plant plant)
     {
         Splat(theBulletRow);
-        GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         if (theStatus == BulletStatus.Doom_big)
         {
             foreach (var near in Lawnf.Get3x3Plants(plant.thePlantColumn, plant.thePlantRow))

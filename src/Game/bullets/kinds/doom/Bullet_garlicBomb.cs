@@ -16,7 +16,7 @@ public class Bullet_garlicBomb : Bullet
         hit = true;
         PlacedParticle(ParticleType.GarlicCloud, theBulletRow);
         AttackZombie();
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         Die();
     }
 

@@ -22,7 +22,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
             from!.KillZombie(zombie);
         }
         PlacedParticle(ParticleType.IceDoomSplat, zombie.theZombieRow);
-        GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
     }
 
     /// <summary>
@@ -40,7 +40,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
         {
             zombie.SetMindControl(0);
             SmallDoom(zombie);
-            GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+            Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
             var lawn = Lawn;
             if (zombie.isMindControlled && lawn != null
                 && lawn.GetBoxType(zombie.Column, zombie.theZombieRow) != BoxType.Water)
@@ -77,7 +77,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
     {
         hit = true;
         PlacedParticle(ParticleType.IceDoomSplat, theBulletRow);
-        GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         Die();
     }
 }

@@ -14,14 +14,14 @@ public class Bullet_firePea_super : Bullet_pierce
         {
             zombie.JalaedExplode(true, Damage);
         }
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
         PlacedParticle(ParticleType.Fire, zombie.theZombieRow);
     }
 
     public override void HitLand()
     {
         hit = true;
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
         PlacedParticle(ParticleType.Fire, theBulletRow);
         Die();
     }

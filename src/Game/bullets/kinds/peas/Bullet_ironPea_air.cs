@@ -13,7 +13,7 @@ public class Bullet_ironPea_air : Bullet
 
     protected override void Burst(int row)
     {
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         PlacedParticle(ParticleType.SmallMelonSplat, row);
         bool cannon = Rules.Travel.HasBuff(AdvBuff.开炮);
         int amount = cannon ? Saturate(3.0 * Damage) : Damage;

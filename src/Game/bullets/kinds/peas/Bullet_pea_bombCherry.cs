@@ -22,7 +22,7 @@ public class Bullet_pea_bombCherry : Bullet_pea_threeCherry
                 SetBomb(z);
             }
         });
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         Die();
     }
 }

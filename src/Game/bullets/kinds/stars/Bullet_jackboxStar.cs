@@ -15,6 +15,6 @@ public class Bullet_jackboxStar : Bullet_star
     {
         AoeDamage.SmallBomb(transform.position, BlastRadius, zombieLayer, row, Damage, fromType);
         PlacedParticle(ParticleType.BombKirov, row);
-        GameAPP.PlaySound(SoundType.Explosion, 0.2f, 1f);
+        Services.PlaySound(SoundType.Explosion, 0.2f, 1f);
     }
 }

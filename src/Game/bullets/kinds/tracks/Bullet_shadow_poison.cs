@@ -24,7 +24,7 @@ public class Bullet_shadow_poison : Bullet_pierce
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (!dying && GameAPP.theGameStatus == GameStatus.InGame)
+        if (!dying && Services.Status == GameStatus.InGame)
         {
             AttackZombies();
         }

@@ -24,7 +24,7 @@ public class Bullet_seaShroom : Bullet_squash
 
     public override void JumpLand()
     {
-        GameAPP.PlaySound(SoundType.PlantWater, 0.5f, 1f);
+        Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
         Lawnf.SetWaterSplat(Lawn, Position2D, new Vector2(0.3f, 0.3f), theBulletRow);
         Die();
     }

@@ -19,7 +19,7 @@ public class BigGardenUI : BaseMenu
     public static BigGardenUI? Enter()
     {
         GameAPP.PlayMusic(MusicType.Garden);
-        GameAPP.theGameStatus = GameStatus.BigGarden;
+        Services.Status = GameStatus.BigGarden;
         GameAPP.UIManager?.PopAll();
         if (Resources.Load<ObjectTemplate>(WorldPath) is not { } template)
         {

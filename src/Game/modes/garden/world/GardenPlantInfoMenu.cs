@@ -74,7 +74,7 @@ public class GardenPlantInfoMenu : BaseMenu
         }
         if (!TreasureData.WareHouseUnfull)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f);
             InGameText.Instance.ShowText(FullWarehouse, 3f, false);
             return;
         }
@@ -93,7 +93,7 @@ public class GardenPlantInfoMenu : BaseMenu
         }
         if (equipment.data.level >= 3)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f);
             InGameText.Instance.ShowText(TopLevel, 3f, false);
             return;
         }
@@ -112,7 +112,7 @@ public class GardenPlantInfoMenu : BaseMenu
                 equipment.data.level++;
                 window?.InitText();
                 InGameText.Instance.ShowText(Upgraded, 2f, false);
-                GameAPP.PlaySound(SoundType.MoneyFalls, 0.5f);
+                Services.PlaySound(SoundType.MoneyFalls, 0.5f);
             };
         }
     }

@@ -273,7 +273,7 @@ public class GardenPlant : Behaviour
         }
         var start = new Vector2(plantObject.transform.localScale.X, plantObject.transform.localScale.Y);
         var target = plantScale * StageScale(data.growStage);
-        GameAPP.PlaySound(SoundType.PlantGrow, 0.5f);
+        Services.PlaySound(SoundType.PlantGrow, 0.5f);
         float elapsed = 0;
         while (elapsed < 1f && plantObject != null)
         {
@@ -293,7 +293,7 @@ public class GardenPlant : Behaviour
     /// <summary>Love from music or bug spray; at the top the glow lights.</summary>
     public void Prize()
     {
-        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        Services.PlaySound(SoundType.Prize, 0.5f);
         data.love += Random.Range(25, 36);
         if (data.love > 100)
         {

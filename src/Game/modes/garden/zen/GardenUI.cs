@@ -367,7 +367,7 @@ public class GardenUI : BaseMenu
             gardenPlants.Add(plant);
         }
         DestroyGhosts();
-        GameAPP.PlaySound(SoundType.Ceramic, 0.5f);
+        Services.PlaySound(SoundType.Ceramic, 0.5f);
         GardenData.SaveGardenData(this);
     }
 
@@ -397,7 +397,7 @@ public class GardenUI : BaseMenu
         }
         plantOnGlove = null;
         DestroyGhosts();
-        GameAPP.PlaySound(SoundType.Ceramic, 0.5f);
+        Services.PlaySound(SoundType.Ceramic, 0.5f);
         GardenData.SaveGardenData(this);
     }
 

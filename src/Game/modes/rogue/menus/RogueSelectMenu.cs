@@ -64,7 +64,7 @@ public class RogueSelectMenu : BaseMenu
 
     static void Refuse(string text)
     {
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, 3, false);
     }
 

@@ -59,7 +59,7 @@ public partial class PlayerShootingManager : Behaviour
                 bank.SetActive(true);
             }
         }
-        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        if (Services.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -129,7 +129,7 @@ public partial class PlayerShootingManager : Behaviour
             menu.first = first;
         }
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
         return menu;
     }
 

@@ -169,7 +169,7 @@ public class PlayerShootingMenu : BaseMenu
         int price = player != null && player.refreshCount >= 1 ? 0 : RefreshPrice;
         if (board == null || board.boardPurse.theMoney < price)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(NoMoney, 3, false);
             return;
         }
@@ -215,7 +215,7 @@ public class PlayerShootingMenu : BaseMenu
         }
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         CursorChange.SetDefaultCursor();
     }
 

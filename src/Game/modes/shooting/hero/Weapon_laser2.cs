@@ -127,10 +127,10 @@ public class Weapon_laser2 : PlayerWeapon
                 }
             }
         }
-        GameAPP.PlaySound(SoundType.BigSniper, 0.3f, Random.Range(0.8f, 1.2f));
+        Services.PlaySound(SoundType.BigSniper, 0.3f, Random.Range(0.8f, 1.2f));
         if (any)
         {
-            GameAPP.PlaySplat();
+            Services.PlaySplat();
         }
     }
 }

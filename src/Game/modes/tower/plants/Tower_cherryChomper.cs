@@ -113,7 +113,7 @@ public class Tower_cherryChomper : TowerPlant
 
     public void ChompBack()
     {
-        GameAPP.PlaySound(SoundType.BigChomp, 0.5f, 1f);
+        Services.PlaySound(SoundType.BigChomp, 0.5f, 1f);
         targetZombie = null;
         anim?.SetTrigger("back");
         theStatus = PlantStatus.Defalut;

@@ -44,14 +44,14 @@ public class Tower_scaredyfume : TowerPlant
     public override void AnimShoot()
     {
         FireAlong(BulletType.Bullet_puff);
-        GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
     }
 
     /// <summary>The fume: its cloud along the facing, and every zombie in it hurt.</summary>
     public void AnimShoot2()
     {
         TowerEffects.Cloud(this, ParticleType.Fume);
-        GameAPP.PlaySound(SoundType.Fume, 0.5f, 1f);
+        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }
 

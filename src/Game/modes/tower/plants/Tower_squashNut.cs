@@ -92,7 +92,7 @@ public class Tower_squashNut : TowerNut
         {
             Recover(Damage / 2, DamageType.Default, true);
         }
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.3f, 1f);
+        Services.PlaySound(SoundType.GargantuarThump, 0.3f, 1f);
         theStatus = PlantStatus.Defalut;
     }
 

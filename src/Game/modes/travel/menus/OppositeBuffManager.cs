@@ -124,7 +124,7 @@ public class OppositeBuffBtn : UIButton
         var pair = A ? manager.buffA : manager.buffB;
         OppositeBuffManager.Select(pair.goodBuff, pair.badBuff);
         GameAPP.UIManager?.Pop();
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         Time.timeScale = GameAPP.config.gameSpeed;
     }
 }

@@ -17,7 +17,7 @@ public class TravelInvestMenu : BaseMenu
     public override void Awake()
     {
         base.Awake();
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
         Time.timeScale = 0;
     }
 
@@ -112,7 +112,7 @@ public class TravelInvestMenu : BaseMenu
 
     public void Quit()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         Time.timeScale = GameAPP.config.gameSpeed;
         PopMenu();
     }

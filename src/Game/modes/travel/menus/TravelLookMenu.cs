@@ -22,7 +22,7 @@ public class TravelLookMenu : BaseMenu
     public BuffType displayType = BuffType.AdvancedBuff;
     public bool showAll;
 
-    static bool TreasureChoosing => BoardRules.Current.Flags.isTreasure && GameAPP.theGameStatus == GameStatus.Selecting;
+    static bool TreasureChoosing => BoardRules.Current.Flags.isTreasure && Services.Status == GameStatus.Selecting;
 
     public override void Awake()
     {
@@ -370,7 +370,7 @@ public class TravelLookBuff : TravelBuffOptionButton
                 SetText(FullLevel);
                 break;
             case TravelDebuff or UltiBuff:
-                GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                 break;
         }
     }

@@ -58,7 +58,7 @@ public partial class TravelMenu : BaseMenu
     {
         if (inputVaild)
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(InvalidText, 3, false);
             return;
         }

@@ -13,7 +13,7 @@ public class WarningMenu : BaseMenu
     public override void Start()
     {
         Time.timeScale = 0;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        Services.Status = GameStatus.Pause;
     }
 
     public void EnableChallengeMode()
@@ -55,7 +55,7 @@ public class WarningMenu : BaseMenu
     public void Cancel()
     {
         Time.timeScale = GameAPP.config.gameSpeed;
-        GameAPP.theGameStatus = GameStatus.InGame;
+        Services.Status = GameStatus.InGame;
         PopMenu();
     }
 

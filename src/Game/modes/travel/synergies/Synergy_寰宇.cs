@@ -37,7 +37,7 @@ public sealed class Synergy_寰宇 : BaseSynergyData
         while (true)
         {
             yield return null;
-            if (GameAPP.theGameStatus != GameStatus.InGame)
+            if (Services.Status != GameStatus.InGame)
             {
                 continue;
             }

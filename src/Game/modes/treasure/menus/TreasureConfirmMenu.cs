@@ -76,7 +76,7 @@ public class TreasureConfirmMenu : BaseMenu
 
     static void Refuse(string text)
     {
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, 3f, false);
     }
 
@@ -141,7 +141,7 @@ public class TreasureConfirmMenu : BaseMenu
         }
         TreasureData.treasureMoney -= card.cost;
         TreasureData.GetCard(new TreasureCardData(card.thePlantType, TreasureData.Durbility, TreasureData.Durbility));
-        GameAPP.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
+        Services.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
     }
 
     public void CollectPlant()

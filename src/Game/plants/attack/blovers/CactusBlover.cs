@@ -11,7 +11,7 @@ public partial class CactusBlover : Shooter
     public override void Start()
     {
         base.Start();
-        GameAPP.PlaySound(SoundType.Blover, 0.5f, 1f);
+        Services.PlaySound(SoundType.Blover, 0.5f, 1f);
         BlowZombie();
         Blover.BlowFog(Lawn);
     }
@@ -81,7 +81,7 @@ public partial class UltimateFly : CactusBlover
                 }
             }
         }
-        GameAPP.PlaySound(SoundType.CattailHit, 1f, 2f);
+        Services.PlaySound(SoundType.CattailHit, 1f, 2f);
         return null;
     }
 }

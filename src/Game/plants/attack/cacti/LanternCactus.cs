@@ -91,6 +91,6 @@ public partial class LanternCactus : Cactus
         {
             zombieList[i].TakeDamage(DmgType.NormalAll, attackDamage * times, thePlantType, false);
         }
-        GameAPP.PlaySound(SoundType.CattailHit, 1f, 2f);
+        Services.PlaySound(SoundType.CattailHit, 1f, 2f);
     }
 }

@@ -62,7 +62,7 @@ public partial class UltimateCactus : Cactus
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -64,7 +64,7 @@ public partial class UltimateCattail : CattailPlant
     {
         theStatus = PlantStatus.Raised;
         attributeCountdown = Time.deltaTime;
-        GameAPP.PlaySound(SoundType.LaserLong, 0.5f, 1f);
+        Services.PlaySound(SoundType.LaserLong, 0.5f, 1f);
     }
 
     /// <summary>The laser clip's end.</summary>

@@ -14,7 +14,7 @@ public partial class Marigold : Plant
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             MarigoldUpdate();
         }
@@ -60,9 +60,9 @@ public partial class Marigold : Plant
     /// <summary>One coin: 20 % gold, 75 % silver, 5 % diamond, each with its sound.</summary>
     public void Produce()
     {
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         int roll = Random.Range(0, 100);
-        GameAPP.PlaySound(roll < 95 ? SoundType.MoneyFalls : SoundType.Chime, 0.5f, 1f);
+        Services.PlaySound(roll < 95 ? SoundType.MoneyFalls : SoundType.Chime, 0.5f, 1f);
         var coin = roll < 20 ? ItemType.GoldCoin : roll < 95 ? ItemType.SilverCoin : ItemType.DiamondCoin;
         CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)coin, 0);
     }

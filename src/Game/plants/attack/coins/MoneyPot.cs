@@ -11,7 +11,7 @@ public partial class MoneyPot : Pot
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             MarigoldUpdate();
         }
@@ -44,5 +44,5 @@ public partial class MoneyPot : Pot
     }
 
     protected static void PlayThrow() =>
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
 }

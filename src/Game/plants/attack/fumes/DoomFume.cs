@@ -40,7 +40,7 @@ public partial class DoomFume : Plant
     {
         var at = shoot != null ? shoot.position : transform.position;
         FumeShroom.ShowFume(DoomFumeParticle, at, thePlantRow);
-        GameAPP.PlaySound(SoundType.Fume, 0.5f, 1f);
+        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }
 
@@ -68,7 +68,7 @@ public partial class DoomFume : Plant
         }
         if (hit)
         {
-            GameAPP.PlaySplat();
+            Services.PlaySplat();
         }
     }
 

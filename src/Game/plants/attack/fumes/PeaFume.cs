@@ -49,7 +49,7 @@ public partial class PeaFume : Shooter
         {
             PlaySplat();
         }
-        GameAPP.PlaySound(SoundType.Fume, 0.5f, 1f);
+        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
         return null;
     }
 

@@ -199,7 +199,7 @@ public partial class UltimateFume : IceDoomFume
         }
         zombie.SetMindControl(0);
         SmallDoom(zombie);
-        GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         if (zombie.isMindControlled && zombie.BoxType != BoxType.Water)
         {
             var claw = CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);

@@ -153,7 +153,7 @@ public partial class UltimateBigGatling : BigGatling
     public override void Update()
     {
         base.Update();
-        if (!_streaming || GameAPP.theGameStatus != GameStatus.InGame)
+        if (!_streaming || Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -168,9 +168,9 @@ public partial class UltimateBigGatling : BigGatling
 
     public void OnBigShoot()
     {
-        GameAPP.PlaySound(SoundType.FirePea, 0.5f, 1f);
-        GameAPP.PlaySound(SoundType.Ignite, 0.5f, 1f);
-        GameAPP.PlaySound(SoundType.Ignite2, 0.5f, 1f);
+        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        Services.PlaySound(SoundType.Ignite, 0.5f, 1f);
+        Services.PlaySound(SoundType.Ignite2, 0.5f, 1f);
         CheckCollidersInSector();
     }
 

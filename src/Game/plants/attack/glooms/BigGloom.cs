@@ -49,7 +49,7 @@ public partial class BigGloom : Shooter
                 Bullet.Rotate(puff.gameObject, 45f * i);
             }
         }
-        GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
         return null;
     }
 

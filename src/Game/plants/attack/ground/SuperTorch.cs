@@ -70,7 +70,7 @@ public partial class SuperTorch : Plant
             zombie.Warm();
         }
         _burnt.Clear();
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
     }
 
     /// <summary>A shot it has not lit, not a zombie's, free-flying or in its row, is looked up in its table.</summary>

@@ -51,7 +51,7 @@ public partial class UltimateCannon : CobCannon
     /// <summary>The sub-shot clip's kernel, from the second part, at a fifth of the damage.</summary>
     public void AnimSubShoot()
     {
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         var at = transform.childCount > 1 ? transform.GetChild(1).position : transform.position;
         var kernel = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_ultimateKernal,
             BulletMoveWay.MoveRight, false);

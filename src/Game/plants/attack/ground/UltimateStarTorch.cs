@@ -64,7 +64,7 @@ public partial class UltimateStarTorch : UltimateTorch
         star.fromType = bullet.fromType;
         star.MoveWay = BulletMoveWay.Track;
         star.torchWood = this;
-        GameAPP.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         bullet.Die();
         return star;
     }

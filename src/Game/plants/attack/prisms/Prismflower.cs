@@ -101,7 +101,7 @@ public partial class Prismflower : Attacker
             thePlantStage++;
         }
         s_others.Clear();
-        GameAPP.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
+        Services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
     /// <summary>The idle flowers of its kind within two columns and rows, into <paramref name="found"/> emptied first.</summary>
@@ -128,7 +128,7 @@ public partial class Prismflower : Attacker
         {
             var target = targetZombie!;
             var beam = CreateLine(ShootPoint, AimPoint(target), widen, Math.Max(target.theZombieRow, thePlantRow));
-            GameAPP.PlaySound(SoundType.Laser, 0.3f, 1f);
+            Services.PlaySound(SoundType.Laser, 0.3f, 1f);
             Destroy(beam, 0.5f);
             if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.一针见血))
             {
@@ -146,7 +146,7 @@ public partial class Prismflower : Attacker
         {
             var beam = Beam(ShootPoint, AimPoint(late), widen, Math.Max(late.theZombieRow, thePlantRow));
             late.TakeDamage(DmgType.Normal, damage, thePlantType);
-            GameAPP.PlaySound(SoundType.Laser, 0.2f, 1f);
+            Services.PlaySound(SoundType.Laser, 0.2f, 1f);
             Destroy(beam, 0.5f);
         }
         targetZombie = null;

@@ -43,7 +43,7 @@ public partial class GoldSunflower : Plant
         }
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
+        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
         // The lock covers every charge: it is set before the pour takes its first sun.
         flashCountDown = attributeCount * PourStep;
         StartCoroutine(ContinueProduce());
@@ -55,7 +55,7 @@ public partial class GoldSunflower : Plant
     {
         while (attributeCount > 0)
         {
-            GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
             if (CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.BigSun, 0) is { } sun
                 && sun.TryGetComponent<CoinSun>(out var pickup))
             {

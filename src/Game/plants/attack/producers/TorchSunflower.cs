@@ -23,7 +23,7 @@ public partial class TorchSunflower : Producer
         var centre = new Vector2(at.X, at.Y);
         ParticleManager.Instance?.SetParticle(ParticleType.BallFire, centre, thePlantRow);
         PlayProduceSound();
-        GameAPP.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         DropSun(ItemType.NormalSun);
         foreach (var hit in Physics2D.OverlapCircleAll(centre, BurnRadius, bulletLayer))
         {

@@ -41,7 +41,7 @@ public partial class UltimateSunflower : Producer
     {
         ShowParticle(ParticleType.BallFire, ShootPoint);
         PlayProduceSound();
-        GameAPP.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         DropSun(ItemType.BigSun);
         SunCannons.TakeShots(ShootPoint, bulletLayer, ToLittleSun);
     }
@@ -112,7 +112,7 @@ public partial class UltimateSunflower : Producer
     {
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
+        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
         if (Charging)
         {
             blink!.SetActive(false);

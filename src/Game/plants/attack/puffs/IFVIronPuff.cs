@@ -42,7 +42,7 @@ public partial class IFVIronPuff : IronPuff
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame || (anim != null && anim.speed == 0f))
+        if (Services.Status != GameStatus.InGame || (anim != null && anim.speed == 0f))
         {
             return;
         }
@@ -221,7 +221,7 @@ public partial class IFVIronPuff : IronPuff
         {
             target.TakeDamage(DmgType.Shieldless, SniperFactor * attackDamage, thePlantType, false);
         }
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         if (Headshots && Random.Range(0, 3) == 0)
         {
             anim?.SetTrigger(Shoot2Hash);

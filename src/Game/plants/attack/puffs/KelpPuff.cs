@@ -63,7 +63,7 @@ public partial class KelpPuff : Plant
             kelp.detaVy = 10f;
         }
         ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_water, new Vector2(at.X, at.Y), thePlantRow);
-        GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+        Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         Die(DieReason.Default);
     }
 

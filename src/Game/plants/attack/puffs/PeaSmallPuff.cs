@@ -19,7 +19,7 @@ public partial class PeaSmallPuff : Shooter
         {
             if (sound is { } own)
             {
-                GameAPP.PlaySound(own, 0.5f, 1f);
+                Services.PlaySound(own, 0.5f, 1f);
             }
             else
             {

@@ -13,7 +13,7 @@ public partial class CherryScaredy : ScaredyShroom
         var bullet = CreateShot(ShootPosition, BulletType.Bullet_puff_cherry, BulletMoveWay.MoveRight, attackDamage);
         if (bullet != null)
         {
-            GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }

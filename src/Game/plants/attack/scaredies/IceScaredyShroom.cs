@@ -27,7 +27,7 @@ public partial class IceScaredyShroom : ScaredyShroom
         }
         if (frozen)
         {
-            GameAPP.PlaySound(SoundType.Frozen, 0.5f, 1f);
+            Services.PlaySound(SoundType.Frozen, 0.5f, 1f);
         }
         if (CreateParticle.SetParticle(24, transform.position, thePlantRow, setLayer: false) is { } splat)
         {

@@ -37,7 +37,7 @@ public partial class EndoFlameGirl : Shooter
         if (Shootable())
         {
             anim?.SetTrigger(ShootTrigger);
-            GameAPP.PlaySound(SoundType.Points, 0.5f, 1f);
+            Services.PlaySound(SoundType.Points, 0.5f, 1f);
         }
     }
 

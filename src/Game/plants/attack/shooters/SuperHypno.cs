@@ -16,7 +16,7 @@ public partial class SuperHypno : PeaShooter
             BulletMoveWay.MoveRight, attackDamage);
         if (bullet != null)
         {
-            GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }

@@ -25,7 +25,7 @@ public partial class UltimateGarlicSplit : Shooter
     public override Bullet? Shoot1()
     {
         var forward = CreateShot(ShootPosition, GetBulletType(), BulletMoveWay.Convolute, attackDamage);
-        GameAPP.PlaySound(SoundType.Throw, 0.5f, 1f);
+        Services.PlaySound(SoundType.Throw, 0.5f, 1f);
         if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.能源补偿))
         {
             attributeCount = 2;
@@ -50,7 +50,7 @@ public partial class UltimateGarlicSplit : Shooter
             }
             shot.trackSpeed = 8f;
         }
-        GameAPP.PlaySound(SoundType.Throw2, 0.5f, 1f);
+        Services.PlaySound(SoundType.Throw2, 0.5f, 1f);
         return shot;
     }
 }

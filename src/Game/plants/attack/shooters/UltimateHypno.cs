@@ -113,7 +113,7 @@ public partial class UltimateHypno : Shooter
             BulletMoveWay.MoveRight, damage);
         if (bullet != null)
         {
-            GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }

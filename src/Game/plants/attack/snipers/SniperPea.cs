@@ -41,7 +41,7 @@ public partial class SniperPea : Shooter
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame || ac == null)
+        if (Services.Status != GameStatus.InGame || ac == null)
         {
             return;
         }
@@ -67,7 +67,7 @@ public partial class SniperPea : Shooter
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (GameAPP.theGameStatus == GameStatus.InGame && targetZombie == null)
+        if (Services.Status == GameStatus.InGame && targetZombie == null)
         {
             SearchZombie();
         }
@@ -140,7 +140,7 @@ public partial class SniperPea : Shooter
     /// </summary>
     public void SnipeOnce()
     {
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         var rules = BoardRules.Of(Lawn);
         int cycle = rules.Travel.HasUltiBuff(UltiBuff.精准射击) ? 3 : 6;
         var target = targetZombie;

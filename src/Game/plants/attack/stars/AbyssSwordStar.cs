@@ -28,7 +28,7 @@ public partial class AbyssSwordStar : SwordStarfruit
     public override void Awake()
     {
         base.Awake();
-        if (GameAPP.theGameStatus != GameStatus.InGame || BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.Curse_诸神黄昏))
+        if (Services.Status != GameStatus.InGame || BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.Curse_诸神黄昏))
         {
             return;
         }
@@ -94,7 +94,7 @@ public partial class AbyssSwordStar : SwordStarfruit
                 zombie.TakeDamage(DmgType.NormalAll, damage, thePlantType, false);
             }
         }
-        GameAPP.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
+        Services.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
         ParticleManager.Instance?.SetParticle(ParticleType.DirtSplat2, new Vector2(x, y), Mouse.GetRowFromY(x, y));
     }
 }

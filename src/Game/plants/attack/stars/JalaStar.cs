@@ -28,7 +28,7 @@ public partial class JalaStar : Plant
     {
         base.Start();
         anim?.SetTrigger(ShakeTrigger);
-        GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
+        Services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
     }
 
     public override void AttributeEvent() => Die(DieReason.Default);

@@ -22,7 +22,7 @@ public partial class SuperStarfruit : LanternStarFruit
     {
         base.Update();
         // The skill itself waits for its cooldown.
-        if (GameAPP.theGameStatus == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn)
+        if (Services.Status == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn)
         {
             lawn.boardSky.ActiveCreateMeteorite();
         }

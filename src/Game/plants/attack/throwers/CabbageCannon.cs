@@ -99,7 +99,7 @@ public partial class CabbageCannon : Thrower
                 UniqueEffect(bullet);
             }
         }
-        GameAPP.PlaySound(SoundType.CannonShoot, 0.5f, Random.Range(0.9f, 1.2f));
+        Services.PlaySound(SoundType.CannonShoot, 0.5f, Random.Range(0.9f, 1.2f));
         return null;
     }
 }

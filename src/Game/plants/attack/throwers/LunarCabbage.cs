@@ -45,7 +45,7 @@ public partial class LunarCabbage : SolarCabbage
         else if (Lawn is { } board)
         {
             CreateLunar(board);
-            GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
+            Services.PlaySound(SoundType.Portal, 0.5f, 1f);
         }
         return true;
     }

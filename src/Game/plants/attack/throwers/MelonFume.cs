@@ -49,7 +49,7 @@ public partial class MelonFume : Melonpult
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame && theStatus == PlantStatus.Melonfume_charge)
+        if (Services.Status == GameStatus.InGame && theStatus == PlantStatus.Melonfume_charge)
         {
             TimerUpdate();
             if (energyCounter != null && _shown != ChargedDamage)

@@ -82,7 +82,7 @@ public partial class SolarCabbage : Thrower
         }
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
+        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
         flashCountDown = SuperSkillSeconds;
         return true;
     }

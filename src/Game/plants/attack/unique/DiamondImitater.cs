@@ -123,7 +123,7 @@ public partial class DiamondImitater : Imitater
                     if (hit.TryGetComponent<Plant>(out var plant) && hit.contactCaptureLayers.value != 0 && Math.Abs(plant.thePlantRow - row) <= 1)
                     {
                         plant.TakeDamage(PlantBlow);
-                        GameAPP.PlaySplat();
+                        Services.PlaySplat();
                         plant.FlashOnce();
                         ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(plant.FootPoint.X, plant.FootPoint.Y + 0.5f), plant.thePlantRow);
                     }

@@ -67,7 +67,7 @@ public partial class Gravebuster : Plant
             return;
         }
         bust = StartCoroutine(Busting());
-        GameAPP.PlaySound(SoundType.GraveBusterChomp, 0.5f, 1f);
+        Services.PlaySound(SoundType.GraveBusterChomp, 0.5f, 1f);
         transform.FindDeep("GraveSplat")?.gameObject.SetActive(true);
     }
 

@@ -30,7 +30,7 @@ public partial class HypnoQueen : HyponoEmperor
 
     public override void Summon()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -44,7 +44,7 @@ public partial class HyponoEmperor : Plant
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             SummonUpdate();
         }
@@ -75,7 +75,7 @@ public partial class HyponoEmperor : Plant
     public void StartSummon()
     {
         anim?.SetTrigger(SummonHash);
-        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
     }
 
     /// <summary>True when the stronger summon list applies.</summary>
@@ -87,7 +87,7 @@ public partial class HyponoEmperor : Plant
     /// <summary>The summon itself, raised by the summoning clip: one hypnotised zombie of its list.</summary>
     public virtual void Summon()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

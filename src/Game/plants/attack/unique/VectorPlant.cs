@@ -137,7 +137,7 @@ public partial class VectorPlant : Plant
     static void Refuse(string text, float seconds)
     {
         InGameText.Instance.ShowText(text, seconds, false);
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
     /// <summary>

@@ -40,7 +40,7 @@ public partial class ZombieEndoFlame : Plant
             var dirt = Instantiate(rise, FootPoint, Quaternion.Identity, Lawn?.transform);
             CreateParticle.SetLayer(dirt, thePlantRow);
         }
-        GameAPP.PlaySound(SoundType.DirtRise, 0.5f, 1f);
+        Services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
     }
 
     Vector3 ShootPoint => shoot != null ? shoot.position : FootPoint + new Vector3(0f, 0.5f, 0f);
@@ -57,7 +57,7 @@ public partial class ZombieEndoFlame : Plant
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -70,7 +70,7 @@ public partial class ZombieEndoFlame : Plant
             {
                 continue;
             }
-            GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
             TakeDamage(thePlantMaxHealth / 10);
             FlashOnce();
             if (Resources.Load<ObjectTemplate>("Particle/Prefabs/Fire") is { } fire)

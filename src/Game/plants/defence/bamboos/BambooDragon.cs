@@ -86,7 +86,7 @@ public partial class BambooDragon : Shooter
             particle.sortingLayerName = layer;
         }
         theStatus = PlantStatus.Raised;
-        GameAPP.PlaySound(SoundType.Jalapeno, 0.2f, 1f);
+        Services.PlaySound(SoundType.Jalapeno, 0.2f, 1f);
         hitCount = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.烈火锋芒) ? 0 : -1;
     }
 
@@ -125,7 +125,7 @@ public partial class BambooDragon : Shooter
 
     void Breathe()
     {
-        GameAPP.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         var lawn = Lawn;
         if (lawn == null)
         {

@@ -41,7 +41,7 @@ public partial class FlyingDragon : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -104,7 +104,7 @@ public partial class FlyingDragon : Behaviour
 
     public override void FixedUpdate()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || !attack || plant == null || !plant.Exists() || board == null)
+        if (Services.Status != GameStatus.InGame || !attack || plant == null || !plant.Exists() || board == null)
         {
             return;
         }

@@ -35,7 +35,7 @@ public partial class Blover : Plant
             return false;
         }
         blown = true;
-        GameAPP.PlaySound(SoundType.Blover, 0.5f);
+        Services.PlaySound(SoundType.Blover, 0.5f);
         BlowZombie();
         BlowFog(Lawn);
         return true;

@@ -44,7 +44,7 @@ public partial class CherryBlover : Plant
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame || head == null)
+        if (Services.Status != GameStatus.InGame || head == null)
         {
             return;
         }

@@ -28,7 +28,7 @@ public partial class DoomBlover : Blover
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame && theStatus == PlantStatus.Raised && Active)
+        if (Services.Status == GameStatus.InGame && theStatus == PlantStatus.Raised && Active)
         {
             KeepEffect();
         }
@@ -68,7 +68,7 @@ public partial class DoomBlover : Blover
         }
         if (any)
         {
-            GameAPP.PlaySound(SoundType.SmallDoom, 0.5f);
+            Services.PlaySound(SoundType.SmallDoom, 0.5f);
         }
     }
 }

@@ -58,7 +58,7 @@ public partial class StarBlover : Blover
     /// <summary>Catches the stars near its head (it runs none of the plant base's physics step).</summary>
     public override void FixedUpdate()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || !attracting)
+        if (Services.Status != GameStatus.InGame || !attracting)
         {
             return;
         }
@@ -124,7 +124,7 @@ public partial class StarBlover : Blover
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             StarsUpdate();
         }

@@ -25,7 +25,7 @@ public partial class CherryJalapeno : Plant
     public override void Start()
     {
         base.Start();
-        GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     /// <summary>The fuse is out: it takes off and leaves the lawn's cells.</summary>
@@ -39,7 +39,7 @@ public partial class CherryJalapeno : Plant
     public override void Update()
     {
         base.Update();
-        if (theStatus != PlantStatus.CherryJalapeno_fly || GameAPP.theGameStatus != GameStatus.InGame)
+        if (theStatus != PlantStatus.CherryJalapeno_fly || Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -40,7 +40,7 @@ public partial class PotatoChomper : Chomper
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, 1f, zombieLayer, thePlantRow, DeathBlastDamage, null, thePlantType);
         ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), 11);
-        GameAPP.PlaySound(SoundType.PotatoMine, 0.5f);
+        Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 }

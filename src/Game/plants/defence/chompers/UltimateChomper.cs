@@ -114,7 +114,7 @@ public partial class UltimateChomper : SuperChomper
             }
         }
         targetZombie = null;
-        GameAPP.PlaySound(SoundType.BigChomp, 0.5f);
+        Services.PlaySound(SoundType.BigChomp, 0.5f);
         theStatus = PlantStatus.Defalut;
     }
 
@@ -155,7 +155,7 @@ public partial class UltimateChomper : SuperChomper
                 anim?.SetTrigger(SuperShootHash);
             }
         }
-        GameAPP.PlaySound(SoundType.BigChomp, 0.5f);
+        Services.PlaySound(SoundType.BigChomp, 0.5f);
     }
 
     public override void AnimShoot()

@@ -15,7 +15,7 @@ public partial class DoomShroom : Plant
     {
         base.Start();
         anim?.Play("explode");
-        GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     /// <summary>The blast, once; the mushroom dies first so the crater takes its cell.</summary>

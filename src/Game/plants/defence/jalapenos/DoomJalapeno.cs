@@ -14,7 +14,7 @@ public partial class DoomJalapeno : Plant
     {
         base.Start();
         anim?.Play("explode");
-        GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     public void AnimExplode()

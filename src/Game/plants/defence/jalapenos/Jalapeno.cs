@@ -10,7 +10,7 @@ public partial class Jalapeno : Plant
     {
         base.Start();
         anim?.Play("explode");
-        GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     /// <summary>The fire along the row, then the pepper is gone.</summary>

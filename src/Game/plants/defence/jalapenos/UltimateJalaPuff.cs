@@ -81,7 +81,7 @@ public partial class UltimateJalaPuff : UltimateJalapeno
         }
         if (hitAny)
         {
-            GameAPP.PlaySplat();
+            Services.PlaySplat();
         }
         attributeCountdown = StrikeSeconds;
     }

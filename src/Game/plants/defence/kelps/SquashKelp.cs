@@ -35,7 +35,7 @@ public partial class SquashKelp : Tanglekelp
         attributeCount++;
         if (attributeCount >= Uses)
         {
-            GameAPP.PlaySound(SoundType.PlantWater, 0.5f);
+            Services.PlaySound(SoundType.PlantWater, 0.5f);
             Done();
         }
         else

@@ -14,7 +14,7 @@ public partial class Threekelp : Tanglekelp
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             PlantShootUpdate();
         }

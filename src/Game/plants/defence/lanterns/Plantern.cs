@@ -18,7 +18,7 @@ public partial class Plantern : Plant
     public override void Start()
     {
         base.Start();
-        GameAPP.PlaySound(SoundType.Pattern, 0.5f);
+        Services.PlaySound(SoundType.Pattern, 0.5f);
         lightPos = GlowPoint;
         lanternLight = GetLight();
     }

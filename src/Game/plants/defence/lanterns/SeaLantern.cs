@@ -27,7 +27,7 @@ public partial class SeaLantern : Plantern
         isGrowen = true;
         ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, 1);
         anim?.SetTrigger("grow");
-        GameAPP.PlaySound(SoundType.PlantGrow, 0.5f);
+        Services.PlaySound(SoundType.PlantGrow, 0.5f);
         if (lanternLight.Exists())
         {
             var s = lanternLight!.transform.localScale;

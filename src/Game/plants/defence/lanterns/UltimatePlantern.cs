@@ -87,7 +87,7 @@ public partial class UltimatePlantern : Plantern
             _near.Clear();
             if (hit)
             {
-                GameAPP.PlaySplat();
+                Services.PlaySplat();
                 ShowParticle(ParticleType.IceBallExplode, GlowPoint);
             }
         }
@@ -219,7 +219,7 @@ public partial class UltimatePlantern : Plantern
         }
         sphere.transform.SetParent(lawn.transform, true);
         sphere.SetActive(true);
-        GameAPP.PlaySound(SoundType.Portal, 0.5f);
+        Services.PlaySound(SoundType.Portal, 0.5f);
         var target = sphere.transform.position;
         var pictures = new List<GameObject>();
         var wait = new WaitForSeconds(ShrinkStep);
@@ -343,7 +343,7 @@ public partial class UltimatePlantern : Plantern
                 z.Charred(1_000_000, PlantType.UltimatePlantern, false, DmgType.MaxDamage);
             }
         }
-        GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
+        Services.PlaySound(SoundType.DoomShroom, 0.5f);
         for (int column = 0; column < lawn.columnNum; column++)
         {
             for (int row = 0; row < lawn.rowNum; row++)

@@ -120,7 +120,7 @@ public partial class CherryMagnet : Magnetshroom
             return;
         }
         Lawn?.boardAction.CreateCherryExplode(attackPosition, targetRow, CherryBombType.Bullet, attackDamage, thePlantType, null, true);
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.2f);
+        Services.PlaySound(SoundType.CherryBomb, 0.2f);
         attackPosition = Vector2.Zero;
         body.velocity *= -0.8f;
         attackCount++;
@@ -205,7 +205,7 @@ public partial class CherryMagnet : Magnetshroom
         ChangeLayer();
         anim?.SetTrigger("attrack");
         attributeCountdown = attrackMaxTime;
-        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f);
+        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
         return null;
     }
 
@@ -269,7 +269,7 @@ public partial class CherryMagnet : Magnetshroom
         SetItemUseable(item);
         anim?.SetTrigger("attrack");
         attributeCountdown = attrackMaxTime;
-        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f);
+        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
         SetAndGetRigidbody2D(item).velocity = new Vector2(Random.Range(-4f, -2f), Random.Range(-1f, 1f));
         return true;
     }

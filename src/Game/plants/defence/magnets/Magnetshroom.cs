@@ -27,7 +27,7 @@ public partial class Magnetshroom : Plant
     public override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (GameAPP.theGameStatus == GameStatus.InGame && anim != null && anim.speed != 0f)
+        if (Services.Status == GameStatus.InGame && anim != null && anim.speed != 0f)
         {
             MagnetUpdate();
         }
@@ -257,7 +257,7 @@ public partial class Magnetshroom : Plant
         ChangeLayer();
         anim?.SetTrigger("attrack");
         attributeCountdown = attrackMaxTime;
-        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f);
+        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
         MoveIronItem();
         return pickup;
     }

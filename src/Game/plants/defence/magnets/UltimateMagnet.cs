@@ -204,7 +204,7 @@ public partial class UltimateMagnet : LanternMagnet
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -60,7 +60,7 @@ public partial class IceMine : PotatoMine
         anim?.SetTrigger(RiseHash);
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
-        GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
+        Services.PlaySound(SoundType.DirtRise, 0.5f);
         var at = transform.position;
         // Nothing keeps the dirt: a copy the board hands out again once it played, not one left behind at every rise.
         CreateParticle.PlayParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
@@ -106,7 +106,7 @@ public partial class IceMine : PotatoMine
         var foot = FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, attackDamage, null, thePlantType);
         ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode_ice, new Vector2(foot.X, foot.Y), 11);
-        GameAPP.PlaySound(SoundType.PotatoMine, 0.5f);
+        Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 

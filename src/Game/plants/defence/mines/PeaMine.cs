@@ -72,7 +72,7 @@ public partial class PeaMine : PotatoMine
         }
         shot.Damage = attackDamage;
         shot.fromType = thePlantType;
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         return shot;
     }
 

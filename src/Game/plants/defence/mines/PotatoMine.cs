@@ -119,7 +119,7 @@ public partial class PotatoMine : Plant
         BombEffect();
         var foot = FootPoint;
         ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
-        GameAPP.PlaySound(SoundType.PotatoMine, 0.5f);
+        Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 
@@ -145,7 +145,7 @@ public partial class PotatoMine : Plant
     /// <summary>Rise event: the mine digs up, cannot be bitten any more and is armed <paramref name="timer"/> later.</summary>
     public void AnimStartRise(float timer)
     {
-        GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
+        Services.PlaySound(SoundType.DirtRise, 0.5f);
         invincible = true;
         Invoke(nameof(AnimRiseOver), timer);
         if (GameAPP.particlePrefab.Length > (int)ParticleType.PotatoRise)

@@ -69,7 +69,7 @@ public partial class SeaMine : PotatoMine
         }
         attributeCountdown = Random.Range(29f, 31f);
         grow++;
-        GameAPP.PlaySound(SoundType.PlantGrow, 0.5f);
+        Services.PlaySound(SoundType.PlantGrow, 0.5f);
         StartCoroutine(Grow(grow == 1 ? 0.2f : 0.25f));
     }
 

@@ -11,7 +11,7 @@ public partial class SunMine : PotatoMine
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             ProducerUpdate();
         }
@@ -27,7 +27,7 @@ public partial class SunMine : PotatoMine
 
     public void ProduceSun()
     {
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
         CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
     }
 

@@ -46,7 +46,7 @@ public partial class BigWallNut : Plant
     /// <summary>Starts rolling.</summary>
     public virtual void Round()
     {
-        GameAPP.PlaySound(SoundType.Bowling, 0.5f);
+        Services.PlaySound(SoundType.Bowling, 0.5f);
         PlayRound();
     }
 
@@ -61,7 +61,7 @@ public partial class BigWallNut : Plant
     // Only the wait before rolling runs; the plant base's frame step (pace, light, wheat) does not apply to a ball.
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || attributeCountdown <= 0f)
+        if (Services.Status != GameStatus.InGame || attributeCountdown <= 0f)
         {
             return;
         }
@@ -97,7 +97,7 @@ public partial class BigWallNut : Plant
         {
             CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.SmallSun, 0, transform.position + new Vector3(0f, 0.5f, 0f));
         }
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
         ScreenShake.TriggerShake(0.02f);
     }
 

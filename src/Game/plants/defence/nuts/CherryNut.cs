@@ -19,6 +19,6 @@ public partial class CherryNut : WallNut
         var at = transform.position;
         lawn.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y + 0.5f), thePlantRow, CherryBombType.Normal,
             BlastDamage, thePlantType, null, true);
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
     }
 }

@@ -93,7 +93,7 @@ public partial class MelonNut : WallNut
     public void AnimShoot()
     {
         // Thrown at half volume: the other throwing plants use the same level.
-        GameAPP.PlaySound(SoundType.Throw, 0.5f);
+        Services.PlaySound(SoundType.Throw, 0.5f);
         var lawn = Lawn;
         var factory = CreateBullet.Instance;
         if (lawn != null && factory != null)

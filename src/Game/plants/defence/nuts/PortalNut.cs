@@ -33,7 +33,7 @@ public partial class PortalNut : WallNut
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus == GameStatus.InGame && !dying)
+        if (Services.Status == GameStatus.InGame && !dying)
         {
             SnapShot(thePlantHealth);
         }

@@ -34,7 +34,7 @@ public partial class PotatoNut : WallNut
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -122,6 +122,6 @@ public partial class PotatoNut : WallNut
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, BlastRange, zombieLayer, thePlantRow, damage, null, thePlantType);
         ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), thePlantRow);
-        GameAPP.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
     }
 }

@@ -60,7 +60,7 @@ public partial class SeaNut : WallNut
     void Roll()
     {
         theStatus = PlantStatus.Raised;
-        GameAPP.PlaySound(SoundType.Bowling, 0.5f);
+        Services.PlaySound(SoundType.Bowling, 0.5f);
         RemoveFromList();
         freeMoving = false;
         if (anim != null)
@@ -77,7 +77,7 @@ public partial class SeaNut : WallNut
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -121,7 +121,7 @@ public partial class SeaNut : WallNut
     {
         if (Rolling && Rollable(other, out _))
         {
-            GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
+            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
             ScreenShake.TriggerShake(0.02f);
         }
     }

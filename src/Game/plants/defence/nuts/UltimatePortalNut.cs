@@ -50,7 +50,7 @@ public partial class UltimatePortalNut : PortalNut
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame || dying)
+        if (Services.Status != GameStatus.InGame || dying)
         {
             return;
         }

@@ -62,7 +62,7 @@ public partial class CaltropPot : Pot
         }
         if (hit)
         {
-            GameAPP.PlaySplat();
+            Services.PlaySplat();
         }
     }
 
@@ -74,7 +74,7 @@ public partial class CaltropPot : Pot
             if (TypeMgr.IsDriverZombie(zombie.theZombieType) && zombie.theStatus != ZombieStatus.Dying)
             {
                 zombie.KillByCaltrop();
-                GameAPP.PlaySound(SoundType.BalloonPop, 0.5f);
+                Services.PlaySound(SoundType.BalloonPop, 0.5f);
                 wrecked = true;
             }
         }

@@ -28,7 +28,7 @@ public partial class IFVPumpkin : Pumpkin
     public override void Update()
     {
         base.Update();
-        if (temp && GameAPP.theGameStatus == GameStatus.InGame)
+        if (temp && Services.Status == GameStatus.InGame)
         {
             Die(DieReason.Default);
         }

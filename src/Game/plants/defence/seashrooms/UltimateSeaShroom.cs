@@ -118,7 +118,7 @@ public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
         if (eat)
         {
             attributeCountdown = MathF.Min(attributeCountdown, 1.5f);
-            GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
+            Services.PlaySound(SoundType.Floop, 0.5f, 1f);
             EatSeaShroom(5);
         }
     }
@@ -171,7 +171,7 @@ public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
     {
         var at = ShootPosition;
         var last = Spore(at);
-        GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
         if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.群体出动))
         {
             Spore(at + new Vector3(0.5f, 0f, 0f));

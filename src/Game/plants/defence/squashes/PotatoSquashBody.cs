@@ -47,7 +47,7 @@ public partial class PotatoSquashBody : Plant
     {
         anim?.SetTrigger(RiseHash);
         Invoke(nameof(Rise), 0.5f);
-        GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
+        Services.PlaySound(SoundType.DirtRise, 0.5f);
         var foot = FootPoint;
         ParticleManager.Instance?.SetParticle(ParticleType.PotatoRise, new Vector2(foot.X, foot.Y), 11);
     }

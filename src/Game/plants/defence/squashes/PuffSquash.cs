@@ -44,7 +44,7 @@ public partial class PuffSquash : Plant
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -183,7 +183,7 @@ public partial class PuffSquash : Plant
                 zombie.TakeDamage(DmgType.Squash, attackDamage, thePlantType, false);
             }
         }
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.3f);
+        Services.PlaySound(SoundType.GargantuarThump, 0.3f);
         status = SquashStatus.Default;
         timer = SquashHop.RestTime;
         shadow?.SetActive(true);

@@ -41,7 +41,7 @@ public partial class IceLaserUmbrella : CornUmbrella
     public override void Start()
     {
         base.Start();
-        GameAPP.PlaySound(SoundType.Pattern, 0.5f);
+        Services.PlaySound(SoundType.Pattern, 0.5f);
         lightPos = GlowPoint;
         lanternLight = MakeLanternGlow();
     }
@@ -202,7 +202,7 @@ public partial class IceLaserUmbrella : CornUmbrella
                 }
                 shard.Damage = (int)Math.Min(damage, int.MaxValue);
             }
-            GameAPP.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+            Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
         }
         if (Powered)
         {

@@ -37,7 +37,7 @@ public partial class LanternUmbrella : CornUmbrella
     public override void Start()
     {
         base.Start();
-        GameAPP.PlaySound(SoundType.Pattern, 0.5f);
+        Services.PlaySound(SoundType.Pattern, 0.5f);
         lightPos = GlowPoint;
         lanternLight = MakeLanternGlow();
         if (lanternLight != null)
@@ -53,7 +53,7 @@ public partial class LanternUmbrella : CornUmbrella
     {
         base.Update();
         FollowGlow(lanternLight);
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
             RecoverEnergyUpdate();
         }

@@ -74,7 +74,7 @@ public partial class LaserUmbrella : LanternUmbrella
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -366,7 +366,7 @@ public partial class LaserUmbrella : LanternUmbrella
             }
         }
         _near.Clear();
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
+        Services.PlaySound(SoundType.CherryBomb, 0.5f);
     }
 
     /// <summary>Paired with another laser umbrella: the upper one makes the shared ball and drives the pair.</summary>

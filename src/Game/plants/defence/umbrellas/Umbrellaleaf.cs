@@ -145,14 +145,14 @@ public partial class Umbrellaleaf : Plant
         Splat();
     }
 
-    protected static void Splat() => GameAPP.PlaySplat();
+    protected static void Splat() => Services.PlaySplat();
 
     /// <summary>A bungee aiming inside its cover bounces off and rises without stealing.</summary>
     public virtual void BlockBungi(Zombie bungi)
     {
         if (!blocking)
         {
-            GameAPP.PlaySound(SoundType.Boing, 0.5f);
+            Services.PlaySound(SoundType.Boing, 0.5f);
         }
         StartBlock("block");
         (bungi as IUmbrellaBlocked)?.Blocked();

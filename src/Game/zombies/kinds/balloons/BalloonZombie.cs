@@ -19,9 +19,9 @@ public partial class BalloonZombie : Zombie
         base.Start();
         theStatus = ZombieStatus.Flying;
         Lift(FlightHeight);
-        if (GameAPP.theGameStatus == GameStatus.InGame)
+        if (Services.Status == GameStatus.InGame)
         {
-            GameAPP.PlaySound(SoundType.BalloonInflate, 0.5f, 1f);
+            Services.PlaySound(SoundType.BalloonInflate, 0.5f, 1f);
         }
     }
 
@@ -147,7 +147,7 @@ public partial class BalloonZombie : Zombie
         fall = true;
         ChangeStatus(ZombieStatus.Default);
         Lift(0f);
-        GameAPP.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
+        Services.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
         if (BoxType == BoxType.Water)
         {
             Die(2);

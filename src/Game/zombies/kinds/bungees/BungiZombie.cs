@@ -41,7 +41,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         theStatus = ZombieStatus.Bungi_awake;
         if (s != null)
         {
-            s.enabled = GameAPP.theGameStatus == GameStatus.InGame;
+            s.enabled = Services.Status == GameStatus.InGame;
         }
         if (Lawnf.TravelDebuff(TravelDebuff.蹦极) && Random.Range(0, 2) == 0)
         {
@@ -62,7 +62,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
     public override void Start()
     {
         base.Start();
-        if (GameAPP.theGameStatus == GameStatus.InInterlude)
+        if (Services.Status == GameStatus.InInterlude)
         {
             bungeeTarget?.SetActive(false);
             return;
@@ -115,7 +115,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         MoveToTarget();
     }
 
-    public void Scream() => GameAPP.PlaySound(SoundType.bungee_scream1 + Random.Range(0, 3), 0.5f, 1f);
+    public void Scream() => Services.PlaySound(SoundType.bungee_scream1 + Random.Range(0, 3), 0.5f, 1f);
 
     /// <summary>
     /// The cell it drops on: a stealable plant drawn from the board's plants, sparing the last sun producer; with
@@ -253,7 +253,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         if (y <= target.Y)
         {
             t.position = new Vector3(target.X, target.Y, 0f);
-            GameAPP.PlaySound(SoundType.GrassStep, 0.5f, 1f);
+            Services.PlaySound(SoundType.GrassStep, 0.5f, 1f);
             targetLand = true;
         }
         else
@@ -340,7 +340,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
                     group.sortingLayerName = RowLayer(theZombieRow);
                     group.sortingOrder = 26;
                 }
-                GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
+                Services.PlaySound(SoundType.Floop, 0.5f, 1f);
             }
         }
         if (bungeeTarget != null && bungeeTarget.TryGetComponent<SpriteRenderer>(out var marker))

@@ -38,7 +38,7 @@ public partial class ZombieJackson : Zombie
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -116,7 +116,7 @@ public partial class ZombieJackson : Zombie
         {
             return;
         }
-        GameAPP.PlaySound(SoundType.Dancer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Dancer, 0.5f, 1f);
         if (theStatus != ZombieStatus.Default || beforeDying)
         {
             return;

@@ -66,16 +66,12 @@ public partial class QingZombie : Zombie
         switch (BiteTarget())
         {
             case Plant plant:
-                plant.FlashOnce();
-                GameAPP.PlaySound(chomp, 0.3f, 1f);
-                if (!plant.invincible)
-                {
-                    plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
-                }
+                Services.PlaySound(chomp, 0.3f, 1f);
+                BitePlainly(plant);
                 break;
             case Zombie enemy:
                 enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
-                GameAPP.PlaySound(chomp, 0.3f, 1f);
+                Services.PlaySound(chomp, 0.3f, 1f);
                 break;
             default:
                 StopAttacking();

@@ -126,7 +126,7 @@ public partial class Gargantuar : Zombie
         {
             return;
         }
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        Services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
         ScreenShake.TriggerShake(0.05f);
         s_columns.Clear();
         int n = GetCols();
@@ -276,7 +276,7 @@ public partial class Gargantuar : Zombie
         {
             imp.SetJalaed();
         }
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
         var carried = transform.Find("Rig/Body/Zombie_imp");
         if (carried != null)
         {
@@ -290,12 +290,12 @@ public partial class Gargantuar : Zombie
 
     public override void PlayFallSound()
     {
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        Services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
         ScreenShake.TriggerShake(0.05f);
     }
 
     /// <summary>Animation event of the death clip.</summary>
-    public void PlayDieSound() => GameAPP.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
+    public void PlayDieSound() => Services.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
 }
 
 /// <summary>The blue gargantuar walks twice as fast.</summary>

@@ -312,7 +312,7 @@ public class UltiWaterGargantuar : Gargantuar
         }
         attributeCount = 0;
         attributeCountDown = 1f;
-        GameAPP.PlaySound(SoundType.Throw, 0.5f, 1f);
+        Services.PlaySound(SoundType.Throw, 0.5f, 1f);
         return null;
     }
 

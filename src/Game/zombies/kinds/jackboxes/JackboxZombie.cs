@@ -52,7 +52,7 @@ public partial class JackboxZombie : Zombie
         {
             popCountDown = 0.01f;
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame && AvaliableToPlay())
+        if (Services.Status == GameStatus.InGame && AvaliableToPlay())
         {
             PlayTune();
         }
@@ -62,7 +62,7 @@ public partial class JackboxZombie : Zombie
     {
         base.Update();
         bool back = KindLoopSound.FollowGame(audioSource, ref audioSourcePlaying, ref _pausedByGame);
-        if (GameAPP.theGameStatus != GameStatus.InGame || !HasBox)
+        if (Services.Status != GameStatus.InGame || !HasBox)
         {
             return;
         }
@@ -111,7 +111,7 @@ public partial class JackboxZombie : Zombie
         popCountDown = 0f;
         anim?.SetTrigger("pop");
         theUniqueItemType = UniqueItemType.Nothing;
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.JackSurprise : SoundType.JackSurprise2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.JackSurprise : SoundType.JackSurprise2, 0.5f, 1f);
         ChangeStatus(ZombieStatus.Jackbox_surprise);
         PauseTune();
     }

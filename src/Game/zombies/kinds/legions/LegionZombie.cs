@@ -38,7 +38,7 @@ public partial class LegionZombie : Zombie
         base.Start();
         var lawn = Lawn;
         var factory = CreateZombie.Instance;
-        if (GameAPP.theGameStatus == GameStatus.InGame && !revived && lawn != null && factory != null)
+        if (Services.Status == GameStatus.InGame && !revived && lawn != null && factory != null)
         {
             float x = FootPoint.X;
             if (leader)

@@ -24,7 +24,7 @@ public partial class SunNutZombie : WallNutZombie
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }

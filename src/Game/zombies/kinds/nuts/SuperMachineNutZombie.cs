@@ -25,7 +25,7 @@ public class SuperMachineNutZombie : MachineNutZombie
 
     public override void DieEvent(int reason)
     {
-        GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         var lawn = Lawn;
         var parent = lawn != null ? lawn.transform : null;

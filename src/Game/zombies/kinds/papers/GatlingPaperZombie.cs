@@ -67,7 +67,7 @@ public partial class GatlingPaperZombie_a : Zombie
     public override void SecondArmorFall()
     {
         base.SecondArmorFall();
-        GameAPP.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
+        Services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
         anim?.SetTrigger("losePaper");
         ChangeStatus(ZombieStatus.Paper_losePaper);
     }
@@ -79,7 +79,7 @@ public partial class GatlingPaperZombie_a : Zombie
     /// <summary>Run when the enraging ends: the roar, the angry head, and the first cycle at once.</summary>
     public virtual void Angry()
     {
-        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
+        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
         if (head_default != null && head_angry != null)
         {
             head_default.SetActive(false);

@@ -53,7 +53,7 @@ public partial class HorseBoss : Zombie
     {
         base.Start();
         Clip("horseEnter");
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -120,7 +120,7 @@ public partial class HorseBoss : Zombie
             case Skill.Charge:
                 ChangeStatus(ZombieStatus.HorseBoss_charge);
                 Clip("horseCharge");
-                GameAPP.PlaySound(SoundType.HorseHit, 1f);
+                Services.PlaySound(SoundType.HorseHit, 1f);
                 break;
             case Skill.Jump:
                 ChangeStatus(ZombieStatus.HorseBoss_jump);
@@ -204,7 +204,7 @@ public partial class HorseBoss : Zombie
 
     public void AnimJumpEnd()
     {
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f);
+        Services.PlaySound(SoundType.GargantuarThump, 0.5f);
         ScreenShake.TriggerShake(0.05f);
         StopCoroutine(move);
         move = null;
@@ -249,7 +249,7 @@ public partial class HorseBoss : Zombie
         }
     }
 
-    public void AnimChargeSound() => GameAPP.PlaySound(SoundType.Jalapeno, 0.5f, 0.8f);
+    public void AnimChargeSound() => Services.PlaySound(SoundType.Jalapeno, 0.5f, 0.8f);
 
     public void AnimCharge1() => LaunchQi(new Vector3(0f, 45f, 90f), new Vector3(-12f, 0f, 0f), false);
 
@@ -388,7 +388,7 @@ public partial class HorseBoss : Zombie
         var rider = RiderPoint;
         CreateParticle.ShowParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
+        Services.PlaySound(SoundType.CherryBomb, 0.5f);
         float x = Math.Max(rider.X, Lawnf.GetBoxXFromColumn(0));
         if (!isMindControlled && CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball2, x) is { } footballer)
         {

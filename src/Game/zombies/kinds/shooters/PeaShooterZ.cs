@@ -22,7 +22,7 @@ public partial class PeaShooterZ : Zombie
 
     public override void AttributeEvent()
     {
-        if (theStatus == ZombieStatus.Dying || beforeDying || GameAPP.theGameStatus != GameStatus.InGame)
+        if (theStatus == ZombieStatus.Dying || beforeDying || Services.Status != GameStatus.InGame)
         {
             return;
         }

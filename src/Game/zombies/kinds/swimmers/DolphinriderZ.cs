@@ -17,9 +17,9 @@ public partial class DolphinriderZ : Zombie
     public override void Start()
     {
         base.Start();
-        if (GameAPP.theGameStatus is GameStatus.InGame or GameStatus.Pause)
+        if (Services.Status is GameStatus.InGame or GameStatus.Pause)
         {
-            GameAPP.PlaySound(SoundType.DolphinAppears, 1f, 1f);
+            Services.PlaySound(SoundType.DolphinAppears, 1f, 1f);
             theStatus = ZombieStatus.Dolphinrider_fast;
             if (anim != null && anim.HasState(0, "ride"))
             {
@@ -54,7 +54,7 @@ public partial class DolphinriderZ : Zombie
             }
             ChangeStatus(ZombieStatus.Dolphinrider_jump);
             anim?.SetTrigger("jump");
-            GameAPP.PlaySound(SoundType.DolphinBeforeJumping, 0.5f, 1f);
+            Services.PlaySound(SoundType.DolphinBeforeJumping, 0.5f, 1f);
             return;
         }
     }
@@ -93,7 +93,7 @@ public partial class DolphinriderZ : Zombie
         {
             return;
         }
-        GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
+        Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
         if (theStatus == ZombieStatus.Dying)
         {
             return;
@@ -122,7 +122,7 @@ public partial class DolphinriderZ : Zombie
         var foot = FootPoint;
         Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.4f, 0.4f), theZombieRow);
         PlaceParticle((int)ParticleType.WaterSplats, foot, theZombieRow);
-        GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+        Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
     }
 
     protected bool Mounted => theStatus is ZombieStatus.Dolphinrider_fast or ZombieStatus.Dolphinrider_jump;

@@ -13,7 +13,7 @@ public partial class SuperBall : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -31,9 +31,9 @@ public partial class SuperBall : Behaviour
     {
         CreateParticle.ShowParticle(ParticleType.BombKirov, p, theRow);
         ScreenShake.TriggerShake(0.05f);
-        GameAPP.PlaySound(SoundType.Explosion, 0.5f);
+        Services.PlaySound(SoundType.Explosion, 0.5f);
         CreateZombie.Instance?.SetZombie(theRow, ZombieType.MachineNutZombie, p.X + Random.Range(-1f, 1f));
-        GameAPP.PlaySound(SoundType.Explosion, 0.5f);
+        Services.PlaySound(SoundType.Explosion, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         CreateParticle.ShowParticle(ParticleType.BombJackbox, p, theRow);
         Destroy(gameObject);

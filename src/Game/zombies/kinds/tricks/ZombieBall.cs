@@ -135,7 +135,7 @@ public class ZombieBall : Obstacle
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || broken)
+        if (Services.Status != GameStatus.InGame || broken)
         {
             return;
         }

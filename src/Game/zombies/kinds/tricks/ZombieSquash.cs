@@ -108,7 +108,7 @@ public partial class ZombieSquash : Behaviour
                 plant.Crashed(0, 0, null);
             }
         }
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f);
+        Services.PlaySound(SoundType.GargantuarThump, 0.5f);
         ScreenShake.TriggerShake(0.05f);
         if (jala)
         {

@@ -38,7 +38,7 @@ public class UltimateHorse : Zombie
     public override void Start()
     {
         base.Start();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -143,7 +143,7 @@ public class UltimateHorse : Zombie
         anim?.Play("horseCrash", -1, 0f);
         theStatus = ZombieStatus.Horse_hit;
         startRunTimer = RechargeSeconds;
-        GameAPP.PlaySound(SoundType.HorseHit, 0.5f, 1f);
+        Services.PlaySound(SoundType.HorseHit, 0.5f, 1f);
         shootable = false;
     }
 
@@ -236,7 +236,7 @@ public class UltimateHorse : Zombie
     public override void DieEvent(int reason)
     {
         base.DieEvent(reason);
-        GameAPP.PlaySound(SoundType.HorseDie, 0.5f, 1f);
+        Services.PlaySound(SoundType.HorseDie, 0.5f, 1f);
         ClearCursed();
     }
 
@@ -250,7 +250,7 @@ public class UltimateHorse : Zombie
         var at = FootPoint;
         CreateParticle.ShowParticle(ParticleType.BombCloud_black, at + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
-        GameAPP.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         bool charmed = isMindControlled;
         int half = theMaxHealth / 2;
         Die(2);

@@ -26,7 +26,7 @@ public class UltimateJacksonDriver : JacksonDriver
     {
         base.Start();
         jackson = transform.Find("Rig/Body/Jackson")?.GetComponent<Animator>();
-        GameAPP.PlaySound(SoundType.Dancer, 0.5f, 1f);
+        Services.PlaySound(SoundType.Dancer, 0.5f, 1f);
         UltimateRules.DoubleOnRogue(this, Lawn);
     }
 
@@ -34,7 +34,7 @@ public class UltimateJacksonDriver : JacksonDriver
     {
         base.Update();
         jackson?.SetFloat("Speed", theSpeed);
-        if (GameAPP.theGameStatus != GameStatus.InGame || theSpeed <= 0f || theStatus == ZombieStatus.Dying)
+        if (Services.Status != GameStatus.InGame || theSpeed <= 0f || theStatus == ZombieStatus.Dying)
         {
             return;
         }

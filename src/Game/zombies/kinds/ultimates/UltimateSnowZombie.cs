@@ -84,7 +84,7 @@ public class UltimateSnowZombie : Zombie
         if (attributeCount > t)
         {
             attributeCount = 0;
-            GameAPP.PlaySound(SoundType.Knife, 0.5f, 1f);
+            Services.PlaySound(SoundType.Knife, 0.5f, 1f);
             AnimShoot2();
             // The sweep's clip ends in the snowball barrage.
             anim?.SetTrigger("shoot2");
@@ -135,7 +135,7 @@ public class UltimateSnowZombie : Zombie
         {
             return;
         }
-        GameAPP.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         var target = SearchPlant();
         var factory = CreateBullet.Instance;
         if (target == null || factory == null)
@@ -172,7 +172,7 @@ public class UltimateSnowZombie : Zombie
             return;
         }
         sweeps++;
-        GameAPP.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
+        Services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
         float x = FootPoint.X;
         bool any = false;
         foreach (var p in Lawnf.GetAllPlants())
@@ -187,7 +187,7 @@ public class UltimateSnowZombie : Zombie
         }
         if (any)
         {
-            GameAPP.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
+            Services.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
         }
     }
 
@@ -199,7 +199,7 @@ public class UltimateSnowZombie : Zombie
         {
             return;
         }
-        GameAPP.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
+        Services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
         float x = FootPoint.X;
         for (int i = 0; i < lawn.rowNum; i++)
         {

@@ -95,7 +95,7 @@ public partial class PogoZombie : Zombie
     /// <summary>Animation event at every landing.</summary>
     public void LandSound()
     {
-        GameAPP.PlaySound(SoundType.PogoZombie, 0.5f, 1f);
+        Services.PlaySound(SoundType.PogoZombie, 0.5f, 1f);
         if (pause)
         {
             if (startJump)
@@ -123,7 +123,7 @@ public partial class PogoZombie : Zombie
         {
             return;
         }
-        GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
+        Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
         LoseJumper(0);
         JumpChecks.Bonk(this, tall);
     }

@@ -30,7 +30,7 @@ public partial class SuperPogoZombie : PogoZombie
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame || isMindControlled || theStatus == ZombieStatus.Dying || loseJumper
+        if (Services.Status != GameStatus.InGame || isMindControlled || theStatus == ZombieStatus.Dying || loseJumper
             || theUniqueItemType == UniqueItemType.Nothing)
         {
             return;

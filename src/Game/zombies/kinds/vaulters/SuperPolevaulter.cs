@@ -16,7 +16,7 @@ public class SuperPolevaulter : PolevaulterZombie
     public override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (Services.Status != GameStatus.InGame)
         {
             return;
         }
