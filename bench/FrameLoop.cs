@@ -8,8 +8,8 @@ namespace Lawnguard.Bench;
 /// threads; steadier than wall time when the machine is shared) and the bytes allocated per frame over the whole run
 /// (the figure a player's session sees, garbage collections included). The host's quads are the window's own: the
 /// same renderer, atlas and vertex batch, writing the same vertices, with only the GL calls left out.
-/// <c>Bench loop CASE [SECONDS] [--headless] [--slow] [--gap MS]</c> (<c>--gap</c>: a wait between frames, as a
-/// window's swap makes, see <see cref="Wait"/>); the cases are stress, walls300 and their quarter-sized
+/// <c>Bench loop CASE [SECONDS] [--headless] [--slow] [--gap MS [--spin MS]]</c> (<c>--gap</c>: a wait between frames, as a
+/// window's swap makes, see <see cref="Wait"/>; <c>--spin</c>: its last stretch spent spinning); the cases are stress, walls300 and their quarter-sized
 /// boards (stress-quarter: 75 zombies and a quarter of the peas; walls75), the stress board grown four times
 /// (stress-peas4: four gatlings to a cell and four times the peas; stress-zombies4: 1,200 zombies; stress-x4: both), adventure1 (adventure level
 /// 1 with its waves, zombies made and killed), travel (a Travel board of 300 kept zombies) and travel-waves (a Travel
@@ -99,10 +99,10 @@ public static class FrameLoop
             int gc0 = GC.CollectionCount(0);
             // The frames that allocated, and the first of them with their bytes: what the loop allocates is either
             // in frames of the board or the loop's own.
-            int gap = Gap(args);
+            int gap = Gap(args), spinTail = SpinTail(args);
             while (clock.Elapsed.TotalSeconds < seconds)
             {
-                Wait(gap);
+                Wait(gap, spinTail);
                 long a0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 board.Frame();
@@ -153,9 +153,14 @@ public static class FrameLoop
     }
 
     /// <summary>The milliseconds of <c>--gap MS</c> (0 without it).</summary>
-    internal static int Gap(string[] args)
+    internal static int Gap(string[] args) => Milliseconds(args, "--gap");
+
+    /// <summary>The milliseconds of <c>--spin MS</c> (0 without it): the last stretch of a sleeping gap spent on the core.</summary>
+    internal static int SpinTail(string[] args) => Milliseconds(args, "--spin");
+
+    static int Milliseconds(string[] args, string option)
     {
-        int at = Array.IndexOf(args, "--gap");
+        int at = Array.IndexOf(args, option);
         return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], System.Globalization.CultureInfo.InvariantCulture, out int ms) ? ms : 0;
     }
 
@@ -163,19 +168,33 @@ public static class FrameLoop
     /// Waits between two frames as a window waits for its swap, so that the next frame starts with the caches the
     /// rest of the machine left it: asleep for <paramref name="ms"/> ms, or, negative, that long on the core, spinning.
     /// </summary>
-    internal static void Wait(int ms)
+    /// <remarks>
+    /// With <paramref name="spinTail"/> a sleeping gap ends on the core: it sleeps all but the last
+    /// <paramref name="spinTail"/> ms and spins those, as a frame pacer that wakes early and spins to the frame's start.
+    /// </remarks>
+    internal static void Wait(int ms, int spinTail = 0)
     {
         if (ms > 0)
         {
-            Thread.Sleep(ms);
+            long until = Stopwatch.GetTimestamp() + ms * Stopwatch.Frequency / 1000;
+            int tail = Math.Clamp(spinTail, 0, ms);
+            if (ms - tail > 0)
+            {
+                Thread.Sleep(ms - tail);
+            }
+            Spin(until);
         }
         else if (ms < 0)
         {
-            long until = Stopwatch.GetTimestamp() + -ms * Stopwatch.Frequency / 1000;
-            while (Stopwatch.GetTimestamp() < until)
-            {
-                Thread.SpinWait(20);
-            }
+            Spin(Stopwatch.GetTimestamp() + -ms * Stopwatch.Frequency / 1000);
+        }
+    }
+
+    static void Spin(long until)
+    {
+        while (Stopwatch.GetTimestamp() < until)
+        {
+            Thread.SpinWait(20);
         }
     }
 
