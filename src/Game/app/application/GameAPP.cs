@@ -124,7 +124,7 @@ public partial class GameAPP : Behaviour
     public static ResourcesManager? resourcesManager { get => Services.Resources; set => Services.Resources = value; }
 
     /// <summary>See <see cref="Services.WhenResourcesMade"/>.</summary>
-    internal static void WhenResourcesMade(Action<ResourcesManager> apply) => Services.WhenResourcesMade(apply);
+    internal static void WhenResourcesMade(List<PlantSkinData> chosen, Action<ResourcesManager> apply) => Services.WhenResourcesMade(chosen, apply);
 
     /// <summary>
     /// The shipped custom zombie-placing levels, read the first time anything asks for them after start-up: the
