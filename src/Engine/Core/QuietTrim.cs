@@ -3,7 +3,7 @@ namespace Lawnguard.Engine;
 /// <summary>
 /// When a pool lets go of the spares it made for a peak that has passed. The pool tells it, as it goes, how many of
 /// its objects are in use; once <see cref="QuietSeconds"/> of unscaled time have passed, the spares beyond what the
-/// most in use over that while needs (that most, and the quarter and eight more a pool grows by above it) are let
+/// most in use over that while needs (that most, a quarter more and eight more) are let
 /// go, and a new while begins. A board that stays as busy as it was keeps every spare, so its frames make nothing
 /// again; a burst that has passed (a huge wave, a screen full of explosions) gives its memory back. Noting costs a
 /// comparison and allocates nothing; only a trim does any work.
@@ -44,8 +44,11 @@ public struct QuietTrim
         return Math.Clamp(inUse + idle - keep, 0, idle);
     }
 
-    /// <summary>The room a pool keeps for <paramref name="most"/> in use: that many, and above four a quarter and eight more.</summary>
-    public static int Keep(int most) => most + (most < 4 ? 0 : most / 4 + 8);
+    /// <summary>
+    /// The room a pool keeps for <paramref name="most"/> in use: that many, a quarter more and eight more, so that a
+    /// count wandering a little above the while's most (or taken and given back between two looks) makes nothing.
+    /// </summary>
+    public static int Keep(int most) => most + most / 4 + 8;
 
     /// <summary>Forgets the while (a scene emptied): the next note begins a new one.</summary>
     public void Reset() => this = default;
