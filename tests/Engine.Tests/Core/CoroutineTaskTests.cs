@@ -350,14 +350,14 @@ public class CoroutineTaskTests : IDisposable
         SteadyFor(1);
         Assert.True(Coroutines.spareCount >= 300, $"{Coroutines.spareCount} spares after a burst of 300");
 
-        // The while the burst came in still needed its room; a whole while without it gives it back.
-        SteadyFor(2 * QuietTrim.QuietSeconds + 1);
+        // Room kept through the while the burst came in and the next; let go once two whiles have passed without it.
+        SteadyFor(QuietTrim.LetGoWithin + 1);
         int kept = Coroutines.spareCount;
         Assert.InRange(kept, 1, QuietTrim.Keep(8));
 
         // As busy as the last while: nothing is let go and nothing made.
         int made = Coroutines.unkeptMade;
-        SteadyFor(2 * QuietTrim.QuietSeconds + 1);
+        SteadyFor(QuietTrim.LetGoWithin + 1);
         Assert.Equal(made, Coroutines.unkeptMade);
 
         // A burst again runs whole on spares made anew.

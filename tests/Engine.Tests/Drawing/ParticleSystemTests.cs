@@ -542,13 +542,13 @@ public sealed class ParticleSystemTests
         int afterBurst = ParticleSystem.roomMade;
         Assert.True(afterBurst >= 80, $"{afterBurst} buffers after 80 effects at once");
 
-        // The while the burst came in still needed its room; a whole while without it gives it back.
-        StreamFor(2 * QuietTrim.QuietSeconds + 1);
+        // Room kept through the while the burst came in and the next; let go once two whiles have passed without it.
+        StreamFor(QuietTrim.LetGoWithin + 1);
         int kept = ParticleSystem.roomMade;
         Assert.True(kept <= afterBurst - 60, $"{kept} of {afterBurst} buffers kept after a quiet while");
 
         // As busy as the last while: nothing is let go and nothing made.
-        StreamFor(2 * QuietTrim.QuietSeconds + 1);
+        StreamFor(QuietTrim.LetGoWithin + 1);
         Assert.Equal(kept, ParticleSystem.roomMade);
 
         // A burst again plays every effect whole.

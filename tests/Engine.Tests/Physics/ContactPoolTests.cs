@@ -137,13 +137,13 @@ public sealed class ContactPoolTests : PhysicsTest
         var world = PhysicsWorld.live;
         Assert.True(world.pooledContacts >= Movers, $"{world.pooledContacts} contacts waiting after {Movers} pairs at once");
 
-        // The while the crowd came in still needed its contacts; a whole while without it gives them back.
-        SteadyFor(2 * QuietTrim.QuietSeconds + 1);
+        // Contacts kept through the while the crowd came in and the next; let go once two whiles have passed without it.
+        SteadyFor(QuietTrim.LetGoWithin + 1);
         int kept = world.pooledContacts;
         Assert.InRange(kept, 1, QuietTrim.Keep(1));
 
         // As busy as the last while: nothing is let go.
-        SteadyFor(2 * QuietTrim.QuietSeconds + 1);
+        SteadyFor(QuietTrim.LetGoWithin + 1);
         Assert.Equal(kept, world.pooledContacts);
         Assert.True(ContactLog.Count("One:Enter:Pad") > 0);
 

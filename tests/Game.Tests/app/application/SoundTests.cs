@@ -204,13 +204,13 @@ public class SoundTests
         Assert.Empty(Copies(clip));
         Assert.True(SoundObjects() >= 60, $"{SoundObjects()} sound objects after 60 at once");
 
-        // The while the burst came in still needed its objects; a whole while without it gives them back.
-        StreamFor(2 * QuietTrim.QuietSeconds + 1);
+        // Objects kept through the while the burst came in and the next; let go once two whiles have passed without it.
+        StreamFor(QuietTrim.LetGoWithin + 1);
         int kept = SoundObjects();
         Assert.InRange(kept, 1, 12);
 
         // As busy as the last while: nothing is let go and nothing made.
-        StreamFor(2 * QuietTrim.QuietSeconds + 1);
+        StreamFor(QuietTrim.LetGoWithin + 1);
         Assert.Equal(kept, SoundObjects());
 
         // A burst again plays every copy in full.
