@@ -6,4 +6,10 @@ namespace Lawnguard.App;
 static class GameStart
 {
     public static void Boot() => GameBoot.Start();
+
+    /// <summary>Begins the stages before the scene on a worker thread, while the window opens.</summary>
+    public static Task Begin() => GameBoot.BeginStart();
+
+    /// <summary>The scene, once the stages <see cref="Begin"/> began are done.</summary>
+    public static void Finish(Task begun) => GameBoot.FinishStart(begun);
 }

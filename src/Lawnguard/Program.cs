@@ -27,6 +27,8 @@ public static class Program
             return 0;
         }
 
+        // The game's tables, kinds and art are made on another core while the window opens.
+        var begun = GameStart.Begin();
         using var host = new RaylibHost(new HostOptions
         {
             width = options.width,
@@ -44,7 +46,7 @@ public static class Program
             Console.Error.WriteLine($"cannot open the window: {e.Message} (use --headless to run without one)");
             return 1;
         }
-        GameStart.Boot();
+        GameStart.Finish(begun);
         double limit = options.seconds ?? double.PositiveInfinity;
         while (host.seconds < limit && host.RunFrame())
         {

@@ -136,6 +136,15 @@ internal static class Coroutines
     // Unkept coroutines made so far; those not spare are running (or about to).
     static int s_unkeptMade;
 
+    // Spares made for a burst that has passed are let go after a quiet while.
+    static QuietTrim s_trim;
+
+    /// <summary>Done coroutines waiting for the next start without a handle.</summary>
+    internal static int spareCount => s_spare.Count;
+
+    /// <summary>Coroutines for starts without a handle made and not let go, running or spare.</summary>
+    internal static int unkeptMade => s_unkeptMade;
+
     // The room objects reserved for coroutines they will run at once with many of their kind.
     static Reservations s_reservations;
 
@@ -252,6 +261,7 @@ internal static class Coroutines
 
     public static void Clear()
     {
+        s_trim.Reset();
         foreach (var co in s_running)
         {
             co.owner.coroutinesListed--;
@@ -296,6 +306,21 @@ internal static class Coroutines
             }
         }
         s_running.RemoveRange(kept, s_running.Count - kept);
+        TrimSpares();
+    }
+
+    // The spares beyond what the last quiet while needed are let go, reserved room kept; the room they stood for
+    // is forgotten, so a reservation made later makes it again.
+    static void TrimSpares()
+    {
+        int idle = s_spare.Count;
+        int excess = s_trim.Excess(s_unkeptMade - idle, idle, Time.unscaledTime, s_reservations.reserved);
+        for (int i = 0; i < excess; i++)
+        {
+            s_spare.Pop();
+        }
+        s_unkeptMade -= excess;
+        s_reservations.Forget(excess);
     }
 
     static void Run(Coroutine.WaitKind kind)

@@ -24,6 +24,15 @@ public struct Reservations
         return count - taken;
     }
 
+    /// <summary>Room reserved by objects now.</summary>
+    public readonly int reserved => _reserved;
+
+    /// <summary>
+    /// Forgets up to <paramref name="count"/> of the room given back: its store let that many spares go, so the next
+    /// reserves make them again.
+    /// </summary>
+    public void Forget(int count) => _released -= Math.Clamp(count, 0, _released);
+
     /// <summary>Gives back room taken by <see cref="Reserve"/>, for the next reserve to take again.</summary>
     public void Release(int count)
     {

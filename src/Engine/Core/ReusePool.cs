@@ -32,6 +32,14 @@ public sealed class ReusePool
     public const int AheadAtLeast = 8;
 
     /// <summary>
+    /// Trees built ahead a frame, at most, by <see cref="BuildOwed"/> (0: all of them in the frame a kind runs short).
+    /// A kind that runs short, or whose first tree comes with a crowd set for it, is owed its trees, so that they are
+    /// built a few a frame instead of all in the frame of a burst; a kind with a crowd set is built for it before
+    /// its burst comes.
+    /// </summary>
+    public int aheadPerFrame;
+
+    /// <summary>
     /// The fewest trees this pool builds ahead at a time (<see cref="AheadAtLeast"/> unless its owner knows its
     /// stream runs to bigger crowds of a kind).
     /// </summary>
@@ -47,6 +55,16 @@ public sealed class ReusePool
     public void SetAheadAtLeast(ObjectTemplate template, int count) => _aheadFloors[template] = count;
 
     readonly Dictionary<ObjectTemplate, Kind> _kinds = new(ReferenceEqualityComparer.Instance);
+
+    // Crowds expected of templates whose first tree has not come yet (see Expect).
+    readonly Dictionary<ObjectTemplate, int> _expected = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Trees of <paramref name="template"/> the owner expects to need at once later (a level's waves): once its first
+    /// tree is taken in, that many are built ahead over the next frames (<see cref="aheadPerFrame"/> a frame), before
+    /// the burst that needs them. A template with its own floor (<see cref="SetAheadAtLeast"/>) keeps that.
+    /// </summary>
+    public void Expect(ObjectTemplate template, int count) => _expected[template] = count;
 
     internal sealed class Member
     {
@@ -80,6 +98,59 @@ public sealed class ReusePool
         public int trees;
         // Set when a take found no tree ready; the next tree taken in is then the factory's new build.
         public bool missed;
+        // Trees still to build ahead (see aheadPerFrame), from a never-run build completed as the factory's was.
+        public int owed;
+        // The frame the trees came to be owed: that frame built its share already.
+        public int owedSince;
+        public GameObject? example;
+        public ObjectTemplate? template;
+    }
+
+    /// <summary>Trees built ahead so far, every kind.</summary>
+    public int builtAhead { get; private set; }
+
+    /// <summary>Takes of a kept kind that found no tree ready (the factory then built one in the middle of play).</summary>
+    public int misses { get; private set; }
+
+    // Kinds with trees owed, oldest first.
+    readonly List<Kind> _owing = new();
+
+    /// <summary>Trees owed to kinds that ran short (see <see cref="aheadPerFrame"/>).</summary>
+    public int owedCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var kind in _owing)
+            {
+                n += kind.owed;
+            }
+            return n;
+        }
+    }
+
+    /// <summary>Builds up to <see cref="aheadPerFrame"/> of the trees owed; a frame's call.</summary>
+    public void BuildOwed()
+    {
+        int budget = aheadPerFrame;
+        while (budget > 0 && _owing.Count > 0)
+        {
+            var kind = _owing[0];
+            if (kind.owedSince == Time.frameCount)
+            {
+                return;
+            }
+            int n = Math.Min(budget, kind.owed);
+            int built = Build(kind, kind.template!, kind.example!, n);
+            budget -= n;
+            kind.owed -= n;
+            if (built < n || kind.owed <= 0)
+            {
+                kind.owed = 0;
+                kind.example = null;
+                _owing.RemoveAt(0);
+            }
+        }
     }
 
     /// <summary>Why trees of the template are not kept (null while they are, or before the first was adopted).</summary>
@@ -164,10 +235,17 @@ public sealed class ReusePool
         // Every tree of the kind may lie parked at once: the list has room for all of them as they join, so parking
         // one more than ever before grows nothing at the end of a frame.
         kind.parked.EnsureCapacity(kind.trees);
+        // A kind whose crowd its factory knows (see SetAheadAtLeast) has it built from its first tree on, the
+        // others once they run short.
         if (buildAhead && kind.missed)
         {
-            kind.missed = false;
             BuildAhead(kind, template, root);
+            kind.missed = false;
+        }
+        else if (buildAhead && kind.trees == 1 && aheadPerFrame > 0 && !_aheadFloors.ContainsKey(template)
+            && _expected.TryGetValue(template, out int expected) && expected > 0)
+        {
+            Owe(kind, template, root, expected);
         }
     }
 
@@ -176,18 +254,47 @@ public sealed class ReusePool
     void BuildAhead(Kind kind, ObjectTemplate template, GameObject adopted)
     {
         int count = Math.Max(Math.Max(aheadAtLeast, _aheadFloors.GetValueOrDefault(template)), kind.trees);
+        if (kind.owed > 0)
+        {
+            // Short again before the owed trees are built: a frame's worth now, the rest on its way after it.
+            Build(kind, template, adopted, Math.Min(count, aheadPerFrame));
+            kind.owedSince = Time.frameCount;
+            return;
+        }
+        // A burst ran short: what it may still need is built now, as it comes.
+        Build(kind, template, adopted, count);
+    }
+
+    // The trees of a kind's expected crowd, built over the next frames from a never-run build of its own (the adopted
+    // tree is in play by then).
+    void Owe(Kind kind, ObjectTemplate template, GameObject adopted, int count)
+    {
+        if (Pristine(template, adopted, kind.remade) is not { } example)
+        {
+            return;
+        }
+        kind.owed = count;
+        kind.owedSince = Time.frameCount;
+        kind.example = (GameObject)example[0];
+        kind.template = template;
+        _owing.Add(kind);
+    }
+
+    // Builds up to count trees ahead, completed as the example was; answers how many were built.
+    int Build(Kind kind, ObjectTemplate template, GameObject adopted, int count)
+    {
         for (int n = 0; n < count; n++)
         {
             var built = Pristine(template, adopted, kind.remade);
             if (built == null)
             {
-                return;
+                return n;
             }
             var root = (GameObject)built[0];
             var member = new Member(kind, root, kind.plan!.objectCount, kind.plan.ownCount);
             if (!Walk(root, member.objects, kind.plan) || !kind.plan.Capture(member.objects, member.own))
             {
-                return;
+                return n;
             }
             foreach (var obj in member.objects)
             {
@@ -197,7 +304,9 @@ public sealed class ReusePool
             kind.ahead.Add(member);
             kind.trees++;
             kind.parked.EnsureCapacity(kind.trees);
+            builtAhead++;
         }
+        return count;
     }
 
     /// <summary>
@@ -252,6 +361,7 @@ public sealed class ReusePool
             return HandOut(kind, spare, parent, place, position, rotation);
         }
         kind.missed = true;
+        misses++;
         return null;
     }
 

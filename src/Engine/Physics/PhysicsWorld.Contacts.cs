@@ -1456,5 +1456,21 @@ internal sealed partial class PhysicsWorld
         {
             _contacts.RemoveRange(w, _contacts.Count - w);
         }
+        TrimPool();
+    }
+
+    // Contacts made for a crowd of pairs that has passed are let go after a quiet while.
+    QuietTrim _poolTrim;
+
+    /// <summary>Contacts waiting in the pool.</summary>
+    internal int pooledContacts => _pool.Count;
+
+    void TrimPool()
+    {
+        int excess = _poolTrim.Excess(_contacts.Count, _pool.Count, Time.unscaledTime);
+        for (int i = 0; i < excess; i++)
+        {
+            _pool.Pop();
+        }
     }
 }

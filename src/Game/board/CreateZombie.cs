@@ -52,12 +52,52 @@ public partial class CreateZombie : Behaviour
 
     // Zombies that died or were removed, kept for the next of their kind; a kind that runs short gets trees built
     // ahead, so a busy stream stops building zombies in the middle of play.
-    readonly ReusePool _reuse = new() { buildAhead = true };
+    readonly ReusePool _reuse = new() { buildAhead = true, aheadPerFrame = AheadPerFrame };
+
+    /// <summary>
+    /// Zombies built ahead a frame at most: a kind that runs short builds its crowd over the next frames, not in the
+    /// frame its wave comes.
+    /// </summary>
+    public const int AheadPerFrame = 4;
+
+    /// <summary>The most zombies of one kind built ahead for the level's waves when the first of them comes.</summary>
+    public const int MostForTheLevel = 48;
+
+    // Kinds whose crowd for the level has been set.
+    readonly HashSet<ObjectTemplate> _sized = new(ReferenceEqualityComparer.Instance);
 
     public override void Awake()
     {
         board = this.LawnBoard();
         Instance = this;
+    }
+
+    public override void Update() => _reuse.BuildOwed();
+
+    // The first zombie of a kind has its pool build ahead as many as the level's waves hold of it (within
+    // MostForTheLevel), so that the waves later in the level, the huge ones too, find their zombies built instead
+    // of building more at each new high in the middle of play.
+    void SizeForTheLevel(ObjectTemplate template, ZombieType kind)
+    {
+        if (!_sized.Add(template))
+        {
+            return;
+        }
+        int count = 0;
+        foreach (var wave in InitZombieList.zombieList)
+        {
+            foreach (var spawn in wave)
+            {
+                if (spawn.zombieType == kind && ++count >= MostForTheLevel)
+                {
+                    break;
+                }
+            }
+        }
+        if (count > ReusePool.AheadAtLeast)
+        {
+            _reuse.Expect(template, Math.Min(count, MostForTheLevel));
+        }
     }
 
     public override void OnDestroy()
@@ -192,6 +232,10 @@ public partial class CreateZombie : Behaviour
         }
         if (!isIdle)
         {
+            if (!reused)
+            {
+                SizeForTheLevel(template, kind);
+            }
             _reuse.Adopt(go, template, s_remade);
         }
         b.rules.Hooks.OnZombieSpawned(zombie);

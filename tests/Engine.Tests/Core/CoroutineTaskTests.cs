@@ -315,6 +315,58 @@ public class CoroutineTaskTests : IDisposable
         }
     }
 
+    static IEnumerator FramesLong(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            yield return null;
+        }
+    }
+
+    [Fact]
+    public void The_spares_of_a_burst_that_passed_are_let_go_after_a_quiet_while_and_a_steady_load_keeps_its_own()
+    {
+        const double Frame = 0.1;
+        var owner = new GameObject("owner").AddComponent<RoutineOwner>();
+        void Burst(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                owner.RunCoroutine(FramesLong(2));
+            }
+        }
+        // Two a frame, each three frames long: about six running at once.
+        void SteadyFor(double seconds)
+        {
+            for (double t = 0; t < seconds; t += Frame)
+            {
+                owner.RunCoroutine(FramesLong(3));
+                owner.RunCoroutine(FramesLong(3));
+                Scene.Frame(Frame);
+            }
+        }
+
+        Burst(300);
+        SteadyFor(1);
+        Assert.True(Coroutines.spareCount >= 300, $"{Coroutines.spareCount} spares after a burst of 300");
+
+        // Room kept through the while the burst came in and the next; let go once two whiles have passed without it.
+        SteadyFor(QuietTrim.LetGoWithin + 1);
+        int kept = Coroutines.spareCount;
+        Assert.InRange(kept, 1, QuietTrim.Keep(8));
+
+        // As busy as the last while: nothing is let go and nothing made.
+        int made = Coroutines.unkeptMade;
+        SteadyFor(QuietTrim.LetGoWithin + 1);
+        Assert.Equal(made, Coroutines.unkeptMade);
+
+        // A burst again runs whole on spares made anew.
+        Burst(300);
+        SteadyFor(1);
+        Assert.True(Coroutines.spareCount >= 300);
+        Assert.Empty(_logs);
+    }
+
     [Fact]
     public void Awaited_delay_resumes_on_the_loop_thread_after_scaled_time()
     {

@@ -102,4 +102,52 @@ public sealed class ContactPoolTests : PhysicsTest
         }
         Assert.DoesNotContain(Log, e => e.StartsWith("M", StringComparison.Ordinal) || e.StartsWith("N", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ContactsMadeForACrowdOfPairsAreLetGoAfterAQuietWhileAndASteadyPairKeepsItsOwn()
+    {
+        const float Frame = 0.02f;
+        Box("Wall", Movers * 1.5f, 0, size: new Vector2(Movers * 3f + 2f, 0.5f));
+        var crowd = Row("M", 10, trigger: true);
+        var steady = Box("One", -5, 10, size: new Vector2(0.5f, 0.5f), trigger: true, body: RigidbodyType2D.Kinematic);
+        Box("Pad", -5, 0, size: new Vector2(1f, 0.5f));
+        // One pair that meets and parts each second.
+        void SteadyFor(float seconds)
+        {
+            for (float t = 0; t < seconds; t += 1f)
+            {
+                steady.transform.position = new Vector3(-5, 0, 0);
+                host.Step((int)(0.5f / Frame));
+                steady.transform.position = new Vector3(-5, 10, 0);
+                host.Step((int)(0.5f / Frame));
+            }
+        }
+        void Crowd()
+        {
+            MoveTo(crowd, 0);
+            host.Step(1);
+            Assert.All(Enumerable.Range(0, Movers), i => Assert.Equal(1, ContactLog.Count($"M{i}:Enter:Wall")));
+            MoveTo(crowd, 10);
+            host.Step(1);
+            ContactLog.entries.Clear();
+        }
+
+        host.Step(1);
+        Crowd();
+        var world = PhysicsWorld.live;
+        Assert.True(world.pooledContacts >= Movers, $"{world.pooledContacts} contacts waiting after {Movers} pairs at once");
+
+        // Contacts kept through the while the crowd came in and the next; let go once two whiles have passed without it.
+        SteadyFor(QuietTrim.LetGoWithin + 1);
+        int kept = world.pooledContacts;
+        Assert.InRange(kept, 1, QuietTrim.Keep(1));
+
+        // As busy as the last while: nothing is let go.
+        SteadyFor(QuietTrim.LetGoWithin + 1);
+        Assert.Equal(kept, world.pooledContacts);
+        Assert.True(ContactLog.Count("One:Enter:Pad") > 0);
+
+        // A crowd again meets the wall once each.
+        Crowd();
+    }
 }

@@ -46,10 +46,31 @@ public static class GameBoot
     /// </summary>
     public static void Start()
     {
+        BeforeScene();
+        Scene();
+    }
+
+    /// <summary>
+    /// The start-up's stages before the scene, on a worker thread: a window opens meanwhile on the main thread
+    /// (a fifth of a second of the driver's work), and none of these stages touches the window, the scene or the
+    /// host. <see cref="FinishStart"/> waits for them and builds the scene.
+    /// </summary>
+    public static Task BeginStart() => Task.Run(BeforeScene);
+
+    static void BeforeScene()
+    {
+        // The kinds are read from the assembly on another core while the tables and the texts are set.
+        KindDeclarations.ReadInBackground();
         ResetTables();
         Texts();
         Kinds();
         Art();
+    }
+
+    /// <summary>Waits for the stages <see cref="BeginStart"/> began (a failure among them fails here, as itself) and builds the scene.</summary>
+    public static void FinishStart(Task begun)
+    {
+        begun.GetAwaiter().GetResult();
         Scene();
     }
 

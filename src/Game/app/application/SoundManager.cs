@@ -137,6 +137,22 @@ public sealed class SoundManager : IGameSounds
     // Sound objects playing now.
     static int s_playing;
 
+    // The objects a burst of sounds left waiting are let go after a quiet while.
+    static QuietTrim s_trim;
+
+    // Destroys the waiting objects beyond what the last quiet while needed.
+    static void TrimIdle()
+    {
+        int excess = s_trim.Excess(s_playing, s_idle.Count, Time.unscaledTime);
+        for (int i = 0; i < excess && s_idle.TryPop(out var idle); i++)
+        {
+            if (idle.Exists())
+            {
+                EngineObject.Destroy(idle.gameObject);
+            }
+        }
+    }
+
     static void Start(AudioClip clip, float volume, float pitch, float startTime, TaskCompletionSource<bool>? done,
         Dictionary<SoundType, (int count, float lastStart)>? counts, SoundType type)
     {
@@ -176,6 +192,7 @@ public sealed class SoundManager : IGameSounds
         {
             life.Finish();
         }
+        TrimIdle();
     }
 
     static SoundLifetime MakeSoundObject()
@@ -252,6 +269,7 @@ public sealed class SoundManager : IGameSounds
             source.Stop();
             gameObject.SetActive(false);
             s_idle.Push(this);
+            TrimIdle();
         }
 
         public override void OnDestroy() => End();

@@ -32,6 +32,29 @@ public sealed class GameBootTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_start_begun_on_a_worker_comes_to_the_title_as_the_start_on_the_main_thread(bool begunOnAWorker)
+    {
+        world.Dispose();
+        using var scene = new MenuWorld(boot: false);
+        if (begunOnAWorker)
+        {
+            GameBoot.FinishStart(GameBoot.BeginStart());
+        }
+        else
+        {
+            GameBoot.Start();
+        }
+        scene.Step();
+
+        Assert.Contains(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is MainMenu));
+        Assert.Equal(typeof(PeaShooter), KindClassTable<PlantType, Plant>.Get(PlantType.Peashooter));
+        Assert.True(Resources.Contains(HudTemplates.InGameUIPath));
+        Assert.Empty(scene.Log.Errors);
+    }
+
     [Fact]
     public void The_tables_stage_alone_reads_the_stat_and_fusion_tables_without_a_scene()
     {

@@ -175,6 +175,54 @@ public class SoundTests
     }
 
     [Fact]
+    public void The_objects_a_burst_of_sounds_left_waiting_are_let_go_after_a_quiet_while_and_a_steady_stream_keeps_its_own()
+    {
+        using var scene = new MenuWorld(boot: false);
+        scene.BootAndStart();
+        var clip = TestClip(SoundType.Splat, 0.2f);
+        static int SoundObjects() => Scene.AllInHierarchyOrder().Count(g => g.name == "Sound");
+        void Burst(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                SoundManager.PlaySound(clip);
+            }
+        }
+        // A sound every half second, each a fifth of a second long.
+        void StreamFor(float seconds)
+        {
+            for (float t = 0; t < seconds; t += 0.5f)
+            {
+                SoundManager.PlaySound(clip);
+                scene.RunFor(0.5f);
+            }
+        }
+
+        Burst(60);
+        Assert.Equal(60, Copies(clip).Count);
+        StreamFor(1);
+        Assert.Empty(Copies(clip));
+        Assert.True(SoundObjects() >= 60, $"{SoundObjects()} sound objects after 60 at once");
+
+        // Objects kept through the while the burst came in and the next; let go once two whiles have passed without it.
+        StreamFor(QuietTrim.LetGoWithin + 1);
+        int kept = SoundObjects();
+        Assert.InRange(kept, 1, 12);
+
+        // As busy as the last while: nothing is let go and nothing made.
+        StreamFor(QuietTrim.LetGoWithin + 1);
+        Assert.Equal(kept, SoundObjects());
+
+        // A burst again plays every copy in full.
+        Burst(60);
+        Assert.Equal(60, Copies(clip).Count);
+        scene.RunFor(0.1f);
+        Assert.Equal(60, Copies(clip).Count);
+        scene.RunFor(0.2f);
+        Assert.Empty(Copies(clip));
+    }
+
+    [Fact]
     public async Task A_played_clip_finishes_each_time_and_a_kept_object_gone_with_the_scene_is_not_reused()
     {
         using var scene = new MenuWorld(boot: false);

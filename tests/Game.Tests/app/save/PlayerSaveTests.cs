@@ -180,6 +180,28 @@ public class PlayerSaveTests
     }
 
     [Fact]
+    public void Quitting_from_the_title_writes_the_saved_skins_without_making_the_templates()
+    {
+        using var scene = new MenuWorld(boot: false);
+        // A kind chosen twice keeps its last choice; one set back to the normal skin is not written.
+        scene.WritePlayerFile("""
+            { "plantSkinData": [ { "thePlantType": "EndoFlame", "skinIndex": 2 }, { "thePlantType": "Peashooter", "skinIndex": 1 },
+              { "thePlantType": "EndoFlame", "skinIndex": 1 }, { "thePlantType": "SunFlower", "skinIndex": 1 },
+              { "thePlantType": "SunFlower", "skinIndex": 0 } ] }
+            """);
+        scene.BootAndStart();
+        Application.RunQuit();
+
+        var saved = JsonRecords.FromJson<PlatyerSettings>(File.ReadAllText(scene.PlayerFile));
+        Assert.Equal([(PlantType.EndoFlame, 1), (PlantType.Peashooter, 1)],
+            saved.plantSkinData.Select(s => (s.thePlantType, s.skinIndex)).OrderBy(s => s.thePlantType.ToString(), StringComparer.Ordinal));
+        Assert.True(Services.ResourcesWaiting, "the quit made every template only to list the skins");
+        // The tables, made later, still hold the choice.
+        Assert.Equal(1, Services.Resources!.GetSkin(PlantType.EndoFlame));
+        Assert.Equal(0, Services.Resources.GetSkin(PlantType.SunFlower));
+    }
+
+    [Fact]
     public void Records_of_modes_without_a_live_form_pass_through_a_load_and_save_unchanged()
     {
         using var scene = new MenuWorld(boot: false);
