@@ -749,8 +749,6 @@ public sealed class ParticleSystem : Behaviour
             stack.EnsureCapacity(s_roomMade[k] + s_reservedMade[k]);
         }
         var next = stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
-        // Noted as it is taken too, so the most in use counts a buffer taken and given back between two looks.
-        TrimRoom(k, stack);
         if (_count > 0)
         {
             Array.Copy(_particles, next, _count);
@@ -779,31 +777,7 @@ public sealed class ParticleSystem : Behaviour
         {
             return;
         }
-        var stack = s_spareRoom[k] ??= new Stack<Particle[]>();
-        stack.Push(room);
-        TrimRoom(k, stack);
-    }
-
-    // Buffers made for a burst that has passed (a screen full of explosions) are let go after a quiet while, by size
-    // class, the reserved room kept; the buffers made as spares go first, then room reserved once and given back.
-    static readonly QuietTrim[] s_trim = new QuietTrim[27];
-
-    static void TrimRoom(int k, Stack<Particle[]> spare)
-    {
-        int made = s_roomMade[k] + s_reservedMade[k];
-        int excess = s_trim[k].Excess(made - spare.Count, spare.Count, Time.unscaledTime, s_reserved[k].reserved);
-        if (excess == 0)
-        {
-            return;
-        }
-        for (int i = 0; i < excess; i++)
-        {
-            spare.Pop();
-        }
-        int ofSpares = Math.Min(excess, s_roomMade[k]);
-        s_roomMade[k] -= ofSpares;
-        s_reservedMade[k] -= excess - ofSpares;
-        s_reserved[k].Forget(excess - ofSpares);
+        (s_spareRoom[k] ??= new Stack<Particle[]>()).Push(room);
     }
 
     internal override Component CloneShallow()

@@ -504,58 +504,6 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void Room_made_for_a_burst_of_effects_is_let_go_after_a_quiet_while_and_a_steady_effect_keeps_its_own()
-    {
-        const float Step = 0.05f;
-        // One effect played over and over: a burst of 20 that lives a fifth of a second, each half second.
-        var steady = Burst(20, 0.2f, 0.2f);
-        void StreamFor(float seconds)
-        {
-            for (float t = 0; t < seconds; t += 0.5f)
-            {
-                steady.Play();
-                Run(0.1f, Step);
-                Assert.Equal(20, steady.particleCount);
-                Run(0.4f, Step);
-            }
-        }
-        var crowd = new List<ParticleSystem>();
-        void Crowd(int count)
-        {
-            crowd.Clear();
-            for (int i = 0; i < count; i++)
-            {
-                crowd.Add(Burst(20, 0.2f, 0.2f));
-            }
-            Run(0.1f, Step);
-            Assert.All(crowd, ps => Assert.Equal(20, ps.particleCount));
-            Run(0.3f, Step);
-            Assert.All(crowd, ps => Assert.Equal(0, ps.particleCount));
-            foreach (var ps in crowd)
-            {
-                EngineObject.Destroy(ps.gameObject);
-            }
-            Scene.Frame(Step);
-        }
-
-        Crowd(80);
-        int afterBurst = ParticleSystem.roomMade;
-        Assert.True(afterBurst >= 80, $"{afterBurst} buffers after 80 effects at once");
-
-        // Room kept through the while the burst came in and the next; let go once two whiles have passed without it.
-        StreamFor(QuietTrim.LetGoWithin + 1);
-        int kept = ParticleSystem.roomMade;
-        Assert.True(kept <= afterBurst - 60, $"{kept} of {afterBurst} buffers kept after a quiet while");
-
-        // As busy as the last while: nothing is let go and nothing made.
-        StreamFor(QuietTrim.LetGoWithin + 1);
-        Assert.Equal(kept, ParticleSystem.roomMade);
-
-        // A burst again plays every effect whole.
-        Crowd(80);
-    }
-
-    [Fact]
     public void Pool_reuses_objects_returned_when_they_stop()
     {
         int made = 0;
