@@ -66,7 +66,9 @@ public partial class BoardSetUp
     /// </summary>
     public void SetUniqueLevel()
     {
-        InstallModeRules();
+        // Every mode's rules, each holding only on its own levels: the lasting records of the Travel run and of the
+        // star adventure serve every board.
+        BoardModes.StackOn(board);
         if (LevelManager.TryGetLevelData(out var level))
         {
             board.sceneType = level.SceneType;
@@ -84,23 +86,6 @@ public partial class BoardSetUp
             case LevelType.Advanture:
                 AdvantureSetUp(number);
                 break;
-            case LevelType.Challenge:
-                ChallengeSetUp.Apply(this, number);
-                break;
-            case LevelType.IZ:
-                IZSetUp.Apply(this, number);
-                break;
-            case LevelType.Survival:
-                SurvivalSetUp.Apply(this, number);
-                break;
-            case LevelType.SkinLevel:
-                SkinSetUp.Apply(this, number);
-                break;
-            case LevelType.AbyssLevel:
-                // The run's own difficulty sets the level; the player's setting waits until the board dies.
-                LockDifficulty(HardestDifficulty);
-                AbyssManager.Instance.LevelSettings(board, number);
-                break;
             case LevelType.NewAdvanture:
                 if (number == 9)
                 {
@@ -108,39 +93,10 @@ public partial class BoardSetUp
                     Tag.snowBoss = true;
                 }
                 break;
-            case LevelType.TowerLevel:
-                TowerSetUp.Level(this, number);
-                break;
-            case LevelType.StarAdvanture:
-                AdvantureConfig.Advanture2Setting(board, number);
+            default:
+                BoardModes.SetUp(type, this, number);
                 break;
         }
-    }
-
-    // The modes whose rules a board may need: the lasting records of the Travel run and of the star adventure serve
-    // every board, and each mode's rules hold only on its own levels.
-    void InstallModeRules()
-    {
-        board.AddRules((board, below) => new TravelRules(board, below));
-        board.AddRules((board, below) => new AdvantureRules(board, below));
-        board.AddRules((board, below) => new AbyssRules(board, below));
-        board.AddRules((board, below) => new TreasureRules(board, below));
-        board.AddRules((board, below) => new ExploreRules(board, below));
-        board.AddRules((board, below) => new IZRules(board, below));
-        board.AddRules((board, below) => new TowerRules(board, below));
-        board.AddRules((board, below) => new ShootingRules(board, below));
-        board.AddRules((board, below) => new RhythmGame.RhythmRules(board, below));
-        board.AddRules((board, below) => new RogueRules(board, below));
-        board.AddRules((board, below) => new GodRules(board, below));
-        board.AddRules((board, below) => new FruitNinjaRules(board, below));
-        board.AddRules((board, below) => new BrickRules(board, below));
-        board.AddRules((board, below) => new BilliardRules(board, below));
-        board.AddRules((board, below) => new BubbleRules(board, below));
-        board.AddRules((board, below) => new BejeweledRules(board, below));
-        board.AddRules((board, below) => new MinesweeperRules(board, below));
-        board.AddRules((board, below) => new ChessRules(board, below));
-        board.AddRules((board, below) => new CustomLevelRules(board, below));
-        board.AddRules((board, below) => new GardenBattleRules(board, below));
     }
 
     void AdvantureSetUp(int number)

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// The challenge levels' rules, one row per group of levels that share them, and the plants each starts with.
 /// Numbers without a row keep their scene's settings; several of them are level definitions and never get here.
 /// </summary>
+[LevelFamilySetUp(LevelType.Challenge, nameof(Apply))]
 public static class ChallengeSetUp
 {
 

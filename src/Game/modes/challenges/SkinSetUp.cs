@@ -3,6 +3,7 @@ using static Lawnguard.LevelBuffs;
 namespace Lawnguard;
 
 /// <summary>The skin levels' rules.</summary>
+[LevelFamilySetUp(LevelType.SkinLevel, nameof(Apply))]
 public static class SkinSetUp
 {
     /// <summary>Skin levels are played hard and fast: the hardest difficulty for as long as the level runs.</summary>

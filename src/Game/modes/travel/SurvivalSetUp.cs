@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// The survival levels' rules: the endless lawns, the Travel runs and the two tower lawns. Numbers without a row
 /// keep their scene's settings.
 /// </summary>
+[LevelFamilySetUp(LevelType.Survival, nameof(Apply))]
 public static class SurvivalSetUp
 {
     static readonly Dictionary<SurvivalLevel, Action<BoardSetUp>> s_survivalRules = BuildSurvivalRules(
