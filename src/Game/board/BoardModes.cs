@@ -2,8 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// What the modes bring to a board being made, filled by the boot from what each mode declares: the rules every
-/// board stacks, in the order of their keys, and the set-up of each level family a mode owns. The board stacks
-/// and hands on what stands here, so it names no mode itself.
+/// board stacks, in the order of their keys, and the set-up and scenes of each level family a mode owns. The
+/// board stacks and hands on what stands here, so it names no mode itself.
 /// </summary>
 public static class BoardModes
 {
@@ -12,15 +12,17 @@ public static class BoardModes
 
     static Layer[] s_layers = [];
     static Dictionary<LevelType, Action<BoardSetUp, int>> s_setUps = new();
+    static Dictionary<LevelType, Func<int, SceneType>> s_scenes = new();
 
     /// <summary>The rules stacked on every board, lowest first.</summary>
     public static IReadOnlyList<Layer> Layers => s_layers;
 
     /// <summary>
-    /// The modes' rules and family set-ups. Two rules at one place would stack in no fixed order, so that is an
+    /// The modes' rules, family set-ups and family scenes. Two rules at one place would stack in no fixed order, so that is an
     /// error that names both.
     /// </summary>
-    public static void Declare(IEnumerable<Layer> layers, IReadOnlyDictionary<LevelType, Action<BoardSetUp, int>> setUps)
+    public static void Declare(IEnumerable<Layer> layers, IReadOnlyDictionary<LevelType, Action<BoardSetUp, int>> setUps,
+        IReadOnlyDictionary<LevelType, Func<int, SceneType>> scenes)
     {
         var sorted = layers.OrderBy(l => l.Order).ToArray();
         for (int i = 1; i < sorted.Length; i++)
@@ -33,6 +35,7 @@ public static class BoardModes
         }
         s_layers = sorted;
         s_setUps = new Dictionary<LevelType, Action<BoardSetUp, int>>(setUps);
+        s_scenes = new Dictionary<LevelType, Func<int, SceneType>>(scenes);
     }
 
     /// <summary>Every mode's rules on the board, lowest first; each holds only on its own levels.</summary>
@@ -54,4 +57,8 @@ public static class BoardModes
         familySetUp(setUp, number);
         return true;
     }
+
+    /// <summary>The scene of a level by its family's owner; null when no one declares the family's scenes.</summary>
+    public static SceneType? Scene(LevelType family, int number) =>
+        s_scenes.TryGetValue(family, out var sceneOf) ? sceneOf(number) : null;
 }

@@ -79,7 +79,7 @@ public partial class BoardSetUp
         }
         var type = GameAPP.theBoardType;
         int number = GameAPP.theBoardLevel;
-        board.sceneType = UIMgr.GetSceneType(type, number);
+        board.sceneType = SceneOf(type, number);
         MapData_cs.SceneSettings(board, board.sceneType);
         switch (type)
         {
@@ -98,6 +98,29 @@ public partial class BoardSetUp
                 break;
         }
     }
+
+    /// <summary>
+    /// The scene (background and lawn) a level plays on: the adventures' own by their number, each other family's
+    /// as its owner declares, and the day for a family with no scenes of its own.
+    /// </summary>
+    public static SceneType SceneOf(LevelType family, int number) => family switch
+    {
+        LevelType.Advanture => number switch
+        {
+            >= 10 and <= 18 => SceneType.Night,
+            >= 19 and <= 27 => SceneType.Pool,
+            >= 28 and <= 36 => SceneType.NightPool,
+            >= 37 and <= 45 => SceneType.Roof,
+            _ => SceneType.Day,
+        },
+        LevelType.NewAdvanture => number switch
+        {
+            >= -7 and <= 9 => SceneType.Snow,
+            >= 10 and <= 18 => SceneType.NightSnow,
+            _ => SceneType.Day,
+        },
+        _ => BoardModes.Scene(family, number) ?? SceneType.Day,
+    };
 
     void AdvantureSetUp(int number)
     {

@@ -59,18 +59,21 @@ public sealed class BoardModesTests : IDisposable
         }
     }
 
-    public static TheoryData<Type[], string[]> BadSetUps => new()
+    public static TheoryData<bool, Type[], string[]> BadFamilies => new()
     {
-        { new[] { typeof(FirstChallenge), typeof(SecondChallenge) }, new[] { "Challenge", "FirstChallenge", "SecondChallenge" } },
-        { new[] { typeof(MissingMethod) }, new[] { "MissingMethod", "Nowhere" } },
-        { new[] { typeof(WrongArguments) }, new[] { "WrongArguments", "Apply" } },
+        { false, new[] { typeof(FirstChallenge), typeof(SecondChallenge) }, new[] { "Challenge", "FirstChallenge", "SecondChallenge" } },
+        { false, new[] { typeof(MissingMethod) }, new[] { "MissingMethod", "Nowhere" } },
+        { false, new[] { typeof(WrongArguments) }, new[] { "WrongArguments", "Apply" } },
+        { true, new[] { typeof(SceneOfNothing) }, new[] { "SceneOfNothing", "SceneType" } },
     };
 
     [Theory]
-    [MemberData(nameof(BadSetUps))]
-    public void A_family_set_up_twice_or_without_its_method_is_refused_by_name(Type[] classes, string[] named)
+    [MemberData(nameof(BadFamilies))]
+    public void A_family_declared_twice_or_without_its_method_is_refused_by_name(bool scenes, Type[] classes, string[] named)
     {
-        var error = Assert.Throws<InvalidOperationException>(() => KindDeclarations.FamilySetUps(classes));
+        var error = Assert.Throws<InvalidOperationException>(() => scenes
+            ? KindDeclarations.FamilyMethods<LevelSceneAttribute, Func<int, SceneType>>(classes)
+            : KindDeclarations.FamilyMethods<LevelFamilySetUpAttribute, Action<BoardSetUp, int>>(classes));
 
         Assert.All(named, n => Assert.Contains(n, error.Message));
     }
@@ -81,7 +84,7 @@ public sealed class BoardModesTests : IDisposable
         Func<Board, BoardRules, BoardRules> make = (board, below) => below;
         var shared = Assert.Throws<InvalidOperationException>(() => BoardModes.Declare(
             [new BoardModes.Layer(30, "LeftRules", make), new BoardModes.Layer(10, "LowRules", make), new BoardModes.Layer(30, "RightRules", make)],
-            new Dictionary<LevelType, Action<BoardSetUp, int>>()));
+            new Dictionary<LevelType, Action<BoardSetUp, int>>(), new Dictionary<LevelType, Func<int, SceneType>>()));
         var boardless = Assert.Throws<InvalidOperationException>(() => KindDeclarations.StackedRules([typeof(BoardlessRules)]));
 
         Assert.Contains("LeftRules", shared.Message);
@@ -119,6 +122,12 @@ public sealed class BoardModesTests : IDisposable
         static void Apply(Board board, int number)
         {
         }
+    }
+
+    [LevelScene(LevelType.IZ, nameof(Scene))]
+    static class SceneOfNothing
+    {
+        static int Scene(int number) => number;
     }
 
     [StackedRules(5)]

@@ -5,8 +5,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// Reads the kind attributes of the game's plant, zombie and bullet classes and fills the class tables the
-/// factories use; in the same pass, the rules each mode stacks on a board and the set-up of each level family a
-/// mode owns. The game assembly is read once a process; later calls put the same tables back.
+/// factories use; in the same pass, the rules each mode stacks on a board, and the set-up and scenes of each level
+/// family a mode owns. The game assembly is read once a process; later calls put the same tables back.
 /// </summary>
 public static class KindDeclarations
 {
@@ -16,11 +16,15 @@ public static class KindDeclarations
     static Dictionary<GridItemType, Type>? s_gridItems;
     static List<BoardModes.Layer>? s_rules;
     static Dictionary<LevelType, Action<BoardSetUp, int>>? s_setUps;
+    static Dictionary<LevelType, Func<int, SceneType>>? s_scenes;
 
-    /// <summary>Fills the plant, zombie, bullet and grid item class tables and the modes' part of a board from the attributes.</summary>
+    /// <summary>
+    /// Fills the plant, zombie, bullet and grid item class tables, and the modes' part of a board, from the attributes.
+    /// </summary>
     public static void RegisterAll()
     {
-        if (s_plants == null || s_zombies == null || s_bullets == null || s_gridItems == null || s_rules == null || s_setUps == null)
+        if (s_plants == null || s_zombies == null || s_bullets == null || s_gridItems == null || s_rules == null || s_setUps == null
+            || s_scenes == null)
         {
             // One walk sorts the classes by family, so that only those few have their attributes read.
             var plants = new List<Type>();
@@ -28,12 +32,12 @@ public static class KindDeclarations
             var bullets = new List<Type>();
             var gridItems = new List<Type>();
             var rules = new List<Type>();
-            var setUps = new List<Type>();
+            var families = new List<Type>();
             foreach (var type in typeof(KindDeclarations).Assembly.GetTypes())
             {
-                if (type.IsDefined(typeof(LevelFamilySetUpAttribute), inherit: false))
+                if (type.IsDefined(typeof(LevelFamilyAttribute), inherit: false))
                 {
-                    setUps.Add(type);
+                    families.Add(type);
                 }
                 var family = type.IsClass ? type.BaseType : null;
                 for (; family != null && family != typeof(object); family = family.BaseType)
@@ -56,13 +60,14 @@ public static class KindDeclarations
             s_bullets = Collect<BulletType, BulletKindAttribute>(bullets);
             s_gridItems = Collect<GridItemType, GridItemKindAttribute>(gridItems);
             s_rules = StackedRules(rules);
-            s_setUps = FamilySetUps(setUps);
+            s_setUps = FamilyMethods<LevelFamilySetUpAttribute, Action<BoardSetUp, int>>(families);
+            s_scenes = FamilyMethods<LevelSceneAttribute, Func<int, SceneType>>(families);
         }
         KindClassTable<PlantType, Plant>.Declare(s_plants);
         KindClassTable<ZombieType, Zombie>.Declare(s_zombies);
         KindClassTable<BulletType, Bullet>.Declare(s_bullets);
         KindClassTable<GridItemType, GridItem>.Declare(s_gridItems);
-        BoardModes.Declare(s_rules, s_setUps);
+        BoardModes.Declare(s_rules, s_setUps, s_scenes);
     }
 
     /// <summary>
@@ -89,32 +94,38 @@ public static class KindDeclarations
     }
 
     /// <summary>
-    /// The set-up of each level family, from the classes that declare one. A family that two classes claim, or a
-    /// set-up method that is missing or takes other arguments, is an error that names the class.
+    /// What each level family's owner declares with <typeparamref name="TAttribute"/>: the static method it names,
+    /// bound once. A family that two classes claim, or a method that is missing or has another shape than
+    /// <typeparamref name="TMethod"/>, is an error that names the class.
     /// </summary>
-    public static Dictionary<LevelType, Action<BoardSetUp, int>> FamilySetUps(IEnumerable<Type> types)
+    public static Dictionary<LevelType, TMethod> FamilyMethods<TAttribute, TMethod>(IEnumerable<Type> types)
+        where TAttribute : LevelFamilyAttribute where TMethod : Delegate
     {
-        var setUps = new Dictionary<LevelType, Action<BoardSetUp, int>>();
+        var shape = typeof(TMethod).GetMethod("Invoke")!;
+        var parameters = shape.GetParameters().Select(p => p.ParameterType).ToArray();
+        var methods = new Dictionary<LevelType, TMethod>();
         var owners = new Dictionary<LevelType, Type>();
         foreach (var type in types)
         {
-            if (type.GetCustomAttribute<LevelFamilySetUpAttribute>(inherit: false) is not { } declaration)
+            if (type.GetCustomAttribute<TAttribute>(inherit: false) is not { } declaration)
             {
                 continue;
             }
             if (owners.TryGetValue(declaration.Family, out var earlier))
             {
                 throw new InvalidOperationException(
-                    $"The level family {declaration.Family} is set up twice: by {earlier.Name} and by {type.Name}");
+                    $"The level family {declaration.Family} is declared twice by {typeof(TAttribute).Name}: by {earlier.Name} and by {type.Name}");
             }
-            var method = type.GetMethod(declaration.Method, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic,
-                [typeof(BoardSetUp), typeof(int)])
-                ?? throw new InvalidOperationException(
-                    $"{type.Name} sets up the level family {declaration.Family} by {declaration.Method}, which is not a static method of a board's set-up and a level number");
+            var method = type.GetMethod(declaration.Method, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, parameters);
+            if (method == null || method.ReturnType != shape.ReturnType)
+            {
+                throw new InvalidOperationException($"{type.Name} answers the level family {declaration.Family} by {declaration.Method}, "
+                    + $"which is not a static method taking {string.Join(", ", parameters.Select(p => p.Name))} and giving {shape.ReturnType.Name}");
+            }
             owners[declaration.Family] = type;
-            setUps[declaration.Family] = method.CreateDelegate<Action<BoardSetUp, int>>();
+            methods[declaration.Family] = method.CreateDelegate<TMethod>();
         }
-        return setUps;
+        return methods;
     }
 
     /// <summary>

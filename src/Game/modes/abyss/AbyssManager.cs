@@ -10,6 +10,7 @@ namespace Lawnguard;
 /// won level. It lives for the whole run; boards ask it only through their <see cref="AbyssRules"/>.
 /// </summary>
 [LevelFamilySetUp(LevelType.AbyssLevel, nameof(SetUpLevel))]
+[LevelScene(LevelType.AbyssLevel, nameof(GetSceneType))]
 public partial class AbyssManager : Behaviour
 {
     static AbyssManager? s_instance;

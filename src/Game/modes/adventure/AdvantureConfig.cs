@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// or a fixed default for a level that has no strategy.
 /// </summary>
 [LevelFamilySetUp(LevelType.StarAdvanture, nameof(SetUpLevel))]
+[LevelScene(LevelType.StarAdvanture, nameof(GetSceneType))]
 public static partial class AdvantureConfig
 {
     /// <summary>The installed adventure record; a fresh one until the player save is read.</summary>
