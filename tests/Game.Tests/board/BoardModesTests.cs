@@ -59,6 +59,21 @@ public sealed class BoardModesTests : IDisposable
         }
     }
 
+    [Fact]
+    // Buffs a Travel board granted must never reach the next board, whatever level that is.
+    public void A_board_that_dies_leaves_the_next_board_a_fresh_Travel_record()
+    {
+        world.Enter(LevelType.Survival, 8);
+        TravelMgr.Instance.GetNormalBuff(AdvBuff.精兵强将);
+        Assert.Contains(AdvBuff.精兵强将, TravelMgr.Instance.data.advBuffs);
+
+        world.Board.Die();
+        world.Enter(LevelType.Advanture, 2);
+
+        Assert.Empty(TravelMgr.Instance.data.advBuffs);
+        Assert.False(world.Board.rules.Travel.HasBuff(AdvBuff.精兵强将));
+    }
+
     public static TheoryData<bool, Type[], string[]> BadFamilies => new()
     {
         { false, new[] { typeof(FirstChallenge), typeof(SecondChallenge) }, new[] { "Challenge", "FirstChallenge", "SecondChallenge" } },

@@ -472,6 +472,13 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
         HooksBelow.OnBoardStarted();
     }
 
+    // Every board's death, whatever its level: buffs a level granted never reach the next board.
+    public void OnBoardDied()
+    {
+        TravelMgr.Running?.Clear();
+        HooksBelow.OnBoardDied();
+    }
+
     public void OnBannerEnd()
     {
         if (Board is { boardTag.isTravel: true })
