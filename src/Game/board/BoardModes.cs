@@ -47,15 +47,13 @@ public static class BoardModes
         }
     }
 
-    /// <summary>Sets a level up by its family's own set-up; false when no mode owns the family.</summary>
-    public static bool SetUp(LevelType family, BoardSetUp setUp, int number)
+    /// <summary>Sets a level up by its family's own set-up; a family no mode owns keeps its scene's settings.</summary>
+    public static void SetUp(LevelType family, BoardSetUp setUp, int number)
     {
-        if (!s_setUps.TryGetValue(family, out var familySetUp))
+        if (s_setUps.TryGetValue(family, out var familySetUp))
         {
-            return false;
+            familySetUp(setUp, number);
         }
-        familySetUp(setUp, number);
-        return true;
     }
 
     /// <summary>The scene of a level by its family's owner; null when no one declares the family's scenes.</summary>
