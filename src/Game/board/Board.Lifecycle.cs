@@ -71,8 +71,8 @@ public partial class Board
     /// The end of the level: the round steps it queued are dropped, the player's own difficulty and speed come
     /// back, the death callbacks run, the board object goes at the end of the frame, the bus
     /// loses every listener not registered to stay, the screen's sparkle stops, the entity lists and every cell's plant list are emptied
-    /// (the objects themselves die with the scene), and the Travel record starts afresh, so buffs a level granted
-    /// never reach the next board.
+    /// (the objects themselves die with the scene), and the modes' rules hear it (the Travel record starts afresh
+    /// there, so buffs a level granted never reach the next board).
     /// </summary>
     public void Die()
     {
@@ -91,7 +91,7 @@ public partial class Board
         {
             cell.plants.Clear();
         }
-        TravelMgr.Running?.Clear();
+        rules.Hooks.OnBoardDied();
         LuckyBlover.lucky = false;
     }
 

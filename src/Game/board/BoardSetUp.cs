@@ -66,7 +66,9 @@ public partial class BoardSetUp
     /// </summary>
     public void SetUniqueLevel()
     {
-        InstallModeRules();
+        // Every mode's rules, each holding only on its own levels: the lasting records of the Travel run and of the
+        // star adventure serve every board.
+        BoardModes.StackOn(board);
         if (LevelManager.TryGetLevelData(out var level))
         {
             board.sceneType = level.SceneType;
@@ -77,29 +79,12 @@ public partial class BoardSetUp
         }
         var type = GameAPP.theBoardType;
         int number = GameAPP.theBoardLevel;
-        board.sceneType = UIMgr.GetSceneType(type, number);
+        board.sceneType = SceneOf(type, number);
         MapData_cs.SceneSettings(board, board.sceneType);
         switch (type)
         {
             case LevelType.Advanture:
                 AdvantureSetUp(number);
-                break;
-            case LevelType.Challenge:
-                ChallengeSetUp.Apply(this, number);
-                break;
-            case LevelType.IZ:
-                IZSetUp.Apply(this, number);
-                break;
-            case LevelType.Survival:
-                SurvivalSetUp.Apply(this, number);
-                break;
-            case LevelType.SkinLevel:
-                SkinSetUp.Apply(this, number);
-                break;
-            case LevelType.AbyssLevel:
-                // The run's own difficulty sets the level; the player's setting waits until the board dies.
-                LockDifficulty(HardestDifficulty);
-                AbyssManager.Instance.LevelSettings(board, number);
                 break;
             case LevelType.NewAdvanture:
                 if (number == 9)
@@ -108,40 +93,34 @@ public partial class BoardSetUp
                     Tag.snowBoss = true;
                 }
                 break;
-            case LevelType.TowerLevel:
-                TowerSetUp.Level(this, number);
-                break;
-            case LevelType.StarAdvanture:
-                AdvantureConfig.Advanture2Setting(board, number);
+            default:
+                BoardModes.SetUp(type, this, number);
                 break;
         }
     }
 
-    // The modes whose rules a board may need: the lasting records of the Travel run and of the star adventure serve
-    // every board, and each mode's rules hold only on its own levels.
-    void InstallModeRules()
+    /// <summary>
+    /// The scene (background and lawn) a level plays on: the adventures' own by their number, each other family's
+    /// as its owner declares, and the day for a family with no scenes of its own.
+    /// </summary>
+    public static SceneType SceneOf(LevelType family, int number) => family switch
     {
-        board.AddRules((board, below) => new TravelRules(board, below));
-        board.AddRules((board, below) => new AdvantureRules(board, below));
-        board.AddRules((board, below) => new AbyssRules(board, below));
-        board.AddRules((board, below) => new TreasureRules(board, below));
-        board.AddRules((board, below) => new ExploreRules(board, below));
-        board.AddRules((board, below) => new IZRules(board, below));
-        board.AddRules((board, below) => new TowerRules(board, below));
-        board.AddRules((board, below) => new ShootingRules(board, below));
-        board.AddRules((board, below) => new RhythmGame.RhythmRules(board, below));
-        board.AddRules((board, below) => new RogueRules(board, below));
-        board.AddRules((board, below) => new GodRules(board, below));
-        board.AddRules((board, below) => new FruitNinjaRules(board, below));
-        board.AddRules((board, below) => new BrickRules(board, below));
-        board.AddRules((board, below) => new BilliardRules(board, below));
-        board.AddRules((board, below) => new BubbleRules(board, below));
-        board.AddRules((board, below) => new BejeweledRules(board, below));
-        board.AddRules((board, below) => new MinesweeperRules(board, below));
-        board.AddRules((board, below) => new ChessRules(board, below));
-        board.AddRules((board, below) => new CustomLevelRules(board, below));
-        board.AddRules((board, below) => new GardenBattleRules(board, below));
-    }
+        LevelType.Advanture => number switch
+        {
+            >= 10 and <= 18 => SceneType.Night,
+            >= 19 and <= 27 => SceneType.Pool,
+            >= 28 and <= 36 => SceneType.NightPool,
+            >= 37 and <= 45 => SceneType.Roof,
+            _ => SceneType.Day,
+        },
+        LevelType.NewAdvanture => number switch
+        {
+            >= -7 and <= 9 => SceneType.Snow,
+            >= 10 and <= 18 => SceneType.NightSnow,
+            _ => SceneType.Day,
+        },
+        _ => BoardModes.Scene(family, number) ?? SceneType.Day,
+    };
 
     void AdvantureSetUp(int number)
     {

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 // The zombie-placing side: its menu, its levels, and the next contest of a sandbox that plays itself.
+[LevelScene(LevelType.IZ, nameof(IZScene))]
 public static partial class UIMgr
 {
     /// <summary>The map a zombie-placing level below 13 was asked to play on.</summary>

@@ -93,9 +93,6 @@ public class LayeringTests
     const string KindsFloor = "app/kinds/";
     const string RulesFolder = "levels/rules/";
 
-    /// <summary>Where the board takes the level's rules, and with them installs the modes' rules.</summary>
-    const string InstallFile = "board/BoardSetUp.cs";
-
     static readonly Lazy<GameSource> s_source = new(GameSource.Load);
 
     [Fact]
@@ -168,10 +165,9 @@ public class LayeringTests
             {
                 continue;
             }
-            // A mode talks to its own rules; the board installs them when it sets up the level.
+            // A mode talks to its own rules; the board stacks them from what the modes declared, naming none.
             bool own = use.FromFile.StartsWith(use.TargetRules, StringComparison.Ordinal);
-            bool install = use.FromType == "BoardSetUp" && use.FromFile == InstallFile;
-            if (!own && !install)
+            if (!own)
             {
                 found.Add($"{use.FromFile} ({use.FromType}.{use.FromMember}) → {use.Target}");
             }

@@ -1,10 +1,12 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Lawnguard;
 
 /// <summary>
 /// Reads the kind attributes of the game's plant, zombie and bullet classes and fills the class tables the
-/// factories use. The game assembly is read once a process; later calls put the same tables back.
+/// factories use; in the same pass, the rules each mode stacks on a board, and the set-up and scenes of each level
+/// family a mode owns. The game assembly is read once a process; later calls put the same tables back.
 /// </summary>
 public static class KindDeclarations
 {
@@ -31,8 +33,13 @@ public static class KindDeclarations
             }
         }
     }
+    static List<BoardModes.Layer>? s_rules;
+    static Dictionary<LevelType, Action<BoardSetUp, int>>? s_setUps;
+    static Dictionary<LevelType, Func<int, SceneType>>? s_scenes;
 
-    /// <summary>Fills the plant, zombie, bullet and grid item class tables from the attributes.</summary>
+    /// <summary>
+    /// Fills the plant, zombie, bullet and grid item class tables, and the modes' part of a board, from the attributes.
+    /// </summary>
     public static void RegisterAll()
     {
         var read = Tables();
@@ -71,21 +78,95 @@ public static class KindDeclarations
         var zombies = new List<Type>();
         var bullets = new List<Type>();
         var gridItems = new List<Type>();
-        foreach (var type in typeof(KindDeclarations).Assembly.GetTypes())
+        foreach (var type in typeof(KindDeclarations).Assembly.GetTypes() || s_rules == null || s_setUps == null
+            || s_scenes == null)
         {
             var family = type.IsClass ? type.BaseType : null;
             for (; family != null && family != typeof(object); family = family.BaseType)
+            var rules = new List<Type>();
+            var families = new List<Type>();
             {
+                if (type.IsDefined(typeof(LevelFamilyAttribute), inherit: false))
+                {
+                    families.Add(type);
+                }
                 if (family == typeof(Plant) || family == typeof(Zombie) || family == typeof(Bullet) || family == typeof(GridItem))
                 {
+                    if (family == typeof(BoardRules))
+                    {
+                        rules.Add(type);
+                        break;
+                    }
                     (family == typeof(Plant) ? plants : family == typeof(Zombie) ? zombies : family == typeof(Bullet) ? bullets : gridItems)
                         .Add(type);
                     break;
                 }
             }
+            s_rules = StackedRules(rules);
+            s_setUps = FamilyMethods<LevelFamilySetUpAttribute, Action<BoardSetUp, int>>(families);
+            s_scenes = FamilyMethods<LevelSceneAttribute, Func<int, SceneType>>(families);
         }
         return new Read(Collect<PlantType, PlantKindAttribute>(plants), Collect<ZombieType, ZombieKindAttribute>(zombies),
             Collect<BulletType, BulletKindAttribute>(bullets), Collect<GridItemType, GridItemKindAttribute>(gridItems));
+        BoardModes.Declare(s_rules, s_setUps, s_scenes);
+    }
+
+    /// <summary>
+    /// The rules classes that declare their place in a board's stack, each made by its constructor over the board
+    /// and the rules below, bound once here.
+    /// </summary>
+    public static List<BoardModes.Layer> StackedRules(IEnumerable<Type> types)
+    {
+        var layers = new List<BoardModes.Layer>();
+        foreach (var type in types)
+        {
+            if (type.GetCustomAttribute<StackedRulesAttribute>(inherit: false) is not { } declaration)
+            {
+                continue;
+            }
+            var constructor = type.GetConstructor([typeof(Board), typeof(BoardRules)])
+                ?? throw new InvalidOperationException($"The rules {type.Name} stand in the board's stack but take no board and rules below");
+            var board = Expression.Parameter(typeof(Board), "board");
+            var below = Expression.Parameter(typeof(BoardRules), "below");
+            var make = Expression.Lambda<Func<Board, BoardRules, BoardRules>>(Expression.New(constructor, board, below), board, below).Compile();
+            layers.Add(new BoardModes.Layer(declaration.Order, type.Name, make));
+        }
+        return layers;
+    }
+
+    /// <summary>
+    /// What each level family's owner declares with <typeparamref name="TAttribute"/>: the static method it names,
+    /// bound once. A family that two classes claim, or a method that is missing or has another shape than
+    /// <typeparamref name="TMethod"/>, is an error that names the class.
+    /// </summary>
+    public static Dictionary<LevelType, TMethod> FamilyMethods<TAttribute, TMethod>(IEnumerable<Type> types)
+        where TAttribute : LevelFamilyAttribute where TMethod : Delegate
+    {
+        var shape = typeof(TMethod).GetMethod("Invoke")!;
+        var parameters = shape.GetParameters().Select(p => p.ParameterType).ToArray();
+        var methods = new Dictionary<LevelType, TMethod>();
+        var owners = new Dictionary<LevelType, Type>();
+        foreach (var type in types)
+        {
+            if (type.GetCustomAttribute<TAttribute>(inherit: false) is not { } declaration)
+            {
+                continue;
+            }
+            if (owners.TryGetValue(declaration.Family, out var earlier))
+            {
+                throw new InvalidOperationException(
+                    $"The level family {declaration.Family} is declared twice by {typeof(TAttribute).Name}: by {earlier.Name} and by {type.Name}");
+            }
+            var method = type.GetMethod(declaration.Method, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, parameters);
+            if (method == null || method.ReturnType != shape.ReturnType)
+            {
+                throw new InvalidOperationException($"{type.Name} answers the level family {declaration.Family} by {declaration.Method}, "
+                    + $"which is not a static method taking {string.Join(", ", parameters.Select(p => p.Name))} and giving {shape.ReturnType.Name}");
+            }
+            owners[declaration.Family] = type;
+            methods[declaration.Family] = method.CreateDelegate<TMethod>();
+        }
+        return methods;
     }
 
     /// <summary>

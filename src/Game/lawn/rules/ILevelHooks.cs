@@ -23,6 +23,10 @@ public interface ILevelHooks
         {
         }
 
+        public void OnBoardDied()
+        {
+        }
+
         public void OnBannerEnd()
         {
         }
@@ -78,6 +82,9 @@ public interface ILevelHooks
 
     /// <summary>The board's first frame, before the level definition's start hook.</summary>
     void OnBoardStarted() => HooksBelow.OnBoardStarted();
+
+    /// <summary>The board died, once its entity lists were emptied.</summary>
+    void OnBoardDied() => HooksBelow.OnBoardDied();
 
     /// <summary>The opening banner ended, before the level definition's banner hook.</summary>
     void OnBannerEnd() => HooksBelow.OnBannerEnd();

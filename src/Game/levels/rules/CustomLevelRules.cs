@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// themselves hold on custom levels only: a zombie-placing custom level keeps its shovel hidden after the banner,
 /// which would otherwise bring it back.
 /// </summary>
+[StackedRules(190)]
 public sealed class CustomLevelRules : BoardRules, ILevelHooks
 {
     public CustomLevelRules(Board board, BoardRules below)

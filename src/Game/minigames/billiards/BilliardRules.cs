@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The billiards levels' rules: the table (manager, cue, cue ball and walls) comes with the board's first frame,
 /// and the cue and the balls come out when the opening banner ends.
 /// </summary>
+[StackedRules(140)]
 public sealed class BilliardRules : BoardRules, ILevelHooks
 {
     public BilliardRules(Board board, BoardRules below)

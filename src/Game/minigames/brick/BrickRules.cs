@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The brick breaker's rules: the manager joins the board on its first frame (the endless level plays up to batch
 /// 1000), and a broken grave counts down the batch.
 /// </summary>
+[StackedRules(130)]
 public sealed class BrickRules : BoardRules, ILevelHooks
 {
     public BrickRules(Board board, BoardRules below)

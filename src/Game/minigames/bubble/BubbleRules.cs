@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The bubble shooter's rules: its scene (cannon, walls, dead line, manager) comes with the board's first frame.</summary>
+[StackedRules(150)]
 public sealed class BubbleRules : BoardRules, ILevelHooks
 {
     public BubbleRules(Board board, BoardRules below)

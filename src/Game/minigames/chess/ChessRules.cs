@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The chess lawn's rules: the glove sets a piece down only where its kind may move, each move spends a step, and
 /// a piece raised along an upgrade route keeps its role in its new plant.
 /// </summary>
+[StackedRules(180)]
 public sealed class ChessRules : BoardRules, IChessBoard
 {
     public ChessRules(Board board, BoardRules below)

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The fruit-slicing levels' rules: the manager learns whether the level is the rogue variant on the board's first
 /// frame, and on that variant every zombie that dies unhypnotised may throw a melon.
 /// </summary>
+[StackedRules(120)]
 public sealed class FruitNinjaRules : BoardRules, ILevelHooks
 {
     public FruitNinjaRules(Board board, BoardRules below)

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// the match-3 card handler, and a plant lost any other way than by a match or a level-up leaves a night crater
 /// that no plant fills.
 /// </summary>
+[StackedRules(160)]
 public sealed class BejeweledRules : BoardRules, IHandRules, ILevelHooks
 {
     public BejeweledRules(Board board, BoardRules below)

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The minesweeper lawn's rules: a vase under a mark refuses the hammer, a number vase plants its nut with the
 /// count as its health, and every broken vase is counted by its cell.
 /// </summary>
+[StackedRules(170)]
 public sealed class MinesweeperRules : BoardRules, IVaseField, ILevelHooks
 {
     public const string MarkedText = "该格子已被标记，若想扫雷请移除上方的植物";

@@ -4,6 +4,7 @@ namespace Lawnguard.RhythmGame;
 /// The rules of a custom level whose record carries the rhythm-game flag: the board hosts the rhythm game with
 /// the chart of the level file, and its waves stop one short of the last. They hold on such levels only.
 /// </summary>
+[StackedRules(90)]
 public sealed class RhythmRules : BoardRules, ILevelHooks
 {
     public RhythmRules(Board board, BoardRules below)

@@ -9,6 +9,8 @@ namespace Lawnguard;
 /// level up when its board is made, runs the level's timers, ends long levels by their time limit and books a
 /// won level. It lives for the whole run; boards ask it only through their <see cref="AbyssRules"/>.
 /// </summary>
+[LevelFamilySetUp(LevelType.AbyssLevel, nameof(SetUpLevel))]
+[LevelScene(LevelType.AbyssLevel, nameof(GetSceneType))]
 public partial class AbyssManager : Behaviour
 {
     static AbyssManager? s_instance;
@@ -157,6 +159,13 @@ public partial class AbyssManager : Behaviour
     }
 
     // ---- one level ----
+
+    // The run's own difficulty sets the level; the player's setting waits until the board dies.
+    static void SetUpLevel(BoardSetUp setUp, int number)
+    {
+        setUp.LockDifficulty(BoardSetUp.HardestDifficulty);
+        Instance.LevelSettings(setUp.board, number);
+    }
 
     /// <summary>Sets an Abyss level up on a board being made.</summary>
     public void LevelSettings(Board board, int level)

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// board's, no softening of hits by the player's difficulty, the run's per-frame step and the bonuses of new
 /// plants. They hold on Abyss levels only; a board of any other level empties the held-buff table when it is made.
 /// </summary>
+[StackedRules(30)]
 public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules, IHandRules, ILevelHooks
 {
     public AbyssRules(Board board, BoardRules below)

@@ -7,6 +7,8 @@ namespace Lawnguard;
 /// that levels unlock. Code outside the adventure asks here with a level number and gets the level's answer,
 /// or a fixed default for a level that has no strategy.
 /// </summary>
+[LevelFamilySetUp(LevelType.StarAdvanture, nameof(SetUpLevel))]
+[LevelScene(LevelType.StarAdvanture, nameof(GetSceneType))]
 public static partial class AdvantureConfig
 {
     /// <summary>The installed adventure record; a fresh one until the player save is read.</summary>
@@ -128,6 +130,9 @@ public static partial class AdvantureConfig
         data.plantDevelopData ??= new();
         data.plantDevelopData.UpdateDics();
     }
+
+    // A star-adventure level entered from its map, set up on the board being made.
+    static void SetUpLevel(BoardSetUp setUp, int number) => Advanture2Setting(setUp.board, number);
 
     /// <summary>
     /// Prepares a star-adventure board while it is created: the strategy's set-up, the zombie strength table, hard

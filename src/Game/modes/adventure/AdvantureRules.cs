@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The star adventure's rules: the awards of won missions and the bought talents of the player's lasting record.
 /// They hold on star-adventure boards only; on every other board they pass each question down.
 /// </summary>
+[StackedRules(20)]
 public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHandRules, ILevelHooks, ILevelMenus
 {
     public AdvantureRules(Board board, BoardRules below)

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// The challenge levels' rules, one row per group of levels that share them, and the plants each starts with.
 /// Numbers without a row keep their scene's settings; several of them are level definitions and never get here.
 /// </summary>
+[LevelFamilySetUp(LevelType.Challenge, nameof(Apply))]
+[LevelScene(LevelType.Challenge, nameof(Scene))]
 public static class ChallengeSetUp
 {
 
@@ -383,5 +385,58 @@ public static class ChallengeSetUp
             }
         }
         return rules;
+    }
+
+    // Challenge numbers by scene, as ranges (first, last); numbers in none of them play by day.
+    static readonly (SceneType scene, (int first, int last)[] numbers)[] s_challengeScenes =
+    {
+        (SceneType.Night, [(3, 4), (18, 29), (78, 78), (89, 89), (94, 94), (100, 100), (102, 103), (106, 106),
+            (115, 115), (123, 124), (148, 148), (175, 177)]),
+        (SceneType.Pool, [(5, 6), (32, 34), (90, 90), (101, 101), (105, 105), (112, 112), (121, 121), (130, 130),
+            (132, 132), (159, 159), (169, 169)]),
+        (SceneType.NightPool, [(42, 46), (51, 51), (54, 55), (57, 57), (91, 91), (125, 125)]),
+        (SceneType.Roof, [(58, 60), (62, 62), (74, 75), (77, 77), (87, 87), (92, 92), (99, 99), (126, 126),
+            (150, 150)]),
+        (SceneType.Day_6, [(38, 39), (65, 66), (68, 69), (79, 80), (86, 86), (88, 88), (93, 93), (95, 96),
+            (109, 111), (114, 114), (119, 120), (127, 127), (133, 134), (136, 136), (167, 168), (173, 174)]),
+        (SceneType.Night_6, [(36, 36), (67, 67), (82, 82), (98, 98), (156, 157), (165, 165)]),
+        (SceneType.SuperDay, [(47, 48), (50, 50), (56, 56), (81, 81), (83, 83), (97, 97), (138, 138)]),
+        (SceneType.SuperPool, [(49, 49)]),
+        (SceneType.Travel_roof, [(71, 71)]),
+        (SceneType.MidDay, [(104, 104)]),
+        (SceneType.BilliardBallDay, [(116, 117)]),
+        (SceneType.BilliardBallMidDay, [(118, 118)]),
+        (SceneType.PVPScaryPot, [(122, 122)]),
+        (SceneType.Snow, [(128, 128), (144, 144)]),
+        (SceneType.Chess, [(131, 131)]),
+        (SceneType.Snow_6, [(146, 146), (170, 170)]),
+        (SceneType.River, [(137, 137)]),
+        (SceneType.LongMap, [(145, 145), (149, 149)]),
+        (SceneType.TreasureBeach, [(151, 151)]),
+        (SceneType.MidMap, [(158, 158)]),
+        (SceneType.LavaBeach, [(160, 160)]),
+        (SceneType.Day_bubble, [(166, 166)]),
+        (SceneType.LavaPool, [(171, 171)]),
+        (SceneType.PVPRandom, [(172, 172)]),
+    };
+
+    // The treasure levels 152 to 155 are played on the map chosen in the treasure menu.
+    static SceneType Scene(int number)
+    {
+        if (number is >= (int)ChallengeLevel.TreasureLevel1 and <= (int)ChallengeLevel.TreasureLevel4)
+        {
+            return TreasureData.levelSceneType;
+        }
+        foreach (var (scene, numbers) in s_challengeScenes)
+        {
+            foreach (var (first, last) in numbers)
+            {
+                if (number >= first && number <= last)
+                {
+                    return scene;
+                }
+            }
+        }
+        return SceneType.Day;
     }
 }

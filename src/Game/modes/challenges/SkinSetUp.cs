@@ -3,6 +3,8 @@ using static Lawnguard.LevelBuffs;
 namespace Lawnguard;
 
 /// <summary>The skin levels' rules.</summary>
+[LevelFamilySetUp(LevelType.SkinLevel, nameof(Apply))]
+[LevelScene(LevelType.SkinLevel, nameof(Scene))]
 public static class SkinSetUp
 {
     /// <summary>Skin levels are played hard and fast: the hardest difficulty for as long as the level runs.</summary>
@@ -35,4 +37,7 @@ public static class SkinSetUp
                 break;
         }
     }
+
+    // The third skin level plays at night; the others by day.
+    static SceneType Scene(int number) => number == 3 ? SceneType.Night_6 : SceneType.Day;
 }

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The explore levels' rules: the level's definition comes from the explore store, its record sets the glove's
 /// cooldown and its tip, and leaving goes back to the explore menu. They hold on explore levels only.
 /// </summary>
+[StackedRules(50)]
 public sealed class ExploreRules : BoardRules, IHandRules, ILevelHooks, ILevelMenus
 {
     /// <summary>Seconds the level's tip shows when play starts.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// God mode's rules on its boards (the god challenges, and custom levels whose routes add the manager): the
 /// chooser kept to base plants with routes, and a seed card's click planting or evolving at once.
 /// </summary>
+[StackedRules(110)]
 public sealed class GodRules : BoardRules, IHandRules
 {
     public GodRules(Board board, BoardRules below)

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// board's <see cref="BrainManager"/>. On the sandbox (level 1) the rows start with random teams and plenty of sun,
 /// and the row-team contest's zombie stream runs while it is switched on.
 /// </summary>
+[StackedRules(60)]
 public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZombiePlacing, ILevelMenus
 {
     /// <summary>The sun the sandbox starts with.</summary>

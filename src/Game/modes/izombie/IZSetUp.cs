@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The zombie-placing levels' rules.</summary>
+[LevelFamilySetUp(LevelType.IZ, nameof(Apply))]
 public static class IZSetUp
 {
     /// <summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The rogue run's rules on its boards: the leader's rules (heals, hits, cooldowns, what dying plants leave),
 /// the per-cell modifiers, the timed strike and the rogue cards of the seed chooser.
 /// </summary>
+[StackedRules(100)]
 public sealed class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, ILevelHooks
 {
     /// <summary>The seed chooser's group of rogue cards and its caption.</summary>

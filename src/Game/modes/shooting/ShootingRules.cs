@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// On the upgrade-route levels a seed card upgrades the plants of its stage instead of being carried. The zombie
 /// battles get the manager of the zombie the player steers, the duel its computer opponent.
 /// </summary>
+[StackedRules(80)]
 public sealed class ShootingRules : BoardRules, IShootingRange, IHandRules, ILevelHooks
 {
     public ShootingRules(Board board, BoardRules below)

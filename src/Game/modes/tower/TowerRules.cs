@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// the waves, the level's own music plays unless the belt's does, the big maps move the camera out after the
 /// banner, and a won tower level leads back to the tower menu.
 /// </summary>
+[StackedRules(70)]
 public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks, ILevelMenus
 {
     public TowerRules(Board board, BoardRules below)

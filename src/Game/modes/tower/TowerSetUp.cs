@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The tower levels' rules, and the tower lawn every tower board is set up on.</summary>
+[LevelFamilySetUp(LevelType.TowerLevel, nameof(Level))]
 public static class TowerSetUp
 {
     /// <summary>The rules of tower level <paramref name="number"/>, then the tower lawn.</summary>

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// The survival levels' rules: the endless lawns, the Travel runs and the two tower lawns. Numbers without a row
 /// keep their scene's settings.
 /// </summary>
+[LevelFamilySetUp(LevelType.Survival, nameof(Apply))]
+[LevelScene(LevelType.Survival, nameof(Scene))]
 public static class SurvivalSetUp
 {
     static readonly Dictionary<SurvivalLevel, Action<BoardSetUp>> s_survivalRules = BuildSurvivalRules(
@@ -116,4 +118,23 @@ public static class SurvivalSetUp
         }
         return rules;
     }
+
+    // The Travel's rogue run plays on the scene of its camp and round; the other survival lawns each have their own.
+    static SceneType Scene(int number) => number switch
+    {
+        (int)SurvivalLevel.TravelRogue =>
+            RogueManager.GetRogueSceneType(RogueManager.Instance.campType, Math.Max(1, TravelMgr.Instance.data.temp_round)),
+        >= 2 and <= 33 => s_survivalScenes[number - 2],
+        _ => SceneType.Day,
+    };
+
+    static readonly SceneType[] s_survivalScenes =
+    {
+        SceneType.Night, SceneType.Pool, SceneType.Day, SceneType.Night, SceneType.Pool, SceneType.Pool,
+        SceneType.Day, SceneType.NightPool, SceneType.NightPool, SceneType.SuperDay, SceneType.Day, SceneType.Roof,
+        SceneType.Roof, SceneType.Day_6, SceneType.Day, SceneType.Day, SceneType.Night, SceneType.NightPool,
+        SceneType.Roof, SceneType.Day, SceneType.Pool, SceneType.Snow, SceneType.Day, SceneType.Day, SceneType.Day,
+        SceneType.ReversalPool, SceneType.BigPool, SceneType.Roof_Pool, SceneType.Day, SceneType.Day, SceneType.Day,
+        SceneType.Pool,
+    };
 }

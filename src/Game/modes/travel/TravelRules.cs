@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The Travel run's rules: what its record holds. The record outlives boards and other families grant buffs to it
 /// too, so these rules serve every board; with no run going the record is empty and every answer is no.
 /// </summary>
+[StackedRules(10)]
 public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHooks, IHitRules, IHandRules, ILevelHooks, ILawnRules
 {
     /// <summary>The advanced buff 至极手速: the glove never cools down.</summary>
@@ -469,6 +470,13 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
             }
         }
         HooksBelow.OnBoardStarted();
+    }
+
+    // Every board's death, whatever its level: buffs a level granted never reach the next board.
+    public void OnBoardDied()
+    {
+        TravelMgr.Running?.Clear();
+        HooksBelow.OnBoardDied();
     }
 
     public void OnBannerEnd()

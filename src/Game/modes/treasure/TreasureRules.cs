@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and the time left, one killed zombie in ten drops a card, a collected award settles the level, a won level
 /// leads back to the treasure menu and only a Normal run may be restarted from the board.
 /// </summary>
+[StackedRules(40)]
 public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILevelHooks, ILevelMenus
 {
     public TreasureRules(Board board, BoardRules below)

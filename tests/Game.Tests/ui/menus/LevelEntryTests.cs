@@ -151,6 +151,9 @@ public class LevelEntryTests
     [InlineData(LevelType.IZ, 19, SceneType.NightPool)]
     [InlineData(LevelType.IZ, 24, SceneType.NightPool)]
     [InlineData(LevelType.IZ, 25, SceneType.Roof)]
+    [InlineData(LevelType.AbyssLevel, 2, SceneType.Night)]
+    [InlineData(LevelType.AbyssLevel, 11, SceneType.Pool)]
+    [InlineData(LevelType.TowerLevel, 5, SceneType.Day)]
     public void Every_level_has_its_scene(LevelType type, int level, SceneType scene) =>
         Assert.Equal(scene, UIMgr.GetSceneType(type, level));
 

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The garden battle's rules: its manager joins the board of challenge 104, and a won battle leads to the zen
 /// garden.
 /// </summary>
+[StackedRules(200)]
 public sealed class GardenBattleRules : BoardRules, ILevelHooks, ILevelMenus
 {
     public GardenBattleRules(Board board, BoardRules below)
