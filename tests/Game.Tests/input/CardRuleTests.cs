@@ -46,7 +46,7 @@ public sealed class CardRuleTests : IDisposable
     {
         GameWorld.LevelIs(type, level);
         // The sniper pea also waits for tower progress; with it reached, the board's own rule is what decides.
-        GameAPP.towerLevel = TowerData.LastLevel;
+        GameWorld.TowerAt(TowerData.LastLevel);
         world.StillBoard();
         var card = BankStrip.NewCard(kind, extra: extra);
         world.Step();

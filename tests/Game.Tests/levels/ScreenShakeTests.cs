@@ -89,7 +89,7 @@ public class ScreenShakeTests
         using var scene = LevelEndBoard.Start();
         scene.Board.Die();
         scene.Step();
-        Board.Instance = null;
+        GameWorld.NoBoard();
         GameWorld.StatusIs(GameStatus.InGame);
         Assert.True(ScreenShake.CheckShake());
     }

@@ -95,14 +95,14 @@ public class DayStrategyTests
             {
                 g.Board.SetSun(100);
                 g.Step(30);
-                g.Board.boardPurse.theSun += 250;
+                g.Board.AddSun(250);
             }, MissionResult.First },
         { "250 sun spread over 1.2 s", AdvantureLevel.Day3, g =>
             {
                 g.Board.SetSun(0);
                 for (int i = 0; i < 72; i++)
                 {
-                    g.Board.boardPurse.theSun += 4;
+                    g.Board.AddSun(4);
                     g.Step();
                 }
             }, MissionResult.Nothing },
@@ -111,7 +111,7 @@ public class DayStrategyTests
                 g.Step(10);
                 g.Board.boardPurse.UseSun(200);
                 g.Step(10);
-                g.Board.boardPurse.theSun += 249;
+                g.Board.AddSun(249);
             }, MissionResult.Nothing },
         { "10000 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 10_000, MissionResult.First },
         { "9999 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 9_999, MissionResult.Nothing },

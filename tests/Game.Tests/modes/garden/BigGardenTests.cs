@@ -17,7 +17,7 @@ public class BigGardenTests
 
     static TheGarden Open(MenuWorld game)
     {
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
         game.Click(Assert.IsType<TreasureMainMenu>(MenuWorld.Top), "Board/Garden");

@@ -68,7 +68,7 @@ public class GardenToolTableTests
     {
         GameAPP.Clock = new StepClock();
         GameAPP.RealTime = GameAPP.GetTime();
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
         game.Click(MenuWorld.Top, "Board/Garden");

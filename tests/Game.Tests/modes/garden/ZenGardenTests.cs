@@ -324,7 +324,7 @@ public class ZenGardenTests
         game.Input.Tap(KeyCode.Alpha1);
         game.Click(Tool(screen, GardenToolType.Water));
         Assert.Null(screen.toolOnMouse);
-        GameAPP.theMoneyCount = 9999;
+        GameWorld.PlayerMoneyIs(9999);
         game.Click(Tool(screen, GardenToolType.WheelBarrow));
         var goods = screen.PlantOn(4, 2)!;
         game.ClickWorld(PlantPoint(goods));
@@ -333,7 +333,7 @@ public class ZenGardenTests
         Assert.Equal(ConfrimBtn.TooPoor, InGameText.Instance.textMesh!.text);
         Assert.Null(screen.plantOnWheel);
 
-        GameAPP.theMoneyCount = 12000;
+        GameWorld.PlayerMoneyIs(12000);
         game.Click(Tool(screen, GardenToolType.WheelBarrow));
         game.ClickWorld(PlantPoint(goods));
         game.Click(MenuWorld.Top, "Panel/Yes");

@@ -126,7 +126,7 @@ public sealed class TravelRunMenuTests : IDisposable
     {
         var board = EnterInvestAndContinue();
         Run.travelDebuffs.Add((TravelDebuff)0);
-        board.boardTag.oppsiteBuff = true;
+        board.SetFlags(f => f with { oppsiteBuff = true });
         // The tenth wave is due: its banner plays, and at its end the paired choice opens.
         board.AtWave(9);
         board.NextWaveIn(0);

@@ -34,7 +34,7 @@ public class SlowTriggerTests
     {
         using var game = Play();
         Assert.True(Button.activeInHierarchy, "no slow-motion button in play");
-        GameAPP.config.gameSpeed = gameSpeed;
+        GameWorld.GameSpeedIs(gameSpeed);
 
         game.Click(Button.transform);
         Assert.Equal(slow, Time.timeScale);

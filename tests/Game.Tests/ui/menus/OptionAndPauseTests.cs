@@ -87,7 +87,7 @@ public class OptionAndPauseTests
     public void The_pause_menu_stops_the_clock_and_a_key_or_its_button_lets_the_level_run_on(KeyCode key)
     {
         using var scene = new MenuWorld();
-        GameAPP.config.gameSpeed = 2;
+        GameWorld.GameSpeedIs(2);
         EnterLevel(scene);
 
         UIMgr.EnterPauseMenu();
