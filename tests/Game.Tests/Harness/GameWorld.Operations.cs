@@ -43,6 +43,44 @@ public partial class GameWorld
     /// <summary>The player's game speed option.</summary>
     public static void GameSpeedIs(float speed) => GameAPP.config.gameSpeed = speed;
 
+    /// <summary>The player's option that plays an endless level's next round on the same board instead of entering it anew.</summary>
+    public static void RealEndless(bool on = true) => GameAPP.config.realEndless = on;
+
+    /// <summary>The player's option that makes Travel runs easier.</summary>
+    public static void EasyTravel(bool on = true) => GameAPP.config.easyTravel = on;
+
+    /// <summary>The player's option that shows the bosses' health bars.</summary>
+    public static void BossHealthBars(bool on = true) => GameAPP.config.enableBossHealthSlider = on;
+
+    /// <summary>The player's option that skips the menus' animations.</summary>
+    public static void SkipMenuAnimations(bool skip = true) => GameAPP.config.disableMenuAnim = skip;
+
+    /// <summary>The debug option, which the cheat key turns on and off: errors are then shown as they happen.</summary>
+    public static void DebugOn(bool on = true) => GameAPP.config.debug = on;
+
+    /// <summary>The game runs (or not) in developer mode, which opens what the player has not earned.</summary>
+    public static void DeveloperMode(bool on = true) => GameAPP.developerMode = on;
+
+    /// <summary>The name of the player whose save is in use.</summary>
+    public static void PlayerNameIs(string name) => GameAPP.playerName = name;
+
+    // ---- templates ----
+
+    /// <summary>Plant cards dropped on the lawn are made from the game's own template.</summary>
+    public static void GameDroppedCards() =>
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+
+    // ---- the runs' records ----
+
+    /// <summary>The Abyss run holds these buffs besides the ones it has, as if chosen on its way.</summary>
+    public static void GiveAbyssBuffs(params AbyssBuff[] buffs) => AbyssManager.Instance.abyssData.buffs.AddRange(buffs);
+
+    /// <summary>The Travel run holds these zombie entries besides the ones it has.</summary>
+    public static void GiveTravelEntries(params TravelDebuff[] entries) => TravelMgr.Instance.data.travelDebuffs.AddRange(entries);
+
+    /// <summary>The Travel run holds these investments besides the ones it has.</summary>
+    public static void GiveInvestments(params InvestBuff[] investments) => TravelMgr.Instance.data.investmentBuffs.AddRange(investments);
+
     // ---- the running board ----
 
     /// <summary>No board is running: the last one is let go, as when the game is between levels.</summary>
@@ -57,6 +95,55 @@ public static class BoardClockSetUp
     {
         record.boardTag = change(record.boardTag);
         return record;
+    }
+
+    /// <summary>The zombies of the row-team game on this board have this buff besides the ones they have.</summary>
+    public static Board GiveEveZombieBuff(this Board board, EveZombieBuff buff)
+    {
+        board.eve.eveZombieBuffs.Add(buff);
+        return board;
+    }
+
+    /// <summary>The plants of the kind have dealt this much damage this level, as the damage account counts it.</summary>
+    public static Board Dealt(this Board board, PlantType kind, long damage)
+    {
+        board.damageReporter.ReportDic[kind] = damage;
+        return board;
+    }
+
+    /// <summary>The row has this terrain, which the spawner and the zombies read.</summary>
+    public static Board RowIs(this Board board, int row, BoxType terrain)
+    {
+        board.roadType[row] = terrain;
+        return board;
+    }
+
+    /// <summary>The board shows this map.</summary>
+    public static Board OnMap(this Board board, SceneType scene)
+    {
+        board.sceneType = scene;
+        return board;
+    }
+
+    /// <summary>Seed cards, glove and hammer have no cooldown on this board.</summary>
+    public static Board FreeCooldowns(this Board board)
+    {
+        board.freeCD = true;
+        return board;
+    }
+
+    /// <summary>The zombies' health texts are on.</summary>
+    public static Board ZombieHealthShown(this Board board)
+    {
+        board.boardHealthLabels.showZombieHealth = true;
+        return board;
+    }
+
+    /// <summary>The next random present comes in this many seconds.</summary>
+    public static Board PresentIn(this Board board, float seconds)
+    {
+        board.boardExtras.randomPresentTime = seconds;
+        return board;
     }
 
     /// <summary>The player gains this much sun at once (negative: spends it), with no cap applied.</summary>

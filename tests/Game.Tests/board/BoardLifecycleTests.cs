@@ -113,7 +113,7 @@ public sealed class BoardLifecycleTests : IDisposable
             PlantType.UltimateHypno,
         });
         board.setUp.seedPool.Clear();
-        board.sceneType = scene;
+        board.OnMap(scene);
         board.SetFlags(f => f with { isSuperRandom = superRandom });
         board.setUp.InitSeedPool();
 

@@ -27,7 +27,7 @@ static class LawnExtras
         {
             GameAPP.itemPrefab[slot] = new ObjectTemplate(name, () => new GameObject(name));
         }
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         BoardEventArt.Install();
         // Every kind has a template here, so every kind may rain and every kind may grow from wheat.
         GameAPP.resourcesManager!.allPlants = GameAPP.resourcesManager.plantPrefabs.Keys.Order().ToList();

@@ -23,7 +23,7 @@ public sealed class SpawnerTests : IDisposable
     {
         foreach (var (row, road) in roads)
         {
-            board.roadType[row] = road;
+            board.RowIs(row, road);
         }
     }
 

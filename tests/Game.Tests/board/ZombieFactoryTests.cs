@@ -20,7 +20,7 @@ public sealed class ZombieFactoryTests : IDisposable
     [InlineData(ZombieType.FootballZombie, true, ZombieType.FootballZombie)]
     public void A_water_row_swaps_land_basics_for_ducks_and_refuses_walkers(ZombieType asked, bool idle, ZombieType? made)
     {
-        board.roadType[2] = BoxType.Water;
+        board.RowIs(2, BoxType.Water);
 
         var zombie = world.Zombies.SetZombie(2, asked, CreateZombie.SpawnEdge, idle);
 

@@ -70,7 +70,7 @@ public sealed class CardRuleTests : IDisposable
         world.Step();
         Assert.Equal(0, puff.theSeedCost);
 
-        world.StillBoard(setUp: b => b.sceneType = SceneType.Snow);
+        world.StillBoard(setUp: b => b.OnMap(SceneType.Snow));
         var ice = BankStrip.NewCard(PlantType.IceShroom);
         var iceStats = PlantDataManager.GetPlantData(PlantType.IceShroom)!;
         world.Step();

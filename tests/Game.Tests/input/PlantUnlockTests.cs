@@ -54,7 +54,7 @@ public class PlantUnlockTests
     public void In_developer_mode_every_plant_is_offered()
     {
         using var game = Journeys.Start();
-        GameAPP.developerMode = true;
+        GameWorld.DeveloperMode();
         var chooser = OpenChooser(game);
 
         Assert.Equal(41, Offered(chooser).Count(Lawnf.IsBasicPlant));

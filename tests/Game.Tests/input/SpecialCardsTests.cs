@@ -112,7 +112,7 @@ public sealed class SpecialCardsTests : IDisposable
         var board = game.StartFromChooser(PlantType.Pot, PlantType.WallNut);
         board.NextWaveIn(1e6f);
         board.SetSun(9000);
-        board.freeCD = true;
+        board.FreeCooldowns();
         return board;
     }
 

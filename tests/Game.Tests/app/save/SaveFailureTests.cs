@@ -72,7 +72,7 @@ public class SaveFailureTests
         scene.BootAndStart();
 
         // The slot changes without its file being read, as a start that broke off before the load would leave it.
-        GameAPP.playerName = "Bob";
+        GameWorld.PlayerNameIs("Bob");
         Application.RunQuit();
 
         Assert.Equal("{\"advLevel\": 30, \"theMoneyCount\": 99999}", File.ReadAllText(bob));

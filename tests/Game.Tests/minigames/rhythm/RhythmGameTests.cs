@@ -249,7 +249,7 @@ public sealed class RhythmGameTests : IDisposable
     [Fact]
     public void In_developer_mode_every_note_is_a_perfect_and_never_a_miss_after()
     {
-        GameAPP.developerMode = true;
+        GameWorld.DeveloperMode();
         try
         {
             var manager = rhythm.Enter(RhythmWorld.Chart((1.5f, 0, NoteType.Normal, 0), (2f, 3, NoteType.Hold, 3f), (2.2f, 1, NoteType.Skill, 0)));
@@ -258,7 +258,7 @@ public sealed class RhythmGameTests : IDisposable
         }
         finally
         {
-            GameAPP.developerMode = false;
+            GameWorld.DeveloperMode(false);
         }
     }
 

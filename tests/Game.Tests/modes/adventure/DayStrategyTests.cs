@@ -113,8 +113,8 @@ public class DayStrategyTests
                 g.Step(10);
                 g.Board.AddSun(249);
             }, MissionResult.Nothing },
-        { "10000 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 10_000, MissionResult.First },
-        { "9999 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 9_999, MissionResult.Nothing },
+        { "10000 pea-nut damage", AdvantureLevel.Day4, g => g.Board.Dealt(PlantType.PeaNut, 10_000), MissionResult.First },
+        { "9999 pea-nut damage", AdvantureLevel.Day4, g => g.Board.Dealt(PlantType.PeaNut, 9_999), MissionResult.Nothing },
         { "only short plants at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: false), MissionResult.First },
         { "a tall plant at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: true), MissionResult.Nothing },
         { "only short plants at wave 9", AdvantureLevel.Day5, g => ShortLawn(g, 9, tallOne: false), MissionResult.Nothing },

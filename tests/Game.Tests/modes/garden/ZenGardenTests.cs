@@ -149,7 +149,7 @@ public class ZenGardenTests
         Assert.Single(Directory.GetFiles(game.DataDir, "GardenData2.json.bad-*"));
 
         // A slot whose name is no plain folder name gets no garden file anywhere.
-        GameAPP.playerName = "../outside";
+        GameWorld.PlayerNameIs("../outside");
         Assert.Null(GardenData.GetPath(0));
         Assert.False(GardenData.AddNewPlantOutOfGarden(null));
         Assert.Null(GardenData.GetPath(64));

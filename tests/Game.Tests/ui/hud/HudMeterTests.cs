@@ -9,7 +9,7 @@ public sealed class HudMeterTests : IDisposable
 
     InGameUI Playing(bool bossBars = true)
     {
-        GameAPP.config.enableBossHealthSlider = bossBars;
+        GameWorld.BossHealthBars(bossBars);
         GameWorld.SkipLevelTutor();
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play();

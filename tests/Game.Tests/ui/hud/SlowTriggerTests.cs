@@ -20,7 +20,7 @@ public class SlowTriggerTests
     static MenuWorld Play(bool developer = false)
     {
         var game = Journeys.Start();
-        GameAPP.developerMode = developer;
+        GameWorld.DeveloperMode(developer);
         game.EnterDayLevel(1, PlantType.Peashooter);
         return game;
     }

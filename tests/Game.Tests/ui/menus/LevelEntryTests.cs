@@ -80,7 +80,7 @@ public class LevelEntryTests
     {
         using var scene = new MenuWorld();
         GameWorld.AdventureWon(4, previousWon);
-        GameAPP.developerMode = developer;
+        GameWorld.DeveloperMode(developer);
         UIMgr.EnterChallengeMenu();
         scene.Step();
 

@@ -16,7 +16,7 @@ public class OptionAndPauseTests
         using var scene = new MenuWorld();
         GameAPP.config.gameMusicVolume = 0.25f;
         GameWorld.DifficultyIs(4);
-        GameAPP.config.realEndless = true;
+        GameWorld.RealEndless();
         UIMgr.EnterOptionMenu();
         scene.Step();
         var menu = Assert.IsType<OptionMenu>(MenuWorld.Top);
