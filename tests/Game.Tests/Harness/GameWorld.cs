@@ -311,7 +311,7 @@ public partial class GameWorld : IDisposable
     /// <summary>The interlude is over: the level is in play.</summary>
     public GameWorld Play()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        StatusIs(GameStatus.InGame);
         return this;
     }
 
@@ -319,7 +319,7 @@ public partial class GameWorld : IDisposable
     public GameWorld Quiet()
     {
         Board.SkySunFalls(false);
-        Board.boardTag.disableSummonZombie = true;
+        Board.SetFlags(f => f with { disableSummonZombie = true });
         return this;
     }
 

@@ -87,13 +87,12 @@ public sealed class MenuWorld : GameWorld
     {
         // A level is entered with the menus taken down, as the game enters one: the title's buttons are gone.
         GameAPP.UIManager?.PopAll();
-        GameAPP.theBoardType = type;
-        GameAPP.theBoardLevel = level;
+        LevelIs(type, level);
         var go = new GameObject("Board");
         GameAPP.board = go;
         var board = go.AddComponent<Board>();
         Board = board;
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        StatusIs(GameStatus.InInterlude);
         return board;
     }
 
@@ -174,7 +173,7 @@ public sealed class MenuWorld : GameWorld
 
     protected override void TearDown()
     {
-        Board.Instance = null;
+        NoBoard();
         AdvantureConfig.LoadData(new AdvantureData());
     }
 
