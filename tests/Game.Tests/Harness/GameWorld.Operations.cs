@@ -58,6 +58,18 @@ public partial class GameWorld
     /// <summary>The debug option, which the cheat key turns on and off: errors are then shown as they happen.</summary>
     public static void DebugOn(bool on = true) => GameAPP.config.debug = on;
 
+    /// <summary>The player's music volume option (0 to 1).</summary>
+    public static void MusicVolumeIs(float volume) => GameAPP.config.gameMusicVolume = volume;
+
+    /// <summary>The player's sound volume option (0 to 1).</summary>
+    public static void SoundVolumeIs(float volume) => GameAPP.config.gameSoundVolume = volume;
+
+    /// <summary>The player's option that takes the flash off explosions.</summary>
+    public static void ExplosionFlashOff(bool off = true) => GameAPP.config.distablexplodeFlash = off;
+
+    /// <summary>Any other of the player's options, changed as the option menu changes it.</summary>
+    public static void Options(Action<GameConfig> change) => change(GameAPP.config);
+
     /// <summary>The game runs (or not) in developer mode, which opens what the player has not earned.</summary>
     public static void DeveloperMode(bool on = true) => GameAPP.developerMode = on;
 
@@ -143,6 +155,27 @@ public static class BoardClockSetUp
     public static Board PresentIn(this Board board, float seconds)
     {
         board.boardExtras.randomPresentTime = seconds;
+        return board;
+    }
+
+    /// <summary>The lawn has this many rows.</summary>
+    public static Board WithRows(this Board board, int rows)
+    {
+        board.rowNum = rows;
+        return board;
+    }
+
+    /// <summary>The lawn has this many columns.</summary>
+    public static Board WithColumns(this Board board, int columns)
+    {
+        board.columnNum = columns;
+        return board;
+    }
+
+    /// <summary>The board's copy of the level tuning, changed as a level file sets it.</summary>
+    public static Board Tune(this Board board, Action<BoardConfig> change)
+    {
+        change(board.config);
         return board;
     }
 

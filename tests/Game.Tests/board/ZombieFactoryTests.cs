@@ -83,7 +83,7 @@ public sealed class ZombieFactoryTests : IDisposable
         int health)
     {
         board.boardData.zombieLevelDic = new Dictionary<int, int> { [level] = 1 };
-        board.config.zombieHealthMultiplier = multiplier;
+        board.Tune(c => c.zombieHealthMultiplier = multiplier);
         board.SetFlags(f => f with { isBigMap = bigMap });
 
         var zombie = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
@@ -95,7 +95,7 @@ public sealed class ZombieFactoryTests : IDisposable
     [Fact]
     public void A_damage_multiplier_below_one_still_gives_full_damage()
     {
-        board.config.zombieDamageMultiplier = 0.5f;
+        board.Tune(c => c.zombieDamageMultiplier = 0.5f);
 
         var zombie = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
 

@@ -70,7 +70,7 @@ public class PlayerSaveTests
         GameAPP.bannedInPVPScaryPot = new() { PlantType.Peashooter };
         GameAPP.bannedInPVPScaryPot_zombie = new() { ZombieType.NormalZombie };
         GameWorld.DifficultyIs(4);
-        GameAPP.config.gameMusicVolume = 0.25f;
+        GameWorld.MusicVolumeIs(0.25f);
         GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.DoomGatling);
         SaveInfo.Instance!.SavePlayerData();
 

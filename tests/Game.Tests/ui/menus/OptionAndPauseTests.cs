@@ -14,7 +14,7 @@ public class OptionAndPauseTests
     public void The_option_menu_shows_the_saved_values_and_writes_and_saves_what_the_player_sets()
     {
         using var scene = new MenuWorld();
-        GameAPP.config.gameMusicVolume = 0.25f;
+        GameWorld.MusicVolumeIs(0.25f);
         GameWorld.DifficultyIs(4);
         GameWorld.RealEndless();
         UIMgr.EnterOptionMenu();
