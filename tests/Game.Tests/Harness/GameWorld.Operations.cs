@@ -76,6 +76,27 @@ public partial class GameWorld
     /// <summary>The name of the player whose save is in use.</summary>
     public static void PlayerNameIs(string name) => GameAPP.playerName = name;
 
+    // ---- the services ----
+
+    /// <summary>
+    /// The game tells the time by this clock; <paramref name="readNow"/>: and reads the real time from it at once,
+    /// as it does when it starts.
+    /// </summary>
+    public static void ClockIs(TimeProvider clock, bool readNow = false)
+    {
+        GameAPP.Clock = clock;
+        if (readNow)
+        {
+            GameAPP.RealTime = GameAPP.GetTime();
+        }
+    }
+
+    /// <summary>The delayed-action service the game runs its timed removals and pooled returns on (null: none).</summary>
+    public static void UseDelayedActions(DelayAction? service) => GameAPP.delayAction = service;
+
+    /// <summary>The menu stack the game pushes its menus on (null: none).</summary>
+    public static void UseMenus(UIResourcesLoader? menus) => GameAPP.UIManager = menus;
+
     // ---- templates ----
 
     /// <summary>Plant cards dropped on the lawn are made from the game's own template.</summary>

@@ -272,7 +272,7 @@ public sealed class RoundTests : IDisposable
             go.AddComponent<TravelBuffMenu>();
             return go;
         });
-        GameAPP.UIManager = menus;
+        GameWorld.UseMenus(menus);
         return menus;
     }
 }

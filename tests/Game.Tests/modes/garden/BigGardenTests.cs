@@ -10,8 +10,7 @@ public class BigGardenTests
     {
         var game = Journeys.Start();
         var clock = new StepClock();
-        GameAPP.Clock = clock;
-        GameAPP.RealTime = GameAPP.GetTime();
+        GameWorld.ClockIs(clock, readNow: true);
         return (game, clock);
     }
 

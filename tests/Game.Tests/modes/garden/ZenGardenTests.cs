@@ -35,7 +35,7 @@ public class ZenGardenTests
     {
         var game = Journeys.Start();
         var clock = new StepClock();
-        GameAPP.Clock = clock;
+        GameWorld.ClockIs(clock);
         return (game, clock);
     }
 

@@ -20,11 +20,7 @@ public sealed class LawnClickTests : IDisposable
     {
         // The fixture's spare pointer would dispatch every click a second time: keep only the board's.
         EngineObject.DestroyImmediate(Mouse.Instance!.gameObject);
-        foreach (var sound in new[] { SoundType.Shovel, SoundType.Tap, SoundType.Plant2, SoundType.SeedLift, SoundType.Buzzer })
-        {
-            Resources.Register(SoundManager.SoundFolder + sound, Synth.ToClip("test" + sound, Synth.Tone(Waveform.Sine, 440, 2f)));
-        }
-        GameAPP.soundManager = new SoundManager();
+        world.Sounds(SoundType.Shovel, SoundType.Tap, SoundType.Plant2, SoundType.SeedLift, SoundType.Buzzer);
         var resources = GameAPP.resourcesManager!;
         foreach (var kind in Enum.GetValues<PlantType>())
         {
