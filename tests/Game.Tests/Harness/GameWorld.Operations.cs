@@ -99,6 +99,12 @@ public partial class GameWorld
 
     // ---- templates ----
 
+    /// <summary>The item slot (sun, coin, dropped card …) makes its objects from this template (null: none).</summary>
+    public static void ItemTemplate(int slot, ObjectTemplate? template) => GameAPP.itemPrefab[slot] = template;
+
+    /// <summary>The particle slot makes its effects from this template.</summary>
+    public static void ParticleTemplate(int slot, ObjectTemplate template) => GameAPP.particlePrefab[slot] = template;
+
     /// <summary>Plant cards dropped on the lawn are made from the game's own template.</summary>
     public static void GameDroppedCards() =>
         GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);

@@ -25,7 +25,7 @@ static class LawnExtras
         var world = GameWorld.PlainBoard();
         foreach (var (slot, name) in SkyItems)
         {
-            GameAPP.itemPrefab[slot] = new ObjectTemplate(name, () => new GameObject(name));
+            GameWorld.ItemTemplate(slot, new ObjectTemplate(name, () => new GameObject(name)));
         }
         GameWorld.GameDroppedCards();
         BoardEventArt.Install();

@@ -185,8 +185,8 @@ public sealed class LawnClickTests : IDisposable
     {
         board.SetFlags(f => f with { isDixMix = freeBoard });
         board.SetSun(sun);
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
-            CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject);
+        GameWorld.ItemTemplate(CreateItem.DroppedCardKind, new ObjectTemplate("DroppedCard", () =>
+            CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject));
         if (!freeBoard)
         {
             board.AddRules((b, below) => new SplitBuffRules(b, below));
