@@ -126,8 +126,11 @@ public partial class GameWorld
     public static void NoBoard() => Board.Instance = null;
 }
 
-/// <summary>The named set-ups of a board's clocks and of a level record that the other set-ups do not have.</summary>
-public static class BoardClockSetUp
+/// <summary>
+/// The named set-ups of a board (its map, lawn, tuning, clocks, sun and accounts) and of a level record that the
+/// other set-ups do not have.
+/// </summary>
+public static class BoardOperations
 {
     /// <summary>The level's flags in this level record, changed as the editor sets them.</summary>
     public static SerializedLevelData SetFlags(this SerializedLevelData record, Func<BoardTag, BoardTag> change)
