@@ -5,7 +5,7 @@ public partial class GameWorld
     /// <summary>The delayed-action service the game's application object carries (bullets go back to their pools through it).</summary>
     public GameWorld DelayedActions()
     {
-        GameAPP.delayAction = new GameObject("Application").AddComponent<DelayAction>();
+        UseDelayedActions(new GameObject("Application").AddComponent<DelayAction>());
         return this;
     }
 

@@ -12,7 +12,7 @@ public partial class GameWorld
     public static GameWorld LevelWithCards(int level, int seed, LevelType type = LevelType.Advanture)
     {
         var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
-        GameAPP.config.disablelevelTutor = true;
+        SkipLevelTutor();
         world.Enter(type, level);
         world.Quiet().Play();
         world.Step();

@@ -12,7 +12,7 @@ public partial class GameWorld
     {
         var world = new GameWorld(seed).Tables().PlainTemplates()
             .PlainItem((int)ItemType.NormalSun, "Sun").PlainItem((int)ItemType.BigSun, "BigSun");
-        GameAPP.config.disablelevelTutor = true;
+        SkipLevelTutor();
         return world;
     }
 
@@ -53,7 +53,7 @@ public partial class GameWorld
     public static GameWorld DayLevelInPlay(int seed)
     {
         var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
-        GameAPP.config.disablelevelTutor = true;
+        SkipLevelTutor();
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play();
         world.Step();
@@ -91,7 +91,7 @@ public partial class GameWorld
         Array.Fill(GameAPP.clgLevelCompleted, true);
         Array.Fill(GameAPP.survivalLevelCompleted, true);
         Array.Fill(GameAPP.gameLevelCompleted, true);
-        GameAPP.newAdvArrivedLevel = 8;
+        AdventureArrivedAt(8);
         world.Screen().Tables()
             .Sounds(SoundType.Buzzer, SoundType.Tap, SoundType.SeedLift)
             .PlainTemplates(PlainLook.BodyPicture | PlainLook.Previews);

@@ -312,6 +312,7 @@ public partial class GameWorld : IDisposable
     public GameWorld Play()
     {
         Services.Status = GameStatus.InGame;
+        StatusIs(GameStatus.InGame);
         return this;
     }
 
@@ -319,7 +320,7 @@ public partial class GameWorld : IDisposable
     public GameWorld Quiet()
     {
         Board.SkySunFalls(false);
-        Board.boardTag.disableSummonZombie = true;
+        Board.SetFlags(f => f with { disableSummonZombie = true });
         return this;
     }
 

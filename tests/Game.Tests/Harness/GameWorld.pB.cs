@@ -12,7 +12,7 @@ public partial class GameWorld
     public static GameWorld CardsInPlay(int seed, int level)
     {
         var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
-        GameAPP.config.disablelevelTutor = true;
+        SkipLevelTutor();
         world.EnterInPlay(LevelType.Advanture, level);
         return world;
     }

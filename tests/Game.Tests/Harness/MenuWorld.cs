@@ -87,13 +87,13 @@ public sealed class MenuWorld : GameWorld
     {
         // A level is entered with the menus taken down, as the game enters one: the title's buttons are gone.
         GameAPP.UIManager?.PopAll();
-        GameAPP.theBoardType = type;
-        GameAPP.theBoardLevel = level;
+        LevelIs(type, level);
         var go = new GameObject("Board");
         GameAPP.board = go;
         var board = go.AddComponent<Board>();
         Board = board;
         Services.Status = GameStatus.InInterlude;
+        StatusIs(GameStatus.InInterlude);
         return board;
     }
 
@@ -174,7 +174,7 @@ public sealed class MenuWorld : GameWorld
 
     protected override void TearDown()
     {
-        Board.Instance = null;
+        NoBoard();
         AdvantureConfig.LoadData(new AdvantureData());
     }
 

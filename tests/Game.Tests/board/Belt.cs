@@ -11,7 +11,7 @@ static class Belt
     {
         var world = new MenuWorld(seed);
         GameWorld.SkipLevelTutor();
-        GameAPP.config.disableBoardStatistics = true;
+        GameWorld.SkipStatistics();
         return world;
     }
 

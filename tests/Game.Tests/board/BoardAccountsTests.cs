@@ -36,7 +36,7 @@ public sealed class BoardAccountsTests : IDisposable
     [Fact]
     public void Stolen_health_heals_the_most_hurt_plant_on_the_next_update_and_at_least_one_point()
     {
-        GameAPP.delayAction = new GameObject("Delay").AddComponent<DelayAction>();
+        GameWorld.UseDelayedActions(new GameObject("Delay").AddComponent<DelayAction>());
         world.Play();
         Plant healthy = world.Plant(PlantType.WallNut, 1, 1);
         Plant hurt = world.Plant(PlantType.Peashooter, 2, 1);
@@ -58,7 +58,7 @@ public sealed class BoardAccountsTests : IDisposable
     public void No_heal_is_queued_when_every_plant_is_at_full_health()
     {
         var delay = new GameObject("Delay").AddComponent<DelayAction>();
-        GameAPP.delayAction = delay;
+        GameWorld.UseDelayedActions(delay);
         world.Plant(PlantType.Peashooter, 1, 1);
 
         Reporter.StealHealth(50);

@@ -154,7 +154,7 @@ public sealed class BoardEconomyTests : IDisposable
         { "conveyor", b => b.SetFlags(f => f with { isConvey = true }) },
         { "indestructible", b => b.SetFlags(f => f with { isIndestructible = true }) },
         { "seed rain", b => b.SetFlags(f => f with { isSeedRain = true }) },
-        { "no falling sun", b => b.boardPurse.fallSun = false },
+        { "no falling sun", b => b.SkySunFalls(false) },
     };
 
     [Theory]

@@ -75,8 +75,8 @@ public sealed class BoardLifecycleTests : IDisposable
     public void Bounds_follow_the_last_column_and_row(int rows, int columns, float maxX, float minY, float zombieMaxX)
     {
         world.Enter();
-        board.rowNum = rows;
-        board.columnNum = columns;
+        board.WithRows(rows);
+        board.WithColumns(columns);
         board.setUp.SetBoundaries();
 
         Assert.Equal(maxX, board.boardMaxX, 3);
@@ -113,7 +113,7 @@ public sealed class BoardLifecycleTests : IDisposable
             PlantType.UltimateHypno,
         });
         board.setUp.seedPool.Clear();
-        board.sceneType = scene;
+        board.OnMap(scene);
         board.SetFlags(f => f with { isSuperRandom = superRandom });
         board.setUp.InitSeedPool();
 

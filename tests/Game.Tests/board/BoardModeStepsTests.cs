@@ -10,7 +10,7 @@ public class BoardModeStepsTests
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
         board.NextWaveIn(1e6f);
-        board.boardExtras.randomPresentTime = 1e6f;
+        board.PresentIn(1e6f);
         return (world, board);
     }
 

@@ -149,7 +149,7 @@ public sealed class FusionTests : IDisposable
     public void A_super_recipe_stays_locked_until_its_challenge_is_won()
     {
         Assert.True(CreatePlant.Lim(PlantType.SuperChomper));
-        GameAPP.clgLevelCompleted[10] = true;
+        GameWorld.ChallengeWon(10);
         Assert.False(CreatePlant.Lim(PlantType.SuperChomper));
         Assert.False(CreatePlant.Lim(PlantType.PeaPuff));
     }

@@ -25,9 +25,9 @@ static class LawnExtras
         var world = GameWorld.PlainBoard();
         foreach (var (slot, name) in SkyItems)
         {
-            GameAPP.itemPrefab[slot] = new ObjectTemplate(name, () => new GameObject(name));
+            GameWorld.ItemTemplate(slot, new ObjectTemplate(name, () => new GameObject(name)));
         }
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         BoardEventArt.Install();
         // Every kind has a template here, so every kind may rain and every kind may grow from wheat.
         Services.Resources!.allPlants = Services.Resources.plantPrefabs.Keys.Order().ToList();

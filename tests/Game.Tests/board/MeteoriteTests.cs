@@ -43,7 +43,7 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         PlaceStars(PlantType.SuperStar, stars);
-        board.boardSky.bigStarPassiveCountDown = 0.05f;
+        board.PassiveStarIn(0.05f);
 
         world.Host.RunFor(0.1f);
         Assert.Equal(period, board.boardSky.bigStarPassiveMaxTime);
@@ -60,7 +60,7 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         PlaceStars(PlantType.SuperStar, 5);
-        board.boardSky.bigStarPassiveCountDown = 1f;
+        board.PassiveStarIn(1f);
 
         world.Host.RunFor(1.6f);
         Assert.Single(board.Children("BigStar"));
@@ -74,8 +74,7 @@ public sealed class MeteoriteTests : IDisposable
     public void Without_super_stars_the_passive_timer_restarts_at_fifty_and_nothing_falls()
     {
         InPlay();
-        board.boardSky.bigStarPassiveMaxTime = 25f;
-        board.boardSky.bigStarPassiveCountDown = 0.05f;
+        board.PassiveStarIn(0.05f, period: 25f);
 
         world.Host.RunFor(1f);
 
@@ -89,9 +88,9 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         GameWorld.StatusIs(GameStatus.InInterlude);
-        board.boardSky.bigStarPassiveCountDown = 10f;
-        board.boardSky.solarCountDown = 10f;
-        board.boardSky.ultimateStarCountDown = 10f;
+        board.PassiveStarIn(10f);
+        board.SolarStrikeIn(10f);
+        board.UltimateStarIn(10f);
 
         world.Host.RunFor(2f);
 
@@ -113,7 +112,7 @@ public sealed class MeteoriteTests : IDisposable
         Assert.Single(board.Children("BigSuperStar"));
         Assert.InRange(board.boardSky.bigStarActiveCountDown, 48f, 49f);
 
-        board.boardSky.bigStarActiveCountDown = 0.05f;
+        board.ActiveStarIn(0.05f);
         world.Host.RunFor(0.1f);
         board.boardSky.ActiveCreateMeteorite();
         world.Host.RunFor(Delay + 0.05f);
@@ -127,7 +126,7 @@ public sealed class MeteoriteTests : IDisposable
     {
         InPlay();
         PlaceStars(PlantType.UltimateStar, 2, skin);
-        board.boardSky.ultimateStarCountDown = 0.05f;
+        board.UltimateStarIn(0.05f);
 
         world.Host.RunFor(0.1f);
         Assert.InRange(board.boardSky.ultimateStarCountDown, board.boardSky.ultimateStarMaxTime - 0.1f, board.boardSky.ultimateStarMaxTime);
@@ -141,7 +140,7 @@ public sealed class MeteoriteTests : IDisposable
     public void Without_ultimate_stars_their_timer_restarts_and_nothing_falls()
     {
         InPlay();
-        board.boardSky.ultimateStarCountDown = 0.05f;
+        board.UltimateStarIn(0.05f);
 
         world.Host.RunFor(1f);
 

@@ -21,7 +21,7 @@ public sealed class OneOffDirtTests : IDisposable
     {
         // The particle table's dirt, as the game loads it at start.
         var template = Resources.Load<ObjectTemplate>("Particle/Prefabs/" + GameAPP.ParticleSlotNames[(int)ParticleType.PotatoRise]);
-        GameAPP.particlePrefab[(int)ParticleType.PotatoRise] = Assert.IsType<ObjectTemplate>(template);
+        GameWorld.ParticleTemplate((int)ParticleType.PotatoRise, Assert.IsType<ObjectTemplate>(template));
         world.Enter(LevelType.Advanture, 3);
         world.Quiet().Play();
         world.Step();

@@ -10,7 +10,7 @@ public sealed class ParticleCopyTests : IDisposable
     [Fact]
     public void A_played_copy_goes_once_its_particles_stop_and_comes_back_for_a_later_burst()
     {
-        GameAPP.particlePrefab[(int)ParticleType.BombJackbox] = new ObjectTemplate("burst", () =>
+        GameWorld.ParticleTemplate((int)ParticleType.BombJackbox, new ObjectTemplate("burst", () =>
         {
             var go = new GameObject("burst");
             var system = go.AddComponent<ParticleSystem>();
@@ -21,7 +21,7 @@ public sealed class ParticleCopyTests : IDisposable
             system.emission.rateOverTime = 0;
             system.particleRenderer.sortingLayerName = "plant0";
             return go;
-        });
+        }));
         static string Layer(GameObject copy) => copy.GetComponent<ParticleSystem>()!.particleRenderer.sortingLayerName;
 
         var first = CreateParticle.PlayParticle(ParticleType.BombJackbox, Vector3.Zero, 4, setLayer: false)!;

@@ -124,12 +124,12 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void An_unpooled_effect_can_keep_its_template_layers()
     {
-        GameAPP.particlePrefab[5] = new ObjectTemplate("glow", () =>
+        GameWorld.ParticleTemplate(5, new ObjectTemplate("glow", () =>
         {
             var go = new GameObject("glow");
             go.AddComponent<SpriteRenderer>().sortingLayerName = "plant0";
             return go;
-        });
+        }));
 
         var kept = CreateParticle.SetParticle(5, Vector3.Zero, 4, setLayer: false)!;
         var layered = CreateParticle.SetParticle(5, Vector3.Zero, 4)!;

@@ -11,7 +11,7 @@ public class PresentTests
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
         board.NextWaveIn(1e6f);
-        board.boardExtras.randomPresentTime = 0.1f;
+        board.PresentIn(0.1f);
         world.Run(0.3f);
         var present = board.boardEntity.plantArray.Single(p => p.Exists() && p!.thePlantType == PlantType.Present)!;
         Assert.Empty(present.GetComponentsInChildren<Collider2D>());

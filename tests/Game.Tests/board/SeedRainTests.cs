@@ -17,7 +17,7 @@ public sealed class SeedRainTests : IDisposable
         Assert.True(board.boardTag.isSeedRain);
         world.SetWaves();
         board.SetFlags(f => f with { disableSummonZombie = true });
-        board.boardPurse.theFallingSunCountDown = 1f;
+        board.SkySunIn(1f);
         world.Play();
         world.Step();
 
@@ -55,12 +55,12 @@ public sealed class SeedRainTests : IDisposable
     public void Seed_rain_cards_start_above_the_lawn_at_a_whole_x_from_minus_three_to_four()
     {
         world.Enter(LevelType.Challenge, SeedRainLevel);
-        board.boardPurse.theFallingSunCountDown = 0f;
+        board.SkySunIn(0f);
         world.Play();
         var xs = new HashSet<float>();
         for (int i = 0; i < 120; i++)
         {
-            board.boardPurse.theFallingSunCountDown = -1f;
+            board.SkySunIn(-1f);
             board.boardExtras.SeedRainUpdate();
             var card = GameWorld.DroppedCards[^1];
             Assert.Equal(BoardExtras.SeedRainY, card.transform.position.Y, 3);

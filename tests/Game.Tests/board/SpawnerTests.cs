@@ -23,7 +23,7 @@ public sealed class SpawnerTests : IDisposable
     {
         foreach (var (row, road) in roads)
         {
-            board.roadType[row] = road;
+            board.RowIs(row, road);
         }
     }
 
@@ -148,7 +148,7 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(ZombieType.NormalZombie, 5, 0, 0)]
     public void The_sword_leader_takes_the_middle_row(ZombieType kind, int rows, int row, int expected)
     {
-        board.rowNum = rows;
+        board.WithRows(rows);
         Spawner.AdjustRowForSpecialZombies(ref kind, ref row);
         Assert.Equal(expected, row);
     }

@@ -154,7 +154,7 @@ public sealed class WaveClockTests : IDisposable
         bool secondCycle, int extra)
     {
         GameWorld.DifficultyIs(difficulty);
-        GameAPP.advantureZhouMu = secondCycle ? 2 : 1;
+        GameWorld.PlaythroughIs(secondCycle ? 2 : 1);
         world.SetWaves(Waves(waves, 1));
         board.AtWave(waves - 1);
         board.NextWaveIn(GameWorld.Frame / 2);

@@ -20,7 +20,7 @@ public sealed class ZombieFactoryTests : IDisposable
     [InlineData(ZombieType.FootballZombie, true, ZombieType.FootballZombie)]
     public void A_water_row_swaps_land_basics_for_ducks_and_refuses_walkers(ZombieType asked, bool idle, ZombieType? made)
     {
-        board.roadType[2] = BoxType.Water;
+        board.RowIs(2, BoxType.Water);
 
         var zombie = world.Zombies.SetZombie(2, asked, CreateZombie.SpawnEdge, idle);
 
@@ -83,7 +83,7 @@ public sealed class ZombieFactoryTests : IDisposable
         int health)
     {
         board.boardData.zombieLevelDic = new Dictionary<int, int> { [level] = 1 };
-        board.config.zombieHealthMultiplier = multiplier;
+        board.Tune(c => c.zombieHealthMultiplier = multiplier);
         board.SetFlags(f => f with { isBigMap = bigMap });
 
         var zombie = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
@@ -95,7 +95,7 @@ public sealed class ZombieFactoryTests : IDisposable
     [Fact]
     public void A_damage_multiplier_below_one_still_gives_full_damage()
     {
-        board.config.zombieDamageMultiplier = 0.5f;
+        board.Tune(c => c.zombieDamageMultiplier = 0.5f);
 
         var zombie = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
 

@@ -16,7 +16,7 @@ public sealed class CameraViewTests : IDisposable
         world.Enter(LevelType.Advanture, 1);
         world.Board.SetFlags(f => f with { freeCamera = free });
         follow = Camera.gameObject.AddComponent<CamaraFollowMouse>();
-        GameAPP.config.cameraSize = 5;
+        GameWorld.Options(c => c.cameraSize = 5);
         world.Quiet().Play();
         world.Step();
     }

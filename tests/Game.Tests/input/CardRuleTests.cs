@@ -46,7 +46,7 @@ public sealed class CardRuleTests : IDisposable
     {
         GameWorld.LevelIs(type, level);
         // The sniper pea also waits for tower progress; with it reached, the board's own rule is what decides.
-        GameAPP.towerLevel = TowerData.LastLevel;
+        GameWorld.TowerAt(TowerData.LastLevel);
         world.StillBoard();
         var card = BankStrip.NewCard(kind, extra: extra);
         world.Step();
@@ -70,7 +70,7 @@ public sealed class CardRuleTests : IDisposable
         world.Step();
         Assert.Equal(0, puff.theSeedCost);
 
-        world.StillBoard(setUp: b => b.sceneType = SceneType.Snow);
+        world.StillBoard(setUp: b => b.OnMap(SceneType.Snow));
         var ice = BankStrip.NewCard(PlantType.IceShroom);
         var iceStats = PlantDataManager.GetPlantData(PlantType.IceShroom)!;
         world.Step();

@@ -39,9 +39,9 @@ public class PlantUnlockTests
     public void Winning_adventure_levels_opens_their_plants_in_the_chooser()
     {
         using var game = Journeys.Start();
-        GameAPP.advLevelCompleted[(int)AdvantureLevel.Day1] = true;
-        GameAPP.advLevelCompleted[(int)AdvantureLevel.Day2] = true;
-        GameAPP.advLevelCompleted[(int)AdvantureLevel.Day4] = true;
+        GameWorld.AdventureWon((int)AdvantureLevel.Day1);
+        GameWorld.AdventureWon((int)AdvantureLevel.Day2);
+        GameWorld.AdventureWon((int)AdvantureLevel.Day4);
         var chooser = OpenChooser(game);
 
         Assert.Equal(new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.CherryBomb, PlantType.WallNut, PlantType.PotatoMine },
@@ -54,7 +54,7 @@ public class PlantUnlockTests
     public void In_developer_mode_every_plant_is_offered()
     {
         using var game = Journeys.Start();
-        GameAPP.developerMode = true;
+        GameWorld.DeveloperMode();
         var chooser = OpenChooser(game);
 
         Assert.Equal(41, Offered(chooser).Count(Lawnf.IsBasicPlant));
@@ -69,12 +69,12 @@ public class PlantUnlockTests
         var locked = new[] { PlantType.Imitater, PlantType.GoldScaryPot, PlantType.Bamboo, PlantType.EndoFlameGirl, PlantType.Wheat };
         Assert.All(locked, kind => Assert.Equal(UnlockType.NotUnlocked, Lawnf.CheckIfPlantUnlock(kind)));
 
-        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ImitaterRandom2] = true;
-        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ScaryPot4] = true;
-        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ScaryPot5] = true;
-        GameAPP.newAdvArrivedLevel = 6;
-        GameAPP.survivalLevelCompleted[(int)SurvivalLevel.ClassicTravel] = true;
-        GameAPP.gameLevelCompleted[1] = true;
+        GameWorld.ChallengeWon((int)ChallengeLevel.ImitaterRandom2);
+        GameWorld.ChallengeWon((int)ChallengeLevel.ScaryPot4);
+        GameWorld.ChallengeWon((int)ChallengeLevel.ScaryPot5);
+        GameWorld.AdventureArrivedAt(6);
+        GameWorld.SurvivalWon((int)SurvivalLevel.ClassicTravel);
+        GameWorld.MiniGameWon(1);
 
         Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.Imitater));
         Assert.Equal(UnlockType.NotUnlocked, Lawnf.CheckIfPlantUnlock(PlantType.GoldScaryPot));
@@ -82,7 +82,7 @@ public class PlantUnlockTests
         Assert.Equal(UnlockType.NotUnlocked, Lawnf.CheckIfPlantUnlock(PlantType.Thorns));
         Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.EndoFlameGirl));
         Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.Wheat));
-        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ScaryPot6] = true;
+        GameWorld.ChallengeWon((int)ChallengeLevel.ScaryPot6);
         Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.GoldScaryPot));
     }
 }

@@ -77,7 +77,7 @@ public sealed class PointerClickTests : IDisposable
     {
         var b = world.Board;
         b.SetFlags(f => f with { isIZ = true });
-        b.config.redLineColumn = 5;
+        b.Tune(c => c.redLineColumn = 5);
         b.SetSun(1000);
         var card = ZombieCard(kind);
         card.theSeedCost = 100;

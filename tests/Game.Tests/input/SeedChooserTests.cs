@@ -193,7 +193,7 @@ public sealed class SeedChooserTests : IDisposable
         BankStrip.NewHud();
         NewChooser();
         InGameUI.Instance!.Bottom!.SetActive(false);
-        GameAPP.config.gameSpeed = 2;
+        GameWorld.GameSpeedIs(2);
         GameWorld.StatusIs(GameStatus.InGame);
         var inner = InGameUI.Instance!.Bottom.transform.GetChild(0);
 

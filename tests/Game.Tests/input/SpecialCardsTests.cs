@@ -21,7 +21,7 @@ public sealed class SpecialCardsTests : IDisposable
     static void Progress()
     {
         Array.Fill(GameAPP.advLevelCompleted, true);
-        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ScaryPot3] = true;
+        GameWorld.ChallengeWon((int)ChallengeLevel.ScaryPot3);
     }
 
     /// <summary>The level entered from its button, its chooser up and at rest.</summary>
@@ -112,7 +112,7 @@ public sealed class SpecialCardsTests : IDisposable
         var board = game.StartFromChooser(PlantType.Pot, PlantType.WallNut);
         board.NextWaveIn(1e6f);
         board.SetSun(9000);
-        board.freeCD = true;
+        board.FreeCooldowns();
         return board;
     }
 

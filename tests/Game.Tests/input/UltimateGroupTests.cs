@@ -26,7 +26,7 @@ public class UltimateGroupTests
     {
         using var world = new MenuWorld(3);
         GameWorld.SkipLevelTutor();
-        GameAPP.config.easyTravel = easy;
+        GameWorld.EasyTravel(easy);
         var library = EnterRunChooser(world);
         Assert.Equal(easy, Group(library, SeedLibrary.UltimateGroup) != null);
         Assert.Equal(easy, InGameUI.Instance!.showCardLayout!.Find(SeedLibrary.UltimateGroup) != null);
@@ -50,7 +50,7 @@ public class UltimateGroupTests
     {
         using var world = new MenuWorld(3);
         GameWorld.SkipLevelTutor();
-        GameAPP.config.easyTravel = true;
+        GameWorld.EasyTravel();
         var library = EnterRunChooser(world);
         world.Click(InGameUI.Instance!.showCardLayout!.Find(SeedLibrary.UltimateGroup)!);
         var card = Group(library, SeedLibrary.UltimateGroup)!.GetComponentsInChildren<CardUI>()

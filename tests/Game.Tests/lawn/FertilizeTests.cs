@@ -158,7 +158,7 @@ public sealed class FertilizeTests : IDisposable
         GameStatus status, int sacks)
     {
         world.InPlay(setUp: b => b.SetFlags(f => f with { isIZ = zombiePlacing }));
-        GameAPP.advLevelCompleted[GiveFertilize.UnlockLevel] = earned;
+        GameWorld.AdventureWon(GiveFertilize.UnlockLevel, earned);
         GameWorld.StatusIs(status);
         var giver = new GameObject("Giver").AddComponent<GiveFertilize>();
         var counts = new List<int>();

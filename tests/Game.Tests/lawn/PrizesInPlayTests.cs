@@ -96,7 +96,7 @@ public sealed class PrizesInPlayTests : IDisposable
     [Fact]
     public void Once_fertiliser_is_earned_the_board_gives_a_sack_every_nine_pulses_of_play_and_it_grows_a_wall_nut()
     {
-        GameAPP.advLevelCompleted[GiveFertilize.UnlockLevel] = true;
+        GameWorld.AdventureWon(GiveFertilize.UnlockLevel);
         var board = DayLevel();
         board.NextWaveIn(1e6f);
 
@@ -128,7 +128,7 @@ public sealed class PrizesInPlayTests : IDisposable
     [Fact]
     public void Before_fertiliser_is_earned_the_board_gives_none()
     {
-        GameAPP.advLevelCompleted[GiveFertilize.UnlockLevel] = false;
+        GameWorld.AdventureWon(GiveFertilize.UnlockLevel, false);
         var board = DayLevel();
         board.NextWaveIn(1e6f);
         game.RunFor(Round + 1f);

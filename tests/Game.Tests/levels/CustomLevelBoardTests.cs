@@ -19,7 +19,7 @@ public class CustomLevelBoardTests : IDisposable
     public void Dispose()
     {
         LevelManager.Clear();
-        Board.Instance = null;
+        GameWorld.NoBoard();
         InGameUI.Instance = null;
         shell.Dispose();
     }
@@ -27,7 +27,7 @@ public class CustomLevelBoardTests : IDisposable
     static SerializedLevelData Record(Action<SerializedLevelData> setUp)
     {
         var record = new SerializedLevelData { name = "自制测试", levelNumber = Number };
-        record.boardTag.disableSelectCard = true;
+        record.SetFlags(f => f with { disableSelectCard = true });
         setUp(record);
         return record;
     }
@@ -54,7 +54,7 @@ public class CustomLevelBoardTests : IDisposable
         var board = Play(Record(r =>
         {
             r.startSun = 1234;
-            r.boardTag.disableNormalSun = true;
+            r.SetFlags(f => f with { disableNormalSun = true });
             r.plants.Add(new SavePlantData { thePlantColumn = 2, thePlantRow = 1, thePlantType = PlantType.Peashooter, thePlantHealth = 120 });
             r.plants.Add(new SavePlantData { thePlantColumn = 4, thePlantRow = 3, thePlantType = PlantType.WallNut, thePlantHealth = 4000 });
             r.plants.Add(new SavePlantData { thePlantColumn = 30, thePlantRow = 1, thePlantType = PlantType.Peashooter, thePlantHealth = 300 });
@@ -79,7 +79,7 @@ public class CustomLevelBoardTests : IDisposable
 
     static void FourVases(SerializedLevelData r)
     {
-        r.boardTag.isScaryPot = true;
+        r.SetFlags(f => f with { isScaryPot = true });
         r.scaryPots.Add(new ScaryPotData { theColumn = 5, theRow = 0, thePlantType = PlantType.Peashooter });
         r.scaryPots.Add(new ScaryPotData { theColumn = 6, theRow = 1, theZombieType = ZombieType.NormalZombie });
         r.scaryPots.Add(new ScaryPotData { theColumn = 7, theRow = 2, thePlantType = PlantType.SunFlower });
@@ -95,7 +95,7 @@ public class CustomLevelBoardTests : IDisposable
         var board = Play(Record(r =>
         {
             FourVases(r);
-            r.boardTag.allScaryPotShow = true;
+            r.SetFlags(f => f with { allScaryPotShow = true });
             r.scaryPots.Add(new ScaryPotData { theColumn = 3, theRow = 0, thePlantType = (PlantType)88888 });
             r.scaryPots.Add(new ScaryPotData { theColumn = 3, theRow = 1, theZombieType = (ZombieType)77777 });
             r.scaryPots.Add(new ScaryPotData { theColumn = 40, theRow = 1, thePlantType = PlantType.Peashooter });
@@ -137,7 +137,7 @@ public class CustomLevelBoardTests : IDisposable
         var planted = Play(Record(r =>
         {
             FourVases(r);
-            r.boardTag.allScaryPotShow = true;
+            r.SetFlags(f => f with { allScaryPotShow = true });
             r.plants.Add(new SavePlantData { thePlantColumn = 7, thePlantRow = 2, thePlantType = PlantType.WallNut, thePlantHealth = 4000 });
         }));
         Assert.DoesNotContain(Vases(planted), v => (v.theItemColumn, v.theItemRow) == (7, 2));
@@ -148,9 +148,9 @@ public class CustomLevelBoardTests : IDisposable
     {
         var board = Play(Record(r =>
         {
-            r.boardTag.isScaryPot = true;
-            r.boardTag.allScaryPotShow = true;
-            r.boardTag.disableNormalSun = true;
+            r.SetFlags(f => f with { isScaryPot = true });
+            r.SetFlags(f => f with { allScaryPotShow = true });
+            r.SetFlags(f => f with { disableNormalSun = true });
             r.scaryPots.Add(new ScaryPotData { theColumn = 6, theRow = 1, thePlantType = PlantType.Peashooter });
             r.scaryPots.Add(new ScaryPotData { theColumn = 7, theRow = 3, thePlantType = PlantType.SunFlower });
         }));
@@ -177,7 +177,7 @@ public class CustomLevelBoardTests : IDisposable
     {
         var board = Play(Record(r =>
         {
-            r.boardTag.isIZ = true;
+            r.SetFlags(f => f with { isIZ = true });
             r.boardConfig.redLineColumn = 6;
             r.victoryType = VictoryType.IZVictory;
         }));
@@ -203,8 +203,8 @@ public class CustomLevelBoardTests : IDisposable
             r.ultiBuffs.Add(UltiBuff.极速吞噬);
             r.ultiBuffs2.Add(UltiBuff.力大砖飞);
             r.travelDebuffs.Add(TravelDebuff.黑橄榄易伤);
-            r.boardTag.isConvey = true;
-            r.boardTag.isIndestructible = true;
+            r.SetFlags(f => f with { isConvey = true });
+            r.SetFlags(f => f with { isIndestructible = true });
             r.victoryType = VictoryType.DefaultVictory;
         }));
 

@@ -76,7 +76,7 @@ public class HouseTriggerTests
     public void After_a_won_second_chance_the_level_runs_on_at_the_players_speed()
     {
         using var scene = LevelEndBoard.Start();
-        GameAPP.config.gameSpeed = 2;
+        GameWorld.GameSpeedIs(2);
         Time.timeScale = 2;
         var zombie = scene.Walker();
         var trigger = TriggerAt(new Vector3(-30, 0, 0));

@@ -18,7 +18,7 @@ public class InterludeHudTests : IDisposable
 
     public void Dispose()
     {
-        Board.Instance = null;
+        GameWorld.NoBoard();
         InGameUI.Instance = null;
         shell.Dispose();
     }
@@ -124,8 +124,8 @@ public class InterludeHudTests : IDisposable
     [InlineData(true, true)]
     public void The_play_tools_show_only_when_the_level_starts_and_the_glove_and_hammer_only_once_won(bool won3, bool won30)
     {
-        GameAPP.advLevelCompleted[3] = won3;
-        GameAPP.advLevelCompleted[30] = won30;
+        GameWorld.AdventureWon(3, won3);
+        GameWorld.AdventureWon(30, won30);
         EnterLevel();
         var playParts = new[] { Hud.ShovelBank, Hud.GloveBank, Hud.HammerBank, Hud.IngameMenu, Hud.LevelName2, Hud.MoneyBank, Hud.LevProgress };
         Assert.All(playParts, part => Assert.False(Shown(part), $"{part!.name} shows in the interlude"));

@@ -9,7 +9,7 @@ static class LevelEndBoard
     public static MenuWorld Start(LevelType type = LevelType.Advanture, int level = 3)
     {
         var world = new MenuWorld();
-        GameAPP.advantureLevel = 3;
+        GameWorld.AdventureAt(3);
         world.NewBoard(type, level);
         world.Step();
         world.Calm(maxWave: 10).Play();

@@ -264,7 +264,7 @@ public sealed class LevelDefinitionHookTests : IDisposable
         Assert.Equal(22f, board.boardWaves.timeUntilNextWave);
         Assert.Equal(30f, board.config.waveInterval);
         Assert.NotSame(level.Config, board.config);
-        board.config.waveInterval = 3f;
+        board.Tune(c => c.waveInterval = 3f);
         Assert.Equal(30f, level.Config.waveInterval);
     }
 
@@ -295,9 +295,12 @@ public sealed class LevelDefinitionHookTests : IDisposable
         Assert.Equal(before, (plant.thePlantProduceInterval, plant.thePlantSpeed, plant.attributeSpeed, plant.attackSpeedAdder));
         Assert.Equal(logged, world.Log.Messages.Count);
 
-        board.config.applyRandomData = true;
-        board.config.plantSpeedMin = 0.5f;
-        board.config.plantSpeedAvg = 0.5f;
+        board.Tune(c =>
+        {
+            c.applyRandomData = true;
+            c.plantSpeedMin = 0.5f;
+            c.plantSpeedAvg = 0.5f;
+        });
         level.ReinforcePlant(plant);
 
         Assert.Equal(0.5f, plant.attributeSpeed);

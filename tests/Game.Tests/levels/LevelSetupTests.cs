@@ -199,7 +199,7 @@ public sealed class LevelSetupTests : IDisposable
     public void Adventure_tutorials_come_only_on_the_first_playthrough(int playthrough, int level, bool tutorOff,
         bool tutor)
     {
-        GameAPP.advantureZhouMu = playthrough;
+        GameWorld.PlaythroughIs(playthrough);
         GameWorld.SkipLevelTutor(tutorOff);
 
         world.Enter(LevelType.Advanture, level);

@@ -322,14 +322,14 @@ public class LevelStoreTests : IDisposable
         var record = Record("stats", 8);
         record.plantDatas.Add(new PlantDataManager.PlantData { thePlantType = PlantType.Peashooter, attackDamage = 999 });
         LevelManager.SaveLevelData(record);
-        GameAPP.theBoardType = LevelType.CustomLevel;
-        GameAPP.theBoardLevel = 8;
+        GameWorld.LevelIs(LevelType.CustomLevel);
+        GameWorld.LevelNumberIs(8);
 
         Assert.True(LevelManager.TryGetLevelData(out var level));
         Assert.Equal("stats", level.Name);
         Assert.Equal(999, PlantDataManager.LevelPlantDatas()!.Single().attackDamage);
 
-        GameAPP.theBoardLevel = 9;
+        GameWorld.LevelNumberIs(9);
         Assert.False(LevelManager.TryGetLevelData(out _));
         Assert.Null(PlantDataManager.LevelPlantDatas());
     }

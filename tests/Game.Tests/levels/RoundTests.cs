@@ -180,7 +180,7 @@ public sealed class RoundTests : IDisposable
     [Fact]
     public void Real_endless_starts_the_next_round_on_the_same_board()
     {
-        GameAPP.config.realEndless = true;
+        GameWorld.RealEndless();
         EnterRound(LevelType.Survival, DayEndless, 3, maxRound: 5);
         board.AtWave(7);
         board.over = true;
@@ -272,7 +272,7 @@ public sealed class RoundTests : IDisposable
             go.AddComponent<TravelBuffMenu>();
             return go;
         });
-        GameAPP.UIManager = menus;
+        GameWorld.UseMenus(menus);
         return menus;
     }
 }

@@ -63,7 +63,7 @@ public class ScreenShakeTests
     {
         { "paused", _ => GameWorld.StatusIs(GameStatus.Pause) },
         { "out of a level", _ => GameWorld.StatusIs(GameStatus.OutGame) },
-        { "flash off", _ => GameAPP.config.distablexplodeFlash = true },
+        { "flash off", _ => GameWorld.ExplosionFlashOff() },
         { "free camera", b => b.SetFlags(f => f with { freeCamera = true }) },
         { "middle map", b => b.SetFlags(f => f with { isMidMap = true }) },
     };
@@ -89,7 +89,7 @@ public class ScreenShakeTests
         using var scene = LevelEndBoard.Start();
         scene.Board.Die();
         scene.Step();
-        Board.Instance = null;
+        GameWorld.NoBoard();
         GameWorld.StatusIs(GameStatus.InGame);
         Assert.True(ScreenShake.CheckShake());
     }

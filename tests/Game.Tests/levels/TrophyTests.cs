@@ -15,8 +15,8 @@ public class TrophyTests
     public void A_collected_trophy_flies_to_the_top_in_1_25_s_and_goes_on_3_s_later(int currentLevel, bool nextLevel)
     {
         using var scene = LevelEndBoard.Start();
-        GameAPP.config.disableBoardStatistics = true;
-        GameAPP.advantureLevel = currentLevel;
+        GameWorld.SkipStatistics();
+        GameWorld.AdventureAt(currentLevel);
         var trophy = Drop(scene);
         scene.Step();
         trophy.Clicked();
@@ -49,7 +49,7 @@ public class TrophyTests
     public void A_click_on_a_trophy_with_two_colliders_records_the_win_once_and_saves_it()
     {
         using var scene = LevelEndBoard.Start();
-        GameAPP.config.disableBoardStatistics = true;
+        GameWorld.SkipStatistics();
         var trophy = Drop(scene);
         var second = trophy.gameObject.AddComponent<BoxCollider2D>();
         second.isTrigger = true;

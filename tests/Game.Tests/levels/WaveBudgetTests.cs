@@ -67,7 +67,7 @@ public sealed class WaveBudgetTests : IDisposable
         {
             board.SetFlags(f => f with { isTravel = true });
             TravelMgr.Instance = new GameObject("TravelMgr").AddComponent<TravelMgr>();
-            TravelMgr.Instance.data.travelDebuffs.AddRange(debuffs.Select(d => (TravelDebuff)d));
+            GameWorld.GiveTravelEntries([.. debuffs.Select(d => (TravelDebuff)d)]);
         }
 
         InitZombieList.InitZombie(LevelType.IZ, 1, SceneType.Day, 0);

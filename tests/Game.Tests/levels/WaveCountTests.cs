@@ -60,7 +60,7 @@ public sealed class WaveCountTests : IDisposable
     [InlineData(4, 30)]
     public void A_second_adventure_round_adds_ten_waves(int level, int waves)
     {
-        GameAPP.advantureZhouMu = 2;
+        GameWorld.PlaythroughIs(2);
 
         Assert.Equal(waves, WaveManager.GetMaxWave(Board.Instance, LevelType.Advanture, level));
     }

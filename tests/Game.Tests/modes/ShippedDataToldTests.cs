@@ -50,7 +50,7 @@ public class ShippedDataToldTests
             }
             else
             {
-                AbyssManager.Instance.abyssData.buffs.Add(AbyssBuff.生存_启命);
+                GameWorld.GiveAbyssBuffs(AbyssBuff.生存_启命);
                 UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
                 // Told as the level sets its buffs up; the level's own messages follow it.
                 game.RunUntil(() => Message.Contains(told, StringComparison.Ordinal), 10, "the notice");

@@ -46,7 +46,7 @@ public sealed class BlackMaskTests : IDisposable
     [InlineData(true)]
     public void An_animated_pop_and_push_go_through_the_fade_unless_menu_animations_are_off(bool off)
     {
-        GameAPP.config.disableMenuAnim = off;
+        GameWorld.SkipMenuAnimations(off);
         var main = MenuWorld.Top;
         main.PushMenuUpWithAnim(nameof(UIType.OptionMenu));
         Assert.Equal(off, MenuWorld.Top is OptionMenu);
@@ -61,6 +61,6 @@ public sealed class BlackMaskTests : IDisposable
 
         main.PushMenuUpWithAnim("NoSuchMenu");
         Assert.False(Mask.Fading);
-        GameAPP.config.disableMenuAnim = false;
+        GameWorld.SkipMenuAnimations(false);
     }
 }

@@ -119,7 +119,7 @@ public class MenuStackTests : IDisposable
     public void PushMenuUp_takes_only_an_exact_menu_name(string name, bool pushed)
     {
         var menu = Push(UIType.OptionMenu);
-        GameAPP.UIManager = _stack;
+        GameWorld.UseMenus(_stack);
         try
         {
             menu.PushMenuUp(name);
@@ -127,7 +127,7 @@ public class MenuStackTests : IDisposable
         }
         finally
         {
-            GameAPP.UIManager = null;
+            GameWorld.UseMenus(null);
         }
     }
 }

@@ -60,7 +60,7 @@ public class RunningBoardEndsTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<Board> PlayTowerThenLeave(MenuWorld game, string way)
     {
-        GameAPP.towerLevel = 1;
+        GameWorld.TowerAt(1);
         game.Click(MenuWorld.Top, "Buttons/EnterTowerMenu");
         game.Step();
         game.Click(Assert.IsType<TowerMenu>(MenuWorld.Top), "Board/Pages/Page0/Slot1/Level1/Button");

@@ -17,7 +17,7 @@ public sealed class DeathLeavesTests : IDisposable
 
     void EnterInPlay(LevelType type, int level)
     {
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         world.Enter(type, level);
         world.Quiet().Play();
         world.Step();

@@ -23,7 +23,7 @@ public sealed class HealthLabelTests : IDisposable
     [InlineData(ZombieType.ZombieBoss, 1)]
     public void The_label_is_small_text_above_the_zombie_well_under_a_row_high(ZombieType type, int lines)
     {
-        board.boardHealthLabels.showZombieHealth = true;
+        board.ZombieHealthShown();
         var zombie = world.Zombie(2, 4f, still: true, type);
         world.Host.Step(1);
 
@@ -49,7 +49,7 @@ public sealed class HealthLabelTests : IDisposable
         world.Step();
         Assert.False(hidden.healthText!.gameObject.activeSelf);
 
-        board.boardHealthLabels.showZombieHealth = true;
+        board.ZombieHealthShown();
         var shown = world.Zombie(1, 5f, still: true);
         world.Step();
         Assert.Equal("HP：270/270\n", shown.healthText!.text);

@@ -15,7 +15,7 @@ public sealed class ZombieCrashTests : IDisposable
     {
         if (held is { } buff)
         {
-            AbyssManager.Instance.abyssData.buffs.Add(buff);
+            GameWorld.GiveAbyssBuffs(buff);
         }
         world.Enter(LevelType.AbyssLevel, 1);
         world.Quiet().Play();

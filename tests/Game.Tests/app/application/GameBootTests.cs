@@ -71,7 +71,7 @@ public sealed class GameBootTests : IDisposable
     {
         GameBoot.Tables();
         world.PlainTemplates().Enter(LevelType.Advanture, 2);
-        GameAPP.theMoneyCount = 900;
+        GameWorld.PlayerMoneyIs(900);
         EventManager.AddListener(GameEvent.OnPlantCreate, _ => { });
         Assert.NotEmpty(InitZombieList.zombieList.SelectMany(w => w));
 

@@ -27,11 +27,11 @@ public class ShellBehaviourTests
         var handler = GameAPP.Instance!.GetComponent<ErrorHandler>()!;
         var text = InGameText.Instance;
 
-        GameAPP.config.debug = false;
+        GameWorld.DebugOn(false);
         handler.HandleLog("boom", "at Somewhere()", type);
         Assert.False(text.textHead!.activeSelf);
 
-        GameAPP.config.debug = true;
+        GameWorld.DebugOn();
         handler.HandleLog("boom", "at Somewhere()", type);
         Assert.Equal(shown, text.textHead.activeSelf);
         if (shown)
@@ -45,7 +45,7 @@ public class ShellBehaviourTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        GameAPP.config.debug = true;
+        GameWorld.DebugOn();
         var e = Thrown();
         Debug.LogException(e);
 

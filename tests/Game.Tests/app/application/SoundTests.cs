@@ -83,7 +83,7 @@ public class SoundTests
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var clip = TestClip(type);
-        GameAPP.config.gameSoundVolume = setting;
+        GameWorld.SoundVolumeIs(setting);
         Services.PlaySound(type, asked);
         Assert.Equal(expected, Assert.Single(Copies(clip)).volume, 3);
     }

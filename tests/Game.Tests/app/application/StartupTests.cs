@@ -147,7 +147,7 @@ public class StartupTests
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var main = (MainMenu)GameAPP.UIManager!.menuStack.Last()[0];
-        GameAPP.playerName = "Alice";
+        GameWorld.PlayerNameIs("Alice");
         scene.Step();
         Assert.Equal("Alice", main.nameMesh!.text);
         Assert.Equal(MainMenu.Buttons.Count, main.transform.Find("Buttons")!.GetComponentsInChildren<Button>().Length);

@@ -43,7 +43,7 @@ public class LiveBoardTests
         public void Dispose()
         {
             SaveMgr.Reset();
-            Board.Instance = null;
+            GameWorld.NoBoard();
             Shell.Dispose();
         }
     }

@@ -55,13 +55,13 @@ public class PlayerSaveTests
         using var scene = new MenuWorld(boot: false);
         PlayerShootingData.arrivedLevel = 1;
         scene.BootAndStart();
-        GameAPP.advantureLevel = 12;
-        GameAPP.advantureZhouMu = 3;
-        GameAPP.newAdvArrivedLevel = 9;
+        GameWorld.AdventureAt(12);
+        GameWorld.PlaythroughIs(3);
+        GameWorld.AdventureArrivedAt(9);
         PlayerShootingData.arrivedLevel = 4;
-        GameAPP.towerLevel = 6;
-        GameAPP.theMoneyCount = 9_000_000_000;
-        GameAPP.clgLevelCompleted[200] = true;
+        GameWorld.TowerAt(6);
+        GameWorld.PlayerMoneyIs(9_000_000_000);
+        GameWorld.ChallengeWon(200);
         GameAPP.exploreLevelCompleted.Add(3);
         GameAPP.skinLevelCompleted.Add(2);
         GameAPP.customCompleted.Add(8);
@@ -70,7 +70,7 @@ public class PlayerSaveTests
         GameAPP.bannedInPVPScaryPot = new() { PlantType.Peashooter };
         GameAPP.bannedInPVPScaryPot_zombie = new() { ZombieType.NormalZombie };
         GameWorld.DifficultyIs(4);
-        GameAPP.config.gameMusicVolume = 0.25f;
+        GameWorld.MusicVolumeIs(0.25f);
         GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.DoomGatling);
         SaveInfo.Instance!.SavePlayerData();
 
@@ -224,7 +224,7 @@ public class PlayerSaveTests
 
         Assert.Contains("存档读取失败", InGameText.Instance.textMesh!.text);
         var kept = Assert.Single(Directory.GetFiles(scene.DataDir, SaveInfo.FileName + ".bad-*"));
-        GameAPP.theMoneyCount = 5;
+        GameWorld.PlayerMoneyIs(5);
         SaveInfo.Instance!.SavePlayerData();
         SaveInfo.Instance.SavePlayerData();
         Assert.Equal("{ \"theMoneyCount\": ", File.ReadAllText(kept));

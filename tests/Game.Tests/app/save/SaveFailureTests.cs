@@ -16,12 +16,12 @@ public class SaveFailureTests
         scene.BootAndStart();
         // Something takes the file's place: no save can replace it.
         Directory.CreateDirectory(scene.PlayerFile);
-        GameAPP.theMoneyCount = 4242;
+        GameWorld.PlayerMoneyIs(4242);
 
         SaveInfo.Instance!.SavePlayerData();
         Assert.True(Told);
         InGameText.Instance.TimeOver();
-        GameAPP.advantureLevel = 7;
+        GameWorld.AdventureAt(7);
         SaveInfo.Instance.SavePlayerData();
         Assert.False(InGameText.Instance.textHead!.activeSelf);
 
@@ -59,7 +59,7 @@ public class SaveFailureTests
         Assert.True(SaveMgr.SaveBoard(Level, -1));
 
         Assert.Equal(321, SaveInfo.Instance.GetSurvivalData(Level, -1)!.boardData!.theBoardSun);
-        Board.Instance = null;
+        GameWorld.NoBoard();
     }
 
     [Fact]
@@ -72,14 +72,14 @@ public class SaveFailureTests
         scene.BootAndStart();
 
         // The slot changes without its file being read, as a start that broke off before the load would leave it.
-        GameAPP.playerName = "Bob";
+        GameWorld.PlayerNameIs("Bob");
         Application.RunQuit();
 
         Assert.Equal("{\"advLevel\": 30, \"theMoneyCount\": 99999}", File.ReadAllText(bob));
         Assert.Contains(scene.Log.Errors, e => e.Contains(bob, StringComparison.Ordinal));
         // Switching reads it; from then on it is saved.
         Assert.True(SaveInfo.Instance!.SwitchSlot("Bob"));
-        GameAPP.theMoneyCount = 5;
+        GameWorld.PlayerMoneyIs(5);
         SaveInfo.Instance.SavePlayerData();
         Assert.Equal(5, JsonRecords.FromJson<PlatyerSettings>(File.ReadAllText(bob)).theMoneyCount);
     }
@@ -92,7 +92,7 @@ public class SaveFailureTests
         Assert.True(SaveInfo.CreateSlot("Bob").done);
         Assert.True(SaveInfo.Instance!.SwitchSlot("Bob"));
         Assert.True(SaveInfo.RenameSlot("Bob", "Alice").done);
-        GameAPP.theMoneyCount = 31;
+        GameWorld.PlayerMoneyIs(31);
 
         SaveInfo.Instance.SavePlayerData();
 
@@ -158,6 +158,6 @@ public class SaveFailureTests
 
         Assert.Equal([path], reads);
         Assert.Equal((777, 3), (Board.Instance!.boardPurse.theSun, Board.Instance.boardWaves.theCurrentSurvivalRound));
-        Board.Instance = null;
+        GameWorld.NoBoard();
     }
 }

@@ -8,7 +8,7 @@ public class SaveTests
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         Assert.False(File.Exists(scene.PlayerFile));
-        GameAPP.theMoneyCount = 1234;
+        GameWorld.PlayerMoneyIs(1234);
         GameAPP.config.meetPlant_runTime.Add(PlantType.SunFlower);
         Application.RunQuit();
 
@@ -123,7 +123,7 @@ public class SaveTests
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob"));
         SaveInfo.SaveLastSelectedSave("Bob");
         scene.BootAndStart();
-        GameAPP.theMoneyCount = 77;
+        GameWorld.PlayerMoneyIs(77);
         SaveInfo.Instance!.SavePlayerData();
         Assert.False(File.Exists(scene.PlayerFile));
         var text = File.ReadAllText(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob", SaveInfo.FileName));

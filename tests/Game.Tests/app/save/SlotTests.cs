@@ -77,9 +77,9 @@ public class SlotTests
         using var scene = new MenuWorld(boot: false);
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "New"));
         scene.BootAndStart();
-        GameAPP.theMoneyCount = 4321;
-        GameAPP.advantureLevel = 30;
-        GameAPP.advLevelCompleted[3] = true;
+        GameWorld.PlayerMoneyIs(4321);
+        GameWorld.AdventureAt(30);
+        GameWorld.AdventureWon(3);
         GameWorld.DifficultyIs(5);
         Services.Resources!.plantSkinDic[PlantType.Peashooter] = 1;
         SaveInfo.Instance!.SavePlayerData();
@@ -104,7 +104,7 @@ public class SlotTests
         Directory.CreateDirectory(bob);
         File.WriteAllText(Path.Combine(bob, SaveInfo.FileName), "garbage");
         scene.BootAndStart();
-        GameAPP.theMoneyCount = 999;
+        GameWorld.PlayerMoneyIs(999);
 
         Assert.True(SaveInfo.Instance!.SwitchSlot("Bob"));
         Assert.Equal(0, GameAPP.theMoneyCount);

@@ -113,7 +113,7 @@ public class StoredFileFormsTests
         }
         finally
         {
-            Board.Instance = null;
+            GameWorld.NoBoard();
             LevelManager.Clear();
         }
         Assert.Equal(before, Listing(outside));
@@ -128,8 +128,8 @@ public class StoredFileFormsTests
         using (var earlier = new MenuWorld(boot: false))
         {
             earlier.BootAndStart();
-            GameAPP.advantureLevel = 12;
-            GameAPP.theMoneyCount = 777;
+            GameWorld.AdventureAt(12);
+            GameWorld.PlayerMoneyIs(777);
             SaveInfo.Instance!.SavePlayerData();
             saved = File.ReadAllBytes(earlier.PlayerFile);
         }

@@ -101,7 +101,7 @@ public class StoredValuesTests
         board.SetSun(int.MinValue + 5);
         board.boardPurse.UseSun(1e12f);
         Assert.Equal(int.MinValue, board.boardPurse.theSun);
-        Board.Instance = null;
+        GameWorld.NoBoard();
     }
 
     [Fact]
@@ -125,6 +125,6 @@ public class StoredValuesTests
             scene.RunFor(1);
             Assert.InRange(board.boardPurse.theSun, 0, board.boardPurse.maxSun);
         }
-        Board.Instance = null;
+        GameWorld.NoBoard();
     }
 }

@@ -23,7 +23,7 @@ public sealed class LawnQueryTests : IDisposable
         wall = world.Plant(PlantType.WallNut, 1, 0);
         pot = world.Plant(PlantType.Pot, 2, 0);
         offLawn = world.Plant(PlantType.Peashooter, 4, 0);
-        board.columnNum = 4;
+        board.WithColumns(4);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class ShotWorld : IDisposable
     public ShotWorld()
     {
         // The application's delayed-action service, as the game has it: pooled returns and timed removals run on it.
-        GameAPP.delayAction = new GameObject("Application").AddComponent<DelayAction>();
+        World.DelayedActions();
     }
 
     public Board Board => World.Board;

@@ -37,7 +37,7 @@ public class CustomLevelMenuTests
     {
         using var world = new OnlineWorld();
         var shooting = new SerializedLevelData { name = "abc", levelNumber = 3, levelType = LevelType.CustomLevel };
-        shooting.boardTag.isShooting = true;
+        shooting.SetFlags(f => f with { isShooting = true });
         LevelManager.SaveLevelData(shooting);
         world.SaveLocal("平常", 1);
         var list = world.OpenList();

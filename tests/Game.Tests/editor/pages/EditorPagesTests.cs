@@ -7,8 +7,8 @@ public class EditorPagesTests
     public void The_rules_page_writes_its_toggles_and_bounded_values_at_export_and_keeps_flags_without_a_toggle()
     {
         var record = new SerializedLevelData { levelNumber = 2, name = "规则" };
-        record.boardTag.isNight = true;
-        record.boardTag.isConvey = true;
+        record.SetFlags(f => f with { isNight = true });
+        record.SetFlags(f => f with { isConvey = true });
         record.boardConfig.waveInterval = 25f;
         using var editor = new EditorWorld(record);
         var page = editor.Page<CustomMenu_page2>();

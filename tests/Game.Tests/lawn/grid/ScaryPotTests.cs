@@ -61,7 +61,7 @@ public class ScaryPotTests
     {
         var world = new MenuWorld(seed);
         GameWorld.SkipLevelTutor();
-        GameAPP.config.disableBoardStatistics = true;
+        GameWorld.SkipStatistics();
         return world;
     }
 

@@ -32,7 +32,7 @@ public sealed class GloveCooldownTests : IDisposable
     public void Free_cooldowns_win_over_a_challenge_value()
     {
         world.Enter(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
-        board.freeCD = true;
+        board.FreeCooldowns();
         Assert.Equal(0f, Lawnf.GetGloveCD(Board.Instance));
     }
 

@@ -47,7 +47,7 @@ public sealed class SurvivalLevelTests : IDisposable
         var travel = TravelMgr.Instance;
         travel.data.routeBossType = ZombieType.UltimateGargantuar;
         travel.TravelPackage = TravelDictionary.travelPackages[ZombieType.UltimateGargantuar];
-        travel.data.travelDebuffs.Add(TravelDebuff.究极鬼王);
+        GameWorld.GiveTravelEntries(TravelDebuff.究极鬼王);
         var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
         Assert.True(LevelManager.TryGetLevelData(out var level));
 

@@ -63,7 +63,7 @@ public sealed class LessonMendTests : IDisposable
         tutor = world.StartLesson(4);
         world.RunToStep(tutor, 2, 20);
         // A narrower lawn: the twin sunflower's cell is not there, so its placement is refused.
-        board.columnNum = 9;
+        board.WithColumns(9);
         world.RunPastStep(tutor, 2);
         world.RunUntil(() => world.LessonOver(), 0.5f);
         Assert.Null(tutor.missionPlant);

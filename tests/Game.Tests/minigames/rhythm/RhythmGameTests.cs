@@ -206,7 +206,7 @@ public sealed class RhythmGameTests : IDisposable
     [Fact]
     public void A_setting_of_102_for_the_second_key_moves_the_d_lane_to_f_and_0_keeps_the_others()
     {
-        GameAPP.config.rhythmSettings.k2 = KeyCode.F;
+        GameWorld.Options(c => c.rhythmSettings.k2 = KeyCode.F);
         var manager = rhythm.Enter(RhythmWorld.Chart((2f, 1, NoteType.Normal, 0)));
 
         Assert.Equal(new[] { KeyCode.S, KeyCode.F, KeyCode.J, KeyCode.K }, manager.tracks.Select(t => t.keyCode));
@@ -249,7 +249,7 @@ public sealed class RhythmGameTests : IDisposable
     [Fact]
     public void In_developer_mode_every_note_is_a_perfect_and_never_a_miss_after()
     {
-        GameAPP.developerMode = true;
+        GameWorld.DeveloperMode();
         try
         {
             var manager = rhythm.Enter(RhythmWorld.Chart((1.5f, 0, NoteType.Normal, 0), (2f, 3, NoteType.Hold, 3f), (2.2f, 1, NoteType.Skill, 0)));
@@ -258,7 +258,7 @@ public sealed class RhythmGameTests : IDisposable
         }
         finally
         {
-            GameAPP.developerMode = false;
+            GameWorld.DeveloperMode(false);
         }
     }
 
@@ -437,7 +437,7 @@ public sealed class RhythmGameTests : IDisposable
     [Fact]
     public void With_a_click_delay_of_100_ms_a_press_on_time_is_judged_after_the_wait()
     {
-        GameAPP.config.rhythmSettings.clickDelayMs = 100;
+        GameWorld.Options(c => c.rhythmSettings.clickDelayMs = 100);
         rhythm.Enter(RhythmWorld.Chart((2f, 0, NoteType.Normal, 0), (9f, 1, NoteType.Normal, 0)));
         rhythm.TapAt(2f, KeyCode.S);
         Assert.Equal(0, rhythm.Combo.perfectCount + rhythm.Combo.greatCount);

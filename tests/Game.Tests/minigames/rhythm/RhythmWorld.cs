@@ -18,6 +18,7 @@ sealed class RhythmWorld : IDisposable
         // The level's built-in track, short and silent enough for a test.
         Resources.Register(SoundManager.MusicFolder + MusicType.Loon, Synth.ToClip("testLoon", Synth.Tone(Waveform.Sine, 220, 60f)));
         Services.Sound = new SoundManager();
+        World.Sounds();
     }
 
     public Board Board => World.Board;

@@ -32,7 +32,7 @@ public class AbyssBuffTests
         Assert.Equal((54, 12, 2), (run.maxPlantCount, run.superPlantCount, run.ultiPlantCount));
         Assert.Equal((0, 0, 0, 0, 0), (run.LiveCount, run.ColdCount, run.HypnoCount, run.FireCount, run.PoisonCount));
 
-        run.abyssData.buffs.AddRange(new[] { AbyssBuff.蒜毒_腐蚀, AbyssBuff.蒜毒_虫噬, AbyssBuff.通用_密植, AbyssBuff.通用_强力, AbyssBuff.通用_超级 });
+        GameWorld.GiveAbyssBuffs(AbyssBuff.蒜毒_腐蚀, AbyssBuff.蒜毒_虫噬, AbyssBuff.通用_密植, AbyssBuff.通用_强力, AbyssBuff.通用_超级);
         run.UpdateStatistics();
         // Poison buffs count only once their gathering buff is held.
         Assert.Equal((2, 0), (run.count_poison, run.PoisonCount));
@@ -82,7 +82,7 @@ public class AbyssBuffTests
         var run = AbyssManager.Instance;
         if (chance)
         {
-            run.abyssData.buffs.Add(AbyssBuff.通用_机遇);
+            GameWorld.GiveAbyssBuffs(AbyssBuff.通用_机遇);
             run.UpdateStatistics();
         }
         GameWorld.LevelNumberIs(level);
@@ -142,7 +142,7 @@ public class AbyssCardTests
     {
         using var game = Journeys.Start(resultPage: false);
         var run = AbyssManager.Instance;
-        run.abyssData.buffs.AddRange(new[] { AbyssBuff.通用_急迫, AbyssBuff.通用_折扣 });
+        GameWorld.GiveAbyssBuffs(AbyssBuff.通用_急迫, AbyssBuff.通用_折扣);
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         board.NextWaveIn(1e6f);
@@ -232,7 +232,7 @@ public class AbyssBuffEffectTests
     {
         using var game = Journeys.Start(resultPage: false);
         var run = AbyssManager.Instance;
-        run.abyssData.buffs.Add(buff);
+        GameWorld.GiveAbyssBuffs(buff);
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
         board.NextWaveIn(1e6f);

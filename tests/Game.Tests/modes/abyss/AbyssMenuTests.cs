@@ -11,7 +11,7 @@ public class AbyssMenuTests
 
     static AbyssMenu OpenFromTitle(MenuWorld game)
     {
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         Assert.IsType<MainMenu>(MenuWorld.Top);
         game.Click(MenuWorld.Top, "Buttons/EnterAbyssMenu");
         game.Step();

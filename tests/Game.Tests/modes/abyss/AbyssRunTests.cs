@@ -143,7 +143,7 @@ public class AbyssRunTests
         run.abyssData.theSun = 900;
         checkpoint.Copy(run.abyssData);
         run.abyssData.tempAbyssData = checkpoint;
-        run.abyssData.buffs.Add(AbyssBuff.通用_专注);
+        GameWorld.GiveAbyssBuffs(AbyssBuff.通用_专注);
         run.abyssData.arrivedLevel = 25;
         run.abyssData.money = 4000;
 

@@ -477,7 +477,7 @@ public class EveryAbyssBuffTests
         // A player in the Abyss has won the adventure up to its level 45, with the glove and the hammer.
         for (int level = 1; level <= MainMenu.AbyssUnlockLevel; level++)
         {
-            GameAPP.advLevelCompleted[level] = true;
+            GameWorld.AdventureWon(level);
         }
         var run = AbyssManager.Instance;
         run.abyssData.difficulty = 1;

@@ -23,7 +23,7 @@ public sealed class AdvantureRulesTests : IDisposable
     {
         var scene = new MenuWorld(4242);
         GameWorld.SkipLevelTutor();
-        GameAPP.config.disableBoardStatistics = true;
+        GameWorld.SkipStatistics();
         AdvantureConfig.LoadData(new AdvantureData());
         record(Record);
         UIMgr.EnterGame(type, (int)level, -1, null);

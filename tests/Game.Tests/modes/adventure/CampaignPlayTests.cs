@@ -12,7 +12,7 @@ public class CampaignPlayTests
 
     static void Count(AdvantureLevel level, int n) => AdvantureMission.TryAddCount(level, n);
 
-    static void Report(MenuWorld g, PlantType kind, long damage) => g.Board.damageReporter.ReportDic[kind] = damage;
+    static void Report(MenuWorld g, PlantType kind, long damage) => g.Board.Dealt(kind, damage);
 
     static void HandIn(MenuWorld g, PlantType kind, int count)
     {

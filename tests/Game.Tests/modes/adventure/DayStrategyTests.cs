@@ -95,14 +95,14 @@ public class DayStrategyTests
             {
                 g.Board.SetSun(100);
                 g.Step(30);
-                g.Board.boardPurse.theSun += 250;
+                g.Board.AddSun(250);
             }, MissionResult.First },
         { "250 sun spread over 1.2 s", AdvantureLevel.Day3, g =>
             {
                 g.Board.SetSun(0);
                 for (int i = 0; i < 72; i++)
                 {
-                    g.Board.boardPurse.theSun += 4;
+                    g.Board.AddSun(4);
                     g.Step();
                 }
             }, MissionResult.Nothing },
@@ -111,10 +111,10 @@ public class DayStrategyTests
                 g.Step(10);
                 g.Board.boardPurse.UseSun(200);
                 g.Step(10);
-                g.Board.boardPurse.theSun += 249;
+                g.Board.AddSun(249);
             }, MissionResult.Nothing },
-        { "10000 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 10_000, MissionResult.First },
-        { "9999 pea-nut damage", AdvantureLevel.Day4, g => g.Board.damageReporter.ReportDic[PlantType.PeaNut] = 9_999, MissionResult.Nothing },
+        { "10000 pea-nut damage", AdvantureLevel.Day4, g => g.Board.Dealt(PlantType.PeaNut, 10_000), MissionResult.First },
+        { "9999 pea-nut damage", AdvantureLevel.Day4, g => g.Board.Dealt(PlantType.PeaNut, 9_999), MissionResult.Nothing },
         { "only short plants at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: false), MissionResult.First },
         { "a tall plant at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: true), MissionResult.Nothing },
         { "only short plants at wave 9", AdvantureLevel.Day5, g => ShortLawn(g, 9, tallOne: false), MissionResult.Nothing },

@@ -9,7 +9,7 @@ public class VaseEditingTests
     public void A_card_dropped_on_the_vase_workbench_lays_a_vase_of_its_plant_and_goes_back()
     {
         var record = new SerializedLevelData { levelNumber = 7, name = "罐子布置" };
-        record.boardTag.isScaryPot = true;
+        record.SetFlags(f => f with { isScaryPot = true });
         using var editor = new EditorWorld(record);
         editor.Menu.EnterSettingLevel();
         editor.Game.RunUntil(() => Board.Instance.Exists() && Board.Instance!.freeCD, 30, "editor level");

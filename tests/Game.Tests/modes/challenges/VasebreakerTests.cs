@@ -124,7 +124,7 @@ public class VasebreakerTests
     {
         using var game = new MenuWorld(102);
         GameWorld.SkipLevelTutor();
-        GameAPP.config.disableBoardStatistics = true;
+        GameWorld.SkipStatistics();
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         int page = LevelSelectPages.PageOf(LevelType.Challenge, 102);

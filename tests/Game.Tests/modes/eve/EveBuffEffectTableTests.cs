@@ -222,7 +222,7 @@ public class EveBuffEffectTableTests
         if (held && c.ZombieBuff is { } zombieBuff)
         {
             eve.newEveData.zombieBuffs.Add(zombieBuff);
-            board.eve.eveZombieBuffs.Add(zombieBuff);
+            board.GiveEveZombieBuff(zombieBuff);
         }
         eve.GameStart();
         var tough = game.Tough(Row, 9f);

@@ -193,7 +193,7 @@ public class EveBuffTests
 
         var pea = game.Plant(PlantType.Peashooter, 0, 3);
         pea.thePlantHealth = 100;
-        board.eve.eveZombieBuffs.Add(EveZombieBuff.将军威严);
+        board.GiveEveZombieBuff(EveZombieBuff.将军威严);
         pea.Recover(100f, Plant.DamageType.Default, false);
         Assert.Equal(150, pea.thePlantHealth);
     }

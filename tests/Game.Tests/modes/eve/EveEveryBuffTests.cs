@@ -48,7 +48,7 @@ public class EveEveryBuffTests
         Round(game, data =>
         {
             data.zombieBuffs.Add(buff);
-            Board.Instance!.eve.eveZombieBuffs.Add(buff);
+            Board.Instance!.GiveEveZombieBuff(buff);
         }, 10f);
         Assert.All(Lawnf.GetAllZombies(false).Where(z => z.eveBuffs.Count > 0), z => Assert.Contains(buff, z.eveBuffs));
     }

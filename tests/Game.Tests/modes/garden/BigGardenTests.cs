@@ -10,14 +10,13 @@ public class BigGardenTests
     {
         var game = Journeys.Start();
         var clock = new StepClock();
-        GameAPP.Clock = clock;
-        GameAPP.RealTime = GameAPP.GetTime();
+        GameWorld.ClockIs(clock, readNow: true);
         return (game, clock);
     }
 
     static TheGarden Open(MenuWorld game)
     {
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
         game.Click(Assert.IsType<TreasureMainMenu>(MenuWorld.Top), "Board/Garden");

@@ -17,7 +17,7 @@ public class GardenToolTableTests
     public void Each_zen_tool_on_a_plant_that_asks_for_it(GardenToolType type)
     {
         using var game = Journeys.Start();
-        GameAPP.Clock = new StepClock();
+        GameWorld.ClockIs(new StepClock());
         var need = type is GardenToolType.Fertilze or GardenToolType.BugSpray or GardenToolType.Phonograph ? type : GardenToolType.Water;
         GardenData.SaveFromCurrentData(new GardenAllData
         {
@@ -66,9 +66,8 @@ public class GardenToolTableTests
 
     static TheGarden OpenBigGarden(MenuWorld game)
     {
-        GameAPP.Clock = new StepClock();
-        GameAPP.RealTime = GameAPP.GetTime();
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.ClockIs(new StepClock(), readNow: true);
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
         game.Click(MenuWorld.Top, "Board/Garden");

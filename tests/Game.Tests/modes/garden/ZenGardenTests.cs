@@ -35,7 +35,7 @@ public class ZenGardenTests
     {
         var game = Journeys.Start();
         var clock = new StepClock();
-        GameAPP.Clock = clock;
+        GameWorld.ClockIs(clock);
         return (game, clock);
     }
 
@@ -149,7 +149,7 @@ public class ZenGardenTests
         Assert.Single(Directory.GetFiles(game.DataDir, "GardenData2.json.bad-*"));
 
         // A slot whose name is no plain folder name gets no garden file anywhere.
-        GameAPP.playerName = "../outside";
+        GameWorld.PlayerNameIs("../outside");
         Assert.Null(GardenData.GetPath(0));
         Assert.False(GardenData.AddNewPlantOutOfGarden(null));
         Assert.Null(GardenData.GetPath(64));
@@ -324,7 +324,7 @@ public class ZenGardenTests
         game.Input.Tap(KeyCode.Alpha1);
         game.Click(Tool(screen, GardenToolType.Water));
         Assert.Null(screen.toolOnMouse);
-        GameAPP.theMoneyCount = 9999;
+        GameWorld.PlayerMoneyIs(9999);
         game.Click(Tool(screen, GardenToolType.WheelBarrow));
         var goods = screen.PlantOn(4, 2)!;
         game.ClickWorld(PlantPoint(goods));
@@ -333,7 +333,7 @@ public class ZenGardenTests
         Assert.Equal(ConfrimBtn.TooPoor, InGameText.Instance.textMesh!.text);
         Assert.Null(screen.plantOnWheel);
 
-        GameAPP.theMoneyCount = 12000;
+        GameWorld.PlayerMoneyIs(12000);
         game.Click(Tool(screen, GardenToolType.WheelBarrow));
         game.ClickWorld(PlantPoint(goods));
         game.Click(MenuWorld.Top, "Panel/Yes");

@@ -75,7 +75,7 @@ public class IZLevelTests
     public void A_built_in_level_s_button_shows_its_trophy_once_that_level_was_won()
     {
         using var game = Journeys.Start();
-        GameAPP.gameLevelCompleted[4] = true;
+        GameWorld.MiniGameWon(4);
         game.Click(MenuWorld.Top, "Buttons/EnterIZMenu");
         game.Step();
         var menu = Assert.IsType<IZMenu>(MenuWorld.Top);

@@ -156,7 +156,7 @@ public class TowerBoardTests
         int setting, int played)
     {
         using var world = new GameWorld(3).Tables().Art().Kinds();
-        GameAPP.towerLevel = progress;
+        GameWorld.TowerAt(progress);
         GameWorld.DifficultyIs(setting);
         world.Enter(LevelType.TowerLevel, level);
         world.Quiet().Play();
@@ -204,10 +204,10 @@ public class TowerBoardTests
     {
         using var world = TowerWorld(7, hud: true);
         var hud = InGameUI.Instance!;
-        world.Board.boardStatistics.gameDuration = 65f;
+        world.Board.PlayedFor(65f);
         world.Run(1.2f);
         Assert.Contains(hud.levelNameText, t => t.text == "塔防冒险：第7关，关卡用时：1分05秒");
-        world.Board.boardStatistics.gameDuration = 42f;
+        world.Board.PlayedFor(42f);
         world.Run(1.2f);
         Assert.Contains(hud.levelNameText, t => t.text == "塔防冒险：第7关，关卡用时：42秒");
         Assert.Equal(3f, world.Board.rules.Tower.HammerCooldownScale);

@@ -25,7 +25,7 @@ public class TowerJourneyTests
     public void A_level_button_shows_once_progress_reaches_it_and_is_marked_once_won(int progress, bool shown, bool marked)
     {
         using var game = Journeys.Start();
-        GameAPP.towerLevel = progress;
+        GameWorld.TowerAt(progress);
         var menu = OpenFromTitle(game);
         var slot = Slot(menu, 5);
         Assert.Equal(shown, slot.activeSelf);
@@ -38,7 +38,7 @@ public class TowerJourneyTests
     {
         using var game = Journeys.Start(resultPage: false);
         GameWorld.SkipLevelTutor(false);
-        GameAPP.towerLevel = 1;
+        GameWorld.TowerAt(1);
         var menu = OpenFromTitle(game);
         Assert.False(Slot(menu, 2).activeSelf);
         game.Click(menu, "Board/Pages/Page0/Slot1/Level1/Button");
@@ -128,7 +128,7 @@ public class TowerJourneyTests
     public void The_facing_toggle_turns_the_carried_plant_and_the_plant_set_down_faces_left()
     {
         using var game = Journeys.Start();
-        GameAPP.towerLevel = 2;
+        GameWorld.TowerAt(2);
         UIMgr.EnterGame(LevelType.TowerLevel, 2, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
         game.Calm(10);

@@ -13,7 +13,7 @@ public class TowerUpgradeMenuTests
     static (MenuWorld game, Board board) Level(params PlantType[] seeds)
     {
         var game = Journeys.Start();
-        GameAPP.towerLevel = TowerData.LastLevel;
+        GameWorld.TowerAt(TowerData.LastLevel);
         UIMgr.EnterGame(LevelType.TowerLevel, 2, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, seeds);
         game.Calm(20);

@@ -69,12 +69,12 @@ public sealed class EveryTravelBuffTests
         var world = GameWorld.PlainBoard(seed: 77);
         world.Kinds();
         Services.Resources!.allPlants = [PlantType.Peashooter, PlantType.SunFlower, PlantType.UltimateGatling, PlantType.UltimateTorch];
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
+        GameWorld.ItemTemplate(CreateItem.DroppedCardKind, new ObjectTemplate("DroppedCard", () =>
         {
             var card = new GameObject("DroppedCard");
             card.AddComponent<DroppedCard>();
             return card;
-        });
+        }));
         var travel = TravelMgr.Instance;
         travel.data.travelDifficulty = TravelDifficulty.Invest;
         travel.data.routeBossType = ZombieType.UltimateGargantuar;

@@ -515,7 +515,8 @@ public sealed partial class EveryTravelIdTableTests
     // A player who has earned the glove and the hammer takes the buff: the next round shows both tools.
     static Board ChosenWithTools(MenuWorld w, AdvBuff buff)
     {
-        GameAPP.advLevelCompleted[3] = GameAPP.advLevelCompleted[30] = true;
+        GameWorld.AdventureWon(3);
+        GameWorld.AdventureWon(30);
         var board = TravelRuns.Chosen(w, buff);
         Assert.True(Glove.Instance.Exists() && Glove.Instance!.gameObject.activeInHierarchy, "the glove shown");
         Assert.True(HammerMgr.Instance.Exists() && HammerMgr.Instance!.gameObject.activeInHierarchy, "the hammer shown");

@@ -115,7 +115,7 @@ public sealed partial class EveryTravelIdTableTests
         checks[Key(AdvBuff.Random_融合召唤)] = w =>
         {
             // A plant the glove moves onto one of its kind and level is used up and raises that one a level.
-            GameAPP.advLevelCompleted[3] = true;
+            GameWorld.AdventureWon(3);
             Calm(w);
             TravelMgr.Instance.GetNormalBuff(AdvBuff.Random_融合召唤);
             // A kind that fuses with none of its own, so the move is no fusion.

@@ -7,7 +7,7 @@ public class SynergyPanelRoundsTests
     public void Four_rounds_of_an_invest_run_leave_one_panel_the_current_boards()
     {
         using var world = new MenuWorld(seed: 14);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = TravelRuns.EnterInvest(world);
         for (int round = 0; round < 3; round++)
         {

@@ -11,7 +11,7 @@ public sealed class TravelAdventureTests : IDisposable
 
     TravelAdvantureMenu OpenMenu()
     {
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         world.Click(MenuWorld.Top, "Buttons/SwitchTravelMode");
         world.Click(MenuWorld.Top, "Buttons/EnterTravelAdv");
         return Assert.IsType<TravelAdvantureMenu>(MenuWorld.Top);

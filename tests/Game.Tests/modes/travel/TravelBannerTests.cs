@@ -43,7 +43,7 @@ public sealed class TravelBannerTests : IDisposable
         var data = TravelMgr.Instance.data;
         data.difficulty = difficulty;
         data.invest_challenge = challenge;
-        board.config.zombieHealthMultiplier = 1f;
+        board.Tune(c => c.zombieHealthMultiplier = 1f);
 
         board.rules.Hooks.OnBannerEnd();
 

@@ -124,7 +124,7 @@ public sealed class TravelBuffMenuTests : IDisposable
     public void The_paying_investment_pays_on_every_draw()
     {
         var board = Enter(TravelDifficulty.Normal);
-        Run.investmentBuffs.Add((InvestBuff)2011);
+        GameWorld.GiveInvestments((InvestBuff)2011);
         float points = board.boardPurse.thePoints;
         var menu = Choice(board);
         Assert.Equal(points + 500, board.boardPurse.thePoints);
@@ -144,7 +144,7 @@ public sealed class TravelBuffMenuTests : IDisposable
         menu.debuffPool.Clear();
         foreach (var entry in TravelDictionary.travelPackages[ZombieType.UltimateGargantuar].Debuffs)
         {
-            Run.travelDebuffs.Add(entry);
+            GameWorld.GiveTravelEntries(entry);
         }
         menu.RefeshOptions(true);
         Assert.All(menu.options, o => Assert.Equal(TravelBuffMenu.EmptyText, o.introduce!.text));

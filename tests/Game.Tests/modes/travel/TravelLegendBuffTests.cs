@@ -186,7 +186,7 @@ public sealed class TravelLegendBuffTests
     public void An_ultimate_jala_nut_dropped_by_the_glove_on_a_loaded_cannon_fires_its_super_shot_only_with_the_buff(bool hope)
     {
         using var w = new MenuWorld();
-        GameAPP.advLevelCompleted[3] = true;
+        GameWorld.AdventureWon(3);
         Round(w, hope ? AdvBuff.力量会给予希望 : null);
         var cannon = w.Plant<UltimateExplodeCannon>(PlantType.UltimateExplodeCannon, 1, 2);
         w.RunUntil(() => cannon.avaliable, 10, "the cannon loaded");

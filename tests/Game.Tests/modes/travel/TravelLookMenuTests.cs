@@ -86,8 +86,8 @@ public sealed class TravelLookMenuTests : IDisposable
             TravelDictionary.debuffData.TryGetValue(e, out var row) && TypeMgr.IsLeaderZombie(row.zombieType));
         var plain = Enum.GetValues<TravelDebuff>().First(e =>
             TravelDictionary.debuffData.TryGetValue(e, out var row) && !TypeMgr.IsLeaderZombie(row.zombieType));
-        Run.travelDebuffs.Add(leader);
-        Run.travelDebuffs.Add(plain);
+        GameWorld.GiveTravelEntries(leader);
+        GameWorld.GiveTravelEntries(plain);
         TravelMgr.Instance.GetNormalBuff((AdvBuff)2008);
         world.Click(menu, "Debuff");
 

@@ -125,8 +125,8 @@ public sealed class TravelRunMenuTests : IDisposable
     public void The_paired_choice_offers_two_disjoint_pairs_of_drawable_entries_and_grants_only_the_one_taken()
     {
         var board = EnterInvestAndContinue();
-        Run.travelDebuffs.Add((TravelDebuff)0);
-        board.boardTag.oppsiteBuff = true;
+        GameWorld.GiveTravelEntries((TravelDebuff)0);
+        board.SetFlags(f => f with { oppsiteBuff = true });
         // The tenth wave is due: its banner plays, and at its end the paired choice opens.
         board.AtWave(9);
         board.NextWaveIn(0);

@@ -68,12 +68,12 @@ static class TravelRuns
     public static Board Playing(GameWorld world, TravelDifficulty difficulty)
     {
         world.Kinds();
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
+        GameWorld.ItemTemplate(CreateItem.DroppedCardKind, new ObjectTemplate("DroppedCard", () =>
         {
             var card = new GameObject("DroppedCard");
             card.AddComponent<DroppedCard>();
             return card;
-        });
+        }));
         var travel = TravelMgr.Instance;
         travel.data.travelDifficulty = difficulty;
         travel.data.routeBossType = ZombieType.UltimateGargantuar;

@@ -74,8 +74,8 @@ public sealed class TravelStoreBtnTests : IDisposable
     [Fact]
     public void A_won_travel_adventure_level_goes_back_to_its_menu_from_the_travel_title()
     {
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
-        GameAPP.config.disableBoardStatistics = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
+        GameWorld.SkipStatistics();
         world.Click(MenuWorld.Top, "Buttons/SwitchTravelMode");
         world.Click(MenuWorld.Top, "Buttons/EnterTravelAdv");
         var menu = Assert.IsType<TravelAdvantureMenu>(MenuWorld.Top);

@@ -32,7 +32,7 @@ public sealed class TravelStoreTests : IDisposable
     public void The_chance_event_wins_an_extra_refresh_at_about_every_other_restock()
     {
         var board = Enter(TravelDifficulty.Normal);
-        Run.investmentBuffs.Add(InvestBuff.概率事件);
+        GameWorld.GiveInvestments(InvestBuff.概率事件);
         var store = Store(board);
         var refresh = store.transform.Find("Refresh")!;
         int won = 0;
@@ -158,7 +158,7 @@ public sealed class TravelStoreTests : IDisposable
         var store = Assert.IsType<TravelStore>(MenuWorld.Top);
         Assert.Equal(9, TravelStore.RefreshLimit());
 
-        Run.investmentBuffs.Add((InvestBuff)12);
+        GameWorld.GiveInvestments((InvestBuff)12);
         int extra = Run.extraRefreshCount;
         world.Click(store, "Leave");
 

@@ -23,7 +23,7 @@ public sealed class TravelWalkTests : IDisposable
     [Fact]
     public void Title_to_a_custom_run_through_its_first_round_and_back_to_the_title()
     {
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         world.Click(MenuWorld.Top, "Buttons/SwitchTravelMode");
         Assert.Equal("MainMenu_travel", MenuWorld.Top.gameObject.name);
         world.Click(MenuWorld.Top, "Buttons/EnterClassicTravel");

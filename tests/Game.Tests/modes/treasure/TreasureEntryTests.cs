@@ -120,7 +120,7 @@ public class TreasureEntryTests
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         int level = GameAPP.theBoardLevel, money = TreasureData.treasureMoney;
         game.Step();
-        board.boardStatistics.gameDuration = TreasureManager.Instance!.maxTimer + 1f;
+        board.PlayedFor(TreasureManager.Instance!.maxTimer + 1f);
         game.Step(2);
         var lost = Assert.IsType<LoseMenu>(MenuWorld.Top);
 

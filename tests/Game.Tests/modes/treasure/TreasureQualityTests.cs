@@ -22,7 +22,7 @@ public class TreasureQualityTests
         using var game = Journeys.Start();
         var kind = LandPlantOf(level);
         TreasureData.GetCard(new TreasureCardData(kind, 30, 40));
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
         game.Click(MenuWorld.Top, "Board/WareHouseDoor");

@@ -13,13 +13,13 @@ public class TreasureRunTests
 
     internal static TreasureMainMenu OpenFromTitle(MenuWorld game)
     {
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
         return Assert.IsType<TreasureMainMenu>(MenuWorld.Top);
     }
 
-    static float Elapsed(Board board, float seconds) => board.boardStatistics.gameDuration = seconds;
+    static void Elapsed(Board board, float seconds) => board.PlayedFor(seconds);
 
     [Fact]
     public void Title_to_a_normal_run_on_day_evacuated_settled_the_big_garden_tended_and_back_to_the_title()

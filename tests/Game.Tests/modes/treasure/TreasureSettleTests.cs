@@ -10,7 +10,7 @@ public class TreasureSettleTests
     public void The_bag_lists_the_carried_cards_and_a_card_is_discarded_after_the_question()
     {
         using var game = Journeys.Start();
-        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
         TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();

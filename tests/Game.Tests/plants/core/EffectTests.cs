@@ -14,7 +14,7 @@ public sealed class EffectTests : IDisposable
     /// <summary>The zombie held in a portal for the seconds, its glow a plain object of the particle table.</summary>
     static PortalEffect HeldInPortal(Zombie zombie, float seconds)
     {
-        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        GameWorld.ParticleTemplate(PortalEffect.GlowSlot, new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow")));
         EffectManager.SetEffect(zombie, EffectType.Portal, seconds, 0f);
         Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold));
         return hold;
@@ -125,7 +125,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(EffectType.Jala, Going.RunningTakenOff)]
     public void The_first_effect_of_a_zombie_after_one_that_had_it_went_is_the_gone_ones_fresh_on_the_new_zombie(EffectType kind, Going going)
     {
-        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        GameWorld.ParticleTemplate(PortalEffect.GlowSlot, new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow")));
         var gone = AddZombie();
         bool running = going == Going.RunningTakenOff;
         EffectManager.SetEffect(gone, kind, running ? 10f : 1f, 0f);
@@ -215,7 +215,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Holds_set_aside_for_a_crowd_are_new_zombies_first_holds_each_fresh_on_its_own_zombie()
     {
-        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        GameWorld.ParticleTemplate(PortalEffect.GlowSlot, new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow")));
         ZombieEffect.KeepSpares(PortalEffect.SpareCount + 2);
         int spares = PortalEffect.SpareCount;
         var first = world.Tough(2, 5f);

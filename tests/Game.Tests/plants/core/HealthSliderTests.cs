@@ -138,7 +138,7 @@ public class HealthSliderTests : PlantBaseTest
     public void With_the_dominion_buff_the_strongest_shield_bearer_cannot_be_hurt_until_another_outshields_it()
     {
         var run = AbyssManager.Instance;
-        run.abyssData.buffs.Add(AbyssBuff.生存_主宰);
+        GameWorld.GiveAbyssBuffs(AbyssBuff.生存_主宰);
         world.Enter(LevelType.AbyssLevel, 1);
         world.Quiet().Play();
         Step();

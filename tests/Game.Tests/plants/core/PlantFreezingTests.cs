@@ -101,7 +101,7 @@ public class PlantFreezingTests : PlantBaseTest
     [InlineData(SceneType.NightSnow, 12f, 201)]
     public void A_snow_map_freezes_three_times_as_long_and_thawing_costs_a_third(SceneType map, float seconds, int health)
     {
-        board.sceneType = map;
+        board.OnMap(map);
         var pea = Place<Plant>(PlantType.Peashooter, 3, 2);
         pea.TryBeDisable(4f);
         Run(seconds - 0.1f);
@@ -115,7 +115,7 @@ public class PlantFreezingTests : PlantBaseTest
     [Fact]
     public void On_a_snow_map_a_furnace_in_the_block_spares_the_thaw()
     {
-        board.sceneType = SceneType.Snow;
+        board.OnMap(SceneType.Snow);
         var pea = Place<Plant>(PlantType.Peashooter, 3, 2);
         pea.TryBeDisable(4f);
         Place<Plant>(PlantType.SpruceFurnace, 2, 1);

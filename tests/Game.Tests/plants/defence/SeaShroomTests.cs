@@ -11,7 +11,7 @@ public sealed class SeaShroomTests : IDisposable
 
     public SeaShroomTests()
     {
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         world.Enter(LevelType.Advanture, 20);
         world.Quiet().Play();
         world.Step();

@@ -35,7 +35,7 @@ public sealed class DroppedCardTests : IDisposable
     {
         Assert.Null(Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 0));
         world.InPlay();
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = null;
+        GameWorld.ItemTemplate(CreateItem.DroppedCardKind, null);
         Assert.Null(Lawnf.SetDroppedCard(Board.Instance, Vector2.Zero, PlantType.Peashooter, 0));
     }
 
@@ -300,12 +300,12 @@ public sealed class DroppedCardTests : IDisposable
         {
             b.SetFlags(f => f with { isExchange = true, isNight = night });
         });
-        GameAPP.itemPrefab[(int)ItemType.NormalSun] = new ObjectTemplate("Sun", () =>
+        GameWorld.ItemTemplate((int)ItemType.NormalSun, new ObjectTemplate("Sun", () =>
         {
             var sun = new GameObject("Sun");
             sun.AddComponent<CircleCollider2D>().radius = 0.01f;
             return sun;
-        });
+        }));
         var card = Lawnf.SetDroppedCard(Board.Instance, new Vector2(-2, 0), kind, 0)!;
         world.Host.RunFor(1f);
         int before = b.boardCounts.theTotalNumOfCoin;

@@ -6,7 +6,7 @@ static class DroppedLawn
     public static GameWorld World()
     {
         var world = GameWorld.PlainCards();
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         Resources.Register(HeldItemTemplates.FertilizePath, HeldItemTemplates.Resolve(HeldItemTemplates.FertilizePath)!);
         return world.Sounds(SoundType.Fertilizer, SoundType.Prize, SoundType.Plant);
     }

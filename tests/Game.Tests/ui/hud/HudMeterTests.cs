@@ -9,7 +9,7 @@ public sealed class HudMeterTests : IDisposable
 
     InGameUI Playing(bool bossBars = true)
     {
-        GameAPP.config.enableBossHealthSlider = bossBars;
+        GameWorld.BossHealthBars(bossBars);
         GameWorld.SkipLevelTutor();
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play();
@@ -65,10 +65,8 @@ public sealed class HudMeterTests : IDisposable
         var hud = Playing();
         hud.Stars!.SetActive(true);
         var board = world.Board;
-        board.boardSky.bigStarActiveMaxTime = 40;
-        board.boardSky.bigStarActiveCountDown = 10;
-        board.boardSky.bigStarPassiveMaxTime = 50;
-        board.boardSky.bigStarPassiveCountDown = 50;
+        board.ActiveStarIn(10, period: 40);
+        board.PassiveStarIn(50, period: 50);
         world.Step();
         var active = hud.Stars.GetComponentInChildren<ActiveStar>()!;
         var passive = hud.Stars.GetComponentInChildren<PassiveStar>()!;

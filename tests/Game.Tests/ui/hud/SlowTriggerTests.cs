@@ -20,7 +20,7 @@ public class SlowTriggerTests
     static MenuWorld Play(bool developer = false)
     {
         var game = Journeys.Start();
-        GameAPP.developerMode = developer;
+        GameWorld.DeveloperMode(developer);
         game.EnterDayLevel(1, PlantType.Peashooter);
         return game;
     }
@@ -34,7 +34,7 @@ public class SlowTriggerTests
     {
         using var game = Play();
         Assert.True(Button.activeInHierarchy, "no slow-motion button in play");
-        GameAPP.config.gameSpeed = gameSpeed;
+        GameWorld.GameSpeedIs(gameSpeed);
 
         game.Click(Button.transform);
         Assert.Equal(slow, Time.timeScale);

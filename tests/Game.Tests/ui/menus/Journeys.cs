@@ -9,7 +9,7 @@ static class Journeys
     {
         var world = new MenuWorld(seed);
         GameWorld.SkipLevelTutor();
-        GameAPP.config.disableBoardStatistics = !resultPage;
+        GameWorld.SkipStatistics(!resultPage);
         return world;
     }
 }

@@ -17,7 +17,7 @@ public class LeftModeMemoryTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<Board> PlayTowerAndLeave(MenuWorld game)
     {
-        GameAPP.towerLevel = 1;
+        GameWorld.TowerAt(1);
         game.Click(MenuWorld.Top, "Buttons/EnterTowerMenu");
         game.Step();
         game.Click(Assert.IsType<TowerMenu>(MenuWorld.Top), "Board/Pages/Page0/Slot1/Level1/Button");

@@ -26,7 +26,7 @@ public class LevelEntryTests
     public void A_level_button_starts_its_level_on_the_scene_of_its_number(int level, SceneType scene)
     {
         using var menus = new MenuWorld();
-        GameAPP.advLevelCompleted[level - 1] = true;
+        GameWorld.AdventureWon(level - 1);
         UIMgr.EnterChallengeMenu();
         menus.Step();
 
@@ -50,7 +50,7 @@ public class LevelEntryTests
         using var scene = new MenuWorld();
         UIMgr.EnterChallengeMenu();
         scene.Step();
-        GameAPP.config.gameSpeed = 2;
+        GameWorld.GameSpeedIs(2);
         scene.Click(MenuWorld.Top, Adventure + "Slot1/Level1/Button");
 
         var board = Board.Instance!;
@@ -79,8 +79,8 @@ public class LevelEntryTests
     public void An_adventure_level_is_hidden_until_the_level_before_is_won(bool previousWon, bool developer, bool shown)
     {
         using var scene = new MenuWorld();
-        GameAPP.advLevelCompleted[4] = previousWon;
-        GameAPP.developerMode = developer;
+        GameWorld.AdventureWon(4, previousWon);
+        GameWorld.DeveloperMode(developer);
         UIMgr.EnterChallengeMenu();
         scene.Step();
 
@@ -95,7 +95,7 @@ public class LevelEntryTests
     public void A_won_level_shows_its_trophy()
     {
         using var scene = new MenuWorld();
-        GameAPP.advLevelCompleted[1] = true;
+        GameWorld.AdventureWon(1);
         UIMgr.EnterChallengeMenu();
         scene.Step();
 

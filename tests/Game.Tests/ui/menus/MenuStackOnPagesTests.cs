@@ -25,7 +25,7 @@ public class MenuStackOnPagesTests
             EngineObject.DestroyImmediate(original);
             return go;
         });
-        GameAPP.UIManager = new UIResourcesLoader();
+        GameWorld.UseMenus(new UIResourcesLoader());
         UIMgr.EnterChallengeMenu();
         scene.Step();
         var page = (CountingPage)MenuWorld.Top;

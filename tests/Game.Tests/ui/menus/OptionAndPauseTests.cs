@@ -14,9 +14,9 @@ public class OptionAndPauseTests
     public void The_option_menu_shows_the_saved_values_and_writes_and_saves_what_the_player_sets()
     {
         using var scene = new MenuWorld();
-        GameAPP.config.gameMusicVolume = 0.25f;
+        GameWorld.MusicVolumeIs(0.25f);
         GameWorld.DifficultyIs(4);
-        GameAPP.config.realEndless = true;
+        GameWorld.RealEndless();
         UIMgr.EnterOptionMenu();
         scene.Step();
         var menu = Assert.IsType<OptionMenu>(MenuWorld.Top);
@@ -87,7 +87,7 @@ public class OptionAndPauseTests
     public void The_pause_menu_stops_the_clock_and_a_key_or_its_button_lets_the_level_run_on(KeyCode key)
     {
         using var scene = new MenuWorld();
-        GameAPP.config.gameSpeed = 2;
+        GameWorld.GameSpeedIs(2);
         EnterLevel(scene);
 
         UIMgr.EnterPauseMenu();

@@ -120,8 +120,8 @@ public sealed class OptionButtonTests : IDisposable
     public void Resetting_all_levels_keeps_element_zero_and_passing_all_opens_every_mode()
     {
         var menu = OpenMore();
-        GameAPP.advLevelCompleted[0] = true;
-        GameAPP.clgLevelCompleted[0] = true;
+        GameWorld.AdventureWon(0);
+        GameWorld.ChallengeWon(0);
         var all = Button(menu, OptionBtn.PassAll);
         game.Click(all);
         game.Click(all);

@@ -95,7 +95,7 @@ public sealed class PageWidgetTests : IDisposable
         Assert.True(Holder<CheckAdv2>(LevelType.StarAdvanture, 4).activeSelf);
         Assert.False(Holder<CheckAdv2>(LevelType.StarAdvanture, 5).activeSelf);
 
-        GameAPP.newAdvArrivedLevel = 6;
+        GameWorld.AdventureArrivedAt(6);
         Assert.True(Holder<CheckNewAdv>(LevelType.NewAdvanture, 6).activeSelf);
         Assert.False(Holder<CheckNewAdv>(LevelType.NewAdvanture, 7).activeSelf);
     }

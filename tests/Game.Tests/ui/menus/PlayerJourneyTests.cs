@@ -80,8 +80,8 @@ public class PlayerJourneyTests
     {
         using var game = Journeys.Start();
         // Level 1 is won and the player is further on: level 2 is replayed, so the award leads back to the menus.
-        GameAPP.advLevelCompleted[1] = true;
-        GameAPP.advantureLevel = 5;
+        GameWorld.AdventureWon(1);
+        GameWorld.AdventureAt(5);
         var board = game.EnterDayLevel(2, PlantType.Peashooter);
         game.PlantCard(PlantType.Peashooter, 1, 2);
 

@@ -68,7 +68,7 @@ public class DamagePageTests
         CreatePlant.Instance!.SetPlant(1, 1, PlantType.Peashooter);
         scene.Board.Die();
         scene.Step();
-        Board.Instance = null;
+        GameWorld.NoBoard();
 
         var menu = Assert.IsType<PlantDamageMenu>(MenuWorld.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
         Assert.Null(menu.board);
@@ -84,7 +84,7 @@ public class DamagePageTests
         using var scene = LevelEndBoard.Start();
         scene.Board.Die();
         scene.Step();
-        Board.Instance = null;
+        GameWorld.NoBoard();
 
         var menu = Assert.IsType<PlantDamageMenu>(MenuWorld.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
         scene.Step();

@@ -69,7 +69,7 @@ public class PlantDataPageTests
     public void The_key_over_a_plant_opens_its_page_and_stops_the_game_until_escape()
     {
         using var scene = LevelEndBoard.Start();
-        GameAPP.config.gameSpeed = 1.5f;
+        GameWorld.GameSpeedIs(1.5f);
         Time.timeScale = 1.5f;
         var p = Plant();
         scene.Input.MoveMouse(ScreenOf(p) + new Vector2(0, 10));

@@ -165,8 +165,8 @@ public class ResultPageTests
     public void A_won_levels_trophy_opens_the_page_on_its_statistics_and_continue_leads_on()
     {
         using var scene = LevelEndBoard.Start();
-        GameAPP.config.disableBoardStatistics = false;
-        GameAPP.advantureLevel = 5;
+        GameWorld.SkipStatistics(false);
+        GameWorld.AdventureAt(5);
         scene.Board.boardStatistics.zombiesKilled = 7;
         scene.Board.damageReporter.Report(PlantType.Peashooter, 12_345);
         BoardVictory.Win(Board.Instance);

@@ -20,10 +20,7 @@ public sealed class LawnClickTests : IDisposable
     {
         // The fixture's spare pointer would dispatch every click a second time: keep only the board's.
         EngineObject.DestroyImmediate(Mouse.Instance!.gameObject);
-        foreach (var sound in new[] { SoundType.Shovel, SoundType.Tap, SoundType.Plant2, SoundType.SeedLift, SoundType.Buzzer })
-        {
-            Resources.Register(SoundManager.SoundFolder + sound, Synth.ToClip("test" + sound, Synth.Tone(Waveform.Sine, 440, 2f)));
-        }
+        world.Sounds(SoundType.Shovel, SoundType.Tap, SoundType.Plant2, SoundType.SeedLift, SoundType.Buzzer);
         Services.Sound = new SoundManager();
         var resources = Services.Resources!;
         foreach (var kind in Enum.GetValues<PlantType>())
@@ -189,8 +186,8 @@ public sealed class LawnClickTests : IDisposable
     {
         board.SetFlags(f => f with { isDixMix = freeBoard });
         board.SetSun(sun);
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
-            CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject);
+        GameWorld.ItemTemplate(CreateItem.DroppedCardKind, new ObjectTemplate("DroppedCard", () =>
+            CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject));
         if (!freeBoard)
         {
             board.AddRules((b, below) => new SplitBuffRules(b, below));

@@ -46,7 +46,7 @@ public sealed class RandomZombieTests : IDisposable
     [InlineData(false, true)]
     public void A_box_meant_for_a_buff_grants_a_travel_buff_and_holds_no_zombie(bool marked, bool randomBoard)
     {
-        board.boardTag.isSuperRandom = randomBoard;
+        board.SetFlags(f => f with { isSuperRandom = randomBoard });
         var travel = TravelMgr.Instance.data;
         int held = travel.advBuffs.Count + travel.ultiBuffs.Count;
         var box = (RandomZombie)world.Zombie(2, X(7), kind: ZombieType.RandomZombie);

@@ -6,11 +6,11 @@ public sealed class SuperLadderTests : IDisposable
     readonly GameWorld world = GameWorld.DrawnBoard();
 
     // The game's frame queue, as the application host keeps it, so the shares land a frame later as in play.
-    public SuperLadderTests() => GameAPP.delayAction = world.Board.gameObject.AddComponent<DelayAction>();
+    public SuperLadderTests() => GameWorld.UseDelayedActions(world.Board.gameObject.AddComponent<DelayAction>());
 
     public void Dispose()
     {
-        GameAPP.delayAction = null;
+        GameWorld.UseDelayedActions(null);
         world.Dispose();
     }
 

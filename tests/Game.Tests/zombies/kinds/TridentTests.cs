@@ -108,7 +108,7 @@ public sealed class TridentTests : IDisposable
     public void A_trident_in_a_water_row_sinks_at_once_where_it_lands()
     {
         var thrower = (DrownZombie)world.Zombie(2, X(8), kind: ZombieType.DrownZombie);
-        world.Board.roadType[2] = BoxType.Water;
+        world.Board.RowIs(2, BoxType.Water);
         world.Step();
         thrower.StartThrow();
         world.RunUntil(() => Tridents.Count > 0, 2f, "the throw");

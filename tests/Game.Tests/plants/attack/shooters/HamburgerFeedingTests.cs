@@ -13,7 +13,7 @@ public sealed class HamburgerFeedingTests : IDisposable
 
     public HamburgerFeedingTests()
     {
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         world.Enter(LevelType.Advanture, 3);
         world.Quiet().Play();
         world.Step();

@@ -179,7 +179,7 @@ public sealed class StarFruitTests : IDisposable
     {
         var star = Assert.IsType<SuperStarfruit>(world.MakeAsPlayer(PlantType.SuperStar, 2, 2));
         world.Board.gridSystem.GetGrid(2, 2).lightLevel = light;
-        world.Board.boardSky.bigStarActiveCountDown = 0f;
+        world.Board.ActiveStarIn(0f);
         world.Run(1.5f);
 
         Assert.Equal(light, star.currentLightLevel);

@@ -72,7 +72,7 @@ public sealed class ThreeMineTests : IDisposable
     {
         // The particle table's dirt, as the game loads it at start.
         var template = Resources.Load<ObjectTemplate>("Particle/Prefabs/" + GameAPP.ParticleSlotNames[(int)ParticleType.PotatoRise]);
-        GameAPP.particlePrefab[(int)ParticleType.PotatoRise] = Assert.IsType<ObjectTemplate>(template);
+        GameWorld.ParticleTemplate((int)ParticleType.PotatoRise, Assert.IsType<ObjectTemplate>(template));
         string dirtName = template.name;
         var board = Board.Instance!;
         List<GameObject> Dirt() => board.GetComponentsInChildren<Transform>(true)

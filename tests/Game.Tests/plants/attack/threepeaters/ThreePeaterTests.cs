@@ -128,7 +128,7 @@ public sealed class ThreePeaterTests : IDisposable
     [Fact]
     public void A_shovelled_flying_three_peater_burns_its_row_and_the_next_and_leaves_a_free_super_three_peater_card()
     {
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         var plant = Assert.IsType<FlyingThreePeater>(world.MakeAsPlayer(PlantType.FlyingThreePeater, 1, 0));
         world.Step(2);
         var own = world.Tough(0, 6f, 5000);

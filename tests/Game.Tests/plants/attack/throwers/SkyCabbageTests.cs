@@ -236,7 +236,7 @@ public sealed class SkyCabbageTests : IDisposable
         world.SolarStrikeDue();
         world.RunUntil(() => Solar.Instance != null, 1f, "the solar strike");
         board.SkySunFalls(true);
-        board.boardPurse.theFallingSunCountDown = BoardPurse.FallingSunInterval;
+        board.SkySunIn(BoardPurse.FallingSunInterval);
         world.Run(0.5f);
         Assert.InRange(board.boardPurse.theFallingSunCountDown, BoardPurse.FallingSunInterval - 5.2f, BoardPurse.FallingSunInterval - 4.8f);
     }

@@ -106,7 +106,7 @@ public sealed class PresentTests : IDisposable
     [Fact]
     public void After_a_lucky_clover_a_gift_on_an_empty_cell_gives_one_free_card_of_a_super_plant_and_the_luck_is_spent()
     {
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        GameWorld.GameDroppedCards();
         LuckyBlover.lucky = true;
         var gift = world.Plant<Present>(PlantType.Present, Column, Row);
 
