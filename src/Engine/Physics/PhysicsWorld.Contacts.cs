@@ -226,6 +226,14 @@ internal sealed partial class PhysicsWorld
         {
             sorted[_groupFill[_cellGroup[i]]++] = i;
         }
+        // A box whose left edge is not at or before its right (a position gone wild) keeps the pair-by-pair tests,
+        // which take it as they always have; the sweep's order needs boxes that have a left and a right.
+        bool sweep = true;
+        for (int i = 0; i < n && sweep; i++)
+        {
+            sweep = items[i].minX <= items[i].maxX;
+        }
+        int swept = 0;
         for (int ga = 0; ga < groups; ga++)
         {
             for (int gb = ga; gb < groups; gb++)
@@ -234,22 +242,149 @@ internal sealed partial class PhysicsWorld
                 {
                     continue;
                 }
-                int endA = _groupStart[ga + 1], endB = _groupStart[gb + 1];
-                for (int i = _groupStart[ga]; i < endA; i++)
+                int startA = _groupStart[ga], endA = _groupStart[ga + 1];
+                int startB = _groupStart[gb], endB = _groupStart[gb + 1];
+                if (sweep && (endA - startA) * (endB - startB) > SweptPairs)
+                {
+                    SortGroupByLeft(ga, ref swept);
+                    SortGroupByLeft(gb, ref swept);
+                    if (ga == gb)
+                    {
+                        SweepGroup(startA, endA, cx, cy);
+                    }
+                    else
+                    {
+                        SweepGroups(startA, endA, startB, endB, cx, cy);
+                    }
+                    continue;
+                }
+                for (int i = startA; i < endA; i++)
                 {
                     ref readonly var a = ref items[sorted[i]];
-                    for (int j = ga == gb ? i + 1 : _groupStart[gb]; j < endB; j++)
+                    for (int j = ga == gb ? i + 1 : startB; j < endB; j++)
                     {
                         ref readonly var b = ref items[sorted[j]];
                         if (Touch(in a, in b, cx, cy))
                         {
-                            Pend(sorted[i], sorted[j]);
+                            PendInOrder(sorted[i], sorted[j], ga == gb);
                         }
                     }
                 }
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// Two groups with more possible pairs than this are swept along x: a crowded cell of four times the shots and
+    /// four times the targets would otherwise test sixteen times the pairs, nearly all of them apart.
+    /// </summary>
+    const int SweptPairs = 24;
+
+    /// <summary>Left edges of a cell's items, by place in <see cref="_cellSorted"/>, for the sweep's order.</summary>
+    float[] _cellLefts = new float[64];
+
+    /// <summary>
+    /// Orders a group's items in <see cref="_cellSorted"/> by their left edge, once per cell (<paramref name="swept"/>
+    /// holds the groups already ordered, as bits).
+    /// </summary>
+    void SortGroupByLeft(int g, ref int swept)
+    {
+        if ((swept & (1 << g)) != 0)
+        {
+            return;
+        }
+        swept |= 1 << g;
+        if (_cellLefts.Length < _cellSorted.Length)
+        {
+            Array.Resize(ref _cellLefts, _cellSorted.Length);
+        }
+        int start = _groupStart[g], count = _groupStart[g + 1] - start;
+        var lefts = _cellLefts.AsSpan(start, count);
+        var order = _cellSorted.AsSpan(start, count);
+        for (int i = 0; i < count; i++)
+        {
+            lefts[i] = _cellItems[order[i]].minX;
+        }
+        lefts.Sort(order);
+    }
+
+    /// <summary>
+    /// The pairs of one group ordered by left edge: each item is tested only against those after it whose left edge
+    /// lies within its box, since no later one can meet it.
+    /// </summary>
+    void SweepGroup(int start, int end, int cx, int cy)
+    {
+        var items = _cellItems;
+        var sorted = _cellSorted;
+        var lefts = _cellLefts;
+        for (int i = start; i < end; i++)
+        {
+            ref readonly var a = ref items[sorted[i]];
+            float right = a.maxX;
+            for (int j = i + 1; j < end && lefts[j] <= right; j++)
+            {
+                if (Touch(in a, in items[sorted[j]], cx, cy))
+                {
+                    PendInOrder(sorted[i], sorted[j], true);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The pairs across two groups ordered by left edge, walked together: the item of lower left edge (of the first
+    /// group when even) is tested against the other group's items from the walk's place on whose left edge lies
+    /// within its box, and is then done with. Every pair whose boxes overlap along x is met once.
+    /// </summary>
+    void SweepGroups(int startA, int endA, int startB, int endB, int cx, int cy)
+    {
+        var items = _cellItems;
+        var sorted = _cellSorted;
+        var lefts = _cellLefts;
+        int i = startA, j = startB;
+        while (i < endA && j < endB)
+        {
+            if (lefts[i] <= lefts[j])
+            {
+                ref readonly var a = ref items[sorted[i]];
+                float right = a.maxX;
+                for (int k = j; k < endB && lefts[k] <= right; k++)
+                {
+                    if (Touch(in a, in items[sorted[k]], cx, cy))
+                    {
+                        Pend(sorted[i], sorted[k]);
+                    }
+                }
+                i++;
+            }
+            else
+            {
+                ref readonly var b = ref items[sorted[j]];
+                float right = b.maxX;
+                for (int k = i; k < endA && lefts[k] <= right; k++)
+                {
+                    if (Touch(in items[sorted[k]], in b, cx, cy))
+                    {
+                        Pend(sorted[k], sorted[j]);
+                    }
+                }
+                j++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pends a pair of one group in the cell's own order, the earlier item first, as the entry-by-entry tests take
+    /// them; a pair across two groups keeps the first group's item first.
+    /// </summary>
+    void PendInOrder(int i, int j, bool sameGroup)
+    {
+        if (sameGroup && j < i)
+        {
+            (i, j) = (j, i);
+        }
+        Pend(i, j);
     }
 
     /// <summary>The distinct filters of a cell's entries, found by <see cref="FiltersMayMeet"/>.</summary>
