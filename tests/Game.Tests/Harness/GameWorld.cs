@@ -311,7 +311,6 @@ public partial class GameWorld : IDisposable
     /// <summary>The interlude is over: the level is in play.</summary>
     public GameWorld Play()
     {
-        Services.Status = GameStatus.InGame;
         StatusIs(GameStatus.InGame);
         return this;
     }

@@ -92,7 +92,6 @@ public sealed class MenuWorld : GameWorld
         GameAPP.board = go;
         var board = go.AddComponent<Board>();
         Board = board;
-        Services.Status = GameStatus.InInterlude;
         StatusIs(GameStatus.InInterlude);
         return board;
     }

@@ -10,9 +10,10 @@ namespace Lawnguard;
 /// </summary>
 public static class KindDeclarations
 {
-    // The four tables read from the assembly, once a process.
+    // The tables read from the assembly, once a process.
     sealed record Read(Dictionary<PlantType, Type> plants, Dictionary<ZombieType, Type> zombies,
-        Dictionary<BulletType, Type> bullets, Dictionary<GridItemType, Type> gridItems);
+        Dictionary<BulletType, Type> bullets, Dictionary<GridItemType, Type> gridItems, List<BoardModes.Layer> rules,
+        Dictionary<LevelType, Action<BoardSetUp, int>> setUps, Dictionary<LevelType, Func<int, SceneType>> scenes);
 
     static Read? s_read;
     static Task<Read>? s_reading;
@@ -33,9 +34,6 @@ public static class KindDeclarations
             }
         }
     }
-    static List<BoardModes.Layer>? s_rules;
-    static Dictionary<LevelType, Action<BoardSetUp, int>>? s_setUps;
-    static Dictionary<LevelType, Func<int, SceneType>>? s_scenes;
 
     /// <summary>
     /// Fills the plant, zombie, bullet and grid item class tables, and the modes' part of a board, from the attributes.
@@ -47,6 +45,7 @@ public static class KindDeclarations
         KindClassTable<ZombieType, Zombie>.Declare(read.zombies);
         KindClassTable<BulletType, Bullet>.Declare(read.bullets);
         KindClassTable<GridItemType, GridItem>.Declare(read.gridItems);
+        BoardModes.Declare(read.rules, read.setUps, read.scenes);
     }
 
     // The tables: read before (and waited for when a worker is still reading them), or read here.
@@ -78,37 +77,34 @@ public static class KindDeclarations
         var zombies = new List<Type>();
         var bullets = new List<Type>();
         var gridItems = new List<Type>();
-        foreach (var type in typeof(KindDeclarations).Assembly.GetTypes() || s_rules == null || s_setUps == null
-            || s_scenes == null)
+        var rules = new List<Type>();
+        var families = new List<Type>();
+        foreach (var type in typeof(KindDeclarations).Assembly.GetTypes())
         {
+            if (type.IsDefined(typeof(LevelFamilyAttribute), inherit: false))
+            {
+                families.Add(type);
+            }
             var family = type.IsClass ? type.BaseType : null;
             for (; family != null && family != typeof(object); family = family.BaseType)
-            var rules = new List<Type>();
-            var families = new List<Type>();
             {
-                if (type.IsDefined(typeof(LevelFamilyAttribute), inherit: false))
+                if (family == typeof(BoardRules))
                 {
-                    families.Add(type);
+                    rules.Add(type);
+                    break;
                 }
                 if (family == typeof(Plant) || family == typeof(Zombie) || family == typeof(Bullet) || family == typeof(GridItem))
                 {
-                    if (family == typeof(BoardRules))
-                    {
-                        rules.Add(type);
-                        break;
-                    }
                     (family == typeof(Plant) ? plants : family == typeof(Zombie) ? zombies : family == typeof(Bullet) ? bullets : gridItems)
                         .Add(type);
                     break;
                 }
             }
-            s_rules = StackedRules(rules);
-            s_setUps = FamilyMethods<LevelFamilySetUpAttribute, Action<BoardSetUp, int>>(families);
-            s_scenes = FamilyMethods<LevelSceneAttribute, Func<int, SceneType>>(families);
         }
         return new Read(Collect<PlantType, PlantKindAttribute>(plants), Collect<ZombieType, ZombieKindAttribute>(zombies),
-            Collect<BulletType, BulletKindAttribute>(bullets), Collect<GridItemType, GridItemKindAttribute>(gridItems));
-        BoardModes.Declare(s_rules, s_setUps, s_scenes);
+            Collect<BulletType, BulletKindAttribute>(bullets), Collect<GridItemType, GridItemKindAttribute>(gridItems),
+            StackedRules(rules), FamilyMethods<LevelFamilySetUpAttribute, Action<BoardSetUp, int>>(families),
+            FamilyMethods<LevelSceneAttribute, Func<int, SceneType>>(families));
     }
 
     /// <summary>

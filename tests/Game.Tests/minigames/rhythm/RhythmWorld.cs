@@ -17,7 +17,6 @@ sealed class RhythmWorld : IDisposable
         World = new GameWorld(seed, Frame).Tables().Art().Kinds().Screen();
         // The level's built-in track, short and silent enough for a test.
         Resources.Register(SoundManager.MusicFolder + MusicType.Loon, Synth.ToClip("testLoon", Synth.Tone(Waveform.Sine, 220, 60f)));
-        Services.Sound = new SoundManager();
         World.Sounds();
     }
 
