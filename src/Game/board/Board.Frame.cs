@@ -151,9 +151,4 @@ public partial class Board
         detail.plantedCount++;
         details[plant.thePlantType] = detail;
     }
-
-    /// <summary>A plant's death, as the board sees it. Only Abyss runs react to it, and they are not on this board.</summary>
-    public void OnPlantDie(Plant plant, Plant.DieReason plantDieReason)
-    {
-    }
 }

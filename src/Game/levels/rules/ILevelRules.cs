@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// What the level itself answers, from its file's flags, its family and its number: the sky's suns, the wave
 /// clock and its progress bar, the health of its zombies, its cards and what the glove, the shovel and the hammer may do
 /// on it, its pause pages, difficulty and the page it leaves for. The flag rules at the bottom of every board answer
-/// it; the game asks it through <see cref="BoardRules.Level"/>.
+/// it; the game asks it through <see cref="BoardRules.ThisLevel"/>.
 /// </summary>
 public interface ILevelRules
 {

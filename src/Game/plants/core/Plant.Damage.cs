@@ -429,7 +429,6 @@ public partial class Plant
                 Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.BigPumpkin, 0);
             }
         }
-        lawn?.OnPlantDie(this, reason);
         switch (reason)
         {
             case DieReason.Default or DieReason.CrashInWater or DieReason.Crash:
