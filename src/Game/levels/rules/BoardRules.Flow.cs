@@ -13,9 +13,6 @@ public abstract partial class BoardRules
         Second,
     }
 
-    // ---- what the board makes ----
-
-
     // ---- the level's start ----
 
     /// <summary>The boss fights of the level (a level may hold both).</summary>
@@ -26,7 +23,4 @@ public abstract partial class BoardRules
         First = 1,
         Second = 2,
     }
-
-    // ---- rounds ----
-
 }

@@ -129,9 +129,6 @@ public abstract partial class BoardRules
     /// </summary>
     public ref readonly BoardTag Flags => ref Board != null ? ref Board.boardTag : ref s_noFlags;
 
-    // ---- the lawn and the clock ----
-
-
     // ---- cards and plants ----
 
     /// <summary>Why the player may not set a plant in a cell, with what the player is told.</summary>
@@ -153,6 +150,4 @@ public abstract partial class BoardRules
             }
         }
     }
-
-
 }
