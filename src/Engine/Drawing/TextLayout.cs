@@ -748,6 +748,10 @@ public sealed class TextLayout
 
     static string RunText(ReadOnlySpan<char> chars)
     {
+        if (NumberText(chars) is { } number)
+        {
+            return number;
+        }
         lock (s_runTexts)
         {
             if (s_runTextsBySpan.TryGetValue(chars, out var kept))
@@ -762,6 +766,42 @@ public sealed class TextLayout
             s_runTexts.Add(text);
             return text;
         }
+    }
+
+    // Whole numbers below this, written as a counter writes them (no sign, no leading zero), have their strings made
+    // all at once when the first is laid out: a counter climbing through counts it never showed (the sun, the money)
+    // then makes no string for each new count, and the kept texts above are not filled and emptied by them.
+    const int KeptNumbers = 10_000;
+    static string[]? s_numbers;
+
+    static string? NumberText(ReadOnlySpan<char> chars)
+    {
+        if (chars.Length is 0 or > 4 || (chars[0] == '0' && chars.Length > 1))
+        {
+            return null;
+        }
+        int value = 0;
+        foreach (char c in chars)
+        {
+            if (c is < '0' or > '9')
+            {
+                return null;
+            }
+            value = value * 10 + (c - '0');
+        }
+        return (s_numbers ?? MakeNumbers())[value];
+    }
+
+    static string[] MakeNumbers()
+    {
+        var numbers = new string[KeptNumbers];
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            numbers[i] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        // Two threads laying out their first number at once keep the first table written: the same string for
+        // the same number from then on.
+        return Interlocked.CompareExchange(ref s_numbers, numbers, null) ?? numbers;
     }
 
     void AddRun(string text, float x, float lineTop, float lineHeight, int style, float size)

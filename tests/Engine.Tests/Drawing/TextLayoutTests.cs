@@ -312,4 +312,45 @@ public sealed class ReusedCharsLayoutTests : IDisposable
         Assert.Equal(["enemies", "10"], layout.runs.Select(r => r.text));
         Assert.Same(seen[10], layout.runs[1].text);
     }
+
+    [Fact]
+    public void A_counter_reaching_counts_it_never_showed_makes_no_string()
+    {
+        // The sun counter climbing through counts laid out nowhere before, written into a buffer as the label does.
+        var layout = new TextLayout();
+        var box = new Rect(0, 0, 100, 0);
+        var settings = TextSettings.Default(1f);
+        var chars = new char[8];
+        int Write(int count)
+        {
+            count.TryFormat(chars, out int written);
+            return written;
+        }
+        layout.Layout(chars.AsSpan(0, Write(7)), box, settings);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int count = 8_650; count <= 8_900; count += 5)
+        {
+            layout.Layout(chars.AsSpan(0, Write(count)), box, settings);
+        }
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, made);
+        Assert.Equal("8900", layout.runs[0].text);
+    }
+
+    [Theory]
+    // Digits that are not a count as a counter writes it keep their own characters.
+    [InlineData("0")]
+    [InlineData("9999")]
+    [InlineData("0042")]
+    [InlineData("12345")]
+    [InlineData("-5")]
+    [InlineData("4+50")]
+    public void A_run_of_digits_shows_its_own_characters(string text)
+    {
+        var layout = new TextLayout();
+        layout.Layout(text, new Rect(0, 0, 100, 0), TextSettings.Default(1f));
+        Assert.Equal(text, string.Concat(layout.runs.Select(r => r.text)));
+    }
 }
