@@ -193,13 +193,18 @@ public partial class BoardWaves
         hud.LevelName3?.SetActive(true);
     }
 
+    // The graves the final wave wakes, listed before any wakes (a grave's zombie may change the grid items); the
+    // list is kept, so a final wave that comes round again makes none.
+    readonly List<Grave> _finalGraves = new();
+
     void FinalWave()
     {
         Services.PlaySound(SoundType.FinalWave, 0.5f, 1f);
-        foreach (var grave in Lawnf.GetGraves(board))
+        foreach (var grave in Lawnf.GetGraves(board, _finalGraves))
         {
             grave.SetZombie();
         }
+        _finalGraves.Clear();
         PlaceBanner(FinalWavePrefabPath, "finalWavePrefab预制体加载错误");
         if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || board.rules.Flags.isUltimateSuperRandom || board.rules.Flags.isTreasure)
         {

@@ -18,9 +18,12 @@ public static partial class Lawnf
     }
 
     /// <summary>The live graves of the board, in list order.</summary>
-    public static List<Grave> GetGraves(Board board)
+    public static List<Grave> GetGraves(Board board) => GetGraves(board, new List<Grave>());
+
+    /// <summary>Fills <paramref name="graves"/> (emptied first) with the live graves of the board, in list order.</summary>
+    public static List<Grave> GetGraves(Board board, List<Grave> graves)
     {
-        var graves = new List<Grave>();
+        graves.Clear();
         foreach (var item in board.griditemArray)
         {
             if (item is Grave grave && grave.Exists() && !grave.dying)
