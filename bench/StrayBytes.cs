@@ -12,7 +12,8 @@ namespace Lawnguard.Bench;
 /// that does in some runs only is a one-off of the runtime or of timing. A collection still under way when the
 /// count starts shows as such a one-off: it ends by taking back the unused rest of the thread's allocation buffer,
 /// which the thread's byte count then takes as allocated (a few KB in one frame, at any stage, with no object made),
-/// so the count starts after a collection of its own (<see cref="FrameLoop.Settle"/>).
+/// so the count starts after a collection of its own (<see cref="FrameLoop.Settle"/>). The second half of the run is
+/// summed apart as well: the steady state, once the first round of a level's waves made its one-offs.
 /// </summary>
 public static class StrayBytes
 {
@@ -41,6 +42,10 @@ public static class StrayBytes
         var lines = new List<string>(Logged);
         int frames = 0, allocating = 0;
         long all = 0;
+        // The second half of the run apart: a level's first round of waves makes its one-offs (a kind's first zombie,
+        // a banner's first showing, a pool's first crowd) in the first half, so the second half is its steady state.
+        int lateFrames = 0, lateAllocating = 0;
+        long late = 0;
         // The stage clocks' first stamp binds the native clock they read, which allocates: a frame before counting.
         board.Frame();
         FrameLoop.Settle();
@@ -62,12 +67,21 @@ public static class StrayBytes
             row[stages.Length - 1] -= host + keep;
             row[^2] = host;
             row[^1] = keep;
+            if (clock.Elapsed.TotalSeconds >= seconds / 2)
+            {
+                lateFrames++;
+            }
             if (sum == 0)
             {
                 continue;
             }
             allocating++;
             all += sum;
+            if (clock.Elapsed.TotalSeconds >= seconds / 2)
+            {
+                lateAllocating++;
+                late += sum;
+            }
             for (int k = 0; k < row.Length; k++)
             {
                 total[k] += row[k];
@@ -87,6 +101,7 @@ public static class StrayBytes
         }
         Console.WriteLine($"{name}: {frames} frames, {allocating} allocated, {all} B in all ({(double)all / Math.Max(1, frames):F2} B/frame); by stage: "
             + string.Join(", ", Enumerable.Range(0, names.Length).Where(k => total[k] != 0).Select(k => $"{names[k]} {total[k]}")));
+        Console.WriteLine($"  second half: {lateFrames} frames, {lateAllocating} allocated, {late} B ({(double)late / Math.Max(1, lateFrames):F3} B/frame)");
         Console.WriteLine($"  {board.Describe()}");
     }
 }
