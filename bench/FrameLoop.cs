@@ -17,7 +17,9 @@ namespace Lawnguard.Bench;
 /// runs in the desktop host's window, one board frame (1/60 s of game time: at most one fixed step) per window frame,
 /// unpaced, and the host's own frame parts are reported: the engine's processor work (simulation, draw list, host
 /// quads) apart from the time inside GL calls and the swap. <c>--frame-times</c> has the window log its frame times
-/// once a second, as the game's own option does, and counts its bytes in.
+/// once a second, as the game's own option does, and counts its bytes in. <c>--window --probe MS</c> tells what the
+/// window's frame leaves the next one: a board frame undrawn after a window frame, after a wait of MS ms with nothing
+/// drawn (negative: spinning) and right after another, in turns (see <see cref="RunProbe"/>).
 /// </summary>
 public static class FrameLoop
 {
@@ -72,7 +74,15 @@ public static class FrameLoop
         {
             foreach (var name in cases)
             {
-                RunWindow(name, seconds, args.Contains("--frame-times"));
+                int probe = Milliseconds(args, "--probe");
+                if (probe != 0)
+                {
+                    RunProbe(name, seconds, probe);
+                }
+                else
+                {
+                    RunWindow(name, seconds, args.Contains("--frame-times"));
+                }
             }
             return;
         }
@@ -253,6 +263,68 @@ public static class FrameLoop
         {
             Console.WriteLine($"  {with.Count} builds renumbered the slots: median draw list {with[with.Count / 2]:F3} ms, "
                 + $"max {with[^1]:F3}; the others {without[without.Count / 2]:F3} ms");
+        }
+    }
+
+    /// <summary>
+    /// What makes a board frame in the window slower than back to back: in turns, one board frame undrawn timed after
+    /// a window frame (drawn, submitted, swapped), after a wait of <paramref name="waitMs"/> ms with nothing drawn,
+    /// and right after the last, all in the same process at the same time. If the frame after the plain wait is as slow
+    /// as the one after the window's frame, it is the wait that costs (the rest of the machine takes the caches while
+    /// the board's data lies untouched), not the driver's work or the host's submission.
+    /// </summary>
+    static void RunProbe(string name, double seconds, int waitMs)
+    {
+        using var window = new Lawnguard.Engine.Raylib.RaylibHost(new Lawnguard.Engine.Raylib.HostOptions { audio = false });
+        window.Open();
+        using var board = Make(name, drawing: true, hostQuads: false);
+        window.fixedFrameSeconds = BenchGame.FrameSeconds;
+        try
+        {
+            BenchGame.windowFrame = window.RunFrame;
+            for (int i = 0; i < 120; i++)
+            {
+                board.Frame();
+            }
+            var afterWindow = new List<double>(1 << 16);
+            var afterWait = new List<double>(1 << 16);
+            var backToBack = new List<double>(1 << 16);
+            var swap = new List<double>(1 << 16);
+            Settle();
+            double start = window.seconds;
+            for (int i = 0; window.seconds - start < seconds; i++)
+            {
+                int turn = i % 3;
+                if (turn == 0)
+                {
+                    BenchGame.windowFrame = window.RunFrame;
+                    board.Frame();
+                    var f = window.frameTimes.last;
+                    swap.Add(f.gl + f.swap);
+                }
+                else if (turn == 1)
+                {
+                    Wait(waitMs);
+                }
+                BenchGame.windowFrame = null;
+                long t0 = Stopwatch.GetTimestamp();
+                board.Frame();
+                (turn == 0 ? afterWindow : turn == 1 ? afterWait : backToBack).Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            }
+            static string Of(List<double> v)
+            {
+                var (median, p99) = Spread.Of(v);
+                return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{median:F3}/{p99:F3}");
+            }
+            Console.WriteLine(
+                $"{name,-15} probe    board frame median/p99 after the window's frame {Of(afterWindow)} ms (its gl and swap {Of(swap)}), "
+                + $"after a {Math.Abs(waitMs)} ms {(waitMs < 0 ? "spin" : "sleep")} with nothing drawn {Of(afterWait)}, "
+                + $"right after another {Of(backToBack)}; "
+                + $"{afterWindow.Count + afterWait.Count + backToBack.Count} frames  ({board.Describe()})");
+        }
+        finally
+        {
+            BenchGame.windowFrame = null;
         }
     }
 
