@@ -17,7 +17,9 @@ namespace Lawnguard.Bench;
 /// runs in the desktop host's window, one board frame (1/60 s of game time: at most one fixed step) per window frame,
 /// unpaced, and the host's own frame parts are reported: the engine's processor work (simulation, draw list, host
 /// quads) apart from the time inside GL calls and the swap. <c>--frame-times</c> has the window log its frame times
-/// once a second, as the game's own option does, and counts its bytes in.
+/// once a second, as the game's own option does, and counts its bytes in. <c>--window --probe MS</c> tells what the
+/// window's frame leaves the next one: a board frame undrawn after a window frame, after a wait of MS ms with nothing
+/// drawn (negative: spinning), right after another and deep in a run of them, in turns (see <see cref="RunProbe"/>).
 /// </summary>
 public static class FrameLoop
 {
@@ -72,7 +74,15 @@ public static class FrameLoop
         {
             foreach (var name in cases)
             {
-                RunWindow(name, seconds, args.Contains("--frame-times"));
+                int probe = Milliseconds(args, "--probe");
+                if (probe != 0)
+                {
+                    RunProbe(name, seconds, probe);
+                }
+                else
+                {
+                    RunWindow(name, seconds, args.Contains("--frame-times"));
+                }
             }
             return;
         }
@@ -253,6 +263,82 @@ public static class FrameLoop
         {
             Console.WriteLine($"  {with.Count} builds renumbered the slots: median draw list {with[with.Count / 2]:F3} ms, "
                 + $"max {with[^1]:F3}; the others {without[without.Count / 2]:F3} ms");
+        }
+    }
+
+    /// <summary>
+    /// What makes a board frame in the window slower than back to back: in turns, one board frame undrawn timed after
+    /// a window frame (drawn, submitted, swapped), after a wait of <paramref name="waitMs"/> ms with nothing drawn,
+    /// right after the last, and after <see cref="BurstFrames"/> others back to back (as the loop without a window runs
+    /// them), all in the same process at the same time. If the frame after the plain wait is as slow
+    /// as the one after the window's frame, it is the wait that costs (the rest of the machine takes the caches while
+    /// the board's data lies untouched), not the driver's work or the host's submission.
+    /// </summary>
+    const int BurstFrames = 8;
+
+    static void RunProbe(string name, double seconds, int waitMs)
+    {
+        using var window = new Lawnguard.Engine.Raylib.RaylibHost(new Lawnguard.Engine.Raylib.HostOptions { audio = false });
+        window.Open();
+        using var board = Make(name, drawing: true, hostQuads: false);
+        window.fixedFrameSeconds = BenchGame.FrameSeconds;
+        try
+        {
+            BenchGame.windowFrame = window.RunFrame;
+            for (int i = 0; i < 120; i++)
+            {
+                board.Frame();
+            }
+            var afterWindow = new List<double>(1 << 16);
+            var afterWait = new List<double>(1 << 16);
+            var backToBack = new List<double>(1 << 16);
+            var inBurst = new List<double>(1 << 16);
+            var swap = new List<double>(1 << 16);
+            Settle();
+            double start = window.seconds;
+            // The turns come in a random order: the board's own work comes in periods (a gatling's volley, a wave
+            // of peas), and turns in a fixed order would put the heavy frames of a period always in the same turn.
+            var order = new System.Random(7);
+            while (window.seconds - start < seconds)
+            {
+                int turn = order.Next(4);
+                if (turn == 0)
+                {
+                    BenchGame.windowFrame = window.RunFrame;
+                    board.Frame();
+                    var f = window.frameTimes.last;
+                    swap.Add(f.gl + f.swap);
+                }
+                else if (turn == 1)
+                {
+                    Wait(waitMs);
+                }
+                BenchGame.windowFrame = null;
+                if (turn == 3)
+                {
+                    for (int k = 0; k < BurstFrames; k++)
+                    {
+                        board.Frame();
+                    }
+                }
+                long t0 = Stopwatch.GetTimestamp();
+                board.Frame();
+                (turn switch { 0 => afterWindow, 1 => afterWait, 2 => backToBack, _ => inBurst }).Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            }
+            static string Of(List<double> v)
+            {
+                var (median, p99) = Spread.Of(v);
+                return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{median:F3}/{p99:F3}");
+            }
+            Console.WriteLine(
+                $"{name,-15} probe    board frame median/p99 after the window's frame {Of(afterWindow)} ms (its gl and swap {Of(swap)}), "
+                + $"after a {Math.Abs(waitMs)} ms {(waitMs < 0 ? "spin" : "sleep")} with nothing drawn {Of(afterWait)}, "
+                + $"right after another {Of(backToBack)}, after {BurstFrames} others {Of(inBurst)}; "
+                + $"{afterWindow.Count + afterWait.Count + backToBack.Count + inBurst.Count} timed frames  ({board.Describe()})");
+        }
+        finally
+        {
+            BenchGame.windowFrame = null;
         }
     }
 
