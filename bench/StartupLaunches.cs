@@ -160,7 +160,7 @@ public static class StartupLaunches
         {
             info.ArgumentList.Add("--headless");
         }
-        foreach (var a in new[] { "--data-dir", dataDir, "--seconds", "0.5" })
+        foreach (var a in new[] { "--data-dir", dataDir, "--seconds", "1.5" })
         {
             info.ArgumentList.Add(a);
         }

@@ -61,10 +61,45 @@ public static class GameBoot
     {
         // The kinds are read from the assembly on another core while the tables and the texts are set.
         KindDeclarations.ReadInBackground();
+        PrepareSaveReaderInBackground();
         ResetTables();
         Texts();
         Kinds();
         Art();
+    }
+
+    static int s_saveReaderPrepared;
+
+    // The records the player's save holds, each read at the start: the whole save, and the records of the modes in it.
+    static readonly Type[] SaveRecords =
+        [typeof(PlatyerSettings), typeof(AdvantureData), typeof(AbyssData), typeof(TreasureSaveData), typeof(GodData)];
+
+    /// <summary>
+    /// Readies the reader of the player's save on a worker thread, once a process: reading the save, which the
+    /// application object does as the scene is built, spends most of its time building the serializer's tables
+    /// for its records and compiling their reading code, on the main thread otherwise. A fresh record of each is
+    /// written and read back here, which touches nothing of the game's state.
+    /// </summary>
+    static void PrepareSaveReaderInBackground()
+    {
+        if (Interlocked.Exchange(ref s_saveReaderPrepared, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+            {
+                foreach (var type in SaveRecords)
+                {
+                    try
+                    {
+                        string text = JsonRecords.ToJson(Activator.CreateInstance(type), pretty: false);
+                        JsonRecords.TryFromJson(text, type, out object? _, out string _);
+                    }
+                    catch (Exception)
+                    {
+                        // Only the time is at stake here: the save's own reading meets and reports any fault.
+                    }
+                }
+            }, null);
+        }
     }
 
     /// <summary>Waits for the stages <see cref="BeginStart"/> began (a failure among them fails here, as itself) and builds the scene.</summary>
@@ -124,6 +159,7 @@ public static class GameBoot
     {
         SoundBank.Register();
         SoundBank.WarmUpInBackground();
+        MenuLook.PaintBackdropInBackground();
         MenuTemplates.Register();
         MenuPages.Register();
         AbyssPages.Register();
