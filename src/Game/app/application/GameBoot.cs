@@ -59,16 +59,38 @@ public static class GameBoot
 
     static void BeforeScene()
     {
-        // The kinds are read from the assembly on another core while the tables and the texts are set.
+        // The kinds are read from the assembly, and the save's reader readied, on other cores while the tables
+        // and the texts are set.
         KindDeclarations.ReadInBackground();
-        PrepareSaveReaderInBackground();
+        var saveReader = PrepareSaveReaderInBackground();
         ResetTables();
         Texts();
         Kinds();
         Art();
+        // The scene reads the save: with the reader still being readied it would build the same tables again.
+        saveReader.GetAwaiter().GetResult();
     }
 
-    static int s_saveReaderPrepared;
+    // Done once the first frame of the game has been shown.
+    static readonly TaskCompletionSource s_firstFrameShown = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Tells <see cref="s_firstFrameShown"/> as the frame after the scene's first begins, then leaves the scene.</summary>
+    sealed class FirstFrameWatch : EngineSystem
+    {
+        int _frames;
+
+        protected override void BeginFrame()
+        {
+            if (++_frames == 2)
+            {
+                s_firstFrameShown.TrySetResult();
+                Lawnguard.Engine.Scene.RemoveSystem(this);
+            }
+        }
+    }
+
+    static Task? s_saveReader;
+    static readonly object s_saveReaderGate = new();
 
     // The records the player's save holds, each read at the start: the whole save, and the records of the modes in it.
     static readonly Type[] SaveRecords =
@@ -80,11 +102,11 @@ public static class GameBoot
     /// for its records and compiling their reading code, on the main thread otherwise. A fresh record of each is
     /// written and read back here, which touches nothing of the game's state.
     /// </summary>
-    static void PrepareSaveReaderInBackground()
+    static Task PrepareSaveReaderInBackground()
     {
-        if (Interlocked.Exchange(ref s_saveReaderPrepared, 1) == 0)
+        lock (s_saveReaderGate)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+            return s_saveReader ??= Task.Run(static () =>
             {
                 foreach (var type in SaveRecords)
                 {
@@ -98,7 +120,7 @@ public static class GameBoot
                         // Only the time is at stake here: the save's own reading meets and reports any fault.
                     }
                 }
-            }, null);
+            });
         }
     }
 
@@ -158,7 +180,8 @@ public static class GameBoot
     public static void Art()
     {
         SoundBank.Register();
-        SoundBank.WarmUpInBackground();
+        // Only the menu music plays on the title; the other clips are made once it is shown.
+        SoundBank.WarmUpInBackground(s_firstFrameShown.Task);
         MenuLook.PaintBackdropInBackground();
         MenuTemplates.Register();
         MenuPages.Register();
@@ -215,6 +238,11 @@ public static class GameBoot
         var prelude = new GameObject("Prelude");
         prelude.AddComponent<AudioSource>();
         prelude.AddComponent<PreludeMusic>();
+
+        if (!s_firstFrameShown.Task.IsCompleted)
+        {
+            Lawnguard.Engine.Scene.AddSystem(new FirstFrameWatch());
+        }
 
         var app = new GameObject("GameAPP");
         app.AddComponent<AudioSource>().loop = true;
