@@ -97,30 +97,27 @@ public static class GameBoot
         [typeof(PlatyerSettings), typeof(AdvantureData), typeof(AbyssData), typeof(TreasureSaveData), typeof(GodData)];
 
     /// <summary>
-    /// Readies the reader of the player's save on a worker thread, once a process: reading the save, which the
-    /// application object does as the scene is built, spends most of its time building the serializer's tables
-    /// for its records and compiling their reading code, on the main thread otherwise. A fresh record of each is
-    /// written and read back here, which touches nothing of the game's state.
+    /// Readies the reader of the player's save on worker threads, once a process, a record on each: reading the
+    /// save, which the application object does as the scene is built, spends most of its time building the
+    /// serializer's tables for its records and compiling their reading code, on the main thread otherwise. A
+    /// fresh record of each is written and read back here, which touches nothing of the game's state.
     /// </summary>
     static Task PrepareSaveReaderInBackground()
     {
         lock (s_saveReaderGate)
         {
-            return s_saveReader ??= Task.Run(static () =>
+            return s_saveReader ??= Task.WhenAll(SaveRecords.Select(static type => Task.Run(() =>
             {
-                foreach (var type in SaveRecords)
+                try
                 {
-                    try
-                    {
-                        string text = JsonRecords.ToJson(Activator.CreateInstance(type), pretty: false);
-                        JsonRecords.TryFromJson(text, type, out object? _, out string _);
-                    }
-                    catch (Exception)
-                    {
-                        // Only the time is at stake here: the save's own reading meets and reports any fault.
-                    }
+                    string text = JsonRecords.ToJson(Activator.CreateInstance(type), pretty: false);
+                    JsonRecords.TryFromJson(text, type, out object? _, out string _);
                 }
-            });
+                catch (Exception)
+                {
+                    // Only the time is at stake here: the save's own reading meets and reports any fault.
+                }
+            })));
         }
     }
 
