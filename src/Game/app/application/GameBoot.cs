@@ -59,10 +59,11 @@ public static class GameBoot
 
     static void BeforeScene()
     {
-        // The kinds are read from the assembly, and the save's reader readied, on other cores while the tables
-        // and the texts are set.
+        // The kinds are read from the assembly, the save's reader readied and the title's backdrop painted on
+        // other cores while the tables and the texts are set.
         KindDeclarations.ReadInBackground();
         var saveReader = PrepareSaveReaderInBackground();
+        MenuLook.PaintBackdropInBackground();
         ResetTables();
         Texts();
         Kinds();
@@ -179,7 +180,6 @@ public static class GameBoot
         SoundBank.Register();
         // Only the menu music plays on the title; the other clips are made once it is shown.
         SoundBank.WarmUpInBackground(s_firstFrameShown.Task);
-        MenuLook.PaintBackdropInBackground();
         MenuTemplates.Register();
         MenuPages.Register();
         AbyssPages.Register();
