@@ -14,6 +14,8 @@ public static class Program
     /// <c>levels CASE [SECONDS]</c> for the level boards' frames and what they allocate, or
     /// <c>puzzles [SECONDS]</c> for the minesweeper opening and a match-3 cascade, or
     /// <c>startup [RUNS]</c> for the start-up's stages timed one by one, or
+    /// <c>startup launch [N] [--headless] [--exe PATH]... [--load K]</c> for the real executable's launches timed to
+    /// the first shown title, or
     /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage, or
     /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages, or
     /// <c>soak [--minutes N]</c> for the modes visited one after another with the memory and errors of each visit.
@@ -43,6 +45,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "timeline")
         {
             TimelineLoop.Run(args[1..]);
+            return 0;
+        }
+        if (args.Length > 1 && args[0] == "startup" && args[1] == "launch")
+        {
+            StartupLaunches.Run(args[2..]);
             return 0;
         }
         if (args.Length > 0 && args[0] == "startup")

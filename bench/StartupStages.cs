@@ -5,7 +5,9 @@ namespace Lawnguard.Bench;
 /// <summary>
 /// Where the start-up's time goes: the start from nothing to the main menu, stage by stage, timed with a stopwatch
 /// in this process: the first run counts what a fresh process pays (types, tables, code made for the first
-/// time), the later runs what a start costs once all that exists. <c>Bench startup [RUNS]</c>.
+/// time), the later runs what a start costs once all that exists. <c>Bench startup [RUNS]</c>. This process's
+/// code is compiled as the bench's is, not as the game's executable is: <see cref="StartupLaunches"/>
+/// (<c>startup launch</c>) times the real executable's whole start.
 /// </summary>
 public static class StartupStages
 {

@@ -120,10 +120,12 @@ public sealed class RaylibHost : IDisposable
         {
             throw new HostUnavailableException(reason);
         }
-        _glyphs = LoadFont(_options.fontPath);
+        // Finding the font asks fontconfig and reads a large file: it needs no window, so it is done meanwhile.
+        var font = Task.Run(() => LoadFont(_options.fontPath));
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(Math.Max(1, _options.width), Math.Max(1, _options.height), _options.title);
+        _glyphs = font.GetAwaiter().GetResult();
         if (!RL.IsWindowReady())
         {
             _glyphs?.Dispose();
@@ -147,6 +149,9 @@ public sealed class RaylibHost : IDisposable
         var sink = new QuadBatch(_gpu);
         _sink = sink;
         _atlas = new TextureAtlas(new RaylibTextureStore(_glClock)) { beforeEvict = sink.Flush };
+        // The first page is made now, while the game's start-up may still be running on other cores: making it
+        // is a good part of the first frame's time otherwise.
+        _atlas.White(0);
         if (_glyphs is TrueTypeGlyphs tt)
         {
             tt.atlas = _atlas;

@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        long mainTimestamp = System.Diagnostics.Stopwatch.GetTimestamp();
         var options = CommandLine.Parse(args, out var error);
         if (options == null)
         {
@@ -17,11 +18,13 @@ public static class Program
         Debug.echoToConsole = true;
         Storage.Configure(options.dataDir);
         StartJitProfile();
+        var clock = TitleClock.StartIfAsked(mainTimestamp);
 
         if (options.headless)
         {
             Screen.SetSize(options.width, options.height, false);
             GameStart.Boot();
+            clock?.SceneBuilt();
             new HeadlessHost().RunRealtime(options.seconds ?? double.PositiveInfinity);
             Application.RunQuit();
             return 0;
@@ -46,10 +49,13 @@ public static class Program
             Console.Error.WriteLine($"cannot open the window: {e.Message} (use --headless to run without one)");
             return 1;
         }
+        clock?.WindowOpen();
         GameStart.Finish(begun);
+        clock?.SceneBuilt();
         double limit = options.seconds ?? double.PositiveInfinity;
         while (host.seconds < limit && host.RunFrame())
         {
+            clock?.Presented();
         }
         Application.RunQuit();
         return 0;

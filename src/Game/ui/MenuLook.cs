@@ -27,7 +27,33 @@ public static class MenuLook
     static Sprite? s_buttonLit;
 
     /// <summary>The title screen: sky, sun, hills, a striped lawn and a hedge, drawn at half the reference size.</summary>
-    public static Sprite Backdrop => s_backdrop ??= new Sprite("menu_backdrop", 960, 540, DrawBackdrop);
+    public static Sprite Backdrop => s_backdrop ??= new Sprite("menu_backdrop", 960, 540, static () => s_backdropImage.Value);
+
+    // Painted once a process, by whoever asks first; a second asker waits for the first one's picture.
+    static readonly Lazy<Image> s_backdropImage = new(DrawBackdrop);
+
+    /// <summary>
+    /// Paints the title's backdrop on a worker thread: it is the largest picture of the first frame, a fifth of a
+    /// second of the main thread's time when it is painted as that frame draws it.
+    /// </summary>
+    public static void PaintBackdropInBackground()
+    {
+        if (s_backdropImage.IsValueCreated)
+        {
+            return;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            try
+            {
+                _ = s_backdropImage.Value;
+            }
+            catch (Exception)
+            {
+                // The frame that draws it meets the same failure and shows it as any broken picture.
+            }
+        }, null);
+    }
 
     static Image DrawPanel()
     {

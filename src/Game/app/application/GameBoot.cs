@@ -59,12 +59,67 @@ public static class GameBoot
 
     static void BeforeScene()
     {
-        // The kinds are read from the assembly on another core while the tables and the texts are set.
+        // The kinds are read from the assembly, the save's reader readied and the title's backdrop painted on
+        // other cores while the tables and the texts are set.
         KindDeclarations.ReadInBackground();
+        var saveReader = PrepareSaveReaderInBackground();
+        MenuLook.PaintBackdropInBackground();
         ResetTables();
         Texts();
         Kinds();
         Art();
+        // The scene reads the save: with the reader still being readied it would build the same tables again.
+        saveReader.GetAwaiter().GetResult();
+    }
+
+    // Done once the first frame of the game has been shown.
+    static readonly TaskCompletionSource s_firstFrameShown = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Tells <see cref="s_firstFrameShown"/> as the frame after the scene's first begins, then leaves the scene.</summary>
+    sealed class FirstFrameWatch : EngineSystem
+    {
+        int _frames;
+
+        protected override void BeginFrame()
+        {
+            if (++_frames == 2)
+            {
+                s_firstFrameShown.TrySetResult();
+                Lawnguard.Engine.Scene.RemoveSystem(this);
+            }
+        }
+    }
+
+    static Task? s_saveReader;
+    static readonly object s_saveReaderGate = new();
+
+    // The records the player's save holds, each read at the start: the whole save, and the records of the modes in it.
+    static readonly Type[] SaveRecords =
+        [typeof(PlatyerSettings), typeof(AdvantureData), typeof(AbyssData), typeof(TreasureSaveData), typeof(GodData)];
+
+    /// <summary>
+    /// Readies the reader of the player's save on worker threads, once a process, a record on each: reading the
+    /// save, which the application object does as the scene is built, spends most of its time building the
+    /// serializer's tables for its records and compiling their reading code, on the main thread otherwise. A
+    /// fresh record of each is written and read back here, which touches nothing of the game's state.
+    /// </summary>
+    static Task PrepareSaveReaderInBackground()
+    {
+        lock (s_saveReaderGate)
+        {
+            return s_saveReader ??= Task.WhenAll(SaveRecords.Select(static type => Task.Run(() =>
+            {
+                try
+                {
+                    string text = JsonRecords.ToJson(Activator.CreateInstance(type), pretty: false);
+                    JsonRecords.TryFromJson(text, type, out object? _, out string _);
+                }
+                catch (Exception)
+                {
+                    // Only the time is at stake here: the save's own reading meets and reports any fault.
+                }
+            })));
+        }
     }
 
     /// <summary>Waits for the stages <see cref="BeginStart"/> began (a failure among them fails here, as itself) and builds the scene.</summary>
@@ -123,7 +178,8 @@ public static class GameBoot
     public static void Art()
     {
         SoundBank.Register();
-        SoundBank.WarmUpInBackground();
+        // Only the menu music plays on the title; the other clips are made once it is shown.
+        SoundBank.WarmUpInBackground(s_firstFrameShown.Task);
         MenuTemplates.Register();
         MenuPages.Register();
         AbyssPages.Register();
@@ -179,6 +235,11 @@ public static class GameBoot
         var prelude = new GameObject("Prelude");
         prelude.AddComponent<AudioSource>();
         prelude.AddComponent<PreludeMusic>();
+
+        if (!s_firstFrameShown.Task.IsCompleted)
+        {
+            Lawnguard.Engine.Scene.AddSystem(new FirstFrameWatch());
+        }
 
         var app = new GameObject("GameAPP");
         app.AddComponent<AudioSource>().loop = true;

@@ -109,7 +109,8 @@ public static class KindDeclarations
 
     /// <summary>
     /// The rules classes that declare their place in a board's stack, each made by its constructor over the board
-    /// and the rules below, bound once here.
+    /// and the rules below, found here and bound the first time a board stacks it: compiling every binding at the
+    /// start cost the start a few dozen milliseconds for boards that are not yet entered.
     /// </summary>
     public static List<BoardModes.Layer> StackedRules(IEnumerable<Type> types)
     {
@@ -122,10 +123,13 @@ public static class KindDeclarations
             }
             var constructor = type.GetConstructor([typeof(Board), typeof(BoardRules)])
                 ?? throw new InvalidOperationException($"The rules {type.Name} stand in the board's stack but take no board and rules below");
-            var board = Expression.Parameter(typeof(Board), "board");
-            var below = Expression.Parameter(typeof(BoardRules), "below");
-            var make = Expression.Lambda<Func<Board, BoardRules, BoardRules>>(Expression.New(constructor, board, below), board, below).Compile();
-            layers.Add(new BoardModes.Layer(declaration.Order, type.Name, make));
+            var bound = new Lazy<Func<Board, BoardRules, BoardRules>>(() =>
+            {
+                var board = Expression.Parameter(typeof(Board), "board");
+                var below = Expression.Parameter(typeof(BoardRules), "below");
+                return Expression.Lambda<Func<Board, BoardRules, BoardRules>>(Expression.New(constructor, board, below), board, below).Compile();
+            });
+            layers.Add(new BoardModes.Layer(declaration.Order, type.Name, (board, below) => bound.Value(board, below)));
         }
         return layers;
     }

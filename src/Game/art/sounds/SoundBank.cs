@@ -36,16 +36,22 @@ public static class SoundBank
     }
 
     /// <summary>
-    /// Starts making every clip on worker threads (once per process), the menu music first. The recipes share
-    /// no state, and a clip asked for meanwhile is made or waited for by whoever asks first.
+    /// Starts making every clip on worker threads (once per process): the menu music at once, the others once
+    /// <paramref name="restAfter"/> is done (at once when none is given). The others take every core for a
+    /// fraction of a second, which a start that waits for them to be done lets the title's own work have.
+    /// The recipes share no state, and a clip asked for meanwhile is made or waited for by whoever asks first.
     /// </summary>
-    public static Task WarmUpInBackground()
+    public static Task WarmUpInBackground(Task? restAfter = null)
     {
         lock (s_sounds)
         {
-            return s_warmUp ??= Task.Run(() =>
+            return s_warmUp ??= Task.Run(async () =>
             {
                 _ = s_music[MusicType.MainMenu].Value;
+                if (restAfter != null)
+                {
+                    await restAfter.ConfigureAwait(false);
+                }
                 var all = s_music.Values.Concat(s_sounds.Values).ToArray();
                 Parallel.ForEach(all, static lazy => _ = lazy.Value);
             });
