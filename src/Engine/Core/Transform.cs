@@ -54,16 +54,21 @@ public sealed class Transform : Component, IEnumerable<Transform>
         public float worldAngle;
         public Matrix3x2 world;
 
+        // What working the world out again reads besides the parent's (when the local values did not change): the
+        // local depth and angle (copies of the local position's z and the local z angle) and the local matrix.
+        public float localZ;
+        public float localAngle;
+        public Matrix3x2 local;
+
         public static WorldState Fresh => new() { checkedAt = -1, dirty = true, localDirty = true, turnDirty = true };
     }
 
-    /// <summary>The local placement and its matrix: read when this transform moved or its world is worked out again.</summary>
+    /// <summary>The local placement: read when this transform is moved, turned or posed, or its local matrix is made again.</summary>
     struct LocalState
     {
         public Vector3 position;
         public Vector3 euler;
         public Vector3 scale;
-        public Matrix3x2 matrix;
 
         public static LocalState Fresh => new() { scale = Vector3.One };
     }
@@ -159,6 +164,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 return;
             }
             _l.position = value;
+            _w.localZ = value.Z;
             _w.localDirty = true;
             MarkDirty();
         }
@@ -174,6 +180,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 return;
             }
             _l.euler = value;
+            _w.localAngle = value.Z;
             _w.localDirty = true;
             _w.turnDirty = true;
             MarkDirty();
@@ -617,15 +624,18 @@ public sealed class Transform : Component, IEnumerable<Transform>
     static readonly int s_anglesEnd = FieldAt(ref s_layout._l.euler) + Unsafe.SizeOf<Vector3>();
     static readonly int s_scaleEnd = FieldAt(ref s_layout._l.scale) + Unsafe.SizeOf<Vector3>();
     static readonly int s_worldEnd = FieldAt(ref s_layout._w.world) + Unsafe.SizeOf<Matrix3x2>();
+    // Working the world out again reads on to the local matrix, and for a transform that only moved, to its local position.
+    static readonly int s_refreshEnd = FieldAt(ref s_layout._l.position) + Unsafe.SizeOf<Vector3>();
 
     static int FieldAt<TField>(ref TField field) => Prefetch.FieldOffset(s_layout, ref field);
 
     /// <summary>
     /// Asks for the lines of <paramref name="t"/>'s cached world placement (the stamp of its last check, depth, angle,
-    /// version, counts, flags and the matrices), what reading where it stands touches; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
+    /// version, counts, flags and the matrices) and its local position, what reading where it stands touches, worked
+    /// out again after a move or not; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void PrefetchWorld(Transform? t) => Prefetch.Bytes(t, s_worldStateAt, s_worldEnd);
+    public static void PrefetchWorld(Transform? t) => Prefetch.Bytes(t, s_worldStateAt, s_refreshEnd);
 
     /// <summary>Asks for the lines of <paramref name="t"/>'s parent link and local position and angles, what a turn compares first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -634,6 +644,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Asks for the lines of <paramref name="t"/> from its parent link to the end of its world matrix, what placing it reads.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static void PrefetchPlacing(Transform? t) => Prefetch.Bytes(t, s_linkAt, s_worldEnd);
+
+    /// <summary>
+    /// Asks for the lines of <paramref name="t"/> from its parent link to its local position: what placing it reads when
+    /// it (or a transform above it) moved and its world is worked out again, for a pass that expects it to have moved.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void PrefetchMoving(Transform? t) => Prefetch.Bytes(t, s_linkAt, s_refreshEnd);
 
     /// <summary>Asks for the lines of <paramref name="t"/> up to its local scale: a pose reads and writes its flags, version, position, angles and scale.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -721,7 +738,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             return;
         }
-        float angle = _l.euler.Z;
+        float angle = _w.localAngle;
         if (_w.localDirty)
         {
             if (_w.turnDirty || angle == 0 || !float.IsFinite(angle))
@@ -733,24 +750,24 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 // Moved only: in scale · rotation · translation the turn part does not depend on the translation,
                 // and the translation is the position plus the turn's zero translation (exactly +0 for a finite
                 // angle), as the product adds them.
-                Unsafe.As<float, Vector2>(ref _l.matrix.M31) = new Vector2(_l.position.X + 0f, _l.position.Y + 0f);
+                Unsafe.As<float, Vector2>(ref _w.local.M31) = new Vector2(_l.position.X + 0f, _l.position.Y + 0f);
             }
             _w.localDirty = false;
         }
         // The matrices are written and read as a 16-byte and an 8-byte part, the widths a copy of one takes: a read
         // that straddles smaller writes just made waits for them to reach the cache.
-        var rows = Rows(ref _l.matrix);
-        var move = Move(ref _l.matrix);
+        var rows = Rows(ref _w.local);
+        var move = Move(ref _w.local);
         if (_parent != null)
         {
             _parent.Refresh();
             Multiply(ref rows, ref move, Rows(ref _parent._w.world), Move(ref _parent._w.world));
-            _w.worldZ = _l.position.Z + _parent._w.worldZ;
+            _w.worldZ = _w.localZ + _parent._w.worldZ;
             _w.worldAngle = angle + _parent._w.worldAngle;
         }
         else
         {
-            _w.worldZ = _l.position.Z;
+            _w.worldZ = _w.localZ;
             _w.worldAngle = angle;
         }
         Rows(ref _w.world) = rows;
@@ -790,8 +807,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
         if (angle == 0)
         {
             // Unturned (most objects): the very matrix the product below makes, without the two products.
-            Rows(ref _l.matrix) = Vector128.Create(sx, 0f, 0f, _l.scale.Y);
-            Move(ref _l.matrix) = new Vector2(_l.position.X, _l.position.Y);
+            Rows(ref _w.local) = Vector128.Create(sx, 0f, 0f, _l.scale.Y);
+            Move(ref _w.local) = new Vector2(_l.position.X, _l.position.Y);
         }
         else
         {
@@ -800,8 +817,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
             var move = Vector2.Zero;
             Multiply(ref rows, ref move, RotationRows(angle * Mathf.Deg2Rad), Vector2.Zero);
             Multiply(ref rows, ref move, Vector128.Create(1f, 0f, 0f, 1f), new Vector2(_l.position.X, _l.position.Y));
-            Rows(ref _l.matrix) = rows;
-            Move(ref _l.matrix) = move;
+            Rows(ref _w.local) = rows;
+            Move(ref _w.local) = move;
         }
         _w.turnDirty = false;
     }
