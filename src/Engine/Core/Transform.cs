@@ -21,12 +21,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     Transform? _parent;
 
-
-    // The runtime lays a class's own fields out as references first, then plain values by size, then structs, each
-    // group wherever it falls: what every pass reads of a transform (the check for moves above, the version and the
-    // world placement) was spread over three or four cache lines among the local values and the drawing numbers. Held
-    // in structs, which keep their fields together in their order, it lies in the line or two after the parent link,
-    // and what only a move or a walk reads comes after it.
+    // The runtime lays a class's own fields out as references first, then plain values by size, then structs: loose,
+    // what every pass reads of a transform (the check for moves above, the version and the world placement) would lie
+    // over three or four cache lines among the local values and the drawing numbers. Held in structs, which keep their
+    // fields together in their order, it lies in the line or two after the parent link, and what only a move or a
+    // walk reads comes after it.
     WorldState _w = WorldState.Fresh;
     LocalState _l = LocalState.Fresh;
     ColdState _c;
