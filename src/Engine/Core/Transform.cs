@@ -11,32 +11,75 @@ namespace Lawnguard.Engine;
 /// </summary>
 public sealed class Transform : Component, IEnumerable<Transform>
 {
-    Vector3 _localPosition;
-    Vector3 _localEuler;
-    Vector3 _localScale = Vector3.One;
-    Transform? _parent;
-
     // Most transforms are leaves (a shot's picture, a limb): they share one empty list, read only, and get a list of
     // their own with their first child. A leaf then costs no list object.
     static readonly List<Transform> s_noChildren = new(0);
 
     /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
+    // Declared before the parent link, so that the link lies right before the world state every pass reads.
     internal List<Transform> children = s_noChildren;
 
-    // Where this transform stood among its siblings (or the roots) when it joined them. Those ahead of it that left
-    // since moved it forward, so it is only a first guess, checked before it is believed.
-    int _siblingHint;
+    Transform? _parent;
 
-    // World cache, rebuilt lazily after a change here or above; the local matrix only after a change here, and its
-    // scale and turn part (a sine and a cosine for a turned part) only after the angles or the scale change: a turned
-    // shot that only moves keeps it.
-    bool _dirty = true;
-    bool _localDirty = true;
-    bool _turnDirty = true;
-    Matrix3x2 _local;
-    Matrix3x2 _world;
-    float _worldZ;
-    float _worldAngle;
+    // The runtime lays a class's own fields out as references first, then plain values by size, then structs: loose,
+    // what every pass reads of a transform (the check for moves above, the version and the world placement) would lie
+    // over three or four cache lines among the local values and the drawing numbers. Held in structs, which keep their
+    // fields together in their order, it lies in the line or two after the parent link, and what only a move or a
+    // walk reads comes after it.
+    WorldState _w = WorldState.Fresh;
+    LocalState _l = LocalState.Fresh;
+    ColdState _c;
+
+    /// <summary>What reading where a transform stands touches, in the order the reads come.</summary>
+    struct WorldState
+    {
+        // The stamp of the last check (see CheckChain), then what a check compares and writes.
+        public long checkedAt;
+        public int version;
+        public int waits;
+        public int parentWaits;
+
+        // World cache, rebuilt lazily after a change here or above; the local matrix only after a change here, and
+        // its scale and turn part (a sine and a cosine for a turned part) only after the angles or the scale change: a
+        // turned shot that only moves keeps it.
+        public bool dirty;
+        public bool localDirty;
+        public bool turnDirty;
+
+        // Taken out of its parent's children by being destroyed (the link is kept for reading): its former parent's
+        // moves no longer reach it, as a walk down the children would not.
+        public bool unhooked;
+        public float worldZ;
+        public float worldAngle;
+        public Matrix3x2 world;
+
+        // What working the world out again reads besides the parent's (when the local values did not change): the
+        // local depth and angle (copies of the local position's z and the local z angle) and the local matrix.
+        public float localZ;
+        public float localAngle;
+        public Matrix3x2 local;
+
+        public static WorldState Fresh => new() { checkedAt = -1, dirty = true, localDirty = true, turnDirty = true };
+    }
+
+    /// <summary>The local placement: read when this transform is moved, turned or posed, or its local matrix is made again.</summary>
+    struct LocalState
+    {
+        public Vector3 position;
+        public Vector3 euler;
+        public Vector3 scale;
+
+        public static LocalState Fresh => new() { scale = Vector3.One };
+    }
+
+    /// <summary>What only changes of the hierarchy and the drawing system's walks read.</summary>
+    struct ColdState
+    {
+        // Where this transform stood among its siblings (or the roots) when it joined them. Those ahead of it that
+        // left since moved it forward, so it is only a first guess, checked before it is believed.
+        public int siblingHint;
+        public int drawSeq, drawLast, drawEpoch;
+    }
 
     /// <summary>Increases whenever any object is created, re-parented or reordered among its siblings.</summary>
     internal static int hierarchyVersion;
@@ -44,7 +87,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
     // The drawing system's numbers of this object in depth-first order: its own, and the last its renderers hold
     // (its children's come after), valid while drawEpoch is the system's. An object put somewhere new is numbered in
     // the gap between its neighbours, so the rest of the hierarchy keeps its numbers.
-    internal int drawSeq, drawLast, drawEpoch;
+    internal ref int drawSeq => ref _c.drawSeq;
+
+    internal ref int drawLast => ref _c.drawLast;
+
+    internal ref int drawEpoch => ref _c.drawEpoch;
 
     /// <summary>
     /// Increases on every change of this transform's world placement (used by caches elsewhere). Setting a local value
@@ -56,11 +103,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get
         {
             Check();
-            return _version;
+            return _w.version;
         }
     }
-
-    int _version;
 
     public Transform? parent
     {
@@ -110,54 +155,56 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public Vector3 localPosition
     {
-        get => _localPosition;
+        get => _l.position;
         set
         {
-            if (value == _localPosition)
+            if (value == _l.position)
             {
                 return;
             }
-            _localPosition = value;
-            _localDirty = true;
+            _l.position = value;
+            _w.localZ = value.Z;
+            _w.localDirty = true;
             MarkDirty();
         }
     }
 
     public Vector3 localEulerAngles
     {
-        get => _localEuler;
+        get => _l.euler;
         set
         {
-            if (value == _localEuler)
+            if (value == _l.euler)
             {
                 return;
             }
-            _localEuler = value;
-            _localDirty = true;
-            _turnDirty = true;
+            _l.euler = value;
+            _w.localAngle = value.Z;
+            _w.localDirty = true;
+            _w.turnDirty = true;
             MarkDirty();
         }
     }
 
     public Vector3 localScale
     {
-        get => _localScale;
+        get => _l.scale;
         set
         {
-            if (value == _localScale)
+            if (value == _l.scale)
             {
                 return;
             }
-            _localScale = value;
-            _localDirty = true;
-            _turnDirty = true;
+            _l.scale = value;
+            _w.localDirty = true;
+            _w.turnDirty = true;
             MarkDirty();
         }
     }
 
     public Quaternion localRotation
     {
-        get => Quaternion.CreateFromYawPitchRoll(_localEuler.Y * Mathf.Deg2Rad, _localEuler.X * Mathf.Deg2Rad, _localEuler.Z * Mathf.Deg2Rad);
+        get => Quaternion.CreateFromYawPitchRoll(_l.euler.Y * Mathf.Deg2Rad, _l.euler.X * Mathf.Deg2Rad, _l.euler.Z * Mathf.Deg2Rad);
         set => localEulerAngles = ToEuler(value);
     }
 
@@ -166,7 +213,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get
         {
             Refresh();
-            return new Vector3(_world.M31, _world.M32, _worldZ);
+            return new Vector3(_w.world.M31, _w.world.M32, _w.worldZ);
         }
         set
         {
@@ -178,17 +225,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
             var p = _parent;
             p.Refresh();
             Vector2 local;
-            if (p._world.IsIdentity)
+            if (p._w.world.IsIdentity)
             {
                 // Under an unmoved holder (pools, boards at the origin) world and local agree.
                 local = new Vector2(value.X, value.Y);
             }
             else
             {
-                Matrix3x2.Invert(p._world, out var inv);
+                Matrix3x2.Invert(p._w.world, out var inv);
                 local = Vector2.Transform(new Vector2(value.X, value.Y), inv);
             }
-            localPosition = new Vector3(local.X, local.Y, value.Z - p._worldZ);
+            localPosition = new Vector3(local.X, local.Y, value.Z - p._w.worldZ);
         }
     }
 
@@ -198,7 +245,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get
         {
             Refresh();
-            return new Vector3(_localEuler.X, _localEuler.Y, _worldAngle);
+            return new Vector3(_l.euler.X, _l.euler.Y, _w.worldAngle);
         }
         set
         {
@@ -206,7 +253,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             if (_parent != null)
             {
                 _parent.Refresh();
-                parentAngle = _parent._worldAngle;
+                parentAngle = _parent._w.worldAngle;
             }
             localEulerAngles = new Vector3(value.X, value.Y, value.Z - parentAngle);
         }
@@ -214,7 +261,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public Quaternion rotation
     {
-        get => Quaternion.CreateFromYawPitchRoll(_localEuler.Y * Mathf.Deg2Rad, _localEuler.X * Mathf.Deg2Rad, eulerAngles.Z * Mathf.Deg2Rad);
+        get => Quaternion.CreateFromYawPitchRoll(_l.euler.Y * Mathf.Deg2Rad, _l.euler.X * Mathf.Deg2Rad, eulerAngles.Z * Mathf.Deg2Rad);
         set => eulerAngles = ToEuler(value);
     }
 
@@ -222,10 +269,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
     {
         get
         {
-            var s = _localScale;
+            var s = _l.scale;
             for (var p = _parent; p != null; p = p._parent)
             {
-                s *= p._localScale;
+                s *= p._l.scale;
             }
             return s;
         }
@@ -236,7 +283,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get
         {
             Refresh();
-            var v = Vector2.Normalize(new Vector2(_world.M11, _world.M12));
+            var v = Vector2.Normalize(new Vector2(_w.world.M11, _w.world.M12));
             return new Vector3(v, 0);
         }
     }
@@ -246,7 +293,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get
         {
             Refresh();
-            var v = Vector2.Normalize(new Vector2(_world.M21, _world.M22));
+            var v = Vector2.Normalize(new Vector2(_w.world.M21, _w.world.M22));
             return new Vector3(v, 0);
         }
     }
@@ -257,29 +304,29 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get
         {
             Refresh();
-            return _world;
+            return _w.world;
         }
     }
 
     public Vector3 TransformPoint(Vector3 local)
     {
         Refresh();
-        var p = Vector2.Transform(new Vector2(local.X, local.Y), _world);
-        return new Vector3(p, local.Z + _worldZ);
+        var p = Vector2.Transform(new Vector2(local.X, local.Y), _w.world);
+        return new Vector3(p, local.Z + _w.worldZ);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         Refresh();
-        Matrix3x2.Invert(_world, out var inv);
+        Matrix3x2.Invert(_w.world, out var inv);
         var p = Vector2.Transform(new Vector2(world.X, world.Y), inv);
-        return new Vector3(p, world.Z - _worldZ);
+        return new Vector3(p, world.Z - _w.worldZ);
     }
 
     public Vector3 TransformDirection(Vector3 dir)
     {
         Refresh();
-        var r = Vector2.TransformNormal(new Vector2(dir.X, dir.Y), _world);
+        var r = Vector2.TransformNormal(new Vector2(dir.X, dir.Y), _w.world);
         return new Vector3(r, dir.Z);
     }
 
@@ -287,9 +334,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public void Translate(float x, float y, float z = 0) => position += new Vector3(x, y, z);
 
-    public void Rotate(float zDegrees) => localEulerAngles = _localEuler with { Z = _localEuler.Z + zDegrees };
+    public void Rotate(float zDegrees) => localEulerAngles = _l.euler with { Z = _l.euler.Z + zDegrees };
 
-    public void Rotate(Vector3 euler) => localEulerAngles = _localEuler + euler;
+    public void Rotate(Vector3 euler) => localEulerAngles = _l.euler + euler;
 
     public void SetPositionAndRotation(Vector3 pos, Quaternion rot)
     {
@@ -348,9 +395,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
         if (worldPositionStays)
         {
             var ps = newParent?.lossyScale ?? Vector3.One;
-            _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
-            _localDirty = true;
-            _turnDirty = true;
+            _l.scale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            _w.localDirty = true;
+            _w.turnDirty = true;
             MarkDirty();
             eulerAngles = worldEuler;
             position = worldPos;
@@ -383,7 +430,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Adds <paramref name="t"/> at the end of its siblings (a children list or the roots).</summary>
     internal static void AddSibling(List<Transform> list, Transform t)
     {
-        t._siblingHint = list.Count;
+        t._c.siblingHint = list.Count;
         list.Add(t);
     }
 
@@ -391,7 +438,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     internal static void InsertSibling(List<Transform> list, int index, Transform t)
     {
         index = Math.Clamp(index, 0, list.Count);
-        t._siblingHint = index;
+        t._c.siblingHint = index;
         list.Insert(index, t);
     }
 
@@ -415,7 +462,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         // as words, many at a time. A collection that moves objects meanwhile can only make that search miss or land
         // on another object, so what it finds is checked, and the plain search has the last word.
         var span = CollectionsMarshal.AsSpan(list);
-        int hint = t._siblingHint;
+        int hint = t._c.siblingHint;
         if ((uint)hint < (uint)span.Length && span[hint] == t)
         {
             return hint;
@@ -572,19 +619,22 @@ public sealed class Transform : Component, IEnumerable<Transform>
     static readonly Transform s_layout = Prefetch.Layout<Transform>();
     static readonly int s_linkAt = FieldAt(ref s_layout._parent);
     // The world state starts with the stamp of the last check, which every read compares first.
-    static readonly int s_worldStateAt = Math.Min(FieldAt(ref s_layout._worldZ), FieldAt(ref s_layout._checkedAt));
-    static readonly int s_anglesEnd = FieldAt(ref s_layout._localEuler) + Unsafe.SizeOf<Vector3>();
-    static readonly int s_scaleEnd = FieldAt(ref s_layout._localScale) + Unsafe.SizeOf<Vector3>();
-    static readonly int s_worldEnd = FieldAt(ref s_layout._world) + Unsafe.SizeOf<Matrix3x2>();
+    static readonly int s_worldStateAt = FieldAt(ref s_layout._w.checkedAt);
+    static readonly int s_anglesEnd = FieldAt(ref s_layout._l.euler) + Unsafe.SizeOf<Vector3>();
+    static readonly int s_scaleEnd = FieldAt(ref s_layout._l.scale) + Unsafe.SizeOf<Vector3>();
+    static readonly int s_worldEnd = FieldAt(ref s_layout._w.world) + Unsafe.SizeOf<Matrix3x2>();
+    // Working the world out again reads on to the local matrix, and for a transform that only moved, to its local position.
+    static readonly int s_refreshEnd = FieldAt(ref s_layout._l.position) + Unsafe.SizeOf<Vector3>();
 
     static int FieldAt<TField>(ref TField field) => Prefetch.FieldOffset(s_layout, ref field);
 
     /// <summary>
     /// Asks for the lines of <paramref name="t"/>'s cached world placement (the stamp of its last check, depth, angle,
-    /// version, counts, flags and the matrices), what reading where it stands touches; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
+    /// version, counts, flags and the matrices) and its local position, what reading where it stands touches, worked
+    /// out again after a move or not; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void PrefetchWorld(Transform? t) => Prefetch.Bytes(t, s_worldStateAt, s_worldEnd);
+    public static void PrefetchWorld(Transform? t) => Prefetch.Bytes(t, s_worldStateAt, s_refreshEnd);
 
     /// <summary>Asks for the lines of <paramref name="t"/>'s parent link and local position and angles, what a turn compares first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -593,6 +643,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Asks for the lines of <paramref name="t"/> from its parent link to the end of its world matrix, what placing it reads.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static void PrefetchPlacing(Transform? t) => Prefetch.Bytes(t, s_linkAt, s_worldEnd);
+
+    /// <summary>
+    /// Asks for the lines of <paramref name="t"/> from its parent link to its local position: what placing it reads when
+    /// it (or a transform above it) moved and its world is worked out again, for a pass that expects it to have moved.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void PrefetchMoving(Transform? t) => Prefetch.Bytes(t, s_linkAt, s_refreshEnd);
 
     /// <summary>Asks for the lines of <paramref name="t"/> up to its local scale: a pose reads and writes its flags, version, position, angles and scale.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -603,26 +660,19 @@ public sealed class Transform : Component, IEnumerable<Transform>
     // one it saw when it was last checked: a moving shot or zombie then writes only itself, and its parts learn of the
     // move when they are read (most often in the draw, which reads them anyway). The counters come out as a walk down
     // the tree at each move would leave them: a child gains one change for each time its parent began to wait.
-    int _waits;
-    int _parentWaits;
 
     // Bumped by every move and change of parent anywhere: a transform checked since the last one is still right, so a
     // pass that only reads (the draw list) checks each chain once, not once per part under it.
     static long s_changes;
-    long _checkedAt = -1;
-
-    // Taken out of its parent's children by being destroyed (the link is kept for reading): its former parent's moves
-    // no longer reach it, as a walk down the children would not.
-    bool _unhooked;
 
     void MarkDirty()
     {
-        _version++;
+        _w.version++;
         s_changes++;
-        if (!_dirty)
+        if (!_w.dirty)
         {
-            _dirty = true;
-            _waits++;
+            _w.dirty = true;
+            _w.waits++;
         }
     }
 
@@ -630,7 +680,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Check()
     {
-        if (_checkedAt != s_changes)
+        if (_w.checkedAt != s_changes)
         {
             CheckChain();
         }
@@ -638,22 +688,22 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     void CheckChain()
     {
-        _checkedAt = s_changes;
+        _w.checkedAt = s_changes;
         var p = _parent;
-        if (p == null || _unhooked)
+        if (p == null || _w.unhooked)
         {
             return;
         }
         p.Check();
-        int waits = p._waits;
-        if (waits != _parentWaits)
+        int waits = p._w.waits;
+        if (waits != _w.parentWaits)
         {
-            _version += waits - _parentWaits;
-            _parentWaits = waits;
-            if (!_dirty)
+            _w.version += waits - _w.parentWaits;
+            _w.parentWaits = waits;
+            if (!_w.dirty)
             {
-                _dirty = true;
-                _waits++;
+                _w.dirty = true;
+                _w.waits++;
             }
         }
     }
@@ -661,11 +711,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Starts listening to a new parent: only its moves from now on count here.</summary>
     void Hook(Transform? newParent)
     {
-        _unhooked = false;
+        _w.unhooked = false;
         if (newParent != null)
         {
             newParent.Check();
-            _parentWaits = newParent._waits;
+            _w.parentWaits = newParent._w.waits;
         }
     }
 
@@ -673,7 +723,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     internal void Unhook()
     {
         Check();
-        _unhooked = true;
+        _w.unhooked = true;
         s_changes++;
     }
 
@@ -683,14 +733,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
     void Refresh()
     {
         Check();
-        if (!_dirty)
+        if (!_w.dirty)
         {
             return;
         }
-        float angle = _localEuler.Z;
-        if (_localDirty)
+        float angle = _w.localAngle;
+        if (_w.localDirty)
         {
-            if (_turnDirty || angle == 0 || !float.IsFinite(angle))
+            if (_w.turnDirty || angle == 0 || !float.IsFinite(angle))
             {
                 RefreshLocal(angle);
             }
@@ -699,29 +749,29 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 // Moved only: in scale · rotation · translation the turn part does not depend on the translation,
                 // and the translation is the position plus the turn's zero translation (exactly +0 for a finite
                 // angle), as the product adds them.
-                Unsafe.As<float, Vector2>(ref _local.M31) = new Vector2(_localPosition.X + 0f, _localPosition.Y + 0f);
+                Unsafe.As<float, Vector2>(ref _w.local.M31) = new Vector2(_l.position.X + 0f, _l.position.Y + 0f);
             }
-            _localDirty = false;
+            _w.localDirty = false;
         }
         // The matrices are written and read as a 16-byte and an 8-byte part, the widths a copy of one takes: a read
         // that straddles smaller writes just made waits for them to reach the cache.
-        var rows = Rows(ref _local);
-        var move = Move(ref _local);
+        var rows = Rows(ref _w.local);
+        var move = Move(ref _w.local);
         if (_parent != null)
         {
             _parent.Refresh();
-            Multiply(ref rows, ref move, Rows(ref _parent._world), Move(ref _parent._world));
-            _worldZ = _localPosition.Z + _parent._worldZ;
-            _worldAngle = angle + _parent._worldAngle;
+            Multiply(ref rows, ref move, Rows(ref _parent._w.world), Move(ref _parent._w.world));
+            _w.worldZ = _w.localZ + _parent._w.worldZ;
+            _w.worldAngle = angle + _parent._w.worldAngle;
         }
         else
         {
-            _worldZ = _localPosition.Z;
-            _worldAngle = angle;
+            _w.worldZ = _w.localZ;
+            _w.worldAngle = angle;
         }
-        Rows(ref _world) = rows;
-        Move(ref _world) = move;
-        _dirty = false;
+        Rows(ref _w.world) = rows;
+        Move(ref _w.world) = move;
+        _w.dirty = false;
     }
 
     /// <summary>The turn and scale part of a matrix: M11, M12, M21, M22.</summary>
@@ -746,8 +796,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     void RefreshLocal(float angle)
     {
-        float sx = _localScale.X;
-        float ey = _localEuler.Y;
+        float sx = _l.scale.X;
+        float ey = _l.euler.Y;
         // Within a turn the remainder is the angle itself: the division is left out there.
         if (ey != 0 && MathF.Abs(MathF.Abs(MathF.Abs(ey) < 360f ? ey : ey % 360f) - 180f) < 0.01f)
         {
@@ -756,20 +806,20 @@ public sealed class Transform : Component, IEnumerable<Transform>
         if (angle == 0)
         {
             // Unturned (most objects): the very matrix the product below makes, without the two products.
-            Rows(ref _local) = Vector128.Create(sx, 0f, 0f, _localScale.Y);
-            Move(ref _local) = new Vector2(_localPosition.X, _localPosition.Y);
+            Rows(ref _w.local) = Vector128.Create(sx, 0f, 0f, _l.scale.Y);
+            Move(ref _w.local) = new Vector2(_l.position.X, _l.position.Y);
         }
         else
         {
             // The library's scale · rotation · translation, worked in the widths the matrix is kept in.
-            var rows = Vector128.Create(sx, 0f, 0f, _localScale.Y);
+            var rows = Vector128.Create(sx, 0f, 0f, _l.scale.Y);
             var move = Vector2.Zero;
             Multiply(ref rows, ref move, RotationRows(angle * Mathf.Deg2Rad), Vector2.Zero);
-            Multiply(ref rows, ref move, Vector128.Create(1f, 0f, 0f, 1f), new Vector2(_localPosition.X, _localPosition.Y));
-            Rows(ref _local) = rows;
-            Move(ref _local) = move;
+            Multiply(ref rows, ref move, Vector128.Create(1f, 0f, 0f, 1f), new Vector2(_l.position.X, _l.position.Y));
+            Rows(ref _w.local) = rows;
+            Move(ref _w.local) = move;
         }
-        _turnDirty = false;
+        _w.turnDirty = false;
     }
 
     /// <summary>
@@ -833,7 +883,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     {
         Check();
         _parent = null;
-        _unhooked = false;
+        _w.unhooked = false;
         MarkDirty();
     }
 
@@ -843,5 +893,5 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// Whether reading the world placement would read the parent's (to work it out again, or to check for moves above
     /// since this transform was last checked): for a pass that asks for a parent's lines only where they will be read.
     /// </summary>
-    internal bool worldStale => _parent != null && (_dirty || _checkedAt != s_changes);
+    internal bool worldStale => _parent != null && (_w.dirty || _w.checkedAt != s_changes);
 }

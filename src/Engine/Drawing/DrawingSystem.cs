@@ -465,7 +465,16 @@ public sealed class DrawingSystem : EngineSystem
         ref var q = ref kept[slot];
         if (q.kind != KeptDrawKind.None)
         {
-            Transform.PrefetchPlacing(q.transform);
+            // Corners kept: it stood still last frame and most likely still does, and only its check and world are
+            // read. Otherwise it moved, most likely moves again, and working its world out reads on to its local values.
+            if (q.corners)
+            {
+                Transform.PrefetchPlacing(q.transform);
+            }
+            else
+            {
+                Transform.PrefetchMoving(q.transform);
+            }
             if (q.corners)
             {
                 Prefetch.Entry(DrawingRegistry.keptQuad, slot);
@@ -479,7 +488,7 @@ public sealed class DrawingSystem : EngineSystem
         {
             var r = slots[slot].renderer!;
             Prefetch.Lines(r, 4);
-            Transform.PrefetchPlacing(r.attachedTransform);
+            Transform.PrefetchMoving(r.attachedTransform);
         }
     }
 

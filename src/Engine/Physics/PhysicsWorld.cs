@@ -772,7 +772,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 if (states[i + PrefetchAhead].posedByCode)
                 {
-                    Transform.PrefetchPlacing(transforms[i + PrefetchAhead]);
+                    Transform.PrefetchMoving(transforms[i + PrefetchAhead]);
                 }
                 else
                 {

@@ -142,6 +142,48 @@ public sealed class ReadAfterMoveTests : IDisposable
         }
     }
 
+    // Each write sets a part's depth or angle through another way in; the depth and angle a part reads in the world
+    // must then be the sums of its chain's local ones, for it and for every part below it.
+    public static TheoryData<string, Action<Transform, Transform, Transform>> DepthAndAngleWrites => new()
+    {
+        { "local position of the middle", (top, mid, leaf) => mid.localPosition = new Vector3(1, 2, -3) },
+        { "local angles of the middle", (top, mid, leaf) => mid.localEulerAngles = new Vector3(0, 0, 40) },
+        { "world position of the leaf", (top, mid, leaf) => leaf.position = new Vector3(4, 5, 7) },
+        { "world angles of the leaf", (top, mid, leaf) => leaf.eulerAngles = new Vector3(0, 0, -15) },
+        { "a turn and a step of the top", (top, mid, leaf) => { top.Rotate(25); top.Translate(0, 1, 2); } },
+        { "the leaf put under the top, its world place kept", (top, mid, leaf) => leaf.SetParent(top, true) },
+        { "the leaf put under the top, its local place kept", (top, mid, leaf) => leaf.SetParent(top, false) },
+        { "the middle put on top of the scene", (top, mid, leaf) => mid.SetParent(null, true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(DepthAndAngleWrites))]
+    public void A_parts_world_depth_and_angle_are_its_chains_sums_after_each_way_of_writing_them(string name, Action<Transform, Transform, Transform> write)
+    {
+        var top = new GameObject("top").transform;
+        var mid = new GameObject("mid").transform;
+        var leaf = new GameObject("leaf").transform;
+        mid.SetParent(top, false);
+        leaf.SetParent(mid, false);
+        (top.localPosition, top.localEulerAngles) = (new Vector3(1, 0, 0.5f), new Vector3(0, 0, 10));
+        (mid.localPosition, mid.localEulerAngles) = (new Vector3(0, 1, -1), new Vector3(0, 0, 20));
+        (leaf.localPosition, leaf.localEulerAngles) = (new Vector3(2, 0, 3), new Vector3(0, 0, 30));
+        // Read once, so that each write lands on worlds already worked out.
+        _ = leaf.position;
+        write(top, mid, leaf);
+        foreach (var t in new[] { top, mid, leaf })
+        {
+            float z = 0, angle = 0;
+            for (var p = t; p != null; p = p.parent)
+            {
+                z += p.localPosition.Z;
+                angle += p.localEulerAngles.Z;
+            }
+            Assert.True(MathF.Abs(t.position.Z - z) < 1e-4f, $"{name}: {t.gameObject.name} at depth {t.position.Z}, its chain gives {z}");
+            Assert.True(MathF.Abs(t.eulerAngles.Z - angle) < 1e-3f, $"{name}: {t.gameObject.name} at {t.eulerAngles.Z}°, its chain gives {angle}°");
+        }
+    }
+
     static void AssertNear(Matrix3x2 expected, Matrix3x2 actual, string what)
     {
         float[] e = [expected.M11, expected.M12, expected.M21, expected.M22, expected.M31, expected.M32];

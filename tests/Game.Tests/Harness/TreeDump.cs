@@ -25,6 +25,14 @@ public static class TreeDump
         "_siblingHint",
     };
 
+    // The same caches, counters and stamp and the sibling guess where a transform keeps them in structs of its own
+    // (by the names of the structs' fields, which only these structs are asked for).
+    static readonly HashSet<string> TransformState = new()
+    {
+        "checkedAt", "version", "waits", "parentWaits", "dirty", "localDirty", "turnDirty", "worldZ", "worldAngle", "world",
+        "localZ", "localAngle", "local", "siblingHint",
+    };
+
     public static void AssertSame(List<string> fresh, List<string> reused)
     {
         var differences = new List<string>();
@@ -90,7 +98,8 @@ public static class TreeDump
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 // A kept buffer counts by what its owner's count covers (a particle system's live particles).
-                if (Bookkeeping.Contains(f.Name) || f.Name == "keptBy" || f.GetCustomAttributes().Any(a => a.GetType().Name == "KeptOnReuseAttribute"))
+                if (Bookkeeping.Contains(f.Name) || f.Name == "keptBy" || f.GetCustomAttributes().Any(a => a.GetType().Name == "KeptOnReuseAttribute")
+                    || (t.DeclaringType == typeof(Transform) && TransformState.Contains(f.Name)))
                 {
                     continue;
                 }
