@@ -470,14 +470,11 @@ public sealed class DrawingSystem : EngineSystem
             if (q.corners)
             {
                 Transform.PrefetchPlacing(q.transform);
+                Prefetch.Entry(DrawingRegistry.keptQuad, slot);
             }
             else
             {
                 Transform.PrefetchMoving(q.transform);
-            }
-            if (q.corners)
-            {
-                Prefetch.Entry(DrawingRegistry.keptQuad, slot);
             }
             if (q.kind == KeptDrawKind.Shadow)
             {

@@ -17,16 +17,14 @@ public static class TreeDump
     {
         "<instanceId>k__BackingField", "serial", "proxy", "registration", "index", "registryIndex", "fixedSlot",
         "updateSlot", "lateSlot", "walkStamp",
-        // A transform's caches and change counters, and the stamp of its last check against the moves above it: what
-        // they cache is dumped as the transform's world placement.
-        "_dirty", "_localDirty", "_turnDirty", "_local", "_world", "_worldZ", "_worldAngle", "_version", "_waits",
-        "_parentWaits", "_checkedAt",
-        // Where a transform last joined its siblings: a first guess at its place, checked whenever it is used.
-        "_siblingHint",
+        // A rect's layout flag and a line's world points: caches of what is dumped as their own values.
+        "_dirty", "_world",
     };
 
-    // The same caches, counters and stamp and the sibling guess where a transform keeps them in structs of its own
-    // (by the names of the structs' fields, which only these structs are asked for).
+    // A transform's caches and change counters, the stamp of its last check against the moves above it (what they
+    // cache is dumped as its world placement), and where it last joined its siblings (a first guess at its place,
+    // checked whenever it is used); by the names of the fields of the structs it keeps them in, which only these
+    // structs are asked for.
     static readonly HashSet<string> TransformState = new()
     {
         "checkedAt", "version", "waits", "parentWaits", "dirty", "localDirty", "turnDirty", "worldZ", "worldAngle", "world",
