@@ -266,6 +266,9 @@ public static class FrameLoop
         }
     }
 
+    // The frames back to back before the probe's last turn times one, as deep in a run as the loop without a window.
+    const int BurstFrames = 8;
+
     /// <summary>
     /// What makes a board frame in the window slower than back to back: in turns, one board frame undrawn timed after
     /// a window frame (drawn, submitted, swapped), after a wait of <paramref name="waitMs"/> ms with nothing drawn,
@@ -274,8 +277,6 @@ public static class FrameLoop
     /// as the one after the window's frame, it is the wait that costs (the rest of the machine takes the caches while
     /// the board's data lies untouched), not the driver's work or the host's submission.
     /// </summary>
-    const int BurstFrames = 8;
-
     static void RunProbe(string name, double seconds, int waitMs)
     {
         using var window = new Lawnguard.Engine.Raylib.RaylibHost(new Lawnguard.Engine.Raylib.HostOptions { audio = false });
