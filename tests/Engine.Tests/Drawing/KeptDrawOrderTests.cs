@@ -355,4 +355,68 @@ public sealed class KeptDrawOrderTests
         Assert.Equal(walks, system.walks);
         Assert.True(system.renumbers > renumbers, "the run never numbered the slots again");
     }
+
+    [Theory]
+    [InlineData(6, 1)] // more come than go: entries pushed out of their place wait and are written back in order
+    [InlineData(1, 6)] // more go than come: the order closes up behind them
+    [InlineData(4, 4)]
+    public void Renderers_made_and_destroyed_every_frame_keep_the_order_a_sort_gives(int made, int destroyed)
+    {
+        // New renderers sort in among the kept ones at every layer and order while others are destroyed, frame after
+        // frame: the order is rewritten in place around them, and each frame's list must equal the live sprites sorted
+        // by (layer, order, creation), worked out here apart from the system.
+        Scene.Reset();
+        Screen.SetSize(1280, 720, false);
+        SortingLayers.Declare(["Back", "Default", "Front"]);
+        new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+        var rng = new System.Random(11);
+        var live = new List<(SpriteRenderer sprite, int made)>();
+        int serial = 0;
+        void Make()
+        {
+            var go = new GameObject("s" + serial);
+            go.transform.position = new Vector3(rng.Next(20) * 0.4f - 4, rng.Next(16) * 0.25f - 2, 0);
+            var sr = go.AddComponent<SpriteRenderer>();
+            sr.sprite = new Sprite("s" + serial, Pixels);
+            sr.sortingLayerName = rng.Next(3) switch { 0 => "Back", 1 => "Default", _ => "Front" };
+            sr.sortingOrder = rng.Next(-3, 4);
+            live.Add((sr, serial++));
+        }
+        for (int i = 0; i < 200; i++)
+        {
+            Make();
+        }
+        var system = DrawingSystem.current;
+        Scene.Frame(1 / 60.0);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            // A destroyed object is still drawn in the frame it is destroyed in, and gone from the next one on.
+            var dying = new List<int>();
+            for (int i = 0; i < destroyed; i++)
+            {
+                int at = rng.Next(live.Count);
+                if (!dying.Contains(at))
+                {
+                    Object.Destroy(live[at].sprite.gameObject);
+                    dying.Add(at);
+                }
+            }
+            for (int i = 0; i < made; i++)
+            {
+                Make();
+            }
+            if (frame % 7 == 0)
+            {
+                live[rng.Next(live.Count)].sprite.sortingOrder = rng.Next(-3, 4);
+            }
+            Scene.Frame(1 / 60.0);
+            var expected = live.OrderBy(x => x.sprite.sortingLayerID).ThenBy(x => x.sprite.sortingOrder).ThenBy(x => x.made)
+                .Select(x => x.sprite.sprite!.name).ToList();
+            Assert.Equal(expected, system.list.items.Select(it => it.sprite!.name).ToList());
+            foreach (int at in dying.OrderDescending())
+            {
+                live.RemoveAt(at);
+            }
+        }
+    }
 }
