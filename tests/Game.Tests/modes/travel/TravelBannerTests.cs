@@ -1,19 +1,37 @@
 namespace Lawnguard.Tests.Modes.Travel;
 
+/// <summary>
+/// What a Travel round takes when its start banner ends, reached the way a player reaches it: the round is entered
+/// as the menus enter it, its interlude runs through the real frame loop, and the Ready-Set-Plant banner's last
+/// event starts the level.
+/// </summary>
 public sealed class TravelBannerTests : IDisposable
 {
     readonly GameWorld world = GameWorld.PlainBoard();
 
+    public TravelBannerTests()
+    {
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        camera.transform.position = new Vector3(0, 0, -200);
+        camera.AddComponent<Camera>().orthographicSize = 5;
+        BannerTemplates.Register();
+        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => GameWorld.Figure("LawnMower"));
+    }
+
     public void Dispose() => world.Dispose();
 
-    Board Round(int round, ZombieType boss = ZombieType.UltimateGargantuar, TravelDifficulty difficulty = TravelDifficulty.Normal)
+    Board Round(int round, ZombieType boss = ZombieType.UltimateGargantuar, TravelDifficulty difficulty = TravelDifficulty.Normal,
+        Action<Board>? before = null)
     {
         var travel = TravelMgr.Instance;
         travel.data.routeBossType = boss;
         travel.data.travelDifficulty = difficulty;
         var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.Travel_invest);
         board.AtSurvivalRound(round);
-        world.Play();
+        board.SetFlags(f => f with { disableSelectCard = true });
+        before?.Invoke(board);
+        board.gameObject.AddComponent<InitBoard>();
+        world.RunUntil(() => Services.Status == GameStatus.InGame, 12f, "the start banner's end");
         return board;
     }
 
@@ -24,11 +42,11 @@ public sealed class TravelBannerTests : IDisposable
     [InlineData((ZombieType)0, TravelDebuff.领袖特质_黑巨)]
     public void The_banner_end_takes_the_route_leaders_trait_once(ZombieType boss, TravelDebuff trait)
     {
-        var board = Round(3, boss);
+        Round(3, boss);
+        Assert.Equal(trait, Assert.Single(TravelMgr.Instance.data.travelDebuffs));
 
-        board.rules.Hooks.OnBannerEnd();
-        board.rules.Hooks.OnBannerEnd();
-
+        // The next round's banner ends too: the run already holds the trait.
+        Round(4, boss);
         Assert.Equal(trait, Assert.Single(TravelMgr.Instance.data.travelDebuffs));
     }
 
@@ -39,13 +57,13 @@ public sealed class TravelBannerTests : IDisposable
     public void Invest_runs_scale_the_zombies_by_round_and_difficulty_then_raise_it(int round, bool challenge,
         int difficulty, float health, int after)
     {
-        var board = Round(round, difficulty: TravelDifficulty.Invest);
         var data = TravelMgr.Instance.data;
-        data.difficulty = difficulty;
-        data.invest_challenge = challenge;
-        board.Tune(c => c.zombieHealthMultiplier = 1f);
-
-        board.rules.Hooks.OnBannerEnd();
+        var board = Round(round, difficulty: TravelDifficulty.Invest, before: b =>
+        {
+            data.difficulty = difficulty;
+            data.invest_challenge = challenge;
+            b.Tune(c => c.zombieHealthMultiplier = 1f);
+        });
 
         Assert.Equal(1 / (1.05f * 1.05f), board.combat.zombieDefenseMultiplier, 4);
         Assert.Equal(health, board.config.zombieHealthMultiplier, 4);
