@@ -774,9 +774,15 @@ public sealed class TextLayout
     const int KeptNumbers = 10_000;
     static string[]? s_numbers;
 
+    // Five-digit counts (the sun is kept up to 50,000) have a table of their own, made the first time one is laid
+    // out: a purse past ten thousand would otherwise make a string for every count it climbs through, and the
+    // small counters never pay for it.
+    const int KeptLongNumbers = 100_000;
+    static string[]? s_longNumbers;
+
     static string? NumberText(ReadOnlySpan<char> chars)
     {
-        if (chars.Length is 0 or > 4 || (chars[0] == '0' && chars.Length > 1))
+        if (chars.Length is 0 or > 5 || (chars[0] == '0' && chars.Length > 1))
         {
             return null;
         }
@@ -789,19 +795,21 @@ public sealed class TextLayout
             }
             value = value * 10 + (c - '0');
         }
-        return (s_numbers ?? MakeNumbers())[value];
+        return value < KeptNumbers
+            ? (s_numbers ?? MakeNumbers(ref s_numbers, 0, KeptNumbers))[value]
+            : (s_longNumbers ?? MakeNumbers(ref s_longNumbers, KeptNumbers, KeptLongNumbers))[value - KeptNumbers];
     }
 
-    static string[] MakeNumbers()
+    static string[] MakeNumbers(ref string[]? table, int from, int to)
     {
-        var numbers = new string[KeptNumbers];
+        var numbers = new string[to - from];
         for (int i = 0; i < numbers.Length; i++)
         {
-            numbers[i] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            numbers[i] = (from + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         // Two threads laying out their first number at once keep the first table written: the same string for
         // the same number from then on.
-        return Interlocked.CompareExchange(ref s_numbers, numbers, null) ?? numbers;
+        return Interlocked.CompareExchange(ref table, numbers, null) ?? numbers;
     }
 
     void AddRun(string text, float x, float lineTop, float lineHeight, int style, float size)

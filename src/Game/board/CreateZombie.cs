@@ -167,7 +167,7 @@ public partial class CreateZombie : Behaviour
             go.transform.localScale *= size;
         }
         var zombie = AttachZombie(go, kind);
-        var lastLife = reused ? Forget(zombie, template) : null;
+        int lastLife = reused ? Forget(zombie, template) : -1;
         SetTransform(go, new Vector3(x, y, 0));
 
         zombie.board = b;
@@ -267,7 +267,7 @@ public partial class CreateZombie : Behaviour
         var go = Make(template, new Vector3(11, 0, -theRow), reuse: true, out bool reused);
         go.name = template.name;
         var zombie = AttachZombie(go, theZombieType);
-        var lastLife = reused ? Forget(zombie, template) : null;
+        int lastLife = reused ? Forget(zombie, template) : -1;
         b.boardCounts.theTotalNumOfZombie++;
         SetLayer(theRow, zombie);
         AddToList(zombie, lastLife);
@@ -429,21 +429,22 @@ public partial class CreateZombie : Behaviour
     }
 
     /// <summary>Puts the zombie into the first empty slot of the board's zombie array, else at its end.</summary>
-    public void AddToList(Zombie zombie) => AddToList(zombie, null);
+    public void AddToList(Zombie zombie) => AddToList(zombie, -1);
 
     /// <summary>
     /// As <see cref="AddToList(Zombie)"/>; a slot whose zombie is gone (destroyed, or the stand-in of one handed out
     /// again) is empty, so the array holds the board's zombies, not every zombie it ever had. A reused zombie does
-    /// not take a slot holding its kind's stand-in (<paramref name="lastLife"/>, just put where its last life stood),
-    /// so a holder of that slot sees its last life gone.
+    /// not take the slot its last life stood in (<paramref name="lastLife"/>, holding its kind's stand-in now), so a
+    /// holder of that slot sees its last life gone. The stand-ins left where other lives of its kind stood are empty
+    /// slots like any other: were they skipped as well, a level of one kind would leave one for every zombie it
+    /// reused, and the array would grow all game long.
     /// </summary>
-    void AddToList(Zombie zombie, Zombie? lastLife)
+    void AddToList(Zombie zombie, int lastLife)
     {
         var array = TheBoard.zombieArray;
         for (int i = 0; i < array.Count; i++)
         {
-            var held = array[i];
-            if (!held.Exists() && !(lastLife != null && ReferenceEquals(held, lastLife)))
+            if (i != lastLife && !array[i].Exists())
             {
                 array[i] = zombie;
                 return;
@@ -467,15 +468,25 @@ public partial class CreateZombie : Behaviour
 
     // The board's lists keep the zombies that are gone: where one still holds this zombie from its last life, a gone
     // stand-in of its kind takes its place, so the list sees what it saw before and the zombie only where it is added.
-    Zombie? Forget(Zombie zombie, ObjectTemplate template)
+    // The slot of the board's zombie array its last life stood in, or -1.
+    int Forget(Zombie zombie, ObjectTemplate template)
     {
         var stone = _reuse.Tombstone<Zombie>(template);
         if (stone == null)
         {
-            return null;
+            return -1;
         }
         var b = TheBoard;
-        ReusePool.Replace(b.zombieArray, zombie, stone);
+        int lastLife = -1;
+        var array = b.zombieArray;
+        for (int i = 0; i < array.Count; i++)
+        {
+            if (ReferenceEquals(array[i], zombie))
+            {
+                array[i] = stone;
+                lastLife = lastLife < 0 ? i : lastLife;
+            }
+        }
         ReusePool.Replace(b.zombieHead, zombie, stone);
         foreach (var ofKind in b.zombieHeads.Values)
         {
@@ -501,7 +512,7 @@ public partial class CreateZombie : Behaviour
                 other.next = stone;
             }
         }
-        return stone;
+        return lastLife;
     }
 
     /// <summary>The factory's pool of parked zombies (for tests that check a reused zombie is whole).</summary>

@@ -313,8 +313,11 @@ public sealed class ReusedCharsLayoutTests : IDisposable
         Assert.Same(seen[10], layout.runs[1].text);
     }
 
-    [Fact]
-    public void A_counter_reaching_counts_it_never_showed_makes_no_string()
+    [Theory]
+    // Four digits, and five: the sun is kept up to 50,000, and a long game climbs past ten thousand.
+    [InlineData(8_650, 8_900)]
+    [InlineData(41_650, 41_900)]
+    public void A_counter_reaching_counts_it_never_showed_makes_no_string(int from, int to)
     {
         // The sun counter climbing through counts laid out nowhere before, written into a buffer as the label does.
         var layout = new TextLayout();
@@ -326,17 +329,18 @@ public sealed class ReusedCharsLayoutTests : IDisposable
             count.TryFormat(chars, out int written);
             return written;
         }
-        layout.Layout(chars.AsSpan(0, Write(7)), box, settings);
+        // The first count of as many digits makes the table of their strings.
+        layout.Layout(chars.AsSpan(0, Write(from - 1)), box, settings);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int count = 8_650; count <= 8_900; count += 5)
+        for (int count = from; count <= to; count += 5)
         {
             layout.Layout(chars.AsSpan(0, Write(count)), box, settings);
         }
         long made = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, made);
-        Assert.Equal("8900", layout.runs[0].text);
+        Assert.Equal(to.ToString(System.Globalization.CultureInfo.InvariantCulture), layout.runs[0].text);
     }
 
     [Theory]
@@ -345,6 +349,8 @@ public sealed class ReusedCharsLayoutTests : IDisposable
     [InlineData("9999")]
     [InlineData("0042")]
     [InlineData("12345")]
+    [InlineData("123456")]
+    [InlineData("01234")]
     [InlineData("-5")]
     [InlineData("4+50")]
     public void A_run_of_digits_shows_its_own_characters(string text)

@@ -182,6 +182,35 @@ public sealed class ZombieReuseTests : IDisposable
     }
 
     [Fact]
+    public void Waves_of_one_kind_coming_again_and_again_keep_the_boards_zombie_list_at_its_crowd()
+    {
+        // Each round a crowd of the one kind dies and the next crowd is handed the same trees: the slots their
+        // last lives left (stand-ins of the kind now) are the next crowd's, all but each zombie's own.
+        const int Crowd = 5;
+        int slots = 0;
+        for (int round = 0; round < 6; round++)
+        {
+            var crowd = new List<Zombie>();
+            for (int i = 0; i < Crowd; i++)
+            {
+                crowd.Add(Spawn(ZombieType.NormalZombie));
+            }
+            Assert.Equal(Crowd, board.zombieArray.Count(z => z.Exists()));
+            if (round == 1)
+            {
+                slots = board.zombieArray.Count;
+            }
+            Assert.True(round < 2 || board.zombieArray.Count == slots, $"round {round}: {board.zombieArray.Count} slots, {slots} after the second");
+            foreach (var zombie in crowd)
+            {
+                zombie.Die(2);
+            }
+            world.Run(pool.minParkedSeconds + 0.5f);
+        }
+        Assert.InRange(slots, Crowd, 2 * Crowd);
+    }
+
+    [Fact]
     public void A_holder_of_a_gone_zombie_sees_it_gone_after_it_walks_again()
     {
         var zombie = Spawn(ZombieType.NormalZombie);
