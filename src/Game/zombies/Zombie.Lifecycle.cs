@@ -197,17 +197,38 @@ public partial class Zombie
     }
 
     /// <summary>
-    /// Asks ahead for what the zombie's steps reach besides its first lines: the rest of its own fields, the counts of
-    /// its effects and timers (read at every frame, each in an object of its own), its animator's parameters and root
-    /// step, and its foot point's placement.
+    /// Asks ahead for what the zombie's steps reach besides its first lines: for the frame's step, the rest of its own
+    /// fields, the counts of its effects and timers (read at every frame, each in an object of its own), its animator's
+    /// parameters and root step, and its foot point's placement; for the physics step, only the few fields it reads
+    /// and the foot point.
     /// </summary>
     public override void PrepareAhead()
     {
+        if (Time.inFixedTimeStep)
+        {
+            // The physics step reads a handful of the zombie's fields (the dying and flash state, the lawn's edges)
+            // and its foot point, not its twelve lines: asking for all of them put loads it never uses in the way of
+            // the ones it waits on, the peas' among them.
+            AskField(ref axis, sizeof(long));
+            AskField(ref theStatus, sizeof(int));
+            AskField(ref flashTime, sizeof(float));
+            Prefetch.Bytes(this, Prefetch.FieldOffset(this, ref deadRight), Prefetch.FieldOffset(this, ref deadLeft) + sizeof(float));
+            AskField(ref beforeDying, sizeof(bool));
+            AskAhead.Place(axis);
+            return;
+        }
         Prefetch.Lines(this, OwnLines);
         AskAhead.Count(effects);
         AskAhead.Count(timers);
         AskAhead.Step(anim);
         AskAhead.Place(axis);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    void AskField<T>(ref T field, int size)
+    {
+        int at = Prefetch.FieldOffset(this, ref field);
+        Prefetch.Bytes(this, at, at + size);
     }
 
     // The cache lines a zombie's fields take, up to those of its kind's few.
