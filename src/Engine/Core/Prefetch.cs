@@ -28,6 +28,14 @@ public static class Prefetch
     public static int FieldOffset<TField>(object o, ref TField field) =>
         (int)Unsafe.ByteOffset(ref FirstField(o), ref Unsafe.As<TField, byte>(ref field));
 
+    /// <summary>Asks for the line (or two) holding <paramref name="field"/> of <paramref name="o"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Field<TField>(object o, ref TField field)
+    {
+        int at = FieldOffset(o, ref field);
+        Bytes(o, at, at + Unsafe.SizeOf<TField>());
+    }
+
     /// <summary>
     /// One object of <typeparamref name="T"/> as the runtime lays it out, made without its constructor and never part
     /// of anything: a class reads the places of its fields off it once, for <see cref="FieldOffset"/>.

@@ -175,16 +175,19 @@ public sealed class ReusePool
         return null;
     }
 
-    /// <summary>Puts <paramref name="stone"/> wherever the list holds <paramref name="old"/>.</summary>
-    public static void Replace<T>(List<T> list, T old, T stone) where T : class?
+    /// <summary>Puts <paramref name="stone"/> wherever the list holds <paramref name="old"/>; the first place it did, or −1.</summary>
+    public static int Replace<T>(List<T> list, T old, T stone) where T : class?
     {
+        int first = -1;
         for (int i = 0; i < list.Count; i++)
         {
             if (ReferenceEquals(list[i], old))
             {
                 list[i] = stone;
+                first = first < 0 ? i : first;
             }
         }
+        return first;
     }
 
     /// <summary>Trees of the template parked now.</summary>

@@ -477,16 +477,7 @@ public partial class CreateZombie : Behaviour
             return -1;
         }
         var b = TheBoard;
-        int lastLife = -1;
-        var array = b.zombieArray;
-        for (int i = 0; i < array.Count; i++)
-        {
-            if (ReferenceEquals(array[i], zombie))
-            {
-                array[i] = stone;
-                lastLife = lastLife < 0 ? i : lastLife;
-            }
-        }
+        int lastLife = ReusePool.Replace(b.zombieArray, zombie, stone);
         ReusePool.Replace(b.zombieHead, zombie, stone);
         foreach (var ofKind in b.zombieHeads.Values)
         {

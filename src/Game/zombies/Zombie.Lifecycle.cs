@@ -209,11 +209,13 @@ public partial class Zombie
             // The physics step reads a handful of the zombie's fields (the dying and flash state, the lawn's edges)
             // and its foot point, not its twelve lines: asking for all of them put loads it never uses in the way of
             // the ones it waits on, the peas' among them.
-            AskField(ref axis, sizeof(long));
-            AskField(ref theStatus, sizeof(int));
-            AskField(ref flashTime, sizeof(float));
-            Prefetch.Bytes(this, Prefetch.FieldOffset(this, ref deadRight), Prefetch.FieldOffset(this, ref deadLeft) + sizeof(float));
-            AskField(ref beforeDying, sizeof(bool));
+            // Each field by itself: the runtime, not their order here, decides where they lie.
+            Prefetch.Field(this, ref axis);
+            Prefetch.Field(this, ref theStatus);
+            Prefetch.Field(this, ref flashTime);
+            Prefetch.Field(this, ref deadRight);
+            Prefetch.Field(this, ref deadLeft);
+            Prefetch.Field(this, ref beforeDying);
             AskAhead.Place(axis);
             return;
         }
@@ -222,13 +224,6 @@ public partial class Zombie
         AskAhead.Count(timers);
         AskAhead.Step(anim);
         AskAhead.Place(axis);
-    }
-
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    void AskField<T>(ref T field, int size)
-    {
-        int at = Prefetch.FieldOffset(this, ref field);
-        Prefetch.Bytes(this, at, at + size);
     }
 
     // The cache lines a zombie's fields take, up to those of its kind's few.
