@@ -9,6 +9,15 @@ public sealed class KeptDrawOrderTests
 {
     static readonly Image Pixels = new(10, 10);
 
+    /// <summary>A fresh scene with three sorting layers and a camera looking at the lawn, nothing drawn yet.</summary>
+    static void EmptyLawn()
+    {
+        Scene.Reset();
+        Screen.SetSize(1280, 720, false);
+        SortingLayers.Declare(["Back", "Default", "Front"]);
+        new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+    }
+
     sealed class Lawn
     {
         public readonly List<SpriteRenderer> sprites = new();
@@ -18,10 +27,7 @@ public sealed class KeptDrawOrderTests
 
         public Lawn()
         {
-            Scene.Reset();
-            Screen.SetSize(1280, 720, false);
-            SortingLayers.Declare(["Back", "Default", "Front"]);
-            new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+            EmptyLawn();
             for (int i = 0; i < 6; i++)
             {
                 // Creatures of three parts in a sorting group, and loose sprites between them.
@@ -316,10 +322,7 @@ public sealed class KeptDrawOrderTests
         // Hundreds of frames without starting over: renderers go off and come back, a few change their order, so the
         // kept order is merged into again and again and its slots are numbered again on the way. Each frame's list
         // must equal the active sprites sorted by (layer, order, creation), worked out here apart from the system.
-        Scene.Reset();
-        Screen.SetSize(1280, 720, false);
-        SortingLayers.Declare(["Back", "Default", "Front"]);
-        new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+        EmptyLawn();
         var sprites = new List<SpriteRenderer>();
         for (int i = 0; i < 300; i++)
         {
@@ -365,10 +368,7 @@ public sealed class KeptDrawOrderTests
         // New renderers sort in among the kept ones at every layer and order while others are destroyed, frame after
         // frame: the order is rewritten in place around them, and each frame's list must equal the live sprites sorted
         // by (layer, order, creation), worked out here apart from the system.
-        Scene.Reset();
-        Screen.SetSize(1280, 720, false);
-        SortingLayers.Declare(["Back", "Default", "Front"]);
-        new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+        EmptyLawn();
         var rng = new System.Random(11);
         var live = new List<(SpriteRenderer sprite, int made)>();
         int serial = 0;

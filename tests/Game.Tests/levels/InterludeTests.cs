@@ -12,24 +12,10 @@ public sealed class InterludeTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    readonly Transform camera;
+    readonly Transform camera = GameWorld.InterludeStage();
 
-    public InterludeTests()
-    {
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = new Vector3(0, 0, -200);
-        cameraObject.AddComponent<Camera>().orthographicSize = 5;
-        camera = cameraObject.transform;
-        BannerTemplates.Register();
-        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => GameWorld.Figure("LawnMower"));
-    }
-
-    InitBoard Begin(LevelType type = LevelType.Advanture, int level = 1, Action<Board>? flags = null)
-    {
-        world.Enter(type, level);
-        flags?.Invoke(board);
-        return board.gameObject.AddComponent<InitBoard>();
-    }
+    InitBoard Begin(LevelType type = LevelType.Advanture, int level = 1, Action<Board>? flags = null) =>
+        world.BeginInterlude(type, level, flags);
 
     float CameraX => camera.position.X;
 

@@ -9,14 +9,7 @@ public sealed class TravelBannerTests : IDisposable
 {
     readonly GameWorld world = GameWorld.PlainBoard();
 
-    public TravelBannerTests()
-    {
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
-        camera.transform.position = new Vector3(0, 0, -200);
-        camera.AddComponent<Camera>().orthographicSize = 5;
-        BannerTemplates.Register();
-        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => GameWorld.Figure("LawnMower"));
-    }
+    public TravelBannerTests() => GameWorld.InterludeStage();
 
     public void Dispose() => world.Dispose();
 
@@ -26,13 +19,14 @@ public sealed class TravelBannerTests : IDisposable
         var travel = TravelMgr.Instance;
         travel.data.routeBossType = boss;
         travel.data.travelDifficulty = difficulty;
-        var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.Travel_invest);
-        board.AtSurvivalRound(round);
-        board.SetFlags(f => f with { disableSelectCard = true });
-        before?.Invoke(board);
-        board.gameObject.AddComponent<InitBoard>();
+        world.BeginInterlude(LevelType.Survival, (int)SurvivalLevel.Travel_invest, board =>
+        {
+            board.AtSurvivalRound(round);
+            board.SetFlags(f => f with { disableSelectCard = true });
+            before?.Invoke(board);
+        });
         world.RunUntil(() => Services.Status == GameStatus.InGame, 12f, "the start banner's end");
-        return board;
+        return world.Board;
     }
 
     [Theory]
