@@ -1111,23 +1111,54 @@ internal sealed partial class PhysicsWorld
     const int PoolStep = 16;
 
     /// <summary>
+    /// Slots of the world for each contact the pool keeps, however quiet the board has been. A level's contacts come
+    /// and go with its waves: a round of a few hundred colliders may touch some thirty pairs at most for minutes, its
+    /// pool be let go of down to that, and a later wave's crowd touch sixty, making contacts again in the middle of
+    /// play. A fifth of the slots is above the crowds of a level's later rounds (its first make the slots), and the
+    /// contacts are made as the colliders first come in, when the world makes their slots.
+    /// </summary>
+    const int SlotsPerContact = 5;
+
+    /// <summary>Contacts the pool made and holds, in use or waiting.</summary>
+    int _contactsMade;
+
+    /// <summary>The contacts kept for the slots the world holds, however quiet the board has been.</summary>
+    int reservedContacts => _high / SlotsPerContact;
+
+    /// <summary>A collider took a slot beyond any before: the pool makes room for its share of contacts.</summary>
+    void ReserveContacts()
+    {
+        int missing = reservedContacts - _contactsMade;
+        if (missing > 0)
+        {
+            MakeContacts(Math.Max(PoolStep, missing));
+        }
+    }
+
+    /// <summary>
     /// A step found more pairs than the pool ever held: it gains a quarter of the live contacts at once (and the
     /// lists room for them), so a board whose pair count creeps to new peaks stops making contacts after a few
-    /// steps instead of making one at every new peak. Every field is written when a contact is taken.
+    /// steps instead of making one at every new peak.
     /// </summary>
-    void GrowPool()
+    void GrowPool() => MakeContacts(Math.Max(PoolStep, _contactMap.Count / 4));
+
+    /// <summary>
+    /// Puts this many new contacts in the pool, with room for all the pool holds in the lists that keep them in use.
+    /// Every field is written when a contact is taken.
+    /// </summary>
+    void MakeContacts(int grow)
     {
-        int grow = Math.Max(PoolStep, _contactMap.Count / 4);
-        _pool.EnsureCapacity(grow);
+        _contactsMade += grow;
+        _pool.EnsureCapacity(_contactsMade);
         for (int i = 0; i < grow; i++)
         {
             _pool.Push(new PhysicsContact());
         }
-        _contacts.EnsureCapacity(_contacts.Count + _newCount + grow);
+        _contacts.EnsureCapacity(Math.Max(_contacts.Count + _newCount + grow, _contactsMade));
         // New pairs come in bursts as large as the contacts a board keeps: their room grows with the pool.
-        NewPairRoom(_newCount + grow);
+        NewPairRoom(Math.Max(_newCount + grow, _contactsMade));
         // A dictionary asked for room takes just that much: it is asked for double, as it grows by itself.
-        int room = _contactMap.Count + grow;
+        int room = Math.Max(_contactMap.Count + grow, _contactsMade);
         int capacity = _contactMap.EnsureCapacity(0);
         if (capacity < room)
         {
@@ -1571,6 +1602,8 @@ internal sealed partial class PhysicsWorld
     /// <summary>Drops the contacts that ended this step, keeping the others in the order they began.</summary>
     void Compact()
     {
+        // The step had every contact in the list in use at once, those that ended with it included.
+        int inUse = _contacts.Count, idle = _pool.Count;
         int w = 0;
         for (int i = 0; i < _contacts.Count; i++)
         {
@@ -1591,21 +1624,24 @@ internal sealed partial class PhysicsWorld
         {
             _contacts.RemoveRange(w, _contacts.Count - w);
         }
-        TrimPool();
+        TrimPool(inUse, idle);
     }
 
-    // Contacts made for a crowd of pairs that has passed are let go after a quiet while.
+    // Contacts made for a crowd of pairs that has passed are let go after a quiet while, down to those kept for the
+    // world's slots.
     QuietTrim _poolTrim;
 
     /// <summary>Contacts waiting in the pool.</summary>
     internal int pooledContacts => _pool.Count;
 
-    void TrimPool()
+    /// <summary>Lets go of spares, from what the step had in use and waiting before its ended contacts came back.</summary>
+    void TrimPool(int inUse, int idle)
     {
-        int excess = _poolTrim.Excess(_contacts.Count, _pool.Count, Time.unscaledTime);
+        int excess = _poolTrim.Excess(inUse, idle, Time.unscaledTime, reservedContacts);
         for (int i = 0; i < excess; i++)
         {
             _pool.Pop();
         }
+        _contactsMade -= excess;
     }
 }

@@ -334,6 +334,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _free, n);
             }
             slot = _high++;
+            ReserveContacts();
         }
         _colliders[slot] = c;
         _proxies[slot] = default;
