@@ -150,4 +150,61 @@ public sealed class ContactPoolTests : PhysicsTest
         // A crowd again meets the wall once each.
         Crowd();
     }
+
+    [Fact]
+    public void ALaterCrowdLargerThanAQuietWhileNeededMakesNoContactsInAWorldOfManyColliders()
+    {
+        // A level's shots: many colliders, of which a few tens touch the wall at once, and after a quiet while
+        // longer than the pool keeps a passed crowd's spares, a crowd larger than the first.
+        const float Frame = 0.02f;
+        const int Shots = 200, First = 20, Later = 36;
+        Box("Wall", Shots * 1.5f, 0, size: new Vector2(Shots * 3f + 2f, 0.5f), log: false);
+        var shots = new GameObject[Shots];
+        for (int i = 0; i < shots.Length; i++)
+        {
+            shots[i] = Box("S" + i, i * 3f, 10, size: new Vector2(0.5f, 0.5f), body: RigidbodyType2D.Kinematic, log: false);
+            shots[i].AddComponent<EnterCount>();
+        }
+        var steady = Box("One", -5, 10, size: new Vector2(0.5f, 0.5f), body: RigidbodyType2D.Kinematic, log: false);
+        Box("Pad", -5, 0, size: new Vector2(1f, 0.5f), log: false);
+        host.Step(1);
+        int Crowd(int count)
+        {
+            EnterCount.enters = 0;
+            for (int i = 0; i < count; i++)
+            {
+                shots[i].transform.position = new Vector3(i * 3f, 0, 0);
+            }
+            host.Step(1);
+            for (int i = 0; i < count; i++)
+            {
+                shots[i].transform.position = new Vector3(i * 3f, 10, 0);
+            }
+            host.Step(1);
+            return EnterCount.enters;
+        }
+
+        Assert.Equal(First, Crowd(First));
+        for (float t = 0; t < QuietTrim.LetGoWithin + 1; t += 1f)
+        {
+            steady.transform.position = new Vector3(-5, 0, 0);
+            host.Step((int)(0.5f / Frame));
+            steady.transform.position = new Vector3(-5, 10, 0);
+            host.Step((int)(0.5f / Frame));
+        }
+
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        int enters = Crowd(Later);
+        long made = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+        Assert.Equal(Later, enters);
+        Assert.True(made == 0, $"{made} B made by a crowd of {Later} after the quiet while");
+    }
+
+    /// <summary>Counts the trigger Enters its objects hear, making nothing.</summary>
+    sealed class EnterCount : Behaviour
+    {
+        public static int enters;
+
+        public override void OnTriggerEnter2D(Collider2D other) => enters++;
+    }
 }
