@@ -371,11 +371,12 @@ public static class FrameLoop
             var quads = new List<double>(1 << 16);
             var gl = new List<double>(1 << 16);
             var swap = new List<double>(1 << 16);
+            // The loop's own record of the frames that allocated is made before the count starts.
+            var strayAt = new (int frame, long bytes)[8];
+            int strays = 0;
             Settle();
             double start = window.seconds;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
-            var strayAt = new (int frame, long bytes)[8];
-            int strays = 0;
             while (window.seconds - start < seconds)
             {
                 long a0 = GC.GetAllocatedBytesForCurrentThread();

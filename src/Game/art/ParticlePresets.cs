@@ -335,6 +335,9 @@ public static class ParticlePresets
                 r.sprite = SplatBlob();
                 break;
         }
+        // The picture is painted with the template, when the first effect of its kind is made: a window would
+        // otherwise paint it when it first draws one of its particles, perhaps long after, in the middle of play.
+        _ = r.sprite?.GetImage();
         return ps;
     }
 
