@@ -56,7 +56,7 @@ public sealed class AdventureRoundBytesTests
             return GC.GetAllocatedBytesForCurrentThread() - bytes0;
         }
         // The first rounds make their one-offs: the round from the level's start builds the crowds, the rounds
-        // from its middle meet crowds it did not, and the enemy counter keeps the text of each count it first shows.
+        // from its middle meet crowds it did not.
         // Something made every round would never let a round pass clean.
         int warm = 1;
         for (long made = RoundBytes(); made != 0; made = RoundBytes())

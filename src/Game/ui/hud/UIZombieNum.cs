@@ -11,6 +11,7 @@ public class UIZombieNum : Behaviour
         // The template gives the label; the first text found below would be its shadow, which copies the label.
         t ??= GetComponent<UIText>() ?? GetComponentInChildren<UIText>(true);
         board = this.LawnBoard();
+        MakeEnemyTexts();
     }
 
     // The counter's numbers as last shown, so the text is made again only when one of them changes.
@@ -21,6 +22,22 @@ public class UIZombieNum : Behaviour
     // string for the same count also spares the label and its shadow a new layout string each time.
     const int KeptCounts = 1024;
     static readonly string?[] s_enemyTexts = new string?[KeptCounts];
+
+    /// <summary>
+    /// The enemy count's texts, made all at once when the first counter starts with its level: a count first reached
+    /// in the middle of play (a bigger wave than any before) then shows without making a string.
+    /// </summary>
+    static void MakeEnemyTexts()
+    {
+        if (s_enemyTexts[KeptCounts - 1] != null)
+        {
+            return;
+        }
+        for (int count = 0; count < KeptCounts; count++)
+        {
+            s_enemyTexts[count] ??= string.Format("场上敌人数量：{0}", count);
+        }
+    }
 
     static string EnemiesText(int count)
     {

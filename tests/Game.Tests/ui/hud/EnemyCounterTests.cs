@@ -1,4 +1,5 @@
 using Lawnguard.Tests.Modes.Travel;
+using Lawnguard.Tests.Ui.Menus;
 
 namespace Lawnguard.Tests.Ui.Hud;
 
@@ -30,5 +31,34 @@ public class EnemyCounterTests
             Assert.Equal(counter.t.layout.parsedText, shadow.layout.parsedText);
         }
         Assert.Equal(3, board.boardCounts.enermyCount);
+    }
+
+    [Fact]
+    public void A_count_first_reached_in_play_is_shown_without_a_string_made_for_it()
+    {
+        using var game = Journeys.Start();
+        var board = game.EnterDayLevel(1);
+        board.NextWaveIn(1e6f);
+        // The counter shows once the start banner is over.
+        game.RunFor(5f);
+        var counter = InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!;
+        var counts = board.boardCounts;
+        int before = counts.enermyCount;
+        try
+        {
+            foreach (int count in new[] { 37, 512, 1023, 0 })
+            {
+                counts.enermyCount = count;
+                long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+                counter.Update();
+                long made = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+                Assert.Equal($"场上敌人数量：{count}", counter.t!.text);
+                Assert.True(made == 0, $"{made} B made to show {count}");
+            }
+        }
+        finally
+        {
+            counts.enermyCount = before;
+        }
     }
 }
