@@ -18,6 +18,7 @@ public static class Prefetch
     }
 
     /// <summary>The first byte of <paramref name="o"/>'s fields, where the byte counts of <see cref="Bytes"/> start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static ref byte FirstField(object o) => ref Unsafe.As<Raw>(o).data;
 
     /// <summary>
