@@ -289,4 +289,42 @@ public sealed class BodyTests : PhysicsTest
         Assert.Empty(Log);
         Assert.Equal(new Vector2(10, 0), ball.position);
     }
+
+    // The step keeps each body's transform beside its state, and a leaving body's place is taken by the last one: a
+    // body that then moves another's transform, or a child body written as if it were a root, is the fault.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void Each_body_moves_its_own_transform_after_another_leaves(int leaving, bool underTurnedHolder)
+    {
+        var holder = new GameObject("holder").transform;
+        holder.localPosition = new Vector3(3, 1, 0);
+        holder.localEulerAngles = new Vector3(0, 0, 90);
+        var bodies = new List<Rigidbody2D>();
+        for (int i = 0; i < 3; i++)
+        {
+            var b = Ball($"B{i}", 0, i * 5);
+            b.bodyType = RigidbodyType2D.Kinematic;
+            b.velocity = new Vector2(i + 1, 0);
+            if (underTurnedHolder)
+            {
+                b.transform.SetParent(holder, true);
+            }
+            bodies.Add(b);
+        }
+        host.Step(5);
+        bodies[leaving].gameObject.SetActive(false);
+        host.Step(20);
+        for (int i = 0; i < 3; i++)
+        {
+            // 5 steps for all, 20 more for those that stayed, at 0.02 s a step.
+            float x = (i + 1) * 0.02f * (i == leaving ? 5 : 25);
+            var p = bodies[i].transform.position;
+            Assert.Equal(x, p.X, 3);
+            Assert.Equal(i * 5f, p.Y, 3);
+        }
+    }
 }
