@@ -1115,7 +1115,9 @@ internal sealed partial class PhysicsWorld
     /// and go with its waves: a round of a few hundred colliders may touch some thirty pairs at most for minutes, its
     /// pool be let go of down to that, and a later wave's crowd touch sixty, making contacts again in the middle of
     /// play. A fifth of the slots is above the crowds of a level's later rounds (its first make the slots), and the
-    /// contacts are made as the colliders first come in, when the world makes their slots.
+    /// contacts are made as the colliders first come in, when the world makes their slots: a quarter more at a time,
+    /// so that a crowded board whose count of live colliders creeps to new highs (a pool of shots in turn) makes
+    /// them only a few times, while it is first filled, as a list grows.
     /// </summary>
     const int SlotsPerContact = 5;
 
@@ -1131,7 +1133,7 @@ internal sealed partial class PhysicsWorld
         int missing = reservedContacts - _contactsMade;
         if (missing > 0)
         {
-            MakeContacts(Math.Max(PoolStep, missing));
+            MakeContacts(Math.Max(Math.Max(PoolStep, missing), reservedContacts / 4));
         }
     }
 
