@@ -11,42 +11,32 @@ public class UIZombieNum : Behaviour
         // The template gives the label; the first text found below would be its shadow, which copies the label.
         t ??= GetComponent<UIText>() ?? GetComponentInChildren<UIText>(true);
         board = this.LawnBoard();
-        MakeEnemyTexts();
     }
 
     // The counter's numbers as last shown, so the text is made again only when one of them changes.
     (int kind, int enemies, int plants, int limit, int points) _shown = (-1, 0, 0, 0, 0);
     string? _text;
 
-    // The enemy count's texts as made, by count: the count goes up and down all through a level, and the same
-    // string for the same count also spares the label and its shadow a new layout string each time.
+    // The enemy count's texts, by count: the count goes up and down all through a level, and the same string for the
+    // same count also spares the label and its shadow a new layout string each time. They are made all at once, when
+    // the counter's type is first used as a level starts, so a count first reached in the middle of play (a bigger
+    // wave than any before) shows without making a string.
     const int KeptCounts = 1024;
-    static readonly string?[] s_enemyTexts = new string?[KeptCounts];
+    static readonly string[] s_enemyTexts = MakeEnemyTexts();
 
-    /// <summary>
-    /// The enemy count's texts, made all at once when the first counter starts with its level: a count first reached
-    /// in the middle of play (a bigger wave than any before) then shows without making a string.
-    /// </summary>
-    static void MakeEnemyTexts()
+    static string[] MakeEnemyTexts()
     {
-        if (s_enemyTexts[KeptCounts - 1] != null)
-        {
-            return;
-        }
+        var texts = new string[KeptCounts];
         for (int count = 0; count < KeptCounts; count++)
         {
-            s_enemyTexts[count] ??= string.Format("场上敌人数量：{0}", count);
+            texts[count] = EnemiesLabel(count);
         }
+        return texts;
     }
 
-    static string EnemiesText(int count)
-    {
-        if ((uint)count >= KeptCounts)
-        {
-            return string.Format("场上敌人数量：{0}", count);
-        }
-        return s_enemyTexts[count] ??= string.Format("场上敌人数量：{0}", count);
-    }
+    static string EnemiesLabel(int count) => string.Format("场上敌人数量：{0}", count);
+
+    static string EnemiesText(int count) => (uint)count < KeptCounts ? s_enemyTexts[count] : EnemiesLabel(count);
 
     const string PointsLabel = "\n当前分数：";
 
