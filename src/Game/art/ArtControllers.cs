@@ -34,7 +34,7 @@ public static partial class ArtControllers
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second, bool heavy), AnimatorController> s_plants = new();
     static readonly Dictionary<ZombieBody, AnimatorController> s_zombies = new();
-    static AnimatorController? s_item, s_still, s_slowTrigger;
+    static AnimatorController? s_item, s_sunPea, s_still, s_slowTrigger;
 
     /// <summary>
     /// The controller of a plant family whose shooting clip ("shoot") raises <paramref name="shotsPerCycle"/>
@@ -113,6 +113,13 @@ public static partial class ArtControllers
         .Float("Speed", 1)
         .State("idle", new AnimationClip("item_idle", 4f, loop: true).Normalized()
             .Rotation("Sprite", (0, 0), (1, -360))
+            .Scale("Sprite", (0, Vector2.One), (0.5f, new Vector2(1.08f, 1.08f)), (1, Vector2.One)), speedParameter: "Speed")
+        .Build();
+
+    /// <summary>The sun peas, the shots that take an animator of their own: a gentle pulse of the picture.</summary>
+    public static AnimatorController SunPea => s_sunPea ??= AnimatorController.Create("SunPea")
+        .Float("Speed", 1)
+        .State("idle", new AnimationClip("sunpea_idle", 0.8f, loop: true).Normalized()
             .Scale("Sprite", (0, Vector2.One), (0.5f, new Vector2(1.08f, 1.08f)), (1, Vector2.One)), speedParameter: "Speed")
         .Build();
 

@@ -37,8 +37,9 @@ public enum BulletShape
 /// <summary>
 /// Bullet templates: "Sprite" (the shot's picture, painted from its kind's recipe: family silhouette, element
 /// colours, marks, size, glow or trail), a small ground shadow below, a trigger circle and a kinematic body on the
-/// "Bullet" layer. A shot has no animator: its picture holds still in flight, since a crowded lawn flies thousands
-/// of shots and an animator each costs the frame more than a wobble on something that fast is worth.
+/// "Bullet" layer. Only the sun peas, whose class takes an animator, have one (their picture pulses): every other
+/// shot's picture holds still in flight, since a crowded lawn flies thousands of shots and an animator each costs the
+/// frame more than a wobble on something that fast is worth.
 /// </summary>
 public static class BulletTemplates
 {
@@ -570,6 +571,10 @@ public static class BulletTemplates
         var rb = root.AddComponent<Rigidbody2D>();
         rb.bodyType = RigidbodyType2D.Kinematic;
         rb.gravityScale = 0;
+        if (name is "Bullet_smallSun" or "Bullet_normalSun")
+        {
+            root.AddComponent<Animator>().controller = ArtControllers.SunPea;
+        }
         return root;
     }
 }

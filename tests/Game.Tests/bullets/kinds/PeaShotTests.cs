@@ -75,6 +75,26 @@ public sealed class PeaShotTests : IDisposable
         Assert.Equal(push, zombie.transform.position.X - x0, 2);
     }
 
+    [Theory]
+    [InlineData(BulletType.Bullet_smallSun, true)]
+    [InlineData(BulletType.Bullet_normalSun, true)]
+    [InlineData(BulletType.Bullet_pea, false)]
+    [InlineData(BulletType.Bullet_snowPea, false)]
+    public void Only_the_sun_peas_pulse_in_flight(BulletType kind, bool pulses)
+    {
+        var pea = shots.Fire(kind, ShotWorld.X(1), Row, 20);
+        var picture = pea.transform.Find("Sprite")!;
+        float furthest = 0f;
+        for (int frame = 0; frame < 50; frame++)
+        {
+            shots.World.Step();
+            furthest = MathF.Max(furthest, MathF.Abs(picture.localScale.X - 1f));
+        }
+
+        Assert.False(pea.dying);
+        Assert.Equal(pulses, furthest > 0.02f);
+    }
+
     [Fact]
     public void A_purple_fire_pea_of_40_deals_26_and_a_potato_blast_of_13_that_leaves_its_zombies_smouldering()
     {
