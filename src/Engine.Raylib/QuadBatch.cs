@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Lawnguard.Engine.Raylib;
 
@@ -122,10 +123,20 @@ internal sealed unsafe class QuadBatch : IQuadSink, IDisposable
     public void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv)
     {
         var v = Next(texture, look, brightness);
-        Corner(v, p0, uv.a, rgba);
-        Corner(v + 1, p1, uv.b, rgba);
-        Corner(v + 2, p2, uv.c, rgba);
-        Corner(v + 3, p3, uv.d, rgba);
+        // The four corners share their normal and colour: the second half of each corner is one value, and every
+        // corner is written as two 16-byte halves rather than eight numbers.
+        var tail = Vector128.Create(_nx, _ny, _nz, 0f).AsUInt32().WithElement(3, rgba);
+        Corner(v, p0, uv.a, tail);
+        Corner(v + 1, p1, uv.b, tail);
+        Corner(v + 2, p2, uv.c, tail);
+        Corner(v + 3, p3, uv.d, tail);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Corner(BatchVertex* v, Vector2 position, Vector2 uv, Vector128<uint> tail)
+    {
+        Vector128.Create(position.X, position.Y, uv.X, uv.Y).Store((float*)v);
+        tail.Store((uint*)v + 4);
     }
 
     /// <summary>Room for the next quad's corners, in the run of its texture, with the normal its look and brightness make.</summary>

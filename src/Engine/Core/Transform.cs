@@ -21,6 +21,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     Transform? _parent;
 
+    // The renderer on this object whose quad the drawing system places from the parent's world and this transform's
+    // local matrix, kept beside its entry, without reading this transform: told when this transform's own placement
+    // changes. Laid out right after the parent link, inside the lines a move writes anyway.
+    Renderer? _placedFromParent;
+
     // The runtime lays a class's own fields out as references first, then plain values by size, then structs: loose,
     // what every pass reads of a transform (the check for moves above, the version and the world placement) would lie
     // over three or four cache lines among the local values and the drawing numbers. Held in structs, which keep their
@@ -79,6 +84,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         // left since moved it forward, so it is only a first guess, checked before it is believed.
         public int siblingHint;
         public int drawSeq, drawLast, drawEpoch;
+
+        // Moved on its own under its parent since it was made: a part that moves once most likely moves again, so its
+        // renderer no longer keeps its placement relative to the parent (each move would make it be read again).
+        public bool ownMoves;
     }
 
     /// <summary>Increases whenever any object is created, re-parented or reordered among its siblings.</summary>
@@ -674,6 +683,46 @@ public sealed class Transform : Component, IEnumerable<Transform>
             _w.dirty = true;
             _w.waits++;
         }
+        if (_placedFromParent != null)
+        {
+            LetParentPlacingGo();
+        }
+    }
+
+    /// <summary>This transform's own placement changed: the renderer placed from its parent is read again.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void LetParentPlacingGo()
+    {
+        var r = _placedFromParent!;
+        _placedFromParent = null;
+        _c.ownMoves = true;
+        DrawingRegistry.Changed(r);
+    }
+
+    /// <summary>
+    /// Lets <paramref name="r"/>, a renderer on this object, be placed from the parent's world and this transform's
+    /// local matrix (given in <paramref name="local"/>) until this transform's own placement changes, which tells the
+    /// drawing system: false for a root, a part that moved on its own before, or one already placed so for another.
+    /// </summary>
+    internal bool PlaceFromParent(Renderer r, out Transform parent, out Matrix3x2 local)
+    {
+        parent = _parent!;
+        local = default;
+        if (_parent == null || _w.unhooked || _c.ownMoves || (_placedFromParent != null && _placedFromParent != r))
+        {
+            return false;
+        }
+        Refresh();
+        local = _w.local;
+        _placedFromParent = r;
+        return true;
+    }
+
+    /// <summary>The world matrix of a part of local matrix <paramref name="local"/> under a parent of world <paramref name="parentWorld"/>: the very product a refresh makes.</summary>
+    internal static Matrix3x2 Product(Matrix3x2 local, Matrix3x2 parentWorld)
+    {
+        Multiply(ref Rows(ref local), ref Move(ref local), Rows(ref parentWorld), Move(ref parentWorld));
+        return local;
     }
 
     /// <summary>Takes in the moves above this transform since it was last checked.</summary>

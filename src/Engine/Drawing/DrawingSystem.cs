@@ -476,7 +476,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 Transform.PrefetchMoving(q.transform);
             }
-            if (q.kind == KeptDrawKind.Shadow)
+            if (q.kind is KeptDrawKind.Shadow or KeptDrawKind.Child)
             {
                 Prefetch.Entry(DrawingRegistry.keptLocal, slot);
             }
@@ -504,6 +504,11 @@ public sealed class DrawingSystem : EngineSystem
             if (q.kind == KeptDrawKind.Sprite)
             {
                 SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
+            }
+            else if (q.kind == KeptDrawKind.Child)
+            {
+                SpriteRenderer.Quad(Transform.Product(DrawingRegistry.keptLocal[slot], t.localToWorldMatrix), q.sprite!, q.flipX, q.flipY,
+                    out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
             }
             else
             {
@@ -698,7 +703,7 @@ public sealed class DrawingSystem : EngineSystem
                 {
                     intoQuad[k] = quad[old];
                 }
-                if (q.kind == KeptDrawKind.Shadow)
+                if (q.kind is KeptDrawKind.Shadow or KeptDrawKind.Child)
                 {
                     intoLocal[k] = local[old];
                 }

@@ -482,6 +482,12 @@ internal enum KeptDrawKind : byte
 
     /// <summary>A ground shadow's quad, held at <see cref="DrawingRegistry.keptLocal"/> from the object.</summary>
     Shadow,
+
+    /// <summary>
+    /// A simple sprite quad on a part that holds still under its parent (a shot's picture): placed from the parent's
+    /// transform and the part's local matrix at <see cref="DrawingRegistry.keptLocal"/>, the part's own transform unread.
+    /// </summary>
+    Child,
 }
 
 /// <summary>

@@ -275,7 +275,16 @@ public class SpriteRenderer : Renderer
         {
             return false;
         }
-        kept.Keep(KeptDrawKind.Sprite, transform, sp, _color, _brightness, _material, allowCulling, _flipX, _flipY);
+        var t = transform;
+        if (t.PlaceFromParent(this, out var parent, out var held))
+        {
+            local = held;
+            kept.Keep(KeptDrawKind.Child, parent, sp, _color, _brightness, _material, allowCulling, _flipX, _flipY);
+        }
+        else
+        {
+            kept.Keep(KeptDrawKind.Sprite, t, sp, _color, _brightness, _material, allowCulling, _flipX, _flipY);
+        }
         return true;
     }
 

@@ -308,6 +308,40 @@ public sealed class ReusedGeometryTests
         Assert.True(system.renumbers > renumbers + 1, "too few renumberings happened");
     }
 
+    static KeptDrawKind KeptAs(Renderer r) => DrawingRegistry.kept[DrawingRegistry.slotOf[r.drawHandle]].kind;
+
+    [Fact]
+    public void A_still_part_is_placed_from_its_moving_parent_until_it_moves_on_its_own()
+    {
+        // A shot's picture holds still under the shot: its quad is placed from the shot's transform and the part's
+        // kept local matrix. Once the part moves by itself it must draw where it now is, and from itself thereafter.
+        var yard = new Yard();
+        var system = DrawingSystem.current;
+        var body = yard.bodies[0];
+        var part = body.GetChild(1).GetComponent<SpriteRenderer>()!;
+        var other = yard.bodies[3];
+        Scene.Frame(1 / 60.0);
+        for (int step = 0; step < 10; step++)
+        {
+            body.position += new Vector3(0.2f, 0.05f, 0);
+            other.localEulerAngles += new Vector3(0, 0, 11);
+            if (step == 4)
+            {
+                part.transform.localPosition += new Vector3(-0.3f, 0.1f, 0);
+            }
+            if (step == 7)
+            {
+                part.transform.SetParent(other, false);
+            }
+            Scene.Frame(1 / 60.0);
+            var reused = Items(system.Build());
+            Assert.Equal(step < 4 ? KeptDrawKind.Child : KeptDrawKind.Sprite, KeptAs(part));
+            system.reuseGeometry = false;
+            Assert.Equal(Items(system.Build()), reused);
+            system.reuseGeometry = true;
+        }
+    }
+
     [Fact]
     public void Writing_a_transforms_own_values_keeps_its_version_and_its_childrens()
     {
