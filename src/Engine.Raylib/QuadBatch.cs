@@ -51,7 +51,8 @@ internal sealed unsafe class QuadBatch : IQuadSink, IDisposable
     readonly (int x, int y, int width, int height)[] _clipRects = new (int, int, int, int)[MaxRuns];
     int _runs, _quads, _clipCount, _clip = -1;
     float _look = float.NaN, _brightness = float.NaN;
-    float _nx, _ny, _nz;
+    // The second half of a corner, the normal its look and brightness make, with the colour's place left empty.
+    Vector128<uint> _normal;
     int _calls, _frameQuads;
 
     public QuadBatch(IBatchTarget target)
@@ -114,24 +115,28 @@ internal sealed unsafe class QuadBatch : IQuadSink, IDisposable
     public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
         var v = Next(texture, look, brightness);
-        Corner(v, a.position, a.uv, a.rgba);
-        Corner(v + 1, b.position, b.uv, b.rgba);
-        Corner(v + 2, c.position, c.uv, c.rgba);
-        Corner(v + 3, d.position, d.uv, d.rgba);
+        Corner(v, a.position, a.uv, Tail(a.rgba));
+        Corner(v + 1, b.position, b.uv, Tail(b.rgba));
+        Corner(v + 2, c.position, c.uv, Tail(c.rgba));
+        Corner(v + 3, d.position, d.uv, Tail(d.rgba));
     }
 
     public void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv)
     {
         var v = Next(texture, look, brightness);
-        // The four corners share their normal and colour: the second half of each corner is one value, and every
-        // corner is written as two 16-byte halves rather than eight numbers.
-        var tail = Vector128.Create(_nx, _ny, _nz, 0f).AsUInt32().WithElement(3, rgba);
+        // The four corners share their normal and colour, so their second halves are one value.
+        var tail = Tail(rgba);
         Corner(v, p0, uv.a, tail);
         Corner(v + 1, p1, uv.b, tail);
         Corner(v + 2, p2, uv.c, tail);
         Corner(v + 3, p3, uv.d, tail);
     }
 
+    /// <summary>The second half of a corner of colour <paramref name="rgba"/>: the normal, then the colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Vector128<uint> Tail(uint rgba) => _normal.WithElement(3, rgba);
+
+    /// <summary>Writes a corner as two 16-byte halves: position and texture coordinate, then <paramref name="tail"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void Corner(BatchVertex* v, Vector2 position, Vector2 uv, Vector128<uint> tail)
     {
@@ -181,22 +186,7 @@ internal sealed unsafe class QuadBatch : IQuadSink, IDisposable
             ny *= inverse;
             nz *= inverse;
         }
-        _nx = nx;
-        _ny = ny;
-        _nz = nz;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Corner(BatchVertex* v, Vector2 position, Vector2 uv, uint rgba)
-    {
-        v->x = position.X;
-        v->y = position.Y;
-        v->u = uv.X;
-        v->v = uv.Y;
-        v->nx = _nx;
-        v->ny = _ny;
-        v->nz = _nz;
-        v->rgba = rgba;
+        _normal = Vector128.Create(nx, ny, nz, 0f).AsUInt32();
     }
 
     /// <summary>Hands the batch so far to the target and starts it over. The clip still set carries over to the next batch.</summary>
