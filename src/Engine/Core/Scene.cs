@@ -795,6 +795,7 @@ public static class Scene
                 }
             }
             g.transform.destroyed = true;
+            g.transform.LetMirrorGo();
             g.destroyed = true;
             g.activeInHierarchyCached = false;
             // Its place is emptied now, while the object is at hand: the compaction then reads only the list.

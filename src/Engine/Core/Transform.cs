@@ -26,6 +26,26 @@ public sealed class Transform : Component, IEnumerable<Transform>
     // changes. Laid out right after the parent link, inside the lines a move writes anyway.
     Renderer? _placedFromParent;
 
+    // This transform's part in the world mirror, in one word read with the parent link: the slot of its own copy plus
+    // one in the low bits (0: none), and in the sign bit whether a transform below it has a copy, which this one's
+    // first move takes back (see WorldMirror).
+    int _mirror;
+
+    const int MirrorSlotBits = int.MaxValue;
+
+    /// <summary>The slot of this transform's copy in <see cref="WorldMirror"/>, or −1.</summary>
+    internal int mirror
+    {
+        get => (_mirror & MirrorSlotBits) - 1;
+        set => _mirror = (_mirror & ~MirrorSlotBits) | (value + 1);
+    }
+
+    bool mirrorBelow
+    {
+        get => _mirror < 0;
+        set => _mirror = value ? _mirror | ~MirrorSlotBits : _mirror & MirrorSlotBits;
+    }
+
     // The runtime lays a class's own fields out as references first, then plain values by size, then structs: loose,
     // what every pass reads of a transform (the check for moves above, the version and the world placement) would lie
     // over three or four cache lines among the local values and the drawing numbers. Held in structs, which keep their
@@ -88,6 +108,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
         // Moved on its own under its parent since it was made: a part that moves once most likely moves again, so its
         // renderer no longer keeps its placement relative to the parent (each move would make it be read again).
         public bool ownMoves;
+
+        // Has moved while a copy of a world below it was given: none is given below it again.
+        public bool noMirrorBelow;
     }
 
     /// <summary>Increases whenever any object is created, re-parented or reordered among its siblings.</summary>
@@ -370,6 +393,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         hierarchyVersion++;
         DrawingRegistry.Placed(this);
+        // Its new ancestors do not know of the copies in this tree, and would not take them back when they move.
+        LetTreeMirrorsGo(includeSelf: true);
         // The moves of the old parent not yet taken in count here before it is left.
         Check();
         Vector3 worldPos = default, worldEuler = default, worldScale = default;
@@ -687,6 +712,102 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             LetParentPlacingGo();
         }
+        if (_mirror != 0)
+        {
+            MirrorMoved();
+        }
+    }
+
+    /// <summary>
+    /// Writes this transform's world into its copy, if it has one: worked out while its lines are at hand, so that the
+    /// draw list reads the copy, not them. Out of line, so that working the world out stays small enough to be inlined.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void Mirror()
+    {
+        int slot = mirror;
+        if (slot >= 0)
+        {
+            ref var copy = ref WorldMirror.entries[slot];
+            copy.world = _w.world;
+            copy.version = _w.version;
+            WorldMirror.stale[slot] = false;
+        }
+    }
+
+    /// <summary>This transform's own copy is stale now, and the copies below it, if any, go.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void MirrorMoved()
+    {
+        int slot = mirror;
+        if (slot >= 0)
+        {
+            WorldMirror.stale[slot] = true;
+        }
+        if (mirrorBelow)
+        {
+            LetMirrorsBelowGo();
+        }
+    }
+
+    /// <summary>
+    /// Whether this transform's world may be copied into the mirror: it is in place under its parent, and no ancestor
+    /// moved while a copy lay below it. Every ancestor then learns that one lies below it.
+    /// </summary>
+    internal bool MayMirror()
+    {
+        if (_w.unhooked || destroyed)
+        {
+            return false;
+        }
+        for (var p = _parent; p != null; p = p._parent)
+        {
+            if (p._c.noMirrorBelow)
+            {
+                return false;
+            }
+        }
+        // An ancestor that knows has ancestors that know: the walk stops at the first.
+        for (var p = _parent; p != null && !p.mirrorBelow; p = p._parent)
+        {
+            p.mirrorBelow = true;
+        }
+        return true;
+    }
+
+    /// <summary>This transform moved with copies below it, which its move made wrong without their knowing: all go.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void LetMirrorsBelowGo()
+    {
+        _c.noMirrorBelow = true;
+        LetTreeMirrorsGo(includeSelf: false);
+    }
+
+    /// <summary>Takes back the copies of this transform's world (when <paramref name="includeSelf"/>) and of those below it.</summary>
+    void LetTreeMirrorsGo(bool includeSelf)
+    {
+        if (includeSelf)
+        {
+            LetMirrorGo();
+        }
+        if (mirrorBelow)
+        {
+            mirrorBelow = false;
+            foreach (var child in children)
+            {
+                child.LetTreeMirrorsGo(includeSelf: true);
+            }
+        }
+    }
+
+    /// <summary>Takes back this transform's own copy, if it has one.</summary>
+    internal void LetMirrorGo()
+    {
+        if (mirror >= 0)
+        {
+            WorldMirror.Free(mirror);
+            mirror = -1;
+        }
     }
 
     /// <summary>This transform's own placement changed: the renderer placed from its parent is read again.</summary>
@@ -821,6 +942,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         Rows(ref _w.world) = rows;
         Move(ref _w.world) = move;
         _w.dirty = false;
+        if (_mirror != 0)
+        {
+            Mirror();
+        }
     }
 
     /// <summary>The turn and scale part of a matrix: M11, M12, M21, M22.</summary>
@@ -931,6 +1056,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     internal void DetachForReuse()
     {
         Check();
+        LetTreeMirrorsGo(includeSelf: true);
         _parent = null;
         _w.unhooked = false;
         MarkDirty();

@@ -445,6 +445,11 @@ public sealed class DrawingSystem : EngineSystem
             int slot = order[k + ParentAhead].slot;
             ref var q = ref kept[slot];
             var t = q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform;
+            if (q.kind != KeptDrawKind.None && WorldMirror.Fresh(q.mirror))
+            {
+                // Its copy is read, not the transform.
+                t = null;
+            }
             // Only a transform whose world is to be worked out again, or not yet checked against the moves above it
             // since the last move anywhere, reads its parent: the parent's lines are asked for then only, and take no
             // room among the loads in flight otherwise.
@@ -467,7 +472,17 @@ public sealed class DrawingSystem : EngineSystem
         {
             // Corners kept: it stood still last frame and most likely still does, and only its check and world are
             // read. Otherwise it moved, most likely moves again, and working its world out reads on to its local values.
-            if (q.corners)
+            if (WorldMirror.Fresh(q.mirror))
+            {
+                // Its copy of the world is read instead of the transform. A stale one (its transform moved since it
+                // last worked its world out) has the transform read, as one without a copy.
+                Prefetch.Entry(WorldMirror.entries, q.mirror);
+                if (q.corners)
+                {
+                    Prefetch.Entry(DrawingRegistry.keptQuad, slot);
+                }
+            }
+            else if (q.corners)
             {
                 Transform.PrefetchPlacing(q.transform);
                 Prefetch.Entry(DrawingRegistry.keptQuad, slot);
@@ -493,7 +508,8 @@ public sealed class DrawingSystem : EngineSystem
     void PlaceKept(ref KeptDraw q, int slot, Rect view)
     {
         var t = q.transform!;
-        int version = t.version;
+        // Most kept quads read their transform's copy in the mirror, side by side with the others', not the transform.
+        bool copied = WorldMirror.Version(ref q.mirror, t, out int version, out var world);
         KeptQuad c;
         if (q.corners && q.version == version)
         {
@@ -501,18 +517,23 @@ public sealed class DrawingSystem : EngineSystem
         }
         else
         {
+            if (!copied)
+            {
+                // Stale (it moved since it last worked its world out), or none: working it out here writes the copy.
+                world = t.localToWorldMatrix;
+            }
             if (q.kind == KeptDrawKind.Sprite)
             {
-                SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
+                SpriteRenderer.Quad(world, q.sprite!, q.flipX, q.flipY, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
             }
             else if (q.kind == KeptDrawKind.Child)
             {
-                SpriteRenderer.Quad(Transform.Product(DrawingRegistry.keptLocal[slot], t.localToWorldMatrix), q.sprite!, q.flipX, q.flipY,
+                SpriteRenderer.Quad(Transform.Product(DrawingRegistry.keptLocal[slot], world), q.sprite!, q.flipX, q.flipY,
                     out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
             }
             else
             {
-                GroundShadow.Quad(DrawingRegistry.keptLocal[slot] * t.localToWorldMatrix, q.sprite!, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
+                GroundShadow.Quad(DrawingRegistry.keptLocal[slot] * world, q.sprite!, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
             }
             // Still since the last frame: kept for the frames it stays so. Moved: most likely it moves again.
             q.corners = q.version == version;
@@ -554,6 +575,10 @@ public sealed class DrawingSystem : EngineSystem
             if (!keeps)
             {
                 q = default;
+            }
+            else
+            {
+                q.mirror = WorldMirror.For(q.transform!);
             }
         }
     }

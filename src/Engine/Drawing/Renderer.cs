@@ -505,6 +505,9 @@ internal struct KeptDraw
 
     /// <summary>The transform's version when the entry was last placed (−1: not yet).</summary>
     public int version;
+
+    /// <summary>The slot of the transform's copy of its world in <see cref="WorldMirror"/> (−1: none), read instead of the transform while it is up to date.</summary>
+    public int mirror;
     public KeptDrawKind kind;
     public MaterialLook material;
 
@@ -534,6 +537,7 @@ internal struct KeptDraw
         _flags = (byte)((flipX ? 1 : 0) | (flipY ? 2 : 0) | (cull ? 4 : 0));
         // The pass works the corners out when it first places the entry, and keeps them once the quad stood still.
         version = -1;
+        mirror = -1;
         this.kind = kind;
     }
 }

@@ -85,6 +85,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
     WorldShape[] _shapes = new WorldShape[256];
     int[] _versions = new int[256];
 
+    // Each slot's transform's copy of its world in the draw list's mirror, as the step last saw it (−1: none): while it
+    // is up to date, a moved collider's placement is read from it, and the transform is not read at all.
+    int[] _mirrors = new int[256];
+
     /// <summary>
     /// Each slot's filter (its layer and layer sets) as an index into <see cref="_filters"/>, or <see cref="NoFilter"/>
     /// for a free slot: a cell's walk learns which filters it holds from this small array alone, without the proxies.
@@ -328,6 +332,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _specs, n);
                 Array.Resize(ref _shapes, n);
                 Array.Resize(ref _versions, n);
+                Array.Resize(ref _mirrors, n);
                 Array.Resize(ref _filterIds, n);
                 // Every slot may come free at once (a board cleared in one frame): the free list grows with the slots,
                 // not later in a burst when they are given back.
@@ -338,6 +343,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         _colliders[slot] = c;
         _proxies[slot] = default;
+        _mirrors[slot] = -1;
         c.proxy = slot;
         c.registration = ++_registrations;
         _slotKeys[slot] = new SlotKey { registration = c.registration, serial = c.serial, mapped = c.mappedContacts };
@@ -911,6 +917,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         double extentSum = 0;
         var transforms = _transforms;
         var versions = _versions;
+        var mirrors = _mirrors;
         var shapes = _shapes;
         for (int slot = 0; slot < _high; slot++)
         {
@@ -918,7 +925,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
             // step may read (one whose body is not on its own object is looked for again when it moves).
             if (slot + PrefetchAhead < _high)
             {
-                Transform.PrefetchPlacing(transforms[slot + PrefetchAhead]);
+                int copy = mirrors[slot + PrefetchAhead];
+                if (WorldMirror.Fresh(copy))
+                {
+                    Prefetch.Entry(WorldMirror.entries, copy);
+                }
+                else
+                {
+                    Transform.PrefetchPlacing(transforms[slot + PrefetchAhead]);
+                }
                 int ahead = _proxies[slot + PrefetchAhead].flags;
                 if ((ahead & FlagStale) != 0)
                 {
@@ -936,10 +951,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
             }
             // A collider in the world has no pending setting: a change of one refreshes it at once.
             bool moved = false;
-            int v = t.version;
+            bool copied = WorldMirror.Version(ref mirrors[slot], t, out int v, out var m);
             if (v != versions[slot])
             {
-                var m = t.localToWorldMatrix;
+                if (!copied)
+                {
+                    m = t.localToWorldMatrix;
+                }
                 shapes[slot] = _specs[slot].Place(m);
                 versions[slot] = v;
                 moved = true;

@@ -343,6 +343,72 @@ public sealed class ReusedGeometryTests
     }
 
     [Fact]
+    public void A_copied_world_follows_every_move_above_it()
+    {
+        // The draw list reads the kept quads' worlds from copies their transforms write as they work them out. A part
+        // deep in a tree learns of a move above it only when it is read, so each move above, a new parent and a
+        // destroyed neighbour whose copy goes to another object must still show where the part really is.
+        var yard = new Yard();
+        var system = DrawingSystem.current;
+        var ground = new GameObject("ground").transform;
+        var other = new GameObject("other").transform;
+        var mid = new GameObject("mid").transform;
+        mid.SetParent(ground, false);
+        // Drawn before the leaf, which would work the middle's world out first.
+        var still = yard.Make("still", yard.square, 5);
+        still.transform.SetParent(mid, false);
+        var leaf = yard.Make("leaf", yard.offCentre, 6);
+        leaf.transform.SetParent(mid, false);
+        var spare = new List<GameObject>();
+        Scene.Frame(1 / 60.0);
+        for (int step = 0; step < 16; step++)
+        {
+            // The leaf moves by itself now and then (drawn from its own copy), and the part beside it holds still (from
+            // the middle's).
+            switch (step % 4)
+            {
+                case 0 when step == 0:
+                    // Before anything above moves: the new ancestor must learn of the copy below it.
+                    mid.SetParent(other, true);
+                    break;
+                case 0:
+                    leaf.transform.localPosition += new Vector3(0.05f, 0.02f, 0);
+                    break;
+                case 1:
+                    ground.position += new Vector3(0.3f, -0.1f, 0);
+                    other.position += new Vector3(0.1f, 0.25f, 0);
+                    yard.bodies[1].position += new Vector3(-0.2f, 0.1f, 0);
+                    break;
+                case 2:
+                    // Copies taken back by the move above and given out again: new objects may get the parts' slots.
+                    mid.localEulerAngles += new Vector3(0, 0, 13);
+                    spare.Add(yard.Make("spare" + step, yard.square, 7).gameObject);
+                    if (spare.Count > 1)
+                    {
+                        Object.Destroy(spare[0]);
+                        spare.RemoveAt(0);
+                    }
+                    break;
+                case 3:
+                    if (step % 8 == 3)
+                    {
+                        mid.SetParent(yard.bodies[1], true);
+                    }
+                    else
+                    {
+                        leaf.transform.SetParent(ground, false);
+                    }
+                    break;
+            }
+            Scene.Frame(1 / 60.0);
+            var reused = Items(system.Build());
+            system.reuseGeometry = false;
+            Assert.Equal(Items(system.Build()), reused);
+            system.reuseGeometry = true;
+        }
+    }
+
+    [Fact]
     public void Writing_a_transforms_own_values_keeps_its_version_and_its_childrens()
     {
         var yard = new Yard();

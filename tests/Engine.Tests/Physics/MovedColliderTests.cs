@@ -7,8 +7,11 @@ namespace Lawnguard.Tests.Physics;
 /// </summary>
 public sealed class MovedColliderTests : PhysicsTest
 {
-    /// <summary>A kinematic carrier with two colliders on one child object, and a trigger target at x = 5.</summary>
-    (GameObject carrier, GameObject pair) Build()
+    /// <summary>
+    /// A kinematic carrier with two colliders on one child object, and a trigger target at x = 5; when drawn, the
+    /// carrier and the pair show sprites, and the step may read their placements from the draw list's copies.
+    /// </summary>
+    (GameObject carrier, GameObject pair) Build(bool drawn)
     {
         Box("Target", 5, 0, log: false);
         var carrier = new GameObject("Carrier");
@@ -19,18 +22,52 @@ public sealed class MovedColliderTests : PhysicsTest
         pair.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
         pair.AddComponent<CircleCollider2D>().radius = 0.25f;
         pair.AddComponent<ContactLog>();
+        if (drawn)
+        {
+            // The drawing system builds a list every frame once it is there, as in the window.
+            _ = DrawingSystem.current;
+            Screen.SetSize(1280, 720, false);
+            SortingLayers.Declare(["Default"]);
+            new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+            var square = new Sprite("square", new Image(10, 10));
+            carrier.AddComponent<SpriteRenderer>().sprite = square;
+            pair.AddComponent<SpriteRenderer>().sprite = square;
+        }
         return (carrier, pair);
     }
 
-    [Theory]
-    [InlineData("ancestor moved by code")]
-    [InlineData("body velocity")]
-    [InlineData("re-parented")]
-    [InlineData("switched off, moved, switched on")]
-    public void Both_colliders_of_an_object_follow_every_change_of_its_placement(string how)
+    static readonly string[] Ways =
+        ["ancestor moved by code", "body velocity", "re-parented", "switched off, moved, switched on", "moved on its own"];
+
+    /// <summary>Every way, with the objects drawn and not.</summary>
+    public static TheoryData<string, bool> Changes()
     {
-        var (carrier, pair) = Build();
+        var data = new TheoryData<string, bool>();
+        foreach (bool drawn in new[] { false, true })
+        {
+            foreach (var way in Ways)
+            {
+                data.Add(way, drawn);
+            }
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Both_colliders_of_an_object_follow_every_change_of_its_placement(string how, bool drawn)
+    {
+        var (carrier, pair) = Build(drawn);
         host.Step(2);
+        if (drawn)
+        {
+            // Nudged once, the pair is drawn from a copy of its own world, which the step may read.
+            pair.transform.localPosition = new Vector3(0.001f, 0, 0);
+            host.Step(1);
+            pair.transform.localPosition = Vector3.Zero;
+            host.Step(1);
+            Assert.True(pair.transform.mirror >= 0);
+        }
         Assert.Empty(Log);
 
         // A second carrier already at the target: re-parented there, the pair moves with its body.
@@ -49,6 +86,11 @@ public sealed class MovedColliderTests : PhysicsTest
             case "re-parented":
                 pair.transform.SetParent(near.transform, false);
                 break;
+            case "moved on its own":
+                // Read at once, as game code reads where it is: its world (and copy) is worked out before the step.
+                pair.transform.localPosition = new Vector3(5, 0, 0);
+                Assert.Equal(5, pair.transform.position.X);
+                break;
             default:
                 pair.SetActive(false);
                 host.Step(1);
@@ -62,6 +104,7 @@ public sealed class MovedColliderTests : PhysicsTest
         // Back out of reach: both contacts end at the next step.
         carrier.GetComponent<Rigidbody2D>()!.velocity = Vector2.Zero;
         pair.transform.SetParent(carrier.transform, false);
+        pair.transform.localPosition = Vector3.Zero;
         carrier.transform.position = Vector3.Zero;
         host.Step(1);
         Assert.Equal(2, ContactLog.Count("Pair:Exit:Target"));
