@@ -728,10 +728,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         int slot = mirror;
         if (slot >= 0)
         {
-            ref var copy = ref WorldMirror.entries[slot];
-            copy.world = _w.world;
-            copy.version = _w.version;
-            WorldMirror.stale[slot] = false;
+            WorldMirror.Write(slot, _w.world, _w.version);
         }
     }
 

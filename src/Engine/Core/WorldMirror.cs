@@ -61,11 +61,18 @@ internal static class WorldMirror
             entries[slot].owner = t;
             t.mirror = slot;
         }
-        ref var e = ref entries[slot];
-        e.world = t.localToWorldMatrix;
-        e.version = t.version;
-        stale[slot] = false;
+        Write(slot, t.localToWorldMatrix, t.version);
         return slot;
+    }
+
+    /// <summary>Brings the copy in <paramref name="slot"/> up to date with its transform's world and version.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void Write(int slot, in Matrix3x2 world, int version)
+    {
+        ref var e = ref entries[slot];
+        e.world = world;
+        e.version = version;
+        stale[slot] = false;
     }
 
     /// <summary>

@@ -70,6 +70,19 @@ public sealed class ReusedGeometryTests
             i.p1.X.ToString("R"), i.p1.Y.ToString("R"), i.p2.X.ToString("R"), i.p2.Y.ToString("R"), i.p3.X.ToString("R"),
             i.p3.Y.ToString("R"), i.uvMin, i.uvMax, i.color, i.brightness, i.clip)).ToList();
 
+    /// <summary>
+    /// Builds the list again by the general path, which reads every renderer itself, and asserts that it equals
+    /// <paramref name="reused"/>, the list just built from what was kept, with as many drawn and culled.
+    /// </summary>
+    static void AssertGeneralPathDraws(DrawingSystem system, List<string> reused)
+    {
+        int drawn = system.drawnCount, culled = system.culledCount;
+        system.reuseGeometry = false;
+        Assert.Equal(Items(system.Build()), reused);
+        Assert.Equal((system.drawnCount, system.culledCount), (drawn, culled));
+        system.reuseGeometry = true;
+    }
+
     static readonly string[] ChangeNames =
     [
         "nothing", "move part", "move body", "turn body", "scale body", "flip x", "flip y", "new sprite",
@@ -203,13 +216,7 @@ public sealed class ReusedGeometryTests
         {
             Apply(yard, change, step);
             Scene.Frame(1 / 60.0);
-            var reused = Items(system.Build());
-            int drawn = system.drawnCount, culled = system.culledCount;
-            system.reuseGeometry = false;
-            var plain = Items(system.Build());
-            Assert.Equal(plain, reused);
-            Assert.Equal((system.drawnCount, system.culledCount), (drawn, culled));
-            system.reuseGeometry = true;
+            AssertGeneralPathDraws(system, Items(system.Build()));
         }
     }
 
@@ -226,10 +233,7 @@ public sealed class ReusedGeometryTests
                 Apply(yard, ChangeNames[c], step);
             }
             Scene.Frame(1 / 60.0);
-            var reused = Items(system.Build());
-            system.reuseGeometry = false;
-            Assert.Equal(Items(system.Build()), reused);
-            system.reuseGeometry = true;
+            AssertGeneralPathDraws(system, Items(system.Build()));
         }
     }
 
@@ -255,10 +259,7 @@ public sealed class ReusedGeometryTests
                 sr.color = new Color(0.1f * (i % 10), 0.5f, 1f - step * 0.1f, 1f);
                 sr.sprite = (i + step) % 2 == 0 ? yard.square : yard.offCentre;
             }
-            var reused = Items(system.Build());
-            system.reuseGeometry = false;
-            Assert.Equal(Items(system.Build()), reused);
-            system.reuseGeometry = true;
+            AssertGeneralPathDraws(system, Items(system.Build()));
         }
         Assert.True(system.renumbers > renumbers, "no renumbering happened");
     }
@@ -300,10 +301,7 @@ public sealed class ReusedGeometryTests
             }
             painter.paint = new Color(0.05f * step, 1f - 0.05f * step, 0.5f, 1f);
             system.Build();
-            var reused = Items(system.Build());
-            system.reuseGeometry = false;
-            Assert.Equal(Items(system.Build()), reused);
-            system.reuseGeometry = true;
+            AssertGeneralPathDraws(system, Items(system.Build()));
         }
         Assert.True(system.renumbers > renumbers + 1, "too few renumberings happened");
     }
@@ -336,9 +334,7 @@ public sealed class ReusedGeometryTests
             Scene.Frame(1 / 60.0);
             var reused = Items(system.Build());
             Assert.Equal(step < 4 ? KeptDrawKind.Child : KeptDrawKind.Sprite, KeptAs(part));
-            system.reuseGeometry = false;
-            Assert.Equal(Items(system.Build()), reused);
-            system.reuseGeometry = true;
+            AssertGeneralPathDraws(system, reused);
         }
     }
 
@@ -378,16 +374,17 @@ public sealed class ReusedGeometryTests
                     ground.position += new Vector3(0.3f, -0.1f, 0);
                     other.position += new Vector3(0.1f, 0.25f, 0);
                     yard.bodies[1].position += new Vector3(-0.2f, 0.1f, 0);
-                    break;
-                case 2:
-                    // Copies taken back by the move above and given out again: new objects may get the parts' slots.
-                    mid.localEulerAngles += new Vector3(0, 0, 13);
-                    spare.Add(yard.Make("spare" + step, yard.square, 7).gameObject);
+                    // The copies the moves take back are given out again in the same build, to a new object drawn
+                    // before the parts that still name them.
+                    spare.Add(yard.Make("spare" + step, yard.square, 4).gameObject);
                     if (spare.Count > 1)
                     {
                         Object.Destroy(spare[0]);
                         spare.RemoveAt(0);
                     }
+                    break;
+                case 2:
+                    mid.localEulerAngles += new Vector3(0, 0, 13);
                     break;
                 case 3:
                     if (step % 8 == 3)
@@ -401,10 +398,7 @@ public sealed class ReusedGeometryTests
                     break;
             }
             Scene.Frame(1 / 60.0);
-            var reused = Items(system.Build());
-            system.reuseGeometry = false;
-            Assert.Equal(Items(system.Build()), reused);
-            system.reuseGeometry = true;
+            AssertGeneralPathDraws(system, Items(system.Build()));
         }
     }
 
