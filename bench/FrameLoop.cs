@@ -219,6 +219,8 @@ public static class FrameLoop
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        // The window's host has the settled heap backed by large pages within seconds; the loop has it at once.
+        Lawnguard.Engine.Raylib.LargePages.Collapse();
     }
 
     /// <summary>

@@ -123,6 +123,7 @@ public sealed class RaylibHost : IDisposable
         // Finding the font asks fontconfig and reads a large file: it needs no window, so it is done meanwhile.
         var font = Task.Run(() => LoadFont(_options.fontPath));
         CHeap.KeepFreedTop();
+        LargePages.Start();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(Math.Max(1, _options.width), Math.Max(1, _options.height), _options.title);

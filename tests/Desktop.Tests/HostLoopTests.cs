@@ -45,6 +45,14 @@ public sealed class HostLoopTests
         }
     }
 
+    // The large pages are asked for by a thread the window starts; a window that forgot it would lose them unseen.
+    [SkippableFact]
+    public void AnOpenWindowBacksTheHeapWithLargePages()
+    {
+        _window.Require();
+        Assert.Equal(LargePagesTests.LargePageSpan() > 0, Lawnguard.Engine.Raylib.LargePages.running);
+    }
+
     [SkippableFact]
     public void TheFirstFrameOfAFreshSceneIsDrawn()
     {
