@@ -80,20 +80,11 @@ static class LargePages
         {
             return false;
         }
-        try
-        {
-            var size = File.ReadAllText("/sys/kernel/mm/transparent_hugepage/hpage_pmd_size").Trim();
-            var enabled = File.ReadAllText("/sys/kernel/mm/transparent_hugepage/enabled");
-            if (!long.TryParse(size, out s_span) || s_span <= 0 || enabled.Contains("[never]", StringComparison.Ordinal))
-            {
-                return false;
-            }
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-        catch (UnauthorizedAccessException)
+        // The system's files say they are a page long, whatever they hold.
+        const string Settings = "/sys/kernel/mm/transparent_hugepage/";
+        if (!Storage.TryReadText(Settings + "hpage_pmd_size", 4096, out var size, out _)
+            || !Storage.TryReadText(Settings + "enabled", 4096, out var enabled, out _)
+            || !long.TryParse(size.Trim(), out s_span) || s_span <= 0 || enabled.Contains("[never]", StringComparison.Ordinal))
         {
             return false;
         }
@@ -192,7 +183,13 @@ static class LargePages
         return resident >= s_resident.Length * DenseShare;
     }
 
-    /// <summary>Reads the whole map into the kept buffer (doubled when too small); its length, or -1.</summary>
+    /// <summary>The longest map read: a process with more mappings than this is left as it is.</summary>
+    const int MaxMapBytes = 16 << 20;
+
+    /// <summary>
+    /// Reads the whole map into the kept buffer (doubled when too small, up to <see cref="MaxMapBytes"/>); its length,
+    /// or -1. The storage reader would make a new string each pass, and a pass must allocate nothing.
+    /// </summary>
     static unsafe int ReadMaps()
     {
         while (true)
@@ -230,6 +227,10 @@ static class LargePages
             finally
             {
                 close(fd);
+            }
+            if (s_maps.Length >= MaxMapBytes)
+            {
+                return -1;
             }
             s_maps = new byte[s_maps.Length * 2];
         }
