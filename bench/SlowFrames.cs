@@ -175,6 +175,8 @@ public static class SlowFrames
         int renumbers = drawing.renumbers, walks = drawing.walks;
         double tick = 1000.0 / Stopwatch.Frequency;
         var m = StageClock.marks;
+        // The heap as the loop measures it: collected, and backed by large pages as the window's host has it.
+        FrameLoop.Settle();
         var clock = Stopwatch.StartNew();
         int n = 0;
         while (clock.Elapsed.TotalSeconds < seconds && n < Most)
