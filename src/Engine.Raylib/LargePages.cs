@@ -31,7 +31,6 @@ static class LargePages
     static byte[] s_maps = new byte[256 << 10];
     static byte[] s_resident = [];
     static long s_span;
-    static int s_pageSize;
     static Thread? s_thread;
     static volatile bool s_unsupported;
     static bool s_collapsedAny;
@@ -88,12 +87,12 @@ static class LargePages
         {
             return false;
         }
-        s_pageSize = Environment.SystemPageSize;
-        if (s_span % s_pageSize != 0)
+        int pageSize = Environment.SystemPageSize;
+        if (s_span % pageSize != 0)
         {
             return false;
         }
-        s_resident = new byte[s_span / s_pageSize];
+        s_resident = new byte[s_span / pageSize];
         s_unsupported = false;
         return true;
     }
@@ -130,16 +129,14 @@ static class LargePages
             return -1;
         }
         long asked = 0;
-        var maps = s_maps.AsSpan(0, length);
-        while (!maps.IsEmpty)
+        ReadOnlySpan<byte> maps = s_maps.AsSpan(0, length);
+        while (ProcessMap.Next(ref maps, out var line))
         {
-            int end = maps.IndexOf((byte)'\n');
-            var line = end < 0 ? maps : maps[..end];
-            maps = end < 0 ? default : maps[(end + 1)..];
-            if (!ParseAnonymousWritable(line, out long start, out long stop))
+            if (!Candidate(line))
             {
                 continue;
             }
+            long start = (long)line.start, stop = (long)line.stop;
             for (long at = (start + s_span - 1) / s_span * s_span; at + s_span <= stop; at += s_span)
             {
                 if (!Dense(at))
@@ -242,51 +239,14 @@ static class LargePages
     /// </summary>
     internal static bool ParseAnonymousWritable(ReadOnlySpan<byte> line, out long start, out long stop)
     {
-        start = stop = 0;
-        int dash = line.IndexOf((byte)'-');
-        int space = line.IndexOf((byte)' ');
-        if (dash <= 0 || space <= dash + 1 || !Hex(line[..dash], out start) || !Hex(line[(dash + 1)..space], out stop))
-        {
-            return false;
-        }
-        var rest = line[(space + 1)..];
-        if (rest.Length < 4 || rest[0] != (byte)'r' || rest[1] != (byte)'w' || rest[3] != (byte)'p')
-        {
-            return false;
-        }
-        // Fields: permissions, offset, device, inode; a fifth is the mapping's name.
-        int fields = 0;
-        bool inField = false;
-        foreach (byte c in rest)
-        {
-            bool blank = c == (byte)' ' || c == (byte)'\t' || c == (byte)'\r';
-            if (!blank && !inField)
-            {
-                fields++;
-            }
-            inField = !blank;
-        }
-        return fields == 4 && stop > start;
+        bool candidate = ProcessMap.TryParse(line, out var map) && Candidate(map);
+        start = candidate ? (long)map.start : 0;
+        stop = candidate ? (long)map.stop : 0;
+        return candidate;
     }
 
-    static bool Hex(ReadOnlySpan<byte> digits, out long value)
-    {
-        value = 0;
-        if (digits.IsEmpty || digits.Length > 16)
-        {
-            return false;
-        }
-        foreach (byte c in digits)
-        {
-            int d = c is >= (byte)'0' and <= (byte)'9' ? c - '0' : c is >= (byte)'a' and <= (byte)'f' ? c - 'a' + 10 : -1;
-            if (d < 0)
-            {
-                return false;
-            }
-            value = (value << 4) | (uint)d;
-        }
-        return true;
-    }
+    static bool Candidate(in ProcessMap line) =>
+        line.name.IsEmpty && line.permissions[0] == (byte)'r' && line.permissions[1] == (byte)'w' && line.permissions[3] == (byte)'p';
 
     [DllImport("libc.so.6", SetLastError = true)]
     static extern int madvise(nint addr, nuint length, int advice);

@@ -133,22 +133,16 @@ internal static unsafe class MouseButtonEvents
     static string? LoadedFile(IntPtr address)
     {
         ulong at = (ulong)address;
-        if (!Storage.TryReadText("/proc/self/maps", MaxMapBytes, out var maps, out _))
+        if (!Storage.TryReadBytes("/proc/self/maps", MaxMapBytes, out var bytes, out _))
         {
             return null;
         }
-        foreach (var line in maps.Split('\n'))
+        ReadOnlySpan<byte> maps = bytes;
+        while (ProcessMap.Next(ref maps, out var line))
         {
-            // start-end perms offset dev inode path
-            var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (parts.Length < 6 || parts[0].Split('-') is not [var from, var to])
+            if (!line.name.IsEmpty && line.start <= at && at < line.stop)
             {
-                continue;
-            }
-            if (ulong.Parse(from, NumberStyles.HexNumber, CultureInfo.InvariantCulture) <= at
-                && at < ulong.Parse(to, NumberStyles.HexNumber, CultureInfo.InvariantCulture))
-            {
-                var path = parts[5].Trim();
+                var path = System.Text.Encoding.UTF8.GetString(line.name);
                 return path.StartsWith('/') ? path : null;
             }
         }

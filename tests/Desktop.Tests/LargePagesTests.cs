@@ -59,6 +59,10 @@ public sealed class LargePagesTests
                 }
             }
             Assert.True(LargePages.Collapse() >= part);
+            // A pass over a settled process makes no garbage: the thread's passes never stir the collector.
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(LargePages.Collapse() >= part);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             Assert.Equal(part / 1024, LargeKilobytes(dense));
             Assert.Equal(0, LargeKilobytes(sparse));
             unsafe
