@@ -234,16 +234,10 @@ static class LargePages
     }
 
     /// <summary>
-    /// A map line's range when it is a private writable mapping of no file: "start-end rw-p offset dev inode" with
-    /// nothing after the inode (a named one is a file, the stack or the kernel's own).
+    /// Whether a map line is a private writable mapping of no file: "start-end rw-p offset dev inode" with nothing after
+    /// the inode (a named one is a file, the stack or the kernel's own).
     /// </summary>
-    internal static bool ParseAnonymousWritable(ReadOnlySpan<byte> line, out long start, out long stop)
-    {
-        bool candidate = ProcessMap.TryParse(line, out var map) && Candidate(map);
-        start = candidate ? (long)map.start : 0;
-        stop = candidate ? (long)map.stop : 0;
-        return candidate;
-    }
+    internal static bool IsCandidate(ReadOnlySpan<byte> line) => ProcessMap.TryParse(line, out var map) && Candidate(map);
 
     static bool Candidate(in ProcessMap line) =>
         line.name.IsEmpty && line.permissions[0] == (byte)'r' && line.permissions[1] == (byte)'w' && line.permissions[3] == (byte)'p';

@@ -22,7 +22,7 @@ public sealed class LargePagesTests
     [InlineData("7f8282800000-7f82846f70zz rw-p 00000000 00:00 0", false)]
     public void Only_private_writable_memory_of_no_file_is_a_candidate(string line, bool candidate)
     {
-        Assert.Equal(candidate, LargePages.ParseAnonymousWritable(Encoding.ASCII.GetBytes(line), out _, out _));
+        Assert.Equal(candidate, LargePages.IsCandidate(Encoding.ASCII.GetBytes(line)));
     }
 
     [Fact]
