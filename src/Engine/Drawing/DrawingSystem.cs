@@ -46,18 +46,13 @@ internal struct SortingChain
 /// </remarks>
 public sealed class DrawingSystem : EngineSystem
 {
-    // An entry holds its renderer by a slot of the renderer table, not by reference: the order is copied whole at
-    // every merge, and an entry without a reference is copied as plain memory (no write barrier, no card marking).
-    struct Entry : IComparable<Entry>
+    // The sorting keys of an entry: those of the switched-on sorting roots around its renderer, outermost first, then
+    // its own (the rest 0).
+    struct SortKey
     {
         public ulong k0, k1, k2, k3;
-        public int slot;
 
-        // The renderer's handle (in the entry's padding): whether the slot is the renderer's own is read from the
-        // handle's table, not from the renderer.
-        public int handle;
-
-        public readonly int CompareTo(Entry o)
+        public readonly int CompareTo(in SortKey o)
         {
             if (k0 != o.k0)
             {
@@ -77,6 +72,30 @@ public sealed class DrawingSystem : EngineSystem
             }
             return 0;
         }
+    }
+
+    // An entry of the kept order holds its renderer by a slot of the renderer table, not by reference, and its keys lie
+    // by that slot too (in _keys): the order is copied whole at every merge, and an entry of two numbers is copied as
+    // a fifth of the memory an entry with its keys would take, with no write barrier and no card marking.
+    struct Ordered
+    {
+        public int slot;
+
+        // The renderer's handle: whether the slot is the renderer's own is read from the handle's table, not from the
+        // renderer.
+        public int handle;
+    }
+
+    // A renderer placed anew, with its keys: sorted among the others placed anew before they are merged into the order.
+    struct Entry : IComparable<Entry>
+    {
+        public SortKey key;
+        public int slot;
+        public int handle;
+
+        public readonly int CompareTo(Entry o) => key.CompareTo(o.key);
+
+        public readonly Ordered ordered => new() { slot = slot, handle = handle };
     }
 
     // A slot of the renderer table holds its renderer inside a struct: a reference stored into an array of a class
@@ -121,12 +140,18 @@ public sealed class DrawingSystem : EngineSystem
     // Scratch of a renumbering: the new slot of each old one.
     int[] _newSlot = [];
 
-    // The kept order: every registered renderer, sorted by the keys stored beside it.
-    Entry[] _order = new Entry[1024];
+    // The kept order: every registered renderer, sorted by the keys stored by its slot.
+    Ordered[] _order = new Ordered[1024];
     int _orderCount;
-    // Scratch of a build: the spare buffer a merge writes into, and the renderers that moved or came.
-    Entry[] _kept = new Entry[1024];
+    // The keys of the entry in each slot of the renderer table, as the order was sorted by them; read only where an
+    // entry placed anew is put among the others.
+    SortKey[] _keys = new SortKey[1024];
+    SortKey[] _spareKeys = [];
+    // Scratch of a build: the spare buffer a merge writes into, the renderers that moved or came, and the place in the
+    // order before which each of those goes.
+    Ordered[] _kept = new Ordered[1024];
     Entry[] _moved = new Entry[256];
+    int[] _insertAt = new int[256];
     int _movedCount;
     int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
@@ -336,8 +361,11 @@ public sealed class DrawingSystem : EngineSystem
         int total = _orderCount + _movedCount;
         if (_kept.Length < total)
         {
-            _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+            _kept = new Ordered[Math.Max(total, _kept.Length * 2)];
         }
+        FindInsertions();
+        var insertAt = _insertAt;
+        var keys = _keys;
         int m = 0;
         var order = _order;
         var into = _kept;
@@ -371,17 +399,18 @@ public sealed class DrawingSystem : EngineSystem
                     continue;
                 }
             }
-            if (m < movedCount && moved[m].CompareTo(e) < 0)
+            if (m < movedCount && insertAt[m] <= k)
             {
                 placed = CopyRun(order, run, k, into, placed);
                 run = k;
                 do
                 {
-                    into[placed++] = moved[m];
-                    int s = moved[m++].slot;
-                    PlaceAndKeep(slots[s].renderer!, s, view);
+                    ref var n = ref moved[m++];
+                    into[placed++] = n.ordered;
+                    keys[n.slot] = n.key;
+                    PlaceAndKeep(slots[n.slot].renderer!, n.slot, view);
                 }
-                while (m < movedCount && moved[m].CompareTo(e) < 0);
+                while (m < movedCount && insertAt[m] <= k);
             }
             if (r == null)
             {
@@ -395,9 +424,10 @@ public sealed class DrawingSystem : EngineSystem
         placed = CopyRun(order, run, count, into, placed);
         while (m < movedCount)
         {
-            into[placed++] = moved[m];
-            int s = moved[m++].slot;
-            PlaceAndKeep(slots[s].renderer!, s, view);
+            ref var n = ref moved[m++];
+            into[placed++] = n.ordered;
+            keys[n.slot] = n.key;
+            PlaceAndKeep(slots[n.slot].renderer!, n.slot, view);
         }
         _placed = placed;
         (_order, _kept) = (_kept, _order);
@@ -405,8 +435,43 @@ public sealed class DrawingSystem : EngineSystem
         _movedCount = 0;
     }
 
+    /// <summary>
+    /// For each renderer placed anew, in their sorted order, the place in the kept order before which it goes: after
+    /// every entry whose keys are not above its own (those that are to leave included: they leave wherever they lie).
+    /// </summary>
+    void FindInsertions()
+    {
+        int movedCount = _movedCount;
+        if (_insertAt.Length < movedCount)
+        {
+            _insertAt = new int[Math.Max(movedCount, _insertAt.Length * 2)];
+        }
+        var order = _order;
+        var keys = _keys;
+        int lo = 0, count = _orderCount;
+        for (int m = 0; m < movedCount; m++)
+        {
+            ref readonly var key = ref _moved[m].key;
+            // The moved ones are sorted, so each search starts where the last one ended.
+            int hi = count;
+            while (lo < hi)
+            {
+                int mid = (int)((uint)(lo + hi) >> 1);
+                if (key.CompareTo(keys[order[mid].slot]) < 0)
+                {
+                    hi = mid;
+                }
+                else
+                {
+                    lo = mid + 1;
+                }
+            }
+            _insertAt[m] = lo;
+        }
+    }
+
     /// <summary>Copies the run of entries [<paramref name="from"/>, <paramref name="to"/>) of the order to <paramref name="into"/> at <paramref name="placed"/> (one block move, not an entry at a time); the new count placed.</summary>
-    static int CopyRun(Entry[] order, int from, int to, Entry[] into, int placed)
+    static int CopyRun(Ordered[] order, int from, int to, Ordered[] into, int placed)
     {
         // Within one buffer a run that has not moved stays where it is.
         if (to > from && (into != order || from != placed))
@@ -426,7 +491,7 @@ public sealed class DrawingSystem : EngineSystem
     /// the loop goes on), however far ahead it was given. Eight hints given together wait for their pages side by
     /// side, and the kept entries they read are asked for far enough ahead to be there.
     /// </remarks>
-    static void PrefetchAhead(Entry[] order, Held[] slots, KeptDraw[] kept, int k, int count)
+    static void PrefetchAhead(Ordered[] order, Held[] slots, KeptDraw[] kept, int k, int count)
     {
         if (k + KeptAhead < count)
         {
@@ -603,6 +668,10 @@ public sealed class DrawingSystem : EngineSystem
             {
                 Array.Resize(ref _slots, _slots.Length * 2);
             }
+            if (_slotHigh == _keys.Length)
+            {
+                Array.Resize(ref _keys, _keys.Length * 2);
+            }
             if (_slotHigh == DrawingRegistry.kept.Length)
             {
                 Array.Resize(ref DrawingRegistry.kept, DrawingRegistry.kept.Length * 2);
@@ -679,6 +748,12 @@ public sealed class DrawingSystem : EngineSystem
         {
             _newSlot = new int[slots.Length];
         }
+        var keys = _keys;
+        if (_spareKeys.Length != keys.Length)
+        {
+            _spareKeys = new SortKey[keys.Length];
+        }
+        var intoKeys = _spareKeys;
         var intoQuad = _spareQuad;
         var intoSlots = _spareSlots;
         var intoKept = _spareKept;
@@ -712,6 +787,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 continue;
             }
+            intoKeys[k < 0 ? ~k : k] = keys[old];
             if (k < 0)
             {
                 // Not the renderer's own slot: nothing kept, so that the pass reads the renderer itself.
@@ -741,6 +817,8 @@ public sealed class DrawingSystem : EngineSystem
         _spareKept = kept;
         _spareLocal = local;
         _spareQuad = quad;
+        _spareKeys = keys;
+        _keys = intoKeys;
         _slots = intoSlots;
         DrawingRegistry.kept = intoKept;
         DrawingRegistry.keptLocal = intoLocal;
@@ -836,7 +914,7 @@ public sealed class DrawingSystem : EngineSystem
                 // Stays flagged so that the pass skips its old entry (and frees that entry's slot).
                 ref var e = ref _moved[moved++];
                 e = NewEntry(r);
-                Keys(r, ref e);
+                Keys(r, ref e.key);
             }
             else if (!r.inDrawOrder)
             {
@@ -868,7 +946,7 @@ public sealed class DrawingSystem : EngineSystem
             r.rekey = false;
             ref var e = ref _moved[moved++];
             e = NewEntry(r);
-            Keys(r, ref e);
+            Keys(r, ref e.key);
         }
         added.Clear();
         return moved;
@@ -900,24 +978,26 @@ public sealed class DrawingSystem : EngineSystem
                 FreeSlot(slot);
                 continue;
             }
-            var fresh = new Entry { slot = slot, handle = _order[k].handle };
-            Keys(r, ref fresh);
-            _order[live++] = fresh;
+            Keys(r, ref _keys[slot]);
+            _order[live++] = _order[k];
         }
         // Those still in order by their fresh keys stay where they are: an object put into the hierarchy numbers every
         // renderer after it one place on, which changes their keys but not their order. Only an entry out of order
         // with its neighbours (its keys moved it past them) is sorted anew with the newly come, and merged in.
         int kept = 0, moved = 0;
+        var keys = _keys;
         for (int k = 0; k < live; k++)
         {
-            ref var e = ref _order[k];
-            if ((kept == 0 || _order[kept - 1].CompareTo(e) <= 0) && (k + 1 == live || e.CompareTo(_order[k + 1]) <= 0))
+            var e = _order[k];
+            ref readonly var key = ref keys[e.slot];
+            if ((kept == 0 || keys[_order[kept - 1].slot].CompareTo(key) <= 0)
+                && (k + 1 == live || key.CompareTo(keys[_order[k + 1].slot]) <= 0))
             {
                 _order[kept++] = e;
             }
             else
             {
-                _moved[moved++] = e;
+                _moved[moved++] = new Entry { key = key, slot = e.slot, handle = e.handle };
             }
         }
         moved = TakeAdded(added, moved);
@@ -929,7 +1009,7 @@ public sealed class DrawingSystem : EngineSystem
             Array.Sort(_moved, 0, moved);
             if (_kept.Length < total)
             {
-                _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+                _kept = new Ordered[Math.Max(total, _kept.Length * 2)];
             }
             Merge(kept, moved);
             // The merged order is in the spare buffer: swap the two.
@@ -966,9 +1046,15 @@ public sealed class DrawingSystem : EngineSystem
         int a = 0, b = 0, o = 0;
         var order = _order;
         var into = _kept;
+        var keys = _keys;
+        // The moved ones' keys are stored by their slots, where later builds find them.
+        for (int i = 0; i < moved; i++)
+        {
+            keys[_moved[i].slot] = _moved[i].key;
+        }
         while (a < kept && b < moved)
         {
-            into[o++] = _moved[b].CompareTo(order[a]) < 0 ? _moved[b++] : order[a++];
+            into[o++] = _moved[b].key.CompareTo(keys[order[a].slot]) < 0 ? _moved[b++].ordered : order[a++];
         }
         while (a < kept)
         {
@@ -976,7 +1062,7 @@ public sealed class DrawingSystem : EngineSystem
         }
         while (b < moved)
         {
-            into[o++] = _moved[b++];
+            into[o++] = _moved[b++].ordered;
         }
     }
 
@@ -1070,7 +1156,7 @@ public sealed class DrawingSystem : EngineSystem
         | ((ulong)(uint)(Math.Clamp(order, -524288, 524287) + 524288) << 32)
         | (uint)index;
 
-    static void Keys(Renderer r, ref Entry e)
+    static void Keys(Renderer r, ref SortKey e)
     {
         // The keys of the switched-on roots around the renderer, outermost first, then its own; the rest stay 0.
         ref readonly var ch = ref r.sortingChain;
@@ -1091,7 +1177,7 @@ public sealed class DrawingSystem : EngineSystem
         Set(ref e, level, Key(r.sortingLayerID, r.sortingOrder, r.drawIndex));
     }
 
-    static void Set(ref Entry e, int level, ulong key)
+    static void Set(ref SortKey e, int level, ulong key)
     {
         switch (level)
         {
