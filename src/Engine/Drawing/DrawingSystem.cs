@@ -365,7 +365,6 @@ public sealed class DrawingSystem : EngineSystem
         }
         FindInsertions();
         var insertAt = _insertAt;
-        var keys = _keys;
         int m = 0;
         var order = _order;
         var into = _kept;
@@ -407,7 +406,6 @@ public sealed class DrawingSystem : EngineSystem
                 {
                     ref var n = ref moved[m++];
                     into[placed++] = n.ordered;
-                    keys[n.slot] = n.key;
                     PlaceAndKeep(slots[n.slot].renderer!, n.slot, view);
                 }
                 while (m < movedCount && insertAt[m] <= k);
@@ -426,7 +424,6 @@ public sealed class DrawingSystem : EngineSystem
         {
             ref var n = ref moved[m++];
             into[placed++] = n.ordered;
-            keys[n.slot] = n.key;
             PlaceAndKeep(slots[n.slot].renderer!, n.slot, view);
         }
         _placed = placed;
@@ -651,8 +648,17 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Whether <paramref name="slot"/> is the one the renderer's own entry holds (not an entry it left behind).</summary>
     static bool Owns(Renderer r, int slot) => r.drawHandle >= 0 && DrawingRegistry.slotOf[r.drawHandle] == slot;
 
-    /// <summary>An entry of <paramref name="r"/>, in a slot of the renderer table of its own.</summary>
-    Entry NewEntry(Renderer r) => new() { slot = TakeSlot(r), handle = r.drawHandle };
+    /// <summary>
+    /// An entry of <paramref name="r"/> with its keys, in a slot of the renderer table of its own, by which its keys are
+    /// stored too (where the order is compared with it once it is merged in).
+    /// </summary>
+    Entry NewEntry(Renderer r)
+    {
+        var e = new Entry { slot = TakeSlot(r), handle = r.drawHandle };
+        Keys(r, ref e.key);
+        _keys[e.slot] = e.key;
+        return e;
+    }
 
     /// <summary>A slot of the renderer table for an entry of <paramref name="r"/>, which becomes the renderer's own.</summary>
     int TakeSlot(Renderer r)
@@ -912,9 +918,7 @@ public sealed class DrawingSystem : EngineSystem
             if (r.rekey && r.inDrawOrder && r.registryIndex >= 0)
             {
                 // Stays flagged so that the pass skips its old entry (and frees that entry's slot).
-                ref var e = ref _moved[moved++];
-                e = NewEntry(r);
-                Keys(r, ref e.key);
+                _moved[moved++] = NewEntry(r);
             }
             else if (!r.inDrawOrder)
             {
@@ -944,9 +948,7 @@ public sealed class DrawingSystem : EngineSystem
             }
             r.inDrawOrder = true;
             r.rekey = false;
-            ref var e = ref _moved[moved++];
-            e = NewEntry(r);
-            Keys(r, ref e.key);
+            _moved[moved++] = NewEntry(r);
         }
         added.Clear();
         return moved;
@@ -1047,11 +1049,6 @@ public sealed class DrawingSystem : EngineSystem
         var order = _order;
         var into = _kept;
         var keys = _keys;
-        // The moved ones' keys are stored by their slots, where later builds find them.
-        for (int i = 0; i < moved; i++)
-        {
-            keys[_moved[i].slot] = _moved[i].key;
-        }
         while (a < kept && b < moved)
         {
             into[o++] = _moved[b].key.CompareTo(keys[order[a].slot]) < 0 ? _moved[b++].ordered : order[a++];
