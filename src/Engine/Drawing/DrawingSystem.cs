@@ -793,17 +793,20 @@ public sealed class DrawingSystem : EngineSystem
             {
                 continue;
             }
-            intoKeys[k < 0 ? ~k : k] = keys[old];
-            if (k < 0)
+            bool own = k >= 0;
+            if (!own)
+            {
+                k = ~k;
+            }
+            intoSlots[k] = slots[old];
+            intoKeys[k] = keys[old];
+            if (!own)
             {
                 // Not the renderer's own slot: nothing kept, so that the pass reads the renderer itself.
-                k = ~k;
-                intoSlots[k] = slots[old];
                 intoKept[k] = default;
             }
             else
             {
-                intoSlots[k] = slots[old];
                 ref var q = ref intoKept[k];
                 q = kept[old];
                 if (q.kind != KeptDrawKind.None && q.corners)
