@@ -12,9 +12,9 @@ public static partial class ArtControllers
     /// "jump": the nut crouches, leaves the ground ("StartJump"), comes down on what stands beside it
     /// ("AnimCrash") and rests again when the clip ends, ready for the next zombie.
     /// </summary>
-    static void SquashNutStates(AnimatorControllerBuilder b, string[] parts)
+    static void SquashNutStates(AnimatorControllerBuilder b, string[] parts, PlantType kind)
     {
-        var rest = new Vector2(0, PlantPainter.HeadHeight(PlantShape.Nut) * PlantLook.For(PlantType.SquashNut).scale);
+        var rest = new Vector2(0, PlantTemplates.HeadY(PlantLook.For(kind)));
         var clip = new AnimationClip("squashnut_jump", SquashNutJumpSeconds).Normalized();
         foreach (var p in parts)
         {

@@ -22,7 +22,7 @@ public static partial class ArtControllers
             PlantClips.AllPeater => AllPeaterStates,
             PlantClips.BloverShooter => BloverShooterStates,
             PlantClips.ThreeMine => ThreeMineStates,
-            PlantClips.SquashNut => SquashNutStates,
+            PlantClips.SquashNut => (b, parts) => SquashNutStates(b, parts, kind),
             PlantClips.KelpGrab => KelpGrabStates,
             PlantClips.LandKelpMine => LandKelpMineStates,
             PlantClips.SuperSeaShroom => SuperSeaShroomStates,
@@ -46,6 +46,8 @@ public static partial class ArtControllers
             PlantClips.ChargedShooter => ChargedShooterStates,
             PlantClips.FireBreath => FireBreathStates,
             PlantClips.SkyCabbage => SkyCabbageStates,
+            PlantClips.ChargedMelon => ChargedMelonStates,
+            PlantClips.BuriedDoom => BuriedDoomStates,
             _ => null,
         };
         if (clips == PlantClips.CabbageFume)
@@ -102,6 +104,40 @@ public static partial class ArtControllers
         b.Transition("idle", "super").If("super");
         b.Transition("shoot", "super").If("super");
         b.Transition("super", "idle").ExitTime(1);
+    }
+
+    /// <summary>
+    /// The charged melons: "charge" gathers the charge once it starts, the lob throws ("AnimShoot"), and the
+    /// player's aimed lob ("shoot2") releases at the point clicked ("AnimShootByMouse").
+    /// </summary>
+    static void ChargedMelonStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("charge", Produce(parts), speedParameter: "Speed");
+        b.Transition("idle", "charge").If("charge");
+        b.Transition("charge", "idle").ExitTime(1);
+        b.State("shoot", Shoot(PlantShape.Melon, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        b.State("shoot2", Shoot(PlantShape.Melon, parts, nameof(UltimateSpring.AnimShootByMouse), 1), speedParameter: "Speed");
+        b.Transition("idle", "shoot2").If("shoot2");
+        b.Transition("charge", "shoot2").If("shoot2");
+        b.Transition("shoot2", "idle").ExitTime(1);
+    }
+
+    /// <summary>
+    /// A doom of a potato mine: it waits buried ("unrised"), comes up on "rise" (its code starts the rise and arms
+    /// it, so the clip raises nothing) and waits armed, blinking ("flash").
+    /// </summary>
+    static void BuriedDoomStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("unrised", Buried(parts), speedParameter: "Speed");
+        b.State("rise", RiseLook(parts), speedParameter: "Speed");
+        b.State("armed", Armed(parts), speedParameter: "Speed");
+        b.State("flash", Flash(parts), speedParameter: "Speed");
+        b.Transition("idle", "rise").If("rise");
+        b.Transition("unrised", "rise").If("rise");
+        b.Transition("rise", "armed").ExitTime(1);
+        b.Transition("flash", "armed").ExitTime(1);
     }
 
     /// <summary>"summon" plays a summoning clip whose event makes the zombie, then the idle returns.</summary>

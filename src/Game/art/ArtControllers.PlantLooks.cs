@@ -39,6 +39,20 @@ public static partial class ArtControllers
                 // Dug in as it is planted: a little heave of the buried top, then it waits under ground.
                 b.State("Unearthed", Heave(parts), speedParameter: "Speed");
                 b.Transition("Unearthed", "idle").ExitTime(1);
+                // A death mine goes into the ground as it is set, then waits there like any mine.
+                b.State("in", Heave(parts), speedParameter: "Speed");
+                b.Transition("in", "idle").ExitTime(1);
+                break;
+            case PlantShape.Scaredy:
+                // A sea scaredy-shroom swallows the sea-shroom fed to it, which goes under with a splash, and
+                // stands up.
+                b.Trigger("sea");
+                b.State("sea", Grow(parts).Event(0.5f, nameof(SeaScaedyshroom.SeashroomEnterWater)), speedParameter: "Speed");
+                foreach (var from in new[] { home, "hide", "hidden" })
+                {
+                    b.Transition(from, "sea").If("sea");
+                }
+                b.Transition("sea", home).ExitTime(1);
                 break;
             case PlantShape.Nut:
                 b.State("flash", Flash(parts), speedParameter: "Speed");

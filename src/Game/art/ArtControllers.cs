@@ -157,9 +157,13 @@ public static partial class ArtControllers
             name += "_heavy";
         }
         var b = AnimatorController.Create(name).Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
+        var held = HeldBools(shape);
         foreach (var t in PlantTriggers)
         {
-            b.Trigger(t);
+            if (!held.Contains(t))
+            {
+                b.Trigger(t);
+            }
         }
         bool staged = PlantPainter.HasStages(shape);
         var parts = staged ? new[] { "Head", "HeadCracked1", "HeadCracked2" } : new[] { "Body/Neck/Head" };
@@ -229,6 +233,7 @@ public static partial class ArtControllers
         {
             AddHeavyGunStates(b, parts, home);
         }
+        AddHeldLooks(b, shape, parts, home, heavy);
 
         if (mine)
         {
@@ -247,6 +252,7 @@ public static partial class ArtControllers
         // An aimed doom opens its portal, hums, and goes off at its target as the portal clip ends.
         b.State("portal", Explode(parts, "AnimPortal", null).Event(0.3f, "AnimPreExplode"), speedParameter: "Speed");
         b.Transition(home, "portal").If("portal");
+        AddLookLayers(b, shape, parts);
         return b.Build();
     }
 
@@ -341,6 +347,8 @@ public static partial class ArtControllers
                 b.State("squash", Attack(parts, "AnimSquash"), speedParameter: "Speed").Script(new DefaultStatus());
                 b.Transition("idle", "squash").If("crush");
                 b.Transition("squash", "idle").ExitTime(1);
+                // A magnet clover pulls metal as a magnet does, and recovers from it the same way.
+                AddPullStates(b, parts);
                 break;
             case PlantShape.Umbrella:
                 // The leaf rises above the fog while it blocks; its end lets the next block replay the look, and
@@ -355,13 +363,8 @@ public static partial class ArtControllers
             case PlantShape.Magnet:
                 // A pull: the cap leans in as the item flies to it ("AnimAttrack" when the gold magnet starts
                 // pulling, "AttrackOver" when it stops); a summon turns the held metal into a zombie.
-                b.State("attrack", Attract(parts), speedParameter: "Speed");
-                b.State("recover", Back(parts), speedParameter: "Speed");
+                AddPullStates(b, parts);
                 b.State("summon", Attack(parts, "AnimSummon"), speedParameter: "Speed").Script(new DefaultStatus());
-                b.Transition("idle", "attrack").If("attrack");
-                b.Transition("attrack", "idle").ExitTime(1);
-                b.Transition("idle", "recover").If("recover");
-                b.Transition("recover", "idle").ExitTime(1);
                 b.Transition("idle", "summon").If("summon");
                 b.Transition("summon", "idle").ExitTime(1);
                 break;
@@ -381,6 +384,12 @@ public static partial class ArtControllers
                 b.State("charge", Super(parts), speedParameter: "Speed");
                 b.Transition("idle", "charge").If("charge");
                 b.Transition("charge", "idle").ExitTime(1);
+                if (shape == PlantShape.Spike)
+                {
+                    // A grave buster bites into its grave and chews while it sinks; the bite starts the sinking.
+                    b.State("bust", Chew(parts).Event(0.1f, nameof(Gravebuster.AnimBustUp)), speedParameter: "Speed");
+                    b.Transition("idle", "bust").If("bust");
+                }
                 break;
             case PlantShape.Fume:
                 // A burning fume keeps burning until its burn clip ends and returns it to rest; a charging fume
@@ -436,6 +445,17 @@ public static partial class ArtControllers
                 b.Transition("subshoot", "idle").ExitTime(1);
                 break;
         }
+    }
+
+    /// <summary>A magnet's pull of an item ("attrack") and its recovery once the item is gone ("recover").</summary>
+    static void AddPullStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("attrack", Attract(parts), speedParameter: "Speed");
+        b.State("recover", Back(parts), speedParameter: "Speed");
+        b.Transition("idle", "attrack").If("attrack");
+        b.Transition("attrack", "idle").ExitTime(1);
+        b.Transition("idle", "recover").If("recover");
+        b.Transition("recover", "idle").ExitTime(1);
     }
 
     // A clip that moves each staged picture the same way, or the stem and head of other plants.
@@ -499,9 +519,16 @@ public static partial class ArtControllers
         return clip;
     }
 
-    static AnimationClip Rise(string[] parts) => new AnimationClip("rise", 0.8f).Normalized()
+    static AnimationClip RiseLook(string[] parts) => new AnimationClip("rise", 0.8f).Normalized()
         .Position(parts[0], (0, new Vector2(0, -0.14f)), (0.7f, new Vector2(0, 0.04f)), (1, Vector2.Zero))
-        .Scale(parts[0], (0, Vector2.One), (0.7f, new Vector2(0.9f, 1.1f)), (1, Vector2.One))
+        .Scale(parts[0], (0, Vector2.One), (0.7f, new Vector2(0.9f, 1.1f)), (1, Vector2.One));
+
+    /// <summary>Under ground but for the top, breathing a little.</summary>
+    static AnimationClip Buried(string[] parts) => new AnimationClip("unrised", 1.8f, loop: true).Normalized()
+        .Position(parts[0], (0, new Vector2(0, -0.14f)), (1, new Vector2(0, -0.14f)))
+        .Scale(parts[0], (0, Vector2.One), (0.5f, new Vector2(1.03f, 0.97f)), (1, Vector2.One));
+
+    static AnimationClip Rise(string[] parts) => RiseLook(parts)
         .Event(0.05f, "AnimStartRise", 0.7f)
         // A treasure mine brings its find up at the top of the rise.
         .Event(0.8f, "AnimGive");

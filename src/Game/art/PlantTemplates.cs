@@ -31,6 +31,11 @@ public static class PlantTemplates
     /// <summary>Whether the plant was made from one of its kind's other skins.</summary>
     public static bool WearsSkin(Transform plant) => plant.FindDeep(SkinBadge) != null;
 
+    static float Lift(PlantLook look) => look.Has(PlantMods.Tower) ? TowerLift * look.scale : 0f;
+
+    /// <summary>The height of a look's head above its foot, its tower base included.</summary>
+    public static float HeadY(PlantLook look) => PlantPainter.HeadHeight(look.shape) * look.scale + Lift(look);
+
     public static GameObject Build(PlantType kind, bool preview, int skin = 0)
     {
         if (kind == PlantType.MixAnim)
@@ -43,8 +48,8 @@ public static class PlantTemplates
         var root = new GameObject(kind.ToString()) { layer = LayerOf(LayerMaskMgr.Plant) };
         // A tower plant stands on a stone base wider than itself, lifted by the base's height, so the base shows
         // under every family (a nut or a lily pad would cover a base drawn at its foot).
-        float lift = look.Has(PlantMods.Tower) ? TowerLift * s : 0f;
-        float headY = PlantPainter.HeadHeight(look.shape) * s + lift;
+        float lift = Lift(look);
+        float headY = HeadY(look);
         Transform headParent;
         var headOffset = Vector2.Zero;
         if (PlantPainter.HasStages(look.shape))

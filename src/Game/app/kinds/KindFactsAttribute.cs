@@ -115,4 +115,6 @@ public enum PlantClips
     ChargedShooter,
     FireBreath,
     SkyCabbage,
+    ChargedMelon,
+    BuriedDoom,
 }

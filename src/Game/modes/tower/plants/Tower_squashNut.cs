@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// there on landing. Branch one heals it after each landing; branch two hits harder the more zombies it lands on.
 /// </summary>
 [PlantKind(PlantType.Tower_squashNut)]
+[PlantFacts(PlantType.Tower_squashNut, Clips = PlantClips.SquashNut)]
 public class Tower_squashNut : TowerNut
 {
     public List<Collider2D> collider2Ds = new();
@@ -45,10 +46,8 @@ public class Tower_squashNut : TowerNut
             if (hit != null && hit.GetComponent<Zombie>() is { } zombie && Crushable(zombie))
             {
                 theStatus = PlantStatus.Squash_findZombie;
+                // The jump clip takes off ("StartJump") and lands ("AnimCrash").
                 anim?.SetTrigger("jump");
-                StartJump();
-                // The jump lands a moment later; the clip's events carry the look, the landing is kept here.
-                Invoke(nameof(AnimCrash), 0.6f);
                 return;
             }
         }

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// again. Branch two adds a 5 s barrage every 60 s.
 /// </summary>
 [PlantKind(PlantType.Tower_threeMine)]
+[PlantFacts(PlantType.Tower_threeMine, Clips = PlantClips.ThreeMine)]
 public class Tower_threeMine : TowerPlant
 {
     public bool shooting;
@@ -185,7 +186,7 @@ public class Tower_threeMine : TowerPlant
         }
         theStatus = PlantStatus.Potato_rising;
         invincible = false;
-        anim?.SetTrigger("unrise");
+        anim?.SetTrigger("down");
         attributeCountdown = RiseSeconds;
     }
 

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// under its health bar. It only aims 7 units ahead.
 /// </summary>
 [PlantKind(PlantType.MelonFume)]
+[PlantFacts(PlantType.MelonFume, Clips = PlantClips.ChargedMelon)]
 [MixRecipe(PlantType.MelonFume, PlantType.FumeShroom, PlantType.Melonpult, 61340)]
 public partial class MelonFume : Melonpult
 {

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// can aim anywhere on the lawn; an aimed melon deals twice the charged damage.
 /// </summary>
 [PlantKind(PlantType.UltimateSpring)]
-[PlantFacts(PlantType.UltimateSpring, Body = ArtElement.Fire, Emblem = PlantShape.Fume)]
+[PlantFacts(PlantType.UltimateSpring, Clips = PlantClips.ChargedMelon, Body = ArtElement.Fire, Emblem = PlantShape.Fume)]
 [MixRecipe(PlantType.UltimateSpring, PlantType.FireMelon, PlantType.HelmetFume, 10350)]
 public partial class UltimateSpring : MelonFume
 {
@@ -51,9 +51,7 @@ public partial class UltimateSpring : MelonFume
     }
 
     /// <summary>The aimed clip's release: a spring melon onto the stored point, at twice the charged damage.</summary>
-    public void AnimShootByMouse() => ShootAimed();
-
-    Bullet? ShootAimed()
+    public void AnimShootByMouse()
     {
         var at = ShootPosition;
         int row = Mouse.GetRowFromY(cannonTarget.X, cannonTarget.Y);
@@ -61,7 +59,7 @@ public partial class UltimateSpring : MelonFume
             BulletMoveWay.Throw, false);
         if (melon == null)
         {
-            return null;
+            return;
         }
         Lawnf.SetBulletTarget(melon, new Vector2(at.X, at.Y), Vector2.Zero,
             new Vector2(cannonTarget.X, cannonTarget.Y), AimedFlightTime);
@@ -69,9 +67,5 @@ public partial class UltimateSpring : MelonFume
         melon.fromType = thePlantType;
         UniqueEffect(melon);
         melon.damage *= 2;
-        return melon;
     }
-
-    /// <summary>Also the shot of the aimed clip, which raises the second-shot event.</summary>
-    public override Bullet? Shoot2() => ShootAimed();
 }

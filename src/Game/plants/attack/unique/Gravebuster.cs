@@ -51,12 +51,8 @@ public partial class Gravebuster : Plant
     public override void Start()
     {
         base.Start();
+        // The bust clip bites into the grave ("AnimBustUp").
         anim?.SetTrigger(BustHash);
-        // A look without the bust clip still busts.
-        if (anim == null || !anim.HasState(0, Animator.StringToHash("bust")))
-        {
-            AnimBustUp();
-        }
     }
 
     /// <summary>The bust clip's event: the sinking starts with a chomp and the splash shows.</summary>
