@@ -79,6 +79,11 @@ public static partial class ArtControllers
                 b.Transition("idle", "rise").If("rise");
                 b.Transition("rise", "idle").ExitTime(1);
                 break;
+            case PlantShape.Flame:
+                // The zombies' endo flame comes up out of the ground where its zombie stood.
+                b.State("enter", Emerge(parts), speedParameter: "Speed");
+                b.Transition("enter", home).ExitTime(1);
+                break;
             case PlantShape.Spruce:
                 // The spruce lotus opens and glows while it heals, and closes as its charges run out.
                 b.Trigger("fade");

@@ -183,7 +183,6 @@ public sealed class KindsWaitOnTheirControllersTests : IDisposable
     /// </summary>
     static readonly Dictionary<string, string> s_knownFaults = new()
     {
-        ["ZombieEndoFlame: plays state \"enter\""] = "open: its entry look never plays",
     };
 
     static string? Listed(string fault, Dictionary<string, string> table) =>

@@ -9,7 +9,7 @@ using Plant = Lawnguard.Plant;
 /// the later fire sun-shrooms flicker; a grave buster bites into its grave; a fed hamburger grows a size; a laser
 /// umbrella beams; the magnet clover and the ring magnet pull; the charged melons charge; the potato doom waits
 /// buried and rises; a sniper puff gathers; the super gatlings spray; a three-nut's nuts fall; a road three-mine
-/// sinks after its blast.
+/// sinks after its blast; the zombies' endo flame comes up out of the ground.
 /// </summary>
 public sealed class PlantHeldLooksTests : IDisposable
 {
@@ -149,6 +149,18 @@ public sealed class PlantHeldLooksTests : IDisposable
         Assert.True(buster.transform.position.Y < top - 0.1f, "it sinks");
         world.RunUntil(() => !grave.Exists(), Gravebuster.BustSeconds + 1f, "the grave eaten");
         Assert.False(buster.Exists());
+    }
+
+    [Fact]
+    public void The_zombies_endo_flame_comes_up_out_of_the_ground_where_its_zombie_turned()
+    {
+        world.Zombie(Land, GameWorld.CellPoint(9, Land).X, kind: ZombieType.EndoFlameZombie);
+        Plant? flame = null;
+        world.RunUntil(() => (flame = Lawnf.GetAllPlants().FirstOrDefault(p => p.Exists()
+            && p.thePlantType == PlantType.ZombieEndoFlame)) != null, 1f, "the flame");
+
+        world.RunUntil(() => State(flame!, 0) == "enter", 0.1f, "coming up");
+        world.RunUntil(() => State(flame!, 0) == "idle", 1f, "standing");
     }
 
     [Fact]
