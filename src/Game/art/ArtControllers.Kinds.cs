@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 // Controllers of single kinds whose clips and parameters differ from their family's: the all-peater's three
 // modes, the blover shooters' paced shot, the three-row mine's rise and sink, the sea-shrooms' grabs and
-// tentacles. Each still declares every plant trigger, so the plant base may set any of them.
+// tentacles, the charged melons' charge and aimed lob, the potato doom's wait under ground. Each still declares every plant trigger, so the plant base may set any of them.
 public static partial class ArtControllers
 {
     static readonly Dictionary<PlantType, AnimatorController> s_kinds = new();

@@ -2,8 +2,9 @@ namespace Lawnguard;
 
 // The plants' looks that answer a trigger or a state of a few kinds: the grow of the sea plants and the sun-shroom,
 // the rest and waking of the death chomper, the shake of a breaking pepper, the blink of a mine or a potato nut,
-// the unearthing of an ice mine, the gulp of a gold pot, a kelp pulling down, the potato squash going under and
-// coming up, and the spruce lotus opening to heal and fading. Each returns to the plant's rest, so a kind that
+// the unearthing of an ice mine and the going-in of a death mine, the swallow of a fed sea scaredy-shroom, the gulp of
+// a gold pot, a kelp pulling down, the potato squash going under and coming up, the zombies' endo flame coming up,
+// and the spruce lotus opening to heal and fading. Each returns to the plant's rest, so a kind that
 // never asks for it never enters it.
 public static partial class ArtControllers
 {

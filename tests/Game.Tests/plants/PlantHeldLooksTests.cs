@@ -46,6 +46,7 @@ public sealed class PlantHeldLooksTests : IDisposable
         { PlantType.FireSunshroom_b, Land, "planted", 1f, 1, "idleType1" },
         { PlantType.FireSunshroom_c, Land, "planted", 1f, 1, "idleType1" },
         { PlantType.Gravebuster, Land, "grave", 1f, 0, "bust" },
+        { PlantType.Tower_gravebuster, Land, "grave", 1f, 0, "bust" },
         { PlantType.Hamburger, Land, "fed", 1f, 1, "stage1" },
         { PlantType.LaserUmbrella, Land, "tough", 10f, 0, "beaming" },
         { PlantType.MagnetBlover, Land, "bucket", 10f, 0, "attrack" },
