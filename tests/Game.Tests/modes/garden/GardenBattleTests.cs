@@ -134,6 +134,30 @@ public class GardenBattleGloveTests
     }
 
     [Fact]
+    public void A_pot_under_a_carried_shovel_lights_up_and_goes_back_to_normal_when_the_pointer_leaves()
+    {
+        var game = Journeys.Start();
+        using var _g = game;
+        GardenData.SaveFromCurrentData(new GardenAllData
+        {
+            plantData = new() { new GardenPlantData { thePlantType = PlantType.Peashooter, thePlantRow = 1, growStage = 2 } },
+        }, 0);
+        var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.NewGarden);
+        board.NextWaveIn(1e6f);
+        var pot = Assert.Single(board.boardEntity.gardenPlants);
+        var looks = pot.GetComponentsInChildren<SpriteRenderer>().Where(r => r.sprite != null).ToList();
+        Assert.NotEmpty(looks);
+
+        game.Tap(KeyCodeManager.Shovel);
+        Assert.Equal(MouseItemType.Shovel, Mouse.Instance!.mouseItemType);
+        PointAt(game, pot.transform.position + new Vector3(0, 0.3f, 0));
+        Assert.All(looks, r => Assert.Equal(GardenPlant.LitBrightness, r.brightness));
+
+        PointAt(game, GameWorld.CellPoint(4, 2));
+        Assert.All(looks, r => Assert.Equal(GardenPlant.NormalBrightness, r.brightness));
+    }
+
+    [Fact]
     public void The_glove_brings_a_pot_onto_the_lawn_and_the_shovel_sends_it_back_to_rest()
     {
         var game = Journeys.Start();
