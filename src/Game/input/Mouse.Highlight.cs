@@ -39,11 +39,11 @@ public partial class Mouse
         bool garden = b.rules.Flags.isGardenBattle;
         if (garden)
         {
-            foreach (var pot in b.boardEntity.gardenPlants)
+            foreach (ILitByPointer pot in b.boardEntity.gardenPlants)
             {
-                if (pot.Exists())
+                if (pot is Behaviour live && live.Exists())
                 {
-                    pot.SetBrightness(GardenPlant.NormalBrightness);
+                    pot.SetBrightness(1f);
                 }
             }
         }
@@ -75,10 +75,7 @@ public partial class Mouse
         }
         foreach (var hit in hits)
         {
-            if (hit.GetComponent<GardenPlant>() is { } pot)
-            {
-                pot.SetBrightness(GardenPlant.LitBrightness);
-            }
+            hit.GetComponent<ILitByPointer>()?.SetBrightness(LitBrightness);
         }
     }
 

@@ -67,11 +67,10 @@ public sealed class UltimateWinterCloud : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = this.LawnBoard() ?? Board.Instance;
+        board = this.LawnBoard();
         transform.position = new Vector3(StartX, Height, 0f);
-        var travel = BoardRules.Of(board).Travel;
-        raised = travel.HasUltiBuff(UltiBuff.集中轰炸);
-        lianxie = travel.HasBuff(AdvBuff.永寂新星);
+        raised = Lawnf.TravelUltimate(UltiBuff.集中轰炸);
+        lianxie = Lawnf.TravelAdvanced(AdvBuff.永寂新星);
     }
 
     /// <summary>The columns one shower covers at a stage: a third, half or all of the lawn's.</summary>
