@@ -227,6 +227,8 @@ public partial class CreatePlant : Behaviour
             plant = (Plant)go.AddComponent(KindClassTable<PlantType, Plant>.Get(theSeedType));
         }
         plant.thePlantType = theSeedType;
+        // The plant wears the skin of the template it was made from.
+        plant.skinType = Services.Resources?.SkinOf(theSeedType, template) ?? 0;
         TypeMgr.GetPlantTag(plant);
         plant.MakeTextHead();
         AddDrawingGroups(plant);

@@ -86,7 +86,7 @@ public partial class Mouse
     /// <summary>The card is spent on a plant already standing, as for a planting: sun, cooldown, one use, and put down.</summary>
     bool SpendCard(Board b, CardUI card)
     {
-        b.boardPurse.UseSun(card.theSeedCost);
+        PayForPlanting(b, card);
         card.CD = 0;
         card.UseOnce();
         card.PutDown();

@@ -103,10 +103,10 @@ public partial class Mouse
         return !PutBackAboveLawn() && !Refused(b, thePlantTypeOnMouse, col, row, moved);
     }
 
-    /// <summary>The level a garden plant fights at: 3 at full love, else 2 when grown and 1 below.</summary>
-    public static int GardenLevel(GardenPlantData data) => data.love >= 100 ? 3 : data.growStage >= 2 ? 2 : 1;
+    /// <summary>The level a garden plant fights at: 3 at full love, else 2 when grown, 1 half grown and 0 as a seedling.</summary>
+    public static int GardenLevel(GardenPlantData data) => data.love >= 100 ? 3 : data.growStage switch { 2 => 2, 1 => 1, _ => 0 };
 
-    public static void SetPlantLevel(Plant plant, GardenPlantData data) => plant.Upgrade(GardenLevel(data), true, false);
+    public static void SetPlantLevel(Plant plant, GardenPlantData data) => plant.SetGardenLevel(GardenLevel(data));
 
     // The shovel on a pot of the waiting area takes it away; true when there was one.
     bool TryToRemoveGardenPlant(Collider2D[] hits)

@@ -2,7 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// What lights up while the pointer carries something: with a plant kind carried, every plant on the lawn that the
-/// carried kind would fuse with; with a tool carried, the plant under the pointer. Recomputed from scratch every
+/// carried kind would fuse with; with a tool carried, the plant under the pointer (or the garden battle's waiting
+/// zen plants under it). Recomputed from scratch every
 /// physics step, so nothing stays lit once the card is put down, planted or changed.
 /// </summary>
 public partial class Mouse
@@ -35,22 +36,46 @@ public partial class Mouse
                 plant.SetBrightness(1f);
             }
         }
+        bool garden = b.rules.Flags.isGardenBattle;
+        if (garden)
+        {
+            foreach (ILitByPointer pot in b.boardEntity.gardenPlants)
+            {
+                if (pot is Behaviour live && live.Exists())
+                {
+                    pot.SetBrightness(1f);
+                }
+            }
+        }
         if (theItemOnMouse != null)
         {
-            LightUpPlantUnderMouse();
+            LightUpPlantUnderMouse(garden);
         }
     }
 
-    /// <summary>The tool highlight: a carried tool lights the topmost plant under the pointer.</summary>
-    public void LightUpPlantUnderMouse()
+    /// <summary>
+    /// The tool highlight: a carried tool lights the topmost plant under the pointer, or on the garden battle's
+    /// board, with no plant there, the waiting zen plants under it.
+    /// </summary>
+    public void LightUpPlantUnderMouse(bool garden)
     {
         if (!theItemOnMouse.Exists() || theItemOnMouse!.CompareTag(CreatePlant.PreviewTag))
         {
             return;
         }
-        if (GetPlantsOnMouse(HitsAtPointer()) is [var first, ..])
+        var hits = HitsAtPointer();
+        if (GetPlantsOnMouse(hits) is [var first, ..])
         {
             LightUp(first);
+            return;
+        }
+        if (!garden)
+        {
+            return;
+        }
+        foreach (var hit in hits)
+        {
+            hit.GetComponent<ILitByPointer>()?.SetBrightness(LitBrightness);
         }
     }
 

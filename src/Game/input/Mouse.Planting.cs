@@ -401,7 +401,7 @@ public partial class Mouse
                 card.Die();
             }
         }
-        b.boardPurse.UseSun(card.theSeedCost);
+        PayForPlanting(b, card);
         b.boardCounts.plantedCount++;
         if (planted == PlantType.MixAnim)
         {
@@ -419,6 +419,19 @@ public partial class Mouse
         }
         card.plantAction?.Invoke(plant);
         ClearItemOnMouse(true);
+    }
+
+    /// <summary>
+    /// A planting's price: the card's cost, and under the curse of greed half the sun that is left after it as
+    /// well (rounded down).
+    /// </summary>
+    static void PayForPlanting(Board b, CardUI card)
+    {
+        b.boardPurse.UseSun(card.theSeedCost);
+        if (b.rules.Travel.HasBuff(AdvBuff.Curse_贪婪诅咒))
+        {
+            b.boardPurse.UseSun(b.boardPurse.theSun / 2);
+        }
     }
 
     /// <summary>

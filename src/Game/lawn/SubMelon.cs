@@ -19,7 +19,7 @@ public class SubMelon : Behaviour
     public Vector2 cannonTarget;
     public PlantType fromType = PlantType.Nothing;
     public bool doom;
-    public float moveSpeed = 12f;
+    public float moveSpeed = 10f;
     public Vector2 targetPosition;
 
     /// <summary>A twin that only follows another melon; it never moves or bursts by itself.</summary>

@@ -204,6 +204,10 @@ public class ResourcesManager
         .Select(static p => new PlantSkinData { thePlantType = p.Key, skinIndex = p.Value })
         .ToList();
 
+    /// <summary>Which of the kind's skins the template is: 0 for its normal one and for a template not of the kind.</summary>
+    public int SkinOf(PlantType thePlantType, ObjectTemplate template) =>
+        _plantPrefabs.TryGetValue(thePlantType, out var prefabs) ? Math.Max(0, prefabs.IndexOf(template)) : 0;
+
     public int GetSkin(PlantType thePlantType) => plantSkinDic.TryGetValue(thePlantType, out var index) ? index : 0;
 
     static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);

@@ -136,6 +136,37 @@ public partial class Plant
         return true;
     }
 
+    /// <summary>
+    /// The level a zen-garden plant brings to the garden battle, its own and not the bought one's: level 3 five
+    /// times the health and three times the damage, level 2 three times the health and twice the damage, level 1
+    /// three times the health; each with its badge unless the plant wears one. Other levels change nothing.
+    /// </summary>
+    public void SetGardenLevel(int level)
+    {
+        var (health, damage, slot) = level switch
+        {
+            3 => (5, 2f, UltimateIconSlot),
+            2 => (3, 1f, EpicIconSlot),
+            1 => (3, 0f, EliteIconSlot),
+            _ => (0, 0f, -1),
+        };
+        if (slot < 0)
+        {
+            return;
+        }
+        theLevel = level;
+        thePlantMaxHealth = (int)Math.Min(int.MaxValue, (long)thePlantMaxHealth * health);
+        thePlantHealth = (int)Math.Min(int.MaxValue, (long)thePlantHealth * health);
+        if (damage > 0f)
+        {
+            ModifyDamage(PlantDamageAdder.Level, damage, false);
+        }
+        if (levelIcon == null && GameAPP.itemPrefab[slot] is { } badge)
+        {
+            levelIcon = PlaceBadge(badge);
+        }
+    }
+
     /// <summary>A badge to the right of the foot point, smaller on puffs and flying plants, carried by the plant.</summary>
     GameObject PlaceBadge(ObjectTemplate template)
     {

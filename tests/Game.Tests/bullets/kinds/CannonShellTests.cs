@@ -136,6 +136,22 @@ public sealed class CannonShellTests : IDisposable
         Assert.True(near.freezeSpeed == 0f, "not frozen");
     }
 
+    [Fact]
+    public void A_melon_of_the_shell_flies_ten_units_a_second()
+    {
+        shots.Still(Row, ShotWorld.X(8));
+        var shell = Shell(BulletType.Bullet_melonCannon2, ShotWorld.X(3), 200);
+        shots.World.StepUntil(() => shell.dying, 4f);
+        // A plain melon (the first is the doom melon), far from its zombie, over one frame.
+        var melon = EngineObject.FindObjectsOfType<SubMelon>().First(m => m.Exists() && !m.doom
+            && Vector2.Distance(GameWorld.At(m), m.targetPosition) > 1f);
+        shots.World.Step();
+        var from = GameWorld.At(melon);
+        shots.World.Step();
+
+        Assert.Equal(10f * GameWorld.Frame, Vector2.Distance(from, GameWorld.At(melon)), 3);
+    }
+
     static int SubMelonCount() => EngineObject.FindObjectsOfType<SubMelon>().Count(m => m.Exists());
 
     [Theory]

@@ -19,6 +19,28 @@ public class AbyssMenuTests
     }
 
     [Fact]
+    public void The_buff_almanac_lays_every_buff_out_six_to_a_row_and_a_click_on_one_shows_its_text()
+    {
+        using var game = Journeys.Start();
+        var abyss = OpenFromTitle(game);
+        game.Click(abyss, "Board/Almanac");
+        game.Step();
+        var almanac = Assert.IsType<AbyssBuffMenu>(MenuWorld.Top);
+        Assert.Equal(AbyssBuffData.All.Length, almanac.entries.Count);
+
+        // Each entry's corner stands one step across from the last, and a row down after six.
+        var corners = almanac.entries.Select(e => RectTransform.Of(e.gameObject).anchoredPosition).ToList();
+        Assert.Equal(new Vector2(0, 0), corners[0]);
+        Assert.Equal(new Vector2(5 * 230, 0), corners[5]);
+        Assert.Equal(new Vector2(0, -46), corners[6]);
+        Assert.Equal(new Vector2(230, -10 * 46), corners[61]);
+
+        var eighth = almanac.entries[7];
+        game.Click(eighth);
+        Assert.Equal(AbyssBuffData.GetText(eighth.theBuffType).title, almanac.buffTitle!.text);
+    }
+
+    [Fact]
     public void The_abyss_stays_locked_until_adventure_level_45_is_won()
     {
         using var game = Journeys.Start();

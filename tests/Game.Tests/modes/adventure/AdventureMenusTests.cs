@@ -74,6 +74,47 @@ public class AdventureMenusTests
     }
 
     [Fact]
+    public void The_talent_tree_is_dragged_with_the_left_button_and_shrunk_with_the_wheel_within_its_bounds()
+    {
+        using var game = Journeys.Start();
+        var menu = Open<AdvantureStarMenu>(game, "OpenStars");
+        var tree = menu.talents;
+        var start = tree.anchoredPosition;
+        var camera = Camera.main!;
+
+        // A short drag from an empty spot below the tree carries it with the pointer.
+        var from = new Vector2(200, 150);
+        game.Input.MoveMouse(from);
+        game.Step();
+        game.Input.PressMouse();
+        game.Step();
+        var before = tree.transform.position;
+        game.Input.MoveMouse(from + new Vector2(60, 20));
+        game.Step();
+        var moved = camera.ScreenToWorldPoint(new Vector3(from + new Vector2(60, 20), 0)) - camera.ScreenToWorldPoint(new Vector3(from, 0));
+        Assert.Equal(before.X + moved.X, tree.transform.position.X, 3);
+        Assert.Equal(before.Y + moved.Y, tree.transform.position.Y, 3);
+
+        // Dragged far right and up it stops at its bounds in the same frame.
+        game.Input.MoveMouse(from + new Vector2(3000, 2000));
+        game.Step();
+        Assert.Equal(start + AdvantureStarMenu.TreeReach, tree.anchoredPosition);
+        game.Input.ReleaseMouse();
+        game.Step();
+
+        // The wheel shrinks it down to half its size and grows it back to its own, no further.
+        game.Input.Scroll(-0.3f);
+        game.Step();
+        Assert.Equal(0.7f, tree.transform.localScale.X, 3);
+        game.Input.Scroll(-1f);
+        game.Step();
+        Assert.Equal(0.5f, tree.transform.localScale.X, 3);
+        game.Input.Scroll(2f);
+        game.Step();
+        Assert.Equal(1f, tree.transform.localScale.X, 3);
+    }
+
+    [Fact]
     public void A_locked_talent_tells_its_price_in_red_and_one_star_short_buys_nothing()
     {
         using var game = Journeys.Start();

@@ -95,6 +95,68 @@ public class GardenBattleGloveTests
         game.Step(2);
     }
 
+    [Theory]
+    // A loved plant fights at level 3: five times the health and three times the damage; a grown one at level 2,
+    // a half-grown one at level 1 with three times the health; a seedling as it is.
+    [InlineData(2, 100, 3, 1500, 60)]
+    [InlineData(2, 0, 2, 900, 40)]
+    [InlineData(1, 0, 1, 900, 20)]
+    [InlineData(0, 0, 0, 300, 20)]
+    public void A_pot_brought_by_the_glove_fights_at_the_level_of_its_growth(int growStage, int love, int level, int health, int pea)
+    {
+        var game = Journeys.Start();
+        using var _g = game;
+        // The glove is on the HUD once the third adventure level is won.
+        GameAPP.advLevelCompleted[3] = true;
+        GardenData.SaveFromCurrentData(new GardenAllData
+        {
+            plantData = new() { new GardenPlantData { thePlantType = PlantType.Peashooter, thePlantRow = 1, growStage = growStage, love = love } },
+        }, 0);
+        var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.NewGarden);
+        board.NextWaveIn(1e6f);
+        var pot = Assert.Single(board.boardEntity.gardenPlants);
+        var glove = Assert.IsType<Glove>(Glove.Instance);
+        Assert.True(glove.gameObject.activeInHierarchy, "the glove on the HUD");
+        game.RunUntil(() => glove.CD >= glove.fullCD, 30f, "the glove charged");
+
+        // The glove is taken by its key, then clicked on the pot and on the cell.
+        game.Tap(KeyCodeManager.Glove);
+        game.ClickAt(pot.transform.position + new Vector3(0, 0.3f, 0));
+        Assert.Same(pot, Mouse.Instance!.theGardenPlantOnGlove);
+        game.TapCell(2, 2);
+        var fighter = Assert.Single(board.boardEntity.plantArray, p => p.Exists())!;
+        Assert.Equal((level, health, health), (fighter.theLevel, fighter.thePlantHealth, fighter.thePlantMaxHealth));
+
+        var zombie = game.Zombies.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(6))!;
+        int before = zombie.theHealth;
+        game.RunUntil(() => zombie.theHealth < before, 10f, "the first pea");
+        Assert.Equal(before - pea, zombie.theHealth);
+    }
+
+    [Fact]
+    public void A_pot_under_a_carried_shovel_lights_up_and_goes_back_to_normal_when_the_pointer_leaves()
+    {
+        var game = Journeys.Start();
+        using var _g = game;
+        GardenData.SaveFromCurrentData(new GardenAllData
+        {
+            plantData = new() { new GardenPlantData { thePlantType = PlantType.Peashooter, thePlantRow = 1, growStage = 2 } },
+        }, 0);
+        var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.NewGarden);
+        board.NextWaveIn(1e6f);
+        var pot = Assert.Single(board.boardEntity.gardenPlants);
+        var looks = pot.GetComponentsInChildren<SpriteRenderer>().Where(r => r.sprite != null).ToList();
+        Assert.NotEmpty(looks);
+
+        game.Tap(KeyCodeManager.Shovel);
+        Assert.Equal(MouseItemType.Shovel, Mouse.Instance!.mouseItemType);
+        PointAt(game, pot.transform.position + new Vector3(0, 0.3f, 0));
+        Assert.All(looks, r => Assert.Equal(GardenPlant.LitBrightness, r.brightness));
+
+        PointAt(game, GameWorld.CellPoint(4, 2));
+        Assert.All(looks, r => Assert.Equal(GardenPlant.NormalBrightness, r.brightness));
+    }
+
     [Fact]
     public void The_glove_brings_a_pot_onto_the_lawn_and_the_shovel_sends_it_back_to_rest()
     {

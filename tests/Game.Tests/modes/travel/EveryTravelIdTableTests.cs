@@ -117,8 +117,8 @@ public sealed partial class EveryTravelIdTableTests
         [Key(InvestBuff.幸运之子)] = () => new TravelZombieHitTests().A_lucky_strike_doubles_about_three_peas_in_ten(),
 
         // The cards of the next round.
-        [Key(TravelDebuff.经济危机)] = () => Within<TravelCardRuleTests>(t => t.The_next_rounds_peashooter_card_costs_what_the_rule_says(TravelDebuff.经济危机, 300)),
-        [Key(AdvBuff.Curse_贪婪诅咒)] = () => Within<TravelCardRuleTests>(t => t.The_next_rounds_peashooter_card_costs_what_the_rule_says(AdvBuff.Curse_贪婪诅咒, 1500)),
+        [Key(TravelDebuff.经济危机)] = () => Within<TravelCardRuleTests>(t => t.The_next_rounds_peashooter_card_costs_what_the_rule_says(TravelDebuff.经济危机, 300, 8700)),
+        [Key(AdvBuff.Curse_贪婪诅咒)] = () => Within<TravelCardRuleTests>(t => t.The_next_rounds_peashooter_card_costs_what_the_rule_says(AdvBuff.Curse_贪婪诅咒, 1500, 3750)),
         [Key(AdvBuff.全息制冷)] = () => Within<TravelCardRuleTests>(t => t.Holographic_cooling_refills_cards_twice_as_fast()),
         [Key(AdvBuff.复制中心)] = () => Within<TravelCardRuleTests>(t => t.The_copy_centre_keeps_an_imitaters_cooldown_to_fifty_seconds()),
 

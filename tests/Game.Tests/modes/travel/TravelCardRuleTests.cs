@@ -13,17 +13,18 @@ public sealed class TravelCardRuleTests : IDisposable
     CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
 
     [Theory]
-    [InlineData(TravelDebuff.经济危机, 300)]
-    [InlineData(AdvBuff.Curse_贪婪诅咒, 1500)]
-    public void The_next_rounds_peashooter_card_costs_what_the_rule_says(object offer, int cost)
+    [InlineData(TravelDebuff.经济危机, 300, 8700)]
+    // Greed takes half the sun that is left after the card's price as well.
+    [InlineData(AdvBuff.Curse_贪婪诅咒, 1500, 3750)]
+    public void The_next_rounds_peashooter_card_costs_what_the_rule_says(object offer, int cost, int left)
     {
         var board = TravelRuns.Chosen(world, offer);
         Assert.Equal(cost, Card(PlantType.Peashooter).theSeedCost);
-        int sun = board.boardPurse.theSun;
+        board.boardPurse.SetSun(9000);
 
         world.PlantCard(PlantType.Peashooter, 1, 2);
 
-        Assert.Equal(sun - cost, board.boardPurse.theSun);
+        Assert.Equal(left, board.boardPurse.theSun);
     }
 
     [Fact]

@@ -276,11 +276,10 @@ public class AbyssBuffMenu : BaseMenu
             return;
         }
         var list = almanac ? AbyssBuffData.All.ToList() : AbyssManager.Instance.abyssData.buffs.ToList();
-        const int columns = 6;
         for (int i = 0; i < list.Count; i++)
         {
-            var entry = AbyssBuffWindow.Create(gridHead, list[i], this,
-                new Vector2(-575 + (i % columns) * 230, 200 - (i / columns) * 46));
+            // The grid's own layout places the entry by its order.
+            var entry = AbyssBuffWindow.Create(gridHead, list[i], this);
             entries.Add(entry);
             if (i == 0)
             {
@@ -314,6 +313,11 @@ public class AbyssBuffMenu : BaseMenu
         ShowFavorite();
     }
 
+    /// <summary>The entries of a row, and the distance between two entries across and down.</summary>
+    public const int EntryColumns = 6;
+
+    public static readonly Vector2 EntrySpacing = new(230, 46);
+
     public static GameObject Build(bool almanac)
     {
         var size = new Vector2(1600, 960);
@@ -322,7 +326,12 @@ public class AbyssBuffMenu : BaseMenu
         menu.almanac = almanac;
         var grid = UIFactory.CreateRect("Grid", panel, new Vector2(1500, 520));
         grid.anchoredPosition = new Vector2(0, 110);
-        menu.gridHead = grid;
+        // The entries are laid out six to a row from the grid's top-left corner.
+        var entries = UIFactory.CreateRect("Entries", grid, new Vector2(1380, 520));
+        var layout = entries.gameObject.AddComponent<GridManager>();
+        layout.theNumberOfColumn = EntryColumns;
+        layout.spacing = EntrySpacing;
+        menu.gridHead = entries;
         var nothing = UIFactory.CreateText("Nothing", panel, "还没有词条", 40f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 60));
         nothing.rectTransform.anchoredPosition = new Vector2(0, 150);
         menu.nothing = nothing;
@@ -347,10 +356,12 @@ public class AbyssBuffWindow : Behaviour
     public AbyssBuff theBuffType;
     public UIText? buffName;
 
-    internal static AbyssBuffWindow Create(RectTransform grid, AbyssBuff buff, AbyssBuffMenu menu, Vector2 position)
+    internal static AbyssBuffWindow Create(RectTransform grid, AbyssBuff buff, AbyssBuffMenu menu)
     {
         var face = MenuLook.MenuButton("Buff" + (int)buff, grid, buff.ToString(), new Vector2(220, 42), 24f);
-        RectTransform.Of(face.gameObject).anchoredPosition = position;
+        // Placed from the grid's top-left corner by its layout.
+        var rect = RectTransform.Of(face.gameObject);
+        rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0, 1);
         var entry = face.gameObject.AddComponent<AbyssBuffWindow>();
         entry.theBuffType = buff;
         entry.buffName = face.GetComponentInChildren<UIText>();

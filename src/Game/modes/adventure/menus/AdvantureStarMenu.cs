@@ -108,6 +108,9 @@ public class AdvantureStarMenu : BaseMenu
         UpdateStarText();
     }
 
+    /// <summary>How far the tree may be dragged from its place, in canvas pixels.</summary>
+    public static readonly Vector2 TreeReach = new(600, 300);
+
     public static GameObject Build()
     {
         var (root, menu) = MenuPages.Root<AdvantureStarMenu>("AdvantureStarMenu");
@@ -122,6 +125,9 @@ public class AdvantureStarMenu : BaseMenu
 
         menu.talents = UIFactory.CreateRect("Talents", root, new Vector2(1800, 860));
         menu.talents.anchoredPosition = new Vector2(0, -20);
+        // The player drags the tree about with the left button and shrinks it with the wheel, within reach.
+        var follow = menu.talents.gameObject.AddComponent<Follow>();
+        (follow.minX, follow.maxX, follow.minY, follow.maxY) = (-TreeReach.X, TreeReach.X, -20 - TreeReach.Y, -20 + TreeReach.Y);
         var nodes = new Dictionary<TalentType, TalentNode>();
         var depth = new Dictionary<TalentType, int>();
         var columnOf = new Dictionary<TalentType, int>();

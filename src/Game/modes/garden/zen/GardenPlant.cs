@@ -8,7 +8,7 @@ namespace Lawnguard;
 /// bubble asking for water, fertiliser, bug spray or music, and the requested tool moves it on, drops a coin and
 /// saves its page. The same pot stands on the board of the garden battle, where it does not grow.
 /// </summary>
-public class GardenPlant : Behaviour
+public class GardenPlant : Behaviour, ILitByPointer
 {
     public const string InfoFormat = "下一阶段：{0}分{1}秒\r\n当前水分：{2}/100\r\n当前成长阶段：{3}/2\r\n成长值：{4}/100";
     public const float NormalBrightness = 1f, LitBrightness = 2.4f, InfoSeconds = 5f;

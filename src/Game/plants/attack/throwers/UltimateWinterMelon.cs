@@ -155,7 +155,6 @@ public partial class UltimateWinterMelon : Shooter
         if (cloud != null)
         {
             cloud.theStatus = theStatus;
-            cloud.from = this;
         }
         attributeCount -= SummonCost;
         UpdateStage();
