@@ -131,6 +131,9 @@ public static class ParticlePresets
         _ => ArtPalette.Rgb(112, 210, 64),
     };
 
+    // The clouds of the doom blasts: the application's doom, ice doom and portal doom templates.
+    static readonly HashSet<string> s_doomBlasts = new(StringComparer.Ordinal) { "Doom", "IceDoom", "Doom_portal" };
+
     public static GameObject Build(string name)
     {
         if (name == nameof(ParticleType.FireOcean))
@@ -164,6 +167,12 @@ public static class ParticlePresets
                 var flash = new GameObject("Flash");
                 flash.transform.SetParent(root.transform, false);
                 Configure(flash, ParticlePreset.Ring, ArtPalette.Tint(color, 0.5f), name);
+                if (s_doomBlasts.Contains(name))
+                {
+                    // A doom blast's cloud knows its flash, which some blasts take off.
+                    var doom = root.AddComponent<Doom>();
+                    doom.sprit = flash;
+                }
                 break;
             case ParticlePreset.Splat:
                 var drops = new GameObject("Drops");

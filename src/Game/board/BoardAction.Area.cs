@@ -36,7 +36,14 @@ public partial class BoardAction
         if (existParticle && !GameAPP.config.distablexplodeFlash)
         {
             int slot = iceDoom ? IceDoomSlot : effect == 4 ? PortalDoomSlot : DoomSlot;
-            CreateParticle.SetParticle(slot, new Vector3(x, y, 0), 11, false);
+            var cloud = CreateParticle.SetParticle(slot, new Vector3(x, y, 0), 11, false);
+            // The true doom blasts without the cloud's flash.
+            if (cloud != null && cloud.GetComponent<Doom>() is { sprit: { } flash } doom
+                && BoardRules.Of(board).Travel.HasBuff(AdvBuff.真毁))
+            {
+                EngineObject.Destroy(flash);
+                doom.sprit = null;
+            }
         }
         if (iceDoom)
         {

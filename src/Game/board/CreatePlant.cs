@@ -49,7 +49,7 @@ public partial class CreatePlant : Behaviour
             return null;
         }
         var b = TheBoard;
-        var template = GetTemplate(theSeedType);
+        var (template, classKind) = GetTemplate(theSeedType);
         if (newColumn < 0 || newRow < 0 || newColumn > b.columnNum - 1 || newRow > b.rowNum - 1)
         {
             return null;
@@ -96,7 +96,7 @@ public partial class CreatePlant : Behaviour
             {
                 return null;
             }
-            plant = MakePlantObject(template, theSeedType);
+            plant = MakePlantObject(template, theSeedType, classKind);
         }
         else if (hidplant != null && targetPlant == null)
         {
@@ -193,17 +193,18 @@ public partial class CreatePlant : Behaviour
         return plant;
     }
 
-    // The kind's template; a kind without one is planted with the peashooter's after an error.
-    static ObjectTemplate? GetTemplate(PlantType theSeedType)
+    // The kind's template and the kind whose class runs on it; a kind without one is planted as a peashooter (its
+    // look and its class) after an error, keeping its own kind.
+    static (ObjectTemplate? template, PlantType classKind) GetTemplate(PlantType theSeedType)
     {
         var prefabs = Services.Resources?.plantPrefabs;
         if (prefabs != null && prefabs.TryGetValue(theSeedType, out var template))
         {
-            return template;
+            return (template, theSeedType);
         }
         Debug.LogError("不存在该类型的植物" + theSeedType);
         InGameText.Instance.ShowText("错误：尝试生成不存在的植物！用豌豆代替", RefusalSeconds, false);
-        return prefabs != null && prefabs.TryGetValue(PlantType.Peashooter, out var peashooter) ? peashooter : null;
+        return (prefabs != null && prefabs.TryGetValue(PlantType.Peashooter, out var peashooter) ? peashooter : null, PlantType.Peashooter);
     }
 
     // Plants that died or were removed, kept for the next of their kind.
@@ -212,11 +213,11 @@ public partial class CreatePlant : Behaviour
     /// <summary>The factory's pool of parked plants (for tests that check a reused plant is whole).</summary>
     public ReusePool reuse => _reuse;
 
-    // A copy of the template far off the lawn, named after it, running the behaviour class of the kind, with its
-    // text head and drawing groups: a parked one of the kind set back to a new one's state when there is one. The
+    // A copy of the template far off the lawn, named after it, running the behaviour class of the template's kind,
+    // with its text head and drawing groups: a parked one of the kind set back to a new one's state when there is one. The
     // head and the groups are made here, before anything else touches the plant, so that the pool keeps them with
     // the tree; a reused plant comes back carrying them and the set-up that follows finds them.
-    Plant MakePlantObject(ObjectTemplate template, PlantType theSeedType)
+    Plant MakePlantObject(ObjectTemplate template, PlantType theSeedType, PlantType classKind)
     {
         var taken = _reuse.Take(template, new Vector3(-10, 0, 0), Quaternion.Identity);
         var go = taken ?? Instantiate(template, new Vector3(-10, 0, 0), Quaternion.Identity);
@@ -224,7 +225,7 @@ public partial class CreatePlant : Behaviour
         var plant = go.GetComponent<Plant>();
         if (plant == null)
         {
-            plant = (Plant)go.AddComponent(KindClassTable<PlantType, Plant>.Get(theSeedType));
+            plant = (Plant)go.AddComponent(KindClassTable<PlantType, Plant>.Get(classKind));
         }
         plant.thePlantType = theSeedType;
         // The plant wears the skin of the template it was made from.

@@ -317,11 +317,11 @@ public partial class CreateZombie : Behaviour
         return zombie;
     }
 
-    /// <summary>The bonuses the running mode gives a zombie that fights for the player; none without such a mode.</summary>
-    public void SetMindControlledZombieData(Zombie zombie)
-    {
-        _ = zombie;
-    }
+    /// <summary>
+    /// The bonuses the Abyss run gives a zombie that fights for the player, the same a zombie hypnotised later gets;
+    /// none on other boards.
+    /// </summary>
+    public void SetMindControlledZombieData(Zombie zombie) => TheBoard.rules.Abyss.OnZombieCharmed(zombie);
 
     /// <summary>
     /// Copies the kind's stats from the zombie table onto the zombie; unless it is mind-controlled, scaled by the

@@ -252,6 +252,7 @@ public partial class InitBoard
         if (card != null)
         {
             card.theSeedCost = cost;
+            card.levelPriced = true;
         }
         return card;
     }

@@ -328,6 +328,7 @@ public partial class Bullet
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()
     {
+        _strategyAhead?.BeforeAging();
         if (moveWay != BulletMoveWay.Stable)
         {
             theExistTime += Time.deltaTime;

@@ -15,6 +15,13 @@ public class BulletMovement
     {
     }
 
+    /// <summary>
+    /// Called every frame before the bullet ages, for the ways whose strategy takes the steps; nothing in the base.
+    /// </summary>
+    public virtual void BeforeAging()
+    {
+    }
+
     /// <summary>Puts the bullet's shadow on the ground under it, 0.2 above the land of its row, unrotated.</summary>
     public virtual void ShadowUpdate() => bullet?.ShadowOnGround();
 

@@ -81,7 +81,7 @@ public partial class CardUI
             Remove();
             return;
         }
-        if (rules.Hand.CardPrice(thePlantType) is { } price)
+        if (!levelPriced && rules.Hand.CardPrice(thePlantType) is { } price)
         {
             theSeedCost = price;
         }

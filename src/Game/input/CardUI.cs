@@ -59,6 +59,9 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     /// <summary>The maker fixed cost and cooldown; the card's own creation rules are skipped.</summary>
     public bool fromSystem;
 
+    /// <summary>The level priced this preset card: the board's own price for its kind does not replace that.</summary>
+    public bool levelPriced;
+
     /// <summary>The player holds the card on the pointer.</summary>
     public bool isPickUp;
 

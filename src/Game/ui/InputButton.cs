@@ -26,7 +26,6 @@ public class InputButton : UIButton
     {
         base.OnPointerClick(eventData);
         GameAPP.keyCode = keyCode;
-        Lawnf.PressKey(keyCode);
     }
 
     /// <summary>A key let go when its button goes away must not stay held.</summary>

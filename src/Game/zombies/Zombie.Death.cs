@@ -50,6 +50,7 @@ public partial class Zombie
             garlicDoom = false;
             Services.PlaySound(SoundType.SmallDoom, 0.5f);
             var at = FootPoint + new Vector3(0f, 0.5f, 0f);
+            PoolParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), theZombieRow);
             AoeDamage.MidBomb(at, 2f, zombieLayer, theZombieRow, 300, PlantType.Nothing);
             reason = 2;
         }

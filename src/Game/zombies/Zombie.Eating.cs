@@ -285,6 +285,10 @@ public partial class Zombie
     /// </summary>
     internal const float CrumbSpacing = 0.1f;
 
+    /// <summary>A pooled particle of the board at a point, on the particle layer of a row; none without the pool.</summary>
+    protected static Particle? PoolParticle(ParticleType kind, Vector2 at, int row) =>
+        ParticleManager.Instance?.SetParticle(kind, at, row);
+
     /// <summary>
     /// The crumbs of a bite at the jaw. Every burst is taken and plays as it always did (its random start values and
     /// its time out of the pool, which the pool's limit counts, are unchanged), but one that follows another at the
@@ -297,7 +301,7 @@ public partial class Zombie
             return;
         }
         var jaw = zombieJaw.transform.position;
-        var burst = ParticleManager.Instance?.SetParticle(kind, new Vector2(jaw.X, jaw.Y), Math.Max(theZombieRow, 0));
+        var burst = PoolParticle(kind, new Vector2(jaw.X, jaw.Y), Math.Max(theZombieRow, 0));
         if (burst == null)
         {
             return;

@@ -67,7 +67,6 @@ public partial class ArtLookTests
     [InlineData(PlantType.DoomSeed, PlantType.DoomShroom)]
     [InlineData(PlantType.Squalour, PlantType.Squash)]
     [InlineData(PlantType.VectorPlant, PlantType.StarFruit)]
-    [InlineData(PlantType.MagnetInterface, PlantType.Magnetshroom)]
     [InlineData(PlantType.XXSPot, PlantType.Pot)]
     [InlineData(PlantType.Twinshulk, PlantType.Shulkflower)]
     [InlineData(PlantType.PotatoSquashBody, PlantType.PotatoSquash)]

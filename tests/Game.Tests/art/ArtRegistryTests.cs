@@ -33,7 +33,9 @@ public class ArtRegistryTests : IDisposable
     public void Every_plant_template_and_preview_of_every_skin_has_a_foot_point_and_an_animator()
     {
         var paths = PlantTemplateTable.NormalRows.Concat(PlantTemplateTable.SkinRows).SelectMany(r => new[] { r.path + "prefab", r.path + "preview" }).ToList();
-        Assert.Equal((598 + 23) * 2, paths.Count);
+        // The 596 plain rows and the 23 skin rows, each path once.
+        Assert.Equal((596 + 23) * 2, paths.Count);
+        Assert.Equal(paths.Count, paths.Distinct().Count());
         foreach (var path in paths)
         {
             var go = Make(path);

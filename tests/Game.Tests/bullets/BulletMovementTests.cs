@@ -27,7 +27,8 @@ public sealed class BulletMovementTests : IDisposable
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
     }
 
-    // The velocity a way sets in a physics step, from the bullet and the age it had in that step.
+    // The velocity a way sets in a physics step, from the bullet and the age it had in that step. The wave is not
+    // here: it steers its height onto its curve, which the test of the wave's rise and return checks.
     public static TheoryData<string, BulletMoveWay, float, Func<Bullet, float, Vector2>> Ways => new()
     {
         { "right", BulletMoveWay.MoveRight, 0f, (_, _) => new(6f, 0f) },
@@ -42,7 +43,6 @@ public sealed class BulletMovementTests : IDisposable
         { "right-free at 30° before 0.6 s", BulletMoveWay.Right_free, 30f, (_, _) => new(6f * Cos30, 1.2f) },
         { "three up", BulletMoveWay.Three_up, 0f, (_, t) => new(6f, 7f - 16f * t) },
         { "three down", BulletMoveWay.Three_down, 0f, (_, t) => new(6f, 16f * t - 7f) },
-        { "wave", BulletMoveWay.Sin, 0f, (_, t) => new(6f, 6f * MathF.Cos(2f * MathF.PI * t)) },
         {
             "row seeking", BulletMoveWay.MoveRight2, 0f,
             (b, _) => new(6f, 6f * (Mouse.GetLandY(b.transform.position.X, 2) + 1f - b.transform.position.Y))

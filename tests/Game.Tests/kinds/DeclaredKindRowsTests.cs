@@ -145,9 +145,17 @@ public sealed class DeclaredKindRowsTests
     {
         Assert.Equal(SkinsByKind(s_oldSkins), SkinsByKind(PlantTemplateTable.SkinRows));
         Assert.DoesNotContain(PlantTemplateTable.NormalRows, r => r.kind == PlantType.IceMine);
-        // The 598 plain rows as the table had them, in order, reduced to one digest.
-        Assert.Equal(OldNormalRowsDigest, Digest(PlantTemplateTable.NormalRows));
+        // The plain rows as the table had them, in order, reduced to one digest: the 596 rows of today are those
+        // less the two magnet parts, which have no template.
+        Assert.DoesNotContain(PlantTemplateTable.NormalRows, r => r.kind is PlantType.MagnetBox or PlantType.MagnetInterface);
+        Assert.Equal(596, PlantTemplateTable.NormalRows.Count);
+        Assert.Equal(OldNormalRowsDigest, Digest(WithTheMagnetParts(PlantTemplateTable.NormalRows)));
     }
+
+    // The rows the two magnet parts had, by their number's family path, put back in kind order.
+    static IEnumerable<(PlantType kind, string path)> WithTheMagnetParts(IEnumerable<(PlantType kind, string path)> rows) =>
+        rows.Concat(new[] { PlantType.MagnetBox, PlantType.MagnetInterface }.Select(k => (k, $"Plants/UniquePlants/{k}/{k}")))
+            .OrderBy(r => (int)r.Item1);
 
     const string OldNormalRowsDigest = "67A5B60E9DA648EBB9583AD9EE840BC3617CD92D1F5947503FB0600447A5063F";
 
@@ -249,7 +257,7 @@ public sealed class DeclaredKindRowsTests
             (zombies[AddedZombie].Worn, zombies[AddedZombie].Carried, zombies[AddedZombie].ShootsOverItsWalk, zombies[AddedZombie].Pieces));
 
         // The game's own rows stay as they are beside the added kinds.
-        Assert.Equal(OldNormalRowsDigest, Digest(PlantTemplateTable.BuildNormalRows(kinds, plants).Where(r => r.kind != AddedPlant)));
+        Assert.Equal(OldNormalRowsDigest, Digest(WithTheMagnetParts(PlantTemplateTable.BuildNormalRows(kinds, plants).Where(r => r.kind != AddedPlant))));
         Assert.Equal(BiteTable.Kinds.Order(), BiteTable.Build(plants).Keys.Where(k => k != AddedPlant).Order());
         Assert.Equal(MixData.Entries(KindFacts.Recipes), entries.Where(e => e.makes != AddedPlant));
     }

@@ -64,6 +64,10 @@ public class EveryKindTests : IDisposable
         Assert.True(wrong.Count == 0, "kinds that do not run the class of their name: " + string.Join(", ", wrong));
     }
 
+    // Declared plant classes that are no plants: the magnet box and its interface have no template, so a level that
+    // asks for one gets a peashooter.
+    static readonly HashSet<PlantType> s_noTemplate = [PlantType.MagnetBox, PlantType.MagnetInterface];
+
     [Fact]
     public void Every_declared_kind_has_a_stat_row_a_template_and_a_look()
     {
@@ -73,6 +77,14 @@ public class EveryKindTests : IDisposable
             if (!PlantDataManager.PlantData_Default.ContainsKey(kind))
             {
                 missing.Add($"{kind}: no stat row");
+            }
+            if (s_noTemplate.Contains(kind))
+            {
+                if (_resources.plantPrefabs.ContainsKey(kind))
+                {
+                    missing.Add($"{kind}: has a template, which no level may make");
+                }
+                continue;
             }
             Check($"{kind}", _resources.plantPrefabs.GetValueOrDefault(kind), missing);
         }

@@ -93,8 +93,8 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.WaterFurnace] = Warms,
         [PlantType.SuperFurnace] = Warms,
         [PlantType.SmallUmbrella] = "sprouts copies of itself every 30 s and pushes back small zombies only",
-        [PlantType.MagnetBox] = "stores and shares magnet power among the magnet outlets of its system",
-        [PlantType.MagnetInterface] = "uses metal items on the plant in front once fed one and powered by a magnet box",
+        [PlantType.MagnetBox] = NoTemplate,
+        [PlantType.MagnetInterface] = NoTemplate,
         [PlantType.GoldMagnet] = "pulls the player's shots of the rows beside it into its row",
         [PlantType.CabbageFume] = "turns back the lobs aimed at it, which only a lobbing zombie throws",
         [PlantType.NutFume] = "shoots only by eating a puff-nut beside it",
@@ -119,6 +119,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
     static readonly HashSet<PlantType> s_swallowingTorches = new() { PlantType.TorchFume };
 
     const string Aimed = "fires where the player aims it: a click on it, then one on the lawn";
+    const string NoTemplate = "has no template: a level that asks for one gets the peashooter planted in its place";
     const string Warms = "warms its cell against freezing and runs on the energy of plants fused into it";
 
     /// <summary>

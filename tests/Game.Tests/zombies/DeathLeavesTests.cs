@@ -67,6 +67,27 @@ public sealed class DeathLeavesTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_marked_by_a_doom_garlic_shows_the_doom_cloud_where_it_dies_and_deals_300_about_it()
+    {
+        EnterInPlay(LevelType.Advanture, 1);
+        var garlic = world.PlantByCard(PlantType.DoomGarlic, 3, 2);
+        var biter = world.Zombie(2, garlic.FootPoint.X + 1.5f);
+        world.RunUntil(() => biter.garlicDoom && biter.theZombieRow != 2 && !biter.isChangingRow, 20f, "the biter is sent off its row");
+        int row = biter.theZombieRow;
+        var enemy = world.Tough(row, biter.FootPoint.X + 0.5f);
+        world.Step();
+        int before = enemy.theHealth;
+        var clouds = ParticleManager.Instance!.pools[ParticleType.BombCloud_vision_doom];
+        int shown = clouds.CountActive;
+
+        KillByShot(biter);
+
+        Assert.False(biter.garlicDoom);
+        Assert.Equal(shown + 1, clouds.CountActive);
+        Assert.Equal(before - 300, enemy.theHealth);
+    }
+
+    [Fact]
     public void On_a_splitting_abyss_board_a_killed_zombie_leaves_two_half_health_copies_which_split_no_more()
     {
         EnterInPlay(LevelType.AbyssLevel, 1);

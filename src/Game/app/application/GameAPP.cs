@@ -140,8 +140,12 @@ public partial class GameAPP : Behaviour
     public static UIResourcesLoader? UIManager;
     public static GameConfig config = new();
 
-    /// <summary>The key of the on-screen key button released last.</summary>
-    public static KeyCode keyCode;
+    /// <summary>The key an on-screen key button pressed that no reader has taken yet (none when empty).</summary>
+    public static KeyCode keyCode
+    {
+        get => Lawnf.pendingKey;
+        set => Lawnf.pendingKey = value;
+    }
 
     /// <summary>Keys whose on-screen buttons are held down.</summary>
     public static List<KeyCode> keyCode2 = new();

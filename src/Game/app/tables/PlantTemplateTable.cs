@@ -8,10 +8,11 @@ namespace Lawnguard;
 /// </summary>
 public static class PlantTemplateTable
 {
-    // Card actions and synergy damage sources have no template.
+    // Card actions, synergy damage sources and the magnet box and its interface have no template: no pool offers the
+    // two magnet parts, and a level that asks for one gets the peashooter the factory plants for a kind it lacks.
     static readonly HashSet<PlantType> s_notPlants = new()
     {
-        PlantType.Nothing, PlantType.Pit, PlantType.Refrash,
+        PlantType.Nothing, PlantType.MagnetBox, PlantType.MagnetInterface, PlantType.Pit, PlantType.Refrash,
         PlantType.Extract_single, PlantType.Extract_ten, PlantType.Synergy_蘑菇岛, PlantType.Synergy_后院守卫,
         PlantType.Synergy_寰宇, PlantType.Synergy_爆破王, PlantType.Synergy_磁力科技, PlantType.Synergy_持续伤害,
         PlantType.Synergy_召唤师, PlantType.Synergy_魅惑僵尸,

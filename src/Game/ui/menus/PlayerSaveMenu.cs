@@ -185,12 +185,19 @@ public class PlayerSaveMenu : BaseMenu
             ?.SetInputText(old);
     }
 
-    /// <summary>Renames a slot; the selection follows it. The same name changes nothing.</summary>
+    /// <summary>
+    /// Renames a slot; the selection follows it. The same name renames nothing and closes the top layer, so with the
+    /// dialog's own close the slot menu goes too.
+    /// </summary>
     public void RenamePlayerData(string oldName, string newName)
     {
         var result = SaveInfo.RenameSlot(oldName, newName);
         Tell(result, 2f);
-        if (result.done && oldName != newName)
+        if (result.done && oldName == newName)
+        {
+            PopMenu();
+        }
+        else if (result.done)
         {
             if (currentSelect?.name == oldName)
             {

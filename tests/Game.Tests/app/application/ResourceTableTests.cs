@@ -83,9 +83,14 @@ public class ResourceTableTests
         RegisterPlantAndCellTemplates();
         var rm = new ResourcesManager();
 
-        Assert.Equal(599, rm.allPlants.Count);
+        // Every kind of the two tables once, the plain ones ascending, IceMine (only in the skin table) last.
+        Assert.Equal(PlantTemplateTable.AllPlants, rm.allPlants);
+        Assert.Equal(rm._plantPreviews.Keys.Order(), rm.allPlants.Order());
         Assert.Equal(PlantType.IceMine, rm.allPlants[^1]);
-        Assert.Equal(rm.allPlants.Take(598).OrderBy(k => (int)k), rm.allPlants.Take(598));
+        Assert.Equal(rm.allPlants.SkipLast(1).OrderBy(k => (int)k), rm.allPlants.SkipLast(1));
+        Assert.DoesNotContain(PlantType.MagnetBox, rm.allPlants);
+        Assert.DoesNotContain(PlantType.MagnetInterface, rm.allPlants);
+        Assert.False(rm.plantPrefabs.ContainsKey(PlantType.MagnetBox));
         Assert.Equal(3, rm._plantPrefabs[PlantType.EndoFlame].Count);
         Assert.Equal(3, rm._plantPrefabs[PlantType.Squalour].Count);
         Assert.Equal(2, rm._plantPrefabs[PlantType.UltimateGatling].Count);

@@ -90,18 +90,23 @@ public class KindEnumTests
         Assert.Equal(expected, value);
     }
 
+    // The kinds that are no plant: the empty kind, the card actions, the synergy damage sources and the magnet box
+    // and its interface.
+    static bool IsNoPlant(PlantType kind) =>
+        kind is PlantType.Nothing or PlantType.MagnetBox or PlantType.MagnetInterface or PlantType.Pit or PlantType.Refrash
+            or PlantType.Extract_single or PlantType.Extract_ten
+        || (int)kind is >= (int)PlantType.Synergy_蘑菇岛 and <= (int)PlantType.Synergy_魅惑僵尸;
+
     [Fact]
-    public void Template_table_lists_599_kinds_ascending_and_ending_with_IceMine()
+    public void Template_table_lists_every_plant_kind_ascending_and_ending_with_IceMine()
     {
         var all = PlantTemplateTable.AllPlants;
-        Assert.Equal(599, all.Count);
-        Assert.Equal(598, PlantTemplateTable.NormalRows.Count);
-        Assert.Equal(PlantType.IceMine, all[^1]);
-        Assert.Equal(all.OrderBy(k => (int)k), all);
-        Assert.DoesNotContain(PlantType.Nothing, all);
-        Assert.Contains(PlantType.MagnetBox, all);
-        Assert.DoesNotContain(PlantType.Extract_ten, all);
-        Assert.DoesNotContain(PlantType.Synergy_蘑菇岛, all);
+        var plants = Enum.GetValues<PlantType>().Where(k => !IsNoPlant(k)).ToList();
+        Assert.Equal(plants.Where(k => k != PlantType.IceMine).OrderBy(k => (int)k).Append(PlantType.IceMine), all);
+        Assert.Equal(597, all.Count);
+        Assert.Equal(all.Take(all.Count - 1), PlantTemplateTable.NormalRows.Select(r => r.kind));
+        Assert.DoesNotContain(PlantType.MagnetBox, all);
+        Assert.DoesNotContain(PlantType.MagnetInterface, all);
     }
 
     [Theory]

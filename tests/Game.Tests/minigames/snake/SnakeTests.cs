@@ -63,6 +63,26 @@ public sealed class SnakeTests : IDisposable
     }
 
     [Fact]
+    public void A_press_of_an_on_screen_key_waits_through_a_step_that_already_turned_and_turns_the_next()
+    {
+        var snake = Level();
+        var up = EngineObject.FindObjectsOfType<InputButton>().Single(k => k.keyCode == KeyCode.W && k.gameObject.activeInHierarchy);
+        Step(world, snake);
+        world.Tap(KeyCode.A);
+        Assert.Equal(SnakeManager.Direction.Left, snake.direction);
+
+        // This step has turned already: the press waits until the snake has stepped and reads keys again.
+        world.Click(up);
+        world.Step(3);
+        Assert.Equal(SnakeManager.Direction.Left, snake.direction);
+        Step(world, snake);
+        world.Step();
+
+        Assert.Equal(SnakeManager.Direction.Up, snake.direction);
+        Assert.Equal(KeyCode.None, GameAPP.keyCode);
+    }
+
+    [Fact]
     public void Eating_a_box_grows_the_snake_where_the_tail_was_and_heals_and_shields_every_plant()
     {
         var snake = Level();

@@ -43,12 +43,16 @@ public class ScriptedChallengeTests
         board.NextWaveIn(0.05f);
         game.RunUntil(() => board.boardWaves.theWave == 1, 5, "wave 1");
         game.Step();
-        // Every card but the lily pad now holds a dealt plant, ready at once; sun came; one zombie entry was taken.
-        Assert.All(InGameUI.Instance!.Cards.Where(c => c.thePlantType != PlantType.LilyPad), c =>
+        // Every card but the lily pad now holds a plant dealt from the deck, which holds each ordinary plant twice (the
+        // present too), ready at once; sun came; one zombie entry was taken.
+        var dealt = InGameUI.Instance!.Cards.Where(c => c.thePlantType != PlantType.LilyPad).ToList();
+        Assert.All(dealt, c =>
         {
-            Assert.NotEqual(PlantType.Present, c.thePlantType);
+            Assert.Contains(c.thePlantType, Services.Resources!.allPlants);
+            Assert.False(Lawnf.TowerPlant(c.thePlantType));
             Assert.Equal(c.fullCD, c.CD);
         });
+        Assert.All(dealt.GroupBy(c => c.thePlantType), g => Assert.InRange(g.Count(), 1, 2));
         Assert.Equal(entries + 1, TravelMgr.Instance.data.travelDebuffs.Count);
         game.RunFor(3f);
         Assert.Empty(game.Log.Errors);

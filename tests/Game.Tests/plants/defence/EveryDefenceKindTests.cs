@@ -33,7 +33,7 @@ public sealed class EveryDefenceKindTests : IDisposable
         PlantType.Pumpkin, PlantType.CherryPumpkin, PlantType.LanternPumpkin, PlantType.PotatoPumpkin, PlantType.PuffPumpkin,
         PlantType.IFVPumpkin, PlantType.SunPumpkin, PlantType.NutPumpkin, PlantType.CactusPumpkin, PlantType.GarlicPumpkin,
         PlantType.MelonPumpkin,
-        PlantType.Magnetshroom, PlantType.LanternMagnet, PlantType.MagnetBox, PlantType.MagnetInterface, PlantType.GoldMagnet,
+        PlantType.Magnetshroom, PlantType.LanternMagnet, PlantType.GoldMagnet,
         PlantType.HypnoMagnet,
         PlantType.Pot, PlantType.CabbagePot, PlantType.CornPot, PlantType.MelonPot, PlantType.XXSPot, PlantType.LanternPot,
         PlantType.CherryPot, PlantType.HypnoPot, PlantType.IcePot, PlantType.ScaredyPot, PlantType.CaltropPot,

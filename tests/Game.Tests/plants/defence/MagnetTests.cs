@@ -13,6 +13,20 @@ public sealed class MagnetTests : IDisposable
 
     static float X(int column) => Mouse.GetBoxXFromColumn(column);
 
+    /// <summary>
+    /// The magnet box and its interface have no template in the game, so no level can make one (the factory plants
+    /// a peashooter instead); their own rules are checked here on a board that is given their templates.
+    /// </summary>
+    T MagnetPart<T>(PlantType kind, int column, int row) where T : Plant
+    {
+        var prefabs = Services.Resources!.plantPrefabs;
+        if (!prefabs.ContainsKey(kind))
+        {
+            prefabs[kind] = new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, false, 0));
+        }
+        return world.Plant<T>(kind, column, row);
+    }
+
     int VisibleLines() => MagnetLineMgr.For(board)!.magnetLines.Count(l => l.gameObject.activeSelf);
 
     [Fact]
@@ -53,9 +67,9 @@ public sealed class MagnetTests : IDisposable
     [InlineData(1010, 353, 1)]
     public void A_magnet_box_shares_its_power_evenly_among_three_empty_interfaces(int power, int share, int kept)
     {
-        var box = world.Plant<MagnetBox>(PlantType.MagnetBox, 3, Row);
+        var box = MagnetPart<MagnetBox>(PlantType.MagnetBox, 3, Row);
         var outlets = new[] { (2, Row), (4, Row), (3, Row + 1) }
-            .Select(c => world.Plant<MagnetInterface>(PlantType.MagnetInterface, c.Item1, c.Item2)).ToList();
+            .Select(c => MagnetPart<MagnetInterface>(PlantType.MagnetInterface, c.Item1, c.Item2)).ToList();
         Assert.Equal(3, box.interfaces.Count);
         box.value = power;
 
@@ -68,8 +82,8 @@ public sealed class MagnetTests : IDisposable
     [Fact]
     public void An_interface_near_full_takes_only_what_it_holds_and_the_rest_stays_in_the_box()
     {
-        var box = world.Plant<MagnetBox>(PlantType.MagnetBox, 3, Row);
-        var outlet = world.Plant<MagnetInterface>(PlantType.MagnetInterface, 4, Row);
+        var box = MagnetPart<MagnetBox>(PlantType.MagnetBox, 3, Row);
+        var outlet = MagnetPart<MagnetInterface>(PlantType.MagnetInterface, 4, Row);
         outlet.energy = 2900;
         box.value = 300;
 
@@ -84,7 +98,7 @@ public sealed class MagnetTests : IDisposable
     {
         var hypno = world.Plant<HypnoMagnet>(PlantType.HypnoMagnet, 2, Row);
         var magnet = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, Row);
-        var box = world.Plant<MagnetBox>(PlantType.MagnetBox, 4, Row + 1);
+        var box = MagnetPart<MagnetBox>(PlantType.MagnetBox, 4, Row + 1);
         var bucket = world.Zombie(Row, X(6), still: true, kind: ZombieType.BucketZombie);
         Assert.Equal(Zombie.FirstArmorType.Bucket, bucket.theFirstArmorType);
         world.Step(3);

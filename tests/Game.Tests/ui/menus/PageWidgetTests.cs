@@ -101,7 +101,7 @@ public sealed class PageWidgetTests : IDisposable
     }
 
     [Fact]
-    public void An_on_screen_key_is_held_while_pressed_and_counts_one_press_when_clicked()
+    public void An_on_screen_key_is_held_while_pressed_and_a_click_counts_one_press_that_waits_until_read()
     {
         var key = Rect("KeyW", GameAPP.canvasUp!, new Vector2(120, 120), Vector2.Zero).gameObject.AddComponent<InputButton>();
         key.keyCode = KeyCode.W;
@@ -117,9 +117,11 @@ public sealed class PageWidgetTests : IDisposable
         game.Step();
         Assert.False(Lawnf.GetKey(KeyCode.W));
         Assert.Equal(KeyCode.W, GameAPP.keyCode);
-        // The press counts on the frame after the click, once.
-        game.Step();
+        // The press waits, frames on, until a reader of its key takes it, and then counts once.
+        game.Step(5);
+        Assert.False(Lawnf.GetKeyDown(KeyCode.A));
         Assert.True(Lawnf.GetKeyDown(KeyCode.W));
+        Assert.False(Lawnf.GetKeyDown(KeyCode.W));
         game.Step();
         Assert.False(Lawnf.GetKeyDown(KeyCode.W));
     }

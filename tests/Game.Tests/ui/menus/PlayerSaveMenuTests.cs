@@ -126,14 +126,16 @@ public class PlayerSaveMenuTests
     }
 
     [Fact]
-    public void Renaming_to_the_same_name_closes_only_the_dialog()
+    public void Renaming_to_the_same_name_renames_nothing_and_closes_the_dialog_and_the_slot_menu()
     {
         using var scene = new MenuWorld();
         Directory.CreateDirectory(Path.Combine(Saves(scene), "Bob"));
         var menu = OpenSlotMenu(scene);
         ClickSlot(scene, menu, "Bob");
         TypeName(scene, menu, "Rename", "Bob");
-        Assert.Same(menu, MenuWorld.Top);
+        scene.Step();
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        Assert.False(menu.Exists() && menu.gameObject.activeInHierarchy);
         Assert.True(Directory.Exists(Path.Combine(Saves(scene), "Bob")));
         Assert.Equal("Bob", menu.currentSelect!.name);
     }
