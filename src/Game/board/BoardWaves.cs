@@ -163,8 +163,10 @@ public partial class BoardWaves
         }
         else if (!board.rules.Tower.SummonsOwnWave(theWave))
         {
-            board.boardSpawner.SummonZombies();
-            EventManager.TriggerEvent(GameEvent.SpawnOver);
+            if (board.boardSpawner.SummonZombies())
+            {
+                EventManager.TriggerEvent(GameEvent.SpawnOver);
+            }
         }
         zombieCurrentWaveHealth += zombieTotalHealth;
         timeUntilNextWave = board.config.waveInterval;
