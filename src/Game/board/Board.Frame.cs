@@ -96,7 +96,7 @@ public partial class Board
             boardExtras.SinglePresentUpdate();
         }
         boardExtras.RandomRecipeStep();
-        boardSpawner.SpawnPending();
+        boardWaves.SpawnRestOfWave();
         if (combat.iceDoomFreezeTime != 0 || !rules.Lawn.WaveClockRuns)
         {
             combat.iceDoomFreezeTime = Math.Max(0, combat.iceDoomFreezeTime - dt);

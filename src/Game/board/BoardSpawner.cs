@@ -155,17 +155,8 @@ public partial class BoardSpawner
         return !Spawn(MaxZombiesPerFrame);
     }
 
-    /// <summary>
-    /// The next zombies of a wave still coming, at most <see cref="MaxZombiesPerFrame"/>; once the wave is out,
-    /// <see cref="GameEvent.SpawnOver"/> is raised as for a wave made at once.
-    /// </summary>
-    public void SpawnPending()
-    {
-        if (_pending != null && !Spawn(MaxZombiesPerFrame))
-        {
-            EventManager.TriggerEvent(GameEvent.SpawnOver);
-        }
-    }
+    /// <summary>The next zombies of a wave still coming, at most <see cref="MaxZombiesPerFrame"/>; true when that was its last.</summary>
+    public bool SpawnPending() => _pending != null && !Spawn(MaxZombiesPerFrame);
 
     // Makes up to `count` zombies of the pending wave; true while some are still to come.
     bool Spawn(int count)
