@@ -22,11 +22,14 @@ public partial class SerializedLevelData
         MaxCellEntries = MapData_cs.GridColumns * MapData_cs.GridRows * MaxPlantsPerCell,
         MaxListEntries = 2000;
 
-    /// <summary>Why the record carries more than a level can hold, or null. Such a file is refused whole, and kept.</summary>
-    public string? CountProblem()
+    /// <summary>
+    /// Why the record carries more than a level can hold, or null; <paramref name="outcome"/> ends the text. Such a
+    /// file is refused whole, and kept; such a record is never written.
+    /// </summary>
+    public string? CountProblem(string outcome = "关卡未载入")
     {
-        static string Over(string member, int count, int max) =>
-            string.Format(CultureInfo.InvariantCulture, "{0} 有 {1} 项，超过上限 {2}，关卡未载入", member, count, max);
+        string Over(string member, int count, int max) =>
+            string.Format(CultureInfo.InvariantCulture, "{0} 有 {1} 项，超过上限 {2}，{3}", member, count, max, outcome);
         if (orderedSpawns?.Count > MaxWaves)
         {
             return Over(nameof(orderedSpawns), orderedSpawns.Count, MaxWaves);

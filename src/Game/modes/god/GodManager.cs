@@ -29,12 +29,13 @@ public class GodManager : Behaviour
         s_read = null;
         s_readAs = null;
         godData = new GodData();
-        if (saved is not { ValueKind: JsonValueKind.Object } element)
+        if (StoredValue.Absent(saved))
         {
             return;
         }
+        var element = saved!.Value;
         s_read = element.Clone();
-        if (StoredValue.LongList(element) is { } tooLong)
+        if (StoredValue.Refused(element) is { } tooLong)
         {
             SaveInfo.TellUnreadable("GodManager", "诸神路线记录" + tooLong + "；本次使用新的记录，原记录原样保留");
             return;
