@@ -17,6 +17,13 @@ public static class Program
         }
         Debug.echoToConsole = true;
         Storage.Configure(options.dataDir);
+        // Every message goes to the log file; the console keeps the warnings and errors (and the frame times when asked).
+        using var log = LogFile.Start(Storage.DataFolder);
+        Debug.echoInfoToConsole = options.frameTimes || log == null;
+        if (log != null)
+        {
+            Console.WriteLine($"log: {log.FilePath}");
+        }
         StartJitProfile();
         var clock = TitleClock.StartIfAsked(mainTimestamp);
 
