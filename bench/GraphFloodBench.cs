@@ -39,7 +39,9 @@ public static class GraphFlood
             Services.Status = GameStatus.InGame;
             float near = Mouse.GetBoxXFromColumn(0), far = board.zombieMaxX - 0.5f;
             int frames = (int)(seconds / BenchGame.FrameSeconds);
-            double longest = 0, total = 0;
+            // The first frame builds the level (templates, pools), whatever it holds; a full collection of the heap is
+            // the runtime's, not the frame's own work: both are reported apart.
+            double longest = 0, total = 0, longestPlay = 0, longestUncollected = 0;
             int longestAt = 0;
             var clock = System.Diagnostics.Stopwatch.StartNew();
             for (int frame = 0; frame < frames; frame++)
@@ -58,6 +60,14 @@ public static class GraphFlood
                 {
                     (longest, longestAt) = (ms, frame);
                 }
+                if (frame > 0)
+                {
+                    longestPlay = Math.Max(longestPlay, ms);
+                    if (GC.CollectionCount(2) == gen2)
+                    {
+                        longestUncollected = Math.Max(longestUncollected, ms);
+                    }
+                }
                 if (!board.Exists() || clock.Elapsed.TotalMinutes > 10)
                 {
                     frames = frame + 1;
@@ -70,6 +80,7 @@ public static class GraphFlood
             long memory = GC.GetTotalMemory(forceFullCollection: true);
             Console.WriteLine($"{name,-11} after {frames * BenchGame.FrameSeconds:F1} s of game time ({frames} frames, {total / 1000:F1} s of frames): "
                 + $"{zombies} zombies, {plants} plants, {objects} objects, longest frame {longest:F1} ms (frame {longestAt}), "
+                + $"after the first {longestPlay:F1} ms, without a full collection {longestUncollected:F1} ms, "
                 + $"wave {(board.Exists() ? board.boardWaves.theWave : -1)}, {memory / (1 << 20)} MiB held; graph stopped: {EventRun.Stopped}");
             BenchGame.Stop(dataDir);
         }

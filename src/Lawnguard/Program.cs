@@ -17,9 +17,10 @@ public static class Program
         }
         Debug.echoToConsole = true;
         Storage.Configure(options.dataDir);
-        // Every message goes to the log file; the console keeps the warnings and errors (and the frame times when asked).
+        // Every message goes to the log file; the console keeps the warnings and errors, and every line for a run
+        // that asked for frame times or a screenshot (a developer's run).
         using var log = LogFile.Start(Storage.DataFolder);
-        Debug.echoInfoToConsole = options.frameTimes || log == null;
+        Debug.echoInfoToConsole = options.frameTimes || options.screenshot != null || log == null;
         if (log != null)
         {
             Console.WriteLine($"log: {log.FilePath}");

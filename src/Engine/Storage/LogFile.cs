@@ -68,7 +68,7 @@ public sealed class LogFile : IDisposable
                 }
             }
         }
-        _writer = new StreamWriter(new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false));
+        _writer = new StreamWriter(_path, append: false, new UTF8Encoding(false));
         _bytes = 0;
     }
 

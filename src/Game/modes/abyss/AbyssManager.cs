@@ -104,11 +104,10 @@ public partial class AbyssManager : Behaviour
         s_readRecord = null;
         s_unreadable = null;
         var record = new AbyssData();
-        if (!StoredValue.Absent(saved))
+        if (StoredValue.Saved(saved, out var element, out var tooLong))
         {
-            var element = saved!.Value;
             string text = element.GetRawText();
-            string? refused = StoredValue.Refused(element) is { } tooLong ? "深渊记录" + tooLong : null;
+            string? refused = tooLong != null ? "深渊记录" + tooLong : null;
             AbyssData? read = null;
             if (refused == null && !JsonRecords.TryFromJson(text, out read, out var error))
             {
