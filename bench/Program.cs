@@ -18,6 +18,7 @@ public static class Program
     /// the first shown title, or
     /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage, or
     /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages, or
+    /// <c>flood CASE [SECONDS]</c> for a level that asks the lawn for all it can hold, after a game minute, or
     /// <c>soak [--minutes N]</c> for the modes visited one after another with the memory and errors of each visit.
     /// </summary>
     public static int Main(string[] args)
@@ -70,6 +71,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "soak")
         {
             SoakLoop.Run(args[1..]);
+            return 0;
+        }
+        if (args.Length > 0 && args[0] == "flood")
+        {
+            GraphFlood.Run(args[1..]);
             return 0;
         }
         if (args.Length > 0 && args[0] == "levels")

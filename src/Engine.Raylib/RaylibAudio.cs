@@ -24,7 +24,12 @@ internal static unsafe class RaylibAudio
         {
             return true;
         }
+        // Without a sound card the sound library and the system's own both print a page of their attempts: the
+        // game says it once, in its own words.
+        QuietSystemSound();
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.InitAudioDevice();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!RL.IsAudioDeviceReady())
         {
             Debug.LogWarning("no sound device: the game runs silent");
@@ -43,6 +48,31 @@ internal static unsafe class RaylibAudio
         RL.PlayAudioStream(s_stream);
         s_running = true;
         return true;
+    }
+
+    [DllImport("libasound.so.2", EntryPoint = "snd_lib_error_set_handler")]
+    static extern int SetSystemSoundErrorHandler(delegate* unmanaged<nint, int, nint, int, nint, void> handler);
+
+    // The system's sound library reports each device it tries and fails; its messages are dropped, the outcome is told.
+    [UnmanagedCallersOnly]
+    static void DropSystemSoundMessage(nint file, int line, nint function, int error, nint format)
+    {
+    }
+
+    static void QuietSystemSound()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        try
+        {
+            SetSystemSoundErrorHandler(&DropSystemSoundMessage);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No such library: nothing of it will print either.
+        }
     }
 
     public static void Stop()

@@ -17,6 +17,14 @@ public static class Program
         }
         Debug.echoToConsole = true;
         Storage.Configure(options.dataDir);
+        // Every message goes to the log file; the console keeps the warnings and errors, and every line for a run
+        // that asked for frame times or a screenshot (a developer's run).
+        using var log = LogFile.Start(Storage.DataFolder);
+        Debug.echoInfoToConsole = options.frameTimes || options.screenshot != null || log == null;
+        if (log != null)
+        {
+            Console.WriteLine($"log: {log.FilePath}");
+        }
         StartJitProfile();
         var clock = TitleClock.StartIfAsked(mainTimestamp);
 

@@ -100,6 +100,7 @@ internal static class AiffDecoder
             warning = $"audio \"{name}\": the file is cut short; {have} of {frames} frames kept";
         }
         var src = b.Slice(soundStart, (int)have * frameBytes);
+        AudioLoader.CheckLength(have, rate);
         var dst = new float[have * channels];
         if (isFloat)
         {

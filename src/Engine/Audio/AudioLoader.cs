@@ -10,6 +10,32 @@ public static class AudioLoader
     /// <summary>Largest sound file read: half an hour of uncompressed CD-quality sound.</summary>
     public const long MaxFileBytes = 320L << 20;
 
+    /// <summary>
+    /// Longest sound decoded: an hour, longer than any song a level plays. A small compressed file can stand for
+    /// hours of samples (a 30 MB MP3 of silence is two), so the length is checked as well as the bytes.
+    /// </summary>
+    public const int MaxSeconds = 60 * 60;
+
+    /// <summary>
+    /// Whether the last load this thread reported was refused for being longer than <see cref="MaxSeconds"/>
+    /// (after <see cref="LoadAsync"/>, read on the thread that awaited it).
+    /// </summary>
+    [ThreadStatic] static bool t_lastTooLong;
+
+    public static bool LastRefusedAsTooLong => t_lastTooLong;
+
+    /// <summary>A decoder's length check: throws when <paramref name="frames"/> at <paramref name="rate"/> last over the bound.</summary>
+    internal static void CheckLength(long frames, double rate)
+    {
+        if (frames > rate * MaxSeconds)
+        {
+            throw new TooLongException(frames / rate);
+        }
+    }
+
+    sealed class TooLongException(double seconds)
+        : Exception($"the sound lasts {seconds / 60:F0} minutes, longer than {MaxSeconds / 60} minutes");
+
     /// <summary>Reads and decodes the file at <paramref name="path"/>; the clip is named after the file.</summary>
     public static AudioClip? Load(string path) => Report(Read(path));
 
@@ -33,10 +59,11 @@ public static class AudioLoader
         Report(Decode(bytes, extensionHint, name, name));
 
     /// <summary>A decoded clip or why there is none, and anything worth a warning; logged by the caller's thread.</summary>
-    readonly record struct Outcome(AudioClip? clip, string? error, string? warning = null);
+    readonly record struct Outcome(AudioClip? clip, string? error, string? warning = null, bool tooLong = false);
 
     static AudioClip? Report(Outcome result)
     {
+        t_lastTooLong = result.tooLong;
         if (result.warning != null)
         {
             Debug.LogWarning(result.warning);
@@ -84,8 +111,9 @@ public static class AudioLoader
         catch (Exception e)
         {
             // Decoders of outside data may fail in any way; none of it reaches the game.
-            string reason = e is InvalidDataException ? e.Message : $"{e.GetType().Name}: {e.Message}";
-            return new Outcome(null, $"cannot load audio \"{label}\": bad {format.ToUpperInvariant()} data ({reason})");
+            string reason = e is InvalidDataException or TooLongException ? e.Message : $"{e.GetType().Name}: {e.Message}";
+            return new Outcome(null, $"cannot load audio \"{label}\": bad {format.ToUpperInvariant()} data ({reason})",
+                tooLong: e is TooLongException);
         }
     }
 
@@ -126,7 +154,8 @@ public static class AudioLoader
         int rate = reader.SampleRate;
         CheckFormat(channels, rate);
         long expected = reader.TotalSamples;
-        var samples = ReadAll((buf, n) => reader.ReadSamples(buf, 0, n), channels, expected);
+        CheckLength(expected, rate);
+        var samples = ReadAll((buf, n) => reader.ReadSamples(buf, 0, n), channels, rate, expected);
         return AudioClip.FromSamples(name, samples, channels, rate);
     }
 
@@ -137,7 +166,9 @@ public static class AudioLoader
         int channels = reader.Channels;
         int rate = reader.SampleRate;
         CheckFormat(channels, rate);
-        var samples = ReadAll((buf, n) => reader.ReadSamples(buf, 0, n), channels, 0);
+        // The frames' headers tell the length without decoding them.
+        CheckLength((long)(reader.Duration.TotalSeconds * rate), rate);
+        var samples = ReadAll((buf, n) => reader.ReadSamples(buf, 0, n), channels, rate, 0);
         return AudioClip.FromSamples(name, samples, channels, rate);
     }
 
@@ -149,8 +180,8 @@ public static class AudioLoader
         }
     }
 
-    /// <summary>Pulls interleaved samples until the decoder runs dry.</summary>
-    static float[] ReadAll(Func<float[], int, int> read, int channels, long expectedFrames)
+    /// <summary>Pulls interleaved samples until the decoder runs dry, or past the longest sound decoded.</summary>
+    static float[] ReadAll(Func<float[], int, int> read, int channels, int rate, long expectedFrames)
     {
         const int Chunk = 16384;
         long guess = expectedFrames > 0 && expectedFrames < int.MaxValue / channels ? expectedFrames * channels : Chunk * 4;
@@ -171,6 +202,7 @@ public static class AudioLoader
             }
             Array.Copy(buf, 0, all, count, n);
             count += n;
+            CheckLength(count / channels, rate);
         }
         count -= count % channels;
         if (count == 0)

@@ -109,6 +109,7 @@ internal static class WavDecoder
         {
             throw new InvalidDataException("no audio data");
         }
+        AudioLoader.CheckLength(frames, rate);
         if (truncated)
         {
             warning = $"audio \"{name}\": the file is cut short; {frames} frames kept";

@@ -24,10 +24,16 @@ public static class Debug
     /// Whether a plain message goes anywhere (the console or a listener of every message): callers on a hot path
     /// build their text only then.
     /// </summary>
-    public static bool MessagesWanted => echoToConsole || logMessageReceived != null;
+    public static bool MessagesWanted => echoToConsole && echoInfoToConsole || logMessageReceived != null;
 
     /// <summary>Also write messages to the console (on by default for the desktop host, off in tests).</summary>
     public static bool echoToConsole;
+
+    /// <summary>
+    /// Whether plain messages reach the console too, or only warnings and errors (the desktop game keeps the plain
+    /// ones for its log file, so its console is not flooded with every note and every start's statistics).
+    /// </summary>
+    public static bool echoInfoToConsole = true;
 
     public static void Log(object? message) => Write(message?.ToString() ?? "Null", LogType.Log, null);
 
@@ -37,7 +43,7 @@ public static class Debug
     /// </summary>
     public static void LogChars(ReadOnlySpan<char> message)
     {
-        if (echoToConsole)
+        if (echoToConsole && echoInfoToConsole)
         {
             var w = Console.Out;
             w.Write("[Log] ");
@@ -98,7 +104,7 @@ public static class Debug
     static void Write(string message, LogType type, string? trace)
     {
         trace ??= type is LogType.Error or LogType.Assert ? Environment.StackTrace : "";
-        if (echoToConsole)
+        if (echoToConsole && (echoInfoToConsole || type != LogType.Log))
         {
             var w = type == LogType.Log ? Console.Out : Console.Error;
             w.WriteLine($"[{type}] {message}");

@@ -96,6 +96,7 @@ public partial class Board
             boardExtras.SinglePresentUpdate();
         }
         boardExtras.RandomRecipeStep();
+        boardWaves.SpawnRestOfWave();
         if (combat.iceDoomFreezeTime != 0 || !rules.Lawn.WaveClockRuns)
         {
             combat.iceDoomFreezeTime = Math.Max(0, combat.iceDoomFreezeTime - dt);

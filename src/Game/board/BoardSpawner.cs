@@ -102,12 +102,30 @@ public partial class BoardSpawner
     public BoardSpawner(Board board) => this.board = board;
 
     /// <summary>
-    /// Spawns the board's current wave. Rows are dealt in rounds, so within each run of as many entries as the
-    /// lawn has rows no row repeats; an entry with a row of its own keeps it. A zombie the factory refuses ends
-    /// the wave with a warning; the zombies already made stay.
+    /// The most zombies of a wave made in one frame: a wave of more (a level file may carry 500) comes over the next
+    /// frames, 3,000 a second, so no frame holds up the game making them all.
     /// </summary>
-    public void SummonZombies()
+    public const int MaxZombiesPerFrame = 50;
+
+    // The wave still coming: its entries, the next one to make, and how many it has yet to make.
+    List<ZombieSpawnData>? _pending;
+    int _next;
+
+    /// <summary>Zombies of the current wave not made yet; they count as enemies, so the level is not won before them.</summary>
+    public int Pending => _pending == null ? 0 : _pending.Count - _next;
+
+    /// <summary>
+    /// Spawns the board's current wave: its first <see cref="MaxZombiesPerFrame"/> zombies now, the rest over the
+    /// next frames through <see cref="SpawnPending"/>. Rows are dealt in rounds, so within each run of as many
+    /// entries as the lawn has rows no row repeats; an entry with a row of its own keeps it. A zombie the factory
+    /// refuses ends the wave with a warning; the zombies already made stay. True when the whole wave is out.
+    /// </summary>
+    public bool SummonZombies()
     {
+        // A wave still coming when the next one starts comes whole first.
+        while (_pending != null && Spawn(int.MaxValue))
+        {
+        }
         theWave = board.boardWaves.theWave;
         var table = InitZombieList.zombieList;
         var entries = theWave >= 0 && theWave < table.Count ? table[theWave] : null;
@@ -118,7 +136,7 @@ public partial class BoardSpawner
         }
         if (entries == null || entries.Count == 0)
         {
-            return;
+            return true;
         }
         int dealt = Math.Max(CalculateZombieCount(), entries.Count);
         if (_rows.Length < dealt)
@@ -131,8 +149,25 @@ public partial class BoardSpawner
         {
             entries[0] = new ZombieSpawnData(ZombieType.SnowZombie);
         }
-        for (int i = 0; i < entries.Count; i++)
+        _pending = entries;
+        _next = 0;
+        board.boardCounts.enermyCount += entries.Count;
+        return !Spawn(MaxZombiesPerFrame);
+    }
+
+    /// <summary>The next zombies of a wave still coming, at most <see cref="MaxZombiesPerFrame"/>; true when that was its last.</summary>
+    public bool SpawnPending() => _pending != null && !Spawn(MaxZombiesPerFrame);
+
+    // Makes up to `count` zombies of the pending wave; true while some are still to come.
+    bool Spawn(int count)
+    {
+        var entries = _pending!;
+        var rows = _rows.AsSpan();
+        var waves = board.boardWaves;
+        for (int made = 0; made < count && _next < entries.Count; made++)
         {
+            int i = _next++;
+            board.boardCounts.enermyCount--;
             var entry = entries[i];
             int row = entry.row >= 0 && entry.row < board.rowNum ? entry.row : rows[i];
             var kind = AdjustZombieForTerrain(entry.zombieType, ref row);
@@ -142,8 +177,11 @@ public partial class BoardSpawner
             {
                 Debug.LogWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "错误：尝试在{0}行放置{1}类型的僵尸", row, kind));
-                return;
+                board.boardCounts.enermyCount -= entries.Count - _next;
+                _pending = null;
+                return false;
             }
+            float health = waves.zombieTotalHealth;
             ApplyGameModeEffects(zombie, i);
             if (board.rules.Flags.isTravel || board.rules.Flags.ultimateEndless)
             {
@@ -167,7 +205,18 @@ public partial class BoardSpawner
                 board.boardWaves.zombieCurrentWaveHealth = 1;
                 board.boardWaves.zombieSpawnHealth = 0;
             }
+            else if (i >= MaxZombiesPerFrame)
+            {
+                // Made after the frame the wave came in: the wave clock has taken the first part's health already.
+                waves.zombieCurrentWaveHealth += waves.zombieTotalHealth - health;
+            }
         }
+        if (_next < entries.Count)
+        {
+            return true;
+        }
+        _pending = null;
+        return false;
     }
 
     /// <summary>The number of entries of the whole wave table.</summary>

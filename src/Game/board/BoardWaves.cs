@@ -163,8 +163,10 @@ public partial class BoardWaves
         }
         else if (!board.rules.Tower.SummonsOwnWave(theWave))
         {
-            board.boardSpawner.SummonZombies();
-            EventManager.TriggerEvent(GameEvent.SpawnOver);
+            if (board.boardSpawner.SummonZombies())
+            {
+                WaveIsOut();
+            }
         }
         zombieCurrentWaveHealth += zombieTotalHealth;
         timeUntilNextWave = board.config.waveInterval;
@@ -174,6 +176,17 @@ public partial class BoardWaves
             board.StartCoroutine(CheckZombieNum());
         }
     }
+
+    /// <summary>Makes the next zombies of a wave too large for one frame; its end is told as a wave made at once.</summary>
+    public void SpawnRestOfWave()
+    {
+        if (board.boardSpawner.SpawnPending())
+        {
+            WaveIsOut();
+        }
+    }
+
+    static void WaveIsOut() => EventManager.TriggerEvent(GameEvent.SpawnOver);
 
     // Play has begun: the HUD trades the level's title for its progress bar.
     void ShowWaveProgress()

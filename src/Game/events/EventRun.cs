@@ -176,5 +176,6 @@ public static class EventRun
         s_runs = 0;
         s_stopped = false;
         s_generation++;
+        EventMakeLimits.Reset();
     }
 }

@@ -14,6 +14,10 @@ public class LevelSaver(LevelRegistry registry)
     /// </summary>
     public void SaveLevel(SerializedLevelData serializedLevelData)
     {
+        if (serializedLevelData.SaveProblem() is { } refused)
+        {
+            Refuse(refused);
+        }
         string text = serializedLevelData.ToJson(pretty: true);
         string path = LevelConstants.LevelFilePath(serializedLevelData.name)
             ?? throw new IOException($"关卡名称无法作为文件名: {serializedLevelData.name}");
@@ -72,10 +76,16 @@ public class LevelSaver(LevelRegistry registry)
         }
         if (refusal != null)
         {
-            Debug.LogError(refusal);
-            InGameText.Instance.ShowText(refusal, 10f, false);
-            throw new IOException(refusal);
+            Refuse(refusal);
         }
+    }
+
+    // Told and logged; the exception tells the caller that nothing was written.
+    static void Refuse(string refusal)
+    {
+        Debug.LogError(refusal);
+        InGameText.Instance.ShowText(refusal, 10f, false);
+        throw new IOException(refusal);
     }
 
     /// <summary>

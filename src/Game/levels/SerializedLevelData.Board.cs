@@ -62,13 +62,24 @@ public partial class SerializedLevelData
         StartEventGraph(board);
     }
 
+    string? GraphProblem() => EventGraphStore.Check(eventNodeGraph);
+
+    /// <summary>
+    /// Why the record may not be written, or null: the counts the reading of a level file refuses, and a graph the
+    /// reading would drop. A level file is never written that its next reading would refuse or cut.
+    /// </summary>
+    public string? SaveProblem() => CountProblem(NotSaved)
+        ?? (GraphProblem() is { } tooLarge ? tooLarge.Replace("已忽略该节点图", NotSaved, StringComparison.Ordinal) : null);
+
+    const string NotSaved = "关卡未保存";
+
     void StartEventGraph(Board board)
     {
         if (eventNodeGraph == null || eventNodeGraph.nodes.Count == 0)
         {
             return;
         }
-        if (EventGraphStore.Check(eventNodeGraph) is { } tooLarge)
+        if (GraphProblem() is { } tooLarge)
         {
             EventNodeDebug.LogError("[EventNodeManager] " + tooLarge);
             return;
@@ -84,7 +95,7 @@ public partial class SerializedLevelData
     /// <summary>An event graph too large for a level is dropped whole, with a note; the level plays without it.</summary>
     public void DropOversizedGraph(List<string> notes)
     {
-        if (EventGraphStore.Check(eventNodeGraph) is { } tooLarge)
+        if (GraphProblem() is { } tooLarge)
         {
             notes.Add(tooLarge);
             eventNodeGraph = new EventNodeGraph();

@@ -15,16 +15,21 @@ public partial class SerializedLevelData
 
     /// <summary>
     /// Most entries of each list a level file may carry: far above what the editor makes or a level plays (the
-    /// largest lawn has 24 × 12 cells), short of where building the level or one wave holds up the game.
+    /// largest lawn has 24 × 12 cells, and a cell holds one stack of at most three plants), short of where building
+    /// the level or one wave holds up the game.
     /// </summary>
-    public const int MaxZombiesPerWave = 500, MaxCellEntries = MapData_cs.GridColumns * MapData_cs.GridRows * 3,
+    public const int MaxZombiesPerWave = 500, MaxPlantsPerCell = 3,
+        MaxCellEntries = MapData_cs.GridColumns * MapData_cs.GridRows * MaxPlantsPerCell,
         MaxListEntries = 2000;
 
-    /// <summary>Why the record carries more than a level can hold, or null. Such a file is refused whole, and kept.</summary>
-    public string? CountProblem()
+    /// <summary>
+    /// Why the record carries more than a level can hold, or null; <paramref name="outcome"/> ends the text. Such a
+    /// file is refused whole, and kept; such a record is never written.
+    /// </summary>
+    public string? CountProblem(string outcome = "关卡未载入")
     {
-        static string Over(string member, int count, int max) =>
-            string.Format(CultureInfo.InvariantCulture, "{0} 有 {1} 项，超过上限 {2}，关卡未载入", member, count, max);
+        string Over(string member, int count, int max) =>
+            string.Format(CultureInfo.InvariantCulture, "{0} 有 {1} 项，超过上限 {2}，{3}", member, count, max, outcome);
         if (orderedSpawns?.Count > MaxWaves)
         {
             return Over(nameof(orderedSpawns), orderedSpawns.Count, MaxWaves);

@@ -210,6 +210,28 @@ public class AudioLoaderTests
         Assert.Contains(reason, error);
     }
 
+    // An hour at one frame a second takes a few kilobytes: a hostile file need not be large to stand for hours.
+    [Theory]
+    [InlineData("wav", 3600, true)]
+    [InlineData("wav", 3601, false)]
+    [InlineData("aiff", 3600, true)]
+    [InlineData("aiff", 3601, false)]
+    public void A_sound_is_decoded_up_to_an_hour_and_a_longer_one_is_refused_before_its_samples_are_made(string format, int frames, bool loads)
+    {
+        using var log = new LogCapture();
+        var samples = Sine(frames, 1, 1, 0.1f, 0.5f);
+        var bytes = format == "wav" ? Wav(samples, 1, 1, Encoding.Pcm8) : Aiff16(samples, 1, 1);
+
+        var clip = AudioLoader.LoadFromBytes(bytes, format, "long");
+
+        Assert.Equal(loads, clip != null);
+        Assert.Equal(!loads, AudioLoader.LastRefusedAsTooLong);
+        if (!loads)
+        {
+            Assert.EndsWith("(the sound lasts 60 minutes, longer than 60 minutes)", Assert.Single(log.Errors));
+        }
+    }
+
     [Fact]
     public void Load_reads_a_file_and_names_the_clip_after_it()
     {

@@ -11,7 +11,7 @@ namespace Lawnguard.Tests.Events;
 public class RunawayGraphTests
 {
     /// <summary>A level file carrying a graph, loaded from the level folder of the test's own data folder and entered.</summary>
-    sealed class FileLevel : IDisposable
+    internal sealed class FileLevel : IDisposable
     {
         const int Number = 902;
         readonly string _root = Path.Combine(Path.GetTempPath(), "lawnguard-runaway-" + Guid.NewGuid().ToString("N"));
@@ -20,11 +20,18 @@ public class RunawayGraphTests
         public readonly string Text;
 
         public FileLevel(EventNodeGraph graph)
+            : this(new SerializedLevelData { name = "失控", eventNodeGraph = graph })
+        {
+        }
+
+        /// <param name="record">The level, written under its name with the number this level is entered by.</param>
+        public FileLevel(SerializedLevelData record)
         {
             Storage.DataFolder = _root;
             Directory.CreateDirectory(LevelConstants.LevelFolderPath);
-            FilePath = Path.Combine(LevelConstants.LevelFolderPath, "失控.json");
-            Text = new SerializedLevelData { name = "失控", levelNumber = Number, eventNodeGraph = graph }.ToJson(pretty: true);
+            FilePath = Path.Combine(LevelConstants.LevelFolderPath, record.name + ".json");
+            record.levelNumber = Number;
+            Text = record.ToJson(pretty: true);
             File.WriteAllText(FilePath, Text);
             LevelManager.ReLoad();
             Assert.Empty(LevelManager.loader.SkippedFiles);

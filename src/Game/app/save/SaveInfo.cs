@@ -299,6 +299,12 @@ public partial class SaveInfo : Behaviour
         GameAPP.config.BeforeSave();
         var data = new PlatyerSettings();
         SaveParts.Save(data);
+        // Never a file the next read would refuse a record of: the old file stays, and the game still holds them.
+        if (SaveParts.RefusedRecord(data) is { } refused)
+        {
+            SaveFailed($"存档未保存：{refused}，保留原文件");
+            return;
+        }
         if (WriteRecord(path, data, "存档", StoredFileLimits.PlayerSave))
         {
             s_loadedPlayerFile = path;

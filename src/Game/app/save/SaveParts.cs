@@ -62,6 +62,31 @@ public static class SaveParts
         return new Part(key, (data, _) => load(field.get(data)), data => field.set(data, save()));
     }
 
+    // The modes' records by the name their reading tells them by.
+    static readonly (string key, string what)[] s_modeRecords =
+    [
+        (nameof(PlatyerSettings.advantureData), "星辉冒险记录"),
+        (nameof(PlatyerSettings.abyssData), "深渊记录"),
+        (nameof(PlatyerSettings.treasureSaveData), "神秘模式记录"),
+        (nameof(PlatyerSettings.godData), "诸神路线记录"),
+    ];
+
+    /// <summary>
+    /// The first mode record of <paramref name="data"/> that its reading would refuse for a list longer than
+    /// <see cref="StoredValue.MaxRecordList"/>, told as that reading tells it; null when every one would be read.
+    /// </summary>
+    public static string? RefusedRecord(PlatyerSettings data)
+    {
+        foreach (var (key, what) in s_modeRecords)
+        {
+            if (RecordField(key).get(data) is { } record && StoredValue.LongList(record) is { } tooLong)
+            {
+                return what + tooLong;
+            }
+        }
+        return null;
+    }
+
     // The record fields of the modes, by key.
     static (Func<PlatyerSettings, JsonElement?> get, Action<PlatyerSettings, JsonElement?> set) RecordField(string key) => key switch
     {

@@ -51,6 +51,23 @@ public static class StoredValue
         }
     }
 
+    /// <summary>
+    /// Whether a mode's saved record is there (absent or null is none; anything else is one to read or to keep),
+    /// and why it cannot be a mode's record at all (it is no object, or it holds a list longer than
+    /// <see cref="MaxRecordList"/>), as words to follow the record's name; null when it may be read.
+    /// </summary>
+    public static bool Saved(System.Text.Json.JsonElement? saved, out System.Text.Json.JsonElement record, out string? refused)
+    {
+        record = saved ?? default;
+        if (saved is not { ValueKind: not (System.Text.Json.JsonValueKind.Null or System.Text.Json.JsonValueKind.Undefined) })
+        {
+            refused = null;
+            return false;
+        }
+        refused = record.ValueKind != System.Text.Json.JsonValueKind.Object ? $"不是一个记录（而是 {record.ValueKind}）" : LongList(record);
+        return true;
+    }
+
     public static int Clamp(string field, int value, int min, int max)
     {
         int fitted = Math.Clamp(value, min, max);

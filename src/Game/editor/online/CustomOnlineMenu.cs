@@ -166,6 +166,11 @@ public class CustomOnlineMenu : BaseMenu
 
     public static async Task<OnlineLevelApiResponse> UploadLevelAsync(string levelName, string authorName, SerializedLevelData serializedLevelData)
     {
+        // A level the game would refuse to read back is not sent either.
+        if (serializedLevelData.SaveProblem() is { } refused)
+        {
+            return Failed(refused, 0);
+        }
         var body = new OnlineLevelUploadRequest
         {
             levelName = levelName ?? "",
@@ -193,6 +198,10 @@ public class CustomOnlineMenu : BaseMenu
         }
         if (serializedLevelData != null)
         {
+            if (serializedLevelData.SaveProblem() is { } refused)
+            {
+                return Failed(refused, 0);
+            }
             body.levelData = serializedLevelData.ToJson(pretty: false);
         }
         return await WriteAsync("PUT", OnlineLevelLoader.LevelUrl(levelId), JsonRecords.ToJson(body, false));

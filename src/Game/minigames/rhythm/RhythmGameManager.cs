@@ -165,7 +165,12 @@ public partial class RhythmGameManager : Behaviour
             try
             {
                 var clip = await FindMusicFromFile(level.musicName);
-                if (bgmSource != null && clip != null)
+                if (clip == null)
+                {
+                    // The chart plays on the sample clock without its music; the player is told why it is silent.
+                    TellMusicFailed(level.musicName, AudioLoader.LastRefusedAsTooLong);
+                }
+                else if (bgmSource != null)
                 {
                     bgmSource.clip = clip;
                     bgmSource.Play();
@@ -173,8 +178,7 @@ public partial class RhythmGameManager : Behaviour
             }
             catch (Exception e) when (e is not OperationCanceledException)
             {
-                InGameText.Instance.ShowText("音频文件加载错误，请检查文件是否在正确的位置\n"
-                    + SaveInfo.GetDataPath() + "/" + level.musicName, MusicErrorSeconds, false);
+                TellMusicFailed(level.musicName, tooLong: false);
             }
         }
         token.ThrowIfCancellationRequested();
@@ -187,6 +191,16 @@ public partial class RhythmGameManager : Behaviour
             allSet = true;
             CheckEnd();
         }
+    }
+
+    /// <summary>What the player reads when the chart's music file will not play: refused as too long, or not loaded.</summary>
+    public const string MusicTooLongText = "音乐超过 {0} 分钟，已拒绝，本关将无声进行：{1}";
+
+    static void TellMusicFailed(string? musicName, bool tooLong)
+    {
+        InGameText.Instance.ShowText(tooLong
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, MusicTooLongText, AudioLoader.MaxSeconds / 60, musicName)
+            : "音频文件加载错误，请检查文件是否在正确的位置\n" + SaveInfo.GetDataPath() + "/" + musicName, MusicErrorSeconds, false);
     }
 
     /// <summary>

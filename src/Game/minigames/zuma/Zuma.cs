@@ -510,16 +510,23 @@ public class Zuma : Behaviour
             var target = b.fallbackTarget;
             if (!target.Exists())
             {
-                if (b.Pre == null)
-                {
-                    Debug.LogWarning(b.name + "没有找到fallbackTarget");
-                }
-                else
+                if (b.Pre != null)
                 {
                     // Its piece has joined the piece behind: nothing is left to roll back to.
                     fallBackList.RemoveAt(i);
+                    continue;
                 }
-                continue;
+                // The ball it rolled to went meanwhile (matched, blown up or swallowed by the start hole): it rolls
+                // on to the tail of the piece behind when that is of its colour, and otherwise stays where it is,
+                // told once; rolling on towards nothing would take it back into the start hole frame after frame.
+                target = TailBehind(b);
+                if (target == null || target.theBallType != b.theBallType)
+                {
+                    Debug.LogWarning(b.name + "没有找到fallbackTarget");
+                    fallBackList.RemoveAt(i);
+                    continue;
+                }
+                b.fallbackTarget = target;
             }
             if (b.progress > target!.progress + 1)
             {
@@ -546,6 +553,13 @@ public class Zuma : Behaviour
                 StartBack(k + 1, 2 * combo, combo);
             }
         }
+    }
+
+    // The last ball of the segment behind the one that `head` heads, or none.
+    ZumaBall? TailBehind(ZumaBall head)
+    {
+        int k = ballSegmentList.IndexOf(head);
+        return k > 0 && ballSegmentList[k - 1].Exists() ? ballSegmentList[k - 1].Tail : null;
     }
 
     public void StartBack(int segment, float speed, int combo)

@@ -104,10 +104,10 @@ public partial class AbyssManager : Behaviour
         s_readRecord = null;
         s_unreadable = null;
         var record = new AbyssData();
-        if (saved is { ValueKind: JsonValueKind.Object } element)
+        if (StoredValue.Saved(saved, out var element, out var tooLong))
         {
             string text = element.GetRawText();
-            string? refused = StoredValue.LongList(element) is { } tooLong ? "深渊记录" + tooLong : null;
+            string? refused = tooLong != null ? "深渊记录" + tooLong : null;
             AbyssData? read = null;
             if (refused == null && !JsonRecords.TryFromJson(text, out read, out var error))
             {

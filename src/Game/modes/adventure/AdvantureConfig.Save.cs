@@ -19,13 +19,13 @@ public static partial class AdvantureConfig
     {
         s_readRecord = null;
         s_unreadable = null;
-        if (saved is not { ValueKind: JsonValueKind.Object } element)
+        if (!StoredValue.Saved(saved, out var element, out var tooLong))
         {
             LoadData(new AdvantureData());
             return;
         }
         string text = element.GetRawText();
-        string? refused = StoredValue.LongList(element) is { } tooLong ? "星辉冒险记录" + tooLong : null;
+        string? refused = tooLong != null ? "星辉冒险记录" + tooLong : null;
         AdvantureData? record = null;
         if (refused == null && !JsonRecords.TryFromJson(text, out record, out var error))
         {

@@ -29,12 +29,12 @@ public class GodManager : Behaviour
         s_read = null;
         s_readAs = null;
         godData = new GodData();
-        if (saved is not { ValueKind: JsonValueKind.Object } element)
+        if (!StoredValue.Saved(saved, out var element, out var tooLong))
         {
             return;
         }
         s_read = element.Clone();
-        if (StoredValue.LongList(element) is { } tooLong)
+        if (tooLong != null)
         {
             SaveInfo.TellUnreadable("GodManager", "诸神路线记录" + tooLong + "；本次使用新的记录，原记录原样保留");
             return;

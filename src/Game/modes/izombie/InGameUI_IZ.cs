@@ -129,7 +129,8 @@ public class InGameUI_IZ : BaseMenu
     /// <summary>The sandbox's export in the save slot, or none when there is none or it cannot be played.</summary>
     public static IZData? GetCustomIZData()
     {
-        if (IZData.FilePath() is not { } path || !File.Exists(path))
+        // A folder in its place is no level: its reading fails and is told like that of a broken file.
+        if (IZData.FilePath() is not { } path || !File.Exists(path) && !Directory.Exists(path))
         {
             return null;
         }

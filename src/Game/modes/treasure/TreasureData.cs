@@ -280,11 +280,11 @@ public partial class TreasureData
         s_unreadable = null;
         s_readRecord = null;
         ResetAll();
-        if (saved is not { ValueKind: JsonValueKind.Object } element)
+        if (!StoredValue.Saved(saved, out var element, out var tooLong))
         {
             return;
         }
-        if (StoredValue.LongList(element) is { } tooLong)
+        if (tooLong != null)
         {
             SaveInfo.TellUnreadable("TreasureData", "神秘模式记录" + tooLong + "；本次使用新的记录，原记录原样保留");
             s_unreadable = element.Clone();

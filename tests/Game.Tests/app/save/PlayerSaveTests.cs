@@ -212,7 +212,8 @@ public class PlayerSaveTests
 
         var root = ReadRoot(scene.PlayerFile);
         Assert.Equal(god, JsonSerializer.Serialize(root.GetProperty("godData")));
-        Assert.NotEqual(JsonValueKind.Number, root.GetProperty("abyssData").ValueKind);
+        // A record that is no record is told and kept as it was, never replaced by a fresh one.
+        Assert.Equal("5", root.GetProperty("abyssData").GetRawText());
     }
 
     [Fact]

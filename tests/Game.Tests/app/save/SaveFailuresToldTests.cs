@@ -70,6 +70,20 @@ public class SaveFailuresToldTests
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_sandbox_level_is_told_as_an_unreadable_one_and_kept()
+    {
+        using var world = new MenuWorld();
+        string path = IZData.FilePath()!;
+        Block(path);
+
+        Assert.Null(InGameUI_IZ.GetCustomIZData());
+
+        Assert.StartsWith($"无法读取自定义关卡 {IZData.FileName}：", Shown);
+        Assert.EndsWith("（文件保留原样）", Shown);
+        Assert.Equal("keep", File.ReadAllText(Path.Combine(path, "inside.txt")));
+    }
+
+    [Fact]
     public void A_sandbox_level_stacking_plants_on_one_cell_is_refused_told_and_kept()
     {
         using var world = new MenuWorld();

@@ -23,6 +23,12 @@ public class UnreadableRecordsToldTests
         { "abyssData", """{"plants":[""" + Plants(5000) + "]}", "深渊记录有 5000 个植物，超过草坪可容纳的" },
         { "abyssData", """{"plants":[""" + Plants(100_000) + "]}", "深渊记录中的列表 plants 有 100000 项" },
         { "abyssData", """{"tempAbyssData":{"plants":[""" + Plants(AbyssData.MaxPlants + 1) + "]}}", $"深渊记录有 {AbyssData.MaxPlants + 1} 个植物" },
+        // Not a record at all: told and kept like any other, never replaced by a fresh one.
+        { "advantureData", "[1,2,3]", "星辉冒险记录不是一个记录（而是 Array）" },
+        { "advantureData", "\"存档\"", "星辉冒险记录不是一个记录（而是 String）" },
+        { "abyssData", "7", "深渊记录不是一个记录（而是 Number）" },
+        { "treasureSaveData", "true", "神秘模式记录不是一个记录（而是 True）" },
+        { "godData", "[]", "诸神路线记录不是一个记录（而是 Array）" },
     };
 
     static string Ints(int count) => string.Join(",", Enumerable.Repeat("1", count));
@@ -42,6 +48,29 @@ public class UnreadableRecordsToldTests
         Assert.Contains("原记录原样保留", InGameText.Instance.textMesh?.text ?? "");
         Application.RunQuit();
         using var written = JsonDocument.Parse(File.ReadAllText(game.PlayerFile));
-        Assert.Equal(record, JsonSerializer.Serialize(written.RootElement.GetProperty(key)));
+        Assert.Equal(record, JsonSerializer.Serialize(written.RootElement.GetProperty(key), s_asWritten));
+    }
+
+    static readonly JsonSerializerOptions s_asWritten = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    [Fact]
+    public void A_save_whose_record_its_next_read_would_refuse_is_not_written_and_is_told_and_the_file_kept()
+    {
+        using var game = new MenuWorld(boot: false);
+        game.WritePlayerFile("""{ "advantureData": {"levelCompleted":[1]} }""");
+        game.BootAndStart();
+        string before = File.ReadAllText(game.PlayerFile);
+        AdvantureConfig.data.levelCompleted.AddRange(Enumerable.Repeat(AdvantureLevel.Day1, StoredValue.MaxRecordList));
+
+        SaveInfo.Instance!.SavePlayerData();
+
+        Assert.Equal(before, File.ReadAllText(game.PlayerFile));
+        Assert.Contains("存档未保存：星辉冒险记录中的列表 levelCompleted 有 10001 项，超过上限 10000，保留原文件", InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains(game.Log.Errors, e => e.Contains("存档未保存：星辉冒险记录中的列表 levelCompleted", StringComparison.Ordinal));
+
+        // Once the record is back within what its reading takes, the save writes it.
+        AdvantureConfig.data.levelCompleted.RemoveRange(1, StoredValue.MaxRecordList);
+        SaveInfo.Instance!.SavePlayerData();
+        Assert.NotEqual(before, File.ReadAllText(game.PlayerFile));
     }
 }

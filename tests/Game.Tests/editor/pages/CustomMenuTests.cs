@@ -155,4 +155,46 @@ public class CustomMenuTests
         Assert.True(LevelLoader.TryReadLevelFile(Path.Combine(editor.LevelFolder, "布置.json"), out var saved, out _, out _));
         Assert.Equal(2, saved.plants.Count);
     }
+
+    public static TheoryData<string, Action<SerializedLevelData>, string> RefusedOnRead() => new()
+    {
+        { "seed cards", r => r.preSelectCards.AddRange(Enumerable.Repeat(PlantType.Peashooter, 20_000)), "preSelectCards 有 20000 项，超过上限 2000，关卡未保存" },
+        { "preset plants", r => r.plants.AddRange(Enumerable.Range(0, SerializedLevelData.MaxCellEntries + 1).Select(_ => new SavePlantData())), "plants 有 865 项，超过上限 864，关卡未保存" },
+        { "a wave", r => r.orderedSpawns.Add(new OrderedSpawn { wave = 1, zombiesWithRow = Enumerable.Range(0, 501).Select(_ => new ZombieSpawnData()).ToList() }), "orderedSpawns.zombies 有 501 项，超过上限 500，关卡未保存" },
+        {
+            "graph nodes", r =>
+            {
+                for (int i = 0; i <= EventGraphStore.MaxNodes; i++)
+                {
+                    r.eventNodeGraph.AddNode<GameLevel.EventNodes.CounterNode>(Vector2.Zero);
+                }
+            },
+            $"事件节点图有 {EventGraphStore.MaxNodes + 1} 个节点，超过上限 {EventGraphStore.MaxNodes}，关卡未保存"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedOnRead))]
+    public void A_level_its_next_read_would_refuse_is_not_written_it_is_told_and_its_file_and_entry_stay(
+        string what, Action<SerializedLevelData> overfill, string told)
+    {
+        using var editor = new EditorWorld(new SerializedLevelData { levelNumber = 3, name = "满" });
+        editor.Menu.ExportLevel();
+        string file = Path.Combine(LevelConstants.LevelFolderPath, "满.json");
+        string before = File.ReadAllText(file);
+        var record = editor.Record.Copy();
+        record.levelType = LevelType.CustomLevel;
+        overfill(record);
+
+        var refused = Assert.Throws<IOException>(() => LevelManager.SaveLevelData(record));
+
+        Assert.Equal(told, refused.Message);
+        Assert.Equal(told, editor.Shown);
+        Assert.Equal(before, File.ReadAllText(file));
+        LevelManager.ReLoad();
+        Assert.True(LevelManager.TryGetLevelData(LevelType.CustomLevel, 3, out _), what);
+        // The level as it was saves again: nothing was left behind that blocks its next save.
+        editor.Menu.ExportLevel();
+        Assert.StartsWith("已生成关卡文件: ", editor.Shown);
+    }
 }

@@ -219,7 +219,7 @@ public class PlantActionNodeTests
     }
 
     [Fact]
-    public void A_plant_placed_chain_that_plants_is_cut_at_its_depth_and_play_goes_on()
+    public void A_plant_placed_chain_that_force_plants_stops_at_a_full_stack_and_play_goes_on()
     {
         using var level = new CustomLevelBoard();
         var planted = level.Add<OnPlantCreateNode>();
@@ -230,10 +230,12 @@ public class PlantActionNodeTests
         level.Link(planted, "触发", again, "触发");
         level.Enter();
         var first = level.World.Plant(PlantType.TallNut, 1, 1);
-        Assert.Single(level.Errors, e => e.Contains("触发嵌套超过 64 层", StringComparison.Ordinal));
+        Assert.Empty(level.Errors);
+        Assert.Equal(["[EventNodeManager] 事件节点 SetPlantNode 创建的植物超过上限，已停止: 格子 (5, 0) 已有 3 株植物"],
+            level.World.Log.Warnings.Where(w => w.Contains("上限", StringComparison.Ordinal)));
         Assert.Same(first, Assert.Single(GameWorld.Cell(1, 1)));
         int caltrops = GameWorld.Cell(5, 0).Count;
-        Assert.InRange(caltrops, 1, EventRun.MaxTriggerDepth);
+        Assert.Equal(SerializedLevelData.MaxPlantsPerCell, caltrops);
         level.World.Step(5);
         Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.Equal(caltrops, GameWorld.Cell(5, 0).Count);

@@ -434,6 +434,72 @@ public sealed class RhythmGameTests : IDisposable
         }
     }
 
+    /// <summary>An 8-bit mono WAV of <paramref name="frames"/> frames at one frame a second: hours in a few kilobytes.</summary>
+    static byte[] SlowWav(int frames)
+    {
+        var file = new byte[44 + frames];
+        "RIFF"u8.CopyTo(file);
+        BitConverter.GetBytes(file.Length - 8).CopyTo(file, 4);
+        "WAVEfmt "u8.CopyTo(file.AsSpan(8));
+        BitConverter.GetBytes(16).CopyTo(file, 16);
+        BitConverter.GetBytes((short)1).CopyTo(file, 20);
+        BitConverter.GetBytes((short)1).CopyTo(file, 22);
+        BitConverter.GetBytes(1).CopyTo(file, 24);
+        BitConverter.GetBytes(1).CopyTo(file, 28);
+        BitConverter.GetBytes((short)1).CopyTo(file, 32);
+        BitConverter.GetBytes((short)8).CopyTo(file, 34);
+        "data"u8.CopyTo(file.AsSpan(36));
+        BitConverter.GetBytes(frames).CopyTo(file, 40);
+        file.AsSpan(44).Fill(128);
+        return file;
+    }
+
+    public static TheoryData<string, byte[], string> BadMusic() => new()
+    {
+        { "long.wav", SlowWav(AudioLoader.MaxSeconds + 1), "音乐超过 60 分钟，已拒绝，本关将无声进行：long.wav" },
+        { "broken.wav", "RIFF\0\0\0\0WAVEjunk"u8.ToArray(), "音频文件加载错误，请检查文件是否在正确的位置\n" },
+        { "empty.mp3", [], "音频文件加载错误，请检查文件是否在正确的位置\n" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadMusic))]
+    public void A_custom_rhythm_level_whose_music_is_refused_or_fails_says_so_and_plays_its_chart_silent(string file, byte[] bytes, string said)
+    {
+        File.WriteAllBytes(Path.Combine(SaveInfo.GetDataPath(), file), bytes);
+        // The file is read on a worker thread while the frames go on: the note comes late enough for any machine.
+        var chart = RhythmWorld.Chart((60f, 3, NoteType.Normal, 0));
+        chart.musicType = (MusicType)(-1);
+        chart.musicName = file;
+        var record = new SerializedLevelData
+        {
+            name = "自定义节奏", levelNumber = 7, maxWave = 20, boardTag = new BoardTag { rhythmGame = true }, rhythmLevelData = chart,
+        };
+        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
+        try
+        {
+            world.Enter(LevelType.CustomLevel, 7);
+            world.Play();
+            world.Step();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (RhythmGameManager.Instance is not { isPlaying: true } && clock.Elapsed.TotalSeconds < 20)
+            {
+                world.Step();
+                Thread.Sleep(10);
+            }
+
+            Assert.StartsWith(said, GameWorld.Message);
+            Assert.NotEqual(true, rhythm.Manager.bgmSource?.isPlaying);
+            world.Quiet();
+            rhythm.TapAt(60f, KeyCode.K);
+            Assert.Equal(1, rhythm.Combo.perfectCount);
+            Assert.True(rhythm.Board.over);
+        }
+        finally
+        {
+            LevelManager.registry.RemoveLevel(LevelType.CustomLevel, 7);
+        }
+    }
+
     [Fact]
     public void With_a_click_delay_of_100_ms_a_press_on_time_is_judged_after_the_wait()
     {

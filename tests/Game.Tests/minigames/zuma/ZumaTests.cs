@@ -86,6 +86,35 @@ public class ZumaTests
     }
 
     [Fact]
+    public void A_piece_whose_ball_to_roll_back_to_is_blown_up_says_so_once_and_stops_where_it_is()
+    {
+        var (game, zuma) = Play(3f);
+        using var _ = game;
+        zuma.maxBallCount = zuma.summonBallCount;
+        var chain = Chain(zuma.ballSegmentList[0]);
+        foreach (var b in chain)
+        {
+            b.theBallType = ZumaBall.BallType.BrownBall;
+        }
+        chain[3].theBallType = chain[4].theBallType = ZumaBall.BallType.IronBall;
+        ShotAt(zuma, chain[3], ZumaBall.BallType.IronBall);
+        game.Step();
+        Assert.Same(chain[2], chain[5].fallbackTarget);
+
+        // The piece behind goes whole before the one ahead is back: nothing of its colour is left behind it.
+        ShotAt(zuma, chain[1], ZumaBall.BallType.ExplodeBall);
+        game.Step();
+        Assert.False(chain[2].Exists());
+        game.Run(1f);
+
+        Assert.Equal(1, game.Log.Warnings.Count(w => w.EndsWith("没有找到fallbackTarget", StringComparison.Ordinal)));
+        Assert.DoesNotContain(chain[5], zuma.fallBackList);
+        Assert.True(chain[5].progress > 0, $"rolled back to {chain[5].progress}");
+        Assert.Same(chain[5], zuma.ballSegmentList[0]);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void A_shot_next_to_a_single_ball_of_its_colour_joins_the_chain()
     {
         var (game, zuma) = Play(3f);

@@ -26,6 +26,7 @@ public class CreateCherryExplodeNode : EventNodeBase
         int column = Input(column_PortName, 0);
         int row = Input(row_PortName, 0);
         int damage = Input(damage_PortName, 1800);
+        EventMakeLimits.Make(EventMade.Blast, this);
         float x = Mouse.GetBoxXFromColumn(column);
         var point = new Vector2(x, Mouse.GetLandY(x, row) + 0.5f);
         CurrentBoard?.boardAction.CreateCherryExplode(point, row, CherryBombType.Normal, damage, PlantType.Nothing, null, true);

@@ -6,6 +6,7 @@ public class CreateCraterNode : CellNode
 {
     protected override void Act(int column, int row)
     {
+        EventMakeLimits.Make(EventMade.LawnObject, this);
         GridItem.SetGridItem(CurrentBoard, column, row, CurrentBoard is { boardTag.isNight: true } ? GridItemType.CraterNight : GridItemType.CraterDay, GraveType.Default);
         EventNodeDebug.Log($"[CreateCraterNode] 在 ({column}, {row}) 创建了弹坑");
     }

@@ -29,6 +29,7 @@ public class CreateDoomShroomEffectNode : EventNodeBase
         int row = Input(row_PortName, 0);
         int damage = Input(damage_PortName, 1800);
         bool setPit = Input(setPit_PortName, true);
+        EventMakeLimits.Make(EventMade.Blast, this);
         CurrentBoard?.boardAction.SetDoom(column, row, setPit, false, Vector2.Zero, damage, 0, null, true, PlantType.Nothing);
         EventNodeDebug.Log($"[CreateDoomShroomEffectNode] 创建毁灭菇效果，位置: ({column}, {row})，伤害: {damage}，创建弹坑: {setPit}");
     }

@@ -6,6 +6,7 @@ public class CreateGraveNode : CellNode
 {
     protected override void Act(int column, int row)
     {
+        EventMakeLimits.Make(EventMade.LawnObject, this);
         GridItem.SetGridItem(CurrentBoard, column, row, GridItemType.Grave, GraveType.Default);
         EventNodeDebug.Log($"[CreateGraveNode] 在 ({column}, {row}) 创建了墓碑");
     }

@@ -26,6 +26,7 @@ public class CreateIceBlockNode : EventNodeBase
         int column = Input(column_PortName, 0);
         int row = Input(row_PortName, 0);
         var kind = Input(plantType_PortName, PlantType.Peashooter);
+        EventMakeLimits.Make(EventMade.LawnObject, this);
         if (GridItem.SetGridItem(CurrentBoard, column, row, GridItemType.IceBlock, GraveType.Default) is FreezedPlant block)
         {
             block.InitFreezedPlant(kind);

@@ -15,6 +15,7 @@ public class CreateIceShroomEffectNode : EventNodeBase
     public override void Execute()
     {
         float duration = Input(duration_PortName, 4f);
+        EventMakeLimits.Make(EventMade.Blast, this);
         CurrentBoard?.boardAction.CreateFreeze(Vector2.Zero, duration);
         EventNodeDebug.Log($"[CreateIceShroomEffectNode] 创建寒冰菇效果，冻结时间: {duration}秒");
     }

@@ -23,6 +23,7 @@ public class CreateJalapenoEffectNode : EventNodeBase
     {
         int row = Input(row_PortName, 0);
         int damage = Input(damage_PortName, 1800);
+        EventMakeLimits.Make(EventMade.Blast, this);
         CurrentBoard?.boardAction.CreateFireLine(row, damage, false, false, true, null, PlantType.Nothing);
         EventNodeDebug.Log($"[CreateJalapenoEffectNode] 创建火爆辣椒效果，行: {row}，伤害: {damage}");
     }

@@ -6,6 +6,7 @@ public class CreateLadderNode : CellNode
 {
     protected override void Act(int column, int row)
     {
+        EventMakeLimits.Make(EventMade.LawnObject, this);
         GridItem.SetGridItem(CurrentBoard, column, row, GridItemType.Ladder, GraveType.Default);
         EventNodeDebug.Log($"[CreateLadderNode] 在 ({column}, {row}) 创建了梯子");
     }

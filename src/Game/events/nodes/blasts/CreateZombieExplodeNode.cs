@@ -6,6 +6,7 @@ public class CreateZombieExplodeNode : CellNode
 {
     protected override void Act(int column, int row)
     {
+        EventMakeLimits.Make(EventMade.Blast, this);
         float x = Mouse.GetBoxXFromColumn(column);
         var point = new Vector2(x, Mouse.GetLandY(x, row) + 0.7f);
         Lawnf.ZombieExplode(point, CurrentBoard, false, row, Plant.DamageType.JackboxExplode, 1800, 1_000_000);

@@ -47,6 +47,7 @@ public class AddPlantCardNode : EventNodeBase
 
     public override void Execute()
     {
+        EventMakeLimits.Make(EventMade.Card, this);
         var kind = Input(plantType_PortName, plantType);
         float cd = Input(cooldown_PortName, cooldown);
         int price = Input(cost_PortName, cost);

@@ -15,6 +15,7 @@ public class GetMoneyNode : EventNodeBase
     public override void Execute()
     {
         int amount = Input(moneyAmount_PortName, 50);
+        EventMakeLimits.Make(EventMade.Sun, this);
         CurrentBoard?.boardPurse.GetMoney(amount);
         EventNodeDebug.Log($"[GetMoneyNode] 获得了 {amount} 金币");
     }

@@ -15,6 +15,7 @@ public class GetSunNode : EventNodeBase
     public override void Execute()
     {
         int amount = Input(sunAmount_PortName, 50);
+        EventMakeLimits.Make(EventMade.Sun, this);
         CurrentBoard?.boardPurse.GetSun(amount, true);
         EventNodeDebug.Log($"[GetSunNode] 获得了 {amount} 阳光");
     }

@@ -37,7 +37,8 @@ public class CreatePlantCardNode : EventNodeBase
         var kind = Input(plantType_PortName, PlantType.Peashooter);
         float x = Lawnf.GetBoxXFromColumn(column);
         float y = Mouse.GetLandY(x, row) + 0.5f;
-        Lawnf.SetDroppedCard(CurrentBoard, new Vector2(x, y), kind, 0);
+        EventMakeLimits.Make(EventMade.Card, this);
+        EventMakeLimits.Dropped(Lawnf.SetDroppedCard(CurrentBoard, new Vector2(x, y), kind, 0));
         createdPlantType = kind;
         RunOutput(onCreated_PortName);
     }

@@ -38,6 +38,7 @@ public class SetPlantNode : EventNodeBase
         int row = Input(row_PortName, 0);
         var kind = Input(plantType_PortName, PlantType.Peashooter);
         bool force = Input(forcePlant_PortName, false);
+        EventMakeLimits.MakePlant(this, column, row, force);
         createdPlant = CreatePlant.Instance?.SetPlant(column, row, kind, null, Vector2.Zero, force, true, null);
         if (createdPlant != null)
         {

@@ -35,6 +35,7 @@ public class CreateZombieNode : EventNodeBase
         var kind = Input(zombieType_PortName, ZombieType.NormalZombie);
         bool mindControlled = Input(isMindControlled_PortName, false);
         int column = Input(column_PortName, 0);
+        EventMakeLimits.Make(EventMade.Zombie, this);
         float x = Mouse.GetBoxXFromColumn(column);
         var factory = CreateZombie.Instance;
         if (mindControlled)
