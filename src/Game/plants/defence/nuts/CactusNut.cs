@@ -17,6 +17,16 @@ public partial class CactusNut : WallNut
     /// <summary>Reach of its look-out for balloons.</summary>
     public const float WatchRadius = 1.5f;
 
+    /// <summary>Its spines follow its health when its template gives them.</summary>
+    public override void Awake()
+    {
+        base.Awake();
+        if (changeSprites.Count == 0 && transform.Find(PlantKindPieces.CactusSpines) is { } spines)
+        {
+            changeSprites.Add(spines.gameObject);
+        }
+    }
+
     public override void ReplaceSprite()
     {
         // Its nut shows its stages as every nut does; the pictures of its list follow the same health.
