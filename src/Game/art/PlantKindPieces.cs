@@ -31,18 +31,15 @@ public static class PlantKindPieces
         }
     }
 
-    /// <summary>The name of the cactus nut's spines: the whole crown, with its broken and its stubbed look as children.</summary>
-    public const string CactusSpines = "Spines";
-
     // The crown of spines over the nut's top: whole as its own picture, then as two hidden children with fewer and
     // broken spines, which the three-look rule shows by the nut's health.
     static void AddSpines(Transform root, float s, float headY)
     {
-        var crown = PlantTemplates.Part(root, CactusSpines, Spines(0), new Vector2(0, headY), 11);
+        var crown = PlantTemplates.Part(root, CactusNut.SpinesName, Spines(0), new Vector2(0, headY), 11);
         crown.transform.localScale = new Vector3(s, s, 1f);
         for (int stage = 1; stage <= 2; stage++)
         {
-            PlantTemplates.Part(crown.transform, CactusSpines + stage.ToString(System.Globalization.CultureInfo.InvariantCulture), Spines(stage),
+            PlantTemplates.Part(crown.transform, CactusNut.SpinesName + stage.ToString(System.Globalization.CultureInfo.InvariantCulture), Spines(stage),
                 Vector2.Zero, 11).SetActive(false);
         }
     }

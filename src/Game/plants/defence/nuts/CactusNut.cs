@@ -14,6 +14,9 @@ public partial class CactusNut : WallNut
     /// <summary>The pictures that show its health stages; set by its template.</summary>
     public List<GameObject> changeSprites = new();
 
+    /// <summary>The name of its crown of spines: the whole crown, with its broken and its stubbed look as children.</summary>
+    public const string SpinesName = "Spines";
+
     /// <summary>Reach of its look-out for balloons.</summary>
     public const float WatchRadius = 1.5f;
 
@@ -21,7 +24,7 @@ public partial class CactusNut : WallNut
     public override void Awake()
     {
         base.Awake();
-        if (changeSprites.Count == 0 && transform.Find(PlantKindPieces.CactusSpines) is { } spines)
+        if (changeSprites.Count == 0 && transform.Find(SpinesName) is { } spines)
         {
             changeSprites.Add(spines.gameObject);
         }

@@ -75,7 +75,7 @@ public sealed class WallNutTests : IDisposable
     public void A_cactus_nut_loses_its_spines_in_two_stages_as_a_zombie_eats_it()
     {
         var nut = Nut(600, PlantType.CactusNut, column: 2);
-        var spines = nut.transform.Find(PlantKindPieces.CactusSpines)?.gameObject;
+        var spines = nut.transform.Find(CactusNut.SpinesName)?.gameObject;
         Assert.NotNull(spines);
         var zombie = world.Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.2f);
         zombie.SetFullHealth(100000);
