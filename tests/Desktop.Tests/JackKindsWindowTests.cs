@@ -47,7 +47,7 @@ public sealed class JackKindsWindowTests
         Assert.All(made, z => Assert.NotNull(z));
         var doom = made[^1]!;
         doom.TakeDamage(DmgType.Normal, 5000, PlantType.Nothing, true);
-        float until = Time.time + 2.6f;
+        float until = Time.time + 4.6f;
         game.RunUntil(() => Time.time >= until, 6000, "2.6 s of play");
 
         var pixels = host.RunFrameAndCapture(out int w, out int h);

@@ -5,7 +5,8 @@ namespace Lawnguard;
 /// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
 /// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
 /// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
-/// hypno shooter's three charge marks, and the worn heads of the super and ultimate chompers.
+/// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, and the cactus nut's
+/// spines, which break away as it is eaten.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -30,6 +31,43 @@ public static class PlantKindPieces
         }
     }
 
+    // The crown of spines over the nut's top: whole as its own picture, then as two hidden children with fewer and
+    // broken spines, which the three-look rule shows by the nut's health.
+    static void AddSpines(Transform root, float s, float headY)
+    {
+        var crown = PlantTemplates.Part(root, CactusNut.SpinesName, Spines(0), new Vector2(0, headY), 11);
+        crown.transform.localScale = new Vector3(s, s, 1f);
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            PlantTemplates.Part(crown.transform, CactusNut.SpinesName + stage.ToString(System.Globalization.CultureInfo.InvariantCulture), Spines(stage),
+                Vector2.Zero, 11).SetActive(false);
+        }
+    }
+
+    static Sprite Spines(int stage) => ArtSprites.Get("plant/cactusnut/spines" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture), 100, 100, c =>
+    {
+        var spine = ArtPalette.Rgb(120, 200, 110);
+        var tip = ArtPalette.Rgb(235, 250, 220);
+        // Seven spines over the top half of the nut; the worn looks keep fewer, and the last ones only as stubs.
+        for (int i = 0; i < 7; i++)
+        {
+            bool kept = stage == 0 || (stage == 1 ? i % 2 == 0 : i is 1 or 5);
+            if (!kept)
+            {
+                continue;
+            }
+            float angle = MathF.PI * (1.1f + 0.8f * i / 6f);
+            float reach = stage == 2 ? 38f : i % 2 == 0 ? 47f : 44f;
+            float x0 = 50 + 30 * MathF.Cos(angle), y0 = 50 + 34 * MathF.Sin(angle);
+            float x1 = 50 + reach * MathF.Cos(angle), y1 = 50 + (reach + 4) * MathF.Sin(angle);
+            c.Line(x0, y0, x1, y1, 3.5f, spine);
+            if (stage < 2)
+            {
+                c.FillCircle(x1, y1, 1.8f, tip);
+            }
+        }
+    }, new Vector2(0.5f, 0.5f));
+
     /// <summary>Scale the inner nut starts at and falls back to after each growth.</summary>
     public const float NutSeed = 0.01f;
 
@@ -39,6 +77,9 @@ public static class PlantKindPieces
         {
             case PlantType.SuperChomper or PlantType.UltimateChomper or PlantType.GarlicUltimateChomper:
                 AddWornHeads(kind, root);
+                break;
+            case PlantType.CactusNut:
+                AddSpines(root, s, headY);
                 break;
             case PlantType.PuffPumpkin:
                 PlantTemplates.Part(root, "head1", PuffHead(), new Vector2(-0.28f * s, headY + 0.42f * s), 12);

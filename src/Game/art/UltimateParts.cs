@@ -2,7 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// Children some ultimate kinds and giant bosses ask of their templates: the sword zombie's blast centre, the
-/// water gargantuar's seven tridents, and the dance van's five loose panels.
+/// water gargantuar's seven tridents, the dance van's five loose panels, and the angry head the doom and gatling
+/// readers put on once their paper is lost.
 /// </summary>
 public static class UltimateParts
 {
@@ -29,7 +30,35 @@ public static class UltimateParts
                         new Vector2(-0.5f + 0.2f * i, 0.35f + 0.08f * (i % 2)), 13);
                 }
                 break;
+            case ZombieType.DoomPaper or ZombieType.GatlingPaper_a or ZombieType.GatlingPaper_b or ZombieType.GatlingPaper_c:
+                AngryHead(look, torso);
+                break;
         }
+    }
+
+    /// <summary>
+    /// The reader's angry head, hidden beside its calm one where that sits and wearing what the calm one wears (its
+    /// jaw, its hat): the calm head is hidden when it shows. It is a head as the calm one is, so the blow that takes the
+    /// head takes it too; its jaw is only drawn, the calm head's stays the one bites are placed at.
+    /// </summary>
+    static void AngryHead(ZombieLook look, Transform torso)
+    {
+        var calm = torso.Find("Zombie_head")!;
+        var sprite = ArtSprites.Get($"zombie/{look.kind}/HeadAngry", 100, 100, c => ZombiePainter.AngryHead(c, look), new Vector2(0.5f, 0.5f));
+        var angry = PlantTemplates.Part(torso, DoomPaper.AngryHeadName, sprite,
+            new Vector2(calm.localPosition.X, calm.localPosition.Y), calm.GetComponent<SpriteRenderer>()!.sortingOrder, "ZombieHead");
+        for (int i = 0; i < calm.childCount; i++)
+        {
+            var worn = calm.GetChild(i);
+            if (worn.GetComponent<SpriteRenderer>() is not { sprite: { } wornSprite } renderer)
+            {
+                continue;
+            }
+            string name = worn.CompareTag("ZombieJaw") ? "Jaw" : worn.name;
+            var copy = PlantTemplates.Part(angry.transform, name, wornSprite, new Vector2(worn.localPosition.X, worn.localPosition.Y), renderer.sortingOrder);
+            copy.transform.localScale = worn.localScale;
+        }
+        angry.SetActive(false);
     }
 
     static Sprite Trident() => ArtSprites.Get("ulti/trident", 16, 70, c =>

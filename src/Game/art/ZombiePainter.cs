@@ -112,6 +112,27 @@ public static class ZombiePainter
         }
     }
 
+    /// <summary>The head of a reader whose paper is lost: its own head with red eyes under knit brows, flushed with rage.</summary>
+    public static void AngryHead(SpriteCanvas c, ZombieLook l)
+    {
+        Head(c, l);
+        float cx = c.width / 2f, cy = c.height / 2f;
+        // The eyes sit where the calm head has them: over the plant's face on a plant head, else on the zombie's own.
+        bool plantFace = l.plantHead != null && l.firstArmor is not (ArmorLook.Nut or ArmorLook.TallNut);
+        var (near, far) = plantFace
+            ? ((x: cx - 2, y: cy - 8, r: 6f), (x: cx + 6, y: cy - 10, r: 6.5f))
+            : ((x: cx - 16, y: cy - 6, r: 7.5f), (x: cx - 2, y: cy - 7, r: 5.5f));
+        var rage = ArtPalette.Rgb(200, 20, 20);
+        ArtBrush.Eye(c, near.x, near.y, near.r, -0.45f, 0.1f, rage);
+        ArtBrush.Eye(c, far.x, far.y, far.r, -0.45f, 0.1f, rage);
+        // The brows drop towards the nose between the eyes.
+        c.Line(near.x - near.r - 1, near.y - near.r - 6, near.x + near.r, near.y - near.r - 1, 3.5f, ArtPalette.Outline);
+        c.Line(far.x - far.r, far.y - far.r - 1, far.x + far.r + 1, far.y - far.r - 6, 3.5f, ArtPalette.Outline);
+        var flush = ArtPalette.Rgb(230, 80, 70).WithAlpha(0.5f);
+        c.FillEllipse(near.x - 4, near.y + near.r + 7, 5, 3, flush);
+        c.FillEllipse(far.x + 6, far.y + far.r + 7, 5, 3, flush);
+    }
+
     public static void Jaw(SpriteCanvas c, ZombieLook l)
     {
         var skin = l.body == ZombieBody.Yeti ? Tone.Of(ArtPalette.Rgb(236, 240, 246)) : SkinTone(l);

@@ -9,30 +9,6 @@ public partial class Mouse
     public bool TryEatSeashroom(Board b, CardUI card, int column, int row) =>
         thePlantTypeOnMouse == PlantType.SeaShroom && TryEatSeashroom(column, row) != null && SpendCard(b, card);
 
-    /// <summary>
-    /// Gives a sea-shroom to the first plant of the cell that takes one: a sea-shroom fusion that can eat now, or a
-    /// sea pumpkin, which heals a third of its maximum. The plant that took it, or null. Sea puffs call this too,
-    /// with the cell to their right.
-    /// </summary>
-    public Plant? TryEatSeashroom(int column, int row)
-    {
-        foreach (var plant in Lawnf.CellPlants(column, row))
-        {
-            if (!plant.Exists())
-            {
-                continue;
-            }
-            if (plant is IFedSeaShroom fed && fed.CanEat)
-            {
-                fed.Eat();
-                return plant;
-            }
-            if (plant.thePlantType == PlantType.SeaPumpkin)
-            {
-                plant.Recover(plant.thePlantMaxHealth / 3);
-                return plant;
-            }
-        }
-        return null;
-    }
+    /// <summary>Gives a sea-shroom to the first plant of the cell that takes one; the plant that took it, or null.</summary>
+    public Plant? TryEatSeashroom(int column, int row) => IFedSeaShroom.Feed(column, row);
 }

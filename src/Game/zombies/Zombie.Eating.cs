@@ -112,7 +112,8 @@ public partial class Zombie
         {
             return false;
         }
-        if (plant.thePlantType is PlantType.ScaredyShroom or PlantType.ScaredyNut or PlantType.ScaredSun
+        // Every scaredy-shroom, fused ones included, hides behind a scaredy blover.
+        if ((plant is ScaredyShroom || plant.thePlantType is PlantType.ScaredyNut or PlantType.ScaredSun)
             && lawn != null)
         {
             foreach (var near in Lawnf.Get3x3Plants(plant.thePlantColumn, plant.thePlantRow))

@@ -122,7 +122,6 @@ public class EveryKindTests : IDisposable
         [ZombieType.DancePolZombie2] = "the dancing vaulter's partner: called beside it, it walks and bites plainly",
         [ZombieType.JalaSquashZombie] = "what a frozen jalapeno squash thaws into and the endo-flame burns from: a plain walker",
         [ZombieType.GatlingPeaZombie] = "what a frozen gatling thaws into and a hypno torch calls: a plain walker in its look",
-        [ZombieType.SnowGatlingPeaZombie] = "what a frozen snow gatling thaws into: a plain walker in its look",
         [ZombieType.IceClawZombie] = "called by the top-tier cactus shot and the top-tier fume's charm: a plain walker",
         [ZombieType.UltimateLegionZombie] = "a boss bar beside the legion's; on the lawn its row's health walks and bites plainly",
     };

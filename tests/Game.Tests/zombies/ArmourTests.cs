@@ -98,6 +98,7 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.BlackFootball_c, First.FootballHelmet, Second.Nothing },
         { ZombieType.BlackFootball_c2, First.FootballHelmet, Second.Nothing },
         { ZombieType.PickaxeZombie, First.Cone, Second.Nothing },
+        { ZombieType.SuperJackboxZombie, First.Cone, Second.Nothing },
         { ZombieType.SuperHorse, First.Nothing, Second.Horse },
     };
 

@@ -111,6 +111,26 @@ public sealed class ZombieEatingTests : IDisposable
         Assert.False(zombie.isAttacking);
     }
 
+    [Theory]
+    [InlineData(PlantType.ScaredyShroom)]
+    [InlineData(PlantType.ScaredyHypno)]
+    [InlineData(PlantType.IceScaredyShroom)]
+    public void A_scaredy_blover_guards_every_scaredy_shroom_fused_ones_too(PlantType kind)
+    {
+        // The blover stands in the row above, so the walker meets only the scaredy plant.
+        var scaredy = PlantAt(kind, 4, 2);
+        world.Plant(PlantType.ScaredyBlover, 4, 1);
+        var zombie = world.Walker(Lawnf.GetBoxXFromColumn(4) + 1.2f, 2);
+        zombie.SetFullHealth(100000);
+
+        Assert.True(world.Host.RunUntil(() => FootX(zombie) < Lawnf.GetBoxXFromColumn(4) - 0.6f, 15f),
+            $"the walker stopped at {FootX(zombie)}");
+
+        Assert.False(zombie.isMindControlled);
+        Assert.True(scaredy.Exists());
+        Assert.Equal(300, scaredy.thePlantHealth);
+    }
+
     [Fact]
     public void The_second_bite_event_deals_plain_damage_and_a_zombie_without_target_stops_attacking()
     {

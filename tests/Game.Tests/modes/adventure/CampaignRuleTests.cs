@@ -99,6 +99,55 @@ public class CampaignRuleTests
     }
 
     [Fact]
+    public void Snow_sub6_snow_gatling_zombie_shoots_snow_peas_every_1_5_s_and_an_ice_shroom_does_not_freeze_it()
+    {
+        using var game = StarStage.World().EnterStage(AdvantureLevel.Snow_sub6).PlayStage();
+        var nut = game.Plant(PlantType.WallNut, 2, 2);
+        nut.SetFullHealth(100000);
+        var shooter = game.Zombie(2, Mouse.GetBoxXFromColumn(7), kind: ZombieType.SnowGatlingPeaZombie);
+        var plain = game.Zombie(0, Mouse.GetBoxXFromColumn(8), kind: ZombieType.NormalZombie);
+        game.Step();
+
+        // Its snow peas, each noted when first seen (a pea that lands is used again for a later one).
+        var flying = new HashSet<Bullet>();
+        var times = new List<float>();
+        void Watch(float seconds)
+        {
+            for (float t = 0; t < seconds; t += GameWorld.Frame)
+            {
+                game.Step();
+                var now = game.BulletsOf(BulletType.Bullet_snowPea);
+                var fresh = now.Where(p => !flying.Contains(p)).ToList();
+                flying = now.ToHashSet();
+                foreach (var pea in fresh)
+                {
+                    times.Add(Time.time);
+                    Assert.True(pea.fromEnermy && pea.shootByZombie, "a snow pea of the plants' side");
+                    Assert.Equal((int)(shooter.theAttackDamage * 0.4f), pea.Damage);
+                }
+            }
+        }
+        Watch(6.2f);
+
+        Assert.InRange(times.Count, 3, 5);
+        for (int i = 1; i < times.Count; i++)
+        {
+            Assert.Equal(1.5f, times[i] - times[i - 1], 0.1f);
+        }
+        Assert.True(nut.thePlantHealth < nut.thePlantMaxHealth, "its peas never reached the nut");
+
+        // An ice-shroom's freeze is the ordinary one: the plain zombie stands frozen, the snow zombie shoots on.
+        game.CardPlant<IceShroom>(PlantType.IceShroom, 5, 4);
+        game.RunFor(1.8f);
+        Assert.True(plain.HasBuff(EffectType.Freeze), "the ice-shroom froze nothing");
+        Assert.False(shooter.HasBuff(EffectType.Freeze) || shooter.HasBuff(EffectType.Cold), "the snow zombie is frozen");
+        int before = times.Count;
+        Watch(3.2f);
+        Assert.True(times.Count >= before + 2, "it stopped shooting under the freeze");
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void Snow5_takes_five_lotus_aloes_at_one_press_or_none()
     {
         using var game = StarStage.World().EnterStage(AdvantureLevel.Snow5).PlayStage();

@@ -182,6 +182,18 @@ public sealed partial class EveryTravelIdTableTests
             w.RunUntil(() => pea.fastShoot, 100, "the burst");
             Assert.Equal(0, pea.onShootTimes);
         };
+        checks[Key(AdvBuff.尸愁之路)] = w =>
+        {
+            // The obsidian nut's recipe opens, and its biter loses 500 a bite where it lost 100.
+            OpensRecipe(w, AdvBuff.尸愁之路, PlantType.ObsidianWallNut);
+            // A nut of its own row, away from the spike it was fused on.
+            var nut = w.Plant(PlantType.ObsidianWallNut, 5, 3);
+            int before = nut.thePlantHealth;
+            var zombie = w.Zombie(3, Lawnf.GetBoxXFromColumn(5) + 1.5f);
+            zombie.SetFullHealth(100000);
+            w.RunUntil(() => nut.thePlantHealth < before, 20, "a bite");
+            Assert.Equal(500, zombie.theMaxHealth - zombie.theHealth);
+        };
         checks[Key(AdvBuff.百炼成钢)] = w =>
         {
             // The obsidian nut takes a twentieth of each bite, at least 1.

@@ -117,6 +117,7 @@ public sealed class EveryGroundKindTests : IDisposable
         { ZombieType.Jackson_c, "summoning" },
         { ZombieType.SandJackson, "summoning" },
         { ZombieType.DoomPaper, "shooting" },
+        { ZombieType.SnowGatlingPeaZombie, "shooting" },
         { ZombieType.SuperJackboxZombie, "popping its box and walking on" },
         { ZombieType.UltimateJackboxZombie, "popping its box and walking on" },
         // Their bursts come after the peas would have felled them here; they are watched burning elsewhere.

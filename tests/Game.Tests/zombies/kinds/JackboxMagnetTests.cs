@@ -1,6 +1,9 @@
 namespace Lawnguard.Tests.Zombies.Kinds;
 
-/// <summary>The boxes of the jack-in-the-box kinds: what a magnet-shroom planted by card takes, and the super box's pop.</summary>
+/// <summary>
+/// The boxes of the jack-in-the-box kinds: what a magnet-shroom planted by card takes, the super box's pop, and the
+/// super one's cone.
+/// </summary>
 public sealed class JackboxMagnetTests : IDisposable
 {
     readonly GameWorld world = GameWorld.DrawnBoard();
@@ -52,6 +55,46 @@ public sealed class JackboxMagnetTests : IDisposable
         Assert.NotEqual(ZombieStatus.Jackbox_surprise, jack.theStatus);
         Assert.False(jack.audioSourcePlaying);
         Assert.True(jack.Exists());
+    }
+
+    [Fact]
+    public void A_super_jack_in_the_box_of_a_wave_wears_a_cone_that_cracks_in_its_own_looks_and_falls_onto_the_row()
+    {
+        var jack = (JackboxZombie)world.WaveZombie(ZombieType.SuperJackboxZombie, 1);
+        world.Step();
+        Assert.Equal(Zombie.FirstArmorType.Cone, jack.theFirstArmorType);
+        Assert.Equal(370, jack.theFirstArmorMaxHealth);
+        Assert.Equal(370, jack.theFirstArmorHealth);
+        var cone = jack.theFirstArmor!;
+        Assert.True(cone.Exists() && cone.activeInHierarchy, "it comes without its cone");
+        var looks = cone.GetComponent<SpriteRenderer>()!;
+        var cracked = GameAPP.spritePrefab[64]!;
+        var broken = GameAPP.spritePrefab[65]!;
+        jack.SetFuse(100f);
+
+        for (int column = 0; column < 6; column++)
+        {
+            world.CardPlant<Shooter>(PlantType.Peashooter, column, 1);
+        }
+        // The look it shows at each health of its cone, noted as the peas take it down.
+        var seen = new List<(int health, Sprite sprite)>();
+        world.RunUntil(() =>
+        {
+            if (jack.theFirstArmorHealth > 0 && (seen.Count == 0 || seen[^1].health != jack.theFirstArmorHealth))
+            {
+                seen.Add((jack.theFirstArmorHealth, looks.sprite!));
+            }
+            return jack.theFirstArmorHealth == 0;
+        }, 20f, "the peas take the cone");
+
+        Assert.All(seen.Where(s => s.health >= 2 * 370 / 3), s => Assert.NotSame(cracked, s.sprite));
+        Assert.Contains(seen, s => s.health < 2 * 370 / 3 && s.health >= 370 / 3);
+        Assert.All(seen.Where(s => s.health < 2 * 370 / 3 && s.health >= 370 / 3), s => Assert.Same(cracked, s.sprite));
+        Assert.Contains(seen, s => s.health < 370 / 3);
+        Assert.All(seen.Where(s => s.health < 370 / 3), s => Assert.Same(broken, s.sprite));
+        Assert.Equal(Zombie.FirstArmorType.Nothing, jack.theFirstArmorType);
+        Assert.True(jack.transform.Find("LoseCone")!.gameObject.activeSelf, "the cone does not fall");
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]

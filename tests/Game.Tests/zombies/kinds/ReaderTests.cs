@@ -44,6 +44,36 @@ public sealed class ReaderTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(ZombieType.DoomPaper)]
+    [InlineData(ZombieType.GatlingPaper_a)]
+    [InlineData(ZombieType.GatlingPaper_c)]
+    public void A_doom_or_gatling_reader_puts_on_its_angry_head_when_it_rages_and_loses_both_with_its_head(ZombieType kind)
+    {
+        var reader = world.Zombie(2, X(9), kind: kind);
+        world.Step();
+        var calm = reader.transform.Find("Rig/Body/Zombie_head")!.gameObject;
+        var angry = reader.transform.Find("Rig/Body/" + DoomPaper.AngryHeadName)?.gameObject;
+        Assert.NotNull(angry);
+        Assert.True(calm.activeInHierarchy);
+        Assert.False(angry.activeInHierarchy);
+
+        TearPaper(reader);
+        world.RunUntil(() => reader.theStatus == ZombieStatus.Paper_angry, 5f, "the rage");
+        // The heads change as the enraging ends, which its roar comes before.
+        world.Run(1.3f);
+
+        Assert.False(calm.activeInHierarchy, "the calm head still shows");
+        Assert.True(angry.activeInHierarchy, "the angry head does not show");
+
+        // The blow that takes the head takes the angry one as well.
+        reader.TakeDamage(DmgType.Normal, reader.theHealth - reader.theMaxHealth / 3 + 1, PlantType.Nothing, true);
+        world.Step();
+        Assert.True(reader.beforeDying);
+        Assert.False(angry.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_blast_on_a_reading_book_zombie_is_absorbed_by_the_book_and_does_not_char_it()
     {

@@ -51,7 +51,7 @@ public sealed class ShootingZombieTests : IDisposable
         var shot = world.BulletsOf(BulletType.Bullet_doom_ulti).Last();
         Assert.Equal((int)(doom.theAttackDamage * 2.5f), shot.Damage);
         Assert.True(shot.fromEnermy);
-        Assert.True(doom.transform.Find("Rig/Body/Zombie_head")!.gameObject.activeSelf, "the doom reader lost its head");
+        Assert.True(doom.transform.Find("Rig/Body/" + DoomPaper.AngryHeadName)!.gameObject.activeSelf, "the doom reader lost its head");
         Assert.Empty(world.Log.Errors);
     }
 

@@ -14,8 +14,21 @@ public partial class CactusNut : WallNut
     /// <summary>The pictures that show its health stages; set by its template.</summary>
     public List<GameObject> changeSprites = new();
 
+    /// <summary>The name of its crown of spines: the whole crown, with its broken and its stubbed look as children.</summary>
+    public const string SpinesName = "Spines";
+
     /// <summary>Reach of its look-out for balloons.</summary>
     public const float WatchRadius = 1.5f;
+
+    /// <summary>Its spines follow its health when its template gives them.</summary>
+    public override void Awake()
+    {
+        base.Awake();
+        if (changeSprites.Count == 0 && transform.Find(SpinesName) is { } spines)
+        {
+            changeSprites.Add(spines.gameObject);
+        }
+    }
 
     public override void ReplaceSprite()
     {

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// A nut of obsidian: no hit takes more than 1000, a caltrop pot under it halves every hit, and every 15 s it heals
-/// 1500.
+/// 1500. Its biter loses 100 a bite, 500 with the Travel buff 尸愁之路.
 /// </summary>
 [PlantFacts(PlantType.ObsidianWallNut, Bite = PlantBite.Spikes, BiteDamage = 100)]
 [PlantKind(PlantType.ObsidianWallNut)]
@@ -19,6 +19,19 @@ public partial class ObsidianWallNut : WallNut
     const AdvBuff TemperedBuff = (AdvBuff)7;
 
     public override int LimDamage => 1000;
+
+    /// <summary>What a bite costs the biter under the Travel buff 尸愁之路.</summary>
+    public const int RoadBiteDamage = 500;
+
+    public override bool OnEat(Zombie zombie)
+    {
+        if (!BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.尸愁之路))
+        {
+            return base.OnEat(zombie);
+        }
+        zombie.TakeDamage(DmgType.Shieldless, RoadBiteDamage);
+        return false;
+    }
 
     public override void Awake()
     {

@@ -174,12 +174,18 @@ public partial class JackboxZombie : Zombie
 }
 
 /// <summary>
-/// The super jack-in-the-box: its pop blows up around it but it walks on, box gone, twice as fast; killed with
-/// its box still on it may blow up anyway and leave a plain jack-in-the-box.
+/// The super jack-in-the-box: it wears a cone, which cracks in two stages of its own and falls as "LoseCone" onto
+/// the row; its pop blows up around it but it walks on, box gone, twice as fast; killed with its box still on it
+/// may blow up anyway and leave a plain jack-in-the-box.
 /// </summary>
 [ZombieKind(ZombieType.SuperJackboxZombie)]
+[ZombieFacts(ZombieType.SuperJackboxZombie, Worn = Zombie.FirstArmorType.Cone)]
 public partial class SuperJackboxZombie : JackboxZombie
 {
+    public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 64, 65);
+
+    public override void FirstArmorFall() => ArmourLooks.ShowPiece(this, "LoseCone", land: true);
+
     public override void AnimExplode()
     {
         Explode();

@@ -57,13 +57,16 @@ public partial class ElitePaperZombie : PaperZombie
 [ZombieFacts(ZombieType.DoomPaper, Carried = Zombie.SecondArmorType.Paper)]
 public partial class DoomPaper : ElitePaperZombie
 {
+    /// <summary>The name of the angry head a reader shows in place of its own once its paper is lost.</summary>
+    public const string AngryHeadName = "Zombie_head_angry";
+
     public GameObject? head;
     public GameObject? head_angry;
 
     public override void Awake()
     {
         base.Awake();
-        head ??= transform.Find("Rig/Body/Zombie_head")?.gameObject;
+        (head, head_angry) = ReaderHeads(this, head, head_angry);
         defaultAction = () =>
         {
             // The heads swap only when it has both: without an angry head it keeps its own.
@@ -75,6 +78,11 @@ public partial class DoomPaper : ElitePaperZombie
             attributeCountDown = 0.1f;
         };
     }
+
+    /// <summary>The calm and angry heads of a reader's template, where its fields do not name them already.</summary>
+    internal static (GameObject? calm, GameObject? angry) ReaderHeads(Zombie reader, GameObject? calm, GameObject? angry) =>
+        (calm ?? reader.transform.Find("Rig/Body/Zombie_head")?.gameObject,
+            angry ?? reader.transform.Find("Rig/Body/" + AngryHeadName)?.gameObject);
 
     public override void AttributeEvent()
     {

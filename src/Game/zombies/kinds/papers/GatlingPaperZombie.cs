@@ -19,6 +19,7 @@ public partial class GatlingPaperZombie_a : Zombie
     public override void Awake()
     {
         base.Awake();
+        (head_default, head_angry) = DoomPaper.ReaderHeads(this, head_default, head_angry);
         theStatus = ZombieStatus.Paper_lookPaper;
         attributeCountDown = FirstCountDown;
     }

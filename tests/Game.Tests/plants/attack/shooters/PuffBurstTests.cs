@@ -3,7 +3,7 @@ namespace Lawnguard.Tests.Plants.Attack.Shooters;
 /// <summary>
 /// The potato, kelp and jalapeño puffs on a pool level, each made as a player makes it: the potato puff shoots
 /// and blasts its row when it dies; the kelp puff bursts into kelp lobs at a near zombie; the jalapeño puff burns
-/// its row at a zombie beside it, each once.
+/// its row at a zombie beside it, each once; the sea puff grows its third head and feeds the plant on its right.
 /// </summary>
 public sealed class PuffBurstTests : IDisposable
 {
@@ -74,6 +74,29 @@ public sealed class PuffBurstTests : IDisposable
 
         Assert.True(far.theHealth < far.theMaxHealth, "the row was not burnt");
         Assert.Equal(other.theMaxHealth, other.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_sea_puff_feeds_a_sea_pumpkin_on_its_right_a_third_of_its_health_and_drops_no_card()
+    {
+        world.Board.SetSun(9000);
+        var puff = Assert.IsType<PuffSeaShroom>(world.MakeAsPlayer(PlantType.PuffSeaShroom, 2, 2));
+        var pumpkin = world.MakeAsPlayer(PlantType.SeaPumpkin, 3, 2);
+        world.Step();
+        int max = pumpkin.thePlantMaxHealth;
+        pumpkin.TakeDamage(max / 2, Plant.DamageType.Default);
+        int bitten = pumpkin.thePlantHealth;
+        Assert.True(bitten < max, "the pumpkin took no hit");
+
+        // The third head grows at 15 s; the feeding comes at 30 s.
+        world.Run(29.8f);
+        Assert.Equal(bitten, pumpkin.thePlantHealth);
+        world.Run(0.5f);
+
+        Assert.Equal(Math.Min(max, bitten + max / 3), pumpkin.thePlantHealth);
+        Assert.Empty(GameWorld.DroppedCards);
+        Assert.True(puff.Exists());
         Assert.Empty(world.Log.Errors);
     }
 

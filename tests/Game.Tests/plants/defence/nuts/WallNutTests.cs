@@ -72,6 +72,33 @@ public sealed class WallNutTests : IDisposable
     }
 
     [Fact]
+    public void A_cactus_nut_loses_its_spines_in_two_stages_as_a_zombie_eats_it()
+    {
+        var nut = Nut(600, PlantType.CactusNut, column: 2);
+        var spines = nut.transform.Find(CactusNut.SpinesName)?.gameObject;
+        Assert.NotNull(spines);
+        var zombie = world.Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.2f);
+        zombie.SetFullHealth(100000);
+
+        // The look of the spines at each health the bites leave: whole, broken, stubs.
+        int Look() => spines.GetComponent<SpriteRenderer>()!.enabled ? 0
+            : spines.transform.GetChild(0).gameObject.activeSelf ? 1
+            : spines.transform.GetChild(1).gameObject.activeSelf ? 2 : -1;
+        var seen = new List<(int health, int look)> { (nut.thePlantHealth, Look()) };
+        world.RunUntil(() =>
+        {
+            if (nut.Exists() && nut.thePlantHealth != seen[^1].health)
+            {
+                seen.Add((nut.thePlantHealth, Look()));
+            }
+            return !nut.Exists() || nut.thePlantHealth <= 100;
+        }, 30f, "the nut eaten down");
+
+        Assert.Equal(new[] { (600, 0), (500, 0), (400, 1), (300, 1), (200, 2), (100, 2) }, seen);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_zombie_of_another_row_touching_the_nut_does_not_still_it()
     {
         var nut = Nut(column: 2);
