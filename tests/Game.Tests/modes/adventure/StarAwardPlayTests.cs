@@ -6,15 +6,107 @@ using Plant = Lawnguard.Plant;
 
 /// <summary>
 /// Mission awards won the way the game records a finished mission, seen in play on a star-adventure level entered
-/// from its map button: each is measured once without the award and once with it.
+/// from its map button: each is measured once without the award and once with it, and the same record changes
+/// nothing on an adventure board of the same scene entered from its own chooser.
 /// </summary>
 public class StarAwardPlayTests
 {
-    /// <summary>One award: where it is played, the cards taken, what is measured and what the award makes of it.</summary>
+    /// <summary>
+    /// One award: where it is played, the cards taken, what is measured and what the award makes of it; whether the
+    /// adventure chooser offers the cards, so that the same play can be measured there.
+    /// </summary>
     public sealed record Case(AdvantureLevel played, (AdvantureLevel, MissionResult) award, PlantType[] seeds,
-        Func<MenuWorld, float> measure, Func<float, float> withAward, float tolerance = 0f);
+        Func<MenuWorld, float> measure, Func<float, float> withAward, float tolerance = 0f, bool outsideToo = true);
+
+    /// <summary>What the board shows on its first frame in play, before the test fills the purse and stops the waves.</summary>
+    sealed record Opening(int sun, int money, int plants, int charmed, float firstWave, float waveInterval, int graves);
+
+    static Opening opening = null!;
+
+    // An adventure level of each scene that opens with the seed chooser.
+    static int OutsideLevel(AdvantureLevel played) => (((int)played - 1) / 12) switch
+    {
+        1 => 18,
+        2 => 28,
+        3 => 31,
+        4 => 48,
+        _ => 8,
+    };
+
+    /// <summary>
+    /// The star level entered from its map button, or the adventure level of its scene entered as its page enters
+    /// it with every plant unlocked; the seeds picked, play begun, then a full purse and no wave.
+    /// </summary>
+    static void Enter(MenuWorld g, bool star, AdvantureLevel played, PlantType[] seeds)
+    {
+        if (star)
+        {
+            g.Click(g.OpenMap(played), AdvantureMenu.ButtonPath(played));
+        }
+        else
+        {
+            Array.Fill(GameAPP.advLevelCompleted, true);
+            Array.Fill(GameAPP.clgLevelCompleted, true);
+            // The star adventure's wins unlock its own plants; outside it they are only a record.
+            AdvantureConfig.data.levelCompleted.AddRange(Enumerable.Range(1, (int)AdvantureLevel.Snow_sub6).Select(n => (AdvantureLevel)n));
+            UIMgr.EnterGame(LevelType.Advanture, OutsideLevel(played), -1, null);
+        }
+        var board = g.StartFromChooser(seeds);
+        g.Step();
+        opening = new(board.boardPurse.theSun, board.boardPurse.theMoney, board.boardEntity.plantArray.Count(p => p.Exists()),
+            board.zombieArray.Count(z => z.Exists() && z!.isMindControlled), board.boardWaves.timeUntilNextWave,
+            board.config.waveInterval, board.griditemArray.Count(i => i.Exists() && i is Grave));
+        board.NextWaveIn(1e6f);
+        board.SetSun(9000);
+        g.Step();
+    }
 
     static CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+
+    static Plant Made(MenuWorld g, PlantType kind, int column = 2, int row = 2) => g.Plant(kind, column, row);
+
+    /// <summary>A kind of the family with damage of its own, the lowest of its numbers.</summary>
+    static PlantType FirstWithDamage(Func<PlantType, bool> family) => Enum.GetValues<PlantType>().Order()
+        .First(k => family(k) && (PlantDataManager.GetPlantData(k)?.attackDamage ?? 0) > 0);
+
+    static int PlantsOf(MenuWorld g, PlantType kind) => g.Board.boardEntity.plantArray.Count(p => p.Exists() && p!.thePlantType == kind);
+
+    /// <summary>Two peashooters fused by the factory on a cell: the sun the fusion gave.</summary>
+    static float FusionSun(MenuWorld g)
+    {
+        g.Plant(PlantType.Peashooter, 4, 1);
+        int before = g.Board.boardPurse.theSun;
+        Assert.NotNull(CreatePlant.Instance!.SetPlant(4, 1, PlantType.Peashooter));
+        return g.Board.boardPurse.theSun - before;
+    }
+
+    /// <summary>A sun bomb on a weak zombie: the suns its blast drops.</summary>
+    static float SunBombSuns(MenuWorld g)
+    {
+        var zombie = g.Tough(2, Mouse.GetBoxXFromColumn(4), health: 10);
+        int before = g.Board.boardCounts.theTotalNumOfCoin;
+        g.Plant(PlantType.SunBomb, 4, 2);
+        g.RunUntil(() => MenuWorld.Gone(zombie), 5, "the blast");
+        g.Step();
+        return g.Board.boardCounts.theTotalNumOfCoin - before;
+    }
+
+    /// <summary>The shield a plant has gathered when it first has one.</summary>
+    static float FirstShield(MenuWorld g, PlantType kind)
+    {
+        var plant = Made(g, kind);
+        g.RunUntil(() => plant.theShieldHealth > 0, 60, "a shield");
+        return plant.theShieldHealth;
+    }
+
+    static float AfterFirstFrame(MenuWorld g, PlantType kind, Func<Plant, float> read, int column = 2, int row = 2)
+    {
+        var plant = Made(g, kind, column, row);
+        g.Step();
+        return read(plant);
+    }
+
+    static int HalvedDifficulty => GameAPP.config.difficulty - GameAPP.config.difficulty / 2;
 
     static float SunSpentOn(MenuWorld g, PlantType kind)
     {
@@ -123,6 +215,91 @@ public class StarAwardPlayTests
 
     public static TheoryData<string, Case> Awards => new()
     {
+        { "Day1 first: a basic plant at the start", new(AdvantureLevel.Day1, (AdvantureLevel.Day1, MissionResult.First),
+            [PlantType.Peashooter], _ => opening.plants, b => b + 1) },
+        { "Day1 second: 50 sun on the first fusion", new(AdvantureLevel.Day1, (AdvantureLevel.Day1, MissionResult.Second),
+            [PlantType.Peashooter], FusionSun, b => b + 50) },
+        { "Day2 first: 75 sun at the start", new(AdvantureLevel.Day1, (AdvantureLevel.Day2, MissionResult.First),
+            [PlantType.Peashooter], _ => opening.sun, b => b + 75) },
+        { "Day2 second: a sunflower at the start", new(AdvantureLevel.Day1, (AdvantureLevel.Day2, MissionResult.Second),
+            [PlantType.Peashooter], g => PlantsOf(g, PlantType.SunFlower), b => b + 1) },
+        { "Day3 first: a sun bomb drops three suns", new(AdvantureLevel.Day1, (AdvantureLevel.Day3, MissionResult.First),
+            [PlantType.Peashooter], SunBombSuns, b => b * 3) },
+        { "Day4 first: nuts deal double", new(AdvantureLevel.Day1, (AdvantureLevel.Day4, MissionResult.First),
+            [PlantType.Peashooter], g => Made(g, PlantType.PeaNut).attackDamage, b => b * 2) },
+        { "Day5 second: a potato mine arms in half a second", new(AdvantureLevel.Day1, (AdvantureLevel.Day5, MissionResult.Second),
+            [PlantType.Peashooter], g => Made(g, PlantType.PotatoMine).attributeCountdown, _ => 0.5f, 0.02f) },
+        { "Day6 first: chompers chew 50 % faster", new(AdvantureLevel.Day1, (AdvantureLevel.Day6, MissionResult.First),
+            [PlantType.Peashooter], g => AfterFirstFrame(g, PlantType.Chomper, p => p.attributeSpeed), b => b * 1.5f, 0.001f) },
+        { "Day6 second: a chomper's bite box reaches further", new(AdvantureLevel.Day1, (AdvantureLevel.Day6, MissionResult.Second),
+            [PlantType.Peashooter], g => AfterFirstFrame(g, PlantType.Chomper, p => ((Chomper)p).range.X), b => b + 3f, 0.001f) },
+        { "Night1 first: sunflowers cost 5 less", new(AdvantureLevel.Night1, (AdvantureLevel.Night1, MissionResult.First),
+            [PlantType.SunFlower], _ => Card(PlantType.SunFlower).theSeedCost, b => b - 5) },
+        { "Night1 second: puff cooldown 20 % shorter", new(AdvantureLevel.Night1, (AdvantureLevel.Night1, MissionResult.Second),
+            [PlantType.SmallPuff], _ => Card(PlantType.SmallPuff).fullCD, b => b * 0.8f, 0.001f) },
+        { "Night2 first: the first wave 5 s later", new(AdvantureLevel.Night1, (AdvantureLevel.Night2, MissionResult.First),
+            [PlantType.Peashooter], _ => opening.firstWave, b => b + 5f, 0.001f) },
+        { "Night2 second: fewer extra graves", new(AdvantureLevel.Night1, (AdvantureLevel.Night2, MissionResult.Second),
+            [PlantType.Peashooter], _ => opening.graves, b => b - HalvedDifficulty, 1f) },
+        { "Night3 first: a charmed zombie in every row", new(AdvantureLevel.Night1, (AdvantureLevel.Night3, MissionResult.First),
+            [PlantType.Peashooter], _ => opening.charmed, b => b + 5) },
+        { "Night4 first: waves 5 s further apart", new(AdvantureLevel.Night1, (AdvantureLevel.Night4, MissionResult.First),
+            [PlantType.Peashooter], _ => opening.waveInterval, b => b + 5f, 0.001f) },
+        { "Night6 second: doom-shroom cooldown 10 % shorter", new(AdvantureLevel.Night1, (AdvantureLevel.Night6, MissionResult.Second),
+            [PlantType.DoomShroom], _ => Card(PlantType.DoomShroom).fullCD, b => b * 0.9f, 0.001f) },
+        { "Pool1 first: a lily pad grows 20 % faster", new(AdvantureLevel.Pool1, (AdvantureLevel.Pool1, MissionResult.First),
+            [PlantType.Peashooter], g => AfterFirstFrame(g, PlantType.LilyPad, p => ((LilyPad)p).growSpeed, 3), b => b + 0.2f, 0.001f) },
+        { "Pool1 second: lily pads are free", new(AdvantureLevel.Pool1, (AdvantureLevel.Pool1, MissionResult.Second),
+            [PlantType.LilyPad], _ => Card(PlantType.LilyPad).theSeedCost, _ => 0) },
+        { "Pool3 second: the three-peater costs 75 less", new(AdvantureLevel.Pool1, (AdvantureLevel.Pool3, MissionResult.Second),
+            [PlantType.ThreePeater], _ => Card(PlantType.ThreePeater).theSeedCost, b => b - 75) },
+        { "Pool4 first: water plants +20 %", new(AdvantureLevel.Pool1, (AdvantureLevel.Pool4, MissionResult.First),
+            [PlantType.Peashooter], g => Made(g, FirstWithDamage(TypeMgr.IsWaterPlant), 3).attackDamage, b => (int)(b * 1.2f + 0.001f)) },
+        { "Pool4 second: tangle kelp cooldown 20 % shorter", new(AdvantureLevel.Pool1, (AdvantureLevel.Pool4, MissionResult.Second),
+            [PlantType.Tanglekelp], _ => Card(PlantType.Tanglekelp).fullCD, b => b * 0.8f, 0.001f) },
+        { "NightPool2 first: the lantern costs 10 less", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool2, MissionResult.First),
+            [PlantType.Plantern], _ => Card(PlantType.Plantern).theSeedCost, b => b - 10) },
+        { "NightPool2 first: lantern cooldown 30 % shorter", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool2, MissionResult.First),
+            [PlantType.Plantern], _ => Card(PlantType.Plantern).fullCD, b => b * 0.7f, 0.001f) },
+        { "NightPool2 second: one light on every cell", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool2, MissionResult.Second),
+            [PlantType.Peashooter], g => g.Board.gridSystem.grids[4, 2].lightLevel, b => b + 1) },
+        { "NightPool3 first: zombies come with 20 % less health", new(AdvantureLevel.NightPool1,
+            (AdvantureLevel.NightPool3, MissionResult.First), [PlantType.Peashooter],
+            g => g.Zombie(0, Mouse.GetBoxXFromColumn(8), still: true, ZombieType.Gargantuar).theMaxHealth, b => (int)(b * 0.8f)) },
+        { "NightPool4 second: flying plants +30 %", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool4, MissionResult.Second),
+            [PlantType.Peashooter], g => Made(g, FirstWithDamage(TypeMgr.FlyingPlants)).attackDamage, b => (int)(b * 1.3f + 0.001f)) },
+        { "NightPool5 first: the star blover stands raised", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool5, MissionResult.First),
+            [PlantType.Peashooter], g => (int)Made(g, PlantType.StarBlover).theStatus, _ => (int)PlantStatus.Raised) },
+        { "NightPool6 second: pumpkins take 30 % less", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool6, MissionResult.Second),
+            [PlantType.Peashooter], g => Made(g, PlantType.Pumpkin).defence, b => b * 0.7f, 0.001f) },
+        { "Roof1 first: the first six cards cost 5 less", new(AdvantureLevel.Roof1, (AdvantureLevel.Roof1, MissionResult.First),
+            [PlantType.Peashooter], _ => Card(PlantType.Peashooter).theSeedCost, b => b - 5) },
+        { "Roof1 second: a column of sun pots", new(AdvantureLevel.Roof2, (AdvantureLevel.Roof1, MissionResult.Second),
+            [PlantType.Peashooter], g => PlantsOf(g, PlantType.SunPot), b => b + 5) },
+        { "Roof2 second: pots are free", new(AdvantureLevel.Roof1, (AdvantureLevel.Roof2, MissionResult.Second),
+            [PlantType.Pot], _ => Card(PlantType.Pot).theSeedCost, _ => 0) },
+        { "Roof5 second: umbrellas +10 % health", new(AdvantureLevel.Day1, (AdvantureLevel.Roof5, MissionResult.Second),
+            [PlantType.Peashooter], g => Made(g, PlantType.Umbrellaleaf).thePlantMaxHealth, b => b + (int)(b * 0.1f)) },
+        { "Roof6 first: 3000 coins at the start", new(AdvantureLevel.Day1, (AdvantureLevel.Roof6, MissionResult.First),
+            [PlantType.Peashooter], _ => opening.money, b => b + 3000) },
+        { "Roof6 second: the sun taken down to 100", new(AdvantureLevel.Day1, (AdvantureLevel.Roof6, MissionResult.Second),
+            [PlantType.Peashooter], _ => opening.sun, _ => 100) },
+        { "Roof6 second: 50 coins for every sun taken", new(AdvantureLevel.Day1, (AdvantureLevel.Roof6, MissionResult.Second),
+            [PlantType.Peashooter], _ => opening.money, b => b + (1500 - 100) * 50) },
+        { "Snow1 second: the pine furnace is free", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow1, MissionResult.Second),
+            [PlantType.PineFurnace], _ => Card(PlantType.PineFurnace).theSeedCost, _ => 0) },
+        { "Snow2 first: the spruce shooter costs 50 less", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow2, MissionResult.First),
+            [PlantType.SpruceShooter], _ => Card(PlantType.SpruceShooter).theSeedCost, b => b - 50, outsideToo: false) },
+        { "Snow3 first: the shulk gathers its shield twice as fast", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow3, MissionResult.First),
+            [PlantType.Peashooter], g => FirstShield(g, PlantType.Shulkflower), b => b * 2) },
+        { "Snow4 first: the ice lotus charges 50 % faster", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow4, MissionResult.First),
+            [PlantType.Peashooter], g => AfterFirstFrame(g, PlantType.IceLotus, p => p.attributeSpeed), b => b * 1.5f, 0.001f) },
+        { "Snow5 first: the water aloes costs 50 less", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow5, MissionResult.First),
+            [PlantType.WaterAloes], _ => Card(PlantType.WaterAloes).theSeedCost, b => b - 50, outsideToo: false) },
+        { "Snow6 first: bamboos have double health", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow6, MissionResult.First),
+            [PlantType.Peashooter], g => AfterFirstFrame(g, PlantType.Bamboo, p => p.thePlantMaxHealth), b => b * 2) },
+        { "Snow6 second: the shulk bamboo's shield x3", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow6, MissionResult.Second),
+            [PlantType.Peashooter], g => FirstShield(g, PlantType.ShulkBamboo), b => b * 3) },
         { "Night4 second, night: card cooldowns", new(AdvantureLevel.Night1, (AdvantureLevel.Night4, MissionResult.Second),
             [PlantType.Peashooter], _ => Card(PlantType.Peashooter).fullCD, b => b * 0.9f, 0.001f) },
         { "Night4 second, day: mushrooms cost 10 less", new(AdvantureLevel.Day1, (AdvantureLevel.Night4, MissionResult.Second),
@@ -153,21 +330,32 @@ public class StarAwardPlayTests
             (AdvantureLevel.NightPool5, MissionResult.Second), [], StarLineDamage, b => (int)(b * 1.2f + 0.001f)) },
     };
 
-    static float Measure(Case c, bool won)
+    static float Measure(Case c, bool star, bool won)
     {
         using var game = Journeys.Start(resultPage: false);
-        game.EnterWithAward(c.played, won ? c.award : null, c.seeds);
+        if (won)
+        {
+            AdvantureConfig.data.MissonComplete(c.award.Item1, c.award.Item2);
+        }
+        Enter(game, star, c.played, c.seeds);
         return c.measure(game);
     }
 
     [Theory]
     [MemberData(nameof(Awards))]
-    public void A_won_award_changes_play_by_its_numbers(string what, Case c)
+    public void A_won_award_changes_star_adventure_play_by_its_numbers_and_nothing_elsewhere(string what, Case c)
     {
-        float without = Measure(c, false);
-        float with = Measure(c, true);
+        float without = Measure(c, true, false);
+        float with = Measure(c, true, true);
         float expected = c.withAward(without);
         Assert.True(with != without && Math.Abs(with - expected) <= c.tolerance,
             $"{what}: without {without}, with {with}, expected {expected}");
+        if (!c.outsideToo)
+        {
+            return;
+        }
+        float outside = Measure(c, false, false);
+        float outsideWith = Measure(c, false, true);
+        Assert.True(outside == outsideWith, $"{what}: on an adventure board {outside} without the award, {outsideWith} with it");
     }
 }

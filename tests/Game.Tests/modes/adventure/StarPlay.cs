@@ -72,17 +72,6 @@ static class StarPlay
         return world.EnterLevel(map, level, seeds);
     }
 
-    /// <summary>The award won the way the game records a finished mission, then the level entered from the map.</summary>
-    public static Board EnterWithAward(this MenuWorld world, AdvantureLevel level, (AdvantureLevel level, MissionResult result)? award,
-        params PlantType[] seeds)
-    {
-        if (award is { } won)
-        {
-            AdvantureConfig.data.MissonComplete(won.level, won.result);
-        }
-        return world.EnterLevel(world.OpenMap(level), level, seeds);
-    }
-
     /// <summary>Waits for the bank's card of the kind to be ready, then plants it on the cell by a click.</summary>
     public static Plant PlantWhenReady(this MenuWorld world, PlantType kind, int column, int row)
     {
