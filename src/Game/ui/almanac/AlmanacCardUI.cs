@@ -170,12 +170,13 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         var card = frame.gameObject.AddComponent<AlmanacCardUI>();
         card.background = frame;
         card.originalSprite = frame.sprite;
-        card.image = UIFactory.CreateImage("Image", frame, new Color(1, 1, 1, 0.2f), null, size * 0.7f);
+        // The picture above, the cost (or the lock's word) on a line of its own inside the frame's border.
+        card.image = UIFactory.CreateImage("Image", frame, new Color(1, 1, 1, 0.2f), null, size * 0.62f);
         card.image.raycastTarget = false;
-        card.image.rectTransform.anchoredPosition = new Vector2(0, 8);
-        card.cost = UIFactory.CreateText("Cost", frame, "", 18f, TextAlignment.Center, MenuLook.Ink, new Vector2(size.X, 24));
+        card.image.rectTransform.anchoredPosition = new Vector2(0, 12);
+        card.cost = UIFactory.CreateText("Cost", frame, "", 18f, TextAlignment.Center, MenuLook.Ink, new Vector2(size.X - 16, 22));
         card.cost.raycastTarget = false;
-        card.cost.rectTransform.anchoredPosition = new Vector2(0, -size.Y / 2 + 14);
+        card.cost.rectTransform.anchoredPosition = new Vector2(0, -size.Y / 2 + 24);
         card.shadowMask = UIFactory.CreateImage("Shadow", frame, new Color(0, 0, 0, 0.55f), null, size);
         card.shadowMask.raycastTarget = false;
         card.shadowMask.enabled = false;
