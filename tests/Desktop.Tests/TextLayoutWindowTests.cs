@@ -146,6 +146,10 @@ public sealed class TextLayoutWindowTests
         game.Run(10);
         Shoot(host, "almanac");
         TextAudit.AssertClean("plant almanac", Top!);
+        var field = Find(Top!, "Search").GetComponent<InputField>()!;
+        field.text = "究极";
+        game.Run(40);
+        Shoot(host, "almanac-search");
     }
 
     [SkippableFact]
