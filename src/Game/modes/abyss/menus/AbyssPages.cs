@@ -3,8 +3,14 @@ namespace Lawnguard;
 /// <summary>Registers the Abyss menus and holds what they share.</summary>
 public static class AbyssPages
 {
-    public static void Register()
+    /// <summary>
+    /// Registers the pages; the shop shows each goods on the card face the game's menus draw, handed in as the
+    /// picture of a plant kind and the packet behind it.
+    /// </summary>
+    public static void Register(Func<PlantType, Sprite?> cardPicture, Sprite? cardPacket)
     {
+        AbyssGoods.cardPicture = cardPicture;
+        AbyssGoods.cardPacket = cardPacket;
         MenuPages.Add(UIType.AbyssMenu, AbyssMenu.Build);
         MenuPages.Add(UIType.AbyssStoreMenu, AbyssStoreMenu.Build);
         MenuPages.Add(UIType.AbyssCheckReset, AbyssCheckResetMenu.Build);
@@ -85,6 +91,10 @@ public class AbyssGoods : Behaviour
 
     /// <summary>The plant's card picture, filled in when the shop opens.</summary>
     public UIImage? picture;
+
+    /// <summary>The card picture of a plant kind and the packet it is drawn on (given when the pages are registered).</summary>
+    internal static Func<PlantType, Sprite?> cardPicture = static _ => null;
+    internal static Sprite? cardPacket;
     public int cost;
     public bool has;
 
@@ -107,7 +117,7 @@ public class AbyssGoods : Behaviour
             {
                 nameText.text = Lawnf.GetName(plant);
             }
-            if (picture != null && CardPicture.Of(plant) is { } sprite)
+            if (picture != null && cardPicture(plant) is { } sprite)
             {
                 picture.sprite = sprite;
                 picture.enabled = true;
@@ -158,7 +168,7 @@ public class AbyssGoods : Behaviour
         item.nameText = UIFactory.CreateText("Name", face, "", 26f, TextAlignment.Center, MenuLook.Cream, new Vector2(236, 40));
         item.nameText.raycastTarget = false;
         item.nameText.rectTransform.anchoredPosition = new Vector2(0, 120);
-        var packet = UIFactory.CreateImage("Card", face, Color.white, CardLook.Packet, new Vector2(96, 128));
+        var packet = UIFactory.CreateImage("Card", face, Color.white, cardPacket, new Vector2(96, 128));
         packet.raycastTarget = false;
         packet.rectTransform.anchoredPosition = new Vector2(0, 36);
         item.picture = UIFactory.CreateImage("Picture", packet, Color.white, null, new Vector2(80, 80));
