@@ -60,6 +60,10 @@ public sealed class GardenWindowTests
         game.RunUntil(() => screen.inStore, 600, "store");
         Frames(host, 30);
         Shoot(host, "zen-store");
+        // A store plant clicked bare-handed says how it is bought.
+        game.Click(Camera.main!.WorldToScreenPoint(screen.gardenPlants[5].transform.position + new Vector3(0, 0.6f, 0)));
+        Frames(host, 10);
+        Shoot(host, "zen-store-hint");
 
         game.Click(GameInWindow.ScreenOf(Find(screen, "Buttons/ExitStore")));
         Frames(host, 2);
@@ -102,6 +106,13 @@ public sealed class GardenWindowTests
         Shoot(host, "big-garden-bag");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
         Frames(host, 2);
+        // At the corner of the map, zoomed out to the widest: woods beyond, never the bare clear colour.
+        var explorer = Garden.Instance!.player!;
+        var corner = Garden.Instance.StandPosition(BigGardenArt.FreeColumn0 - 1, BigGardenArt.FreeRow1 + 1);
+        explorer.rb!.position = new Vector2(corner.X, corner.Y);
+        Garden.Instance.GetComponent<GardenCamera>()!.targetSize = 10f;
+        Frames(host, 150);
+        Shoot(host, "big-garden-edge");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/Quit")));
         game.RunUntil(() => Top is TreasureMainMenu, 600, "back to the treasure menu");
 

@@ -1040,12 +1040,21 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     static Vector3 ToEuler(Quaternion q)
     {
-        // Only the z angle matters in 2D; keep x and y of a pure yaw (flip) as well.
+        // Only the z angle and a flip about y matter in 2D.
         double sinr = 2 * (q.W * q.Z + q.X * q.Y);
         double cosr = 1 - 2 * (q.Y * q.Y + q.Z * q.Z);
         float z = (float)(Math.Atan2(sinr, cosr) * Mathf.Rad2Deg);
         double siny = 2 * (q.W * q.Y - q.Z * q.X);
         float y = (float)(Math.Abs(siny) >= 1 ? Math.CopySign(90, siny) : Math.Asin(siny) * Mathf.Rad2Deg);
+        // The same turn read with a half turn about x (a half turn about y, a mirror, reads as x 180 and z 180):
+        // (x, y, z) and (x − 180, 180 − y, z + 180) are one turn, so the x angle that is dropped is kept near 0.
+        double sinx = 2 * (q.W * q.X + q.Y * q.Z);
+        double cosx = 1 - 2 * (q.X * q.X + q.Y * q.Y);
+        if (Math.Abs(Math.Atan2(sinx, cosx)) > Math.PI / 2)
+        {
+            y = 180f - y;
+            z = z > 0 ? z - 180f : z + 180f;
+        }
         return new Vector3(0, y, z);
     }
 

@@ -81,6 +81,7 @@ public static class BigGardenArt
             }
         }
         freeBox.color = new Color(1, 1, 1, 0);
+        Forest(trees.transform);
 
         // The explorer.
         var player = new GameObject("Player");
@@ -126,6 +127,41 @@ public static class BigGardenArt
         root.AddComponent<Garden>();
         return root;
     }
+
+    /// <summary>The cells of forest drawn round the map on each side, in blocks of <see cref="ForestBlock"/> cells.</summary>
+    public const int ForestColumns = 16, ForestRows = 8, ForestBlock = 4;
+
+    // Woods beyond the map, so that the camera, which follows the explorer to the edge and zooms out to its widest,
+    // shows trees there and never the bare clear colour: the areas not yet opened read as forest.
+    static void Forest(Transform trees)
+    {
+        var sprite = ForestSprite;
+        for (int c = -ForestColumns; c < Columns + ForestColumns; c += ForestBlock)
+        {
+            for (int r = -ForestRows; r < Rows + ForestRows; r += ForestBlock)
+            {
+                if (c >= 0 && c < Columns && r >= 0 && r < Rows)
+                {
+                    continue;
+                }
+                var centre = new Vector2((c + ForestBlock / 2f) * Garden.CellWidth, (r + ForestBlock / 2f) * Garden.CellHeight);
+                var part = PlantTemplates.Part(trees, $"Forest{c}_{r}", sprite, centre, -1);
+                part.GetComponent<SpriteRenderer>()!.sortingLayerName = "Background";
+            }
+        }
+    }
+
+    static Sprite ForestSprite => ArtSprites.Get("biggarden/forest", 143 * ForestBlock, 154 * ForestBlock, c =>
+    {
+        int w = 143 * ForestBlock, h = 154 * ForestBlock;
+        c.FillRect(0, 0, w, h, ArtPalette.Rgb(46, 98, 44));
+        for (int i = 0; i < 14; i++)
+        {
+            float x = 40 + (i * 157) % (w - 80), y = 50 + (i * 211) % (h - 100);
+            c.FillRect(x - 8, y + 30, 16, 44, ArtPalette.Rgb(100, 68, 36));
+            ArtBrush.Blob(c, x, y, 62, 56, Tone.Of(i % 2 == 0 ? ArtPalette.Rgb(54, 120, 50) : ArtPalette.Rgb(62, 132, 56)));
+        }
+    }, new Vector2(0.5f, 0.5f));
 
     // An edge area, in cells from the map's origin.
     static void Edge(GameObject root, string name, Vector2 centreCells, Vector2 sizeCells, Vector2 push)

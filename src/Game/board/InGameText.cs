@@ -113,7 +113,13 @@ public partial class InGameText : Behaviour
         var box = RectTransform.Of(textHead);
         float height = Math.Clamp(textMesh.preferredHeight + 2 * Padding, MinHeight, MaxHeight);
         box.sizeDelta = new Vector2(box.sizeDelta.X, height);
+        // Over a lawn the box stands on the window's lower edge, below the bottom lanes' plants and zombies;
+        // over a menu it stands clear of the menu's bottom row of buttons.
+        box.anchoredPosition = new Vector2(box.anchoredPosition.X, Board.Instance.Exists() ? LawnBottom : MenuBottom);
     }
+
+    /// <summary>How high the box's lower edge stands over a lawn and over a menu.</summary>
+    public const float LawnBottom = 2f, MenuBottom = 150f;
 
     const float Padding = 22f;
     const float MinHeight = 96f;
@@ -133,7 +139,7 @@ public partial class InGameText : Behaviour
         var rt = head.rectTransform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0f);
         rt.pivot = new Vector2(0.5f, 0f);
-        rt.anchoredPosition = new Vector2(0, 150);
+        rt.anchoredPosition = new Vector2(0, MenuBottom);
         var label = UIFactory.CreateText("Text", head, "", 38f, TextAlignment.Center, Color.white);
         label.raycastTarget = false;
         UIFactory.Stretch(label.rectTransform, new Vector2(Padding * 1.5f, Padding), new Vector2(-Padding * 1.5f, -Padding));

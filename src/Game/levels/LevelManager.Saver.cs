@@ -50,7 +50,9 @@ public class LevelSaver(LevelRegistry registry)
         {
             Debug.Log($"在注册表中添加了新的关卡：{key}，总计{registry.DynamicLevels.Count}关");
         }
-        InGameText.Instance.ShowText(string.Format(LevelConstants.SuccessLevelSaved, path), 10f, false);
+        // The path from the data folder: the whole path of the machine runs past the message box.
+        var shown = Path.Combine(LevelConstants.LevelFolderName, LevelConstants.LevelsFolderName, Path.GetRelativePath(LevelConstants.LevelFolderPath, path));
+        InGameText.Instance.ShowText(string.Format(LevelConstants.SuccessLevelSaved, shown), 10f, false);
     }
 
     /// <summary>Whether the file at <paramref name="path"/> holds a level of the same name under another number.</summary>

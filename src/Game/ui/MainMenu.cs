@@ -131,7 +131,8 @@ public class MainMenu : BaseMenu
         var title = MenuLook.ShadowedText("Title", root, travel ? "Lawnguard · 旅行" : "Lawnguard", 170f, MenuLook.Sun, new Vector2(1600, 220), 8f);
         var titleRt = RectTransform.Of(title.transform.parent!.gameObject);
         titleRt.anchorMin = titleRt.anchorMax = new Vector2(0.5f, 1f);
-        titleRt.anchoredPosition = new Vector2(0, -190);
+        // Below the save slot sign of the upper left corner, which the letters of the longer title would reach.
+        titleRt.anchoredPosition = new Vector2(0, -260);
 
         // The save slot sign in the upper left corner; a click on it opens the slot menu.
         var sign = MenuLook.SlicedImage("NameSign", root, MenuLook.Panel, new Color(1f, 0.93f, 0.75f, 1f), new Vector2(380, 130));

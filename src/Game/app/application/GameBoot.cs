@@ -182,7 +182,7 @@ public static class GameBoot
         SoundBank.WarmUpInBackground(s_firstFrameShown.Task);
         MenuTemplates.Register();
         MenuPages.Register();
-        AbyssPages.Register();
+        AbyssPages.Register(CardPicture.Of, CardLook.Packet);
         IZPages.Register();
         AutoChessPages.Register();
         TreasurePages.Register();

@@ -17,6 +17,12 @@ public static partial class Lawnf
 
     static float LawnRowHeightFor(int rowNum) => rowNum == 6 ? LawnSixRowHeight : LawnRowHeight;
 
+    /// <summary>The height of a row on a lawn of that many rows.</summary>
+    public static float LawnRowHeightOf(int rowNum) => LawnRowHeightFor(rowNum);
+
+    /// <summary>The width of a lawn column.</summary>
+    public const float ColumnWidth = LawnColumnWidth;
+
     /// <summary>World x at which the plants of a column stand.</summary>
     public static float GetBoxXFromColumn(int theColumn) => theColumn * LawnColumnWidth + LawnBoxXOfColumn0;
 

@@ -80,11 +80,35 @@ public class CamaraFollowMouse : Behaviour
         {
             return;
         }
+        var (low, high) = Bounds(this.LawnBoard());
         float h = camera.orthographicSize, w = h * camera.aspect;
         var at = transform.position;
-        at.X = at.X < minPosition.X + w ? minPosition.X + w : at.X > maxPosition.X - w ? maxPosition.X - w : at.X;
-        at.Y = at.Y < minPosition.Y + h ? minPosition.Y + h : at.Y > maxPosition.Y - h ? maxPosition.Y - h : at.Y;
+        at.X = at.X < low.X + w ? low.X + w : at.X > high.X - w ? high.X - w : at.X;
+        at.Y = at.Y < low.Y + h ? low.Y + h : at.Y > high.Y - h ? high.Y - h : at.Y;
         transform.position = at;
+    }
+
+    /// <summary>Room kept round the lawn: beyond its last column and row, and above its first row for the seed bank.</summary>
+    const float EdgeRoom = 0.8f, BankRoom = 1.4f;
+
+    /// <summary>
+    /// The area the view may show: the fixed bounds, widened where the board's lawn reaches past them, so that on a
+    /// big lawn (twelve rows, twenty-four columns) the last row and column can be brought into view and the first
+    /// row out from under the seed bank.
+    /// </summary>
+    public (Vector2 low, Vector2 high) Bounds(Board? board)
+    {
+        if (board == null)
+        {
+            return (minPosition, maxPosition);
+        }
+        float top = Lawnf.GetBoxYFromRow(0, board.rowNum) + Lawnf.LawnRowHeightOf(board.rowNum) * 0.85f + BankRoom;
+        float bottom = Lawnf.GetBoxYFromRow(board.rowNum - 1, board.rowNum) - EdgeRoom;
+        float right = Lawnf.GetBoxXFromColumn(board.columnNum - 1) + Lawnf.ColumnWidth / 2 + EdgeRoom;
+        // An ordinary lawn lies within the fixed bounds and keeps them as they are.
+        bool tall = bottom < minPosition.Y;
+        return (new Vector2(minPosition.X, MathF.Min(minPosition.Y, bottom)),
+            new Vector2(MathF.Max(maxPosition.X, right), tall ? MathF.Max(maxPosition.Y, top) : maxPosition.Y));
     }
 
     /// <summary>The player's zoom and the camera's place at rest.</summary>

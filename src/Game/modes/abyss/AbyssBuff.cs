@@ -129,6 +129,12 @@ public static class AbyssBuffData
         return buffDatas.TryGetValue(buff, out var d) ? (d.title, d.text) : (buff.ToString(), "");
     }
 
+    /// <summary>
+    /// The buff's title as a menu shows it: the category and the name apart ("生存·聚塑"), never the key's
+    /// underscore.
+    /// </summary>
+    public static string ShownTitle(AbyssBuff buff) => GetText(buff).title.Replace('_', '·');
+
     /// <summary>The category of a buff, read from the first word of its name.</summary>
     public static AbyssBuffType GetBuffTypeFrom(AbyssBuff buff) =>
         Enum.TryParse<AbyssBuffType>(buff.ToString()[..2], out var type)

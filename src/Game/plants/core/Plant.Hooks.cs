@@ -87,11 +87,18 @@ public partial class Plant
 
     bool CarriesHealthBar => !(plantTag.flyingPlant || isLily || plantTag.potPlant);
 
-    // The head one unit above the foot point, drawn on the layer "up1" at the plant's base order, and the bar in it.
+    /// <summary>
+    /// How far above the foot point the head of a plant in the top row stands: lower than elsewhere, so that its
+    /// health bar shows below the seed bank that covers the top of the window.
+    /// </summary>
+    public const float TopRowHeadRise = 0.7f;
+
+    // The head one unit above the foot point (less in the top row), drawn on the layer "up1" at the plant's base
+    // order, and the bar in it.
     GameObject SetUpTextHead()
     {
         var head = MakeTextHead();
-        head.transform.position = FootPoint + new Vector3(0f, 1f, 0f);
+        head.transform.position = FootPoint + new Vector3(0f, thePlantRow == 0 ? TopRowHeadRise : 1f, 0f);
         var group = head.GetComponent<SortingGroup>()!;
         group.sortAtRoot = true;
         group.sortingLayerName = "up1";

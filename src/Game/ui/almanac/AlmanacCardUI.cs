@@ -27,8 +27,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         set
         {
             _plantType = value;
-            bool open = Lawnf.CheckIfPlantUnlock(value) != UnlockType.NotUnlocked || GameAPP.config.meetPlant_runTime.Contains(value)
-                || GameAPP.developerMode;
+            bool open = IsOpen(value);
             if (open)
             {
                 if (CardPicture.Of(value) is { } picture)
@@ -163,6 +162,52 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         }
     }
 
+    /// <summary>
+    /// Whether the almanac shows the kind whole: a kind the player has unlocked, met on the lawn or that has no
+    /// unlock of its own — but a fusion only while one of its recipes can be made from kinds shown whole, so that
+    /// the fusions of a plant still locked (found by a search, say) show as locked cards that tell their recipe.
+    /// </summary>
+    public static bool IsOpen(PlantType kind) => IsOpen(kind, new HashSet<PlantType>(), new Dictionary<PlantType, bool>());
+
+    // The kinds on the way down (a recipe that needs itself proves nothing) and the answers found so far.
+    static bool IsOpen(PlantType kind, HashSet<PlantType> onTheWay, Dictionary<PlantType, bool> known)
+    {
+        if (known.TryGetValue(kind, out bool answer))
+        {
+            return answer;
+        }
+        if (GameAPP.developerMode || GameAPP.config.meetPlant_runTime.Contains(kind))
+        {
+            return true;
+        }
+        var unlock = Lawnf.CheckIfPlantUnlock(kind);
+        if (unlock != UnlockType.NotLimit)
+        {
+            return unlock == UnlockType.Unlocked;
+        }
+        var parents = PlantMixTreeManager.GetParents(kind);
+        if (parents.Count == 0)
+        {
+            return true;
+        }
+        if (!onTheWay.Add(kind))
+        {
+            return false;
+        }
+        answer = false;
+        foreach (var recipe in parents)
+        {
+            if (IsOpen(recipe.ParentA, onTheWay, known) && IsOpen(recipe.ParentB, onTheWay, known))
+            {
+                answer = true;
+                break;
+            }
+        }
+        onTheWay.Remove(kind);
+        known[kind] = answer;
+        return answer;
+    }
+
     /// <summary>A card face: frame, picture, cost and the lock's dark overlay.</summary>
     public static AlmanacCardUI Create(Transform parent, Vector2 size)
     {
@@ -170,12 +215,13 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         var card = frame.gameObject.AddComponent<AlmanacCardUI>();
         card.background = frame;
         card.originalSprite = frame.sprite;
-        card.image = UIFactory.CreateImage("Image", frame, new Color(1, 1, 1, 0.2f), null, size * 0.7f);
+        // The picture above, the cost (or the lock's word) on a line of its own inside the frame's border.
+        card.image = UIFactory.CreateImage("Image", frame, new Color(1, 1, 1, 0.2f), null, size * 0.62f);
         card.image.raycastTarget = false;
-        card.image.rectTransform.anchoredPosition = new Vector2(0, 8);
-        card.cost = UIFactory.CreateText("Cost", frame, "", 18f, TextAlignment.Center, MenuLook.Ink, new Vector2(size.X, 24));
+        card.image.rectTransform.anchoredPosition = new Vector2(0, 12);
+        card.cost = UIFactory.CreateText("Cost", frame, "", 18f, TextAlignment.Center, MenuLook.Ink, new Vector2(size.X - 16, 22));
         card.cost.raycastTarget = false;
-        card.cost.rectTransform.anchoredPosition = new Vector2(0, -size.Y / 2 + 14);
+        card.cost.rectTransform.anchoredPosition = new Vector2(0, -size.Y / 2 + 24);
         card.shadowMask = UIFactory.CreateImage("Shadow", frame, new Color(0, 0, 0, 0.55f), null, size);
         card.shadowMask.raycastTarget = false;
         card.shadowMask.enabled = false;

@@ -273,7 +273,8 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
         var (root, menu) = MenuPages.Root<AlmanacPlantMenu>("AlmanacPlantMenu");
         var backdrop = UIFactory.CreateImage("Background", root, new Color(0.2f, 0.27f, 0.16f, 1f));
         UIFactory.Stretch(backdrop.rectTransform);
-        var (content, bar) = Grid(root, new Vector2(1000, 770), new Vector2(-420, -20), CardsPerRow, new Vector2(100, 120));
+        // Right of the filter panel's tab at the window's left edge.
+        var (content, bar) = Grid(root, new Vector2(1000, 770), new Vector2(-378, -20), CardsPerRow, new Vector2(100, 120));
         menu.basicCardContent = content;
         menu.basicCardHead = content;
         menu.cardScrollbar = bar;

@@ -356,10 +356,11 @@ public static class CardTemplates
     /// </summary>
     static void BuildGroupColumn(Component panel)
     {
-        var column = UIFactory.CreateRect("SelectCardGroupLayout", panel, new Vector2(GroupButtonSize.X, ChooserSize.Y - 40));
+        // It starts below the HUD's almanac button, which stands at the chooser's upper right corner.
+        var column = UIFactory.CreateRect("SelectCardGroupLayout", panel, new Vector2(GroupButtonSize.X, ChooserSize.Y - 110));
         column.anchorMin = column.anchorMax = new Vector2(1, 1);
         column.pivot = new Vector2(0, 1);
-        column.anchoredPosition = new Vector2(12, -20);
+        column.anchoredPosition = new Vector2(12, -90);
         var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 8;
         layout.childForceExpandHeight = false;

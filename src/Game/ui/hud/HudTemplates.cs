@@ -140,7 +140,8 @@ public static class HudTemplates
 
         var zombieNum = MenuLook.ShadowedText("ZombieNum", root, "", 30, Color.white, new Vector2(520, 120), 3f, TextAlignment.BottomLeft);
         var zombieNumRt = RectTransform.Of(zombieNum.transform.parent!.gameObject);
-        Corner(zombieNumRt, Vector2.Zero, new Vector2(282, 14));
+        // Right of the mowers' column.
+        Corner(zombieNumRt, Vector2.Zero, new Vector2(340, 14));
         zombieNum.transform.parent!.gameObject.AddComponent<UIZombieNum>().t = zombieNum;
         hud.ZombieNum = zombieNum.transform.parent!.gameObject;
 
@@ -220,8 +221,9 @@ public static class HudTemplates
     static void BuildPlayButtons(InGameUI hud, RectTransform root)
     {
         var healthSize = new Vector2(125, 54);
-        hud.ShowPlantHealth = Button(root, "ShowPlantHealth", "植物血量", InGameBtn.PlantHealth, healthSize, 24f, Vector2.Zero, new Vector2(12, 96)).gameObject;
-        hud.ShowZombieHealth = Button(root, "ShowZombieHealth", "僵尸血量", InGameBtn.ZombieHealth, healthSize, 24f, Vector2.Zero, new Vector2(12 + healthSize.X + 0, 96)).gameObject;
+        // One over the other in front of the house, left of the mowers.
+        hud.ShowPlantHealth = Button(root, "ShowPlantHealth", "植物血量", InGameBtn.PlantHealth, healthSize, 24f, Vector2.Zero, new Vector2(8, 158)).gameObject;
+        hud.ShowZombieHealth = Button(root, "ShowZombieHealth", "僵尸血量", InGameBtn.ZombieHealth, healthSize, 24f, Vector2.Zero, new Vector2(8, 98)).gameObject;
         hud.ShowCardBank = Button(root, "ShowCardBank", "选卡", InGameBtn.SeedChooser, new Vector2(150, 56), 28f, new Vector2(0, 1), new Vector2(10, -TopMargin - 150)).gameObject;
         hud.StartBattle = Button(root, "StartBattle", "开始战斗", InGameBtn.StartBattle, new Vector2(260, 76), 36f, new Vector2(0.5f, 1), new Vector2(0, -170)).gameObject;
 

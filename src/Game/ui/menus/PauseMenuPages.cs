@@ -9,16 +9,18 @@ public static class PauseMenuPages
     {
         var (root, menu) = MenuPages.Root<PauseMenu>("PauseMenu");
         MenuPages.Shade(root);
-        var panel = MenuPages.Panel(root, "暂停", new Vector2(760, 760));
+        // Every button of every kind of level has its own place inside the panel: the row of views under the
+        // title, the four main buttons, the row of a mode's own views, the save and the hint.
+        var panel = MenuPages.Panel(root, "暂停", new Vector2(760, 940));
 
-        var size = new Vector2(460, 96);
-        menu.backToGame = Button(panel, "BackToGame", "返回游戏", PauseMenu_Btn.Resume, 150, size);
-        menu.btnRestart = Button(panel, "Restart", "重新开始", PauseMenu_Btn.AskRestart, 30, size);
-        menu.btnQuit = Button(panel, "Quit", "主菜单", PauseMenu_Btn.AskQuit, -210, size);
+        var size = new Vector2(460, 90);
+        menu.backToGame = Button(panel, "BackToGame", "返回游戏", PauseMenu_Btn.Resume, 180, size);
+        menu.btnRestart = Button(panel, "Restart", "重新开始", PauseMenu_Btn.AskRestart, 78, size);
+        menu.btnQuit = Button(panel, "Quit", "主菜单", PauseMenu_Btn.AskQuit, -126, size);
 
         // The options are offered only over a level.
         var option = MenuPages.Face("Option", panel, "选项", size, 44f);
-        option.rectTransform.anchoredPosition = new Vector2(0, -90);
+        option.rectTransform.anchoredPosition = new Vector2(0, -24);
         var optionButton = option.gameObject.AddComponent<Button>();
         optionButton.targetGraphic = option;
         optionButton.onClick.AddListener(() => menu.PushMenuUp(nameof(UIType.OptionMenu)));
@@ -26,8 +28,8 @@ public static class PauseMenuPages
         menu.lookOption = option.gameObject;
 
         // The held Abyss buffs, shown on Abyss levels only.
-        var buffs = MenuPages.Face("LookAbyssBuff", panel, "查看词条", new Vector2(300, 80), 38f);
-        buffs.rectTransform.anchoredPosition = new Vector2(0, 265);
+        var buffs = MenuPages.Face("LookAbyssBuff", panel, "查看词条", new Vector2(240, 76), 36f);
+        buffs.rectTransform.anchoredPosition = new Vector2(0, 290);
         var buffsButton = buffs.gameObject.AddComponent<Button>();
         buffsButton.targetGraphic = buffs;
         buffsButton.onClick.AddListener(() => menu.PushMenuUp(nameof(UIType.AbyssBuffMenu)));
@@ -35,26 +37,26 @@ public static class PauseMenuPages
         menu.lookAbyssBuff = buffs.gameObject;
 
         // What the Travel buffs of the run hold, over any level that runs.
-        menu.lookBuff = Button(panel, "LookTravelBuff", "查看增益", PauseMenu_Btn.LookTravel, 265, new Vector2(220, 80));
-        menu.lookBuff.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(270, 265);
+        menu.lookBuff = Button(panel, "LookTravelBuff", "查看增益", PauseMenu_Btn.LookTravel, 290, new Vector2(210, 76), 36f);
+        menu.lookBuff.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(250, 290);
         menu.lookBuff.SetActive(false);
 
         // The almanac, over whatever level runs.
-        menu.btnLookAlmanac = Button(panel, "LookAlmanac", "图鉴", PauseMenu_Btn.Almanac, 265, new Vector2(180, 80));
-        menu.btnLookAlmanac.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(-250, 265);
+        menu.btnLookAlmanac = Button(panel, "LookAlmanac", "图鉴", PauseMenu_Btn.Almanac, 290, new Vector2(210, 76), 36f);
+        menu.btnLookAlmanac.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(-250, 290);
 
         // The rogue run's drawn zombies and its laid jigsaw pieces, on rogue boards only.
-        menu.lookCrisis = PauseFace(panel, "LookCrisis", "查看危机", new Vector2(-230, -290), RogueManager.ShowCrisisView);
-        menu.lookJigs = PauseFace(panel, "LookJigs", "查看拼图", new Vector2(230, -290), menu.SwitchJigs);
+        menu.lookCrisis = PauseFace(panel, "LookCrisis", "查看危机", new Vector2(-240, -240), RogueManager.ShowCrisisView);
+        menu.lookJigs = PauseFace(panel, "LookJigs", "查看拼图", new Vector2(240, -240), menu.SwitchJigs);
         // What a treasure run has gathered, on treasure boards only.
-        menu.lookTreasure = PauseFace(panel, "LookTreasure", "查看宝藏", new Vector2(0, -290), menu.LookTreasure);
+        menu.lookTreasure = PauseFace(panel, "LookTreasure", "查看宝藏", new Vector2(0, -240), menu.LookTreasure);
         // A copy of the round into one of the numbered saves, on levels that keep their board.
-        menu.save = Button(panel, "Save", "保存", PauseMenu_Btn.Save, -290, new Vector2(220, 60));
+        menu.save = Button(panel, "Save", "保存", PauseMenu_Btn.Save, -326, new Vector2(220, 64), 34f);
         menu.save.SetActive(false);
 
         var hint = UIFactory.CreateText("Hint", panel, "按 Esc 或空格键继续", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 40));
         hint.raycastTarget = false;
-        hint.rectTransform.anchoredPosition = new Vector2(0, -345);
+        hint.rectTransform.anchoredPosition = new Vector2(0, -404);
         return root.gameObject;
     }
 
@@ -88,9 +90,9 @@ public static class PauseMenuPages
         return root.gameObject;
     }
 
-    static GameObject Button(Component parent, string name, string caption, int number, float y, Vector2 size)
+    static GameObject Button(Component parent, string name, string caption, int number, float y, Vector2 size, float fontSize = 44f)
     {
-        var face = MenuPages.Face(name, parent, caption, size, 44f);
+        var face = MenuPages.Face(name, parent, caption, size, fontSize);
         face.rectTransform.anchoredPosition = new Vector2(0, y);
         face.gameObject.AddComponent<PauseMenu_Btn>().buttonNumber = number;
         return face.gameObject;

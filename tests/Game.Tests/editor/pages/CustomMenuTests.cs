@@ -42,7 +42,8 @@ public class CustomMenuTests
         Assert.Equal(("未命名关卡", 1234), (level!.Name, ((CustomLevelData)level).SerializedLevelData!.startSun));
         // Export works on a copy: the record being edited keeps its empty name and number 0.
         Assert.Equal((null, 0), (editor.Record.name, editor.Record.levelNumber));
-        Assert.StartsWith("已生成关卡文件: ", editor.Shown);
+        // The message names the file from the data folder, short enough for its box, not the machine's whole path.
+        Assert.Equal("已生成关卡文件: " + Path.Combine(LevelConstants.LevelFolderName, LevelConstants.LevelsFolderName, "未命名关卡.json"), editor.Shown);
     }
 
     [Fact]

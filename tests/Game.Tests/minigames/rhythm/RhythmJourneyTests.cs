@@ -29,7 +29,7 @@ public class RhythmJourneyTests
         Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.False(InGameUI.Instance!.SeedBank!.activeSelf);
         var chart = manager.currentLevel!;
-        Assert.Equal(68, chart.notes.Count);
+        Assert.True(chart.notes.Max(n => n.time) > 120f, "the chart is over before the zombies could reach the house");
 
         // Each note's key goes down in the frame nearest its time; a hold's key stays down past its end.
         var keys = manager.tracks.Select(t => t.keyCode).ToArray();
@@ -59,7 +59,7 @@ public class RhythmJourneyTests
                 holds.Remove(hold);
             }
             return board.over;
-        }, 45);
+        }, 160);
         Assert.True(board.over, "the chart did not end");
 
         var combo = manager.comboManager!;
@@ -82,5 +82,61 @@ public class RhythmJourneyTests
         game.Click(result, "Panel/Continue");
         game.Step(3);
         Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+    }
+
+    // The start tip asks for clicks: a player who clicks each note as it reaches the line, on the note itself, hits it.
+    [Fact]
+    public void Clicking_each_note_on_the_line_as_the_start_tip_asks_hits_it()
+    {
+        using var game = Journeys.Start();
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        for (int page = 0; page < 4; page++)
+        {
+            game.Click(select, "Next");
+        }
+        game.Click(select.transform.Find("Board/Pages/Challenge4/Slot187/Level187/Button")!);
+        game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");
+        var manager = RhythmGameManager.Instance!;
+        var taps = manager.currentLevel!.notes.Where(n => n.type != NoteType.Hold).OrderBy(n => n.time).Take(12).ToList();
+        float frame = MenuWorld.FrameSeconds;
+        foreach (var note in taps)
+        {
+            var lane = manager.tracks[note.track];
+            // The press lands two frames after the pointer moves: aim so that it lands on the note's time.
+            game.StepUntil(() => manager.CurrentTime + 2 * frame >= note.time - frame / 2, 40);
+            var line = lane.transform.position;
+            var screen = Camera.main!.WorldToScreenPoint(new Vector3(line.X, line.Y, 0));
+            game.Input.MoveMouse(screen.X, screen.Y);
+            game.Step();
+            game.Input.Click();
+            game.Step(2);
+        }
+        var combo = manager.comboManager!;
+        Assert.True(combo.perfectCount + combo.greatCount + combo.goodCount >= taps.Count - 1,
+            $"clicks hit {combo.perfectCount + combo.greatCount + combo.goodCount} of {taps.Count} notes ({combo.missCount} misses)");
+    }
+
+    // The chart lasts long enough for the waves to matter: a player who hits nothing is not carried to a win by the
+    // song's end, the zombies walk into the house first.
+    [Fact]
+    public void A_player_who_hits_no_note_loses_at_the_house_before_the_chart_ends()
+    {
+        using var game = Journeys.Start();
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        for (int page = 0; page < 4; page++)
+        {
+            game.Click(select, "Next");
+        }
+        game.Click(select.transform.Find("Board/Pages/Challenge4/Slot187/Level187/Button")!);
+        game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");
+        var manager = RhythmGameManager.Instance!;
+        float last = manager.currentLevel!.notes.Max(n => n.type == NoteType.Hold ? n.endTime : n.time);
+        game.StepUntil(() => MenuWorld.Stack.Peak().Any(m => m is LoseMenu) || manager.Ended, last + 5);
+        Assert.False(manager.Ended, "the chart ended in a win with no note hit");
+        Assert.Contains(MenuWorld.Stack.Peak(), m => m is LoseMenu);
+        Assert.True(manager.CurrentTime < last, "the level was lost only after the chart");
+        Assert.Equal(0, manager.comboManager!.perfectCount + manager.comboManager.greatCount + manager.comboManager.goodCount);
     }
 }

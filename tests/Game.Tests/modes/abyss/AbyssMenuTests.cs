@@ -97,6 +97,17 @@ public class AbyssMenuTests
         var store = Assert.IsType<AbyssStoreMenu>(MenuWorld.Top);
         game.Step();
         Assert.Equal("当前叶绿素：3500", Text(store, "Panel/Money"));
+        // Each goods shows its plant's card and Chinese name, never the internal key.
+        foreach (var (goods, _) in AbyssStoreMenu.Goods)
+        {
+            var plant = Enum.Parse<PlantType>(goods.ToString());
+            string name = Text(store, $"Panel/{goods}/Name");
+            Assert.Equal(Lawnf.GetName(plant), name);
+            Assert.NotEqual(Lawnf.Unnamed, name);
+            Assert.DoesNotContain(goods.ToString(), name);
+            var picture = store.transform.Find($"Panel/{goods}/Card/Picture")!.GetComponent<UIImage>()!;
+            Assert.True(picture.enabled && picture.sprite != null, $"{goods} shows no card picture");
+        }
         game.Click(store, "Panel/UltimateGatling");
         Assert.Equal(500, AbyssManager.Instance.Money);
         Assert.Contains((int)SkinLevel.UltimateGatling, GameAPP.skinLevelCompleted);
@@ -107,6 +118,17 @@ public class AbyssMenuTests
         Assert.Equal("叶绿素不足", InGameText.Instance.textMesh!.text);
         Assert.Equal(500, AbyssManager.Instance.Money);
         game.Click(store, "Panel/Back");
+
+        // The buff almanac lists every buff by its title as a player reads it, and shows the chosen one's title.
+        game.Click(menu, "Board/Almanac");
+        var almanac = Assert.IsType<AbyssBuffMenu>(MenuWorld.Top);
+        game.Step();
+        Assert.Equal(AbyssBuffData.All.Count(), almanac.entries.Count);
+        Assert.All(almanac.entries, e => Assert.Equal(AbyssBuffData.ShownTitle(e.theBuffType), e.buffName!.text));
+        Assert.All(almanac.entries, e => Assert.DoesNotContain("_", e.buffName!.text));
+        game.Click(almanac.entries[1]);
+        Assert.Equal("生存·启命", almanac.buffTitle!.text);
+        game.Click(almanac, "Panel/Back");
 
         game.Click(MenuWorld.Top, "Board/Reset");
         game.Click(Assert.IsType<AbyssCheckResetMenu>(MenuWorld.Top), "Panel/Check");

@@ -246,4 +246,61 @@ public class BigGardenTests
         game.Run(1.5f);
         Assert.True(player.transform.position.X > edge.X + 0.5f, "the edge pushed the explorer back");
     }
+
+    // Each key's walk as the window draws it: the torso's world axes. Walking right mirrors the explorer; no walk
+    // turns it upside down.
+    [Theory]
+    [InlineData(KeyCode.D, true)]
+    [InlineData(KeyCode.A, false)]
+    [InlineData(KeyCode.S, false)]
+    [InlineData(KeyCode.W, false)]
+    public void The_explorer_walks_upright_and_faces_right_only_while_walking_right(KeyCode key, bool mirrored)
+    {
+        var (game, _) = Start();
+        using var _g = game;
+        var garden = Open(game);
+        var torso = garden.player!.transform.Find("Body/Torso")!;
+        game.Input.Press(key);
+        for (int i = 0; i < 40; i++)
+        {
+            game.Step();
+            Assert.True(torso.up.Y > 0.9f, $"the explorer is upside down walking with {key} (up {torso.up})");
+        }
+        Assert.Equal(mirrored, torso.right.X < 0);
+        game.Input.Release(key);
+    }
+
+    // The zen garden reached from the big garden's own button: the big garden is left behind whole (its place
+    // saved, its world gone), so a coin tended up in the zen garden pays the player's coins, not the treasure assets.
+    [Fact]
+    public void The_zen_garden_button_leaves_the_big_garden_and_its_coins_pay_the_players_money()
+    {
+        var (game, _) = Start();
+        using var _g = game;
+        File.WriteAllText(Path.Combine(game.DataDir, "GardenData.json"), JsonRecords.ToJson(new GardenAllData
+        {
+            plantData = [new GardenPlantData { thePlantType = PlantType.SunFlower, thePlantColumn = 2, thePlantRow = 1 }],
+        }, pretty: false));
+        var garden = Open(game);
+        Assert.Equal(BigGardenUI.MoneyLabel, MenuWorld.Top!.transform.Find("Side/MoneyLabel")!.GetComponent<UIText>()!.text);
+        garden.player!.rb!.position += new Vector2(1.5f, 0);
+        game.Step(2);
+        var at = garden.player.transform.position;
+        game.Click(MenuWorld.Top, "Buttons/World");
+        game.Click(Assert.IsType<GardenWorldUI>(MenuWorld.Top), "Panel/BackToGarden");
+        game.Step(2);
+        var screen = Assert.IsType<GardenUI>(MenuWorld.Top);
+        Assert.False(TheGarden.Instance.Exists(), "the big garden's world stayed behind the zen garden");
+        Assert.Equal((at.X, at.Y), (TreasureData.gardenData.playerPosition.x, TreasureData.gardenData.playerPosition.y));
+
+        var plant = Assert.Single(screen.gardenPlants);
+        game.Run(1.2f);
+        int assets = TreasureData.treasureMoney;
+        long money = GameAPP.theMoneyCount;
+        game.Input.Tap(KeyCode.Alpha1);
+        game.Step(2);
+        game.ClickWorld(plant.transform.position + new Vector3(0, 0.6f, 0));
+        game.RunUntil(() => GameAPP.theMoneyCount == money + 10, 5, "the silver coin paying the player's money");
+        Assert.Equal(assets, TreasureData.treasureMoney);
+    }
 }

@@ -316,6 +316,11 @@ public class ZenGardenTests
         Assert.Equal(("商店", 32), (screen.currentPageText!.text, screen.gardenPlants.Count));
         Assert.All(screen.gardenPlants, p => Assert.Contains(p.data.thePlantType, screen.GetStorePlants()));
         Assert.Equal(92 + 40, screen.GetStorePlants().Count);
+        // The price is on the store's screen, and a plant clicked bare-handed says how it is bought.
+        Assert.True(screen.storeNote!.activeInHierarchy);
+        Assert.Contains("10000", Text(screen, "Buttons/StoreNote"));
+        game.ClickWorld(PlantPoint(screen.PlantOn(1, 1)!));
+        Assert.Equal(GardenUI.StoreHint, InGameText.Instance.textMesh!.text);
         game.Click(screen, "Buttons/RefreshStore");
         Assert.Equal(32, screen.gardenPlants.Count);
         Assert.Equal(saved, File.ReadAllText(PageFile(game, 0)));

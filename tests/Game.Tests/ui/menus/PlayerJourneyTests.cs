@@ -27,6 +27,10 @@ public class PlayerJourneyTests
         int before = board.boardPurse.theSun;
         game.RunUntil(() => !GameWorld.OnLawn(falling), 10, "sun collected");
         Assert.Equal(before + 25, board.boardPurse.theSun);
+        // The almanac's sun page says what just happened: no click was needed.
+        var sunPage = Lawnguard.AlmanacData.AlmanacDataLoader.almanacData.details.First(d => d.title == "阳光");
+        Assert.DoesNotContain("点击阳光", sunPage.text);
+        Assert.Contains("自己飞进阳光计数", sunPage.text);
 
         // Row 0 has no plants: its mower takes the first zombie, nothing stops the second.
         var first = CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f)!;

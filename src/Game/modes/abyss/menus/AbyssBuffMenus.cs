@@ -168,7 +168,8 @@ public class AbyssSelectBuffWindow : Behaviour
     public void SetBuff(AbyssBuff buff)
     {
         buffType = buff;
-        var (title, text) = AbyssBuffData.GetText(buff);
+        var (_, text) = AbyssBuffData.GetText(buff);
+        string title = AbyssBuffData.ShownTitle(buff);
         foreach (var t in titleText)
         {
             t.text = title;
@@ -292,10 +293,10 @@ public class AbyssBuffMenu : BaseMenu
     public void SelectWindow(AbyssBuffWindow entry)
     {
         currentSelectedWindow = entry;
-        var (title, text) = AbyssBuffData.GetText(entry.theBuffType);
+        var (_, text) = AbyssBuffData.GetText(entry.theBuffType);
         if (buffTitle != null)
         {
-            buffTitle.text = title;
+            buffTitle.text = AbyssBuffData.ShownTitle(entry.theBuffType);
         }
         if (buffDescription != null)
         {
@@ -358,7 +359,7 @@ public class AbyssBuffWindow : Behaviour
 
     internal static AbyssBuffWindow Create(RectTransform grid, AbyssBuff buff, AbyssBuffMenu menu)
     {
-        var face = MenuLook.MenuButton("Buff" + (int)buff, grid, buff.ToString(), new Vector2(220, 42), 24f);
+        var face = MenuLook.MenuButton("Buff" + (int)buff, grid, AbyssBuffData.ShownTitle(buff), new Vector2(220, 42), 24f);
         // Placed from the grid's top-left corner by its layout.
         var rect = RectTransform.Of(face.gameObject);
         rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0, 1);

@@ -3,8 +3,14 @@ namespace Lawnguard;
 /// <summary>Registers the Abyss menus and holds what they share.</summary>
 public static class AbyssPages
 {
-    public static void Register()
+    /// <summary>
+    /// Registers the pages; the shop shows each goods on the card face the game's menus draw, handed in as the
+    /// picture of a plant kind and the packet behind it.
+    /// </summary>
+    public static void Register(Func<PlantType, Sprite?> cardPicture, Sprite? cardPacket)
     {
+        AbyssGoods.cardPicture = cardPicture;
+        AbyssGoods.cardPacket = cardPacket;
         MenuPages.Add(UIType.AbyssMenu, AbyssMenu.Build);
         MenuPages.Add(UIType.AbyssStoreMenu, AbyssStoreMenu.Build);
         MenuPages.Add(UIType.AbyssCheckReset, AbyssCheckResetMenu.Build);
@@ -61,16 +67,16 @@ public class AbyssStoreMenu : BaseMenu
 
     public static GameObject Build()
     {
-        var size = new Vector2(1500, 860);
+        var size = new Vector2(1500, 1000);
         var (root, menu, panel) = AbyssPages.Page<AbyssStoreMenu>("AbyssStoreMenu", "叶绿素商店", size);
         var money = UIFactory.CreateText("Money", panel, "", 36f, TextAlignment.Center, MenuLook.Leaf, new Vector2(800, 60));
-        money.rectTransform.anchoredPosition = new Vector2(0, 290);
+        money.rectTransform.anchoredPosition = new Vector2(0, 340);
         menu.yourMoney = money;
         for (int i = 0; i < Goods.Length; i++)
         {
             var (goods, cost) = Goods[i];
             int col = i % 5, row = i / 5;
-            AbyssGoods.Create(panel, goods, cost, new Vector2(-560 + col * 280, 130 - row * 260));
+            AbyssGoods.Create(panel, goods, cost, new Vector2(-560 + col * 280, 150 - row * 320));
         }
         AbyssPages.BackButton(menu, panel, size);
         return root.gameObject;
@@ -81,7 +87,14 @@ public class AbyssStoreMenu : BaseMenu
 public class AbyssGoods : Behaviour
 {
     public string goodsName = "";
-    public UIText? costText, hasText;
+    public UIText? costText, hasText, nameText;
+
+    /// <summary>The plant's card picture, filled in when the shop opens.</summary>
+    public UIImage? picture;
+
+    /// <summary>The card picture of a plant kind and the packet it is drawn on (given when the pages are registered).</summary>
+    internal static Func<PlantType, Sprite?> cardPicture = static _ => null;
+    internal static Sprite? cardPacket;
     public int cost;
     public bool has;
 
@@ -97,6 +110,19 @@ public class AbyssGoods : Behaviour
         }
         has = GameAPP.skinLevelCompleted.Contains((int)goods);
         ShowHas();
+        // The goods is the skin of the plant of the same name: its card and Chinese name, not the key.
+        if (Enum.TryParse<PlantType>(goodsName, out var plant))
+        {
+            if (nameText != null)
+            {
+                nameText.text = Lawnf.GetName(plant);
+            }
+            if (picture != null && cardPicture(plant) is { } sprite)
+            {
+                picture.sprite = sprite;
+                picture.enabled = true;
+            }
+        }
     }
 
     void ShowHas()
@@ -134,19 +160,27 @@ public class AbyssGoods : Behaviour
 
     internal static AbyssGoods Create(UIImage panel, SkinLevel goods, int cost, Vector2 position)
     {
-        var face = MenuLook.MenuButton(goods.ToString(), panel, "", new Vector2(250, 230), 30f);
+        var face = MenuLook.MenuButton(goods.ToString(), panel, "", new Vector2(250, 300), 30f);
         RectTransform.Of(face.gameObject).anchoredPosition = position;
         var item = face.gameObject.AddComponent<AbyssGoods>();
         item.goodsName = goods.ToString();
         item.cost = cost;
-        var name = UIFactory.CreateText("Name", face, goods.ToString(), 24f, TextAlignment.Center, MenuLook.Cream, new Vector2(240, 40));
-        name.raycastTarget = false;
-        name.rectTransform.anchoredPosition = new Vector2(0, 75);
-        item.costText = UIFactory.CreateText("Cost", face, "", 28f, TextAlignment.Center, MenuLook.Sun, new Vector2(240, 80));
+        item.nameText = UIFactory.CreateText("Name", face, "", 26f, TextAlignment.Center, MenuLook.Cream, new Vector2(236, 40));
+        item.nameText.raycastTarget = false;
+        item.nameText.rectTransform.anchoredPosition = new Vector2(0, 120);
+        var packet = UIFactory.CreateImage("Card", face, Color.white, cardPacket, new Vector2(96, 128));
+        packet.raycastTarget = false;
+        packet.rectTransform.anchoredPosition = new Vector2(0, 36);
+        item.picture = UIFactory.CreateImage("Picture", packet, Color.white, null, new Vector2(80, 80));
+        item.picture.raycastTarget = false;
+        item.picture.rectTransform.anchoredPosition = new Vector2(0, 10);
+        item.picture.enabled = false;
+        item.costText = UIFactory.CreateText("Cost", face, "", 26f, TextAlignment.Center, MenuLook.Sun, new Vector2(236, 70));
         item.costText.raycastTarget = false;
-        item.hasText = UIFactory.CreateText("Has", face, "", 28f, TextAlignment.Center, MenuLook.Cream, new Vector2(240, 40));
+        item.costText.rectTransform.anchoredPosition = new Vector2(0, -68);
+        item.hasText = UIFactory.CreateText("Has", face, "", 26f, TextAlignment.Center, MenuLook.Cream, new Vector2(236, 36));
         item.hasText.raycastTarget = false;
-        item.hasText.rectTransform.anchoredPosition = new Vector2(0, -80);
+        item.hasText.rectTransform.anchoredPosition = new Vector2(0, -122);
         face.onClick.AddListener(item.Click);
         return item;
     }

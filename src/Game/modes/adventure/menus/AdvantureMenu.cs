@@ -230,13 +230,17 @@ public class AdvantureMenu : BaseMenu
             }
         }
 
-        var strip = UIFactory.CreateRect("Specials", board, new Vector2(1440, 90));
-        strip.anchoredPosition = new Vector2(0, -300);
+        // Two rows of seven, wide enough for each caption at a size a player reads.
+        var strip = UIFactory.CreateRect("Specials", board, new Vector2(1440, 170));
+        strip.anchoredPosition = new Vector2(0, -265);
+        const int perRow = 7;
         for (int i = 0; i < Specials.Length; i++)
         {
             var (level, caption) = Specials[i];
-            menu.levelButtons[level] = LevelButton(strip, level, caption, new Vector2(-660 + i * 110, 0), new Vector2(106, 80),
-                s_specialTint, 24f, false);
+            int row = i / perRow, column = i % perRow;
+            float x = (column - (perRow - 1) / 2f) * 200f;
+            menu.levelButtons[level] = LevelButton(strip, level, caption, new Vector2(x, 42 - row * 84), new Vector2(184, 70),
+                s_specialTint, 32f, false);
         }
 
         menu.lastSceneButton = AdvantureButton.Create("LastScene", board, "<", new Vector2(90, 150), 60f, new Vector2(-730, 80),

@@ -8,6 +8,12 @@ public class BigGardenUI : BaseMenu
     public const string WorldPath = "Background/Garden/BigGarden/GardenPrefab";
     public const string SaveFailed = "保存花园存档失败\n{0}\n请检查设备权限是否开启";
 
+    /// <summary>The leave button's face: it says where it goes.</summary>
+    public const string QuitLabel = "离开：回神秘模式";
+
+    /// <summary>The name of the money the big garden shows, as the treasure menu names it.</summary>
+    public const string MoneyLabel = "资产";
+
     public Garden? garden;
     public UIText? moneyText;
     public GameObject? inputs;
@@ -72,6 +78,28 @@ public class BigGardenUI : BaseMenu
     /// <summary>Leaves: the explorer's place is kept and saved, the world goes, the treasure menu opens.</summary>
     public void QuitGarden()
     {
+        Leave();
+        UIMgr.EnterTreasureMenu();
+    }
+
+    /// <summary>
+    /// Leaves the open big garden for another screen: the explorer's place is kept and saved and the world goes, so
+    /// that nothing of it (the coins' payee, its drawing) stays behind the next screen.
+    /// </summary>
+    public static void LeaveOpenGarden()
+    {
+        if (Garden.Instance.Exists() && Garden.Instance!.ui.Exists())
+        {
+            Garden.Instance.ui!.Leave();
+        }
+        else if (Garden.Instance.Exists())
+        {
+            Destroy(Garden.Instance!.gameObject);
+        }
+    }
+
+    void Leave()
+    {
         if (garden.Exists() && garden!.player.Exists())
         {
             var p = garden.player!.transform.position;
@@ -90,7 +118,6 @@ public class BigGardenUI : BaseMenu
             Destroy(garden!.gameObject);
         }
         CursorChange.SetDefaultCursor();
-        UIMgr.EnterTreasureMenu();
     }
 
     /// <summary>The hand tools of the bar, in their digit-key order.</summary>
@@ -164,12 +191,16 @@ public class BigGardenUI : BaseMenu
         side.rectTransform.anchorMin = side.rectTransform.anchorMax = new Vector2(0.5f, 1f);
         side.rectTransform.pivot = new Vector2(0.5f, 1f);
         side.rectTransform.anchoredPosition = new Vector2(760, -8);
+        // The treasure run's assets, named as the treasure menu names them: not the player's coins of the zen garden.
+        var label = UIFactory.CreateText("MoneyLabel", side, MoneyLabel, 30f, TextAlignment.Center, MenuLook.Cream, new Vector2(90, 50));
+        label.raycastTarget = false;
+        label.rectTransform.anchoredPosition = new Vector2(-130, 0);
         var coin = UIFactory.CreateImage("Coin", side, Color.white, ItemTemplates.SpriteOf("Items/Money/Gold"), new Vector2(56, 56));
         coin.raycastTarget = false;
-        coin.rectTransform.anchoredPosition = new Vector2(-120, 0);
-        var money = UIFactory.CreateText("Money", side, "0", 40f, TextAlignment.Center, MenuLook.Sun, new Vector2(240, 60));
+        coin.rectTransform.anchoredPosition = new Vector2(-55, 0);
+        var money = UIFactory.CreateText("Money", side, "0", 40f, TextAlignment.Center, MenuLook.Sun, new Vector2(200, 60));
         money.raycastTarget = false;
-        money.rectTransform.anchoredPosition = new Vector2(40, 0);
+        money.rectTransform.anchoredPosition = new Vector2(80, 0);
         menu.moneyText = money;
         var counter = coin.gameObject.AddComponent<GardenMoney>();
         counter.pos = coin.transform;
@@ -178,9 +209,10 @@ public class BigGardenUI : BaseMenu
         bottom.anchorMin = bottom.anchorMax = new Vector2(0.5f, 0f);
         bottom.pivot = new Vector2(0.5f, 0f);
         bottom.anchoredPosition = new Vector2(0, 14);
-        AbyssPages.Button("Quit", bottom, "离开", new Vector2(220, 80), new Vector2(-820, 0), menu.QuitGarden);
+        // Leaving goes back to the treasure menu the big garden belongs to; the zen garden has its own button.
+        AbyssPages.Button("Quit", bottom, QuitLabel, new Vector2(340, 80), new Vector2(-760, 0), menu.QuitGarden);
         AbyssPages.Button("Bag", bottom, "背包", new Vector2(220, 80), new Vector2(820, 0), () => menu.PushMenuUp(nameof(UIType.GardenBagMenu)));
-        AbyssPages.Button("World", bottom, "花园", new Vector2(220, 80), new Vector2(580, 0), () => menu.PushMenuUp(nameof(UIType.GardenWorldUI)));
+        AbyssPages.Button("World", bottom, "禅境花园", new Vector2(260, 80), new Vector2(560, 0), () => menu.PushMenuUp(nameof(UIType.GardenWorldUI)));
         var inputs = UIFactory.CreateText("Inputs", root, "W A S D 行走  滚轮缩放  数字键拿工具  Q 拿取植物所需工具  V 切换金手套", 26f, TextAlignment.Center,
             MenuLook.Cream, new Vector2(1200, 40));
         inputs.raycastTarget = false;

@@ -3,7 +3,12 @@ namespace Lawnguard;
 /// <summary>The small menu of the big garden whose button leads to the zen garden.</summary>
 public class GardenWorldUI : BaseMenu
 {
-    public void BackToGarden() => UIMgr.EnterGarden();
+    /// <summary>To the zen garden: the big garden is left first, its place saved and its world gone.</summary>
+    public void BackToGarden()
+    {
+        BigGardenUI.LeaveOpenGarden();
+        UIMgr.EnterGarden();
+    }
 
     public static GameObject Build()
     {

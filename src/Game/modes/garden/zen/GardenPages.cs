@@ -16,6 +16,9 @@ public static class GardenPages
         (GardenToolType.WheelBarrow, "手推车"), (GardenToolType.Magnifier, "放大镜"),
     };
 
+    /// <summary>The name of the money the zen garden counts and spends.</summary>
+    public const string MoneyLabel = "我的金币";
+
     public static void Register()
     {
         MenuPages.Add(UIType.GardenUI, Build);
@@ -85,6 +88,10 @@ public static class GardenPages
         var coinIcon = UIFactory.CreateImage("Coin", side, Color.white, ItemTemplates.SpriteOf("Items/Money/Gold"), new Vector2(44, 44));
         coinIcon.raycastTarget = false;
         coinIcon.rectTransform.anchoredPosition = new Vector2(-130, -38);
+        // The player's own coins, kept apart from a level's coins and the treasure run's assets.
+        var moneyLabel = UIFactory.CreateText("MoneyLabel", side, MoneyLabel, 26f, TextAlignment.Right, MenuLook.Cream, new Vector2(110, 40));
+        moneyLabel.raycastTarget = false;
+        moneyLabel.rectTransform.anchoredPosition = new Vector2(-220, -38);
 
         // The buttons along the bottom.
         var bottom = UIFactory.CreateRect("Buttons", root, new Vector2(1900, 100));
@@ -98,6 +105,11 @@ public static class GardenPages
         menu.exitStoreButton = Button("ExitStore", bottom, "离开商店", new Vector2(240, 80), new Vector2(170, 0), menu.ExitStore).gameObject;
         menu.refreshStoreButton.SetActive(false);
         menu.exitStoreButton.SetActive(false);
+        var note = UIFactory.CreateText("StoreNote", bottom, GardenUI.StoreHint, 30f, TextAlignment.Center, MenuLook.Sun, new Vector2(1100, 44));
+        note.raycastTarget = false;
+        note.rectTransform.anchoredPosition = new Vector2(60, 90);
+        note.gameObject.SetActive(false);
+        menu.storeNote = note.gameObject;
         Button("EnterGardenWorld", bottom, "大花园", new Vector2(220, 80), new Vector2(820, 0), menu.EnterGardenWorld);
 
         var help = MenuLook.SlicedImage("HelpText", root, MenuLook.Panel, MenuLook.Cream, new Vector2(1300, 520));

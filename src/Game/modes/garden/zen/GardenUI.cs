@@ -28,6 +28,12 @@ public class GardenUI : BaseMenu
     public GardenBox? currentBox;
     public GameObject? helpText;
     public GameObject? exitStoreButton, refreshStoreButton;
+
+    /// <summary>The store's price line, shown with its two buttons.</summary>
+    public GameObject? storeNote;
+
+    /// <summary>What the store costs and how a plant is bought: said on the store's screen and when a plant is clicked bare-handed.</summary>
+    public const string StoreHint = "每株植物售价10000金币：拿起手推车（按7），再点击要买的植物";
     public UIText? currentPageText;
 
     /// <summary>The special kinds the store offers besides the basic ones.</summary>
@@ -267,6 +273,12 @@ public class GardenUI : BaseMenu
             CursorChange.SetClickCursor();
             return;
         }
+        // A store plant clicked with an empty hand is not bought: say how it is.
+        if (inStore && _hits.Exists(static h => h.GetComponentInParent<GardenPlant>() != null))
+        {
+            Services.PlaySound(SoundType.Buzzer, 0.5f);
+            InGameText.Instance.ShowText(StoreHint, 3f, false);
+        }
     }
 
     readonly List<GardenPlant> _targets = new();
@@ -440,6 +452,7 @@ public class GardenUI : BaseMenu
         inStore = true;
         exitStoreButton?.SetActive(true);
         refreshStoreButton?.SetActive(true);
+        storeNote?.SetActive(true);
         KillAll(false);
         ShowPageText();
         FillStore();
@@ -495,6 +508,7 @@ public class GardenUI : BaseMenu
         inStore = false;
         exitStoreButton?.SetActive(false);
         refreshStoreButton?.SetActive(false);
+        storeNote?.SetActive(false);
         KillAll(false);
         ShowPageText();
         GardenData.LoadGardenData(gardenObject?.transform, gardenPlants, currentPage);
