@@ -37,7 +37,7 @@ public class AbyssMenuTests
 
         var eighth = almanac.entries[7];
         game.Click(eighth);
-        Assert.Equal(AbyssBuffData.GetText(eighth.theBuffType).title, almanac.buffTitle!.text);
+        Assert.Equal(AbyssBuffData.ShownTitle(eighth.theBuffType), almanac.buffTitle!.text);
     }
 
     [Fact]
