@@ -97,8 +97,8 @@ public class GameLose : Behaviour
     }
 
     /// <summary>
-    /// The totem: every enemy zombie is pushed back, the trigger rests for 3 s and every row burns. The totem
-    /// leaves the run's buffs with the Travel run, which owns them.
+    /// The totem: every enemy zombie is pushed back, the totem is spent (it saves the house once), the trigger
+    /// rests for 3 s and every row burns.
     /// </summary>
     public void UseTotem(Board board)
     {
@@ -106,6 +106,7 @@ public class GameLose : Behaviour
         {
             z.RealKnockBack(TotemKnockbackDistance);
         }
+        board.rules.Travel.SpendBuff(Totem);
         cooldownTimer = TotemCooldownTime;
         canTriggerLose = false;
         for (int row = 0; row < board.rowNum; row++)

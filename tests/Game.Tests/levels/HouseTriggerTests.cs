@@ -73,6 +73,33 @@ public class HouseTriggerTests
     }
 
     [Fact]
+    public void The_totem_saves_the_house_once_and_the_next_zombie_after_its_rest_loses_the_level()
+    {
+        using var scene = LevelEndBoard.Start();
+        var travel = new GameObject("TravelMgr").AddComponent<TravelMgr>();
+        TravelMgr.Instance = travel;
+        var run = travel.data;
+        run.advBuffs.Add(AdvBuff.Random_不死图腾);
+        var first = scene.Walker();
+        var trigger = TriggerAt(first);
+
+        scene.Step(3);
+
+        Assert.False(LoseMenuShown);
+        Assert.DoesNotContain(AdvBuff.Random_不死图腾, run.advBuffs);
+        Assert.False(trigger.canTriggerLose);
+
+        scene.RunFor(GameLose.TotemCooldownTime + 0.5f);
+        Assert.True(trigger.canTriggerLose);
+        var second = scene.Walker(row: 1, x: trigger.transform.position.X + 4f);
+        second.transform.position = trigger.transform.position with { Y = second.transform.position.Y };
+        scene.Step(3);
+
+        Assert.True(LoseMenuShown);
+        TravelMgr.Instance = null;
+    }
+
+    [Fact]
     public void After_a_won_second_chance_the_level_runs_on_at_the_players_speed()
     {
         using var scene = LevelEndBoard.Start();

@@ -17,6 +17,11 @@ public interface ITravelRecord
     /// <summary>The running Travel run holds the advanced buff.</summary>
     bool HasBuff(AdvBuff buff) => false;
 
+    /// <summary>The running Travel run gives up the advanced buff: a buff that works once is spent.</summary>
+    void SpendBuff(AdvBuff buff)
+    {
+    }
+
     /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
     bool HasUltiBuff(UltiBuff buff) => false;
 

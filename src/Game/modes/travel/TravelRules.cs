@@ -19,6 +19,8 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
 
     public bool HasBuff(AdvBuff buff) => (Record?.advBuffs.Contains(buff) ?? false);
 
+    public void SpendBuff(AdvBuff buff) => Record?.advBuffs.Remove(buff);
+
     public bool HasUltiBuff(UltiBuff buff) => (Record?.ultiBuffs.Contains(buff) ?? false);
 
     public int UltiBuffLevel(UltiBuff buff) => Math.Max(Record?.GetBuffLevel(buff) ?? 0, ITravelRecord.Neutral.UltiBuffLevel(buff));
