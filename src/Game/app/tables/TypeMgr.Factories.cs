@@ -4,8 +4,8 @@ namespace Lawnguard;
 public static partial class TypeMgr
 {
     /// <summary>
-    /// Sets each family flag of the plant whose test holds for its kind, <see cref="Plant.isShort"/> for the low
-    /// kinds and <see cref="Plant.isLily"/> for the lily pads; flags whose test fails are left as they are.
+    /// Sets each family flag of the plant whose test holds for its kind, and <see cref="Plant.isLily"/> for the
+    /// lily pads; flags whose test fails are left as they are.
     /// </summary>
     public static void GetPlantTag(Plant plant)
     {
@@ -28,7 +28,6 @@ public static partial class TypeMgr
         tag.spickRockPlant |= IsSpickRock(kind);
         tag.icePlant |= IsIcePlant(kind);
         tag.firePlant |= IsFirePlant(kind);
-        plant.isShort |= IsShortPlant(kind);
         // Lily pads carry others on them and no health head of their own.
         plant.isLily |= IsLily(kind);
     }
