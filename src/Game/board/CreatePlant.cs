@@ -112,7 +112,7 @@ public partial class CreatePlant : Behaviour
         }
 
         plant.thePlantType = theSeedType;
-        TypeMgr.GetPlantTag(plant);
+        StampKind(plant);
         plant.thePlantColumn = newColumn;
         plant.thePlantRow = newRow;
         plant.board = b;
@@ -230,7 +230,7 @@ public partial class CreatePlant : Behaviour
         plant.thePlantType = theSeedType;
         // The plant wears the skin of the template it was made from.
         plant.skinType = Services.Resources?.SkinOf(theSeedType, template) ?? 0;
-        TypeMgr.GetPlantTag(plant);
+        StampKind(plant);
         plant.MakeTextHead();
         AddDrawingGroups(plant);
         if (taken != null)
@@ -496,5 +496,12 @@ public partial class CreatePlant : Behaviour
             s_rowNames[(layer, row)] = name;
         }
         return name;
+    }
+
+    /// <summary>The family flags of the plant's kind, and whether it is one of the low kinds zombie shots fly over.</summary>
+    static void StampKind(Plant plant)
+    {
+        TypeMgr.GetPlantTag(plant);
+        plant.isShort |= TypeMgr.IsShortPlant(plant.thePlantType);
     }
 }

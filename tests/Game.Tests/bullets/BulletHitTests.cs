@@ -184,13 +184,14 @@ public sealed class BulletHitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(BulletMoveWay.Left, false, true)]
-    [InlineData(BulletMoveWay.Left, true, false)]
-    [InlineData(BulletMoveWay.Quick_throw, true, true)]
-    public void Straight_zombie_shots_fly_over_short_plants_except_quick_lobs(BulletMoveWay way, bool isShort, bool hit)
+    [InlineData(BulletMoveWay.Left, PlantType.Peashooter, true)]
+    [InlineData(BulletMoveWay.Left, PlantType.PotatoMine, false)]
+    [InlineData(BulletMoveWay.Left, PlantType.Caltrop, false)]
+    [InlineData(BulletMoveWay.Left, PlantType.Pot, false)]
+    [InlineData(BulletMoveWay.Quick_throw, PlantType.PotatoMine, true)]
+    public void Straight_zombie_shots_fly_over_short_plants_except_quick_lobs(BulletMoveWay way, PlantType kind, bool hit)
     {
-        var plant = world.Plant(PlantType.Peashooter, 3, 2);
-        plant.isShort = isShort;
+        var plant = world.Plant(kind, 3, 2);
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(3), 2, way);
 
         world.Step(2);

@@ -95,6 +95,18 @@ public static class TypeData
         PlantType.ThreeSpike, PlantType.IceCaltrop,
     };
 
+    /// <summary>
+    /// Mines that lie on the ground: low enough that zombie shots fly over them. With the caltrops and the pots they
+    /// are the lawn's short plants.
+    /// </summary>
+    public static readonly HashSet<PlantType> GroundMinePlants = new()
+    {
+        PlantType.PotatoMine, PlantType.HypnoMine, PlantType.DeathMine, PlantType.JalaMine, PlantType.CherryMine,
+        PlantType.PeaMine, PlantType.SunMine, PlantType.TreasureMine, PlantType.ThreeMine, PlantType.IceMine,
+        PlantType.PotatoDoom, PlantType.SeaMine_land, PlantType.KelpMine_land, PlantType.Tower_sunmine,
+        PlantType.Tower_threeMine,
+    };
+
     public static readonly HashSet<PlantType> PotatoPlants = new()
     {
         PlantType.Tower_sunmine, PlantType.Tower_threeMine, PlantType.DeathMine, PlantType.JalaMine,

@@ -43,6 +43,10 @@ public static partial class TypeMgr
 
     public static bool IsPot(PlantType thePlantType) => TypeData.PotPlants.Contains(thePlantType);
 
+    /// <summary>Plants so low that zombie shots fly over them: ground mines, caltrops and pots.</summary>
+    public static bool IsShortPlant(PlantType thePlantType) =>
+        TypeData.GroundMinePlants.Contains(thePlantType) || IsCaltrop(thePlantType) || IsPot(thePlantType);
+
     /// <summary>Plants that take their cell and the next column.</summary>
     public static bool DoubleBoxPlants(PlantType thePlantType) => TypeData.DoubleBoxPlants.Contains(thePlantType);
 

@@ -143,11 +143,11 @@ public class DayStrategyTests
             }, MissionResult.Nothing },
     };
 
+    // Potato mines and a caltrop are low plants; a sunflower among them is tall.
     static void ShortLawn(MenuWorld g, int wave, bool tallOne)
     {
-        var plants = g.PlantRows(PlantType.PotatoMine, 4);
-        plants.ForEach(p => p.isShort = true);
-        plants[^1].isShort = !tallOne;
+        g.PlantRows(PlantType.PotatoMine, 3);
+        g.Plant(tallOne ? PlantType.SunFlower : PlantType.Caltrop, 3, 0);
         g.Board.AtWave(wave);
     }
 

@@ -99,6 +99,13 @@ public class StarAwardPlayTests
         return plant.theShieldHealth;
     }
 
+    static int LittleSunsAfter(MenuWorld g, PlantType kind)
+    {
+        Made(g, kind);
+        g.Step();
+        return g.Board.GetComponentsInChildren<CoinSun>().Count(s => s.Exists() && s.theCoinType == (int)ItemType.LittleSun);
+    }
+
     static float AfterFirstFrame(MenuWorld g, PlantType kind, Func<Plant, float> read, int column = 2, int row = 2)
     {
         var plant = Made(g, kind, column, row);
@@ -227,6 +234,8 @@ public class StarAwardPlayTests
             [PlantType.Peashooter], SunBombSuns, b => b * 3) },
         { "Day4 first: nuts deal double", new(AdvantureLevel.Day1, (AdvantureLevel.Day4, MissionResult.First),
             [PlantType.Peashooter], g => Made(g, PlantType.PeaNut).attackDamage, b => b * 2) },
+        { "Day5 first: a low plant gives back a small sun", new(AdvantureLevel.Day1, (AdvantureLevel.Day5, MissionResult.First),
+            [PlantType.Peashooter], g => LittleSunsAfter(g, PlantType.PotatoMine), b => b + 1) },
         { "Day5 second: a potato mine arms in half a second", new(AdvantureLevel.Day1, (AdvantureLevel.Day5, MissionResult.Second),
             [PlantType.Peashooter], g => Made(g, PlantType.PotatoMine).attributeCountdown, _ => 0.5f, 0.02f) },
         { "Day6 first: chompers chew 50 % faster", new(AdvantureLevel.Day1, (AdvantureLevel.Day6, MissionResult.First),
