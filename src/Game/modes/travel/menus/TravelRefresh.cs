@@ -23,7 +23,7 @@ public class TravelRefresh : UIButton
         {
             refreshTimes *= 3;
         }
-        if (Board.Instance is { } board && board.rules.Flags.isRogue && RogueManager.Instance.campType == CampType.Water)
+        if (Board.Instance is { } board && board.rules.Flags.isRogue && RogueManager.Instance.InWaterCamp)
         {
             refreshTimes += 2;
         }
