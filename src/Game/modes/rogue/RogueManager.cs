@@ -13,6 +13,10 @@ public partial class RogueManager
     public static RogueManager Instance => s_instance ??= new RogueManager();
 
     public CampType campType;
+
+    /// <summary>True while the run fights in the water camp.</summary>
+    public bool InWaterCamp => campType == CampType.Water;
+
     public LeaderType leaderType;
     public readonly List<PlantType> rogueCards = new();
     public readonly List<ZombieType> zombies_a = new();

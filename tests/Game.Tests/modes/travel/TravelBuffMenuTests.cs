@@ -120,6 +120,23 @@ public sealed class TravelBuffMenuTests : IDisposable
         Assert.Equal(18, menu.refresh!.refreshTimes);
     }
 
+    [Theory]
+    [InlineData(CampType.Land, 4)]
+    [InlineData(CampType.Water, 6)]
+    public void A_rogue_choice_of_the_water_camp_has_two_refreshes_more(CampType camp, int refreshes)
+    {
+        var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.TravelRogue);
+        RogueManager.Instance.campType = camp;
+        world.Play();
+
+        board.boardWaves.ShowChoice(2);
+        world.Step();
+
+        var menu = Assert.IsType<TravelBuffMenu>(MenuWorld.Top);
+        Assert.Equal(refreshes, menu.refresh!.refreshTimes);
+        Assert.Equal($"刷新({refreshes})", menu.refresh.text!.text);
+    }
+
     [Fact]
     public void The_paying_investment_pays_on_every_draw()
     {

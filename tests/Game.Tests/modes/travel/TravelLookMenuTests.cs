@@ -106,3 +106,34 @@ public sealed class TravelLookMenuTests : IDisposable
         Assert.IsType<PauseMenu>(MenuWorld.Top);
     }
 }
+
+/// <summary>The owned-buff list opened on the level editor's own board: every value listed, each switched by a click.</summary>
+public sealed class TravelLookMenuEditorTests
+{
+    [Fact]
+    public void On_the_editor_board_every_advanced_buff_is_listed_and_a_click_switches_it_on_and_off()
+    {
+        using var editor = new Lawnguard.Tests.Editor.Pages.EditorWorld();
+        var world = editor.Game;
+        editor.Menu.EnterSettingLevel();
+        world.RunUntil(() => Board.Instance.Exists() && Board.Instance!.freeCD, 30, "editor level");
+        UIMgr.EnterPauseMenu();
+        world.Step();
+        world.Click(Assert.IsType<PauseMenu>(MenuWorld.Top), "Panel/LookTravelBuff");
+        world.Step();
+        var menu = Assert.IsType<TravelLookMenu>(MenuWorld.Top);
+
+        Assert.True(menu.showAll);
+        Assert.Equal((Enum.GetValues<AdvBuff>().Length - 1) / TravelLookMenu.PageSize + 1, menu.maxPage);
+        var entry = menu.theBuffs[0];
+        var buff = Assert.IsType<AdvBuff>(entry.buff);
+        Assert.Equal("已关闭", entry.label!.text);
+
+        world.Click(entry);
+        Assert.Contains(buff, TravelMgr.Instance.data.advBuffs);
+        Assert.Equal("已开启", entry.label.text);
+        world.Click(entry);
+        Assert.DoesNotContain(buff, TravelMgr.Instance.data.advBuffs);
+        Assert.Equal("已关闭", entry.label.text);
+    }
+}

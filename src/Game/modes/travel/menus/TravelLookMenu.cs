@@ -2,8 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// What a Travel run holds, in pages of eight per kind: unlocks, advanced and ultimate buffs, zombie entries and
-/// investments. Here 升级 raises an upgradable ultimate buff and 净化 removes a zombie entry. On Eve boards and at
-/// the treasure card choice every value is listed and a click switches it on or off.
+/// investments. Here 升级 raises an upgradable ultimate buff and 净化 removes a zombie entry. On Eve boards, on the
+/// level editor's board and at the treasure card choice every value is listed and a click switches it on or off.
 /// </summary>
 public class TravelLookMenu : BaseMenu
 {
@@ -29,7 +29,8 @@ public class TravelLookMenu : BaseMenu
         base.Awake();
         Instance = this;
         board = this.LawnBoard();
-        showAll = board != null && board.eve.isEveStarted;
+        // Eve boards and the level editor's own board list every value, to be switched on and off.
+        showAll = board != null && (board.eve.isEveStarted || board.boardTag.superCustomEditorMode);
         bool treasure = TreasureChoosing;
         treasureText?.gameObject.SetActive(treasure);
         showAll |= treasure;

@@ -1,7 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The refresh button of a Travel choice: a few free redraws per opening, more with 合理投资 and in fast runs.
+/// The refresh button of a Travel choice: a few free redraws per opening, more with 合理投资, in fast runs and in
+/// the water camp of a rogue run.
 /// With none left it refuses; in developer mode every use gives one back.
 /// </summary>
 public class TravelRefresh : UIButton
@@ -21,6 +22,10 @@ public class TravelRefresh : UIButton
         if (TravelMgr.Instance.data.travelProcess == TravelProcess.Fast)
         {
             refreshTimes *= 3;
+        }
+        if (Board.Instance is { } board && board.rules.Flags.isRogue && RogueManager.Instance.InWaterCamp)
+        {
+            refreshTimes += 2;
         }
         UpdateText();
     }
