@@ -81,6 +81,27 @@ public class AbyssMenuTests
     }
 
     [Fact]
+    public void A_player_past_the_table_moves_the_strip_on_from_another_level_and_picks_level_31()
+    {
+        using var game = Journeys.Start();
+        Record.arrivedLevel = 45;
+        var menu = OpenFromTitle(game);
+
+        game.Click(menu, "Board/Levels/Level3");
+        Assert.Equal(29, menu.currentSelectLevel);
+        game.Click(menu, "Board/Next");
+        Assert.Equal(Enumerable.Range(27, 5), menu.entrances.Select(e => e.level));
+        game.Click(menu, "Board/Levels/Level4");
+        Assert.Equal(31, menu.currentSelectLevel);
+        Assert.Equal("第31关\n场景：" + MapData_cs.SceneName[SceneType.Pool] + "\n总波数：10波\n特殊环境：敬请期待\n难度：4",
+            Text(menu, "Board/Info"));
+
+        game.Click(menu, "Board/Enter");
+        game.RunUntil(() => Board.Instance.Exists(), 5, "the board");
+        Assert.Equal((LevelType.AbyssLevel, 31), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+    }
+
+    [Fact]
     public void A_reset_keeps_the_best_level_and_the_chlorophyll_and_the_shop_sells_each_goods_once()
     {
         using var game = Journeys.Start();

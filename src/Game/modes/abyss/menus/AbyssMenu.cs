@@ -114,10 +114,13 @@ public class AbyssMenu : BaseMenu
 
     public int GetMinLevel() => entrances.Count > 0 ? entrances[0].level : 0;
 
-    /// <summary>The strip one level up, up to the end of the table.</summary>
+    /// <summary>
+    /// The strip one level up. It stops at the end of the table while that level is the selected one; from any other
+    /// selected level it goes on to the levels beyond, which a player past the table may play.
+    /// </summary>
     public void MoveNext()
     {
-        if (GetMaxLevel() < TableEnd)
+        if (currentSelectLevel != TableEnd || GetMaxLevel() < TableEnd)
         {
             SetLevel(GetMaxLevel() + 1);
         }
