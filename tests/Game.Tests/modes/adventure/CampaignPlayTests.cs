@@ -144,6 +144,10 @@ public class CampaignPlayTests
 
         var board = game.Board;
         Assert.Equal(strategy.GetLevelName(), InGameUI.Instance!.LevelTitle());
+        Assert.Equal((strategy.GetSceneType(), strategy.GetMaxWave()), (board.sceneType, board.boardWaves.theMaxWave));
+        // The wave table allows the level's kinds and no other: none is dropped for want of a zombie class.
+        var allowed = Enumerable.Range(0, InitZombieList.allow.Length).Where(k => InitZombieList.allow[k]).Select(k => (ZombieType)k);
+        Assert.Equal(strategy.GetZombieTypes().Distinct().Order(), allowed.Order());
         // A scripted player: a wall-nut in every row's first free cell, then a few seconds of play.
         for (int row = 0; row < board.rowNum; row++)
         {
