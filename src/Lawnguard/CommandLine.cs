@@ -6,7 +6,7 @@ namespace Lawnguard.App;
 public sealed class CommandLine
 {
     public const string Usage =
-        "usage: Lawnguard [--headless] [--seconds N] [--screenshot FILE] [--after S] [--data-dir DIR] [--size WxH] [--frame-times]";
+        "usage: Lawnguard [--headless] [--seconds N] [--screenshot FILE] [--after S] [--data-dir DIR] [--size WxH] [--frame-times] [--help]";
 
     /// <summary>What each option does, printed by --help.</summary>
     public const string Help = Usage + """
