@@ -6,7 +6,28 @@ namespace Lawnguard.App;
 public sealed class CommandLine
 {
     public const string Usage =
-        "usage: Lawnguard [--headless] [--seconds N] [--screenshot FILE] [--after S] [--data-dir DIR] [--size WxH] [--frame-times]";
+        "usage: Lawnguard [--headless] [--seconds N] [--screenshot FILE] [--after S] [--data-dir DIR] [--size WxH] [--frame-times] [--help]";
+
+    /// <summary>What each option does, printed by --help.</summary>
+    public const string Help = Usage + """
+
+        Runs Lawnguard in a window (1280x720 unless --size says otherwise).
+
+          --headless          run the game loop without a window
+          --seconds N         stop after N seconds
+          --screenshot FILE   write a PNG of the window after --after seconds, then quit
+          --after S           seconds to play before the screenshot (default 0)
+          --data-dir DIR      folder for saves, settings and the log (default $LAWNGUARD_DATA,
+                              else $XDG_DATA_HOME/lawnguard, else ~/.local/share/lawnguard)
+          --size WxH          window size in pixels
+          --frame-times       log once a second how the window's frame time is spent
+          --help              print this text
+
+        Environment: LAWNGUARD_FONT names a font file with Chinese characters to draw text with.
+        """;
+
+    /// <summary>The player asked for the help text: print it and start nothing.</summary>
+    public bool help { get; private set; }
 
     public bool headless { get; private set; }
 
@@ -43,6 +64,9 @@ public sealed class CommandLine
             }
             switch (a)
             {
+                case "--help" or "-h":
+                    c.help = true;
+                    return c;
                 case "--headless":
                     c.headless = true;
                     break;

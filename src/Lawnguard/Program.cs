@@ -15,6 +15,11 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
+        if (options.help)
+        {
+            Console.WriteLine(CommandLine.Help);
+            return 0;
+        }
         Debug.echoToConsole = true;
         Storage.Configure(options.dataDir);
         // Every message goes to the log file; the console keeps the warnings and errors, and every line for a run

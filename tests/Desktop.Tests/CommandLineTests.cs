@@ -44,6 +44,27 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void HelpPrintsEveryOptionAndStartsNothing()
+    {
+        var output = new StringWriter();
+        var old = Console.Out;
+        Console.SetOut(output);
+        try
+        {
+            Assert.Equal(0, Program.Main(["--help"]));
+        }
+        finally
+        {
+            Console.SetOut(old);
+        }
+        foreach (var option in new[] { "--headless", "--seconds", "--screenshot", "--after", "--data-dir", "--size", "--frame-times", "LAWNGUARD_FONT" })
+        {
+            Assert.Contains(option, output.ToString());
+        }
+        Assert.DoesNotContain("log:", output.ToString());
+    }
+
+    [Fact]
     public void UnknownOptionsExitWithCodeTwo()
     {
         var err = new StringWriter();
