@@ -80,7 +80,8 @@ public class PetDrown : MiniPet
     void Throw(Vector2 from, Zombie zombie, int row, int atLevel)
     {
         var foot = zombie.FootPoint;
-        var arc = Lawnf.CalculateProjectileWithSpeed(from, Vector2.Zero, new Vector2(foot.X, foot.Y + 0.7f), 1f);
+        // Aimed where the zombie will be when the one-second flight ends, not where it stands now.
+        var arc = Lawnf.CalculateProjectileWithSpeed(from, zombie.Velocity, new Vector2(foot.X, foot.Y + 0.7f), 1f);
         var weapon = new GameObject("PetTrident");
         weapon.transform.SetParent(board!.transform, false);
         weapon.transform.position = new Vector3(from.X, from.Y, 0f);

@@ -189,4 +189,21 @@ public class PetTests
         Assert.InRange(giant.transform.position.X - x, 2.5f, 3.5f);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void The_drown_pet_s_weapon_leads_a_walking_zombie_and_comes_down_where_the_zombie_has_got_to()
+    {
+        using var world = Lawn();
+        var zombie = world.Walker(Mouse.GetBoxXFromColumn(6), 2).SetFullHealth(1_000_000);
+        var pet = Pet(world, PetType.PetDrown, Mouse.GetBoxXFromColumn(0), Mouse.GetBoxYFromRow(2));
+        PetTrident? Weapon() => world.Board.GetComponentsInChildren<PetTrident>().FirstOrDefault();
+        world.RunUntil(() => Weapon() != null, 10f, "the weapon thrown");
+        Assert.True(zombie.Velocity.X < -0.1f, "the zombie does not walk");
+        var weapon = Weapon()!;
+
+        // The throw's flight is one second: then the weapon is at the zombie, wherever it has walked.
+        world.Run(1f);
+        Assert.InRange(weapon.transform.position.X - zombie.FootPoint.X, -0.15f, 0.15f);
+        Assert.Empty(world.Log.Errors);
+    }
 }
