@@ -46,10 +46,6 @@ public partial class SeedLibrary : Behaviour
     public override void Start()
     {
         InitCardGroup();
-        if (BoardRules.Of(board).Flags.isGarden)
-        {
-            ShowGardenCards();
-        }
         if (BoardRules.Of(board).Flags.allCards && Services.Resources is { } resources)
         {
             CreateNewTypeofCards("AllCards", resources.allPlants, SetStatCard, true, "全部植物");
@@ -66,26 +62,8 @@ public partial class SeedLibrary : Behaviour
         }
     }
 
-    /// <summary>
-    /// A garden level offers only what grows on the first page of the zen garden: the other group buttons go, and
-    /// the garden's plants, in the garden's order, make the group shown.
-    /// </summary>
-    void ShowGardenCards()
-    {
-        if (InGameUI.Instance?.showCardLayout is { } row)
-        {
-            for (int i = 0; i < row.childCount; i++)
-            {
-                row.GetChild(i).gameObject.SetActive(false);
-            }
-        }
-        var kinds = GardenData.GetGardenData(0)?.plantData?.Select(p => p.thePlantType).ToList() ?? new List<PlantType>();
-        CreateNewTypeofCards("GardenCards", kinds, SetStatCard, true, "花园植物");
-        ShowCards("GardenCards");
-    }
-
     /// <summary>Cost and cooldown from the plant's stats, starting ready.</summary>
-    static void SetStatCard(CardUI card)
+    public static void SetStatCard(CardUI card)
     {
         if (PlantDataManager.GetPlantData(card.thePlantType) is { } stats)
         {
