@@ -308,6 +308,11 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             {
                 SeedLibrary.Instance?.TakeFromWarehouse(this);
             }
+            else
+            {
+                // A full bank refused it: the card stays unchosen, so the next press tries the bank again.
+                isSelected = false;
+            }
         }
     }
 

@@ -17,7 +17,7 @@ public partial class SeedLibrary
 
     /// <summary>
     /// A plant still locked on this board stays covered and cannot be taken; any other gets its stats, the fusion
-    /// animation, and, for a puff, three times the cost and the cooldown; it starts cooling down.
+    /// animation, and, for a puff, three times the cost and the cooldown; it starts ready.
     /// </summary>
     public void OnCreateUltimateCard(CardUI card)
     {

@@ -63,7 +63,7 @@ public partial class SeedLibrary : Behaviour
     }
 
     /// <summary>Cost and cooldown from the plant's stats, starting ready.</summary>
-    static void SetStatCard(CardUI card)
+    public static void SetStatCard(CardUI card)
     {
         if (PlantDataManager.GetPlantData(card.thePlantType) is { } stats)
         {

@@ -19,6 +19,27 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILev
 
     public const string BuffsTooDear = "词条消耗超过了剩余资产，请检查词条", OnlyFromMainMenu = "非普通神秘只能在主菜单进入";
 
+    public const string GardenGroup = "GardenCards", GardenGroupLabel = "花园植物";
+
+    /// <summary>
+    /// A garden level offers only what grows on the first page of the zen garden: the other group buttons go, and
+    /// the garden's plants, in the garden's order and at their own prices, make the group shown.
+    /// </summary>
+    static void ShowGardenCards(SeedLibrary library)
+    {
+        // The chooser's own row of group buttons, which the HUD knows as its group-button row.
+        if (library.transform.Find("Panel/ShowCardLayout") is { } row)
+        {
+            for (int i = 0; i < row.childCount; i++)
+            {
+                row.GetChild(i).gameObject.SetActive(false);
+            }
+        }
+        var kinds = GardenData.GetGardenData(0)?.plantData?.Select(static p => p.thePlantType).ToList() ?? new List<PlantType>();
+        library.CreateNewTypeofCards(GardenGroup, kinds, SeedLibrary.SetStatCard, true, GardenGroupLabel);
+        library.ShowCards(GardenGroup);
+    }
+
     /// <summary>
     /// The seed chooser offers the warehouse: a card per record outside the big garden, by quality, plant and
     /// durability, showing its durability. The records join the level's bag when the level starts.
@@ -26,6 +47,10 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILev
     public void OnChooserBuilt(SeedLibrary library)
     {
         HandBelow.OnChooserBuilt(library);
+        if (Flags.isGarden)
+        {
+            ShowGardenCards(library);
+        }
         if (!OnTreasureBoard)
         {
             return;

@@ -215,6 +215,18 @@ public static class HudTemplates
     }
 
     /// <summary>
+    /// The bag under the sun box: a click or the key B reopens the chooser during the level and closes it again,
+    /// while the board shows the button.
+    /// </summary>
+    static GameObject BagButton(RectTransform root)
+    {
+        var face = MenuPages.Face("ShowCardBank", root, "选卡", new Vector2(150, 56), 28f);
+        Corner(face.rectTransform, new Vector2(0, 1), new Vector2(10, -TopMargin - 150));
+        face.gameObject.AddComponent<InGame_openBag>().highLightSprite = MenuLook.ButtonLit;
+        return face.gameObject;
+    }
+
+    /// <summary>
     /// The buttons the board shows as it allows: the health displays at the lower left, the chooser under the sun
     /// box, the start of battle on indestructible boards, and the camera controls of big maps.
     /// </summary>
@@ -224,7 +236,7 @@ public static class HudTemplates
         // One over the other in front of the house, left of the mowers.
         hud.ShowPlantHealth = Button(root, "ShowPlantHealth", "植物血量", InGameBtn.PlantHealth, healthSize, 24f, Vector2.Zero, new Vector2(8, 158)).gameObject;
         hud.ShowZombieHealth = Button(root, "ShowZombieHealth", "僵尸血量", InGameBtn.ZombieHealth, healthSize, 24f, Vector2.Zero, new Vector2(8, 98)).gameObject;
-        hud.ShowCardBank = Button(root, "ShowCardBank", "选卡", InGameBtn.SeedChooser, new Vector2(150, 56), 28f, new Vector2(0, 1), new Vector2(10, -TopMargin - 150)).gameObject;
+        hud.ShowCardBank = BagButton(root);
         hud.StartBattle = Button(root, "StartBattle", "开始战斗", InGameBtn.StartBattle, new Vector2(260, 76), 36f, new Vector2(0.5f, 1), new Vector2(0, -170)).gameObject;
 
         var camera = UIFactory.CreateRect("CameraCtrl", root, new Vector2(170, 140));

@@ -97,6 +97,35 @@ public sealed class HudButtonTests : IDisposable
     }
 
     [Fact]
+    public void The_key_B_opens_and_closes_the_bag_while_its_button_shows_and_not_while_paused()
+    {
+        // Developer mode shows the bag button on every level.
+        GameWorld.DeveloperMode();
+        Play();
+        Assert.True(Hud.ShowCardBank!.activeInHierarchy);
+        Assert.False(Hud.Bottom!.activeSelf);
+
+        game.Input.Tap(KeyCode.B);
+        game.Step(2);
+        Assert.True(Hud.Bottom.activeSelf);
+        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(0f, Time.timeScale);
+
+        game.Input.Tap(KeyCode.B);
+        game.Step(2);
+        Assert.False(Hud.Bottom.activeSelf);
+        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
+
+        UIMgr.EnterPauseMenu();
+        game.Step();
+        game.Input.Tap(KeyCode.B);
+        game.Step(2);
+        Assert.False(Hud.Bottom.activeSelf);
+        Assert.Equal(GameStatus.Pause, Services.Status);
+    }
+
+    [Fact]
     public void With_a_tool_held_a_button_neither_sounds_nor_acts()
     {
         Play();
