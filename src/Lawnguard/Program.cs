@@ -39,6 +39,7 @@ public static class Program
             screenshotPath = options.screenshot,
             screenshotAfter = options.after,
             logFrameTimes = options.frameTimes,
+            idle = GameStart.OnMenus,
         });
         try
         {
