@@ -61,6 +61,7 @@ public static class Program
     /// the first shown title, or
     /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage, or
     /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages, or
+    /// <c>bytes [COUNT]</c> for the bytes a shot, a zombie and a plant are made of, or
     /// <c>soak [--minutes N]</c> for the modes visited one after another with the memory and errors of each visit.
     /// </summary>
     public static int Main(string[] args)
@@ -113,6 +114,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "soak")
         {
             SoakLoop.Run(args[1..]);
+            return 0;
+        }
+        if (args.Length > 0 && args[0] == "bytes")
+        {
+            EntityBytes.Run(args[1..]);
             return 0;
         }
         if (args.Length > 0 && args[0] == "levels")
