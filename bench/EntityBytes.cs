@@ -4,9 +4,10 @@ namespace Lawnguard.Bench;
 /// <c>Bench bytes [COUNT]</c>: the bytes of the objects one shot, one zombie and one plant are made of, all that a
 /// frame's passes can read of them (their scene objects, transforms, behaviours, bodies, colliders, pictures and what
 /// they hold). On adventure level 1 entered as a player enters it and drawn: COUNT peas shot at once (none back in
-/// their pool yet, so each is made anew), as many new zombies, and a gatling on every cell; the bytes the game's
-/// thread allocated for them, each divided by how many were made, with the kinds of object that make up a shot's
-/// bytes (the runtime's allocation samples, about one every 100 KB, by type).
+/// their pool yet, so each is made anew), new zombies, and a gatling on every cell; for each, the bytes still held
+/// once they are made (the live heap's growth, after a full collection) and those the game's thread allocated making
+/// them, divided by how many were made, with the kinds of object a shot's making allocated (the runtime's
+/// allocation samples, about one every 100 KB, by type).
 /// </summary>
 public static class EntityBytes
 {
@@ -34,7 +35,7 @@ public static class EntityBytes
 
             using (var sampler = new AllocationSampler())
             {
-                long made = Bytes(() =>
+                var made = Bytes(() =>
                 {
                     for (int i = 0; i < count; i++)
                     {
@@ -42,15 +43,15 @@ public static class EntityBytes
                             BulletType.Bullet_pea, BulletMoveWay.MoveRight);
                     }
                 });
-                Console.WriteLine($"shot (pea):      {made / (double)count,8:F0} B each, over {count} made at once");
-                foreach (var (type, samples) in sampler.Counts().Take(60))
+                Console.WriteLine($"shot (pea):      {Each(made, count)}, over {count} made at once; allocated, by type:");
+                foreach (var (type, samples) in sampler.Counts().Take(24))
                 {
                     Console.WriteLine($"    {samples * 100.0 / Math.Max(1, sampler.Counts().Sum(c => c.count)),5:F1} %  {type}");
                 }
             }
             int zombieCount = Math.Max(1, count / 20);
             int misses = zombies.reuse.misses;
-            long zombieBytes = Bytes(() =>
+            var zombieBytes = Bytes(() =>
             {
                 for (int i = 0; i < zombieCount; i++)
                 {
@@ -60,9 +61,9 @@ public static class EntityBytes
             int madeZombies = Math.Max(1, zombies.reuse.misses - misses);
             // The level builds its wave zombies ahead: those taken from the pool cost little, so the bytes of all the
             // spawns are what the new ones were made of.
-            Console.WriteLine($"zombie (normal): {zombieBytes / (double)madeZombies,8:F0} B each made anew ({madeZombies} of {zombieCount} spawned; the rest the pool had built)");
+            Console.WriteLine($"zombie (normal): {Each(zombieBytes, madeZombies)}, made anew ({madeZombies} of {zombieCount} spawned; the rest the pool had built)");
             int planted = 0;
-            long plantBytes = Bytes(() =>
+            var plantBytes = Bytes(() =>
             {
                 for (int column = 1; column < board.columnNum; column++)
                 {
@@ -72,7 +73,7 @@ public static class EntityBytes
                     }
                 }
             });
-            Console.WriteLine($"plant (gatling): {plantBytes / (double)Math.Max(1, planted),8:F0} B each, over {planted}");
+            Console.WriteLine($"plant (gatling): {Each(plantBytes, planted)}, over {planted}");
         }
         finally
         {
@@ -80,10 +81,16 @@ public static class EntityBytes
         }
     }
 
-    static long Bytes(Action make)
+    /// <summary>The bytes the making allocated, and those still held once it is done (after a full collection).</summary>
+    static (long made, long kept) Bytes(Action make)
     {
+        long live = GC.GetTotalMemory(forceFullCollection: true);
         long before = GC.GetAllocatedBytesForCurrentThread();
         make();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (made, GC.GetTotalMemory(forceFullCollection: true) - live);
     }
+
+    static string Each((long made, long kept) bytes, int count) =>
+        $"{bytes.kept / (double)Math.Max(1, count),8:F0} B each held ({bytes.made / (double)Math.Max(1, count):F0} B allocated in making)";
 }
