@@ -8,6 +8,7 @@ namespace Lawnguard.Bench;
 /// described, not painted), and painting the pictures of the first kinds a player meets from nothing.
 /// </summary>
 [MemoryDiagnoser]
+[BenchmarkCategory(Program.Long)]
 public class ArtBench
 {
     static readonly PlantType[] s_named = { PlantType.Peashooter, PlantType.SunFlower, PlantType.CherryBomb, PlantType.WallNut, PlantType.PotatoMine };

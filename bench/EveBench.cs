@@ -110,6 +110,7 @@ public sealed class EveBoard : IBenchBoard
 /// <summary>A frame of the contest above, headless; steady state must allocate nothing.</summary>
 [MemoryDiagnoser]
 [FrameTarget(2)]
+[BenchmarkCategory(Program.Long)]
 public class EveBench
 {
     EveBoard _board = null!;

@@ -100,6 +100,12 @@ public static class FrameLoop
             var strayAt = new (int frame, long bytes)[8];
             int strays = 0;
             long strayBytes = 0;
+            // A level with waves apart: the frames after its first round of waves, when every wave, the last one too,
+            // has shown once and play should allocate nothing. The count comes round as the last wave starts; the
+            // round is over when it comes round the second time.
+            var steadyAt = new (int frame, long bytes)[8];
+            int steadyFrom = -1, steadyStrays = 0, lastWave = -1, wraps = 0;
+            long steadyBytes = 0;
             Settle();
             int walks0 = drawing ? DrawingSystem.current.walks : 0;
             var clock = Stopwatch.StartNew();
@@ -126,7 +132,22 @@ public static class FrameLoop
                     }
                     strays++;
                     strayBytes += a1;
+                    if (steadyFrom >= 0)
+                    {
+                        if (steadyStrays < steadyAt.Length)
+                        {
+                            steadyAt[steadyStrays] = (times.Count, a1);
+                        }
+                        steadyStrays++;
+                        steadyBytes += a1;
+                    }
                 }
+                int wave = Board.Instance is { } waved && waved.boardWaves.theMaxWave > 0 ? waved.boardWaves.theWave : -1;
+                if (steadyFrom < 0 && wave >= 0 && wave < lastWave && ++wraps == 2)
+                {
+                    steadyFrom = times.Count;
+                }
+                lastWave = wave;
                 builds.Add(drawing ? DrawingSystem.current.lastBuildSeconds * 1000 : 0);
                 hosts.Add((board.host?.lastSeconds ?? 0) * 1000);
                 if (drawing)
@@ -158,6 +179,13 @@ public static class FrameLoop
             {
                 Console.WriteLine($"  {strays} frames allocated {strayBytes} B of the loop's {bytes}: "
                     + string.Join(", ", strayAt.Take(Math.Min(strays, strayAt.Length)).Select(f => $"frame {f.frame} {f.bytes} B")));
+            }
+            if (steadyFrom >= 0)
+            {
+                int steadyFrames = frames - steadyFrom;
+                Console.WriteLine($"  after the first round of waves (from frame {steadyFrom}): {(double)steadyBytes / Math.Max(1, steadyFrames):F2} B/frame, "
+                    + $"{steadyStrays} of {steadyFrames} frames allocated {steadyBytes} B"
+                    + (steadyStrays == 0 ? "" : ": " + string.Join(", ", steadyAt.Take(Math.Min(steadyStrays, steadyAt.Length)).Select(f => $"frame {f.frame} {f.bytes} B"))));
             }
         }
     }

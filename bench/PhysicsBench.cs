@@ -42,6 +42,7 @@ internal static class PhysicsField
 /// and end contacts) or stand still. Standing still must allocate nothing; moving should stay near it.
 /// </summary>
 [MemoryDiagnoser]
+[BenchmarkCategory(Program.Long)]
 public class PhysicsStepBench
 {
     [Params(1_000, 5_000, 10_000)]
@@ -84,6 +85,7 @@ public class PhysicsStepBench
 
 /// <summary>Queries over the same field: overlap circles of a lawn cell's size and horizontal rays across it.</summary>
 [MemoryDiagnoser]
+[BenchmarkCategory(Program.Long)]
 public class PhysicsQueryBench
 {
     const int Queries = 1_000;

@@ -83,6 +83,7 @@ public sealed class RogueBoard : IBenchBoard
 /// <summary>A frame of the rogue board above, headless and with the draw list built; steady state must allocate nothing.</summary>
 [MemoryDiagnoser]
 [FrameTarget(2)]
+[BenchmarkCategory(Program.Long)]
 public class RogueBench
 {
     [Params(false, true)]

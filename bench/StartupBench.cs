@@ -10,6 +10,7 @@ namespace Lawnguard.Bench;
 /// for the first time); the default job a start in a process that has started before.
 /// </summary>
 [MemoryDiagnoser]
+[BenchmarkCategory(Program.Long)]
 [SimpleJob(RunStrategy.ColdStart, launchCount: 5, warmupCount: 0, iterationCount: 1, id: "Cold")]
 [SimpleJob(id: "Warm")]
 public class StartupBench

@@ -11,6 +11,7 @@ namespace Lawnguard.Bench;
 /// the right of the lawn. Plants and zombies are too tough to die.
 /// </summary>
 [MemoryDiagnoser]
+[BenchmarkCategory(Program.Long)]
 public class SynergyBench : BoardBench<TravelBoard>
 {
     public const int Shooters = 100;

@@ -25,6 +25,23 @@ public sealed class HostOptions
     /// <summary>Log the parts of the frame time (simulation, draw list, submission, swap) once a second.</summary>
     public bool logFrameTimes { get; set; }
 
+    /// <summary>
+    /// The shape of the game's picture (width over height): a window of another shape shows it whole, with black bars
+    /// on the sides it has to spare. Null fills the window whatever its shape.
+    /// </summary>
+    public float? pictureAspect { get; set; } = Picture.Wide;
+
+    /// <summary>Ask the driver to pace the frames to the monitor's refresh, where it can.</summary>
+    public bool vsync { get; set; } = true;
+
+    /// <summary>
+    /// True while the game shows only menus: their frames are paced to <see cref="idleFrameRate"/>, not to the
+    /// game's own rate, so that a menu left open idles.
+    /// </summary>
+    public Func<bool>? idle { get; set; }
+
+    public int idleFrameRate { get; set; } = 60;
+
     /// <summary>The frame's draw list, read after each frame; by default the scene's drawing system's list.</summary>
     public Func<DrawList?> drawList { get; set; } = static () => DrawingSystem.current.list;
 }
@@ -51,6 +68,8 @@ public sealed class RaylibHost : IDisposable
     double _last;
     int _fps = int.MinValue;
     (int w, int h, bool full)? _pendingResolution;
+    Picture _picture;
+    bool _vsyncOn;
     bool _open, _stop, _shotTaken;
     readonly FrameTimes _times = new();
     readonly GlClock _glClock = new();
@@ -64,7 +83,18 @@ public sealed class RaylibHost : IDisposable
     public RaylibHost(HostOptions? options = null)
     {
         _options = options ?? new HostOptions();
+        pictureAspect = _options.pictureAspect;
+        idle = _options.idle;
     }
+
+    /// <summary>True while the game shows only menus (see <see cref="HostOptions.idle"/>).</summary>
+    public Func<bool>? idle { get; set; }
+
+    /// <summary>The shape the game's picture keeps in the window (see <see cref="HostOptions.pictureAspect"/>).</summary>
+    public float? pictureAspect { get; set; }
+
+    /// <summary>Where the game's picture lay in the window in the last frame.</summary>
+    public Picture picture => _picture;
 
     /// <summary>Frames run since the window opened.</summary>
     public int frames { get; private set; }
@@ -125,7 +155,8 @@ public sealed class RaylibHost : IDisposable
         CHeap.KeepFreedTop();
         LargePages.Start();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        _vsyncOn = _options.vsync;
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | (_vsyncOn ? ConfigFlags.VSyncHint : 0));
         RL.InitWindow(Math.Max(1, _options.width), Math.Max(1, _options.height), _options.title);
         _glyphs = font.GetAwaiter().GetResult();
         if (!RL.IsWindowReady())
@@ -165,12 +196,12 @@ public sealed class RaylibHost : IDisposable
         TextMeasure.current = _glyphs;
         _renderer = new DrawListRenderer(_atlas, _sink, _glyphs);
 
-        Input.SetSource(new RaylibInput());
+        Input.SetSource(new RaylibInput(() => _picture));
         Clipboard.getHandler = () => RL.GetClipboardText_();
         Clipboard.setHandler = text => RL.SetClipboardText(text);
         Screen.resolutionHandler = (w, h, full) => _pendingResolution = (w, h, full);
         Application.openUrlHandler = WebOpener.Open;
-        Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowFullscreen());
+        FitPicture();
         if (_options.audio)
         {
             RaylibAudio.Start();
@@ -232,12 +263,7 @@ public sealed class RaylibHost : IDisposable
             return false;
         }
         ApplyResolution();
-        int cap = fixedFrameSeconds > 0 ? 0 : Application.targetFrameRate;
-        if (cap != _fps)
-        {
-            _fps = cap;
-            RL.SetTargetFPS(cap > 0 ? cap : 0);
-        }
+        Pace();
 
         double now = _clock.Elapsed.TotalSeconds;
         double dt = fixedFrameSeconds > 0 ? fixedFrameSeconds : now - _last;
@@ -295,6 +321,54 @@ public sealed class RaylibHost : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Frames are paced to the monitor where the driver offers it, and never faster than the game's own rate; menus
+    /// alone, or a window out of sight, at <see cref="HostOptions.idleFrameRate"/>. A fixed frame step runs unpaced.
+    /// </summary>
+    void Pace()
+    {
+        bool paced = fixedFrameSeconds <= 0;
+        bool vsync = paced && _options.vsync;
+        if (vsync != _vsyncOn)
+        {
+            _vsyncOn = vsync;
+            if (vsync)
+            {
+                RL.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                RL.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
+        int cap = paced ? Application.targetFrameRate : 0;
+        if (cap > 0 && _options.idleFrameRate > 0 && (RL.IsWindowMinimized() || IsIdle()))
+        {
+            cap = Math.Min(cap, _options.idleFrameRate);
+        }
+        if (cap != _fps)
+        {
+            _fps = cap;
+            RL.SetTargetFPS(cap > 0 ? cap : 0);
+        }
+    }
+
+    bool IsIdle()
+    {
+        try
+        {
+            return idle?.Invoke() ?? false;
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+            return false;
+        }
+    }
+
+    /// <summary>The frame's rate cap now: 0 when unpaced.</summary>
+    public int frameRateCap => _fps;
+
     /// <summary>The frame times in the window's top-left corner, refreshed twice a second so they can be read.</summary>
     void DrawFrameTimes(double now)
     {
@@ -319,7 +393,6 @@ public sealed class RaylibHost : IDisposable
 
     void DrawScene()
     {
-        int w = RL.GetScreenWidth(), h = RL.GetScreenHeight();
         DrawList? list = null;
         try
         {
@@ -331,7 +404,7 @@ public sealed class RaylibHost : IDisposable
         }
         var bg = list?.view.background ?? Color.black;
         long start = GlClock.now;
-        RL.ClearBackground(new Raylib_cs.Color(
+        Clear(new Raylib_cs.Color(
             (byte)Math.Clamp((int)(bg.r * 255 + 0.5f), 0, 255),
             (byte)Math.Clamp((int)(bg.g * 255 + 0.5f), 0, 255),
             (byte)Math.Clamp((int)(bg.b * 255 + 0.5f), 0, 255),
@@ -339,8 +412,30 @@ public sealed class RaylibHost : IDisposable
         _glClock.Since(start);
         if (list != null)
         {
-            _renderer!.Render(list, w, h);
+            Render(list);
         }
+    }
+
+    /// <summary>The picture cleared to the background, the bars beside it to black.</summary>
+    void Clear(Raylib_cs.Color background)
+    {
+        var p = _picture;
+        if (!p.hasBars)
+        {
+            RL.ClearBackground(background);
+            return;
+        }
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        RL.BeginScissorMode(p.x, p.y, p.width, p.height);
+        RL.ClearBackground(background);
+        RL.EndScissorMode();
+    }
+
+    /// <summary>The list drawn into the picture's part of the window.</summary>
+    void Render(DrawList list)
+    {
+        _gpu!.picture = _picture;
+        _renderer!.Render(list, _picture.width, _picture.height);
     }
 
     void ApplyResolution()
@@ -351,6 +446,13 @@ public sealed class RaylibHost : IDisposable
             int w = Math.Max(1, r.w), h = Math.Max(1, r.h);
             if (r.full)
             {
+                // Full screen is the monitor's own size, whatever size the game asks for: the picture fits in it.
+                int monitor = RL.GetCurrentMonitor();
+                int mw = RL.GetMonitorWidth(monitor), mh = RL.GetMonitorHeight(monitor);
+                if (mw > 0 && mh > 0)
+                {
+                    (w, h) = (mw, mh);
+                }
                 RL.SetWindowSize(w, h);
                 if (!RL.IsWindowFullscreen())
                 {
@@ -366,11 +468,17 @@ public sealed class RaylibHost : IDisposable
                 RL.SetWindowSize(w, h);
             }
         }
-        int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
+        FitPicture();
+    }
+
+    /// <summary>The picture fitted to the window as it is now; the engine's screen is the picture.</summary>
+    void FitPicture()
+    {
+        _picture = Picture.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), pictureAspect);
         bool fs = RL.IsWindowFullscreen();
-        if (sw != Screen.width || sh != Screen.height || fs != Screen.fullScreen)
+        if (_picture.width != Screen.width || _picture.height != Screen.height || fs != Screen.fullScreen)
         {
-            Screen.SetSize(sw, sh, fs);
+            Screen.SetSize(_picture.width, _picture.height, fs);
         }
     }
 
@@ -443,8 +551,8 @@ public sealed class RaylibHost : IDisposable
     public void Present(DrawList list)
     {
         RL.BeginDrawing();
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        _renderer!.Render(list, RL.GetScreenWidth(), RL.GetScreenHeight());
+        Clear(new Raylib_cs.Color(0, 0, 0, 255));
+        Render(list);
         RL.EndDrawing();
     }
 
@@ -459,8 +567,8 @@ public sealed class RaylibHost : IDisposable
     {
         RL.BeginDrawing();
         var bg = list.view.background;
-        RL.ClearBackground(new Raylib_cs.Color((byte)(bg.r * 255), (byte)(bg.g * 255), (byte)(bg.b * 255), (byte)255));
-        _renderer!.Render(list, RL.GetScreenWidth(), RL.GetScreenHeight());
+        Clear(new Raylib_cs.Color((byte)(bg.r * 255), (byte)(bg.g * 255), (byte)(bg.b * 255), (byte)255));
+        Render(list);
         var pixels = CaptureScreen(out width, out height);
         RL.EndDrawing();
         return pixels;

@@ -63,9 +63,6 @@ internal static class KeyMap
     {
         KeyCode.Mouse0, KeyCode.Mouse1, KeyCode.Mouse2, KeyCode.Mouse3, KeyCode.Mouse4, KeyCode.Mouse5, KeyCode.Mouse6,
     };
-
-    /// <summary>A window point (origin top-left) as an engine screen point (origin bottom-left).</summary>
-    public static Vector2 ToEngineScreen(Vector2 window, int windowHeight) => new(window.X, windowHeight - window.Y);
 }
 
 /// <summary>
@@ -75,9 +72,12 @@ internal static class KeyMap
 internal sealed class RaylibInput : IInputSource
 {
     readonly List<(int button, bool down)> _buttons = new();
+    readonly Func<Picture> _picture;
 
-    public RaylibInput()
+    /// <param name="picture">Where the game's picture lies in the window now: the pointer is measured from it.</param>
+    public RaylibInput(Func<Picture> picture)
     {
+        _picture = picture;
         MouseButtonEvents.TryInstall();
     }
 
@@ -120,7 +120,7 @@ internal sealed class RaylibInput : IInputSource
         {
             state.SetKey(KeyMap.mouseButtons[i], RL.IsMouseButtonDown((MouseButton)i));
         }
-        state.mousePosition = KeyMap.ToEngineScreen(RL.GetMousePosition(), RL.GetScreenHeight());
+        state.mousePosition = _picture().ToEngineScreen(RL.GetMousePosition());
         var wheel = RL.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero)
         {

@@ -133,10 +133,19 @@ internal sealed unsafe class RlglBatchTarget : IBatchTarget, IDisposable
         Rlgl.EnableVertexAttribute((uint)location);
     }
 
+    /// <summary>Where the picture lies in the window: the frame is drawn into it, and its clips are measured from it.</summary>
+    public Picture picture { get; set; }
+
     public void Begin(in ViewInfo view, int windowWidth, int windowHeight)
     {
         long start = GlClock.now;
         Rlgl.DrawRenderBatchActive();
+        var p = picture;
+        if (p.hasBars)
+        {
+            // GL counts the viewport's rows from the bottom.
+            Rlgl.Viewport(p.x, p.windowHeight - p.y - p.height, p.width, p.height);
+        }
         RL.BeginShaderMode(_shader);
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
@@ -188,7 +197,7 @@ internal sealed unsafe class RlglBatchTarget : IBatchTarget, IDisposable
         return calls;
     }
 
-    static void Scissor(QuadBatch batch, int clip)
+    void Scissor(QuadBatch batch, int clip)
     {
         if (clip < 0)
         {
@@ -197,7 +206,7 @@ internal sealed unsafe class RlglBatchTarget : IBatchTarget, IDisposable
         else
         {
             var (x, y, width, height) = batch.ClipRect(clip);
-            RL.BeginScissorMode(x, y, width, height);
+            RL.BeginScissorMode(picture.x + x, picture.y + y, width, height);
         }
     }
 
@@ -224,6 +233,11 @@ internal sealed unsafe class RlglBatchTarget : IBatchTarget, IDisposable
         Rlgl.EnableBackfaceCulling();
         RL.EndBlendMode();
         RL.EndShaderMode();
+        var p = picture;
+        if (p.hasBars)
+        {
+            Rlgl.Viewport(0, 0, p.windowWidth, p.windowHeight);
+        }
         _clock.Since(start);
     }
 

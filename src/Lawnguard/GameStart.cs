@@ -12,4 +12,7 @@ static class GameStart
 
     /// <summary>The scene, once the stages <see cref="Begin"/> began are done.</summary>
     public static void Finish(Task begun) => GameBoot.FinishStart(begun);
+
+    /// <summary>True while no lawn is in play: the title and the menus, which need no more than the idle frame rate.</summary>
+    public static bool OnMenus() => Board.Instance == null;
 }

@@ -52,6 +52,7 @@ public static class Program
             screenshotPath = options.screenshot,
             screenshotAfter = options.after,
             logFrameTimes = options.frameTimes,
+            idle = GameStart.OnMenus,
         });
         try
         {

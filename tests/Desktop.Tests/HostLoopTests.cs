@@ -14,6 +14,38 @@ public sealed class HostLoopTests
         _window = window;
     }
 
+    /// <summary>
+    /// The window's frames are capped at the game's rate while it plays, at the idle rate while it shows only menus,
+    /// and not at all on a fixed step (window tests and the bench runner).
+    /// </summary>
+    [SkippableFact]
+    public void FramesAreCappedAtTheGamesRateAndMenusIdle()
+    {
+        var host = _window.Require();
+        Scene.Reset();
+        bool onMenus = true;
+        host.idle = () => onMenus;
+        try
+        {
+            host.RunFrame();
+            Assert.Equal(60, host.frameRateCap);
+            onMenus = false;
+            host.RunFrame();
+            Assert.Equal(Application.targetFrameRate, host.frameRateCap);
+            Assert.Equal(200, host.frameRateCap);
+            host.fixedFrameSeconds = 1 / 60.0;
+            onMenus = true;
+            host.RunFrame();
+            Assert.Equal(0, host.frameRateCap);
+        }
+        finally
+        {
+            host.idle = null;
+            host.fixedFrameSeconds = 0;
+            Scene.Reset();
+        }
+    }
+
     sealed class Counter : Behaviour
     {
         public int updates, quits;
@@ -91,10 +123,14 @@ public sealed class HostLoopTests
         Assert.True(changed < 0.1f, $"{changed:P0} of the first frame differs from the title screen half a second on");
     }
 
-    /// <summary>Full screen needs an X screen of at least 1920x1080 (xvfb-run -s "-screen 0 1920x1080x24").</summary>
+    /// <summary>
+    /// Full screen takes the monitor's own size, whatever size is asked for (the X screen of xvfb-run -s "-screen 0
+    /// 1920x1080x24" is a 1920x1080 monitor).
+    /// </summary>
     [SkippableTheory]
     [InlineData(800, 600, false)]
     [InlineData(1920, 1080, true)]
+    [InlineData(1280, 720, true)]
     [InlineData(1280, 720, false)]
     public void ResolutionRequestsResizeTheWindowAndScreenFollows(int width, int height, bool full)
     {
@@ -111,6 +147,11 @@ public sealed class HostLoopTests
             }
             var px = host.RunFrameAndCapture(out int w, out int h);
             Assert.NotNull(px);
+            if (full)
+            {
+                int monitor = Raylib_cs.Raylib.GetCurrentMonitor();
+                (width, height) = (Raylib_cs.Raylib.GetMonitorWidth(monitor), Raylib_cs.Raylib.GetMonitorHeight(monitor));
+            }
             Assert.Equal((width, height, full), (Screen.width, Screen.height, Screen.fullScreen));
             Assert.Equal((width, height), (w, h));
         }

@@ -40,12 +40,33 @@ public sealed class KeyMapTests
         Assert.Equal(Enumerable.Range(323, 7), KeyMap.mouseButtons.Select(k => (int)k));
     }
 
+    // Window size, then the pointer in the window (origin top-left) and in the engine (from the picture's bottom-left).
     [Theory]
-    [InlineData(0, 0, 720)]
-    [InlineData(100, 719, 1)]
-    [InlineData(5, 360, 360)]
-    public void PointerRowsCountFromTheBottom(float x, float windowY, float engineY)
+    [InlineData(1280, 720, 0, 0, 0, 720)]
+    [InlineData(1280, 720, 100, 719, 100, 1)]
+    [InlineData(1280, 720, 5, 360, 5, 360)]
+    [InlineData(1000, 1000, 0, 219, 0, 562)]
+    [InlineData(1000, 1000, 500, 500, 500, 281)]
+    [InlineData(1600, 700, 178, 0, 0, 700)]
+    [InlineData(1600, 700, 100, 350, -78, 350)]
+    public void PointerRowsCountFromThePicturesBottom(int w, int h, float x, float windowY, float engineX, float engineY)
     {
-        Assert.Equal(new Vector2(x, engineY), KeyMap.ToEngineScreen(new Vector2(x, windowY), 720));
+        Assert.Equal(new Vector2(engineX, engineY), Picture.Fit(w, h, Picture.Wide).ToEngineScreen(new Vector2(x, windowY)));
+    }
+
+    // Window size, then the picture's place and size in it.
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(1000, 1000, 0, 219, 1000, 562)]
+    [InlineData(1600, 700, 178, 0, 1244, 700)]
+    [InlineData(1, 1000, 0, 499, 1, 1)]
+    public void TheWidePictureFitsWholeWithBars(int w, int h, int x, int y, int pw, int ph)
+    {
+        var p = Picture.Fit(w, h, Picture.Wide);
+        Assert.Equal((x, y, pw, ph), (p.x, p.y, p.width, p.height));
+        Assert.Equal((w, h), (p.windowWidth, p.windowHeight));
+        var fill = Picture.Fit(w, h, null);
+        Assert.Equal((0, 0, w, h), (fill.x, fill.y, fill.width, fill.height));
     }
 }

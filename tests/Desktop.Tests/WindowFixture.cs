@@ -4,7 +4,8 @@ namespace Lawnguard.Tests;
 
 /// <summary>
 /// One window for all window tests (a process opens its window once). Without a display the window tests
-/// skip and say why.
+/// skip and say why. Its picture fills the window (the engine's drawing tests draw over all of it); the game's
+/// tests ask for 1280×720, where the game's own 16:9 picture fills it too.
 /// </summary>
 public sealed class WindowFixture : IDisposable
 {
@@ -26,7 +27,7 @@ public sealed class WindowFixture : IDisposable
         }
         try
         {
-            var h = new RaylibHost(new HostOptions { width = Width, height = Height, audio = false, title = Title });
+            var h = new RaylibHost(new HostOptions { width = Width, height = Height, audio = false, title = Title, vsync = false, pictureAspect = null });
             h.Open();
             host = h;
         }

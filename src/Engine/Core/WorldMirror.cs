@@ -31,14 +31,18 @@ internal static class WorldMirror
         public Matrix3x2 world;
     }
 
-    internal static Entry[] entries = new Entry[256];
+    // Room for the copies a level's crowd needs (a few hundred zombies' and plants' kept parts) from the start, so
+    // that a wave's new high does not grow the table in the middle of play.
+    internal static Entry[] entries = new Entry[InitialSlots];
+
+    const int InitialSlots = 1024;
 
     /// <summary>
     /// Whether each slot's copy is stale: its transform moved since it last worked its world out. Every move writes
     /// this, in the order the moves come, not the order the draw list reads the copies: it lies apart from them, in a
     /// table small enough to stay in the cache.
     /// </summary>
-    internal static bool[] stale = new bool[256];
+    internal static bool[] stale = new bool[InitialSlots];
 
     static int s_high;
     static int[] s_free = new int[64];

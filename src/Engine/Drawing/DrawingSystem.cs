@@ -148,10 +148,12 @@ public sealed class DrawingSystem : EngineSystem
     SortKey[] _keys = new SortKey[1024];
     SortKey[] _spareKeys = [];
     // Scratch of a build: the spare buffer a merge writes into, the renderers that moved or came, and the place in the
-    // order before which each of those goes.
+    // order before which each of those goes. A level's wave brings a thousand renderers and more in one frame (some
+    // thirty zombies of thirty parts each, with their effects): room for two thousand from the start, so that the
+    // crowd's first frame does not grow the lists in the middle of play.
     Ordered[] _kept = new Ordered[1024];
-    Entry[] _moved = new Entry[256];
-    int[] _insertAt = new int[256];
+    Entry[] _moved = new Entry[2048];
+    int[] _insertAt = new int[2048];
     int _movedCount;
     int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];

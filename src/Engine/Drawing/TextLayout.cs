@@ -724,7 +724,17 @@ public sealed class TextLayout
                     runW += CharWidth(j, size);
                     j++;
                 }
-                AddRun(RunText(_chars.AsSpan(i, j - i)), x, y, line.height, s, size);
+                var runChars = _chars.AsSpan(i, j - i);
+                if (IsFiveDigitCount(runChars))
+                {
+                    // Its thousands and the rest, each a kept string, side by side where the one run would stand.
+                    AddRun(NumberText(runChars[..2])!, x, y, line.height, s, size);
+                    AddRun(ThreeDigits(runChars[2..]), x + CharWidth(i, size) + CharWidth(i + 1, size), y, line.height, s, size);
+                }
+                else
+                {
+                    AddRun(RunText(runChars), x, y, line.height, s, size);
+                }
                 x += runW;
                 lastStyle = s;
                 i = j;
@@ -752,6 +762,10 @@ public sealed class TextLayout
         {
             return number;
         }
+        if (CountText(chars) is { } count)
+        {
+            return count;
+        }
         lock (s_runTexts)
         {
             if (s_runTextsBySpan.TryGetValue(chars, out var kept))
@@ -774,15 +788,97 @@ public sealed class TextLayout
     const int KeptNumbers = 10_000;
     static string[]? s_numbers;
 
-    // Five-digit counts (the sun is kept up to 50,000) have a table of their own, made the first time one is laid
-    // out: a purse past ten thousand would otherwise make a string for every count it climbs through, and the
-    // small counters never pay for it.
-    const int KeptLongNumbers = 100_000;
-    static string[]? s_longNumbers;
+    // A five-digit count (the sun is kept up to 50,000) is laid out as two runs, its thousands and its last three
+    // digits, each a kept string: a purse climbing past ten thousand then makes no string for each count, and no
+    // table of ninety thousand is made when it first passes ten thousand. Runs stand at the sum of their
+    // characters' widths, so the two draw where the one would.
+    static string[]? s_threeDigits;
+
+    static bool IsFiveDigitCount(ReadOnlySpan<char> chars)
+    {
+        if (chars.Length != 5 || chars[0] == '0')
+        {
+            return false;
+        }
+        foreach (char c in chars)
+        {
+            if (!char.IsAsciiDigit(c))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    static string ThreeDigits(ReadOnlySpan<char> chars) =>
+        (s_threeDigits ?? MakeCountTables().threeDigits)[(chars[0] - '0') * 100 + (chars[1] - '0') * 10 + (chars[2] - '0')];
+
+    // Both tables at the first count laid out (the title's), so that a purse first passing ten thousand in the
+    // middle of play makes nothing.
+    static (string[] numbers, string[] threeDigits) MakeCountTables() =>
+        (s_numbers ?? MakeNumbers(ref s_numbers, KeptNumbers, null), s_threeDigits ?? MakeNumbers(ref s_threeDigits, 1000, "000"));
+
+    // A label and its count ("场上敌人数量：17"): the counts below this, with each label seen, have their strings made a
+    // hundred at a time, the first time one of the hundred is laid out, so a label counting up and down through
+    // the zombies of a level makes its strings when it is first shown, not one at each new count. Kept for a few
+    // labels only (texts with a number at their end that never come back, a clock, fall to the kept texts above).
+    const int KeptCounts = 1_000;
+    const int CountsBlock = 100;
+    const int KeptCountLabels = 64;
+    const int LongestCountLabel = 32;
+    static readonly Dictionary<string, string[]?[]> s_countLabels = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, string[]?[]>.AlternateLookup<ReadOnlySpan<char>> s_countLabelsBySpan =
+        s_countLabels.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    static string? CountText(ReadOnlySpan<char> chars)
+    {
+        int digits = 0;
+        while (digits < chars.Length && char.IsAsciiDigit(chars[^(digits + 1)]))
+        {
+            digits++;
+        }
+        int start = chars.Length - digits;
+        if (digits is 0 or > 3 || start == 0 || start > LongestCountLabel || (digits > 1 && chars[start] == '0'))
+        {
+            return null;
+        }
+        int value = 0;
+        foreach (char c in chars[start..])
+        {
+            value = value * 10 + (c - '0');
+        }
+        var label = chars[..start];
+        lock (s_countLabels)
+        {
+            if (!s_countLabelsBySpan.TryGetValue(label, out var blocks))
+            {
+                if (s_countLabels.Count >= KeptCountLabels)
+                {
+                    return null;
+                }
+                blocks = new string[]?[KeptCounts / CountsBlock];
+                s_countLabels.Add(new string(label), blocks);
+            }
+            ref var block = ref blocks[value / CountsBlock];
+            if (block == null)
+            {
+                block = new string[CountsBlock];
+                int first = value / CountsBlock * CountsBlock;
+                Span<char> text = stackalloc char[LongestCountLabel + 3];
+                label.CopyTo(text);
+                for (int i = 0; i < CountsBlock; i++)
+                {
+                    (first + i).TryFormat(text[label.Length..], out int written, default, System.Globalization.CultureInfo.InvariantCulture);
+                    block[i] = new string(text[..(label.Length + written)]);
+                }
+            }
+            return block[value % CountsBlock];
+        }
+    }
 
     static string? NumberText(ReadOnlySpan<char> chars)
     {
-        if (chars.Length is 0 or > 5 || (chars[0] == '0' && chars.Length > 1))
+        if (chars.Length is 0 or > 4 || (chars[0] == '0' && chars.Length > 1))
         {
             return null;
         }
@@ -795,20 +891,18 @@ public sealed class TextLayout
             }
             value = value * 10 + (c - '0');
         }
-        return value < KeptNumbers
-            ? (s_numbers ?? MakeNumbers(ref s_numbers, 0, KeptNumbers))[value]
-            : (s_longNumbers ?? MakeNumbers(ref s_longNumbers, KeptNumbers, KeptLongNumbers))[value - KeptNumbers];
+        return (s_numbers ?? MakeCountTables().numbers)[value];
     }
 
-    static string[] MakeNumbers(ref string[]? table, int from, int to)
+    // The strings of the counts 0 to count − 1 in the format, made at once; two threads laying out their first
+    // count at once keep the first table written: the same string for the same count from then on.
+    static string[] MakeNumbers(ref string[]? table, int count, string? format)
     {
-        var numbers = new string[to - from];
+        var numbers = new string[count];
         for (int i = 0; i < numbers.Length; i++)
         {
-            numbers[i] = (from + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            numbers[i] = i.ToString(format, System.Globalization.CultureInfo.InvariantCulture);
         }
-        // Two threads laying out their first number at once keep the first table written: the same string for
-        // the same number from then on.
         return Interlocked.CompareExchange(ref table, numbers, null) ?? numbers;
     }
 

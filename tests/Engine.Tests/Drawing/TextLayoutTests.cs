@@ -315,32 +315,58 @@ public sealed class ReusedCharsLayoutTests : IDisposable
 
     [Theory]
     // Four digits, and five: the sun is kept up to 50,000, and a long game climbs past ten thousand.
-    [InlineData(8_650, 8_900)]
-    [InlineData(41_650, 41_900)]
-    public void A_counter_reaching_counts_it_never_showed_makes_no_string(int from, int to)
+    [InlineData("", 8_650, 8_900, 5)]
+    [InlineData("", 41_650, 41_900, 5)]
+    // A label with its count, as the HUD's count of the zombies on the lawn: up through a level's crowd, then down.
+    [InlineData("场上敌人数量：", 1, 60, 1)]
+    [InlineData("场上敌人数量：", 60, 2, -1)]
+    [InlineData("Zombies ", 120, 198, 3)]
+    public void A_counter_reaching_counts_it_never_showed_makes_no_string(string label, int from, int to, int step)
     {
-        // The sun counter climbing through counts laid out nowhere before, written into a buffer as the label does.
+        // The counter climbing through counts laid out nowhere before, written into a buffer as the label does.
         var layout = new TextLayout();
-        var box = new Rect(0, 0, 100, 0);
+        var box = new Rect(0, 0, 1000, 0);
         var settings = TextSettings.Default(1f);
-        var chars = new char[8];
+        var chars = new char[40];
         int Write(int count)
         {
-            count.TryFormat(chars, out int written);
-            return written;
+            label.CopyTo(chars);
+            count.TryFormat(chars.AsSpan(label.Length), out int written);
+            return label.Length + written;
         }
-        // The first count of as many digits makes the table of their strings.
-        layout.Layout(chars.AsSpan(0, Write(from - 1)), box, settings);
+        // The first count shown makes the strings of the counts near it.
+        layout.Layout(chars.AsSpan(0, Write(from - step)), box, settings);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int count = from; count <= to; count += 5)
+        for (int count = from; step > 0 ? count <= to : count >= to; count += step)
         {
             layout.Layout(chars.AsSpan(0, Write(count)), box, settings);
         }
         long made = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, made);
-        Assert.Equal(to.ToString(System.Globalization.CultureInfo.InvariantCulture), layout.runs[0].text);
+        Assert.Equal(label + to.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Concat(layout.runs.Select(r => r.text)));
+    }
+
+    [Fact]
+    public void A_purse_past_ten_thousand_draws_where_one_run_would_and_makes_no_table_of_its_counts()
+    {
+        var layout = new TextLayout();
+        var settings = TextSettings.Default(1f);
+        var box = new Rect(0, 0, 100, 0);
+        layout.Layout("1234", box, settings);
+        layout.Layout("10000", box, settings);
+        var chars = "23456".ToCharArray();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        layout.Layout(chars, box, settings);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Its thousands and the rest, the second where the widths of the first two digits end.
+        Assert.Equal(0, made);
+        Assert.Equal(["23", "456"], layout.runs.Select(r => r.text));
+        Assert.Equal(layout.runs[0].topLeft.X + TextMeasure.Width("23", layout.runs[0].size, false), layout.runs[1].topLeft.X, 3);
+        Assert.Equal(layout.runs[0].topLeft.Y, layout.runs[1].topLeft.Y);
     }
 
     [Theory]

@@ -269,6 +269,7 @@ public static class GameBoot
     public static void ResetTables()
     {
         GameAPP.ResetStatics();
+        Services.ForgetMissingSounds();
         EventManager.ForceClearAllEvents();
         InitZombieList.InitList();
         MixData.RestoreRandomMix();

@@ -142,8 +142,31 @@ public static class Services
         _ => SoundType.Splat3,
     }, 0.5f, 1f);
 
-    /// <summary>The warning for a sound that has no clip to play.</summary>
-    internal static void NoSound(int soundID) =>
+    /// <summary>
+    /// The warning for a sound that has no clip to play, once for each sound: a missing shot or splat would otherwise
+    /// write (and make) a line at every shot and hit.
+    /// </summary>
+    internal static void NoSound(int soundID)
+    {
+        lock (s_unplayable)
+        {
+            if (!s_unplayable.Add(soundID))
+            {
+                return;
+            }
+        }
         Debug.LogWarning(string.Format(CultureInfo.InvariantCulture,
             "[GameAPP] 未找到音效 {0} (ID: {1})，请确保文件存在于 Resources/Audio/Sound/", (SoundType)soundID, soundID));
+    }
+
+    static readonly HashSet<int> s_unplayable = new();
+
+    /// <summary>Forgets which sounds were found missing, so that a new game's first try at each warns again.</summary>
+    internal static void ForgetMissingSounds()
+    {
+        lock (s_unplayable)
+        {
+            s_unplayable.Clear();
+        }
+    }
 }
