@@ -192,6 +192,7 @@ public sealed class RaylibHost : IDisposable
         else
         {
             _glyphs = new DefaultFontGlyphs();
+            noChineseFont = true;
         }
         TextMeasure.current = _glyphs;
         _renderer = new DrawListRenderer(_atlas, _sink, _glyphs);
@@ -285,6 +286,10 @@ public sealed class RaylibHost : IDisposable
         _glClock.TakeMs();
         RL.BeginDrawing();
         DrawScene();
+        if (noChineseFont)
+        {
+            DrawNoFontNotice();
+        }
         if (showFrameTimes)
         {
             long overlay = GlClock.now;
@@ -368,6 +373,24 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>The frame's rate cap now: 0 when unpaced.</summary>
     public int frameRateCap => _fps;
+
+    /// <summary>
+    /// No font with Chinese characters was found, so the game's own labels cannot be read: the window says so in
+    /// letters the built-in font has, along its bottom edge, for as long as the game runs.
+    /// </summary>
+    public bool noChineseFont { get; private set; }
+
+    /// <summary>What the window shows along its bottom edge when it has no font with Chinese characters.</summary>
+    public const string NoFontNotice =
+        "No font with Chinese characters was found, so the game's texts cannot be shown.\n"
+        + "Install one (for example: sudo apt install fonts-wqy-microhei) or set LAWNGUARD_FONT to a .ttf/.otf/.ttc file, then restart.";
+
+    void DrawNoFontNotice()
+    {
+        int w = RL.GetScreenWidth(), h = RL.GetScreenHeight();
+        RL.DrawRectangle(0, h - 58, w, 58, new Raylib_cs.Color(120, 0, 0, 230));
+        RL.DrawText(NoFontNotice, 12, h - 50, 18, new Raylib_cs.Color(255, 255, 255, 255));
+    }
 
     /// <summary>The frame times in the window's top-left corner, refreshed twice a second so they can be read.</summary>
     void DrawFrameTimes(double now)

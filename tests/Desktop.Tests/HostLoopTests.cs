@@ -209,6 +209,18 @@ public sealed class HostLoopTests
             Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
             Assert.Equal(320, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)));
             Assert.Equal(240, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)));
+            // Without a font for the game's Chinese texts the window says so in letters it can draw, on a red band
+            // along its bottom edge; with one, the bottom edge is the picture's black bar.
+            var image = Raylib_cs.Raylib.LoadImage(png);
+            try
+            {
+                var corner = Raylib_cs.Raylib.GetImageColor(image, 2, 237);
+                Assert.Equal(font != null, corner.R > 90 && corner.G < 40 && corner.B < 40);
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
         }
         finally
         {

@@ -472,7 +472,11 @@ public sealed class RhythmGameTests : IDisposable
         chart.musicName = file;
         var record = new SerializedLevelData
         {
-            name = "自定义节奏", levelNumber = 7, maxWave = 20, boardTag = new BoardTag { rhythmGame = true }, rhythmLevelData = chart,
+            name = "自定义节奏",
+            levelNumber = 7,
+            maxWave = 20,
+            boardTag = new BoardTag { rhythmGame = true },
+            rhythmLevelData = chart,
         };
         LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
         try
