@@ -12,6 +12,8 @@ public partial class GameWorld
     public static GameWorld CardsInPlay(int seed, int level)
     {
         var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
+        // The metal items a plant conjures or a zombie drops, as the game's start sets them up.
+        GameAPP.itemManager = new ItemManager();
         SkipLevelTutor();
         world.EnterInPlay(LevelType.Advanture, level);
         return world;
