@@ -57,11 +57,11 @@ public class PauseMenu_Btn : PressButton
         }
     }
 
-    /// <summary>Plays the level again from its start.</summary>
+    /// <summary>Plays the level again from its start: a survival level's saved round goes first, so it is not resumed.</summary>
     public static void Restart()
     {
         GameAPP.UIManager?.PopAll();
-        UIMgr.EndRunningLevel();
+        UIMgr.EndRunningLevel(clearSave: true);
         UIMgr.EnterGame(GameAPP.theBoardType, GameAPP.theBoardLevel, -1, GameAPP.theIZLevelName);
     }
 

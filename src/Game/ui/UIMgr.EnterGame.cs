@@ -109,12 +109,7 @@ public static partial class UIMgr
     }
 
     /// <summary>The level-select screen: the adventure page first, the challenge pages after it.</summary>
-    public static void EnterChallengeMenu()
-    {
-        GameAPP.UIManager?.PopAll();
-        GameAPP.UIManager?.Push(UIType.ChallengeMenu, GameAPP.canvas, false);
-        MenuNormalSettings();
-    }
+    public static void EnterChallengeMenu() => OpenModeMenu(UIType.ChallengeMenu);
 
     /// <summary>Leaving a finished level for its family's menu.</summary>
     public static void BackToMenu()

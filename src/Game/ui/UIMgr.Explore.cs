@@ -4,10 +4,5 @@ namespace Lawnguard;
 public static partial class UIMgr
 {
     /// <summary>The explore level select: every menu closes, then it opens on the main canvas.</summary>
-    public static void EnterExploreMenu()
-    {
-        GameAPP.UIManager?.PopAll();
-        GameAPP.UIManager?.Push(UIType.ExploreMenu, GameAPP.canvas, false);
-        MenuNormalSettings();
-    }
+    public static void EnterExploreMenu() => OpenModeMenu(UIType.ExploreMenu);
 }

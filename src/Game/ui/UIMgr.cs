@@ -32,11 +32,21 @@ public static partial class UIMgr
     /// <summary>The Travel start menu on the main canvas, over nothing.</summary>
     public static void EnterClassicTravel() => EnterModeMenu(UIType.TravelMenu);
 
+    // A mode's menu replaces whatever was showing, ending a level still running behind it; it plays the
+    // seed-choosing music, not the title's.
     static void EnterModeMenu(UIType menu)
     {
-        EnterMainMenu();
+        EndRunningLevel();
+        InGameText.Instance.TimeOver();
+        OpenModeMenu(menu);
+    }
+
+    /// <summary>Every menu closes, the mode's menu opens on the main canvas and the game is out of play.</summary>
+    static void OpenModeMenu(UIType menu)
+    {
         GameAPP.UIManager?.PopAll();
         GameAPP.UIManager?.Push(menu, GameAPP.canvas, false);
+        MenuNormalSettings();
     }
 
     /// <summary>The notice window on the lower canvas; null when it cannot be made.</summary>

@@ -38,6 +38,11 @@ public class Glove : LawnTool
         {
             r = transform.GetChild(0).GetComponent<RectTransform>();
         }
+        // The star adventure's quick-hand talents speed the recharge up; they answer only on its own levels.
+        var talents = BoardRules.Current.StarAdventure;
+        coolSpeed += (talents.HasTalent(TalentType.至极手速) ? 0.1f : 0)
+            + (talents.HasTalent(TalentType.至极手速II) ? 0.1f : 0)
+            + (talents.HasTalent(TalentType.至极手速III) ? 0.2f : 0);
     }
 
     public override void Update()

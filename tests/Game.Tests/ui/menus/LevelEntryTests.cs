@@ -130,6 +130,25 @@ public class LevelEntryTests
     }
 
     [Theory]
+    [InlineData("EnterIZMenu", typeof(IZMenu))]
+    [InlineData("EnterSurvivalMenu", typeof(SurvivalMenu))]
+    [InlineData("EnterTowerMenu", typeof(TowerMenu))]
+    [InlineData("EnterExploreMenu", typeof(ExploreMenu))]
+    [InlineData("EnterChallengeMenu", typeof(ChallengeMenu))]
+    public void A_mode_menu_from_the_title_plays_the_seed_choosing_music_on_the_lower_canvas_out_of_play(string button, Type menuType)
+    {
+        using var scene = new MenuWorld();
+        scene.Click(MenuWorld.Top, "Buttons/" + button);
+
+        var menu = Assert.Single(Assert.Single(MenuWorld.Stack.menuStack));
+        Assert.IsType(menuType, menu);
+        Assert.Same(GameAPP.canvas, menu.transform.parent);
+        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal((LevelType.Nothing, -1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+        Assert.Equal(nameof(MusicType.SelectCard), GameAPP.music!.clip?.name);
+    }
+
+    [Theory]
     [InlineData(LevelType.Advanture, 9, SceneType.Day)]
     [InlineData(LevelType.Advanture, 18, SceneType.Night)]
     [InlineData(LevelType.Advanture, 36, SceneType.NightPool)]

@@ -181,4 +181,26 @@ public class OptionAndPauseTests
         Assert.Equal(GameStatus.InInterlude, Services.Status);
         Assert.DoesNotContain(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is PauseMenu || m.uIType == UIType.PauseMenu_checkRestart));
     }
+
+    [Fact]
+    public void Restarting_a_survival_level_drops_its_saved_round_and_starts_again_at_round_one()
+    {
+        using var scene = new MenuWorld();
+        // The round the player reached last time, kept in the level's save.
+        SaveInfo.Instance!.SaveSurvivalData(new SurvivalData
+        {
+            boardData = new SaveBoardData { isBoardSaved = true, theCurrentSurvivalRound = 3 },
+        }, 2, -1);
+        UIMgr.EnterGame(LevelType.Survival, 2, -1, null);
+        scene.StartFromChooser(PlantType.Peashooter);
+        Assert.Equal(3, Board.Instance!.boardWaves.theCurrentSurvivalRound);
+        UIMgr.EnterPauseMenu();
+        scene.Step();
+
+        scene.Click(MenuWorld.Top, "Panel/Restart");
+        scene.Click(MenuWorld.Top, "Panel/Confirm");
+
+        Assert.Equal(1, Board.Instance!.boardWaves.theCurrentSurvivalRound);
+        Assert.False(SaveInfo.Instance!.GetSurvivalData(2, -1)?.boardData?.isBoardSaved ?? false);
+    }
 }
