@@ -7,13 +7,13 @@ public partial class TutorManager
     /// <summary>Fusion basics: a sunflower, a pea on it, then a gatling pea from peas.</summary>
     LessonStep[] Lesson1() =>
     [
-        new("欢迎来到GorsevaleQuorlen。", 3, 3),
+        new("欢迎来到Lawnguard。", 3, 3),
         new("这里有着许多有趣的新植物和新玩法。", 4, 4),
         new("让我们先从资源获取开始吧！", 3, 3),
         new("请先种下一株向日葵。", 60),
         new("向日葵是很重要的生产植物，未来的阳光资源都靠她了！\n现在，试着把豌豆种到向日葵上", 60,
             Ready: () => AmongPlants(PlantType.SunFlower)),
-        new("很好，你已经学会了Quorlen最基础的操作！\n现在试试融合一个机枪射手！在豌豆上不断种豌豆就好！", 600, Act: () =>
+        new("很好，你已经学会了Lawnguard最基础的操作！\n现在试试融合一个机枪射手！在豌豆上不断种豌豆就好！", 600, Act: () =>
         {
             SetMissionCard(4, 2, PlantType.Peashooter);
             SetMissionCard(5, 2, PlantType.Peashooter);
