@@ -44,6 +44,7 @@ public sealed class TravelWalkTests : IDisposable
 
         var saves = Assert.IsType<SaveMenu>(MenuWorld.Top);
         world.Click(saves, "Panel/NewGame");
+        world.StartHellRun();
         var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu, PlantType.Peashooter);
         var run = TravelMgr.Instance.data;
         Assert.Equal((ZombieType.UltimateGargantuar, TravelDifficulty.Hell, TravelProcess.Fast),
@@ -101,6 +102,10 @@ public sealed class TravelWalkTests : IDisposable
         var saves = Assert.IsType<SaveMenu>(MenuWorld.Top);
         Assert.Equal(SurvivalLevel.CustomTravel, saves.theLevel);
         world.Click(saves, "Panel/NewGame");
+        if (difficulty == TravelDifficulty.Hell)
+        {
+            world.StartHellRun();
+        }
         world.StartFromChooser(() => Services.Status == GameStatus.InGame || MenuWorld.Top is not InGameUI, PlantType.Peashooter);
         var run = TravelMgr.Instance.data;
         Assert.Equal((boss, difficulty, process), (run.routeBossType, run.travelDifficulty, run.travelProcess));
