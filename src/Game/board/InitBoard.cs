@@ -114,7 +114,7 @@ public partial class InitBoard : Behaviour
             GameAPP.UIManager?.Push(UIType.RogueStart, GameAPP.canvasUp);
             return;
         }
-        if (TravelGameMenu.HoldsIntro(board) && GameAPP.UIManager?.Push(UIType.TravelGameMenu, GameAPP.canvasUp) != null)
+        if (board.rules.TravelHooks.HoldsIntro && GameAPP.UIManager?.Push(UIType.TravelGameMenu, GameAPP.canvasUp) != null)
         {
             // So does a Hell run's menu, which may curse the run first.
             return;

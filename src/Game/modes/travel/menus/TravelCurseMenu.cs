@@ -11,7 +11,7 @@ public class TravelCurseMenu : BaseMenu
         TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Curse;
         GameAPP.UIManager?.Pop();
         // The rogue run's start menu starts the run itself, with the leader chosen there (and refuses without one).
-        if (GameAPP.UIManager?.Peak().FirstOrDefault() is RogueStartMenu start)
+        if (FindObjectOfType<RogueStartMenu>() is { } start)
         {
             start.EnterGame();
             return;

@@ -12,7 +12,6 @@ public static class TravelMenuPages
         MenuPages.Add(UIType.WarningMenu_travel, WarningMenu.Build);
         MenuPages.Add(UIType.OppsiteMenu, OppositeBuffManager.Build);
         MenuPages.Add(UIType.TravelCurseMenu, TravelCurseMenu.Build);
-        MenuPages.Add(UIType.TravelGameMenu, TravelGameMenu.Build);
         MenuPages.Add(UIType.TravelStore, TravelStore.Build);
         MenuPages.Add(UIType.TravelLookMenu, TravelLookMenu.Build);
         MenuPages.Add(UIType.TravelSynergyMenu, TravelSynergyMenu.Build);

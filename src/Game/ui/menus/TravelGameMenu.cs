@@ -8,18 +8,6 @@ public class TravelGameMenu : BaseMenu
 {
     public const string HellText = "地狱难度：每个词条都伴随一个僵尸词条。\n你也可以接受诅咒，让这次旅行更加艰难。";
 
-    /// <summary>True on the first round of a Travel run played at Hell difficulty (not the rogue run).</summary>
-    public static bool HoldsIntro(Board board)
-    {
-        var flags = board.rules.Flags;
-        if (!flags.isTravel || flags.isRogue || board.boardWaves.theCurrentSurvivalRound > 1)
-        {
-            return false;
-        }
-        return TravelMgr.Instance.data.travelDifficulty == TravelDifficulty.Hell
-            || GameAPP.theBoardLevel is (int)SurvivalLevel.Travel_hell or (int)SurvivalLevel.Travel_hell2;
-    }
-
     /// <summary>Starts the run as it is: the menu closes and the intro goes on.</summary>
     public void StartRun()
     {
