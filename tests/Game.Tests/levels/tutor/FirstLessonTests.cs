@@ -55,6 +55,19 @@ public sealed class FirstLessonTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_fuses_the_sunflower_before_the_lesson_asks_is_not_held_at_the_sunflower_step()
+    {
+        tutor = world.StartLesson(1);
+        Assert.NotNull(world.PlayerPlant(0, 2, PlantType.SunFlower));
+        Assert.Equal(PlantType.PeaSunFlower, world.PlayerPlant(0, 2, PlantType.Peashooter)?.thePlantType);
+
+        world.Host.RunFor(20);
+
+        Assert.Equal(6, tutor.progress);
+        Assert.StartsWith("很好，你已经学会了Lawnguard最基础的操作！", Lessons.Message);
+    }
+
+    [Fact]
     public void A_paused_game_stops_the_lesson_clock()
     {
         tutor = world.StartLesson(1);
