@@ -23,6 +23,23 @@ public sealed class ChallengeLevelsWindowTests
     }
 
     [SkippableFact]
+    public void Every_challenge_page_shows_its_title_and_its_levels_titles_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 3031, "challenge-pages");
+        var host = ToMainMenu(game);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterChallengeMenu")));
+        game.RunUntil(() => Top is ChallengeMenu, 600, "challenge menu");
+        var menu = (ChallengeMenu)Top!;
+        for (int page = 0; page <= LevelSelectPages.SidePage; page++)
+        {
+            Assert.Equal(page, menu.levelCtrl!.currentPage);
+            Frames(host, 5);
+            Shoot(host, "challenge-page-" + page);
+            game.Click(GameInWindow.ScreenOf(Find(menu, "Next")));
+        }
+    }
+
+    [SkippableFact]
     public void The_challenge_levels_show_on_screen()
     {
         using var game = new GameInWindow(_window.Require(), 3030, "challenges");

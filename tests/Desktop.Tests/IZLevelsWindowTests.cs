@@ -32,6 +32,7 @@ public sealed class IZLevelsWindowTests
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NormalPage/Level4")));
         game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance.Exists(), 600, "level 4");
         game.Run(30);
+        Shoot(host, "iz-level4-start");
         var bar = IZBottomMenu.Instance!;
         game.Click(GameInWindow.ScreenOf(Find(bar, "Tools/ZombieLibrary")));
         game.Run(5);

@@ -25,11 +25,11 @@ public sealed class PlantListAndSafeBoxWindowTests
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterChallengeMenu")));
         game.RunUntil(() => Top is ChallengeMenu, 600, "level select");
         var select = Top!;
-        for (int page = 0; page < 3; page++)
+        for (int page = 0; page < 5; page++)
         {
             game.Click(GameInWindow.ScreenOf(Find(select, "Next")));
         }
-        var entry = Find(select, "Board/Pages/Challenge3/" + ShootingLevelMenu.EntryName);
+        var entry = Find(select, "Board/Pages/Challenge5/" + ShootingLevelMenu.EntryName);
         Shoot(host, "shooting-page-entry");
         game.Click(GameInWindow.ScreenOf(entry));
         game.Run(3);

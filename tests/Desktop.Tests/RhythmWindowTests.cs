@@ -24,13 +24,13 @@ public sealed class RhythmWindowTests
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterChallengeMenu")));
         game.RunUntil(() => Top is ChallengeMenu, 600, "level select");
         var select = Top!;
-        for (int page = 0; page < 4; page++)
+        for (int page = 0; page < 6; page++)
         {
             game.Click(GameInWindow.ScreenOf(Find(select, "Next")));
         }
         game.Run(30);
         Shoot(host, "rhythm-page");
-        game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge4/Slot187/Level187/Button")));
+        game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge6/Slot187/Level187/Button")));
         game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 3000, "the music start");
         var manager = RhythmGameManager.Instance!;
         // The player hits every note on time until the chart is a third through, holds included.

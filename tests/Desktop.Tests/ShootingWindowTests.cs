@@ -23,13 +23,13 @@ public sealed class ShootingWindowTests
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterChallengeMenu")));
         game.RunUntil(() => Top is ChallengeMenu, 600, "level select");
         var select = Top!;
-        for (int page = 0; page < 3; page++)
+        for (int page = 0; page < 5; page++)
         {
             game.Click(GameInWindow.ScreenOf(Find(select, "Next")));
         }
         game.Run(30);
         Shoot(host, "shooting-page");
-        game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge3/Slot140/Level140/Button")));
+        game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge5/Slot140/Level140/Button")));
         game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
         game.Run(240);
         var chooser = SeedLibrary.Instance!;

@@ -54,6 +54,14 @@ public sealed class TravelWindowTests
         Shoot(game, "saves");
 
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NewGame")));
+        // A Hell run's intro waits on its menu, which also offers the curse.
+        game.RunUntil(() => Top is TravelGameMenu, 3000, "Hell run's menu");
+        Shoot(game, "hell");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Curse")));
+        game.RunUntil(() => Top is TravelCurseMenu, 600, "curse menu");
+        Shoot(game, "curse");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Start")));
         Play(game, host, () => Top is MultipleChoiceMenu);
         Shoot(game, "blessing");
         game.Click(GameInWindow.ScreenOf(((MultipleChoiceMenu)Top!).windows.First(w => w.title!.text == "至极手速").transform));

@@ -14,6 +14,25 @@ public partial class BoardSetUp
     // Adventure levels that teach, on the first playthrough only.
     static readonly HashSet<int> s_tutorLevels = new() { 1, 4, 7, 8, 10, 13, 15, 22, 24, 30, 35, 42 };
 
+    /// <summary>
+    /// The share of each wave, as drawn, that the first levels send while the lessons are on (the adventure's on the
+    /// first playthrough): they teach planting, sun and fusing before the waves grow to the difficulty's full size.
+    /// </summary>
+    static readonly Dictionary<(LevelType, int), float> s_teachingLevels = new()
+    {
+        [(LevelType.Advanture, 1)] = 0.2f,
+        [(LevelType.Advanture, 2)] = 0.15f,
+        [(LevelType.TowerLevel, 1)] = 0.5f,
+    };
+
+    /// <summary>The share of its waves a level sends; 1 for every level that does not teach.</summary>
+    public static float TeachingShare(LevelType family, int number)
+    {
+        // The adventure's lessons come on the first playthrough only; the tower's first level always has its own.
+        bool first = family != LevelType.Advanture || GameAPP.advantureZhouMu == 1;
+        return first && !GameAPP.config.disablelevelTutor && s_teachingLevels.TryGetValue((family, number), out float share) ? share : 1f;
+    }
+
     // Never in the seed rain: producers, big and stationary plants, and those the rain would break.
     static readonly HashSet<PlantType> s_notInSeedPool = new()
     {

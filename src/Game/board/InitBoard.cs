@@ -114,6 +114,11 @@ public partial class InitBoard : Behaviour
             GameAPP.UIManager?.Push(UIType.RogueStart, GameAPP.canvasUp);
             return;
         }
+        if (board.rules.TravelHooks.HoldsIntro && GameAPP.UIManager?.Push(UIType.TravelGameMenu, GameAPP.canvasUp) != null)
+        {
+            // So does a Hell run's menu, which may curse the run first.
+            return;
+        }
         Invoke(nameof(RightMoveCamera), 1f);
     }
 

@@ -118,6 +118,26 @@ public static partial class InitZombieList
         {
             ApplyOrderedSpawns(ordered);
         }
+        KeepTeachingShare(BoardSetUp.TeachingShare(theLevelType, theLevelNumber));
+    }
+
+    // A level that teaches sends the first part of each wave as drawn, at least one zombie; the draws themselves
+    // are the usual ones.
+    static void KeepTeachingShare(float share)
+    {
+        if (share >= 1f)
+        {
+            return;
+        }
+        for (int w = 1; w <= theMaxWave; w++)
+        {
+            var wave = zombieList[w];
+            int keep = Math.Max(1, (int)MathF.Ceiling(wave.Count * share));
+            if (wave.Count > keep)
+            {
+                wave.RemoveRange(keep, wave.Count - keep);
+            }
+        }
     }
 
     // A level's fixed waves replace what was drawn; a wave outside the table or without content is left alone.

@@ -18,7 +18,9 @@ public enum SkinLevel
 public partial class InGameUI
 {
     /// <summary>The titles of the challenge levels by number; a number without an entry is "挑战模式".</summary>
-    public readonly Dictionary<int, string> levelDescriptions = new()
+    public readonly Dictionary<int, string> levelDescriptions = s_challengeTitles;
+
+    static readonly Dictionary<int, string> s_challengeTitles = new()
     {
         [1] = "旅行体验：第1关",
         [2] = "旅行体验：第2关",
@@ -195,7 +197,9 @@ public partial class InGameUI
     };
 
     /// <summary>The titles of the skin levels.</summary>
-    public readonly Dictionary<SkinLevel, string> skinLevelDescription = new()
+    public readonly Dictionary<SkinLevel, string> skinLevelDescription = s_skinTitles;
+
+    static readonly Dictionary<SkinLevel, string> s_skinTitles = new()
     {
         [SkinLevel.UltimateGatling] = "樱桃指挥官挑战",
         [SkinLevel.UltimateTorch] = "重装窝炬挑战",
@@ -270,23 +274,40 @@ public partial class InGameUI
     /// <summary>The title of the running level; null where the labels keep their text.</summary>
     public string? LevelTitle()
     {
-        if (LevelManager.TryGetLevelData(out var level))
-        {
-            return level.Name ?? "";
-        }
         int n = GameAPP.theBoardLevel;
-        return GameAPP.theBoardType switch
+        var type = GameAPP.theBoardType;
+        if (LevelManager.TryGetLevelData(out _) || type is LevelType.Challenge or LevelType.SkinLevel or LevelType.NewAdvanture)
+        {
+            return TitleOf(type, n);
+        }
+        return type switch
         {
             LevelType.Advanture => null,
-            LevelType.Challenge => levelDescriptions.GetValueOrDefault(n, "挑战模式"),
             LevelType.Survival => SurvivalTitle(n),
             LevelType.Explore => "配方：" + Lawnf.GetName((PlantType)n),
-            LevelType.SkinLevel => skinLevelDescription.GetValueOrDefault((SkinLevel)n, "挑战模式"),
             LevelType.AbyssLevel => string.Format("深渊：第{0}关", n),
-            LevelType.NewAdvanture => string.Format("冒险支线：第{0}关", n),
             LevelType.TowerLevel => string.Format("塔防冒险：第{0}关", n),
             LevelType.StarAdvanture => AdvantureConfig.GetStrategy(n)?.GetLevelName() ?? "",
             _ => "",
+        };
+    }
+
+    /// <summary>
+    /// The title a challenge, skin or side level shows in play, which its button on the level pages shows too: its
+    /// definition's name, else its table's. Null for other level types without a definition.
+    /// </summary>
+    public static string? TitleOf(LevelType type, int n)
+    {
+        if (LevelManager.TryGetLevelData(type, n, out var level))
+        {
+            return level.Name ?? "";
+        }
+        return type switch
+        {
+            LevelType.Challenge => s_challengeTitles.GetValueOrDefault(n, "挑战模式"),
+            LevelType.SkinLevel => s_skinTitles.GetValueOrDefault((SkinLevel)n, "挑战模式"),
+            LevelType.NewAdvanture => string.Format("冒险支线：第{0}关", n),
+            _ => null,
         };
     }
 

@@ -17,7 +17,7 @@ public class UIResourcesLoader
     /// </summary>
     public static readonly IReadOnlySet<UIType> NeverBuilt = new HashSet<UIType>
     {
-        UIType.TravelGameMenu, UIType.TravelChallengeMenu, UIType.WarningMenu_editor, UIType.WarningMenu_custom,
+        UIType.TravelChallengeMenu, UIType.WarningMenu_editor, UIType.WarningMenu_custom,
         UIType.JigsawHelpMenu, UIType.GardenProtectionMenu, UIType.GodShootingPlantMenu, UIType.PauseMenu_mainMenu,
     };
 

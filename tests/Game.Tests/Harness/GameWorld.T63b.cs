@@ -20,6 +20,14 @@ public partial class GameWorld
         return (RogueStartMenu)MenuWorld.Top;
     }
 
+    /// <summary>Starts a Hell run's first round from the menu that holds its intro, as it is (not cursed).</summary>
+    public void StartHellRun()
+    {
+        var world = (MenuWorld)this;
+        RunUntil(() => MenuWorld.Top is TravelGameMenu, 20, "the Hell run's menu");
+        world.Click(MenuWorld.Top, "Panel/Start");
+    }
+
     /// <summary>The first sky sun's worth when it has flown to the counter.</summary>
     public int SkySun(Board board)
     {

@@ -13,10 +13,10 @@ public class FlyingJourneyTests
     {
         <= 40 => 1,
         <= 80 => 2,
-        <= 120 => 5,
-        <= 129 => 6,
-        <= 169 => 3,
-        _ => 4,
+        <= 120 => 3,
+        <= 129 => 4,
+        <= 169 => 5,
+        _ => 6,
     };
 
     static void OpenLevel(MenuWorld game, int level)

@@ -11,7 +11,7 @@ public class MinigameJourneyTests
     public static TheoryData<int, int> Levels => new()
     {
         // level, challenge page (0 is the adventure page)
-        { 100, 5 }, { 122, 6 }, { 127, 6 }, { 131, 3 }, { 135, 3 }, { 136, 3 }, { 148, 3 }, { 165, 3 }, { 178, 7 },
+        { 100, 3 }, { 122, 4 }, { 127, 4 }, { 131, 5 }, { 135, 5 }, { 136, 5 }, { 148, 5 }, { 165, 5 }, { 178, 6 },
     };
 
     [Theory]
@@ -131,7 +131,7 @@ public class MinigameJourneyTests
         UIMgr.EnterChallengeMenu();
         game.Step();
         var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int level = 1; level <= LevelSelectPages.LastChallenge + LevelSelectPages.LatePageChallenges + 1; level++)
+        for (int level = 1; level <= (int)ChallengeLevel.RhythmGame; level++)
         {
             int page = LevelSelectPages.PageOf(LevelType.Challenge, level);
             Assert.NotNull(menu.transform.Find($"Board/Pages/Challenge{page}/Slot{level}/Level{level}/Button"));

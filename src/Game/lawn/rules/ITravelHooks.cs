@@ -56,5 +56,8 @@ public interface ITravelHooks
     /// <summary>The points a gain of <paramref name="count"/> really brings; <paramref name="killZombie"/>: a kill's reward.</summary>
     float PointsGained(float count, bool killZombie) => count;
 
+    /// <summary>The first round's intro waits on the menu of a Hell run, which may curse the run before it starts.</summary>
+    bool HoldsIntro => false;
+
     // @@members
 }

@@ -7,17 +7,20 @@ public partial class TutorManager
     /// <summary>Fusion basics: a sunflower, a pea on it, then a gatling pea from peas.</summary>
     LessonStep[] Lesson1() =>
     [
-        new("欢迎来到GorsevaleQuorlen。", 3, 3),
+        new("欢迎来到Lawnguard。", 3, 3),
         new("这里有着许多有趣的新植物和新玩法。", 4, 4),
         new("让我们先从资源获取开始吧！", 3, 3),
         new("请先种下一株向日葵。", 60),
+        // A sunflower that already carries its pea counts too: a player ahead of the lesson is not held back.
         new("向日葵是很重要的生产植物，未来的阳光资源都靠她了！\n现在，试着把豌豆种到向日葵上", 60,
-            Ready: () => AmongPlants(PlantType.SunFlower)),
-        new("很好，你已经学会了Quorlen最基础的操作！\n现在试试融合一个机枪射手！在豌豆上不断种豌豆就好！", 600, Act: () =>
+            Ready: () => AmongPlants(PlantType.SunFlower) || AmongPlants(PlantType.PeaSunFlower)),
+        new("很好，你已经学会了Lawnguard最基础的操作！\n现在试试融合一个机枪射手！在豌豆上不断种豌豆就好！", 600, Act: () =>
         {
+            // A gatling takes four peas (pea, double, split, gatling): the lesson gives all four.
             SetMissionCard(4, 2, PlantType.Peashooter);
             SetMissionCard(5, 2, PlantType.Peashooter);
             SetMissionCard(6, 2, PlantType.Peashooter);
+            SetMissionCard(7, 2, PlantType.Peashooter);
             Services.PlaySound(SoundType.Prize, 0.5f, 1f);
         }, Ready: () => AmongPlants(PlantType.PeaSunFlower)),
         new("干得不错！种植更多的植物，抵御僵尸的入侵吧！", 5, Ready: () => AmongPlants(PlantType.GatlingPea)),

@@ -48,11 +48,25 @@ public class IZBottomMenu : BaseMenu
         Instance = this;
     }
 
-    // The parts exist once the template is built: the title, and the mode choice only on the sandbox.
+    /// <summary>Said beside the library's button while the bank is empty on a level.</summary>
+    public const string LibraryHint = "点上方的\n「僵尸卡组」\n挑选僵尸出战";
+
+    /// <summary>The sandbox's sun and drop fields with their labels.</summary>
+    public GameObject? sandboxFields;
+
+    /// <summary>The hint to open the library, shown while the bank of a level is empty.</summary>
+    public GameObject? libraryHint;
+
+    static bool OnSandbox => GameAPP.theBoardLevel == EveManager.SandboxLevel;
+
+    // The parts exist once the template is built: the title; the mode choice and the sun and drop fields only on
+    // the sandbox, a level shows only its library and its pause.
     public override void Start()
     {
         SetLevelName();
-        switchModeButton?.SetActive(GameAPP.theBoardLevel == EveManager.SandboxLevel);
+        switchModeButton?.SetActive(OnSandbox);
+        sandboxFields?.SetActive(OnSandbox);
+        UpdateHint();
         if (this.LawnBoard() is { } board)
         {
             if (sunField != null)
@@ -104,8 +118,19 @@ public class IZBottomMenu : BaseMenu
 
     public void SetLevelName() => ChangeString(LevelTitle());
 
+    void UpdateHint()
+    {
+        bool shown = !OnSandbox && zombieLibary != null && !zombieLibary.activeSelf
+            && InGameUI_IZ.Instance is { } hud && hud.Cards.Count == 0;
+        if (libraryHint != null && libraryHint.activeSelf != shown)
+        {
+            libraryHint.SetActive(shown);
+        }
+    }
+
     public override void Update()
     {
+        UpdateHint();
         var status = Services.Status;
         if (Input.GetKeyDown(KeyCode.Escape) && status == GameStatus.Selecting)
         {
@@ -291,26 +316,32 @@ public class IZBottomMenu : BaseMenu
         lookBuffButton?.SetActive(running);
     }
 
+    // The bar's parts stand off the lawn: the title in the strip under the bottom lane, the tools and the row-team
+    // controls in a column over the street right of the lawn, where no zombie is placed.
+    const float ColumnWidth = 156, ButtonHeight = 56, Gap = 8;
+
     public static GameObject Build()
     {
         var root = UIFactory.CreateRect(nameof(UIType.IZBottomMenu), (Transform?)null);
         UIFactory.Stretch(root);
         var menu = root.gameObject.AddComponent<IZBottomMenu>();
         root.gameObject.AddComponent<EveManager>();
-        var bar = MenuLook.SlicedImage("Bar", root, MenuLook.Panel, new Color(0.25f, 0.2f, 0.3f, 0.85f), new Vector2(1900, 92));
-        var barRt = bar.rectTransform;
-        barRt.anchorMin = barRt.anchorMax = new Vector2(0.5f, 0f);
-        barRt.pivot = new Vector2(0.5f, 0f);
-        barRt.anchoredPosition = new Vector2(0, 2);
-
-        var name = UIFactory.CreateText("LevelName", bar, "", 26f, TextAlignment.Left, MenuLook.Sun, new Vector2(420, 84));
-        name.rectTransform.anchoredPosition = new Vector2(-730, 0);
+        var titleBar = MenuLook.SlicedImage("TitleBar", root, MenuLook.Panel, new Color(0.25f, 0.2f, 0.3f, 0.85f), new Vector2(760, 36));
+        var titleRt = titleBar.rectTransform;
+        titleRt.anchorMin = titleRt.anchorMax = new Vector2(0f, 0f);
+        titleRt.pivot = new Vector2(0f, 0f);
+        titleRt.anchoredPosition = new Vector2(8, 1);
+        var name = UIFactory.CreateText("LevelName", titleBar, "", 24f, TextAlignment.Left, MenuLook.Sun, new Vector2(740, 34));
+        name.rectTransform.anchoredPosition = new Vector2(4, 0);
         name.raycastTarget = false;
         menu.levelName.Add(name);
 
-        var size = new Vector2(190, 64);
-        BuildTools(menu, root);
-        menu.switchModeButton = Group("SwitchMode", bar, true,
+        float top = BuildTools(menu, root);
+        var bar = UIFactory.CreateRect("Bar", root, new Vector2(ColumnWidth, 600));
+        bar.anchorMin = bar.anchorMax = new Vector2(1f, 1f);
+        bar.pivot = new Vector2(1f, 1f);
+        bar.anchoredPosition = new Vector2(-4, -top);
+        menu.switchModeButton = Group("SwitchMode", true,
             ("EveMode", "经典对决", () => menu.EveMode()),
             ("EditMode", "编辑模式", () => menu.EditMode()),
             ("NewEveMode", "五轮对决", () => menu.NewEveMode()),
@@ -318,21 +349,21 @@ public class IZBottomMenu : BaseMenu
             ("ChangeMap", "切换地图", () => Eve?.ChangeMap()),
             ("PlantLibrary", "植物图鉴", () => Eve?.ShowPlantCards()),
             ("NormalMode", "普通模式", () => menu.NormalMode()));
-        menu.eveModeButton = Group("EveControls", bar, false,
+        menu.eveModeButton = Group("EveControls", false,
             ("StartEveGame", "开始/暂停", () => Eve?.StartEveGame()),
             ("Balance", "平衡开关", () => menu.Balance()));
-        menu.customModeButton = Group("CustomControls", bar, false,
+        menu.customModeButton = Group("CustomControls", false,
             ("StartEveGame", "开始/暂停", () => Eve?.StartEveGame()),
             ("SaveCustomIZ", "导出关卡", () => Eve?.SaveCustomIZ()));
         var teams = Enumerable.Range(0, NewEveData.Rows)
             .Select(r => ($"Team{r}", string.Format(CultureInfo.InvariantCulture, "第{0}路", r + 1), (Action)(() => Eve?.SelectTeam(r))))
             .Append(("Confirm", "确认", () => Eve?.SelectConfirm()))
             .ToArray();
-        menu.newEveModeButton = Group("NewEveControls", bar, false, teams);
+        menu.newEveModeButton = Group("NewEveControls", false, teams);
         var looks = Enumerable.Range(0, NewEveData.Rows)
             .Select(r => ($"Look{r}", string.Format(CultureInfo.InvariantCulture, "第{0}路词条", r + 1), (Action)(() => Eve?.LookBuff(r))))
             .ToArray();
-        menu.lookBuffButton = Group("LookBuffs", bar, false, looks);
+        menu.lookBuffButton = Group("LookBuffs", false, looks);
 
         var library = MenuLook.SlicedImage("PlantLibrary", root, MenuLook.Panel, MenuLook.Cream, new Vector2(1200, 700));
         var hint = UIFactory.CreateText("Text", library, "队伍植物：\n" + string.Join("、", EveManager.TeamPool.Select(p => p.ToString())),
@@ -344,42 +375,71 @@ public class IZBottomMenu : BaseMenu
         menu.zombieLibary = IZZombieLibrary.BuildPanel(root, menu);
         return root.gameObject;
 
-        GameObject Group(string groupName, UIImage parent, bool shown, params (string name, string caption, Action action)[] buttons)
+        // A group of buttons one under another, from the top of the column.
+        GameObject Group(string groupName, bool shown, params (string name, string caption, Action action)[] buttons)
         {
-            var group = UIFactory.CreateRect(groupName, parent, new Vector2(1400, 84));
-            group.anchoredPosition = new Vector2(230, 0);
-            float step = size.X + 14;
-            float left = -(buttons.Length - 1) * step / 2f;
+            var group = UIFactory.CreateRect(groupName, bar, new Vector2(ColumnWidth, 600));
+            UIFactory.Stretch(group);
             for (int i = 0; i < buttons.Length; i++)
             {
                 var (button, caption, action) = buttons[i];
-                AbyssPages.Button(button, group, caption, size, new Vector2(left + i * step, 0), action);
+                ColumnItem(AbyssPages.Button(button, group, caption, new Vector2(ColumnWidth, ButtonHeight), Vector2.Zero, action), i * (ButtonHeight + Gap));
             }
             group.gameObject.SetActive(shown);
             return group.gameObject;
         }
     }
 
-    // The strip above the bar's right end: the zombie library, the sun and drop fields and the pause button.
-    static void BuildTools(IZBottomMenu menu, RectTransform root)
+    // Hangs a widget from the top of its column, <paramref name="y"/> down.
+    static void ColumnItem(Component widget, float y)
     {
-        var strip = MenuLook.SlicedImage("Tools", root, MenuLook.Panel, new Color(0.25f, 0.2f, 0.3f, 0.85f), new Vector2(900, 76));
-        var rt = strip.rectTransform;
-        rt.anchorMin = rt.anchorMax = new Vector2(1f, 0f);
-        rt.pivot = new Vector2(1f, 0f);
-        rt.anchoredPosition = new Vector2(-10, 98);
-        AbyssPages.Button("ZombieLibrary", strip, "僵尸卡组", new Vector2(170, 60), new Vector2(-350, 0), () => InGameUI_IZ.Instance?.ShowZombieCard());
-        menu.sunField = Field("SunField", "阳光", new Vector2(-150, 0), f => menu.SetSun(f));
-        menu.dropSunField = Field("DropSunField", "掉落", new Vector2(110, 0), f => menu.SetDropSun(f));
-        AbyssPages.Button("Pause", strip, "暂停", new Vector2(130, 60), new Vector2(370, 0), () => menu.PauseGame());
+        var rt = RectTransform.Of(widget.gameObject);
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
+        rt.pivot = new Vector2(0.5f, 1f);
+        rt.anchoredPosition = new Vector2(0, -y);
+    }
 
-        InputField Field(string name, string caption, Vector2 at, Action<InputField> onEnd)
+    /// <summary>How far down the screen the tools' column starts: below the HUD's buttons in the top corner.</summary>
+    const float ColumnTop = 216;
+
+    // The top of the column: the zombie library and the pause, the hint to open the library, and on the sandbox the
+    // sun and drop fields. Returns where the row-team controls start.
+    static float BuildTools(IZBottomMenu menu, RectTransform root)
+    {
+        var strip = UIFactory.CreateRect("Tools", root, new Vector2(ColumnWidth, 420));
+        strip.anchorMin = strip.anchorMax = new Vector2(1f, 1f);
+        strip.pivot = new Vector2(1f, 1f);
+        strip.anchoredPosition = new Vector2(-4, -ColumnTop);
+        ColumnItem(AbyssPages.Button("ZombieLibrary", strip, "僵尸卡组", new Vector2(ColumnWidth, ButtonHeight), Vector2.Zero,
+            () => InGameUI_IZ.Instance?.ShowZombieCard()), 0);
+        ColumnItem(AbyssPages.Button("Pause", strip, "暂停", new Vector2(ColumnWidth, ButtonHeight), Vector2.Zero, () => menu.PauseGame()),
+            ButtonHeight + Gap);
+        float y = 2 * (ButtonHeight + Gap);
+
+        var hint = MenuLook.SlicedImage("LibraryHint", strip, MenuLook.Panel, MenuLook.Cream, new Vector2(ColumnWidth, 84));
+        hint.raycastTarget = false;
+        ColumnItem(hint, y);
+        var hintText = UIFactory.CreateText("Text", hint, LibraryHint, 20f, TextAlignment.Center, MenuLook.Ink, new Vector2(ColumnWidth - 8, 80));
+        hintText.raycastTarget = false;
+        hint.gameObject.SetActive(false);
+        menu.libraryHint = hint.gameObject;
+
+        var fields = MenuLook.SlicedImage("SandboxFields", strip, MenuLook.Panel, new Color(0.25f, 0.2f, 0.3f, 0.85f),
+            new Vector2(ColumnWidth, 2 * (30 + 48 + Gap)));
+        fields.raycastTarget = false;
+        ColumnItem(fields, y);
+        menu.sunField = Field("SunField", "阳光", 0, f => menu.SetSun(f));
+        menu.dropSunField = Field("DropSunField", "掉落", 30 + 48 + Gap, f => menu.SetDropSun(f));
+        menu.sandboxFields = fields.gameObject;
+        return ColumnTop + y + 2 * (30 + 48 + Gap) + Gap;
+
+        InputField Field(string name, string caption, float at, Action<InputField> onEnd)
         {
-            var label = UIFactory.CreateText(name + "Label", strip, caption, 26f, TextAlignment.Right, MenuLook.Sun, new Vector2(70, 60));
+            var label = UIFactory.CreateText(name + "Label", fields, caption, 24f, TextAlignment.Center, MenuLook.Sun, new Vector2(ColumnWidth, 30));
             label.raycastTarget = false;
-            label.rectTransform.anchoredPosition = at - new Vector2(95, 0);
-            var field = UIFactory.CreateInputField(name, strip, "0", new Vector2(140, 54), 26f);
-            RectTransform.Of(field.gameObject).anchoredPosition = at + new Vector2(20, 0);
+            ColumnItem(label, at);
+            var field = UIFactory.CreateInputField(name, fields, "0", new Vector2(ColumnWidth, 48), 26f);
+            ColumnItem(field, at + 30);
             field.onEndEdit.AddListener(_ => onEnd(field));
             return field;
         }

@@ -34,6 +34,14 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     public bool InvestChallenge => (Record?.invest_challenge ?? false);
 
     /// <summary>
+    /// The first round of a Hell run (not the rogue run): a hard run that is neither cursed nor an Invest run, which
+    /// has its own warning.
+    /// </summary>
+    public bool HoldsIntro => Board is { } board && board.rules.Flags is { isTravel: true, isRogue: false }
+        && board.boardWaves.theCurrentSurvivalRound <= 1 && Lawnf.TravelHell()
+        && Record?.travelDifficulty is not (TravelDifficulty.Curse or TravelDifficulty.Invest);
+
+    /// <summary>
     /// The role model: the plants of the kind leading the damage statistics attack a quarter harder (two fifths
     /// more with the second grade); the former leader's plants lose it. Plants set later wait for the next change.
     /// </summary>

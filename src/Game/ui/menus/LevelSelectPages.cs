@@ -1,19 +1,17 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The level-select screen: three pages of level buttons (the 45 adventure levels, then two pages of challenge
-/// levels), with the buttons to turn the pages and to go back to the title screen. An adventure level stays
-/// locked until the one before it is won.
+/// The level-select screen: pages of level buttons (the 45 adventure levels, then the challenge levels in the order
+/// of their numbers, each button with its level's title under its number, then the side and skin levels), with the
+/// buttons to turn the pages and to go back to the title screen. An adventure level stays locked until the one
+/// before it is won.
 /// </summary>
 public static class LevelSelectPages
 {
     public const int AdventureLevels = 45, ChallengesPerPage = 40;
 
-    /// <summary>The first and last levels of the later challenge pages.</summary>
-    public const int ShootingPageFirst = 130, LastChallenge = 174;
-
-    /// <summary>The challenges after the fourth page's last, up to the one before the rhythm game, on page 7.</summary>
-    public const int LatePageChallenges = 12;
+    /// <summary>The first level of the shooting page and the last challenge numbered in a run of a page.</summary>
+    public const int ShootingPageFirst = 130, LastChallenge = 186;
 
     /// <summary>The adventure rows, nine levels each, by the scene they play on.</summary>
     public static readonly string[] AdventureRows = { "白天", "黑夜", "泳池", "浓雾", "屋顶" };
@@ -85,24 +83,22 @@ public static class LevelSelectPages
     }
 
     /// <summary>
-    /// The challenge pages in the order they are laid out, each with the run of levels it holds: the first two
-    /// pages, the shooting and duel page, the later challenges, then the challenges between the second page and
-    /// the shooting page (the lawn minigames, billiards and the other later games), and those after the fourth
-    /// page's last.
+    /// The challenge pages in the order they are laid out, each with the run of levels it holds, in the order of
+    /// their numbers: forty a page, up to the shooting page, which starts at its own number, and the last page,
+    /// which holds the rest.
     /// </summary>
     static readonly (int page, int first, int count)[] s_challengeRuns =
     {
         (1, 1, ChallengesPerPage),
         (2, 1 + ChallengesPerPage, ChallengesPerPage),
-        (3, ShootingPageFirst, ChallengesPerPage),
+        (3, 1 + 2 * ChallengesPerPage, ChallengesPerPage),
+        (4, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage),
+        (5, ShootingPageFirst, ChallengesPerPage),
         (LaterChallengesPage, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1),
-        (5, 1 + 2 * ChallengesPerPage, ChallengesPerPage),
-        (6, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage),
-        (7, LastChallenge + 1, LatePageChallenges),
     };
 
     /// <summary>The page whose free cells hold the challenges numbered past its run.</summary>
-    const int LaterChallengesPage = 4;
+    const int LaterChallengesPage = 6;
 
     public static GameObject Build()
     {
@@ -148,7 +144,7 @@ public static class LevelSelectPages
 
     static void AdventurePage(RectTransform pages)
     {
-        var page = Page(pages, "Adventure", "冒险模式");
+        var page = Page(pages, "Adventure", AdventurePageTitle);
         var cell = new Vector2(140, 118);
         for (int row = 0; row < AdventureRows.Length; row++)
         {
@@ -169,9 +165,16 @@ public static class LevelSelectPages
     /// <summary>The challenges numbered past the last page's run, each in the next free cell of that page.</summary>
     static readonly ChallengeLevel[] s_laterChallenges = { ChallengeLevel.RhythmGame };
 
+    /// <summary>The first page's title: the challenge screen opens on the adventure levels.</summary>
+    public const string AdventurePageTitle = "挑战模式 · 冒险关卡";
+
+    /// <summary>A challenge page's title: the numbers of the levels it holds.</summary>
+    public static string ChallengePageTitle(int first, int last) => $"挑战模式 · 第{first}–{last}关";
+
     static RectTransform ChallengePage(RectTransform pages, int index, int first, int count)
     {
-        var page = Page(pages, "Challenge" + index, "挑战模式 · 第" + index + "页");
+        int last = index == LaterChallengesPage ? (int)s_laterChallenges[^1] : first + count - 1;
+        var page = Page(pages, "Challenge" + index, ChallengePageTitle(first, last));
         for (int i = 0; i < count; i++)
         {
             ChallengeSlot(page, i, first + i);
@@ -180,7 +183,7 @@ public static class LevelSelectPages
     }
 
     /// <summary>The page of the new adventure's side levels and of the skin levels.</summary>
-    public const int SidePage = 8;
+    public const int SidePage = LaterChallengesPage + 1;
 
     static readonly int[] s_newAdventureLevels = { 9, 10 };
     static readonly int[] s_skinLevels = { 1, 2, 3, 10 };
@@ -203,7 +206,8 @@ public static class LevelSelectPages
         label.rectTransform.anchoredPosition = new Vector2(-715, 0);
         for (int i = 0; i < levels.Length; i++)
         {
-            LevelSlot(row, type, levels[i], levels[i].ToString(), new Vector2(-540 + i * 183, 0), new Vector2(165, 118), tint, locked: false);
+            LevelSlot(row, type, levels[i], levels[i].ToString(), new Vector2(-540 + i * 183, 0), new Vector2(165, 118), tint, locked: false,
+                InGameUI.TitleOf(type, levels[i]));
         }
     }
 
@@ -226,7 +230,7 @@ public static class LevelSelectPages
             SceneType.NightPool => s_rowTints[3],
             SceneType.Roof or SceneType.Travel_roof => s_rowTints[4],
             _ => s_rowTints[0],
-        }, locked: false);
+        }, locked: false, InGameUI.TitleOf(LevelType.Challenge, level));
     }
 
     internal static RectTransform Page(RectTransform pages, string name, string title)
@@ -238,9 +242,9 @@ public static class LevelSelectPages
     }
 
     // A grid cell: a dim lock tile, over it the holder whose child 1 is the level button; the button's child 1 is
-    // its trophy.
+    // its trophy. A title goes in small letters under the caption.
     internal static void LevelSlot(RectTransform page, LevelType type, int level, string caption, Vector2 pos, Vector2 size,
-        Color tint, bool locked)
+        Color tint, bool locked, string? title = null)
     {
         var slot = UIFactory.CreateRect("Slot" + level, page, size);
         slot.anchoredPosition = pos;
@@ -262,11 +266,31 @@ public static class LevelSelectPages
         shadow.raycastTarget = false;
         shadow.rectTransform.anchoredPosition = new Vector2(4, -5);
 
-        var face = MenuPages.Face("Button", holder, caption, size - new Vector2(8, 8), 44f, tint);
+        var faceSize = size - new Vector2(8, 8);
+        var face = MenuPages.Face("Button", holder, caption, faceSize, title == null ? 44f : 34f, tint);
         var button = face.gameObject.AddComponent<Advanture_Btn>();
         button.levelType = type;
         button.buttonNumber = level;
         TrophyBadge(face, 44, 14);
+        if (title != null)
+        {
+            TitleUnder(face, title, faceSize);
+        }
+    }
+
+    // The caption moves into the top half of the face; the title takes the bottom half, in up to two lines.
+    static void TitleUnder(UIImage face, string title, Vector2 size)
+    {
+        float split = size.Y * 0.56f;
+        UIFactory.Stretch(RectTransform.Of(face.transform.Find("Caption")!.gameObject), new Vector2(6, split - 6), new Vector2(-6, -2));
+        var text = MenuLook.ShadowedText("Title", face, title, 22f, MenuLook.Cream, size, 2f);
+        text.lineSpacing = 1f;
+        foreach (var line in text.transform.parent!.GetComponentsInChildren<UIText>())
+        {
+            line.wrap = true;
+            line.overflow = TextOverflow.Ellipsis;
+        }
+        UIFactory.Stretch(RectTransform.Of(text.transform.parent.gameObject), new Vector2(6, 4), new Vector2(-6, split - size.Y));
     }
 
     /// <summary>The way to the shooting modes' plant list, in the top corner of the shooting page.</summary>

@@ -27,6 +27,7 @@ public static class MenuPages
         Add(UIType.PlayerSaveMenu, PlayerSaveMenu.Build);
         Add(UIType.CreatePlayerSaveMenu, CreatePlayerSaveMenu.Build);
         Add(UIType.ConfirmMenu, ConfirmMenu.Build);
+        Add(UIType.TravelGameMenu, TravelGameMenu.Build);
         Add(UIType.LevelSaveMenu, SaveMenu.Build);
         Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();

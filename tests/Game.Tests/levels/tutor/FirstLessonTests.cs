@@ -16,6 +16,8 @@ public sealed class FirstLessonTests : IDisposable
     {
         tutor = world.StartLesson(1);
         Assert.True(board.boardWaves.theMaxWave > 0);
+        world.Step();
+        Assert.Equal("欢迎来到Lawnguard。", Lessons.Message);
 
         // The talk, then the lesson waits for a sunflower: far beyond the usual first-wave time, nothing comes.
         world.Host.RunFor(60);
@@ -31,7 +33,7 @@ public sealed class FirstLessonTests : IDisposable
         Assert.Equal(PlantType.PeaSunFlower, world.PlayerPlant(0, 2, PlantType.Peashooter)?.thePlantType);
         world.RunPastStep(tutor, 5);
         Assert.Equal(6, tutor.progress);
-        Assert.StartsWith("很好，你已经学会了Quorlen最基础的操作！", Lessons.Message);
+        Assert.StartsWith("很好，你已经学会了Lawnguard最基础的操作！", Lessons.Message);
 
         world.Host.RunFor(30);
         Assert.Equal(6, tutor.progress);
@@ -50,6 +52,19 @@ public sealed class FirstLessonTests : IDisposable
         float wait = world.RunUntil(() => board.boardWaves.theWave == 1, 10);
         Assert.InRange(wait, 5f - 3 * GameWorld.Frame, 5f + GameWorld.Frame);
         Assert.NotEmpty(world.WaveZombies(1));
+    }
+
+    [Fact]
+    public void A_player_who_fuses_the_sunflower_before_the_lesson_asks_is_not_held_at_the_sunflower_step()
+    {
+        tutor = world.StartLesson(1);
+        Assert.NotNull(world.PlayerPlant(0, 2, PlantType.SunFlower));
+        Assert.Equal(PlantType.PeaSunFlower, world.PlayerPlant(0, 2, PlantType.Peashooter)?.thePlantType);
+
+        world.Host.RunFor(20);
+
+        Assert.Equal(6, tutor.progress);
+        Assert.StartsWith("很好，你已经学会了Lawnguard最基础的操作！", Lessons.Message);
     }
 
     [Fact]

@@ -16,11 +16,11 @@ public class RhythmJourneyTests
         using var game = Journeys.Start();
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int page = 0; page < 4; page++)
+        for (int page = 0; page < 6; page++)
         {
             game.Click(select, "Next");
         }
-        var slot = select.transform.Find("Board/Pages/Challenge4/Slot187/Level187/Button")!;
+        var slot = select.transform.Find("Board/Pages/Challenge6/Slot187/Level187/Button")!;
         Assert.True(slot.gameObject.activeInHierarchy, "the page of challenge 187 is not shown");
         game.Click(slot);
         game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");

@@ -208,14 +208,16 @@ public class IZLevelTests
     }
 
     [Theory]
-    [InlineData("abc", 1000, "0")]
+    [InlineData("abc", null, "0")]
     [InlineData("-5", 0, "0")]
     [InlineData("250", 250, "250")]
-    public void The_sun_field_sets_the_sun_and_reads_back_what_it_took(string typed, int sun, string shown)
+    public void The_sandboxs_sun_field_sets_the_sun_and_reads_back_what_it_took(string typed, int? sun, string shown)
     {
         using var game = Journeys.Start();
-        var board = OpenLevel(game, 2);
+        var board = OpenLevel(game, EveManager.SandboxLevel);
+        sun ??= board.boardPurse.theSun;
         var field = IZBottomMenu.Instance!.sunField!;
+        Assert.True(field.gameObject.activeInHierarchy);
         field.text = typed;
         IZBottomMenu.Instance.SetSun(field);
         Assert.Equal((sun, shown), (board.boardPurse.theSun, field.text));
@@ -226,11 +228,12 @@ public class IZLevelTests
     [InlineData("-3", 0, "0")]
     [InlineData("x1", 4, "0")]
     [InlineData("12", 12, "12")]
-    public void The_drop_field_holds_the_drop_within_0_to_64(string typed, int drop, string shown)
+    public void The_sandboxs_drop_field_holds_the_drop_within_0_to_64(string typed, int drop, string shown)
     {
         using var game = Journeys.Start();
-        var board = OpenLevel(game, 2);
+        var board = OpenLevel(game, EveManager.SandboxLevel);
         var field = IZBottomMenu.Instance!.dropSunField!;
+        Assert.True(field.gameObject.activeInHierarchy);
         field.text = typed;
         field.onEndEdit.Invoke(field.text);
         Assert.Equal((drop, shown), (board.config.izDropCount, field.text));

@@ -120,11 +120,11 @@ public class IZOpponentTests
         Array.Fill(GameAPP.advLevelCompleted, true);
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int page = 0; page < 3; page++)
+        for (int page = 0; page < 5; page++)
         {
             game.Click(select, "Next");
         }
-        var slot = select.transform.Find("Board/Pages/Challenge3/Slot163/Level163/Button")!;
+        var slot = select.transform.Find("Board/Pages/Challenge5/Slot163/Level163/Button")!;
         Assert.True(slot.gameObject.activeInHierarchy, "the page of challenge 163 is not shown");
         game.Click(slot);
         game.RunUntil(() => Services.Status == GameStatus.InGame && Board.Instance != null, 30, "play");

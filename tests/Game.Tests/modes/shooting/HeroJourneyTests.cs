@@ -16,11 +16,11 @@ public class HeroJourneyTests
         using var game = Journeys.Start(seed: level);
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int page = 0; page < 3; page++)
+        for (int page = 0; page < 5; page++)
         {
             game.Click(select, "Next");
         }
-        var slot = select.transform.Find($"Board/Pages/Challenge3/Slot{level}/Level{level}/Button")!;
+        var slot = select.transform.Find($"Board/Pages/Challenge5/Slot{level}/Level{level}/Button")!;
         Assert.True(slot.gameObject.activeInHierarchy, "the page of the hero level is not shown");
         game.Click(slot);
         game.RunUntil(() => MenuWorld.Top is PlayerShootingMenu, 30, "the opening weapon choice");

@@ -19,11 +19,11 @@ public class RogueShootingJourneyTests
         Array.Fill(GameAPP.advLevelCompleted, true);
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int page = 0; page < 3; page++)
+        for (int page = 0; page < 5; page++)
         {
             game.Click(select, "Next");
         }
-        var slot = select.transform.Find("Board/Pages/Challenge3/Slot140/Level140/Button")!;
+        var slot = select.transform.Find("Board/Pages/Challenge5/Slot140/Level140/Button")!;
         Assert.True(slot.gameObject.activeInHierarchy, "the page of the shooting challenges is not shown");
         game.Click(slot);
         game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");

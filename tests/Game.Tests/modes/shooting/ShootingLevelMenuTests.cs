@@ -14,11 +14,11 @@ public class ShootingLevelMenuTests
         using var game = Journeys.Start();
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int page = 0; page < 3; page++)
+        for (int page = 0; page < 5; page++)
         {
             game.Click(select, "Next");
         }
-        var entry = select.transform.Find("Board/Pages/Challenge3/" + ShootingLevelMenu.EntryName)!;
+        var entry = select.transform.Find("Board/Pages/Challenge5/" + ShootingLevelMenu.EntryName)!;
         Assert.True(entry.gameObject.activeInHierarchy, "the plant list's entry is not on the shooting page");
         game.Click(entry);
         game.Step(3);

@@ -13,6 +13,10 @@ static class TravelRuns
             travelProcess = process,
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        if (difficulty == TravelDifficulty.Hell)
+        {
+            world.StartHellRun();
+        }
         var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || Services.Status == GameStatus.InGame,
             PlantType.Peashooter);
         if (MenuWorld.Top is MultipleChoiceMenu blessing)

@@ -44,6 +44,7 @@ public sealed class TravelWalkTests : IDisposable
 
         var saves = Assert.IsType<SaveMenu>(MenuWorld.Top);
         world.Click(saves, "Panel/NewGame");
+        world.StartHellRun();
         var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu, PlantType.Peashooter);
         var run = TravelMgr.Instance.data;
         Assert.Equal((ZombieType.UltimateGargantuar, TravelDifficulty.Hell, TravelProcess.Fast),
@@ -85,6 +86,61 @@ public sealed class TravelWalkTests : IDisposable
         world.Step();
         Assert.Equal(GameStatus.OutGame, Services.Status);
         Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is MainMenu || layer[0] is TravelMenu);
+    }
+
+    TravelMenu OpenTravelStart()
+    {
+        GameWorld.AdventureWon(MainMenu.AbyssUnlockLevel);
+        world.Click(MenuWorld.Top, "Buttons/SwitchTravelMode");
+        world.Click(MenuWorld.Top, "Buttons/EnterClassicTravel");
+        return Assert.IsType<TravelMenu>(MenuWorld.Top);
+    }
+
+    // The new game of the save menu the start opened, into play: the run holds the route, difficulty and process.
+    void NewRunHolds(ZombieType boss, TravelDifficulty difficulty, TravelProcess process)
+    {
+        var saves = Assert.IsType<SaveMenu>(MenuWorld.Top);
+        Assert.Equal(SurvivalLevel.CustomTravel, saves.theLevel);
+        world.Click(saves, "Panel/NewGame");
+        if (difficulty == TravelDifficulty.Hell)
+        {
+            world.StartHellRun();
+        }
+        world.StartFromChooser(() => Services.Status == GameStatus.InGame || MenuWorld.Top is not InGameUI, PlantType.Peashooter);
+        var run = TravelMgr.Instance.data;
+        Assert.Equal((boss, difficulty, process), (run.routeBossType, run.travelDifficulty, run.travelProcess));
+        Assert.Equal(SurvivalLevel.CustomTravel, (SurvivalLevel)GameAPP.theBoardLevel);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_ready_made_run_of_the_preset_page_starts_with_its_route_difficulty_and_process(int index)
+    {
+        var start = OpenTravelStart();
+        Assert.True(start.presetPage!.activeSelf);
+
+        world.Click(start, $"Panel/PresetPage/Preset{index}");
+
+        Assert.NotEqual(TravelMenu.InvalidText, InGameText.Instance.textMesh?.text);
+        var preset = TravelMenu.Presets[index];
+        NewRunHolds(preset.boss, preset.difficulty, preset.process);
+    }
+
+    [Fact]
+    public void The_start_button_under_the_preset_page_of_a_first_visit_starts_the_run_the_custom_page_shows()
+    {
+        // The program has just started: no choice has been read yet.
+        TravelMenu.config = new TravelMenu.TravelConfig();
+        var start = OpenTravelStart();
+        Assert.True(start.presetPage!.activeSelf);
+
+        world.Click(start, "Panel/Start");
+
+        Assert.NotEqual(TravelMenu.InvalidText, InGameText.Instance.textMesh?.text);
+        NewRunHolds(TravelMenu.Routes[0].boss, TravelDifficulty.Normal, TravelProcess.Normal);
     }
 
     [Fact]

@@ -115,13 +115,13 @@ public class LevelEntryTests
 
         scene.Click(menu, "Previous");
         Assert.Equal(0, pages.currentPage);
-        int[] expected = { 1, 2, 3, 4, 5, 6, 7, 8, 8 };
+        int[] expected = { 1, 2, 3, 4, 5, 6, 7, 7 };
         foreach (int page in expected)
         {
             scene.Click(menu, "Next");
             Assert.Equal(page, pages.currentPage);
         }
-        Assert.True(menu.transform.Find("Board/Pages/Challenge8")!.gameObject.activeSelf);
+        Assert.True(menu.transform.Find("Board/Pages/Challenge7")!.gameObject.activeSelf);
         Assert.False(menu.transform.Find("Board/Pages/Adventure")!.gameObject.activeSelf);
 
         scene.Click(menu, "Back");

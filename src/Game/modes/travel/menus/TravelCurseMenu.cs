@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The offer to curse a running Travel run, opened from the run's start-of-level menu: confirming turns the run
-/// to the Curse difficulty (route and process stay) and lets the level's intro go on.
+/// The offer to curse a running Travel run, opened from the menu that holds the run's intro: confirming turns the
+/// run to the Curse difficulty (route and process stay) and lets the level's intro go on.
 /// </summary>
 public class TravelCurseMenu : BaseMenu
 {
@@ -10,6 +10,12 @@ public class TravelCurseMenu : BaseMenu
     {
         TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Curse;
         GameAPP.UIManager?.Pop();
+        // The rogue run's start menu starts the run itself, with the leader chosen there (and refuses without one).
+        if (FindObjectOfType<RogueStartMenu>() is { } start)
+        {
+            start.EnterGame();
+            return;
+        }
         GameAPP.UIManager?.Pop();
         InitBoard.Instance?.ContinueLevel();
         CursorChange.SetDefaultCursor();

@@ -27,6 +27,16 @@ public partial class TravelMenu : BaseMenu
         _config = config;
     }
 
+    public override void Start()
+    {
+        base.Start();
+        // Before any choice has been read, the start button under the preset page starts what the custom page shows.
+        if (config.routeBossType == 0)
+        {
+            SetUp();
+        }
+    }
+
     public override void Update()
     {
         if (curstomPage != null && curstomPage.activeSelf)
@@ -38,7 +48,11 @@ public partial class TravelMenu : BaseMenu
     /// <summary>Reads the custom page: each group's first toggle that is on, by the name of its parent.</summary>
     public void SetUp() => SetUp(Chosen(routeGroups), Chosen(difficultyGroups), Chosen(processGroups));
 
-    static string? Chosen(ToggleGroup? group) => group?.GetFirstActiveToggle()?.transform.parent?.name;
+    // The group's toggles under its object, hidden ones too: a toggle joins its group only while it is shown, and
+    // the custom page is hidden while the preset page is up.
+    static IEnumerable<Toggle> Toggles(ToggleGroup? group) => group?.GetComponentsInChildren<Toggle>(true) ?? [];
+
+    static string? Chosen(ToggleGroup? group) => Toggles(group).FirstOrDefault(t => t.isOn)?.transform.parent?.name;
 
     /// <summary>Shows the other page.</summary>
     public void ChangePage()

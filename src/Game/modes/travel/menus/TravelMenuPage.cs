@@ -43,14 +43,12 @@ public partial class TravelMenu
         EnterGame();
     }
 
+    // On a hidden page the group does not switch the others off: each toggle is set for itself.
     static void Choose(ToggleGroup? group, string name)
     {
-        foreach (var toggle in group?.GetComponentsInChildren<Toggle>(true) ?? [])
+        foreach (var toggle in Toggles(group))
         {
-            if (toggle.transform.parent?.name == name)
-            {
-                toggle.isOn = true;
-            }
+            toggle.isOn = toggle.transform.parent?.name == name;
         }
     }
 
