@@ -65,6 +65,13 @@ public static class ArtSprites
         return Get($"zombie/{look.kind}/{part}", w, h, c => ZombieParts.Paint(c, look, part), pivot, ppu);
     }
 
+    /// <summary>The torn flag of a flag bearer, of the size and pivot of the whole one.</summary>
+    public static Sprite TornFlag(ZombieLook look)
+    {
+        var (w, h, pivot, ppu) = ZombieParts.Size(global::Lawnguard.ZombiePart.Held, look);
+        return Get($"zombie/{look.kind}/HeldTorn", w, h, c => ZombiePainter.TornFlag(c, look.element), pivot, ppu);
+    }
+
     /// <summary>An armour piece in a damage stage; the zombie's own piece and the swapped stages share size and pivot.</summary>
     public static Sprite Armor(ArmorLook armor, int stage, ArtElement element)
     {

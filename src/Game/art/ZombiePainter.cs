@@ -418,6 +418,29 @@ public static class ZombiePainter
 
     // ---- held things ----
 
+    /// <summary>The flag on its pole, its cloth the given outline, the skull in its middle.</summary>
+    static void Flag(SpriteCanvas c, ReadOnlySpan<Vector2> cloth, ArtElement e)
+    {
+        float cx = c.width / 2f, h = c.height;
+        c.Line(12, 6, 12, h - 4, 4, ArtPalette.WoodDark);
+        ArtBrush.Poly(c, cloth, Tone.Of(e == ArtElement.Normal ? ArtPalette.Rgb(200, 30, 30) : ArtPalette.Of(e).main), 2);
+        c.FillCircle(cx + 6, 26, 8, ArtPalette.Rgb(240, 230, 220));
+        c.FillCircle(cx + 4, 24, 2, ArtPalette.Outline);
+        c.FillCircle(cx + 9, 24, 2, ArtPalette.Outline);
+    }
+
+    /// <summary>The flag a wounded bearer carries: the same cloth ripped to rags along its free edge.</summary>
+    public static void TornFlag(SpriteCanvas c, ArtElement e)
+    {
+        float w = c.width;
+        Span<Vector2> cloth = stackalloc Vector2[]
+        {
+            new(14, 8), new(w - 14, 13), new(w - 22, 20), new(w - 10, 26), new(w - 24, 33), new(w - 16, 40),
+            new(w - 30, 44), new(24, 38), new(14, 42),
+        };
+        Flag(c, cloth, e);
+    }
+
     public static void Held(SpriteCanvas c, ZombieHeld held, ArtElement e)
     {
         float cx = c.width / 2f, h = c.height;
@@ -425,14 +448,10 @@ public static class ZombiePainter
         switch (held)
         {
             case ZombieHeld.Flag:
-                c.Line(12, 6, 12, h - 4, 4, ArtPalette.WoodDark);
                 {
                     Span<Vector2> flag = stackalloc Vector2[] { new(14, 8), new(c.width - 6, 14), new(c.width - 10, 46), new(14, 40) };
-                    ArtBrush.Poly(c, flag, Tone.Of(e == ArtElement.Normal ? ArtPalette.Rgb(200, 30, 30) : ArtPalette.Of(e).main), 2);
+                    Flag(c, flag, e);
                 }
-                c.FillCircle(cx + 6, 26, 8, ArtPalette.Rgb(240, 230, 220));
-                c.FillCircle(cx + 4, 24, 2, ArtPalette.Outline);
-                c.FillCircle(cx + 9, 24, 2, ArtPalette.Outline);
                 break;
             case ZombieHeld.Pole:
                 c.Line(cx, 4, cx, h - 4, 6, ArtPalette.Outline);

@@ -412,7 +412,11 @@ public static class ZombieTemplates
         switch (look.held)
         {
             case ZombieHeld.Flag:
-                PlantTemplates.Part(torso, "Zombie_flaghand", Held(), new Vector2(0.05f, 0.45f), 1);
+                {
+                    // The torn flag waits under the whole one; the bearer shows it once it is badly hurt.
+                    var flag = PlantTemplates.Part(torso, "Zombie_flaghand", Held(), new Vector2(0.05f, 0.45f), 1);
+                    PlantTemplates.Part(flag.transform, "Zombie_flag_torn", ArtSprites.TornFlag(look), Vector2.Zero, 1).SetActive(false);
+                }
                 break;
             case ZombieHeld.Pole:
                 PlantTemplates.Part(torso, "Zombie_pole", Held(), new Vector2(0.05f, 0.4f), 1).transform.localEulerAngles = new Vector3(0, 0, 62);
