@@ -38,6 +38,34 @@ public sealed class TextLayoutWindowTests
 
     static IEnumerable<Transform> Menus() => GameAPP.UIManager!.Peak().Select(m => m.transform);
 
+    /// <summary>Enters the level as a menu does, with no lesson, and waits in its seed chooser.</summary>
+    static void ToChooser(GameInWindow game, LevelType type, int level)
+    {
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(type, level, -1, null);
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.Run(240);
+    }
+
+    /// <summary>Presses the chooser's start button and waits for play, with no wave coming.</summary>
+    static Board StartPlay(GameInWindow game)
+    {
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        var board = Board.Instance!;
+        board.boardWaves.timeUntilNextWave = 1e6f;
+        return board;
+    }
+
+    /// <summary>Opens the pause menu and draws it.</summary>
+    static PauseMenu Pause(GameInWindow game, RaylibHost host)
+    {
+        UIMgr.EnterPauseMenu();
+        game.RunUntil(() => Top is PauseMenu, 600, "pause menu");
+        host.RunFrame();
+        return (PauseMenu)Top!;
+    }
+
     [SkippableFact]
     public void The_title_and_the_travel_title_keep_their_words_clear_of_the_player_sign()
     {
@@ -59,21 +87,14 @@ public sealed class TextLayoutWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 802, "text-chooser");
         var host = ToMainMenu(game);
-        GameAPP.config.disablelevelTutor = true;
-        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
-        game.Run(240);
+        ToChooser(game, LevelType.Advanture, 1);
+        Assert.NotNull(SeedLibrary.Instance);
         Shoot(host, "seed-chooser");
         TextAudit.AssertClean("seed chooser", InGameUI.Instance!);
 
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
-        Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
-        UIMgr.EnterPauseMenu();
-        game.RunUntil(() => Top is PauseMenu, 600, "pause menu");
-        host.RunFrame();
+        StartPlay(game);
         Shoot(host, "pause");
-        TextAudit.AssertClean("pause menu", Top!);
+        TextAudit.AssertClean("pause menu", Pause(game, host));
     }
 
     [SkippableFact]
@@ -81,17 +102,9 @@ public sealed class TextLayoutWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 803, "text-survival");
         var host = ToMainMenu(game);
-        GameAPP.config.disablelevelTutor = true;
-        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.DayNormal, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        game.Run(240);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
-        Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
-        UIMgr.EnterPauseMenu();
-        game.RunUntil(() => Top is PauseMenu, 600, "pause menu");
-        host.RunFrame();
-        var pause = (PauseMenu)Top!;
+        ToChooser(game, LevelType.Survival, (int)SurvivalLevel.DayNormal);
+        StartPlay(game);
+        var pause = Pause(game, host);
         Assert.True(pause.save!.activeInHierarchy, "a survival level offers no save");
         Shoot(host, "survival-pause");
         TextAudit.AssertClean("survival pause menu", pause);
@@ -107,20 +120,14 @@ public sealed class TextLayoutWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 804, "text-travel");
         var host = ToMainMenu(game);
-        GameAPP.config.disablelevelTutor = true;
         TravelMenu.config = new TravelMenu.TravelConfig { routeBossType = ZombieType.UltimateGargantuar, travelDifficulty = TravelDifficulty.Invest };
-        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        game.Run(240);
+        ToChooser(game, LevelType.Survival, (int)SurvivalLevel.CustomTravel);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Top is WarningMenu, 3000, "the warning");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Continue")));
         game.RunUntil(() => Services.Status == GameStatus.InGame && Top is not WarningMenu, 3000, "play");
         Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
-        UIMgr.EnterPauseMenu();
-        game.RunUntil(() => Top is PauseMenu, 600, "pause menu");
-        host.RunFrame();
-        var pause = (PauseMenu)Top!;
+        var pause = Pause(game, host);
         Shoot(host, "travel-pause");
         TextAudit.AssertClean("travel pause menu", pause);
         var panel = TextAudit.RectOf(Find(pause, "Panel"));
@@ -176,14 +183,8 @@ public sealed class TextLayoutWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 807, "text-abyss");
         var host = ToMainMenu(game);
-        GameAPP.config.disablelevelTutor = true;
-        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        game.Run(240);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
-        var board = Board.Instance!;
-        board.boardWaves.timeUntilNextWave = 1e6f;
+        ToChooser(game, LevelType.AbyssLevel, 1);
+        var board = StartPlay(game);
         var top = CreatePlant.Instance!.SetPlant(3, 0, PlantType.Peashooter)!;
         var healthButton = InGameUI.Instance!.transform.GetComponentsInChildren<Transform>().First(t => t.name == "ShowPlantHealth");
         game.Click(GameInWindow.ScreenOf(healthButton));
@@ -213,14 +214,8 @@ public sealed class TextLayoutWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 808, "text-lesson");
         var host = ToMainMenu(game);
-        GameAPP.config.disablelevelTutor = true;
-        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
-        game.Run(240);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
-        var board = Board.Instance!;
-        board.boardWaves.timeUntilNextWave = 1e6f;
+        ToChooser(game, LevelType.Advanture, 1);
+        var board = StartPlay(game);
         var plants = Enumerable.Range(0, board.rowNum).Select(r => CreatePlant.Instance!.SetPlant(2, r, PlantType.Peashooter)!).ToList();
         InGameText.Instance.ShowText("点击屏幕上方的卡片，再点击草地，种下豌豆射手\n豌豆射手会向同一行的僵尸发射豌豆", 30f, false);
         game.Run(10);
