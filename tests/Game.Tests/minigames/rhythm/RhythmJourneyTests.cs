@@ -91,11 +91,11 @@ public class RhythmJourneyTests
         using var game = Journeys.Start();
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int page = 0; page < 4; page++)
+        for (int page = 0; page < 6; page++)
         {
             game.Click(select, "Next");
         }
-        game.Click(select.transform.Find("Board/Pages/Challenge4/Slot187/Level187/Button")!);
+        game.Click(select.transform.Find("Board/Pages/Challenge6/Slot187/Level187/Button")!);
         game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");
         var manager = RhythmGameManager.Instance!;
         var taps = manager.currentLevel!.notes.Where(n => n.type != NoteType.Hold).OrderBy(n => n.time).Take(12).ToList();
@@ -125,11 +125,11 @@ public class RhythmJourneyTests
         using var game = Journeys.Start();
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        for (int page = 0; page < 4; page++)
+        for (int page = 0; page < 6; page++)
         {
             game.Click(select, "Next");
         }
-        game.Click(select.transform.Find("Board/Pages/Challenge4/Slot187/Level187/Button")!);
+        game.Click(select.transform.Find("Board/Pages/Challenge6/Slot187/Level187/Button")!);
         game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");
         var manager = RhythmGameManager.Instance!;
         float last = manager.currentLevel!.notes.Max(n => n.type == NoteType.Hold ? n.endTime : n.time);
