@@ -112,6 +112,8 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
         if (cards?.CreateCard(PlantType.Present, true) is { } card)
         {
             card.theSeedCost = DynamicRandom(4, 12) * 25;
+            // The drawn price stands: the super-random board's fixed present price must not replace it.
+            card.levelPriced = true;
         }
     }
 

@@ -35,7 +35,12 @@ public class ScriptedChallengeTests
         Assert.Equal(14, bank.Count);
         Assert.InRange(board.boardPurse.theSun, 1000, 5000);
         Assert.Equal(0, board.boardPurse.theSun % 100);
-        Assert.All(bank.Where(c => c.thePlantType == PlantType.Present), c => Assert.InRange(c.theSeedCost, 100, 300));
+        // Each gift box keeps the price the level drew for it, in steps of 25; the super-random board's own
+        // present price does not overwrite it on the card's first frame.
+        var presents = bank.Where(c => c.thePlantType == PlantType.Present).ToList();
+        Assert.All(presents, c => Assert.InRange(c.theSeedCost, 100, 300));
+        Assert.All(presents, c => Assert.Equal(0, c.theSeedCost % 25));
+        Assert.True(presents.Select(c => c.theSeedCost).Distinct().Count() > 1, string.Join(",", presents.Select(c => c.theSeedCost)));
         Assert.Equal(level == 180, bank[0].thePlantType == PlantType.LilyPad);
         Assert.Equal(level == 179, board.boardTag.isDixMix);
         int entries = TravelMgr.Instance.data.travelDebuffs.Count;
