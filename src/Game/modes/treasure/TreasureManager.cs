@@ -79,7 +79,8 @@ public class TreasureManager : Behaviour
         {
             card.TakeTreasureRecord(data);
         }
-        if (hud.AddCardToBank(card, true))
+        // A full bank is checked first: the bank's own refusal would repeat on every later overflow.
+        if (!hud.Full && hud.AddCardToBank(card, true))
         {
             card.isSelected = true;
             return;
