@@ -79,8 +79,8 @@ public class TreasureManager : Behaviour
         {
             card.TakeTreasureRecord(data);
         }
-        // A full bank is checked first: the bank's own refusal would repeat on every later overflow.
-        if (!hud.Full && hud.AddCardToBank(card, true))
+        // The bank refuses silently: this level tells its own notice, once.
+        if (hud.AddCardToBank(card, true, false))
         {
             card.isSelected = true;
             return;
