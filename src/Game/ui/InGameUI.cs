@@ -275,13 +275,16 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     }
 
     /// <summary>Adds the card to the bank; a full bank shows "已达关卡卡牌数量上限" for 3 s.</summary>
-    public bool AddCardToBank(CardUI card, bool quick)
+    public bool AddCardToBank(CardUI card, bool quick, bool tell = true)
     {
         if (_cardSlotManager != null && _cardSlotManager.AddCard(card, quick))
         {
             return true;
         }
-        InGameText.Instance.ShowText("已达关卡卡牌数量上限", 3f, false);
+        if (tell)
+        {
+            InGameText.Instance.ShowText("已达关卡卡牌数量上限", 3f, false);
+        }
         return false;
     }
 

@@ -79,7 +79,8 @@ public class TreasureManager : Behaviour
         {
             card.TakeTreasureRecord(data);
         }
-        if (hud.AddCardToBank(card, true))
+        // The bank refuses silently: this level tells its own notice, once.
+        if (hud.AddCardToBank(card, true, false))
         {
             card.isSelected = true;
             return;

@@ -123,6 +123,42 @@ public class TreasureRunTests
         Assert.Equal(TreasureManager.TimeOut, lost.title!.text);
     }
 
+    [Fact]
+    public void Picked_up_cards_fill_the_bank_then_the_first_overflow_alone_tells_and_normal_carries_ultimates_outside_it()
+    {
+        using var game = Journeys.Start();
+        var menu = OpenFromTitle(game);
+        game.Click(menu, "Board/Normal");
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        var manager = TreasureManager.Instance!;
+        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 15, "the evacuation button");
+        var hud = InGameUI.Instance!;
+
+        void PickUp(PlantType kind)
+        {
+            InGameText.Instance.textMesh!.text = "";
+            var dropped = DroppedTreasureCard.Create(board, new Vector3(0f, 0f, 0f), kind);
+            game.ClickWorld(dropped.transform.position);
+            Assert.False(dropped.Exists());
+        }
+
+        var ultimate = TravelHelper.GetAllUltimatePlantTypes(true, true).First();
+        PickUp(ultimate);
+        Assert.Equal(ultimate, manager.cardData[^1].thePlantType);
+        Assert.DoesNotContain(hud.Cards, c => c.thePlantType == ultimate);
+
+        while (!hud.Full)
+        {
+            PickUp(PlantType.SunFlower);
+        }
+        PickUp(PlantType.SunFlower);
+        Assert.Equal(TreasureManager.BankFull, Message);
+        PickUp(PlantType.SunFlower);
+        Assert.Equal("", Message);
+        Assert.Equal(hud.CardSlotManager!.MaxCardCount + 2, manager.cardData.Count);
+    }
+
     [Theory]
     [InlineData(TreasureDifficulty.Normal, 152, 39)]
     [InlineData(TreasureDifficulty.Hard, 153, 38)]
