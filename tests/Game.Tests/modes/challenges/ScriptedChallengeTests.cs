@@ -228,6 +228,25 @@ public class ScriptedChallengeTests
     }
 
     [Fact]
+    public void Zombie_lord_projectile_lotus_blasts_the_enemy_for_15000()
+    {
+        using var game = new MenuWorld(185);
+        var board = game.EnterGame(LevelType.Challenge, 185);
+        game.Step(2);
+        board.NextWaveIn(1e6f);
+        var enemy = game.Zombies.SetZombie(3, ZombieType.Gargantuar, Mouse.GetBoxXFromColumn(2))!;
+        enemy.theOriginSpeed = 0;
+        enemy.theHealth = enemy.theMaxHealth = 100000;
+        game.Step(2);
+        var projectile = InGameUI.Instance!.Cards.Cast<IZECard>().First(c => c.theZombieType == ZombieType.ProjectileZombie);
+        game.Click(projectile);
+        game.TapCell(2, 3);
+        game.Step(30);
+        Assert.Equal(100000 - 15000, enemy.theHealth);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void Sorting_takes_a_sun_for_each_wrong_bin_and_the_fourth_opens_the_lose_menu()
     {
         using var game = new MenuWorld(186);

@@ -13,6 +13,9 @@ public partial class ProjectileZombie : Zombie
     /// <summary>Acceleration.</summary>
     public Vector2 a;
 
+    /// <summary>The landing blast to zombies: where the player is the zombie lord a shot is worth far more.</summary>
+    int BlastToZombies => board != null && board.rules.Flags.imZombieBoss ? 15000 : 1800;
+
     public override void Awake()
     {
         base.Awake();
@@ -59,7 +62,7 @@ public partial class ProjectileZombie : Zombie
         if (p.Y <= Mouse.GetLandY(p.X, theZombieRow) + 0.7f && vel.Y <= 0f)
         {
             rb.velocity = Vector2.Zero;
-            Lawnf.ZombieExplode(new Vector2(p.X, p.Y), board, isMindControlled, theZombieRow, Plant.DamageType.Default, 1800, 1000000);
+            Lawnf.ZombieExplode(new Vector2(p.X, p.Y), board, isMindControlled, theZombieRow, Plant.DamageType.Default, BlastToZombies, 1000000);
             // Its burst is its whole end: it is not killed, so nothing is credited or dropped for it.
             Replace();
         }
