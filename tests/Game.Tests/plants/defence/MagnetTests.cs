@@ -257,4 +257,20 @@ public sealed class MagnetTests : IDisposable
         Assert.NotNull(magnet.targetItem);
         Assert.True(red.Exists());
     }
+    [Fact]
+    public void A_magnet_shroom_planted_by_card_holds_a_pogo_zombie_s_stick_for_its_full_hold()
+    {
+        using var play = GameWorld.CardsInPlay(7, 1);
+        var magnet = (Magnetshroom)play.MakeByCard(PlantType.Magnetshroom, 2, Row);
+        var pogo = play.Zombie(Row, X(5), still: true, kind: ZombieType.PogoZombie);
+        play.Run(0.2f);
+
+        Assert.Equal(Zombie.UniqueItemType.Nothing, pogo.theUniqueItemType);
+        Assert.Equal(BucketType.Jumper, magnet.attrackType);
+        var held = magnet.targetItem;
+        Assert.True(held.Exists(), "the pulled stick is held by no magnet");
+        Assert.Equal((BucketType.Jumper, true), (held!.GetComponent<Bucket>()!.theBucketType, held.GetComponent<Bucket>()!.isLand));
+        Assert.Equal(magnet.attrackMaxTime, magnet.attributeCountdown, 0.5f);
+        Assert.Empty(play.Log.Errors);
+    }
 }

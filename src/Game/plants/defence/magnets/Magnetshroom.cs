@@ -150,7 +150,9 @@ public partial class Magnetshroom : Plant
                 return true;
             case Zombie.UniqueItemType.Jumper:
                 attrackType = BucketType.Jumper;
-                AttrackItem(Detach(item), zombie.theZombieRow);
+                // The pogo stick is drawn with the zombie's legs, no piece of its own: the magnet then holds a new
+                // stick made where the zombie stands, so the pull still starts a hold and the stick goes on at its end.
+                AttrackItem(Detach(item) ?? MakePickup(Lawn, BucketType.Jumper, zombie.transform.position, s_withPickup), zombie.theZombieRow);
                 if (zombie is PogoZombie pogo)
                 {
                     pogo.LoseJumper(0);
