@@ -67,7 +67,7 @@ public sealed class ExploreLevel : GameLevel.LevelData
         set { }
     }
 
-    /// <summary>The level's flags, sun and factors on the new board.</summary>
+    /// <summary>The level's flags and factors on the new board.</summary>
     public override void OnBoardAwake(Board board)
     {
         var record = Record;
@@ -77,7 +77,6 @@ public sealed class ExploreLevel : GameLevel.LevelData
             board.boardTag.disableSelectCard = true;
             board.cardBank = false;
         }
-        board.boardPurse.theSun = StoredValue.Clamp("explore.theSun", record.theSun, 0, Math.Max(0, board.boardPurse.maxSun));
         // A factor of 0 (a new record's) plays at the board's own.
         if (record.zombieHealthMultiplier > 0)
         {
@@ -92,6 +91,16 @@ public sealed class ExploreLevel : GameLevel.LevelData
         {
             board.config.waveInterval = StoredValue.Clamp("explore.nextWaveInterval", record.nextWaveInterval, 1f, 600f, 30f);
         }
+    }
+
+    /// <summary>
+    /// The level's sun and first-wave countdown, set after the scene's settings: a night or pool lawn brings a
+    /// sun and a countdown of its own, and the level's are the ones it starts with.
+    /// </summary>
+    public override void CustomMapEdit(Board board)
+    {
+        var record = Record;
+        board.boardPurse.theSun = StoredValue.Clamp("explore.theSun", record.theSun, 0, Math.Max(0, board.boardPurse.maxSun));
         if (record.firstWaveCountdown > 0)
         {
             board.boardWaves.timeUntilNextWave = StoredValue.Clamp("explore.firstWaveCountdown", record.firstWaveCountdown, 1f, 600f, 15f);

@@ -96,6 +96,31 @@ public sealed class ExploreMakerTests : IDisposable
     }
 
     [Fact]
+    public void A_night_level_of_the_slot_starts_with_its_own_sun_tip_timers_and_factors()
+    {
+        File.WriteAllText(SlotFile("Foo.json"), """
+            { "level": 1034, "sceneType": 1, "maxWave": 3, "usePlant": [3], "theSun": 321, "zombieSpeedAdder": 2,
+              "zombieHealthMultiplier": 3, "firstWaveCountdown": 7, "tips": "探路", "gloveCD": 4 }
+            """);
+        ExploreDataManager.LoadData();
+        var menu = OpenMenu();
+        world.Click(Window(menu.upperWindows, PlantType.Peashooter));
+        world.Click(Window(menu.lowerWindows, PlantType.IceShroom));
+        var board = world.StartFromChooser(() => Services.Status is GameStatus.Selecting or GameStatus.InGame);
+        if (Services.Status == GameStatus.Selecting)
+        {
+            board = world.StartFromChooser();
+        }
+
+        // The night lawn's own 150 sun gives way to the level's.
+        Assert.Equal((SceneType.Night, 3, 321), (board.sceneType, board.boardWaves.theMaxWave, board.boardPurse.theSun));
+        Assert.Equal((2f, 3f, 7f, 4f), (board.config.zombieSpeedMultiplier, board.config.zombieHealthMultiplier,
+            board.boardWaves.timeUntilNextWave, IHandRules.GloveCooldownOn(board)));
+        Assert.Equal("探路", GameWorld.Message);
+        Assert.Equal(PlantType.WallNut, Assert.Single(InGameUI.Instance!.Cards).thePlantType);
+    }
+
+    [Fact]
     public void Each_row_of_the_menu_shows_its_scene_s_lawn_and_a_switch_changes_the_picture()
     {
         var menu = OpenMenu();
