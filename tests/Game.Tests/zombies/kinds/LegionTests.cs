@@ -85,4 +85,17 @@ public sealed class LegionTests : IDisposable
         Assert.True(near.Exists());
         Assert.Empty(world.Log.Errors);
     }
+    [Fact]
+    public void A_snipers_shot_count_carries_over_a_pause_with_no_plant_in_its_row()
+    {
+        var first = world.Plant(PlantType.WallNut, 1, 3);
+        var sniper = world.Zombie(3, Mouse.GetBoxXFromColumn(8), kind: ZombieType.LegionSniperZombie);
+        int full = first.thePlantHealth, shot = sniper.theAttackDamage;
+        world.RunUntil(() => first.thePlantHealth <= full - 3 * shot, 30f, "three shots land");
+        first.Die(Plant.DieReason.ByShovel);
+        world.Run(3f);
+        var second = world.Plant(PlantType.WallNut, 1, 3);
+        world.RunUntil(() => !second.Exists() || second.thePlantHealth <= full - 3 * shot, 30f, "the row is shot again");
+        Assert.False(second.Exists() && second.thePlantHealth > 0, "the sixth shot of the count kills the new plant");
+    }
 }

@@ -29,9 +29,10 @@ public partial class LegionSniperZombie : Zombie
     {
         base.OnFixedUpdate();
         var lawn = Lawn;
-        bool shooting = lawn != null && !isChangingRow && FootPoint.X < lawn.boardMaxX - 2f && !beforeDying
-            && (isMindControlled ? EnemyZombie() != null : Target(lawn) != null);
-        if (!shooting)
+        // A row that merely holds no target pauses the shots; only leaving the firing stretch resets the count.
+        bool ready = lawn != null && !isChangingRow && FootPoint.X < lawn.boardMaxX - 2f && !beforeDying;
+        bool shooting = ready && (isMindControlled ? EnemyZombie() != null : Target(lawn!) != null);
+        if (!ready)
         {
             attributeCount = 0;
         }
