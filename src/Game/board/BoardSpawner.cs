@@ -111,9 +111,6 @@ public partial class BoardSpawner
     List<ZombieSpawnData>? _pending;
     int _next;
 
-    /// <summary>Zombies of the current wave not made yet; they count as enemies, so the level is not won before them.</summary>
-    public int Pending => _pending == null ? 0 : _pending.Count - _next;
-
     /// <summary>
     /// Spawns the board's current wave: its first <see cref="MaxZombiesPerFrame"/> zombies now, the rest over the
     /// next frames through <see cref="SpawnPending"/>. Rows are dealt in rounds, so within each run of as many
