@@ -107,6 +107,17 @@ public partial class BoardSpawner
     /// </summary>
     public const int MaxZombiesPerFrame = 50;
 
+    /// <summary>
+    /// The most zombies standing on the lawn that a wave adds to: twice the largest wave a level file may hold. A
+    /// wave that finds the lawn this full waits with the rest of its zombies (they stay counted as enemies) and the
+    /// wave clock waits with it, so a level of endless full waves holds a crowd the frame can carry instead of
+    /// growing until a collection of its heap stops the game for a second. No real level comes near it.
+    /// </summary>
+    public const int MaxZombiesStanding = 2 * SerializedLevelData.MaxZombiesPerWave;
+
+    /// <summary>True while a wave has zombies still to come and the lawn has no room for them.</summary>
+    public bool WaitsForRoom { get; private set; }
+
     // The wave still coming: its entries, the next one to make, and how many it has yet to make.
     List<ZombieSpawnData>? _pending;
     int _next;
@@ -119,8 +130,9 @@ public partial class BoardSpawner
     /// </summary>
     public bool SummonZombies()
     {
-        // A wave still coming when the next one starts comes whole first.
-        while (_pending != null && Spawn(int.MaxValue))
+        // A wave still coming when the next one starts comes whole first (the wave clock does not start the next
+        // while the lawn has no room, so this passes the standing bound by at most one wave).
+        while (_pending != null && Spawn(int.MaxValue, bounded: false))
         {
         }
         theWave = board.boardWaves.theWave;
@@ -155,10 +167,17 @@ public partial class BoardSpawner
     /// <summary>The next zombies of a wave still coming, at most <see cref="MaxZombiesPerFrame"/>; true when that was its last.</summary>
     public bool SpawnPending() => _pending != null && !Spawn(MaxZombiesPerFrame);
 
-    // Makes up to `count` zombies of the pending wave; true while some are still to come.
-    bool Spawn(int count)
+    // Makes up to `count` zombies of the pending wave, no more than the lawn has room for when bounded; true while
+    // some are still to come.
+    bool Spawn(int count, bool bounded = true)
     {
         var entries = _pending!;
+        if (bounded)
+        {
+            int room = MaxZombiesStanding - Standing();
+            WaitsForRoom = room < Math.Min(count, entries.Count - _next);
+            count = Math.Min(count, Math.Max(0, room));
+        }
         var rows = _rows.AsSpan();
         var waves = board.boardWaves;
         for (int made = 0; made < count && _next < entries.Count; made++)
@@ -176,6 +195,7 @@ public partial class BoardSpawner
                     "错误：尝试在{0}行放置{1}类型的僵尸", row, kind));
                 board.boardCounts.enermyCount -= entries.Count - _next;
                 _pending = null;
+                WaitsForRoom = false;
                 return false;
             }
             float health = waves.zombieTotalHealth;
@@ -213,7 +233,18 @@ public partial class BoardSpawner
             return true;
         }
         _pending = null;
+        WaitsForRoom = false;
         return false;
+    }
+
+    int Standing()
+    {
+        int standing = 0;
+        foreach (var zombie in board.zombieArray)
+        {
+            standing += zombie.Exists() ? 1 : 0;
+        }
+        return standing;
     }
 
     /// <summary>The number of entries of the whole wave table.</summary>

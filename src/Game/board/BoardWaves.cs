@@ -95,6 +95,11 @@ public partial class BoardWaves
             theWave = theMaxWave - 12;
         }
         punishTime = 180;
+        if (board.boardSpawner.WaitsForRoom)
+        {
+            // The lawn is full and a wave still waits to come: the next one waits behind it.
+            return;
+        }
         float dt = Time.deltaTime;
         timeUntilNextWave -= dt;
         holdOnTime += dt;

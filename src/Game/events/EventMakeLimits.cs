@@ -30,7 +30,7 @@ public static class EventMakeLimits
     public const int MaxPerFrame = 50;
     public const int MaxBlastsPerFrame = 20;
     public const int MaxSunPerFrame = 100;
-    public const int MaxZombiesOnLawn = 2 * SerializedLevelData.MaxZombiesPerWave;
+    public const int MaxZombiesOnLawn = BoardSpawner.MaxZombiesStanding;
     public const int MaxPlantsOnLawn = SerializedLevelData.MaxCellEntries;
     public const int MaxCardsOnLawn = 100;
     public const int MaxLawnObjects = SerializedLevelData.MaxCellEntries;

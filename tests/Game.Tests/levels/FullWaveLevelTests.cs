@@ -62,4 +62,35 @@ public class FullWaveLevelTests
         Assert.NotNull(level.World.TryPlant(PlantType.Peashooter, 5, 3));
         Assert.Empty(level.World.Log.Errors);
     }
+
+    [Fact]
+    public void Full_waves_stop_at_a_crowd_of_a_thousand_and_the_clock_waits_until_there_is_room()
+    {
+        using var level = new RunawayGraphTests.FileLevel(FullWaves(5));
+        var board = level.World.Board;
+        board.SetFlags(f => f with { disableSummonZombie = false });
+        int Standing() => board.zombieArray.Count(z => z.Exists());
+        board.NextWaveIn(0.01f);
+        level.World.RunUntil(() => board.boardWaves.theWave == 3, 5);
+
+        // Two waves stand; the third finds no room, waits counted as enemies, and the fourth does not come.
+        level.World.Run(3);
+        Assert.Equal(BoardSpawner.MaxZombiesStanding, Standing());
+        Assert.Equal(3, board.boardWaves.theWave);
+        Assert.Equal(3 * SerializedLevelData.MaxZombiesPerWave, board.boardCounts.enermyCount);
+        Assert.True(board.boardSpawner.WaitsForRoom);
+
+        // Zombies killed make room: the third wave comes on, and once it is out the clock runs to the fourth.
+        var killed = board.zombieArray.Where(z => z.Exists()).Take(SerializedLevelData.MaxZombiesPerWave).ToList();
+        foreach (var zombie in killed)
+        {
+            EngineObject.Destroy(zombie!.gameObject);
+        }
+        level.World.Step(12);
+        Assert.Equal(BoardSpawner.MaxZombiesStanding, Standing());
+        Assert.Equal(SerializedLevelData.MaxZombiesPerWave, level.World.WaveZombies(3).Count);
+        Assert.False(board.boardSpawner.WaitsForRoom);
+        level.World.RunUntil(() => board.boardWaves.theWave == 4, 3);
+        Assert.Empty(level.World.Log.Errors);
+    }
 }
