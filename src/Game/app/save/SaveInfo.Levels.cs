@@ -38,8 +38,16 @@ public partial class SaveInfo
     /// and the run records of the level, and writes it as (level, id). A clear carries no card supply and sends
     /// the Travel route to the final boss.
     /// </summary>
-    public bool SaveSurvivalData(int level, bool clear, int id) =>
-        SaveSurvivalData(SaveMgr.BuildSurvivalData(level, clear), level, id);
+    public bool SaveSurvivalData(int level, bool clear, int id)
+    {
+        var data = SaveMgr.BuildSurvivalData(level, clear);
+        // Never a save whose running Travel record the next read would refuse: the old file stays, the run goes on.
+        if (SaveMgr.RefusedLiveTravelRecord(data) is { } tooLong)
+        {
+            return SaveFailed($"关卡未保存：旅行存档{tooLong}，保留原文件");
+        }
+        return SaveSurvivalData(data, level, id);
+    }
 
     /// <summary>The save (level, id), or null when there is none or it cannot be read (then it is kept aside).</summary>
     public SurvivalData? GetSurvivalData(int level, int id)

@@ -109,6 +109,16 @@ public static partial class SaveMgr
     static Board? s_travelRefusedOn;
 
     /// <summary>
+    /// Why the Travel record of <paramref name="data"/>, written from the running run, would be refused by the next
+    /// read (a list longer than <see cref="StoredValue.MaxRecordList"/>), or null. A record kept as it was read, after
+    /// its reading refused it, is the file's own and goes back unchanged.
+    /// </summary>
+    public static string? RefusedLiveTravelRecord(SurvivalData data) =>
+        data.travelData is { } travel && !(s_travelRefusedOn.Exists() && ReferenceEquals(s_travelRefusedOn, Board.Instance))
+            ? StoredValue.LongList(travel)
+            : null;
+
+    /// <summary>
     /// The pet of a restore: when the running run holds a pet buff and the board has no pet yet, the buff's kind comes
     /// back bound to the saved record (its experience and buffs). A record that cannot be read is told and the pet
     /// starts afresh; what the record holds beyond what the pet knows goes back with the next save.

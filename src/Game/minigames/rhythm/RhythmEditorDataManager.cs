@@ -51,13 +51,21 @@ public class RhythmEditorDataManager : Behaviour
         {
             record.notes.Add(note.Copy());
         }
+        // Never a file the chart's reading would refuse: what was saved under the name before stays.
+        string text = JsonRecords.ToJson(record, true);
+        if ((record.Problem() ?? (Encoding.UTF8.GetByteCount(text) > StoredFileLimits.Chart ? "谱面文件过大" : null)) is { } problem)
+        {
+            Debug.LogWarning("谱面未保存: " + problem);
+            InGameText.Instance.ShowText("谱面未保存: " + problem, 7, false);
+            return;
+        }
         string path = ChartPath(songName);
         try
         {
             Directory.CreateDirectory(ChartFolder);
             // What saves cut off by a crash or a kill left behind goes before the next one.
             Storage.RemoveLeftoverTemporaryFiles(ChartFolder);
-            Storage.WriteAllTextAtomic(path, JsonRecords.ToJson(record, true));
+            Storage.WriteAllTextAtomic(path, text);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {

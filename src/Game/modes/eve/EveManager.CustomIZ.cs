@@ -52,9 +52,17 @@ public partial class EveManager
             Refuse("存档文件夹无效，无法保存");
             return false;
         }
+        // Never a file the custom level's reading would refuse: the earlier file stays as it was.
+        string text = JsonRecords.ToJson(data, true);
+        if ((IZData.Check(data) ?? (System.Text.Encoding.UTF8.GetByteCount(text) > IZData.MaxFileBytes ? "文件过大" : null)) is { } wrong)
+        {
+            Debug.LogWarning($"{IZData.FileName}: {wrong}");
+            Refuse("保存失败：" + wrong + "，保留原文件");
+            return false;
+        }
         // The atomic write makes the folder itself and turns a failure there (a file in its place, no rights)
         // into the message below, as it does for the file.
-        if (!Storage.TryWriteAllTextAtomic(path, JsonRecords.ToJson(data, true), out var error))
+        if (!Storage.TryWriteAllTextAtomic(path, text, out var error))
         {
             Debug.LogWarning($"{IZData.FileName}: {error}");
             Refuse("保存失败：" + error);

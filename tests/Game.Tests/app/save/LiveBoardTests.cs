@@ -323,4 +323,26 @@ public class LiveBoardTests
         Assert.True(SaveMgr.SaveBoard(level, -1));
         Assert.Equal(record, JsonSerializer.Serialize(game.Save.GetSurvivalData(level, -1)!.travelData!.Value));
     }
+
+    [Fact]
+    public void A_running_travel_record_its_next_read_would_refuse_is_not_saved_and_the_file_is_kept()
+    {
+        using var game = new Game();
+        const int level = (int)SurvivalLevel.EndlessSuperRandom;
+        game.Enter(level);
+        Assert.True(SaveMgr.SaveBoard(level, -1));
+        string path = game.Save.GetPath(level, -1);
+        string before = File.ReadAllText(path);
+        var buffs = TravelMgr.Instance.data.advBuffs;
+        buffs.AddRange(Enumerable.Repeat(AdvBuff.迷你巨人, StoredValue.MaxRecordList + 1));
+
+        Assert.False(SaveMgr.SaveBoard(level, -1));
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Contains($"关卡未保存：旅行存档中的列表 advBuffs 有 {buffs.Count} 项", InGameText.Instance.textMesh?.text ?? "");
+
+        // Back within what its reading takes, the save writes it.
+        buffs.RemoveRange(buffs.Count - StoredValue.MaxRecordList, StoredValue.MaxRecordList);
+        Assert.True(SaveMgr.SaveBoard(level, -1));
+        Assert.NotEqual(before, File.ReadAllText(path));
+    }
 }

@@ -105,6 +105,27 @@ public sealed class ChartEditorTests : IDisposable
         Assert.Contains("没有记录的数据", InGameText.Instance.textMesh!.text);
     }
 
+    public static TheoryData<float, int, string> RefusedCharts => new()
+    {
+        { 0f, 1, "谱面未保存: 谱面的BPM必须大于0: 0" },
+        { 120f, RhythmLevelData.MaxNotes + 1, $"谱面未保存: 谱面音符过多: {RhythmLevelData.MaxNotes + 1}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedCharts))]
+    public void A_chart_its_reading_would_refuse_is_not_saved_and_the_earlier_file_stays(float bpm, int count, string told)
+    {
+        files.SaveAsJSON(new List<NoteData> { Note(1f, 0) }, "song", 120f, 0f, MusicType.Day);
+        string saved = Assert.Single(Directory.GetFiles(Path.Combine(game.DataDir, "RhythmCharts")));
+        string before = File.ReadAllText(saved);
+
+        files.SaveAsJSON(Enumerable.Range(0, count).Select(i => Note(i * 0.01f, i % 4)).ToList(), "song", bpm, 0f, MusicType.Day);
+
+        Assert.Equal(before, File.ReadAllText(saved));
+        Assert.StartsWith(told, InGameText.Instance.textMesh!.text);
+        Assert.NotNull(files.LoadFromJSON(saved));
+    }
+
     [Theory]
     [InlineData("../../evil")]
     [InlineData("/tmp/evil")]

@@ -42,6 +42,22 @@ public class CustomIZTests
     }
 
     [Fact]
+    public void An_export_its_reading_would_refuse_is_told_and_the_earlier_file_kept()
+    {
+        using var game = Journeys.Start();
+        var board = IZSandboxTests.OpenSandbox(game);
+        game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/EditMode");
+        game.Click(IZBottomMenu.Instance!, "Bar/CustomControls/SaveCustomIZ");
+        string before = File.ReadAllText(IZData.FilePath()!);
+        board.config.redLineColumn = 40;
+
+        game.Click(IZBottomMenu.Instance!, "Bar/CustomControls/SaveCustomIZ");
+
+        Assert.Equal("保存失败：数值超出范围，保留原文件", InGameText.Instance.textMesh!.text);
+        Assert.Equal(before, File.ReadAllText(IZData.FilePath()!));
+    }
+
+    [Fact]
     public void No_export_during_the_five_round_game_so_no_file_with_its_pinned_negative_sun()
     {
         using var game = Journeys.Start();
