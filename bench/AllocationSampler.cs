@@ -172,16 +172,26 @@ public sealed class AllocationSampler : EventListener
         {
             Look("board", kept.reuse);
         }
+        void Count(string key, int all)
+        {
+            if (trees.TryGetValue(key, out int was) && was != all)
+            {
+                changed.Add($"{key} {was}->{all}");
+            }
+            trees[key] = all;
+        }
         if (ParticleManager.Instance is { } effects)
         {
             foreach (var (kind, pool) in effects.pools)
             {
-                string key = "effect:" + kind;
-                if (trees.TryGetValue(key, out int was) && was != pool.CountAll)
-                {
-                    changed.Add($"{key} {was}->{pool.CountAll}");
-                }
-                trees[key] = pool.CountAll;
+                Count("effect:" + kind, pool.CountAll);
+            }
+        }
+        if (BulletPoolManager.Instance is { } bullets)
+        {
+            foreach (var (kind, pool) in bullets.pools)
+            {
+                Count("bullet:" + kind, pool.CountAll);
             }
         }
         return changed.Count == 0 ? "" : "\n      grown: " + string.Join(", ", changed);

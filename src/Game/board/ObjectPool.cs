@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A stack of idle objects of one kind. <see cref="Get"/> reuses the object given back last, or makes a new one
 /// when none waits, and runs the take step on it; <see cref="Release"/> runs the give-back step and keeps the
 /// object while fewer than the limit wait, else destroys it. Giving back an object that already waits is an error
-/// when the check is on. A pool that must make an object while four or more are out makes a quarter as many
+/// when the check is on. A pool that must make an object while four or more are out makes half as many
 /// again and eight more, and keeps them waiting: a busy board whose count of live objects wanders to new highs
 /// now and then stops making objects after a few of them instead of making one at each.
 /// </summary>
@@ -158,10 +158,12 @@ public sealed partial class ObjectPool<T> where T : class
 public static class PoolGrowth
 {
     /// <summary>
-    /// The spares made with a new object while <paramref name="busy"/> others are in use: none for a few, else a
-    /// quarter as many and eight more (a small count wanders further beyond its highs than a large one).
+    /// The spares made with a new object while <paramref name="busy"/> others are in use: none for a few, else half
+    /// as many and eight more (a small count wanders further beyond its highs than a large one). Half, not less: a
+    /// Travel board's peas climb to new highs for many rounds, and each step they outrun costs a frame that builds
+    /// a hundred shots at once.
     /// </summary>
-    public static int Spares(int busy) => busy < OneAtATime ? 0 : busy / 4 + 8;
+    public static int Spares(int busy) => busy < OneAtATime ? 0 : busy / 2 + 8;
 
     /// <summary>Until this many are in use, a pool makes its objects one at a time.</summary>
     public const int OneAtATime = 4;

@@ -82,7 +82,7 @@ public sealed class BulletPoolTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_that_runs_out_with_four_out_makes_nine_spares_that_fly_and_hit_as_new_ones()
+    public void A_pool_that_runs_out_with_four_out_makes_ten_spares_that_fly_and_hit_as_new_ones()
     {
         var zombie = world.StandingZombie(3f, lane: 2);
         for (int i = 0; i < 4; i++)
@@ -90,7 +90,7 @@ public sealed class BulletPoolTests : IDisposable
             world.Shoot(-9f + i * 0.2f, 0);
         }
         var fifth = world.Shoot(-7f, 0);
-        Assert.Equal((5, 9, 14), (PeaPool.CountActive, PeaPool.CountInactive, PeaPool.CountAll));
+        Assert.Equal((5, 10, 15), (PeaPool.CountActive, PeaPool.CountInactive, PeaPool.CountAll));
         // The spares wait switched off, out of the board's shots.
         Assert.Equal(5, GameWorld.Pools.GetComponentsInChildren<Bullet>().Length);
         Assert.Equal(5, board.boardEntity.bulletArray.Count(b => b != null));
