@@ -99,7 +99,7 @@ public sealed class BulletPoolTests : IDisposable
         var second = world.Shoot(-4f, 4);
 
         // Taken in the order they were made, as bullets made one at a time would be, and nothing more is made.
-        Assert.Equal(14, PeaPool.CountAll);
+        Assert.Equal(15, PeaPool.CountAll);
         Assert.True(fifth.instanceId < spare.instanceId && spare.instanceId < second.instanceId);
         Assert.True(spare.gameObject.activeSelf);
         Assert.Equal((false, false, 0f, 20), (spare.dying, spare.hit, spare.theExistTime, spare.Damage));

@@ -158,10 +158,10 @@ public class SoundTests
         {
             Services.PlaySound(kinds[i]);
         }
-        Assert.Equal((14, 5), SoundObjects());
+        Assert.Equal((5 + PoolGrowth.Spares(4), 5), SoundObjects());
         Services.PlaySound(kinds[5]);
 
-        Assert.Equal((14, 6), SoundObjects());
+        Assert.Equal((5 + PoolGrowth.Spares(4), 6), SoundObjects());
         var spare = Assert.Single(Copies(clips[5]));
         Assert.True(spare.time < 0.05f);
         Assert.All(clips[..(5 - start)], clip => Assert.Single(Copies(clip)));
@@ -171,7 +171,7 @@ public class SoundTests
         scene.RunFor(0.2f);
         Assert.All(clips, clip => Assert.Empty(Copies(clip)));
         Assert.All(kinds[..(5 - start)].Append(kinds[5]), kind => Assert.Equal(0, SoundManager.currentSoundCount[kind].count));
-        Assert.Equal(14, SoundObjects().all);
+        Assert.Equal(5 + PoolGrowth.Spares(4), SoundObjects().all);
     }
 
     [Fact]
