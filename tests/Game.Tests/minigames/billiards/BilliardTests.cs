@@ -129,4 +129,47 @@ public class BilliardTests
         game.Run(3);
         Assert.True(manager.whiteBall.transform.position.X > Mouse.GetBoxXFromColumn(4));
     }
+
+    // The star cards of the billiards lawns are actions, not plants: each pays its sun, starts its cooldown over and
+    // sends its big star across the lawn.
+    [Theory]
+    [InlineData(117, PlantType.StarFruit, 200, BigStar.BigStarType.Default)]
+    [InlineData(117, PlantType.SuperStar, 400, BigStar.BigStarType.SuperStar)]
+    [InlineData(118, PlantType.UltimateStar, 800, BigStar.BigStarType.UltimateStar)]
+    public void A_star_card_pays_its_sun_restarts_its_cooldown_and_sends_its_big_star(int level, PlantType kind, int cost,
+        BigStar.BigStarType star)
+    {
+        var (game, _) = Play(level);
+        using var _ = game;
+        game.Board.SetSun(2000);
+        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == kind);
+        Assert.Equal(cost, card.theSeedCost);
+
+        game.Click(card);
+
+        Assert.Equal(2000 - cost, game.Board.boardPurse.theSun);
+        Assert.True(card.CD < 0.1f, $"cooldown at {card.CD}");
+        var sent = Assert.Single(EngineObject.FindObjectsOfType<BigStar>(), s => s.Exists());
+        Assert.Equal(star, sent.type);
+        Assert.Null(Mouse.Instance!.theCardOnMouse);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_obsidian_card_upgrades_the_cue_once_for_its_sun_and_is_then_spent()
+    {
+        var (game, manager) = Play(118);
+        using var _ = game;
+        game.Board.SetSun(2500);
+        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.ObsidianWallNut);
+
+        game.Click(card);
+
+        Assert.Equal(1, manager.billiardRod!.level);
+        Assert.Equal(1500, game.Board.boardPurse.theSun);
+        Assert.Equal(BilliardRod.UpgradeText, GameWorld.Message);
+        Assert.True(card.disabled);
+        game.Click(card);
+        Assert.Equal((1, 1500f), (manager.billiardRod.level, game.Board.boardPurse.theSun));
+    }
 }

@@ -71,4 +71,47 @@ public sealed class FlagGameTests : IDisposable
         world.RunFor(1.05f);
         Assert.Single(world.Board.GetComponentsInChildren<PrizeMgr>(true));
     }
+
+    // A flag summons for its owner 60 s after it is set and every 30 s after; the kind grows with every minute held,
+    // and a flag taken over starts again from the plain zombie while its summon clock runs on.
+    [Fact]
+    public void A_flag_summons_for_its_owner_at_60_s_then_every_30_s_stronger_the_longer_it_is_held()
+    {
+        var manager = Level();
+        var board = world.Board;
+        var flag = manager.flags[1];
+        HashSet<Zombie> Standing() => board.zombieArray.Where(z => z.Exists()).Select(z => z!).ToHashSet();
+        List<Zombie> Summoned(HashSet<Zombie> before) =>
+            Standing().Where(z => !before.Contains(z) && z.theZombieRow == flag.theRow).ToList();
+        var before = Standing();
+        world.RunFor(flag.summonTimer - 0.1f);
+        Assert.Empty(Summoned(before));
+        world.RunFor(0.2f);
+        var first = Assert.Single(Summoned(before));
+        Assert.Equal((ZombieType.NormalZombie, false), (first.theZombieType, first.isMindControlled));
+        first.Die(1);
+
+        At(flag, true);
+        world.Step(3);
+        Assert.Equal(Team.Player, flag.team);
+        float clock = flag.summonTimer;
+        Assert.InRange(clock, 29f, 30f);
+        before = Standing();
+        world.RunFor(clock + 0.1f);
+        var second = Assert.Single(Summoned(before));
+        Assert.Equal((ZombieType.NormalZombie, true), (second.theZombieType, second.isMindControlled));
+        // The flags the zombies held all along have come to their second kind.
+        Assert.Equal(ZombieType.ConeZombie, manager.flags[0].GetZombieType());
+        // The zombies' flags of the other rows summon too: those are taken off before they reach the house.
+        foreach (var zombie in Standing().Where(z => z.theZombieRow != flag.theRow))
+        {
+            zombie.Die(1);
+        }
+        world.RunUntil(() => flag.level == 1, 61f, "a minute held");
+        before = Standing();
+        world.RunFor(flag.summonTimer + 0.1f);
+        var third = Assert.Single(Summoned(before));
+        Assert.Equal((ZombieType.ConeZombie, true), (third.theZombieType, third.isMindControlled));
+        Assert.Empty(world.Log.Errors);
+    }
 }

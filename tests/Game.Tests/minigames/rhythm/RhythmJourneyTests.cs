@@ -139,4 +139,77 @@ public class RhythmJourneyTests
         Assert.True(manager.CurrentTime < last, "the level was lost only after the chart");
         Assert.Equal(0, manager.comboManager!.perfectCount + manager.comboManager.greatCount + manager.comboManager.goodCount);
     }
+
+    // A custom rhythm level without a built-in track plays the music file its chart names from the save slot's
+    // data folder: a name with an audio extension as it stands, any other with the first of the five extensions
+    // whose file loads.
+    [Theory]
+    [InlineData("song", "song.wav", null)]
+    [InlineData("Tune.WAV", "Tune.WAV", null)]
+    [InlineData("mix", "mix.wav", "mix.ogg")]
+    public void A_custom_rhythm_level_plays_the_music_file_its_chart_names(string name, string file, string? unreadable)
+    {
+        using var game = Journeys.Start();
+        File.WriteAllBytes(Path.Combine(SaveInfo.GetDataPath(), file), Tone(3f));
+        if (unreadable != null)
+        {
+            File.WriteAllBytes(Path.Combine(SaveInfo.GetDataPath(), unreadable), "not a sound"u8.ToArray());
+        }
+        var chart = new RhythmLevelData { musicType = (MusicType)(-1), musicName = name };
+        chart.notes.Add(new NoteData { time = 30f, track = 1 });
+        var record = new SerializedLevelData
+        {
+            name = "自定义节奏",
+            levelNumber = 7,
+            maxWave = 20,
+            boardTag = new BoardTag { rhythmGame = true },
+            rhythmLevelData = chart,
+        };
+        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
+        try
+        {
+            UIMgr.EnterGame(LevelType.CustomLevel, 7, -1, null);
+            // The file is decoded on a worker thread: frames go on, on the wall clock, until the music starts.
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (RhythmGameManager.Instance is not { isPlaying: true } && clock.Elapsed.TotalSeconds < 20)
+            {
+                game.Step();
+                Thread.Sleep(5);
+            }
+            var music = RhythmGameManager.Instance!.bgmSource!;
+            Assert.True(music.isPlaying);
+            Assert.Equal(Path.GetFileNameWithoutExtension(file), music.clip!.name);
+            Assert.Equal(3f, music.clip.length, 1);
+        }
+        finally
+        {
+            LevelManager.registry.RemoveLevel(LevelType.CustomLevel, 7);
+        }
+    }
+
+    // Three seconds of a quiet 16-bit mono tone at 8 kHz, as a wave file.
+    static byte[] Tone(float seconds)
+    {
+        int frames = (int)(seconds * 8000);
+        var bytes = new List<byte>();
+        void I32(int v) => bytes.AddRange(BitConverter.GetBytes(v));
+        void I16(short v) => bytes.AddRange(BitConverter.GetBytes(v));
+        bytes.AddRange("RIFF"u8.ToArray());
+        I32(36 + frames * 2);
+        bytes.AddRange("WAVEfmt "u8.ToArray());
+        I32(16);
+        I16(1);
+        I16(1);
+        I32(8000);
+        I32(16000);
+        I16(2);
+        I16(16);
+        bytes.AddRange("data"u8.ToArray());
+        I32(frames * 2);
+        for (int i = 0; i < frames; i++)
+        {
+            I16((short)(3000 * MathF.Sin(i * 0.05f)));
+        }
+        return bytes.ToArray();
+    }
 }

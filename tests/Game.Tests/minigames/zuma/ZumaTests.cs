@@ -207,4 +207,32 @@ public class ZumaTests
         Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         Assert.False(GameAPP.clgLevelCompleted[UIMgr.ZumaLevel]);
     }
+
+    [Fact]
+    public void The_pause_button_stops_time_and_the_shooter_and_pressed_again_resumes_with_no_ball_fired_from_it()
+    {
+        var (game, _) = Play();
+        using var _ = game;
+        var menu = Assert.IsType<ZumaUI>(MenuWorld.Top);
+        var shooter = ZumaShooter.Instance!;
+        var panel = menu.transform.Find("Buttons/PausePanel")!.gameObject;
+
+        game.Click(menu, "Buttons/Pause");
+        Assert.Equal((GameStatus.Pause, 0f), (Services.Status, Time.timeScale));
+        Assert.True(panel.activeSelf);
+        var aim = shooter.transform.rotation;
+        game.ClickWorld(new Vector3(3, 3, 0));
+        Assert.DoesNotContain(shooter.shootBallList, b => b.Exists());
+        Assert.Equal(aim, shooter.transform.rotation);
+
+        game.Click(menu, "Buttons/Pause");
+        Assert.Equal((GameStatus.InGame, GameAPP.config.gameSpeed), (Services.Status, Time.timeScale));
+        Assert.False(panel.activeSelf);
+        // The presses on the button itself fired nothing; the next press on the lawn fires the loaded ball.
+        Assert.DoesNotContain(shooter.shootBallList, b => b.Exists());
+        var loaded = shooter.currentBall;
+        game.ClickWorld(new Vector3(3, 3, 0));
+        Assert.Same(loaded, Assert.Single(shooter.shootBallList, b => b.Exists()));
+        Assert.Empty(game.Log.Errors);
+    }
 }
