@@ -299,4 +299,25 @@ public class EditorPagesTests
         Assert.Equal((true, 0.01f, -3f, 0.1f), (c.applyRandomData, c.plantModifyMin, c.plantSpeedAvg, c.zombieModifyMin));
         Assert.Equal("0.01", page.fields[0]!.text);
     }
+    [Fact]
+    public void The_random_page_exported_as_shown_keeps_every_range_of_the_record()
+    {
+        var record = new SerializedLevelData { name = "随机范围", levelNumber = 4 };
+        record.boardConfig.plantSpeedAvg = 1.25f;
+        using var editor = new EditorWorld(record);
+        var page = editor.Page<CustomMenuPage_superRandom>();
+        Assert.Equal(("0.2", "6.0", "1.25", "0.33"), (page.fields[0]!.text, page.fields[1]!.text, page.fields[4]!.text, page.fields[11]!.text));
+
+        editor.Game.Click(editor.Menu, "Main/Export");
+        LevelManager.ReLoad();
+        Assert.True(LevelManager.TryGetLevelData(LevelType.CustomLevel, 4, out var level));
+        var stored = ((CustomLevelData)level).SerializedLevelData!.boardConfig;
+        var made = new SerializedLevelData().boardConfig;
+        made.plantSpeedAvg = 1.25f;
+        foreach (var member in CustomMenuPage_superRandom.Members)
+        {
+            var field = typeof(BoardConfig).GetField(member)!;
+            Assert.True(Equals(field.GetValue(made), field.GetValue(stored)), $"{member}: {field.GetValue(stored)}");
+        }
+    }
 }
