@@ -229,6 +229,27 @@ public class EditorPagesTests
     }
 
     [Fact]
+    public void A_wave_card_taken_out_closes_its_gap_and_the_next_card_added_covers_none()
+    {
+        using var editor = new EditorWorld(new SerializedLevelData { levelNumber = 2, maxWave = 10 });
+        editor.Game.Click(editor.Menu, "Main/Goto3");
+        editor.Game.Step(2);
+        var page = editor.Page<CustomMenuPage_initZombies>();
+        var catalogue = Enumerable.Range(0, 3).Select(i => page.content!.transform.GetChild(i).GetComponent<TheCard>()!).ToList();
+        foreach (var card in catalogue)
+        {
+            editor.Game.Click(card);
+        }
+        var wave = page.content2!.transform;
+        editor.Game.Click(wave.GetChild(0).GetComponent<TheCard>()!);
+        editor.Game.Click(catalogue[0]);
+
+        var shown = Enumerable.Range(0, wave.childCount).Select(i => wave.GetChild(i).GetComponent<TheCard>()!).ToList();
+        Assert.Equal(editor.Record.orderedSpawns.Single().Zombies.Select(z => z.zombieType), shown.Select(c => c.theZombieType));
+        Assert.Equal(Enumerable.Range(0, 3).Select(CustomMenu_page3.GridPosition), shown.Select(c => RectTransform.Of(c.gameObject).anchoredPosition));
+    }
+
+    [Fact]
     public void The_shooting_page_builds_routes_and_saves_the_shown_panels_into_the_shown_route_only()
     {
         using var editor = new EditorWorld();
