@@ -526,6 +526,16 @@ public partial class GameWorld : IDisposable
     /// <summary>Clicks the box point of a lawn cell.</summary>
     public void ClickCell(int column, int row, int button = 0) => ClickAt(CellPoint(column, row), button);
 
+    /// <summary>
+    /// Clicks a plant where it is drawn, the middle of its body: a drawn plant stands above the cell's box point,
+    /// which a click on the cell hits below the plant.
+    /// </summary>
+    public void ClickPlant(Plant plant, int button = 0)
+    {
+        var body = plant.GetComponent<Collider2D>()!.bounds.center;
+        ClickAt(new Vector3(body.X, body.Y, 0), button);
+    }
+
     public static Vector3 CellPoint(int column, int row) =>
         new(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0);
 

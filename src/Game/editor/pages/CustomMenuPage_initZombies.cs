@@ -102,7 +102,6 @@ public class CustomMenuPage_initZombies : CustomMenu_page
         card.theZombieType = spawn.zombieType;
         card.isZombieCard = true;
         card.SetIcon();
-        CustomMenu_page3.PlaceFromTop(card.gameObject, CustomMenu_page3.GridPosition(index));
         if (spawn.row >= 0 && card.costText != null)
         {
             card.costText.text = $"第{spawn.row + 1}行";
@@ -113,12 +112,27 @@ public class CustomMenuPage_initZombies : CustomMenu_page
             RemoveZombieTypeFromWave(spawn, wave);
             c.transform.SetParent(null, false);
             Destroy(c.gameObject);
+            ArrangeShowCards();
             CursorChange.SetDefaultCursor();
             Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
         });
-        int n = content2.transform.childCount;
-        content2.sizeDelta = new Vector2(content2.sizeDelta.X, ((n - 1) / CustomMenu_page3.CardsPerRow + 1) * CustomMenu_page3.RowHeight);
+        ArrangeShowCards();
         return card;
+    }
+
+    /// <summary>
+    /// Lays the wave's cards out in their order, 8 to a row, and sizes the holder to them: a card taken out closes
+    /// its gap, so the next card added takes a free place and never covers another.
+    /// </summary>
+    void ArrangeShowCards()
+    {
+        var holder = content2!.transform;
+        for (int i = 0; i < holder.childCount; i++)
+        {
+            CustomMenu_page3.PlaceFromTop(holder.GetChild(i).gameObject, CustomMenu_page3.GridPosition(i));
+        }
+        int n = holder.childCount;
+        content2.sizeDelta = new Vector2(content2.sizeDelta.X, ((n - 1) / CustomMenu_page3.CardsPerRow + 1) * CustomMenu_page3.RowHeight);
     }
 
     public ZombieSpawnData AddZombieTypeToWave(ZombieType kind, int wave)

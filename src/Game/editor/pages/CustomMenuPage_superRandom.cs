@@ -27,7 +27,7 @@ public class CustomMenuPage_superRandom : CustomMenu_page
         applyRandomData?.SetIsOnWithoutNotify(c.applyRandomData);
         for (int i = 0; i < Members.Length; i++)
         {
-            fields[i]?.SetTextWithoutNotify(((float)s_fields[Members[i]].GetValue(c)!).ToString("F1", Culture));
+            fields[i]?.SetTextWithoutNotify(OneDecimal((float)s_fields[Members[i]].GetValue(c)!));
         }
     }
 

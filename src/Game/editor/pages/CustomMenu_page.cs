@@ -34,6 +34,16 @@ public class CustomMenu_page : Behaviour
     public static bool TryFloat(InputField? field, out float value) =>
         float.TryParse(field?.text, NumberStyles.Float, Culture, out value) && float.IsFinite(value);
 
+    /// <summary>
+    /// A number as a field shows it: with one decimal, or with as many as it needs, so that an export of the field
+    /// left as shown keeps the number (0.33 stays 0.33, not 0.3).
+    /// </summary>
+    public static string OneDecimal(float value)
+    {
+        string shown = value.ToString("F1", Culture);
+        return float.TryParse(shown, NumberStyles.Float, Culture, out float back) && back == value ? shown : value.ToString(Culture);
+    }
+
     public static void Show(string text, float seconds, bool buzzer = false)
     {
         if (buzzer)

@@ -229,6 +229,27 @@ public class EditorPagesTests
     }
 
     [Fact]
+    public void A_wave_card_taken_out_closes_its_gap_and_the_next_card_added_covers_none()
+    {
+        using var editor = new EditorWorld(new SerializedLevelData { levelNumber = 2, maxWave = 10 });
+        editor.Game.Click(editor.Menu, "Main/Goto3");
+        editor.Game.Step(2);
+        var page = editor.Page<CustomMenuPage_initZombies>();
+        var catalogue = Enumerable.Range(0, 3).Select(i => page.content!.transform.GetChild(i).GetComponent<TheCard>()!).ToList();
+        foreach (var card in catalogue)
+        {
+            editor.Game.Click(card);
+        }
+        var wave = page.content2!.transform;
+        editor.Game.Click(wave.GetChild(0).GetComponent<TheCard>()!);
+        editor.Game.Click(catalogue[0]);
+
+        var shown = Enumerable.Range(0, wave.childCount).Select(i => wave.GetChild(i).GetComponent<TheCard>()!).ToList();
+        Assert.Equal(editor.Record.orderedSpawns.Single().Zombies.Select(z => z.zombieType), shown.Select(c => c.theZombieType));
+        Assert.Equal(Enumerable.Range(0, 3).Select(CustomMenu_page3.GridPosition), shown.Select(c => RectTransform.Of(c.gameObject).anchoredPosition));
+    }
+
+    [Fact]
     public void The_shooting_page_builds_routes_and_saves_the_shown_panels_into_the_shown_route_only()
     {
         using var editor = new EditorWorld();
@@ -298,5 +319,26 @@ public class EditorPagesTests
         var c = editor.Record.boardConfig;
         Assert.Equal((true, 0.01f, -3f, 0.1f), (c.applyRandomData, c.plantModifyMin, c.plantSpeedAvg, c.zombieModifyMin));
         Assert.Equal("0.01", page.fields[0]!.text);
+    }
+    [Fact]
+    public void The_random_page_exported_as_shown_keeps_every_range_of_the_record()
+    {
+        var record = new SerializedLevelData { name = "随机范围", levelNumber = 4 };
+        record.boardConfig.plantSpeedAvg = 1.25f;
+        using var editor = new EditorWorld(record);
+        var page = editor.Page<CustomMenuPage_superRandom>();
+        Assert.Equal(("0.2", "6.0", "1.25", "0.33"), (page.fields[0]!.text, page.fields[1]!.text, page.fields[4]!.text, page.fields[11]!.text));
+
+        editor.Game.Click(editor.Menu, "Main/Export");
+        LevelManager.ReLoad();
+        Assert.True(LevelManager.TryGetLevelData(LevelType.CustomLevel, 4, out var level));
+        var stored = ((CustomLevelData)level).SerializedLevelData!.boardConfig;
+        var made = new SerializedLevelData().boardConfig;
+        made.plantSpeedAvg = 1.25f;
+        foreach (var member in CustomMenuPage_superRandom.Members)
+        {
+            var field = typeof(BoardConfig).GetField(member)!;
+            Assert.True(Equals(field.GetValue(made), field.GetValue(stored)), $"{member}: {field.GetValue(stored)}");
+        }
     }
 }
