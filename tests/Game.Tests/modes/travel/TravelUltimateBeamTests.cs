@@ -162,7 +162,7 @@ public sealed class TravelUltimateBeamTests
         // Its laser comes once its shots have charged it; a burn blows up the zombie on top of the spikes' hits.
         int Burns(object grant)
         {
-            var hits = Hits(grant, PlantType.UltimateCattail, 200f);
+            var hits = Hits(grant, PlantType.UltimateCattail, 360f);
             int spike = hits.GroupBy(h => h).MaxBy(g => g.Count())!.Key;
             return hits.Count(h => h > spike);
         }

@@ -40,6 +40,9 @@ public partial class CabbageCannon : Thrower
     /// <summary>Whether this volley starts with the overload's blast; never for the plain cannon.</summary>
     protected virtual bool OverloadRolled() => false;
 
+    /// <summary>The zombies of a volley without the overload that are lobbed at: all of them for the plain cannon.</summary>
+    protected virtual List<Zombie> Aimed(List<Zombie> targets) => targets;
+
     /// <summary>The overload: a cherry blast at the muzzle and a fire line along the row, both of six shots.</summary>
     void Overload()
     {
@@ -58,7 +61,8 @@ public partial class CabbageCannon : Thrower
         {
             return null;
         }
-        if (OverloadRolled())
+        bool overload = OverloadRolled();
+        if (overload)
         {
             Overload();
         }
@@ -72,9 +76,10 @@ public partial class CabbageCannon : Thrower
                 _volley.Add(zombie);
             }
         }
+        var volley = overload ? _volley : Aimed(_volley);
         var at = ShootPosition;
         var umbrella = FirstUmbrella();
-        foreach (var zombie in _volley)
+        foreach (var zombie in volley)
         {
             var start = GetPositon(at.X, at.Y);
             Bullet? bullet;
@@ -105,9 +110,10 @@ public partial class CabbageCannon : Thrower
 }
 
 /// <summary>
-/// The ultimate cabbage cannon: exploding cabbages; its search passes over snorkellers under water (its volley
-/// does not); the popcorn buff triples each cabbage, and with the overload buff one volley in ten starts with a
-/// cherry blast and a fire line along its row.
+/// The ultimate cabbage cannon: exploding cabbages at up to ten of the zombies of its three rows, drawn at random;
+/// its search passes over snorkellers under water (its volley does not); the popcorn buff triples each cabbage, and
+/// with the overload buff one volley in ten starts with a cherry blast and a fire line along its row and lobs at
+/// every zombie.
 /// </summary>
 [PlantKind(PlantType.UltimateCabbageCannon)]
 [MixRecipe(PlantType.UltimateCabbageCannon, PlantType.UltimateExplodeCannon, PlantType.Cabbagepult, 80570, InOrder = true)]
@@ -120,4 +126,9 @@ public partial class UltimateCabbageCannon : CabbageCannon
     protected override int VolleyDamage => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.爆米花) ? 3 * attackDamage : attackDamage;
 
     protected override bool OverloadRolled() => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.超载) && Random.Range(0, 10) == 0;
+
+    /// <summary>The most zombies a volley lobs at, drawn at random, unless it starts with the overload.</summary>
+    public const int MostTargets = 10;
+
+    protected override List<Zombie> Aimed(List<Zombie> targets) => targets.GetRandom(MostTargets);
 }

@@ -56,8 +56,43 @@ public sealed class CattailTests : IDisposable
         Assert.IsType(runs, cattail);
         var behind = world.ZombieAt(cattail, 4, -3f);
         behind.SetFullHealth(1_000_000);
-        world.RunUntil(() => behind.theHealth < behind.theMaxHealth, 8f, $"{kind}'s spike reaching the zombie behind");
-        Assert.Contains(world.Bullets, b => b.fromType == kind && b.moveWay == BulletMoveWay.Track);
+        bool homing = false;
+        world.RunUntil(() =>
+        {
+            homing |= world.Bullets.Any(b => b.fromType == kind && b.moveWay == BulletMoveWay.Track);
+            return behind.theHealth < behind.theMaxHealth;
+        }, 8f, $"{kind}'s spike reaching the zombie behind");
+        Assert.True(homing, $"{kind} fired no homing spike");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    /// <summary>Each cattail fires at its own pace, not at its clip's; its spikes deal a shooter's damage.</summary>
+    [Theory]
+    [InlineData(PlantType.CattailPlant, 1.5f, 20)]
+    [InlineData(PlantType.IceCattail, 1.5f, 30)]
+    [InlineData(PlantType.FireCattail, 1.5f, 30)]
+    [InlineData(PlantType.CattailLour, 1.2f, 150)]
+    [InlineData(PlantType.UltimateCattail, 1.2f, 150)]
+    public void A_cattail_shoots_once_an_interval_with_spikes_of_its_damage(PlantType kind, float interval, int damage)
+    {
+        world.RecordShots();
+        var cattail = (Shooter)world.MakeByCard(kind, 1, Pool);
+        var zombie = world.ZombieAt(cattail, Pool, 5f);
+        zombie.SetFullHealth(100_000_000);
+        var spikes = new HashSet<int>();
+        for (int i = 0; i < 500; i++)
+        {
+            world.Step();
+            foreach (var spike in world.Bullets.Where(b => b.fromType == kind))
+            {
+                spikes.Add(spike.Damage);
+            }
+        }
+
+        var times = world.ShotTimes(cattail);
+        Assert.True(times.Count >= 3, $"{kind}: {times.Count} shots");
+        Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, interval * 0.95f - 0.02f, interval * 1.05f + 0.02f));
+        Assert.Equal(new[] { damage }, spikes);
         Assert.Empty(world.Log.Errors);
     }
 

@@ -98,6 +98,19 @@ public sealed class SniperTests : IDisposable
     }
 
     [Fact]
+    public void A_sniper_puffs_second_shot_splashes_three_times_its_damage_on_the_zombies_beside_its_target()
+    {
+        var puff = Assert.IsType<SniperPuff>(world.MakeAsPlayer(PlantType.SniperPuff, 1, 2));
+        var target = world.Tough(2, puff.FootPoint.X + 4f, 50000000);
+        // A row up, within two of the target: only the splash reaches it.
+        var beside = world.Tough(1, puff.FootPoint.X + 4.5f, 50000000);
+        world.RunUntil(() => beside.theHealth < 50000000, 6f, "the splash");
+        Assert.Equal(50000000 - 3 * puff.attackDamage, beside.theHealth);
+        Assert.Equal(50000000 - 4 * puff.attackDamage, target.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_doom_sniper_ray_hurts_every_zombie_on_its_line_and_a_hundred_hits_start_an_eight_second_frenzy()
     {
         var sniper = Assert.IsType<DoomSniper>(world.MakeAsPlayer(PlantType.DoomSniper, 1, 2));

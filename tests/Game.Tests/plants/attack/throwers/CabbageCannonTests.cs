@@ -23,4 +23,22 @@ public sealed class CabbageCannonTests : IDisposable
         Assert.Equal([1, 2, 2, 3], rows);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_top_tier_volley_at_fifteen_zombies_lobs_at_ten_of_them()
+    {
+        world.Enter(LevelType.Advanture, 3);
+        world.Quiet().Play();
+        world.Step();
+        var cannon = Assert.IsType<UltimateCabbageCannon>(world.MakeAsPlayer(PlantType.UltimateCabbageCannon, 1, 2));
+        for (int i = 0; i < 15; i++)
+        {
+            world.ZombieAt(cannon, 1 + i % 3, 3f + 0.3f * i).SetFullHealth(1_000_000);
+        }
+        List<Bullet> Volley() => world.Bullets.Where(b => b.fromType == PlantType.UltimateCabbageCannon).ToList();
+        world.RunUntil(() => Volley().Count > 0, 8f, "a volley");
+        world.Step(5);
+        Assert.Equal(UltimateCabbageCannon.MostTargets, Volley().Count);
+        Assert.Empty(world.Log.Errors);
+    }
 }
