@@ -81,7 +81,8 @@ public sealed class EveryUltimateKindTests : IDisposable
             ZombieType.WaterJackboxJumpZombie => ZombieType.JackboxJumpZombie,
             _ => kind,
         };
-        var zombie = world.Zombie(row, X(7), kind: spawned);
+        // The horse fires as it charges: it starts close enough that the nut still stands when the charge meets it.
+        var zombie = world.Zombie(row, X(move == "cursing" ? 5 : 7), kind: spawned);
         Assert.Equal(kind, zombie.theZombieType);
         world.Step();
         int otherHealth = other?.theHealth ?? 0;

@@ -108,10 +108,22 @@ public sealed class UltimateKindsTests : IDisposable
     }
 
     [Fact]
+    public void Once_its_entry_ends_the_horse_fires_iron_peas_of_80_at_twice_their_speed()
+    {
+        var horse = Make<UltimateHorse>(ZombieType.UltimateHorse);
+        world.RunUntil(() => world.BulletsOf(BulletType.Bullet_ironPea).Any(b => b.from_zombie == horse), 5f, "an iron pea from the horse");
+        var pea = world.BulletsOf(BulletType.Bullet_ironPea).First(b => b.from_zombie == horse);
+        Assert.Equal(80, pea.Damage);
+        Assert.Equal(12f, pea.normalSpeed, 3);
+        Assert.Equal(BulletMoveWay.Left, pea.moveWay);
+    }
+
+    [Fact]
     public void A_charging_horse_crushes_the_first_plant_and_curses_the_cells_around()
     {
-        var nuts = new[] { world.Plant(PlantType.WallNut, 4, 1), world.Plant(PlantType.WallNut, 4, 3), world.Plant(PlantType.Peashooter, 3, 2) };
-        var struck = world.Plant(PlantType.Peashooter, 4, 2);
+        var nuts = new[] { world.Plant(PlantType.WallNut, 4, 1), world.Plant(PlantType.WallNut, 4, 3), world.Plant(PlantType.WallNut, 3, 2) };
+        // A tall nut outlasts the iron peas the horse fires as it charges.
+        var struck = world.Plant(PlantType.TallNut, 4, 2);
         var horse = Make<UltimateHorse>(ZombieType.UltimateHorse);
         world.RunUntil(() => horse.cursedPlants.Count > 0, 20f, $"the charge ({horse.theStatus} at {horse.FootPoint.X} of {struck.FootPoint.X}, {horse.anim?.GetCurrentAnimatorStateInfo(0).IsName("run")}, speed {horse.theSpeed})");
         Assert.False(struck.Exists() && struck.thePlantHealth > 0);

@@ -94,14 +94,14 @@ public class UltimateHorse : Zombie
         UpdateHealthText();
     }
 
-    /// <summary>Animation event of the shot: a fast iron pea.</summary>
+    /// <summary>Animation event of the shot: a fast iron pea from its muzzle (its head height ahead of it when it has none).</summary>
     public void AnimShoot()
     {
-        if (!shoot.Exists() || theStatus == ZombieStatus.Dying)
+        if (theStatus == ZombieStatus.Dying)
         {
             return;
         }
-        var at = shoot!.position;
+        var at = ZombieShots.Muzzle(this);
         var pea = ZombieShots.Fire(this, BulletType.Bullet_ironPea, new Vector3(at.X, at.Y - 0.1f, 0f), 80);
         if (pea != null)
         {
