@@ -70,12 +70,30 @@ public class CustomLevelMenuTests
         var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
         world.Game.Step();
 
-        page.EditLevel();
+        world.Game.Click(page, "Panel/Edit");
         var editor = Assert.IsType<CustomMenu>(MenuWorld.Top);
         world.Game.Step();
         Assert.Equal(("改我", "4"), (editor.nameInput!.text, editor.levelNumberInput!.text));
         Assert.NotSame(list.levels[0].levelData!.SerializedLevelData, CustomMenu._levelData);
-        editor.PopMenu();
+
+        // The editor's back button leads to the list it was opened from, with the title below it.
+        world.Game.Click(editor, "CloseMenu");
+        world.Game.Step();
+        Assert.Same(list, MenuWorld.Top);
+        Assert.Equal([UIType.CustomLevelMenu, UIType.MainMenu], MenuWorld.Stack.menuStack.Select(layer => layer[0].uIType));
+
+        // Opened over an editor, the level page closes down to it, and the new editor is the only one.
+        list.PopMenu();
+        world.Game.Step();
+        MenuWorld.Stack.Push(UIType.CustomMenu, GameAPP.canvasUp, false);
+        world.Game.Step();
+        list = world.OpenList();
+        world.Await(list.levels[0].HandleClickAsync());
+        world.Game.Step();
+        world.Game.Click(MenuWorld.Top, "Panel/Edit");
+        world.Game.Step();
+        Assert.Equal([UIType.CustomMenu, UIType.MainMenu], MenuWorld.Stack.menuStack.Select(layer => layer[0].uIType));
+        MenuWorld.Top.PopMenu();
         world.Game.Step();
 
         list = world.OpenList();
