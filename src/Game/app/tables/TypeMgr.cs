@@ -8,11 +8,10 @@ public static partial class TypeMgr
 {
     /// <summary>
     /// The scene of the running board, or null when no board runs. Random picks ban the snow zombies only on snow
-    /// scenes, and the bosses and the other barred kinds only while a board runs.
+    /// scenes, and the bosses and the other barred kinds only while a board runs; the board wires this up when it
+    /// is created.
     /// </summary>
-    public static Func<SceneType?> BoardScene = RunningBoardScene;
-
-    public static SceneType? RunningBoardScene() => Board.Instance is { } board && board.Exists() ? board.sceneType : null;
+    public static Func<SceneType?> BoardScene = () => null;
 
     public static bool IsPotatoMine(PlantType thePlantType) => TypeData.PotatoPlants.Contains(thePlantType);
 

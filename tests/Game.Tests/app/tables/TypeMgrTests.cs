@@ -4,7 +4,7 @@ public class TypeMgrTests : IDisposable
 {
     public TypeMgrTests() => TypeMgr.BoardScene = () => null;
 
-    public void Dispose() => TypeMgr.BoardScene = TypeMgr.RunningBoardScene;
+    public void Dispose() => TypeMgr.BoardScene = () => null;
 
     [Fact]
     public void Joined_families_include_the_families_they_join()
