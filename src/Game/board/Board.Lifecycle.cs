@@ -2,6 +2,9 @@ namespace Lawnguard;
 
 public partial class Board
 {
+    // The kind tests that depend on the lawn ask the running board; none when it is gone.
+    static readonly Func<SceneType?> s_runningScene = () => Instance.Exists() ? Instance!.sceneType : null;
+
     /// <summary>
     /// Creation, in a fixed order: the board becomes the running one, announces itself, makes its node on the
     /// upper canvas and its services, adds its factories and the lawn input, fills the seed pool, takes the
@@ -10,6 +13,7 @@ public partial class Board
     public override void Awake()
     {
         Instance = this;
+        TypeMgr.BoardScene = s_runningScene;
         setUp = new BoardSetUp(this);
         combat = new BoardCombat();
         eve = new BoardEve();

@@ -71,7 +71,9 @@ public static partial class UIMgr
             }
             round = board.boardWaves.theCurrentSurvivalRound;
         }
-        InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
+        // A Travel run's waves follow the lawn of its round.
+        var scene = Lawnf.IsTravelLevel(levelType, levelNumber) ? board.sceneType : SceneType.Day;
+        InitZombieList.InitZombie(levelType, levelNumber, scene, round);
 
         board.setUp.savedID = id;
         GameAPP.PlayMusic(MusicType.SelectCard);

@@ -8,7 +8,8 @@ public static partial class TypeMgr
 {
     /// <summary>
     /// The scene of the running board, or null when no board runs. Random picks ban the snow zombies only on snow
-    /// scenes; the board wires this up when it is created.
+    /// scenes, and the bosses and the other barred kinds only while a board runs; the board wires this up when it
+    /// is created.
     /// </summary>
     public static Func<SceneType?> BoardScene = () => null;
 

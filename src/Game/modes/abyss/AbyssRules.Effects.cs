@@ -97,9 +97,10 @@ public sealed partial class AbyssRules
         {
             return;
         }
+        // The buff's own number, past the level's zombie defence.
         if (Held(AbyssBuff.寒冰_破冰, out int broken, out _) && broken > 0)
         {
-            zombie.TakeDamage(DmgType.Shieldless, broken);
+            zombie.TakeDamage(DmgType.Shieldless, broken, PlantType.Nothing, fix: true);
         }
         if (warmed && Held(AbyssBuff.烈焰_融化, out int melt, out _) && melt > 0)
         {

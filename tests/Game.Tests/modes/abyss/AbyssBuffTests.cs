@@ -282,3 +282,27 @@ public class AbyssBuffEffectTests
         Assert.Empty(game.Log.Errors);
     }
 }
+
+/// <summary>Buffs that hurt a zombie whose freeze ends deal their own number, past every defence of the level.</summary>
+public class AbyssThawTests
+{
+    [Fact]
+    public void Breaking_ice_deals_its_whole_number_to_a_zombie_thawing_on_a_level_whose_zombies_shrug_off_hits()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        GameWorld.GiveAbyssBuffs(AbyssBuff.寒冰_破冰);
+        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        board.NextWaveIn(1e6f);
+        Assert.True(board.combat.zombieDefenseMultiplier < 1f);
+        var zombie = game.Tough(2, 9f);
+        zombie.SetFreeze(1f, 0);
+        long before = zombie.CurrentAllHealth;
+
+        game.RunFor(1.5f);
+
+        Assert.False(zombie.HasBuff(EffectType.Freeze));
+        Assert.Equal((long)AbyssBuffData.GetValue(AbyssBuff.寒冰_破冰), before - zombie.CurrentAllHealth);
+        Assert.Empty(game.Log.Errors);
+    }
+}

@@ -78,6 +78,41 @@ public sealed class RandomZombieTests : IDisposable
         Assert.Single(Others(box));
     }
 
+    // Bosses, dolls, training dummies and the like are never what a box holds on a running lawn.
+    static readonly ZombieType[] NeverDrawn =
+    [
+        ZombieType.ZombieBoss, ZombieType.ZombieBoss2, ZombieType.SuperGargantuar, ZombieType.DollDiamond,
+        ZombieType.DollGold, ZombieType.DollSilver, ZombieType.SilverZombie, ZombieType.GoldZombie,
+        ZombieType.TrainingDummy, ZombieType.ProjectileZombie, ZombieType.StoneDancer, ZombieType.SuperHorse,
+        ZombieType.EndoFlameZombie, ZombieType.JalaSquashZombie, ZombieType.ObsidianTallNutZombie,
+        ZombieType.SuperSunNutZombie,
+    ];
+
+    [Fact]
+    public void A_box_on_a_running_lawn_never_holds_a_boss_or_a_kind_barred_from_random_picks()
+    {
+        var drawn = new List<ZombieType>();
+        for (int i = 0; i < 80; i++)
+        {
+            var box = (RandomZombie)world.Zombie(i % 5, X(7), kind: ZombieType.RandomZombie);
+            world.Step();
+            var before = board.zombieArray.OfType<Zombie>().Where(z => z.Exists()).ToHashSet();
+            box.OpenBox();
+            world.Step();
+            var made = board.zombieArray.OfType<Zombie>().Where(z => z.Exists() && !before.Contains(z)).ToList();
+            drawn.AddRange(made.Select(z => z.theZombieType));
+            foreach (var z in made.Append(box))
+            {
+                z.Replace();
+            }
+            world.Step();
+        }
+
+        // One box in fifty may hold a buff instead.
+        Assert.InRange(drawn.Count, 70, 80);
+        Assert.Empty(drawn.Intersect(NeverDrawn));
+    }
+
     [Fact]
     public void A_hypnotised_random_zombie_lets_out_a_hypnotised_zombie_left_out_of_the_wave()
     {
