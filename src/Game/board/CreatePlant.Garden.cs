@@ -83,6 +83,13 @@ public partial class CreatePlant
             plant.data.thePlantRow = row;
             group.sortingLayerName = "plant" + row.ToString(CultureInfo.InvariantCulture);
             group.sortingOrder = 10 - column;
+            if (pot.transform.Find(Entity.AxisName) is { } foot)
+            {
+                // The pot stands with its foot on the cell's point, and its shadow sorts with the lawn, not the pot.
+                pot.transform.position += at - foot.position;
+                var shadowGroup = foot.GetComponent<SortingGroup>() ?? foot.gameObject.AddComponent<SortingGroup>();
+                shadowGroup.sortAtRoot = true;
+            }
         }
         plant.sortingGroup = group;
         if (!inWorld && parent.LawnBoard() != null && column < 0)

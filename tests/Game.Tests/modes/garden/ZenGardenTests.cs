@@ -122,6 +122,11 @@ public class ZenGardenTests
         Assert.Equal(CreatePlant.PictureOrder, picture.GetComponent<SortingGroup>()!.sortingOrder);
         Assert.Equal(plain.plantObject!.transform.localPosition.Y + lift, potted.plantObject.transform.localPosition.Y, 3);
         Assert.DoesNotContain(picture.GetComponentsInChildren<Transform>(), t => t.name == Apple.ShieldChild);
+        // The pot's foot stands on its box, and its shadow sorts with the lawn below every pot.
+        var foot = potted.transform.Find(Entity.AxisName)!;
+        var box = screen.gardenBoxes.Single(b => b.column == 1 && b.row == 0).transform.position;
+        Assert.Equal((box.X, box.Y), (foot.position.X, foot.position.Y));
+        Assert.True(foot.GetComponent<SortingGroup>()?.sortAtRoot);
         Assert.Empty(game.Log.Errors);
     }
 
