@@ -194,6 +194,28 @@ public class CustomLevelBoardTests : IDisposable
         Assert.False(InGameUI.Instance!.ShovelBank!.activeInHierarchy, "the shovel shows on a zombie-placing level");
     }
 
+    // A custom level numbered like a built-in zombie-placing level: its lawn is its record's, not that level's.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_zombie_placing_custom_level_stands_only_its_own_plants_and_keeps_its_sun(int number)
+    {
+        var record = new SerializedLevelData { name = "自制测试", levelNumber = number, startSun = 300 };
+        record.SetFlags(f => f with { disableSelectCard = true, isIZ = true });
+        record.victoryType = VictoryType.IZVictory;
+        record.plants.Add(new SavePlantData { thePlantColumn = 2, thePlantRow = 1, thePlantType = PlantType.Peashooter, thePlantHealth = 300 });
+        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
+
+        var board = shell.EnterGame(LevelType.CustomLevel, number);
+        shell.Step(3);
+
+        var plants = board.boardEntity.plantArray.Where(p => p.Exists()).ToList();
+        var own = Assert.Single(plants);
+        Assert.Equal((PlantType.Peashooter, 2, 1), (own!.thePlantType, own.thePlantColumn, own.thePlantRow));
+        Assert.Equal(300, board.boardPurse.theSun);
+        Assert.NotNull(board.brainManager);
+    }
+
     [Fact]
     public void The_records_buffs_are_granted_and_its_flags_replace_the_boards_with_their_companions()
     {
