@@ -71,9 +71,7 @@ public static partial class UIMgr
             }
             round = board.boardWaves.theCurrentSurvivalRound;
         }
-        // A Travel run's waves follow the lawn of its round.
-        var scene = Lawnf.IsTravelLevel(levelType, levelNumber) ? board.sceneType : SceneType.Day;
-        InitZombieList.InitZombie(levelType, levelNumber, scene, round);
+        InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
 
         board.setUp.savedID = id;
         GameAPP.PlayMusic(MusicType.SelectCard);
