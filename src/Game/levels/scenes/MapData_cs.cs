@@ -88,12 +88,6 @@ public static class MapData_cs
 
     public static SceneType GetRandomTravelSceneType() => RandomTravelScenes[Random.Range(0, RandomTravelScenes.Count)];
 
-    /// <summary>The lawn saved with the level's run, so a random run keeps its drawn lawn; a new draw without a save.</summary>
-    public static SceneType GetRandomTravelSceneType(int level) =>
-        SaveInfo.Instance?.GetSurvivalData(level, -1) is { boardData: { isBoardSaved: true } saved } && Enum.IsDefined(saved.sceneType)
-            ? saved.sceneType
-            : GetRandomTravelSceneType();
-
     /// <summary>The layout of a scene; scenes that change nothing (and values outside the enum) get an empty one.</summary>
     public static SceneLayout GetLayout(SceneType sceneType)
     {

@@ -282,7 +282,7 @@ public class TreasureEquipmentMenu : TreasureCardPages
         slots.anchoredPosition = new Vector2(600, 0);
         for (int i = 0; i < TreasureCard.MaxChosen; i++)
         {
-            var slot = MenuLook.SlicedImage("Slot" + i, slots, MenuLook.Panel, new Color(0, 0, 0, 0.35f), TreasureCard.Size);
+            var slot = UIFactory.CreateImage("Slot" + i, slots, new Color(0, 0, 0, 0.25f), null, TreasureCard.Size);
             slot.raycastTarget = false;
             slot.rectTransform.anchoredPosition = new Vector2((i % SlotColumns - 0.5f) * 100, 300 - i / SlotColumns * 100);
             slot.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
