@@ -49,6 +49,18 @@ public class CustomLevelBoardTests : IDisposable
     IEnumerable<string> Log => shell.Log.Messages.Select(m => m.message);
 
     [Fact]
+    public void A_custom_level_without_an_interlude_shows_its_start_tip_on_its_first_frame()
+    {
+        Play(Record(r =>
+        {
+            r.SetFlags(f => f with { disableInInterlude = true });
+            r.boardConfig.startTip = "守住这片草地";
+        }));
+
+        Assert.Equal("守住这片草地", InGameText.Instance.textMesh!.text);
+    }
+
+    [Fact]
     public void The_starting_sun_and_preset_plants_arrive_and_bad_entries_are_named_and_skipped()
     {
         var board = Play(Record(r =>
