@@ -28,7 +28,14 @@ public sealed class TreasureFateLevel : GameLevel.ChallengeLevelData
         board.config.applyRandomData = true;
         // Entered from the treasure pages it plays at that entry's difficulty, as the other treasure levels do;
         // entered as a challenge, at the player's own.
-        board.setUp.LockDifficulty(TreasureData.enteredFromTreasure ? TreasureData.boardDifficulty : GameAPP.config.PlayerDifficulty);
+        if (TreasureData.enteredFromTreasure)
+        {
+            board.setUp.LockDifficulty(TreasureData.boardDifficulty);
+        }
+        else
+        {
+            board.setUp.LockPlayersDifficulty();
+        }
         board.boardTag.isTreasure = true;
         board.gameObject.AddComponent<TreasureManager>().board = board;
         TravelMgr.Instance.GetDebuff((TravelDebuff)1006);
