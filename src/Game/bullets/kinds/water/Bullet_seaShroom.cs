@@ -1,6 +1,9 @@
 namespace Lawnguard;
 
-/// <summary>The sea-shroom shot: it bounces once off its zombie and ends in a splash where it lands, a point of energy for the top-tier sea-shroom that fired it.</summary>
+/// <summary>
+/// The sea-shroom shot: it bounces once off its zombie and ends in a splash where it lands, a point of energy for
+/// the top-tier sea-shroom that fired it.
+/// </summary>
 [BulletKind(BulletType.Bullet_seaShroom)]
 public class Bullet_seaShroom : Bullet_squash
 {
