@@ -265,6 +265,23 @@ public class TowerPlantTests
         Assert.True(catcher.attackTimer < 1000f);
     }
 
+    [Fact]
+    public void A_drop_splashes_light_red_on_the_zombie_it_hits()
+    {
+        using var world = Road();
+        var can = Place<Tower_waterCan>(world, PlantType.Tower_waterCan, 0, 4);
+        var zombie = Still(world, can, 2f);
+        var splats = ParticleManager.Instance!.pools[ParticleType.LightRedSplat];
+        bool splashed = false;
+        world.RunUntil(() =>
+        {
+            splashed |= splats.CountActive > 0;
+            return zombie.theHealth < 100000;
+        }, 10, "a drop on the zombie");
+        world.Step();
+        Assert.True(splashed || splats.CountActive > 0);
+    }
+
     [Theory]
     [InlineData(TowerUpgradeType.Upgraded, 3)]
     [InlineData(TowerUpgradeType.BranchA, 1)]
