@@ -60,7 +60,9 @@ public partial class CreateItem : Behaviour
                 sun.theCoinType = theItemType;
                 if (theMoveType == 0)
                 {
-                    board.rules.Tower.OnSunPopped(sun, theColumn, theRow);
+                    // Offered where it popped out: a shot's sun is made at its hit with no cell of its own.
+                    var at = item.transform.position;
+                    board.rules.Tower.OnSunPopped(sun, Mouse.GetColumnFromX(at.X), Mouse.GetRowFromY(at.X, at.Y));
                 }
                 break;
             case 38 or 39:

@@ -158,6 +158,11 @@ public partial class BombCherry
         {
             zombie.SetJalaed();
         }
+        // A time bomb on the zombie soaks up part of a blast of ours; a zombie's own cherry shot charges nothing.
+        if (!bulletFromZombie && TimeBomb.Of(zombie) is { } bomb)
+        {
+            bomb.Charge(damage);
+        }
         switch (bombType)
         {
             case CherryBombType.BulletAll:

@@ -63,6 +63,28 @@ public class BombCherryTests
     }
 
     [Fact]
+    public void A_cherry_bomb_blasting_a_zombie_that_carries_a_time_bomb_charges_it_with_a_quarter_of_the_blast()
+    {
+        using var world = GameWorld.CardsInPlay(8103, 1);
+        var shooter = world.MakeByCard(PlantType.CherryThreePeater, 1, 2);
+        var carrier = world.Tough(2, GameWorld.CellPoint(6, 2).X);
+        world.RunUntil(() => TimeBomb.Of(carrier) != null, 10f, "a time bomb stuck by a cherry pea");
+        // No more cherry peas: only the blast may charge the bomb from here.
+        world.Kill(shooter);
+        world.Run(0.5f);
+        var bomb = TimeBomb.Of(carrier)!;
+        int stored = bomb.damage, before = carrier.CurrentAllHealth;
+
+        world.PlayCard(PlantType.CherryBomb, 5, 2, cost: 0);
+        world.RunUntil(() => carrier.CurrentAllHealth < before, 3f, "the cherry blast");
+
+        Assert.Equal(1800, before - carrier.CurrentAllHealth);
+        Assert.Same(bomb, TimeBomb.Of(carrier));
+        Assert.Equal(stored + 1800 / 4, bomb.damage);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_plant_blast_never_hurts_plants_and_heals_the_cherry_kinds()
     {
         using var world = GameWorld.DrawnBoard();

@@ -179,6 +179,32 @@ public class TowerPlantTests
     }
 
     [Fact]
+    public void A_sun_a_shot_drops_beside_a_big_sun_shroom_is_stored_and_one_dropped_far_from_it_is_not()
+    {
+        using var world = Road(hud: true);
+        var shroom = Assert.IsType<Tower_BigSunShroom>(world.Plant(PlantType.Tower_BigSunShroom, 9, 3));
+        world.Run(1f);
+        foreach (var sun in world.Suns)
+        {
+            world.Kill(sun);
+        }
+        int before = shroom.attributeCount;
+        // Sun shots drop their sun where they hit, with no cell of their own (column and row 0).
+        var near = GameWorld.CellPoint(9, 4);
+        world.Items.SetCoin(0, 0, (int)ItemType.LittleSun, 0, new Vector3(near.X, near.Y, 0f));
+        world.RunUntil(() => shroom.attributeCount > before, 10, "the sun stored");
+        Assert.Equal(before + (int)(1.3f * 5), shroom.attributeCount);
+
+        var corner = Assert.IsType<Tower_BigSunShroom>(world.Plant(PlantType.Tower_BigSunShroom, 1, 1));
+        int kept = corner.attributeCount;
+        var far = GameWorld.CellPoint(6, 4);
+        var drop = world.Items.SetCoin(0, 0, (int)ItemType.LittleSun, 0, new Vector3(far.X, far.Y, 0f))!.GetComponent<CoinSun>()!;
+        world.Step();
+        Assert.Null(drop.action);
+        Assert.Equal(kept, corner.attributeCount);
+    }
+
+    [Fact]
     public void A_risen_three_mine_throws_faster_the_nearer_the_first_zombie_ahead()
     {
         using var world = Road();
@@ -237,6 +263,23 @@ public class TowerPlantTests
             return hopped && world.BulletsOf(BulletType.Bullet_watercan).Any(b => b.from == catcher && b.targetPlant == null);
         }, 10, "the catcher throws the drop on");
         Assert.True(catcher.attackTimer < 1000f);
+    }
+
+    [Fact]
+    public void A_drop_splashes_light_red_on_the_zombie_it_hits()
+    {
+        using var world = Road();
+        var can = Place<Tower_waterCan>(world, PlantType.Tower_waterCan, 0, 4);
+        var zombie = Still(world, can, 2f);
+        var splats = ParticleManager.Instance!.pools[ParticleType.LightRedSplat];
+        bool splashed = false;
+        world.RunUntil(() =>
+        {
+            splashed |= splats.CountActive > 0;
+            return zombie.theHealth < 100000;
+        }, 10, "a drop on the zombie");
+        world.Step();
+        Assert.True(splashed || splats.CountActive > 0);
     }
 
     [Theory]

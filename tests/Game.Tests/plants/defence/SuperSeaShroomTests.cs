@@ -65,4 +65,26 @@ public sealed class SuperSeaShroomTests : IDisposable
         world.Run(2f);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void Each_spore_that_bounces_off_a_zombie_and_lands_gives_the_ultimate_sea_shroom_a_point_of_energy()
+    {
+        var shroom = Assert.IsType<UltimateSeaShroom>(world.MakeAsPlayer(PlantType.UltimateSeaShroom, 1, WaterRow));
+        world.Tough(WaterRow, GameWorld.CellPoint(6, WaterRow).X);
+        int before = shroom.attributeCount;
+        // Each spore's flight once it has bounced off its zombie.
+        var bounced = new HashSet<(Bullet, int)>();
+        bool Bouncing() => world.BulletsOf(BulletType.Bullet_seaShroom).Any(b => b.MoveWay == BulletMoveWay.Jump);
+        world.RunUntil(() =>
+        {
+            foreach (var spore in world.BulletsOf(BulletType.Bullet_seaShroom).Where(b => b.MoveWay == BulletMoveWay.Jump))
+            {
+                bounced.Add((spore, spore.generation));
+            }
+            return bounced.Count >= 3 && !Bouncing();
+        }, 10f, "three spores bounced and landed");
+
+        Assert.Equal(before + bounced.Count, shroom.attributeCount);
+        Assert.Empty(world.Log.Errors);
+    }
 }

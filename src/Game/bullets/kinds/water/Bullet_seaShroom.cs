@@ -1,6 +1,9 @@
 namespace Lawnguard;
 
-/// <summary>The sea-shroom shot: it bounces once off its zombie and ends in a splash where it lands.</summary>
+/// <summary>
+/// The sea-shroom shot: it bounces once off its zombie and ends in a splash where it lands, a point of energy for
+/// the top-tier sea-shroom that fired it.
+/// </summary>
 [BulletKind(BulletType.Bullet_seaShroom)]
 public class Bullet_seaShroom : Bullet_squash
 {
@@ -26,6 +29,8 @@ public class Bullet_seaShroom : Bullet_squash
     {
         Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
         Lawnf.SetWaterSplat(Lawn, Position2D, new Vector2(0.3f, 0.3f), theBulletRow);
+        // Its shroom drinks the spore back as a point of energy.
+        (from as UltimateSeaShroom)?.EatSeaShroom(1);
         Die();
     }
 }

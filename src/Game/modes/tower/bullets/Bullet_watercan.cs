@@ -21,7 +21,7 @@ public class Bullet_watercan : Bullet_cabbage
             return;
         }
         Hurt(zombie, DmgType.Shieldless, Damage);
-        PlacedParticle(ParticleType.PeaSplat, theBulletRow);
+        PooledParticle(ParticleType.LightRedSplat, theBulletRow);
         PlaySound(zombie);
         var next = NextCan();
         if (next == null)
@@ -73,14 +73,6 @@ public class Bullet_watercan : Bullet_cabbage
         }
     }
 
-    public override void HitLand()
-    {
-        // A hop that missed its can ends where it falls.
-        if (targetPlant != null)
-        {
-            Die();
-            return;
-        }
-        base.HitLand();
-    }
+    // A drop, thrown or hopping to a can it missed, splashes where it falls.
+    public override void HitLand() => LandWithPooled(ParticleType.LightRedSplat);
 }
