@@ -20,6 +20,8 @@ public class DroppedTreasureCard : Behaviour
     /// <summary>Taken and revealing.</summary>
     public bool active;
     public float timer = 1f, maxTimer = 1f;
+    /// <summary>What the lawn input's click finds; off once the card is taken.</summary>
+    public Collider2D? col;
     bool _hovered, _revealed;
 
     /// <summary>Seconds a card of the quality takes to reveal itself.</summary>
@@ -65,7 +67,11 @@ public class DroppedTreasureCard : Behaviour
         coverSprite.color = new Color(0f, 0f, 0f, 0.6f);
         coverSprite.sortingLayerName = "UI";
         coverSprite.sortingOrder = 2;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(2f * PickRadius / 0.9f, 2f * PickRadius / 1.2f);
         var card = go.AddComponent<DroppedTreasureCard>();
+        card.col = box;
         card.thePlantType = plant;
         card.image = face;
         card.shadow = cover;
@@ -81,10 +87,14 @@ public class DroppedTreasureCard : Behaviour
         }
     }
 
-    /// <summary>The player takes the card: it starts revealing and can be taken no more.</summary>
+    /// <summary>The player takes the card (the lawn input's click): it starts revealing and can be taken no more.</summary>
     public void Clicked()
     {
         active = true;
+        if (col != null)
+        {
+            col.enabled = false;
+        }
         if (_hovered)
         {
             _hovered = false;
@@ -128,7 +138,7 @@ public class DroppedTreasureCard : Behaviour
         }
     }
 
-    // Hovering shows the hand; a click takes the card.
+    // Hovering shows the hand.
     void PointerUpdate()
     {
         bool over = Camera.main is { } camera
@@ -144,10 +154,6 @@ public class DroppedTreasureCard : Behaviour
             {
                 CursorChange.SetDefaultCursor();
             }
-        }
-        if (over && Input.GetMouseButtonDown(0))
-        {
-            Clicked();
         }
     }
 
