@@ -155,7 +155,7 @@ public partial class Mouse
     public void LeftClickWithNothing()
     {
         var hits = HitsAtPointer();
-        if (TryTakeDroppedCard(hits) || TryTakeTool(hits))
+        if (TryTakeClicked(hits) || TryTakeTool(hits))
         {
             return;
         }

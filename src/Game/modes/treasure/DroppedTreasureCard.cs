@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// cover slides away over a time that grows with its quality, and then it shows its plant in the colour of its
 /// quality and goes into the level's bag, worn by a random amount.
 /// </summary>
-public class DroppedTreasureCard : Behaviour
+public class DroppedTreasureCard : Behaviour, ITakenByClick
 {
     public const float PickRadius = 0.6f, ShadowSlide = 140f, ShownAfterReveal = 3f;
     public const int MaxDurability = 40;
