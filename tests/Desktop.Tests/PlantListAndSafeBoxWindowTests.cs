@@ -75,8 +75,9 @@ public sealed class PlantListAndSafeBoxWindowTests
         int free = bank.MaxCardCount - bank.ActiveCardCount;
         for (int i = 0; i <= free; i++)
         {
-            DroppedTreasureCard.Create(board, new Vector3(-1 + i % 4, 0, 0), PlantType.SunFlower).Collect();
-            game.Run(2);
+            DroppedTreasureCard.Create(board, new Vector3(-1 + i % 4, 0, 0), PlantType.SunFlower).Clicked();
+            // A white card reveals itself in half a second before it joins the bag.
+            game.Run(40);
         }
         var extra = InGameUI.Instance.GetComponentsInChildren<CardUI>(true).Single(c => c.treasureData != null && !c.isSelected);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance.ShowCardBank!.transform));

@@ -9,6 +9,21 @@ public partial class Mouse
     /// <summary>Left of this x the pointer is over the tool bank, where a held item is not used.</summary>
     const float ItemUseMinX = -6f;
 
+    /// <summary>Takes the first thing among the hits that a click takes first (a dropped card); true when one was
+    /// taken, which ends the click.</summary>
+    static bool TryTakeClicked(Collider2D[] hits)
+    {
+        foreach (var hit in hits)
+        {
+            if (hit.GetComponent<ITakenByClick>() is { } card)
+            {
+                card.Clicked();
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Takes the first item among the hits; true when one was taken, which ends the click.</summary>
     bool TryPickItem(Collider2D[] hits)
     {

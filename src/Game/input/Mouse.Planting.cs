@@ -148,13 +148,14 @@ public partial class Mouse
     }
 
     /// <summary>
-    /// A click with nothing carried: a tool under the pointer (a tool that cannot be taken still ends the click), a
-    /// lawn item, a card (a function card acts at once), a vase struck, and last the plants under the pointer.
+    /// A click with nothing carried: a dropped treasure card, a tool under the pointer (a tool that cannot be taken
+    /// still ends the click), a lawn item, a card (a function card acts at once), a vase struck, and last the plants
+    /// under the pointer.
     /// </summary>
     public void LeftClickWithNothing()
     {
         var hits = HitsAtPointer();
-        if (TryTakeTool(hits))
+        if (TryTakeClicked(hits) || TryTakeTool(hits))
         {
             return;
         }

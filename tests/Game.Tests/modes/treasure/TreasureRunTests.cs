@@ -123,24 +123,36 @@ public class TreasureRunTests
         Assert.Equal(TreasureManager.TimeOut, lost.title!.text);
     }
 
+    // A normal run entered from the title, auto-collect switched by its button, played until the car can be called.
+    static (Board board, TreasureManager manager) EnterNormalLevel(MenuWorld game, bool autoCollect = true)
+    {
+        var menu = OpenFromTitle(game);
+        if (autoCollect != TreasureData.autoCollect)
+        {
+            game.Click(menu, "Board/AutoCollect");
+        }
+        Assert.Equal(autoCollect, TreasureData.autoCollect);
+        game.Click(menu, "Board/Normal");
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 15, "the evacuation button");
+        return (board, TreasureManager.Instance!);
+    }
+
     [Fact]
     public void Picked_up_cards_fill_the_bank_then_the_first_overflow_alone_tells_and_normal_carries_ultimates_outside_it()
     {
         using var game = Journeys.Start();
-        var menu = OpenFromTitle(game);
-        game.Click(menu, "Board/Normal");
-        game.Click(MenuWorld.Top, "Panel/Confirm");
-        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        var manager = TreasureManager.Instance!;
-        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 15, "the evacuation button");
+        var (board, manager) = EnterNormalLevel(game);
         var hud = InGameUI.Instance!;
 
         void PickUp(PlantType kind)
         {
             InGameText.Instance.textMesh!.text = "";
+            int carried = manager.cardData.Count;
             var dropped = DroppedTreasureCard.Create(board, new Vector3(0f, 0f, 0f), kind);
             game.ClickWorld(dropped.transform.position);
-            Assert.False(dropped.Exists());
+            game.RunUntil(() => manager.cardData.Count > carried, 5, "the revealed card in the bag");
         }
 
         var ultimate = TravelHelper.GetAllUltimatePlantTypes(true, true).First();
@@ -157,6 +169,68 @@ public class TreasureRunTests
         PickUp(PlantType.SunFlower);
         Assert.Equal("", Message);
         Assert.Equal(hud.CardSlotManager!.MaxCardCount + 2, manager.cardData.Count);
+    }
+
+    public enum Quality { White, Purple, Red }
+
+    [Theory]
+    [InlineData(Quality.White, true, 0.5f, SoundType.MoneyFalls)]
+    [InlineData(Quality.Purple, false, 2.0f, SoundType.Chime)]
+    [InlineData(Quality.Red, true, 4.0f, SoundType.Diamond)]
+    public void A_dropped_card_reveals_by_its_quality_before_it_joins_the_bag_worn(Quality quality, bool autoCollect, float reveal, SoundType sound)
+    {
+        using var game = Journeys.Start();
+        var (board, manager) = EnterNormalLevel(game, autoCollect);
+        var kind = quality switch
+        {
+            Quality.White => PlantType.SunFlower,
+            Quality.Red => TypeMgr.RedPlant.First(),
+            _ => Enum.GetValues<PlantType>().First(p => TreasureData.GetCardLevel(p) == CardLevel.Purple),
+        };
+        int carried = manager.cardData.Count;
+        var dropped = DroppedTreasureCard.Create(board, new Vector3(0f, 0f, 0f), kind);
+        game.Step(2);
+        if (!autoCollect)
+        {
+            // Untouched, it waits on the lawn.
+            game.RunFor(6f);
+            Assert.Equal(carried, manager.cardData.Count);
+            game.ClickWorld(dropped.transform.position);
+        }
+        // The cover slides up 140 pixels over the reveal.
+        float Cover() => dropped.transform.Find("Shadow")!.localPosition.Y * 100f;
+        game.RunFor(reveal - 0.2f);
+        Assert.Equal(carried, manager.cardData.Count);
+        Assert.InRange(Cover(), 1f, 139f);
+        SoundManager.currentSoundCount.Remove(sound);
+        game.RunFor(0.3f);
+        var record = manager.cardData[^1];
+        Assert.Equal(carried + 1, manager.cardData.Count);
+        Assert.Equal((kind, 40), (record.thePlantType, record.maxDurability));
+        Assert.InRange(record.durability, 1, 40);
+        Assert.Equal(140f, Cover(), 2);
+        Assert.True(GameWorld.Played(sound));
+        // Revealed, it stays shown for three seconds.
+        game.RunFor(2.5f);
+        Assert.True(dropped.Exists());
+        game.RunFor(1f);
+        Assert.False(dropped.Exists());
+    }
+
+    [Fact]
+    public void Dropped_cards_are_worn_by_chance_from_1_to_40()
+    {
+        using var game = Journeys.Start();
+        var (board, manager) = EnterNormalLevel(game);
+        int carried = manager.cardData.Count;
+        for (int i = 0; i < 12; i++)
+        {
+            DroppedTreasureCard.Create(board, new Vector3(-2 + i % 4, 0f, 0f), PlantType.SunFlower);
+        }
+        game.RunFor(1.5f);
+        var worn = manager.cardData.Skip(carried).Select(c => c.durability).ToList();
+        Assert.Equal(12, worn.Count);
+        Assert.True(worn.Distinct().Count() > 1, string.Join(",", worn));
     }
 
     [Theory]

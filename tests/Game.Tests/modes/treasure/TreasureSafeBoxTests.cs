@@ -35,7 +35,8 @@ public class TreasureSafeBoxTests
         {
             var dropped = DroppedTreasureCard.Create(Board.Instance!, new Vector3(-2 + i % 4, 1, 0), PlantType.SunFlower);
             game.ClickWorld(dropped.transform.position);
-            game.Step(2);
+            // A white card reveals itself in half a second.
+            game.Run(0.6f);
         }
         Assert.True(bank.IsFull);
         var extra = InGameUI.Instance.GetComponentsInChildren<CardUI>(true).Single(c => c.treasureData != null && !c.isSelected);
