@@ -195,11 +195,12 @@ public partial class Bullet
         float t = theExistTime;
         float vy = t < ThreeRowTime ? (up ? 7f - 16f * t : 16f * t - 7f) : 0f;
         Velocity = new Vector2(normalSpeed, vy);
-        if (!goldThreeTorch)
+        if (!goldThreeTorch || t < ThreeRowTime)
         {
             return;
         }
-        // A gold torch sends the bullet back to the row it came from; rows count downwards.
+        // A gold torch's coin, once across in the next row, turns back to the row it came from (rows count
+        // downwards). Turned at once, it would cross to the far row still counted as the torch's and hit nothing.
         MoveWay = up ? BulletMoveWay.Three_down : BulletMoveWay.Three_up;
         theExistTime = 0f;
         goldThreeTorch = false;
