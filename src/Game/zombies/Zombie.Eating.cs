@@ -99,7 +99,8 @@ public partial class Zombie
 
     bool CanBite(Plant plant)
     {
-        if (plant.isCrashed || plant.thePlantRow != theZombieRow || plant.plantTag.caltropPlant)
+        // A route arrow is walked over, not eaten: the zombie must reach its node to be sent on.
+        if (plant.isCrashed || plant.thePlantRow != theZombieRow || plant.plantTag.caltropPlant || plant is VectorPlant)
         {
             return false;
         }
