@@ -81,6 +81,30 @@ public sealed class EndoFlameTests : IDisposable
     }
 
     [Fact]
+    public void The_zombies_endo_flame_sends_a_zombie_ten_seconds_after_it_rises_and_then_every_fifteen()
+    {
+        world.Zombie(2, Mouse.GetBoxXFromColumn(9), kind: ZombieType.EndoFlameZombie);
+        world.Step(2);
+        var flame = Lawnf.GetAllPlants().Single(p => p.Exists() && p.thePlantType == PlantType.ZombieEndoFlame);
+        var seen = world.Board.zombieArray.Where(z => z.Exists()).ToHashSet();
+        var released = new List<float>();
+
+        for (float t = 0f; t < 26f; t += GameWorld.Frame)
+        {
+            world.Step();
+            foreach (var zombie in world.Board.zombieArray.Where(z => z.Exists() && seen.Add(z!)))
+            {
+                released.Add(t);
+            }
+        }
+
+        Assert.True(flame.Exists(), "the flame's own zombies walk past it");
+        Assert.Equal(2, released.Count);
+        Assert.InRange(released[0], ZombieEndoFlame.FirstRelease - 0.5f, ZombieEndoFlame.FirstRelease + 0.5f);
+        Assert.InRange(released[1] - released[0], ZombieEndoFlame.ReleaseCycle - 0.5f, ZombieEndoFlame.ReleaseCycle + 0.5f);
+    }
+
+    [Fact]
     public void The_endo_flame_girl_is_half_again_as_strong_for_each_top_tier_kind_on_the_lawn()
     {
         var girl = (EndoFlameGirl)world.TryPlant(PlantType.EndoFlameGirl, 1, 2)!;
