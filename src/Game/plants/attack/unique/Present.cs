@@ -227,8 +227,7 @@ public partial class Present : Plant
         }
         else
         {
-            // The star adventure's random level keeps its top tiers for the dearest gift card.
-            if (GameAPP.theBoardType == LevelType.StarAdvanture && GameAPP.theBoardLevel == (int)AdvantureLevel.Random1)
+            if (BoardRules.Of(Lawn).StarAdventure.GiftsWithoutTopTiers)
             {
                 pool.RemoveAll(k => Lawnf.IsUltiPlant(k) || k == PlantType.AshThreePeater);
             }
