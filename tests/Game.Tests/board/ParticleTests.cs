@@ -78,18 +78,20 @@ public sealed class ParticleTests : IDisposable
         {
             Manager.SetParticle(ParticleType.Dirt, new Vector2(i, 0), 0);
         }
-        Assert.Equal((5, 9), (pool.CountActive, pool.CountInactive));
+        // The fifth effect, made while four were out, brought its spares with it.
+        int spares = PoolGrowth.Spares(4);
+        Assert.Equal((5, spares), (pool.CountActive, pool.CountInactive));
 
         var spare = Manager.SetParticle(ParticleType.Dirt, new Vector2(2, 1), 4)!;
 
-        Assert.Equal((6, 8, 14), (pool.CountActive, pool.CountInactive, pool.CountAll));
+        Assert.Equal((6, spares - 1, 5 + spares), (pool.CountActive, pool.CountInactive, pool.CountAll));
         Assert.True(spare.gameObject.activeSelf);
         Assert.False(spare.inPool);
         Assert.Equal((new Vector3(2, 1, 0), 0f), (spare.transform.position, spare.existTimer));
         Assert.Equal("particle4", spare.GetComponent<SortingGroup>()!.sortingLayerName);
         world.Host.RunFor(1.1f);
         Assert.False(spare.gameObject.activeSelf);
-        Assert.Equal((0, 14), (pool.CountActive, pool.CountInactive));
+        Assert.Equal((0, 5 + spares), (pool.CountActive, pool.CountInactive));
     }
 
     [Fact]
