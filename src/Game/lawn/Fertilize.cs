@@ -95,6 +95,8 @@ public partial class Fertilize : Bucket
             var plant = plants[0];
             theTargetPlant = plant;
             transform.position = plant.FootPoint + s_hover;
+            // A sack made and used in the same frame (the endo flame's gift) has not started yet.
+            anim ??= GetComponent<Animator>();
             anim?.CrossFade("use", 0.2f);
             isUsing = true;
             Services.PlaySound(SoundType.Fertilizer, 0.5f);

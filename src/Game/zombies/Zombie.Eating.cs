@@ -99,7 +99,10 @@ public partial class Zombie
 
     bool CanBite(Plant plant)
     {
-        if (plant.isCrashed || plant.thePlantRow != theZombieRow || plant.plantTag.caltropPlant)
+        // A route arrow is walked over, not eaten: the zombie must reach its node to be sent on. The zombies' own
+        // endo flame lets out the zombies standing on it, which walk on rather than eat it.
+        if (plant.isCrashed || plant.thePlantRow != theZombieRow || plant.plantTag.caltropPlant
+            || plant is VectorPlant or ZombieEndoFlame)
         {
             return false;
         }

@@ -24,6 +24,9 @@ public interface IStarAdventure
     /// <summary>The level's own pool of gift plants, replacing the basic kinds; none on most boards.</summary>
     List<PlantType>? GiftPool => null;
 
+    /// <summary>The level keeps the top tiers and the ash three-peater out of its gifts' full pool.</summary>
+    bool GiftsWithoutTopTiers => false;
+
     /// <summary>The player has unlocked the plant for the cards of this board.</summary>
     bool PlantUnlocked(PlantType kind) => Lawnf.CheckIfPlantUnlock(kind) != UnlockType.NotUnlocked;
 

@@ -36,6 +36,10 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
     public List<PlantType>? GiftPool => GameAPP.theBoardType == LevelType.StarAdvanture
         ? AdvantureConfig.GetRandomPlantTypes(GameAPP.theBoardLevel) : null;
 
+    /// <summary>The random level keeps its top tiers for its dearest gift card.</summary>
+    public bool GiftsWithoutTopTiers =>
+        GameAPP.theBoardType == LevelType.StarAdvanture && GameAPP.theBoardLevel == (int)AdvantureLevel.Random1;
+
     /// <summary>A star-adventure grave sends one of the level's own zombies.</summary>
     public ZombieType GraveZombie(ZombieType picked)
     {

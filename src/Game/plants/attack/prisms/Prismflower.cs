@@ -142,7 +142,8 @@ public partial class Prismflower : Attacker
             var beam = Beam(ShootPoint, striker.ShootPoint, 0f, Math.Max(striker.thePlantRow, thePlantRow));
             Destroy(beam, 0.5f);
         }
-        else if (targetPlant == null && Nearest(1, true) is { } late)
+        // A striker gone before the beam leaves its helper to strike on its own.
+        else if (!targetPlant.Exists() && Nearest(1, true) is { } late)
         {
             var beam = Beam(ShootPoint, AimPoint(late), widen, Math.Max(late.theZombieRow, thePlantRow));
             late.TakeDamage(DmgType.Normal, damage, thePlantType);

@@ -215,7 +215,8 @@ public partial class Present : Plant
 
     /// <summary>
     /// The full pool: every kind with a template that gifts may yield, no water plant; top-tier kinds only for an
-    /// <see cref="ulti"/> gift; else none cheaper than <see cref="minCost"/>, and the peashooter when that leaves none.
+    /// <see cref="ulti"/> gift; else none of the top tiers on the star adventure's random level and none cheaper than
+    /// <see cref="minCost"/>, and the peashooter when that leaves none.
     /// </summary>
     public List<PlantType> GetPlants()
     {
@@ -224,9 +225,16 @@ public partial class Present : Plant
         {
             pool = pool.Where(Lawnf.IsUltiPlant).ToList();
         }
-        else if (minCost > 0)
+        else
         {
-            pool = pool.Where(k => (PlantDataManager.GetPlantData(k)?.cost ?? 0) >= minCost).ToList();
+            if (BoardRules.Of(Lawn).StarAdventure.GiftsWithoutTopTiers)
+            {
+                pool.RemoveAll(k => Lawnf.IsUltiPlant(k) || k == PlantType.AshThreePeater);
+            }
+            if (minCost > 0)
+            {
+                pool = pool.Where(k => (PlantDataManager.GetPlantData(k)?.cost ?? 0) >= minCost).ToList();
+            }
         }
         return pool.Count > 0 ? pool : new List<PlantType> { PlantType.Peashooter };
     }

@@ -85,7 +85,8 @@ public partial class VectorPlant : Plant
         {
             return false;
         }
-        mouse.cannonPlant = this;
+        // The cob cannon's marker follows the pointer, so that the next click is taken as the aim.
+        mouse.PickAimed(this);
         return true;
     }
 

@@ -44,6 +44,26 @@ public sealed class PrismflowerTests : IDisposable
         Assert.Equal(3, around.Count(z => z.theMaxHealth - z.theHealth == flower.attackDamage / 2));
         Assert.Equal(PlantStatus.Defalut, flower.theStatus);
     }
+
+    [Fact]
+    public void A_joining_prism_whose_striker_is_gone_strikes_the_nearest_zombie_itself()
+    {
+        var striker = (Prismflower)world.MakeAsPlayer(PlantType.ElectricOnion, 2, 2);
+        var joiner = (Prismflower)world.MakeAsPlayer(PlantType.ElectricOnion, 3, 2);
+        striker.attributeCountdown = 100f;
+        joiner.attributeCountdown = 100f;
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(5));
+        world.Step();
+        striker.attributeCountdown = 0.02f;
+        world.StepUntil(() => joiner.theStatus == PlantStatus.Prism_shoot, 1f);
+        Assert.Same(striker, joiner.targetPlant);
+
+        world.Kill(striker);
+        world.Run(1.2f);
+
+        Assert.Equal(joiner.attackDamage, zombie.theMaxHealth - zombie.theHealth);
+        Assert.Equal(PlantStatus.Defalut, joiner.theStatus);
+    }
 }
 
 /// <summary>Pink onions: one main onion strikes, every other joins, and half the strike chains from zombie to zombie.</summary>

@@ -42,6 +42,29 @@ public sealed class EndoFlameTests : IDisposable
     }
 
     [Fact]
+    public void A_starred_endo_flame_fertilises_the_plants_around_it_on_its_twentieth_shot()
+    {
+        var flame = (EndoFlame)world.MakeAsPlayer(PlantType.EndoFlame, 3, 2);
+        var near = world.MakeAsPlayer(PlantType.Peashooter, 4, 1);
+        var far = world.MakeAsPlayer(PlantType.Peashooter, 5, 2);
+        flame.StarUp();
+        near.TakeDamage(100);
+        far.TakeDamage(100);
+
+        for (int i = 0; i < EndoFlame.FertiliseAt; i++)
+        {
+            ShotAt(flame, enemy: i % 2 == 1);
+            world.Step(2);
+        }
+        Assert.True(flame.Exists());
+        Assert.Equal(0, flame.attributeCount);
+        world.Run(4f);
+
+        Assert.Equal(near.thePlantMaxHealth, near.thePlantHealth);
+        Assert.Equal(far.thePlantMaxHealth - 100, far.thePlantHealth);
+    }
+
+    [Fact]
     public void The_zombies_endo_flame_loses_a_tenth_of_its_health_for_each_player_shot_whatever_its_damage()
     {
         var flame = world.TryPlant(PlantType.ZombieEndoFlame, 5, 2)!;
@@ -55,6 +78,30 @@ public sealed class EndoFlameTests : IDisposable
         world.Step(2);
 
         Assert.Equal(full - full / 10, flame.thePlantHealth);
+    }
+
+    [Fact]
+    public void The_zombies_endo_flame_sends_a_zombie_ten_seconds_after_it_rises_and_then_every_fifteen()
+    {
+        world.Zombie(2, Mouse.GetBoxXFromColumn(9), kind: ZombieType.EndoFlameZombie);
+        world.Step(2);
+        var flame = Lawnf.GetAllPlants().Single(p => p.Exists() && p.thePlantType == PlantType.ZombieEndoFlame);
+        var seen = world.Board.zombieArray.Where(z => z.Exists()).ToHashSet();
+        var released = new List<float>();
+
+        for (float t = 0f; t < 26f; t += GameWorld.Frame)
+        {
+            world.Step();
+            foreach (var zombie in world.Board.zombieArray.Where(z => z.Exists() && seen.Add(z!)))
+            {
+                released.Add(t);
+            }
+        }
+
+        Assert.True(flame.Exists(), "the flame's own zombies walk past it");
+        Assert.Equal(2, released.Count);
+        Assert.InRange(released[0], ZombieEndoFlame.FirstRelease - 0.5f, ZombieEndoFlame.FirstRelease + 0.5f);
+        Assert.InRange(released[1] - released[0], ZombieEndoFlame.ReleaseCycle - 0.5f, ZombieEndoFlame.ReleaseCycle + 0.5f);
     }
 
     [Fact]

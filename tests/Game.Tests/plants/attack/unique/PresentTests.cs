@@ -143,6 +143,32 @@ public sealed class PresentTests : IDisposable
     }
 
     [Fact]
+    public void On_the_star_adventures_random_level_a_plain_gift_grows_no_top_tier_plant()
+    {
+        using var level = new GameWorld(78).Tables().Art().Kinds();
+        level.Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Random1);
+        level.Quiet().Play();
+        level.Step();
+        Assert.True(level.Board.boardTag.isSuperRandom);
+        var grown = new List<PlantType>();
+        for (int column = 0; column < 9; column++)
+        {
+            foreach (int row in new[] { 0, 1, 4, 5 })
+            {
+                if (level.TryPlant(PlantType.Present, column, row) is not Present gift)
+                {
+                    continue;
+                }
+                level.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+                level.Step();
+                grown.AddRange(GameWorld.Cell(column, row).Where(p => p != gift && !p.dying).Select(p => p.thePlantType));
+            }
+        }
+        Assert.True(grown.Count >= 20, $"only {grown.Count} plants grew");
+        Assert.DoesNotContain(grown, kind => Lawnf.IsUltiPlant(kind) || kind == PlantType.AshThreePeater);
+    }
+
+    [Fact]
     public void On_the_happy_random_level_about_one_gift_in_six_finishes_the_gloves_cooldown_with_its_message()
     {
         using var level = new GameWorld(606).Screen().Tables().Art().Kinds();

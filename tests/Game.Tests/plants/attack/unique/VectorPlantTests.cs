@@ -3,7 +3,7 @@ namespace Lawnguard.Tests.Plants.Attack.Unique;
 /// <summary>Vector plants link route nodes by the player's aim; the link is kept when the plant is saved.</summary>
 public sealed class VectorPlantTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(219).Tables().Art().Kinds();
+    readonly GameWorld world = new GameWorld(219).Screen().Tables().Art().Kinds();
 
     public void Dispose() => world.Dispose();
 
@@ -43,6 +43,25 @@ public sealed class VectorPlantTests : IDisposable
 
         Assert.Equal(VectorPlant.SelfText, GameWorld.Message);
         Assert.Same(target.corner, vector.corner!.next);
+    }
+
+    [Fact]
+    public void Clicked_and_aimed_by_a_click_on_another_it_is_walked_over_and_sends_zombies_to_that_ones_row()
+    {
+        var target = Vector(5, 0);
+        var vector = Vector(5, 2);
+        vector.theStatus = PlantStatus.Raised;
+
+        world.ClickAt(vector.transform.position + new Vector3(0f, 0.4f, 0f));
+        Assert.Same(vector, Mouse.Instance!.cannonPlant);
+        world.ClickCell(5, 0);
+        world.Step();
+
+        Assert.Same(target.corner, vector.corner!.next);
+        var zombie = world.Zombie(2, Mouse.GetBoxXFromColumn(7));
+        // The zombie walks onto the arrow rather than eating it, and is sent up two rows.
+        world.RunUntil(() => zombie.theZombieRow == 0, 30f, "the zombie sent up two rows");
+        Assert.True(vector.Exists() && vector.thePlantHealth == vector.thePlantMaxHealth);
     }
 
     [Fact]
