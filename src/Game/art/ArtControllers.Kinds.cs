@@ -254,6 +254,8 @@ public static partial class ArtControllers
     {
         b.State("rise", Rise(parts), speedParameter: "Speed").Script(new PotatoMine_rise { endStatus = nameof(PlantStatus.Potato_raised) });
         b.State("armed", Armed(parts), speedParameter: "Speed");
+        // Its potted pose in the gardens: up out of the soil, as when armed.
+        b.State("idle2", Armed(parts), speedParameter: "Speed");
         b.State("shoot", Shoot(PlantShape.Shooter, parts, "AnimShoot", 1), speedParameter: "Speed");
         b.State("down", new AnimationClip("down", 0.6f).Normalized()
             .Position(parts[0], (0, Vector2.Zero), (1, new Vector2(0, -0.14f))), speedParameter: "Speed");

@@ -9,6 +9,10 @@ public partial class Board
     /// </summary>
     public override void Update()
     {
+        if (GameAPP.developerMode && Input.GetKeyDown(KeyCode.F2) && Services.Status == GameStatus.InGame)
+        {
+            SwitchDayAndNight();
+        }
         if (Input.GetKeyDown(KeyCode.F1))
         {
             ToggleCanvases();
@@ -49,6 +53,21 @@ public partial class Board
         }
         boardMap.boardEnvironment?.OnUpdate();
         rules.Hooks.OnFrame();
+    }
+
+    // The developer's key: a day lawn turns to night and a night lawn to day, smoothly; other scenes stay.
+    void SwitchDayAndNight()
+    {
+        SceneType? other = sceneType switch
+        {
+            SceneType.Night => SceneType.Day,
+            SceneType.Day => SceneType.Night,
+            _ => null,
+        };
+        if (other is { } scene)
+        {
+            StartCoroutine(boardMap.SmoothlyChangeMap(scene));
+        }
     }
 
     // Hides the HUD when it is shown and shows it otherwise; both canvases always get the same opacity.

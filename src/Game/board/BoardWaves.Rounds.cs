@@ -144,9 +144,6 @@ public partial class BoardWaves
         Services.Status = GameStatus.InInterlude;
     }
 
-    /// <summary>The scene a random Travel run drew for its next round, which the next round's board is laid out on.</summary>
-    public static SceneType? NextRandomTravelScene;
-
     /// <summary>
     /// The way from a Travel choice to the next round's board: a dark-out, the round's hooks and the saves, a
     /// dark-in, and the board dies for a fresh one built from the save. The choice stopped the game's clock, so
@@ -173,7 +170,6 @@ public partial class BoardWaves
         if (board.rules.Flags.randomTravel)
         {
             board.sceneType = MapData_cs.GetRandomTravelSceneType();
-            NextRandomTravelScene = board.sceneType;
         }
         SaveRound();
         await Tasks.DelayRealtime(TravelInWait, token);

@@ -54,6 +54,13 @@ public partial class CreatePlant
         }
         plant.plantObject = head;
         plant.plantAxis = visual.transform.Find(Entity.AxisName) ?? visual.transform;
+        if (TypeMgr.IsCaltrop(theSeedType) && plant.plantAxis != visual.transform)
+        {
+            // A caltrop lies flat: its foot goes lower, so it sits up on the soil rather than in it.
+            plant.plantAxis.localPosition -= new Vector3(0, CaltropAxisDrop, 0);
+        }
+        Pose(visual, theSeedType, preview);
+        (visual.GetComponent<SortingGroup>() ?? visual.AddComponent<SortingGroup>()).sortingOrder = PictureOrder;
         plant.plantScale = new Vector2(head.transform.localScale.X, head.transform.localScale.Y);
 
         var group = pot.GetComponent<SortingGroup>() ?? pot.AddComponent<SortingGroup>();
@@ -76,6 +83,13 @@ public partial class CreatePlant
             plant.data.thePlantRow = row;
             group.sortingLayerName = "plant" + row.ToString(CultureInfo.InvariantCulture);
             group.sortingOrder = 10 - column;
+            if (pot.transform.Find(Entity.AxisName) is { } foot)
+            {
+                // The pot stands with its foot on the cell's point, and its shadow sorts with the lawn, not the pot.
+                pot.transform.position += at - foot.position;
+                var shadowGroup = foot.GetComponent<SortingGroup>() ?? foot.gameObject.AddComponent<SortingGroup>();
+                shadowGroup.sortAtRoot = true;
+            }
         }
         plant.sortingGroup = group;
         if (!inWorld && parent.LawnBoard() != null && column < 0)
@@ -87,6 +101,37 @@ public partial class CreatePlant
 
     /// <summary>The width of one waiting column of the garden battle, and the pots' scale there.</summary>
     public const float WaitingColumnWidth = 0.95f, WaitingPotScale = 0.65f;
+
+    /// <summary>How much lower a caltrop's foot is set in its pot; the order of a plant's picture inside its pot.</summary>
+    public const float CaltropAxisDrop = 0.2f;
+    public const int PictureOrder = 3;
+
+    static readonly HashSet<PlantType> s_armedInPot = new()
+    {
+        PlantType.PotatoMine, PlantType.PeaMine, PlantType.SunMine, PlantType.HypnoMine, PlantType.KelpMine_land,
+    };
+
+    // A potted plant stands still as a preview and sways at its own pace otherwise; the mines show themselves armed,
+    // the three-headed mine its second idle, and an apple without its shield.
+    static void Pose(GameObject visual, PlantType kind, bool preview)
+    {
+        if (visual.GetComponent<Animator>() is { } animator)
+        {
+            if (animator.HasParameter("Speed"))
+            {
+                animator.SetFloat("Speed", preview ? 0f : Random.Range(0.95f, 1.05f));
+            }
+            string? pose = s_armedInPot.Contains(kind) ? "armed" : kind == PlantType.ThreeMine ? "idle2" : null;
+            if (pose != null && animator.layerCount > 0 && animator.HasState(0, pose))
+            {
+                animator.Play(pose, 0);
+            }
+        }
+        if (kind == PlantType.Apple && visual.transform.Find(Apple.ShieldChild) is { } shield)
+        {
+            shield.gameObject.SetActive(false);
+        }
+    }
 
     // The foot of a lawn cell. The garden battle's waiting columns (−4 to −2) are drawn narrower, in the strip left
     // of the lawn that the camera shows, so all three are in sight and the tool bank stays where it is.

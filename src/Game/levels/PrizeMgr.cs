@@ -374,12 +374,31 @@ public class PrizeMgr : Behaviour
         {
             plant.Die(Plant.DieReason.Default);
         }
+        if (ConveyManager.Instance is { } belt)
+        {
+            belt.cardCount = 0;
+            for (int i = belt.cardsOnBelt.Count - 1; i >= 0; i--)
+            {
+                if (belt.cardsOnBelt[i].Exists())
+                {
+                    belt.cardsOnBelt[i].Die();
+                }
+            }
+        }
         for (int column = 0; column < 5; column++)
         {
             for (int row = 0; row < board.rowNum; row++)
             {
                 CreatePlant.Instance?.SetPlant(column, row, PlantType.Pot);
             }
+        }
+        InitBoard.SetHud("GloveBank", false);
+        InitBoard.SetHud("HammerBank", false);
+        // The second phase's lawn: the map's first part swaps its first look for its second.
+        if (board.boardMap.background is { } map && map.transform.childCount > 0 && map.transform.GetChild(0) is { childCount: > 1 } look)
+        {
+            look.GetChild(0).gameObject.SetActive(false);
+            look.GetChild(1).gameObject.SetActive(true);
         }
         board.over = false;
     }

@@ -51,14 +51,23 @@ public static partial class UIMgr
         return true;
     }
 
-    static void BuildLevel(LevelType levelType, int levelNumber, int id)
+    /// <summary>
+    /// Builds the level's board. <paramref name="travelScene"/>, on the Travel road, may give the new board the
+    /// scene of the run's round: it answers true when it did, and the board then lays out that scene's lawn.
+    /// </summary>
+    static void BuildLevel(LevelType levelType, int levelNumber, int id, Func<Board, bool>? travelScene = null)
     {
         var go = new GameObject("Board");
         GameAPP.board = go;
         var board = go.AddComponent<Board>();
 
         // The board chose its scene and laid out its lawn while it was created.
+        bool rescened = travelScene?.Invoke(board) ?? false;
         InstallMap(board, MapData_cs.GetMap(board.sceneType, board));
+        if (rescened)
+        {
+            MapData_cs.SceneSettings(board, board.sceneType);
+        }
 
         int round = 0;
         if (levelType == LevelType.Survival)
@@ -71,9 +80,8 @@ public static partial class UIMgr
             }
             round = board.boardWaves.theCurrentSurvivalRound;
         }
-        // A Travel run's waves follow the lawn of its round.
-        var scene = Lawnf.IsTravelLevel(levelType, levelNumber) ? board.sceneType : SceneType.Day;
-        InitZombieList.InitZombie(levelType, levelNumber, scene, round);
+        // Only a Travel round's zombies depend on the lawn they come to.
+        InitZombieList.InitZombie(levelType, levelNumber, travelScene != null ? board.sceneType : SceneType.Day, round);
 
         board.setUp.savedID = id;
         GameAPP.PlayMusic(MusicType.SelectCard);

@@ -8,16 +8,22 @@ public partial class GameWorld
     /// </summary>
     public RogueStartMenu OpenRogueStart()
     {
-        const int level = (int)SurvivalLevel.TravelRogue;
+        NewTravelRun(SurvivalLevel.TravelRogue);
+        RunUntil(() => MenuWorld.Top is RogueStartMenu, 20, "the start menu");
+        return (RogueStartMenu)MenuWorld.Top;
+    }
+
+    /// <summary>From the title, a new game of the Travel run <paramref name="level"/>: the survival menu's third page, the run's save menu.</summary>
+    public void NewTravelRun(SurvivalLevel level)
+    {
+        int number = (int)level;
         var world = (MenuWorld)this;
         world.Click(MenuWorld.Top, "Buttons/EnterSurvivalMenu");
         var menu = Assert.IsType<SurvivalMenu>(MenuWorld.Top);
         world.Click(menu, "Next");
         world.Click(menu, "Next");
-        world.Click(menu, $"Board/Pages/Page2/Slot{level}/Level{level}/Button");
+        world.Click(menu, $"Board/Pages/Page2/Slot{number}/Level{number}/Button");
         world.Click(Assert.IsType<SaveMenu>(MenuWorld.Top), "Panel/NewGame");
-        RunUntil(() => MenuWorld.Top is RogueStartMenu, 20, "the start menu");
-        return (RogueStartMenu)MenuWorld.Top;
     }
 
     /// <summary>Starts a Hell run's first round from the menu that holds its intro, as it is (not cursed).</summary>

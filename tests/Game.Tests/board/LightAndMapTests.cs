@@ -217,3 +217,32 @@ public sealed class LightAndMapTests : IDisposable
         Assert.DoesNotContain(nightPlant, board.gridSystem.GetGrid(4, 3).plants);
     }
 }
+
+/// <summary>The developer's day/night key on a level entered from its button.</summary>
+public sealed class DayNightKeyTests
+{
+    [Theory]
+    [InlineData(true, new[] { SceneType.Night, SceneType.Day })]
+    [InlineData(false, new[] { SceneType.Day, SceneType.Day })]
+    public void F2_turns_a_day_lawn_to_night_and_back_only_in_developer_mode(bool developer, SceneType[] afterEachPress)
+    {
+        using var world = new MenuWorld(seed: 3);
+        GameWorld.SkipLevelTutor();
+        var board = world.EnterDayLevel(1, PlantType.Peashooter);
+        board.NextWaveIn(1e6f);
+        GameWorld.DeveloperMode(developer);
+        var maps = new List<GameObject?> { board.boardMap.background };
+
+        foreach (var scene in afterEachPress)
+        {
+            world.Tap(KeyCode.F2);
+            world.RunFor(1.5f);
+            Assert.Equal(scene, board.sceneType);
+            Assert.Equal(scene == SceneType.Night, board.boardTag.isNight);
+            maps.Add(board.boardMap.background);
+        }
+
+        Assert.Equal(developer ? 3 : 1, maps.Distinct().Count());
+        Assert.Empty(world.Log.Errors);
+    }
+}

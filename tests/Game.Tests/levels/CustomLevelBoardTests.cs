@@ -49,6 +49,18 @@ public class CustomLevelBoardTests : IDisposable
     IEnumerable<string> Log => shell.Log.Messages.Select(m => m.message);
 
     [Fact]
+    public void A_custom_level_without_an_interlude_shows_its_start_tip_on_its_first_frame()
+    {
+        Play(Record(r =>
+        {
+            r.SetFlags(f => f with { disableInInterlude = true });
+            r.boardConfig.startTip = "守住这片草地";
+        }));
+
+        Assert.Equal("守住这片草地", InGameText.Instance.textMesh!.text);
+    }
+
+    [Fact]
     public void The_starting_sun_and_preset_plants_arrive_and_bad_entries_are_named_and_skipped()
     {
         var board = Play(Record(r =>
@@ -192,6 +204,28 @@ public class CustomLevelBoardTests : IDisposable
         Assert.Null(board.boardVicotry.Victiory);
         shell.RunFor(1f);
         Assert.False(InGameUI.Instance!.ShovelBank!.activeInHierarchy, "the shovel shows on a zombie-placing level");
+    }
+
+    // A custom level numbered like a built-in zombie-placing level: its lawn is its record's, not that level's.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_zombie_placing_custom_level_stands_only_its_own_plants_and_keeps_its_sun(int number)
+    {
+        var record = new SerializedLevelData { name = "自制测试", levelNumber = number, startSun = 300 };
+        record.SetFlags(f => f with { disableSelectCard = true, isIZ = true });
+        record.victoryType = VictoryType.IZVictory;
+        record.plants.Add(new SavePlantData { thePlantColumn = 2, thePlantRow = 1, thePlantType = PlantType.Peashooter, thePlantHealth = 300 });
+        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
+
+        var board = shell.EnterGame(LevelType.CustomLevel, number);
+        shell.Step(3);
+
+        var plants = board.boardEntity.plantArray.Where(p => p.Exists()).ToList();
+        var own = Assert.Single(plants);
+        Assert.Equal((PlantType.Peashooter, 2, 1), (own!.thePlantType, own.thePlantColumn, own.thePlantRow));
+        Assert.Equal(300, board.boardPurse.theSun);
+        Assert.NotNull(board.brainManager);
     }
 
     [Fact]

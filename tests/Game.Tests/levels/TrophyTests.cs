@@ -140,4 +140,40 @@ public class TrophyTests
         Assert.False(scene.Board.over);
         Assert.False(trophy.Exists());
     }
+
+    [Fact]
+    public void The_boss_levels_fake_trophy_empties_the_belt_and_brings_the_second_boss_onto_a_lawn_of_pots()
+    {
+        using var scene = new MenuWorld();
+        GameWorld.SkipLevelTutor();
+        var board = scene.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Boss);
+        scene.RunUntil(() => ConveyManager.Instance!.cardsOnBelt.Any(c => c.Exists()), 20, "a card on the belt");
+        var boss = board.zombieArray.Single(z => z.Exists() && z!.theZombieType == ZombieType.ZombieBoss)!;
+
+        // The player's plants wear the boss down, a heavy hit a frame.
+        scene.RunUntil(() =>
+        {
+            if (boss.Exists())
+            {
+                boss.TakeDamage(DmgType.Normal, 5000);
+            }
+            return !boss.Exists() || boss.theHealth <= 0;
+        }, 120, "the boss beaten");
+        scene.RunUntil(() => EngineObject.FindObjectsOfType<PrizeMgr>().Any(), 30, "the trophy");
+        var trophy = EngineObject.FindObjectsOfType<PrizeMgr>().Single();
+        Assert.True(trophy.fake);
+        scene.RunFor(1f);
+        var screen = Camera.main!.WorldToScreenPoint(trophy.transform.position);
+        scene.Input.MoveMouse(screen.X, screen.Y);
+        scene.Step();
+        scene.Input.Click();
+        scene.RunFor(1.25f + 4f + 0.2f);
+
+        Assert.True(board.setUp.boss2);
+        Assert.False(board.over);
+        Assert.Contains(board.zombieArray, z => z.Exists() && z!.theZombieType == ZombieType.ZombieBoss2);
+        Assert.Equal(5 * board.rowNum, board.boardEntity.plantArray.Count(p => p.Exists() && p.thePlantType == PlantType.Pot));
+        Assert.Equal(0, ConveyManager.Instance!.cardCount);
+        Assert.DoesNotContain(ConveyManager.Instance.cardsOnBelt, c => c.Exists());
+    }
 }

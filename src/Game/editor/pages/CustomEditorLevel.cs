@@ -46,6 +46,11 @@ public static class CustomEditorLevel
 
     static void ForceStart(Board board)
     {
+        // Every tool is at hand: the glove, the hammer and the bag of every card.
+        foreach (var tool in new[] { "GloveBank", "HammerBank", "ShowCardBank" })
+        {
+            InitBoard.SetHud(tool, true);
+        }
         board.freeCD = true;
         board.boardWaves.theMaxWave = 1;
         InGameText.Instance.ShowText(Hint, 15f, false);

@@ -38,9 +38,12 @@ public class CustomMenu_page : Behaviour
     /// A number as a field shows it: with one decimal, or with as many as it needs, so that an export of the field
     /// left as shown keeps the number (0.33 stays 0.33, not 0.3).
     /// </summary>
-    public static string OneDecimal(float value)
+    public static string OneDecimal(float value) => Shown(value, 1);
+
+    /// <summary>A number with the given decimals, or with as many as it needs to be read back the same.</summary>
+    public static string Shown(float value, int decimals)
     {
-        string shown = value.ToString("F1", Culture);
+        string shown = value.ToString("F" + decimals.ToString(Culture), Culture);
         return float.TryParse(shown, NumberStyles.Float, Culture, out float back) && back == value ? shown : value.ToString(Culture);
     }
 

@@ -47,12 +47,12 @@ public class CustomMenu_page2 : CustomMenu_page
     public void LoadInputFields()
     {
         var c = LevelData.boardConfig;
-        zombieHealth?.SetTextWithoutNotify(c.zombieHealthMultiplier.ToString("F2", Culture));
-        zombieSpeed?.SetTextWithoutNotify(c.zombieSpeedMultiplier.ToString("F2", Culture));
-        gloveSpeed?.SetTextWithoutNotify(c.gloveSpeed.ToString("F2", Culture));
-        convayInterval?.SetTextWithoutNotify(c.conveyInterval.ToString("F2", Culture));
-        firstWaveArrivedTimer?.SetTextWithoutNotify(c.firstWaveArrivedTimer.ToString("F1", Culture));
-        waveInterval?.SetTextWithoutNotify(c.waveInterval.ToString("F1", Culture));
+        zombieHealth?.SetTextWithoutNotify(Shown(c.zombieHealthMultiplier, 2));
+        zombieSpeed?.SetTextWithoutNotify(Shown(c.zombieSpeedMultiplier, 2));
+        gloveSpeed?.SetTextWithoutNotify(Shown(c.gloveSpeed, 2));
+        convayInterval?.SetTextWithoutNotify(Shown(c.conveyInterval, 2));
+        firstWaveArrivedTimer?.SetTextWithoutNotify(Shown(c.firstWaveArrivedTimer, 1));
+        waveInterval?.SetTextWithoutNotify(Shown(c.waveInterval, 1));
         redLineColumn?.SetTextWithoutNotify(c.redLineColumn.ToString(Culture));
         startTip?.SetTextWithoutNotify(c.startTip ?? "");
     }

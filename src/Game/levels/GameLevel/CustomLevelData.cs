@@ -45,7 +45,15 @@ public class CustomLevelData : LevelData
         CustomReinforceZombie?.Invoke(zombie);
     }
 
-    public override void OnBoardStart(Board board) => CustomOnBoardStart?.Invoke(board);
+    public override void OnBoardStart(Board board)
+    {
+        CustomOnBoardStart?.Invoke(board);
+        // A board without an interlude has no start banner to end, so what its end does happens now.
+        if (board.rules.Flags.disableInInterlude)
+        {
+            OnAnimUIOver(board);
+        }
+    }
 
     public override void OnBoardAwake(Board board)
     {

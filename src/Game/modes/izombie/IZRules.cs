@@ -104,10 +104,15 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
     public const int MaxDropSun = 64;
 
     // The brains stand on the first frame; the sandbox fills its team columns and its purse, the built-in levels
-    // stand their plants and a custom level takes its record.
+    // stand their plants and a custom level takes its record. A level with a definition of its own (a custom level
+    // from the level list) brings its own lawn: no built-in level's plants or sun are put on it.
     void InitIZSettings(Board board)
     {
         _ = Brains;
+        if (LevelManager.TryGetLevelData(out _))
+        {
+            return;
+        }
         int level = GameAPP.theBoardLevel;
         if (level == IZData.CustomLevel)
         {

@@ -82,38 +82,6 @@ public static class SurvivalSetUp
         {
             rule(s);
         }
-        if (Lawnf.IsTravelLevel(LevelType.Survival, number))
-        {
-            RoundScene(s.board, number, Math.Max(1, TravelMgr.Instance.data.temp_round));
-        }
-    }
-
-    /// <summary>
-    /// A Travel run moves from lawn to lawn with its rounds: three rounds a scene (a fast run three scenes a round),
-    /// a random run on a drawn scene that its save keeps for the next round, the rogue run by its camp. The custom
-    /// run and the second run keep the lawn of their own rules. The imp king's route plays the newer form of each
-    /// scene. The lawn is laid out again for the scene, after the run's own rules.
-    /// </summary>
-    static void RoundScene(Board board, int number, int round)
-    {
-        var data = TravelMgr.Instance.data;
-        var scene = (SurvivalLevel)number switch
-        {
-            SurvivalLevel.CustomTravel or SurvivalLevel.Travel2 or SurvivalLevel.TravelRogue => board.sceneType,
-            _ when data.travelProcess == TravelProcess.Fast => MapData_cs.GetTravelSceneType(3 * round),
-            _ when board.boardTag.randomTravel =>
-                round > 1 && BoardWaves.NextRandomTravelScene is { } next ? next : MapData_cs.GetRandomTravelSceneType(),
-            _ => MapData_cs.GetTravelSceneType(round),
-        };
-        if (number != (int)SurvivalLevel.CustomTravel && data.routeBossType == ZombieType.UltimateImpKing)
-        {
-            scene = MapData_cs.GetNewSceneTypeFromOld(scene);
-        }
-        if (scene != board.sceneType)
-        {
-            board.sceneType = scene;
-            MapData_cs.SceneSettings(board, scene);
-        }
     }
 
     static void TravelRun(BoardSetUp s)

@@ -102,6 +102,12 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
             page.LookMix();
             CursorChange.SetDefaultCursor();
         }
+        // While the explore maker is open, the almanac is where its lawn's next plant is picked: only a press
+        // picks, so the page's own first selection leaves the maker with nothing chosen.
+        if (ExploreMakeMenu.Instance.Exists())
+        {
+            ExploreMakeMenu.selectedPlantType = PlantType;
+        }
     }
 
     /// <summary>Blank in its grid cell: picture and parts hidden, the card itself kept.</summary>
@@ -225,6 +231,24 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         card.shadowMask = UIFactory.CreateImage("Shadow", frame, new Color(0, 0, 0, 0.55f), null, size);
         card.shadowMask.raycastTarget = false;
         card.shadowMask.enabled = false;
+        card.selectedSprite = SelectedFrame;
         return card;
+    }
+
+    static Sprite? s_selectedFrame;
+
+    /// <summary>The frame of a picked card: the panel's rounded shape with a broad green rim, nine-sliced like it.</summary>
+    public static Sprite SelectedFrame => s_selectedFrame ??= new Sprite("almanac_card_selected", 96, 96, DrawSelectedFrame)
+    {
+        border = new Vector4(32, 32, 32, 32),
+    };
+
+    static Image DrawSelectedFrame()
+    {
+        var c = new SpriteCanvas(96, 96);
+        c.FillRoundedRect(2, 4, 92, 90, 26, new Color(0, 0, 0, 0.35f));
+        c.FillRoundedRect(2, 2, 92, 88, 26, new Color(0.2f, 0.62f, 0.12f, 1f));
+        c.FillRoundedRect(11, 11, 74, 70, 17, new Color(0.82f, 1f, 0.74f, 1f));
+        return c.image;
     }
 }

@@ -96,15 +96,7 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
         cards.Add(card);
     }
 
-    public void SelectCard(AlmanacCardUI card)
-    {
-        window.InitWindow(card.PlantType);
-        // While the explore maker is open, the almanac is where its lawn's next plant is picked.
-        if (ExploreMakeMenu.Instance.Exists())
-        {
-            ExploreMakeMenu.selectedPlantType = card.PlantType;
-        }
-    }
+    public void SelectCard(AlmanacCardUI card) => window.InitWindow(card.PlantType);
 
     public void ShowPlants(Func<PlantType, bool> condition)
     {

@@ -54,10 +54,14 @@ public class AlmanacZombieMenu : AlmanacSecondMenu
         card.ZombieType = kind;
         if (custom && levelData != null)
         {
-            card.background.sprite = levelData.SpawnZombies.Contains(kind) ? card.selectedSprite ?? card.originalSprite : card.originalSprite;
+            ShowPicked(card, levelData.SpawnZombies.Contains(kind));
         }
         cards.Add(card);
     }
+
+    /// <summary>A card of a kind in the spawn list wears the picked frame, any other its own.</summary>
+    static void ShowPicked(AlmanacCardUI card, bool picked) =>
+        card.background.sprite = picked && card.selectedSprite != null ? card.selectedSprite : card.originalSprite;
 
     public void SelectCard(AlmanacCardUI card)
     {
@@ -68,14 +72,12 @@ public class AlmanacZombieMenu : AlmanacSecondMenu
         }
         if (levelData.SpawnZombies.Remove(card.ZombieType))
         {
-            card.background.sprite = card.originalSprite;
-            card.background.color = Color.white;
+            ShowPicked(card, false);
         }
         else
         {
             levelData.SpawnZombies.Add(card.ZombieType);
-            card.background.sprite = card.selectedSprite ?? card.originalSprite;
-            card.background.color = new Color(0.6f, 1f, 0.6f, 1f);
+            ShowPicked(card, true);
         }
     }
 

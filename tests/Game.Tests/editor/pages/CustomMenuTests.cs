@@ -130,6 +130,19 @@ public class CustomMenuTests
     }
 
     [Fact]
+    public void The_editor_level_opens_with_the_glove_the_hammer_and_the_card_bag_at_hand_and_its_hint()
+    {
+        using var editor = new EditorWorld(new SerializedLevelData { levelNumber = 6, name = "工具" });
+        editor.Menu.EnterSettingLevel();
+        editor.Game.RunUntil(() => Board.Instance.Exists() && Board.Instance!.freeCD, 30, "editor level");
+        editor.Game.Step();
+
+        var hud = InGameUI.Instance!;
+        Assert.Equal((true, true, true), (hud.GloveBank!.activeSelf, hud.HammerBank!.activeSelf, hud.ShowCardBank!.activeSelf));
+        Assert.Equal(CustomEditorLevel.Hint, InGameText.Instance.textMesh!.text);
+    }
+
+    [Fact]
     public void Plants_set_on_the_editor_level_become_the_records_preset_plants_and_reach_the_file()
     {
         using var editor = new EditorWorld(new SerializedLevelData { levelNumber = 6, name = "布置" });

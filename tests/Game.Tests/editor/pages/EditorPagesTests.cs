@@ -341,4 +341,22 @@ public class EditorPagesTests
             Assert.True(Equals(field.GetValue(made), field.GetValue(stored)), $"{member}: {field.GetValue(stored)}");
         }
     }
+
+    [Fact]
+    public void The_rules_page_exported_as_shown_keeps_timers_and_factors_finer_than_it_shows()
+    {
+        var record = new SerializedLevelData { name = "细规则", levelNumber = 5 };
+        record.boardConfig.firstWaveArrivedTimer = 15.25f;
+        record.boardConfig.waveInterval = 30f;
+        record.boardConfig.zombieHealthMultiplier = 1.125f;
+        using var editor = new EditorWorld(record);
+        var page = editor.Page<CustomMenu_page2>();
+        Assert.Equal(("15.25", "30.0", "1.125"), (page.firstWaveArrivedTimer!.text, page.waveInterval!.text, page.zombieHealth!.text));
+
+        editor.Game.Click(editor.Menu, "Main/Export");
+        LevelManager.ReLoad();
+        Assert.True(LevelManager.TryGetLevelData(LevelType.CustomLevel, 5, out var level));
+        var stored = ((CustomLevelData)level).SerializedLevelData!.boardConfig;
+        Assert.Equal((15.25f, 30f, 1.125f), (stored.firstWaveArrivedTimer, stored.waveInterval, stored.zombieHealthMultiplier));
+    }
 }

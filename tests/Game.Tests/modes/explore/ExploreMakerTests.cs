@@ -169,8 +169,10 @@ public sealed class ExploreMakerTests : IDisposable
         Assert.False(slotted.Exists());
     }
 
-    [Fact]
-    public void A_plant_picked_in_the_almanac_opened_from_the_maker_is_what_a_cell_click_plants()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cell_click_plants_what_was_pressed_in_the_almanac_opened_from_the_maker_and_nothing_without_a_press(bool press)
     {
         var maker = OpenMaker(PlantType.TallNut);
         world.Click(maker, "Almanac");
@@ -178,18 +180,23 @@ public sealed class ExploreMakerTests : IDisposable
         world.Click(MenuWorld.Top, "Panel/Plants");
         world.Step();
         var almanac = Assert.IsType<AlmanacPlantMenu>(MenuWorld.Top);
-        // The page opens on its first card; an open card other than that one is picked.
+        // The page opens on its first card in the window; that alone picks nothing, so an open card other than
+        // that one is pressed.
+        Assert.Equal(PlantType.Peashooter, almanac.window.currentPlantType);
         var picked = almanac.cards.First(c => c.PlantType != PlantType.Peashooter && !c.shadowMask.enabled && c.gameObject.activeInHierarchy).PlantType;
-        world.Click(almanac.cards.First(c => c.PlantType == picked));
+        if (press)
+        {
+            world.Click(almanac.cards.First(c => c.PlantType == picked));
+        }
         for (int i = 0; i < 3 && MenuWorld.Top is not ExploreMakeMenu; i++)
         {
             var top = MenuWorld.Top;
             world.Click(top, top.transform.Find("Back") != null ? "Back" : "Panel/Back");
             world.Step();
         }
-        Assert.IsType<ExploreMakeMenu>(MenuWorld.Top);
+        Assert.Same(maker, MenuWorld.Top);
         world.Click(maker.exploreGrids[5]);
-        Assert.Equal([picked], maker.exploreGrids[5].plantData.Select(d => d.thePlantType));
+        Assert.Equal(press ? [picked] : [], maker.exploreGrids[5].plantData.Select(d => d.thePlantType));
     }
 
     [Fact]

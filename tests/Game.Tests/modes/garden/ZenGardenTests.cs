@@ -93,6 +93,43 @@ public class ZenGardenTests
         Assert.Empty(game.Log.Errors);
     }
 
+    // Kind → the pose it shows in its pot (none: its idle) and how much higher than a plain plant it sits.
+    [Theory]
+    [InlineData(PlantType.PotatoMine, "armed", 0f)]
+    [InlineData(PlantType.HypnoMine, "armed", 0f)]
+    [InlineData(PlantType.ThreeMine, "idle2", 0f)]
+    [InlineData(PlantType.Caltrop, null, 0.2f)]
+    [InlineData(PlantType.LilyPad, null, 0.3f)]
+    [InlineData(PlantType.Apple, null, 0f)]
+    public void Potted_plants_show_their_pot_pose_sway_at_their_own_pace_and_sit_by_their_kind(PlantType kind, string? pose, float lift)
+    {
+        var (game, _) = Start();
+        using var _g = game;
+        WritePage(game, 0, Record(PlantType.Peashooter, 0, 0, stage: 2), Record(kind, 1, 0, stage: 2));
+        var screen = OpenFromTitle(game);
+        game.Step(2);
+        var plain = screen.gardenPlants.Single(p => p.data.thePlantType == PlantType.Peashooter);
+        var potted = screen.gardenPlants.Single(p => p.data.thePlantType == kind);
+
+        var picture = potted.plantObject!.transform.GetChild(0);
+        var animator = picture.GetComponent<Animator>()!;
+        if (pose != null)
+        {
+            Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName(pose), $"{kind} stands {pose}");
+        }
+        Assert.InRange(animator.GetFloat("Speed"), 0.95f, 1.05f);
+        Assert.NotEqual(1f, animator.GetFloat("Speed"));
+        Assert.Equal(CreatePlant.PictureOrder, picture.GetComponent<SortingGroup>()!.sortingOrder);
+        Assert.Equal(plain.plantObject!.transform.localPosition.Y + lift, potted.plantObject.transform.localPosition.Y, 3);
+        Assert.DoesNotContain(picture.GetComponentsInChildren<Transform>(), t => t.name == Apple.ShieldChild);
+        // The pot's foot stands on its box, and its shadow sorts with the lawn below every pot.
+        var foot = potted.transform.Find(Entity.AxisName)!;
+        var box = screen.gardenBoxes.Single(b => b.column == 1 && b.row == 0).transform.position;
+        Assert.Equal((box.X, box.Y), (foot.position.X, foot.position.Y));
+        Assert.True(foot.GetComponent<SortingGroup>()?.sortAtRoot);
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Fact]
     public void Found_plants_fill_page_zero_then_page_one_and_a_full_garden_refuses()
     {

@@ -13,7 +13,16 @@ static class TravelRuns
             travelProcess = process,
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        if (difficulty == TravelDifficulty.Hell)
+        return FirstRound(world, difficulty == TravelDifficulty.Hell);
+    }
+
+    /// <summary>
+    /// The first round of a run whose level was entered: the Hell run's menu when <paramref name="hell"/>, the seed
+    /// chooser with the peashooter, and the blessing when the round opens with one.
+    /// </summary>
+    public static Board FirstRound(MenuWorld world, bool hell)
+    {
+        if (hell)
         {
             world.StartHellRun();
         }

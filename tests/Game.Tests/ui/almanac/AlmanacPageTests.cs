@@ -51,25 +51,33 @@ public class AlmanacPageTests
     [Fact]
     public void In_custom_mode_a_card_pressed_twice_leaves_the_spawn_list_as_it_was_and_the_first_is_not_added()
     {
-        using var game = new MenuWorld();
         var level = new SerializedLevelData { SpawnZombies = new List<ZombieType> { ZombieType.ConeZombie, ZombieType.ConeZombie } };
+        using var editor = new Lawnguard.Tests.Editor.Pages.EditorWorld(level);
+        var game = editor.Game;
+        // The editor's spawn button opens the page in custom mode on the record being edited.
+        game.Click(editor.Menu, "Main/SpawnZombie");
+        var page = Assert.IsType<AlmanacZombieMenu>(MenuWorld.Top);
+        Assert.Same(level, page.levelData);
         var picks = new List<ZombieType>();
-        var page = OpenZombies(game, p =>
-        {
-            p.custom = true;
-            p.levelData = level;
-            p.onClickZombieCard += picks.Add;
-        });
+        page.onClickZombieCard += picks.Add;
         Assert.Equal(2, level.SpawnZombies.Count);
         var bucket = page.cards.First(c => c.ZombieType == ZombieType.BucketZombie);
+        var cone = page.cards.First(c => c.ZombieType == ZombieType.ConeZombie);
+        // The page opens with the kinds already in the list in the picked frame, the others in their own.
+        static bool Picked(AlmanacCardUI card) => card.background.sprite == card.selectedSprite && card.selectedSprite != card.originalSprite;
+        Assert.True(Picked(cone), "a kind of the spawn list opens unmarked");
+        Assert.False(Picked(bucket));
         page.basicCardContent.anchoredPosition = Vector2.Zero;
         bucket.Press(PointerEventData.InputButton.Left);
         Assert.Contains(ZombieType.BucketZombie, level.SpawnZombies);
+        Assert.True(Picked(bucket));
         bucket.Press(PointerEventData.InputButton.Left);
         Assert.Equal(new[] { ZombieType.ConeZombie, ZombieType.ConeZombie }, level.SpawnZombies);
-        // A kind held twice loses one copy per press.
-        page.cards.First(c => c.ZombieType == ZombieType.ConeZombie).Press(PointerEventData.InputButton.Left);
+        Assert.Same(bucket.originalSprite, bucket.background.sprite);
+        // A kind held twice loses one copy per press, and its card shows its own frame after the first.
+        cone.Press(PointerEventData.InputButton.Left);
         Assert.Equal(new[] { ZombieType.ConeZombie }, level.SpawnZombies);
+        Assert.Same(cone.originalSprite, cone.background.sprite);
         Assert.Equal(new[] { ZombieType.BucketZombie, ZombieType.BucketZombie, ZombieType.ConeZombie }, picks);
     }
 

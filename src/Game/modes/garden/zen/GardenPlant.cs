@@ -107,12 +107,16 @@ public class GardenPlant : Behaviour, ILitByPointer
         _ => 1f,
     };
 
-    // Moves the plant's picture so that its foot stands on the pot's anchor.
+    /// <summary>A water plant floats this much above its pot's anchor.</summary>
+    public const float WaterPlantLift = 0.3f;
+
+    // Moves the plant's picture so that its foot stands on the pot's anchor (a water plant a little above it).
     void Seat()
     {
         if (plantObject != null && plantAxis != null && plantTargetAxis != null)
         {
-            plantObject.transform.position += plantTargetAxis.position - plantAxis.position;
+            plantObject.transform.position += plantTargetAxis.position - plantAxis.position
+                + (TypeMgr.IsWaterPlant(data.thePlantType) ? new Vector3(0, WaterPlantLift, 0) : Vector3.Zero);
         }
     }
 

@@ -17,8 +17,16 @@ public abstract class TreasureCardPages : BaseMenu
 
     protected abstract TreasureCard.Status CardStatus { get; }
 
+    /// <summary>The cards a page holds, and how many of them stand in a row.</summary>
+    protected virtual (int size, int columns) PageShape => (PerPage, Columns);
+
     /// <summary>The number of pages for the listed cards.</summary>
     protected virtual int PageCount(int n) => Math.Max(1, (n + PerPage - 1) / PerPage);
+
+    /// <summary>Runs after the shown page was built.</summary>
+    protected virtual void PageBuilt()
+    {
+    }
 
     public override void Start() => BuildPage();
 
@@ -43,11 +51,12 @@ public abstract class TreasureCardPages : BaseMenu
         }
         cards.Clear();
         var listed = Listed();
+        var (size, columns) = PageShape;
         page = Math.Clamp(page, 0, PageCount(listed.Count) - 1);
-        for (int i = page * PerPage; i < Math.Min(listed.Count, (page + 1) * PerPage); i++)
+        for (int i = page * size; i < Math.Min(listed.Count, (page + 1) * size); i++)
         {
-            int at = i - page * PerPage;
-            var position = new Vector2((at % Columns - (Columns - 1) / 2f) * 130, 250 - at / Columns * 170);
+            int at = i - page * size;
+            var position = new Vector2((at % columns - (columns - 1) / 2f) * 130, 250 - at / columns * 170);
             var card = TreasureCard.Create(library, "Card" + at, position, CardStatus);
             var (plant, record) = listed[i];
             if (record != null)
@@ -61,6 +70,7 @@ public abstract class TreasureCardPages : BaseMenu
             }
             cards.Add(card);
         }
+        PageBuilt();
     }
 
     public void NextPage()
@@ -189,11 +199,24 @@ public class TreasureSettleMenu : TreasureCardPages
     public static GameObject Build() => Page<TreasureSettleMenu>("TreasureSettleMenu", "神秘背包").root.gameObject;
 }
 
-/// <summary>The battle choice: up to 14 warehouse cards marked to go straight into the bank.</summary>
+/// <summary>
+/// The battle choice: up to 14 warehouse cards marked to go straight into the bank stand in the 14 slots beside the
+/// pages; the other cards fill pages of 24, where a click chooses one.
+/// </summary>
 public class TreasureEquipmentMenu : TreasureCardPages
 {
+    public const int PageCards = 24, PageColumns = 8, SlotColumns = 2;
+
     public static TreasureEquipmentMenu? Instance;
     public UIText? armament;
+
+    /// <summary>The slots of the chosen cards, one child each.</summary>
+    public RectTransform? equipedLibrary;
+
+    /// <summary>Every card the menu made: the shown page's and the chosen ones.</summary>
+    public readonly List<TreasureCard> localCards = new();
+
+    readonly List<TreasureCardData> _chosen = new();
 
     public override void Awake()
     {
@@ -203,32 +226,68 @@ public class TreasureEquipmentMenu : TreasureCardPages
 
     protected override TreasureCard.Status CardStatus => TreasureCard.Status.Equipment;
 
-    protected override List<(PlantType plant, TreasureCardData? record)> Listed() =>
-        Ordered(TreasureData.treasureCards, favouritesFirst: false);
+    protected override (int size, int columns) PageShape => (PageCards, PageColumns);
 
-    public void UpdateCards() => BuildPage();
+    protected override int PageCount(int n) => n / PageCards + 1;
 
-    public override void Update()
+    // The chosen cards are the first 14 marked ones in the pages' order; a marked card past them (a bank of more
+    // than 14 settled) waits among the pages.
+    protected override List<(PlantType plant, TreasureCardData? record)> Listed()
     {
-        if (armament == null)
+        var ordered = Ordered(TreasureData.treasureCards, favouritesFirst: false);
+        _chosen.Clear();
+        _chosen.AddRange(ordered.Select(static r => r.Item2!).Where(static r => r.equiped).Take(TreasureCard.MaxChosen));
+        var chosen = new HashSet<TreasureCardData>(_chosen, ReferenceEqualityComparer.Instance);
+        return ordered.Where(r => !chosen.Contains(r.Item2!)).ToList();
+    }
+
+    protected override void PageBuilt()
+    {
+        foreach (var card in localCards)
         {
-            return;
-        }
-        var chosen = cards.Where(static c => c.Exists() && c.data is { equiped: true }).Sum(static c => c.RealCost);
-        armament.text = string.Format("当前战备值：{0}", chosen);
-        foreach (var card in cards)
-        {
-            if (card.Exists() && card.background != null && card.data != null)
+            if (card.Exists() && !cards.Contains(card))
             {
-                var tint = TreasureLook.QualityColor(TreasureData.GetCardLevel(card.thePlantType));
-                card.background.color = card.data.equiped ? tint : new Color(tint.r * 0.55f, tint.g * 0.55f, tint.b * 0.55f, 1f);
+                Destroy(card.gameObject);
             }
         }
+        localCards.Clear();
+        localCards.AddRange(cards);
+        int total = 0;
+        for (int i = 0; equipedLibrary != null && i < _chosen.Count && i < equipedLibrary.transform.childCount; i++)
+        {
+            var card = TreasureCard.Create(equipedLibrary.transform.GetChild(i), "Card", Vector2.Zero, CardStatus);
+            card.Load(_chosen[i]);
+            localCards.Add(card);
+            total += card.RealCost;
+        }
+        if (armament != null)
+        {
+            armament.text = string.Format("当前战备值：{0}", total);
+        }
+    }
+
+    /// <summary>The cards again after a card was chosen or given back; the same page stays shown.</summary>
+    public void UpdateCards()
+    {
+        BuildPage();
+        CursorChange.SetDefaultCursor();
     }
 
     public static GameObject Build()
     {
         var (root, menu, panel) = Page<TreasureEquipmentMenu>("TreasureEquipmentMenu", "战备选择");
+        // The pages keep to the left; the slots of the chosen cards stand in two columns on the right.
+        menu.library!.anchoredPosition = new Vector2(-180, -20);
+        var slots = UIFactory.CreateRect("EquipedLibrary", panel, new Vector2(260, 720));
+        slots.anchoredPosition = new Vector2(600, 0);
+        for (int i = 0; i < TreasureCard.MaxChosen; i++)
+        {
+            var slot = UIFactory.CreateImage("Slot" + i, slots, new Color(0, 0, 0, 0.25f), null, TreasureCard.Size);
+            slot.raycastTarget = false;
+            slot.rectTransform.anchoredPosition = new Vector2((i % SlotColumns - 0.5f) * 100, 300 - i / SlotColumns * 100);
+            slot.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
+        }
+        menu.equipedLibrary = slots;
         var text = UIFactory.CreateText("Armament", panel, "", 34f, TextAlignment.Center, MenuLook.Leaf, new Vector2(500, 50));
         text.raycastTarget = false;
         text.rectTransform.anchoredPosition = new Vector2(520, -420);

@@ -14,10 +14,13 @@ public partial class Apple : Plant
     /// <summary>The shield's look, drawn by its points.</summary>
     public SpriteRenderer? shield;
 
+    /// <summary>The child that draws the shield.</summary>
+    public const string ShieldChild = "AppleShield";
+
 
     public override void Awake()
     {
-        shield = transform.Find("AppleShield")?.GetComponent<SpriteRenderer>();
+        shield = transform.Find(ShieldChild)?.GetComponent<SpriteRenderer>();
         base.Awake();
     }
 
