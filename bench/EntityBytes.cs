@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Lawnguard.Bench;
 
 /// <summary>
@@ -7,7 +10,11 @@ namespace Lawnguard.Bench;
 /// their pool yet, so each is made anew), new zombies, and a gatling on every cell; for each, the bytes still held
 /// once they are made (the live heap's growth, after a full collection) and those the game's thread allocated making
 /// them, divided by how many were made, with the kinds of object a shot's making allocated (the runtime's
-/// allocation samples, about one every 100 KB, by type).
+/// allocation samples, about one every 100 KB, by type). Before that, object by object, what one of each is made of:
+/// the objects reached from its scene object (its components, their fields, lists and arrays, its children), less
+/// those reached as well from a second one made the same way (what the kind shares: pictures, templates, tables),
+/// stopping at other scene objects; by type, with the size of each object (not what the engine's systems keep for
+/// it in their own arrays, which the held bytes above take in).
 /// </summary>
 public static class EntityBytes
 {
@@ -32,6 +39,11 @@ public static class EntityBytes
             zombies.SetZombie(0, ZombieType.NormalZombie);
             plants.SetPlant(0, 0, PlantType.GatlingPea, null, default, true, false);
             BenchGame.SceneFrame();
+            Breakdown("shot (pea)", bullets.SetBullet(2, 0, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!,
+                bullets.SetBullet(3, 0, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!);
+            Breakdown("zombie (normal)", zombies.SetZombie(0, ZombieType.NormalZombie)!, zombies.SetZombie(1, ZombieType.NormalZombie)!);
+            Breakdown("plant (gatling)", plants.SetPlant(0, 1, PlantType.GatlingPea, null, default, true, false)!,
+                plants.SetPlant(0, 2, PlantType.GatlingPea, null, default, true, false)!);
 
             using (var sampler = new AllocationSampler())
             {
@@ -78,6 +90,105 @@ public static class EntityBytes
         finally
         {
             BenchGame.Stop(dataDir);
+        }
+    }
+
+    /// <summary>Prints the objects <paramref name="one"/> is made of, less those <paramref name="other"/> shares, by type.</summary>
+    static void Breakdown(string what, Component one, Component other)
+    {
+        BenchGame.SceneFrame();
+        var shared = Reach(other.gameObject);
+        var own = Reach(one.gameObject).Where(o => !shared.Contains(o)).ToList();
+        Console.WriteLine($"{what}: made of {own.Count} objects of its own, {own.Sum(Size)} B; by type:");
+        foreach (var (type, count, bytes) in own.GroupBy(o => o.GetType())
+            .Select(g => (g.Key, g.Count(), g.Sum(Size))).OrderByDescending(t => t.Item3).Take(16))
+        {
+            Console.WriteLine($"    {bytes,7} B  {count,4} x {Name(type)}");
+        }
+    }
+
+    static string Name(Type t) => t.IsArray ? Name(t.GetElementType()!) + "[]"
+        : t.IsGenericType ? $"{t.Name.Split('`')[0]}<{string.Join(", ", t.GetGenericArguments().Select(Name))}>"
+        : t.Name;
+
+    static readonly MethodInfo s_rawSize = typeof(RuntimeHelpers).GetMethod("GetRawObjectDataSize", BindingFlags.NonPublic | BindingFlags.Static)
+        ?? throw new InvalidOperationException("the runtime names no object size");
+
+    static readonly Dictionary<Type, FieldInfo[]> s_fields = new();
+
+    /// <summary>The bytes of one object on the heap: its header and type word, its data, rounded up to eight.</summary>
+    static long Size(object o) => Math.Max(24, ((long)(nuint)s_rawSize.Invoke(null, [o])! + 2 * IntPtr.Size + 7) & ~7L);
+
+    /// <summary>Every object reached from the tree of <paramref name="root"/>, not through another scene object.</summary>
+    static HashSet<object> Reach(GameObject root)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var next = new Stack<object>();
+        next.Push(root);
+        while (next.TryPop(out var o))
+        {
+            if (o is Type or MemberInfo or Assembly or Pointer || o is Component { gameObject: { } g } && !Under(g, root)
+                || o is GameObject other && !Under(other, root) || !seen.Add(o))
+            {
+                continue;
+            }
+            if (o is Array array)
+            {
+                var element = array.GetType().GetElementType()!;
+                if (!element.IsPrimitive && !element.IsEnum)
+                {
+                    foreach (var e in array)
+                    {
+                        Fields(e, element.IsValueType, next);
+                    }
+                }
+            }
+            else if (o is not string)
+            {
+                Fields(o, true, next);
+            }
+        }
+        return seen;
+    }
+
+    static bool Under(GameObject g, GameObject root)
+    {
+        for (var t = g.transform; t != null; t = t.parent)
+        {
+            if (t == root.transform)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Pushes what <paramref name="o"/> refers to: itself when it is a reference, else what its fields do.</summary>
+    static void Fields(object? o, bool inside, Stack<object> next)
+    {
+        if (o == null)
+        {
+            return;
+        }
+        if (!inside)
+        {
+            next.Push(o);
+            return;
+        }
+        var type = o.GetType();
+        if (!s_fields.TryGetValue(type, out var fields))
+        {
+            var list = new List<FieldInfo>();
+            for (var t = type; t != null; t = t.BaseType)
+            {
+                list.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                    .Where(f => !f.FieldType.IsPrimitive && !f.FieldType.IsEnum && !f.FieldType.IsPointer && !f.FieldType.IsByRefLike));
+            }
+            s_fields[type] = fields = list.ToArray();
+        }
+        foreach (var f in fields)
+        {
+            Fields(f.GetValue(o), f.FieldType.IsValueType, next);
         }
     }
 

@@ -113,6 +113,28 @@ public sealed class GameObject : EngineObject
         return c;
     }
 
+    /// <summary>
+    /// Gives back the room the component lists and child lists of this object and of those below it hold beyond
+    /// what they hold now. For objects made by the thousand that take no parts once made: a list grown by doubling
+    /// holds up to twice the slots it needs. A part added later grows the list again.
+    /// </summary>
+    public void FitLists()
+    {
+        if (components.Capacity != components.Count)
+        {
+            components.Capacity = components.Count;
+        }
+        var children = transform.children;
+        if (children.Capacity != children.Count)
+        {
+            children.Capacity = children.Count;
+        }
+        foreach (var child in children)
+        {
+            child.gameObject.FitLists();
+        }
+    }
+
     void AttachComponent(Component c)
     {
         if (destroyed)

@@ -68,12 +68,18 @@ public partial class Bullet
             maxX = board.boardMaxX + 1f;
             maxY = board.boardMaxY;
         }
-        MakeMovements();
+        // Its own strategies, even on a copy of a live bullet, whose fields come over shared with the original's.
+        _movements = null;
+        bulletMovement = null;
         InstallMovement(moveWay);
         // Made with the object, so that a flight's end allocates nothing even the first time.
         _returnQueued = ReturnQueued;
         tail = TurnedChild >= 0 ? Child(TurnedChild) : null;
         GameAPP.delayAction?.Reserve(1); // the clip of its return, which a volley ending in one step queues together
+        // Shots are made by the thousand: with the group every flight draws in (the factory would add it at the first
+        // shot), their parts are all there, and their lists need no room for more.
+        sortingGroup ??= GetComponent<SortingGroup>() ?? gameObject.AddComponent<SortingGroup>();
+        gameObject.FitLists();
     }
 
     public override void OnDestroy() => GameAPP.delayAction?.Release(1);
@@ -108,48 +114,38 @@ public partial class Bullet
     // The contact object kept switched off while the bullet flies a way that does not track.
     BulletHelper? _idleHelper;
 
-    // The bullet's strategies, one per way: a pooled bullet changes its way at nearly every shot, and a strategy
-    // holds nothing but its bullet, so all are made with the object (a way first flown late in a long game then
-    // allocates nothing), the ways of one strategy class sharing one. The ways start at Jump (−1), hence the offset.
+    // The bullet's strategies, made the first time it flies a way of their class and kept for its later flights (a
+    // pooled bullet changes its way at nearly every shot); the ways of one strategy class share one, since a strategy
+    // holds nothing but its bullet. Most bullets only ever fly ways of one class: they keep that strategy alone, and the
+    // table of strategies by way is made only when a second class is flown. The ways start at Jump (−1), hence the
+    // offset.
     BulletMovement?[]? _movements;
 
     const int FirstMovementWay = (int)BulletMoveWay.Jump;
     const int MovementSlots = (int)BulletMoveWay.MoveRight2 - FirstMovementWay + 1;
 
-    // For each way's slot, the first slot whose strategy is of the same class.
+    // For each way's slot, the class of its strategy, and the first slot whose strategy is of the same class.
+    static readonly Type[] s_slotClass = SlotClasses();
     static readonly int[] s_sameClassSlot = SameClassSlots();
 
-    static int[] SameClassSlots()
+    static Type[] SlotClasses()
     {
         var types = new Type[MovementSlots];
-        var slots = new int[MovementSlots];
         for (int i = 0; i < MovementSlots; i++)
         {
             types[i] = BulletMovement.GetMovement((BulletMoveWay)(i + FirstMovementWay)).GetType();
-            slots[i] = i;
-            for (int j = 0; j < i; j++)
-            {
-                if (types[j] == types[i])
-                {
-                    slots[i] = j;
-                    break;
-                }
-            }
         }
-        return slots;
+        return types;
     }
 
-    void MakeMovements()
+    static int[] SameClassSlots()
     {
-        // Its own, even on a copy of a live bullet, whose fields come over shared with the original's.
-        _movements = new BulletMovement?[MovementSlots];
+        var slots = new int[MovementSlots];
         for (int i = 0; i < MovementSlots; i++)
         {
-            int same = s_sameClassSlot[i];
-            var movement = same < i ? _movements[same]! : BulletMovement.GetMovement((BulletMoveWay)(i + FirstMovementWay));
-            movement.bullet = this;
-            _movements[i] = movement;
+            slots[i] = Array.IndexOf(s_slotClass, s_slotClass[i]);
         }
+        return slots;
     }
 
     // The ways most shots on a crowded lawn fly, straight right and across to the next row, have strategies that only
@@ -201,17 +197,36 @@ public partial class Bullet
     void InstallMovement(BulletMoveWay way)
     {
         int slot = (int)way - FirstMovementWay;
-        if ((uint)slot < MovementSlots)
+        var current = bulletMovement;
+        BulletMovement movement;
+        if ((uint)slot >= MovementSlots)
         {
-            _movements ??= new BulletMovement?[MovementSlots];
-            bulletMovement = _movements[slot] ??= BulletMovement.GetMovement(way);
+            movement = BulletMovement.GetMovement(way);
+        }
+        else if (current != null && current.GetType() == s_slotClass[slot])
+        {
+            movement = current;
+        }
+        else if (current == null)
+        {
+            movement = BulletMovement.GetMovement(way);
         }
         else
         {
-            bulletMovement = BulletMovement.GetMovement(way);
+            if (_movements == null)
+            {
+                _movements = new BulletMovement?[MovementSlots];
+                int held = Array.IndexOf(s_slotClass, current.GetType());
+                if (held >= 0)
+                {
+                    _movements[held] = current;
+                }
+            }
+            movement = _movements[s_sameClassSlot[slot]] ??= BulletMovement.GetMovement(way);
         }
-        bulletMovement.bullet = this;
-        _strategyAhead = StepsItself(way) ? null : bulletMovement;
+        bulletMovement = movement;
+        movement.bullet = this;
+        _strategyAhead = StepsItself(way) ? null : movement;
     }
 
     /// <summary>Whether the bullet takes the way's steps itself, without its strategy.</summary>
