@@ -4,8 +4,8 @@ using Plant = Lawnguard.Plant;
 
 /// <summary>
 /// Plants that fire from their own template's muzzle, made by the player's cards on a pool level: the pea pumpkin's
-/// bursts, the ice laser umbrella's shards and the fed doom sea-shroom's throw start where the template's "Shoot"
-/// point stands.
+/// bursts, the ice laser umbrella's shards, the fed doom sea-shroom's throw and the corn fume's butter start where
+/// the template's "Shoot" point stands.
 /// </summary>
 public sealed class MuzzleTests : IDisposable
 {
@@ -22,6 +22,25 @@ public sealed class MuzzleTests : IDisposable
         world.RunUntil(() => (found = world.BulletsOf(kind).FirstOrDefault(near)) != null || world.BulletsOf(kind).Count > 6,
             seconds, $"a {kind}");
         return found;
+    }
+
+    [Fact]
+    public void A_clicked_corn_fumes_butter_leaves_its_muzzle()
+    {
+        const int Column = 3, Row = 1;
+        var fume = world.MakeByCard(PlantType.CornFume, Column, Row);
+        var muzzle = Muzzle(fume);
+        Assert.True(Vector2.Distance(new Vector2(muzzle.X, muzzle.Y), new Vector2(fume.transform.position.X, fume.transform.position.Y)) > 0.4f,
+            "the muzzle stands apart from the plant's own point");
+        world.Tough(Row, Mouse.GetBoxXFromColumn(Column + 2));
+        world.Step();
+        world.ClickPlant(fume);
+
+        // Within a frame of leaving, a lump is still within 0.35 of where it left.
+        var butter = FirstShot(BulletType.Bullet_butter, _ => true, 8f);
+        Assert.NotNull(butter);
+        Assert.True(Vector2.Distance(new Vector2(butter!.transform.position.X, butter.transform.position.Y), new Vector2(muzzle.X, muzzle.Y)) < 0.35f,
+            $"butter at {butter.transform.position}, the muzzle at {muzzle}");
     }
 
     [Fact]
