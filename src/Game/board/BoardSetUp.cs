@@ -175,6 +175,9 @@ public partial class BoardSetUp
         GameAPP.config.LockDifficulty(difficulty);
     }
 
+    /// <summary>Holds the difficulty the player has chosen while this board runs, so the slider cannot move it meanwhile.</summary>
+    public void LockPlayersDifficulty() => lockedDifficulty = GameAPP.config.LockDifficulty();
+
     /// <summary>
     /// Holds the player's difficulty at <paramref name="difficulty"/> until the board dies, without the board's own
     /// hold of it every frame.

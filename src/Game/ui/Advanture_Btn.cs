@@ -90,6 +90,7 @@ public class Advanture_Btn : PictureButton, IPointerEnterHandler, IPointerExitHa
             return;
         }
         CursorChange.SetDefaultCursor();
+        TreasureData.enteredFromTreasure = false;
         if (levelType == LevelType.Survival)
         {
             // A survival level starts from one of its saves: a new game, the last round, or a kept save.

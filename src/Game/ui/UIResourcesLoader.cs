@@ -114,6 +114,23 @@ public class UIResourcesLoader
         }
     }
 
+    /// <summary>
+    /// As <see cref="PopTo"/> when a layer opened by a menu of <paramref name="uIType"/> is on the stack; else only
+    /// the top layer goes, so the layers below stay to come back to.
+    /// </summary>
+    public void PopToOrTop(UIType uIType)
+    {
+        foreach (var layer in menuStack)
+        {
+            if (layer.Count > 0 && layer[0].uIType == uIType)
+            {
+                PopTo(uIType);
+                return;
+            }
+        }
+        Pop();
+    }
+
     /// <summary>The top layer, or a new empty list when the stack is empty.</summary>
     public List<BaseMenu> Peak() => menuStack.Count > 0 ? menuStack.Peek() : new List<BaseMenu>();
 

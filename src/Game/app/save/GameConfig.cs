@@ -71,7 +71,14 @@ public class GameConfig
         difficulty = value;
     }
 
-    /// <summary>A level plays at its own speed; like <see cref="LockDifficulty"/>.</summary>
+    /// <summary>A level plays at the difficulty the player chose, held like any other; returns that difficulty.</summary>
+    public int LockDifficulty()
+    {
+        LockDifficulty(PlayerDifficulty);
+        return difficulty;
+    }
+
+    /// <summary>A level plays at its own speed; like <see cref="LockDifficulty(int)"/>.</summary>
     public void LockGameSpeed(float value)
     {
         _playerGameSpeed ??= gameSpeed;

@@ -26,8 +26,16 @@ public sealed class TreasureFateLevel : GameLevel.ChallengeLevelData
         base.OnBoardAwake(board);
         board.config.startTip = StartTip;
         board.config.applyRandomData = true;
-        // The entry's game difficulty, kept by the treasure menu as for the other treasure levels.
-        board.setUp.LockDifficulty(TreasureData.boardDifficulty);
+        // Entered from the treasure pages it plays at that entry's difficulty, as the other treasure levels do;
+        // entered as a challenge, at the player's own.
+        if (TreasureData.enteredFromTreasure)
+        {
+            board.setUp.LockDifficulty(TreasureData.boardDifficulty);
+        }
+        else
+        {
+            board.setUp.LockPlayersDifficulty();
+        }
         board.boardTag.isTreasure = true;
         board.gameObject.AddComponent<TreasureManager>().board = board;
         TravelMgr.Instance.GetDebuff((TravelDebuff)1006);

@@ -279,6 +279,18 @@ public class IZBottomMenu : BaseMenu
         Eve?.StartEveMode();
     }
 
+    /// <summary>
+    /// The classic contest plays itself from here on: it runs, and each won contest gives a new board where the
+    /// winning team stays and the other rows are drawn again. Pressed again while it runs, nothing changes.
+    /// </summary>
+    public void AutoEve()
+    {
+        if (this.LawnBoard() is { eve.isAutoEve: false })
+        {
+            Eve?.AutoGame();
+        }
+    }
+
     /// <summary>The classic contest in edit mode, where the board can be exported as a custom level.</summary>
     public void EditMode()
     {
@@ -351,6 +363,7 @@ public class IZBottomMenu : BaseMenu
             ("NormalMode", "普通模式", () => menu.NormalMode()));
         menu.eveModeButton = Group("EveControls", false,
             ("StartEveGame", "开始/暂停", () => Eve?.StartEveGame()),
+            ("AutoEve", "自动连战", () => menu.AutoEve()),
             ("Balance", "平衡开关", () => menu.Balance()));
         menu.customModeButton = Group("CustomControls", false,
             ("StartEveGame", "开始/暂停", () => Eve?.StartEveGame()),

@@ -150,6 +150,12 @@ public partial class TreasureData
     /// </summary>
     public static int boardDifficulty = 3;
 
+    /// <summary>
+    /// Whether the running level was entered from the treasure mode's pages (its restarts included); a level-select
+    /// page clears it, so a treasure level entered as a challenge knows it is not a treasure run.
+    /// </summary>
+    public static bool enteredFromTreasure;
+
     public static readonly Dictionary<EquipmentType, (int cost, string name)> EquipmentCost = new()
     {
         [EquipmentType.AutoWater] = (100000, "自动洒水器"),
@@ -172,6 +178,7 @@ public partial class TreasureData
         wareHouseLevel = 1;
         autoCollect = true;
         boardDifficulty = 3;
+        enteredFromTreasure = false;
     }
 
     public static CardLevel GetCardLevel(PlantType p)

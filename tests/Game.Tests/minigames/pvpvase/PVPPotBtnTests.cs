@@ -56,4 +56,44 @@ public sealed class PVPPotBtnTests : IDisposable
         Assert.DoesNotContain(Lawnf.GetAllPlants(), p => !p.dying);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void The_bank_is_filled_from_the_bag_and_O_gives_its_cards_a_new_plant_every_frame_until_turned_off()
+    {
+        GameWorld.SkipLevelTutor();
+        GameWorld.AdventureWon(10);
+        world.Click(Ui.Menus.ChallengePagesTests.OpenButton(world, (int)ChallengeLevel.PVPScaryPot));
+        world.RunFor(3f);
+        var hud = InGameUI.Instance!;
+        // Nothing is preselected: the quick start shows the bag, where the player picks the bank.
+        Assert.Empty(hud.Cards);
+        world.Click(hud.ShowCardBank!.transform);
+        foreach (var choice in hud.GetComponentsInChildren<CardUI>().Where(c => !c.isSelected).Take(3).ToList())
+        {
+            world.Click(choice);
+        }
+        world.Click(hud.ShowCardBank.transform);
+        world.Step();
+        Assert.Equal(3, hud.Cards.Count());
+
+        world.Tap(KeyCode.O);
+        var seen = new List<PlantType[]>();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            world.Step();
+            seen.Add(hud.Cards.Select(c => c.thePlantType).ToArray());
+        }
+        Assert.True(PVPScareyPot.Instance!.randomCard);
+        Assert.Equal(4, seen.Select(kinds => string.Join(",", kinds)).Distinct().Count());
+        var pool = Lawnf.GetRandomPlant();
+        Assert.All(seen.SelectMany(kinds => kinds), kind => Assert.Contains(kind, pool));
+
+        world.Tap(KeyCode.O);
+        world.Step();
+        var last = hud.Cards.Select(c => c.thePlantType).ToArray();
+        world.Step(3);
+        Assert.False(PVPScareyPot.Instance.randomCard);
+        Assert.Equal(last, hud.Cards.Select(c => c.thePlantType));
+        Assert.Empty(world.Log.Errors);
+    }
 }

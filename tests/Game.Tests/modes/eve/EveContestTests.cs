@@ -95,6 +95,42 @@ public class EveContestTests
         Assert.Null(EveManager.Instance);
     }
 
+    [Fact]
+    public void The_automatic_classic_contest_keeps_the_winning_team_on_a_new_board_and_draws_the_other_rows_again()
+    {
+        using var game = Journeys.Start();
+        var board = IZSandboxTests.OpenSandbox(game);
+        Press(game, "SwitchMode/EveMode");
+        Press(game, "EveControls/AutoEve");
+        Assert.True(board.eve is { isAutoEve: true, isEveStart: true, isEveStarted: true });
+        var layout = GameAPP.plantEVE.ToList();
+        Assert.Equal(Lawnf.GetAllPlants().Count, layout.Count);
+        var winners = layout.Where(p => p.row == 2).Select(p => (p.column, p.type)).Distinct().OrderBy(p => p).ToList();
+        Assert.NotEmpty(winners);
+
+        var brains = board.brainManager!;
+        foreach (int row in new[] { 4, 0, 3, 1 })
+        {
+            brains.BrainOf(row)!.theHealth = 0;
+            game.Step();
+        }
+        Assert.Equal(2, brains.winRoad);
+        game.RunFor(3.5f);
+
+        // A new board, the contest running on it, the third row's team as it stood when the finished one began.
+        var next = Board.Instance!;
+        Assert.NotSame(board, next);
+        Assert.False(board.Exists());
+        Assert.True(next.eve is { isAutoEve: true, isEveStart: true, isEveStarted: true });
+        var plants = Lawnf.GetAllPlants();
+        Assert.Equal(winners, plants.Where(p => p.thePlantRow == 2).Select(p => (p.thePlantColumn, p.thePlantType)).Distinct().OrderBy(p => p));
+        Assert.All(Enumerable.Range(0, 5), row => Assert.Contains(plants, p => p.thePlantRow == row && p.thePlantColumn == 0));
+        Assert.Equal(plants.Count, GameAPP.plantEVE.Count);
+        Assert.Same(EveManager.Instance, IZBottomMenu.Instance!.GetComponent<EveManager>());
+        Assert.True(Bar.eveModeButton!.activeSelf);
+        Assert.Empty(game.Log.Errors);
+    }
+
     // Imps come five at a time from every machine nut that falls: their floor is higher than the other kinds'.
     [Theory]
     [InlineData(ZombieType.ImpZombie, EveManager.StreamImpsAtLeast)]

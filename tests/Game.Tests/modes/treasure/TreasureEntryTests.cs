@@ -65,6 +65,25 @@ public class TreasureEntryTests
     }
 
     [Fact]
+    public void Fate_entered_from_the_challenge_page_after_a_treasure_fate_run_plays_at_the_players_own_difficulty()
+    {
+        using var game = Journeys.Start();
+        GameWorld.DifficultyIs(2);
+        Enter(game, "MapNight", "Fate");
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        game.Step();
+        Assert.Equal((5, 5), (board.setUp.lockedDifficulty, GameAPP.config.difficulty));
+        game.QuitFromPauseMenu();
+
+        game.Click(ChallengePagesTests.OpenButton(game, (int)ChallengeLevel.Treasure_fate));
+        board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        game.Step();
+        Assert.Equal((LevelType.Challenge, 182), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+        Assert.Equal((2, 2), (board.setUp.lockedDifficulty, GameAPP.config.difficulty));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void The_buffs_taken_into_a_treasure_level_are_shown_with_their_price_and_charged_at_the_start_or_refused_when_short()
     {
         using var game = Journeys.Start();

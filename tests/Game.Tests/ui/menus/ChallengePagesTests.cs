@@ -10,6 +10,19 @@ public class ChallengePagesTests
 
     static string ButtonTitle(Advanture_Btn button) => button.transform.Find("Title/Text")?.GetComponent<UIText>()?.text ?? "";
 
+    /// <summary>The challenge screen opened from the title and paged on to the level's button.</summary>
+    internal static Advanture_Btn OpenButton(MenuWorld scene, int level)
+    {
+        scene.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        int page = LevelSelectPages.PageOf(LevelType.Challenge, level);
+        for (int i = 0; i < page; i++)
+        {
+            scene.Click(menu, "Next");
+        }
+        return menu.transform.Find($"Board/Pages/Challenge{page}/Slot{level}/Level{level}/Button")!.GetComponent<Advanture_Btn>()!;
+    }
+
     [Fact]
     public void The_pages_run_in_the_order_of_their_numbers_each_titled_for_what_it_holds_and_every_button_names_its_level()
     {
@@ -52,14 +65,7 @@ public class ChallengePagesTests
     {
         using var scene = new MenuWorld(level);
         GameWorld.SkipLevelTutor();
-        scene.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
-        var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        int page = LevelSelectPages.PageOf(LevelType.Challenge, level);
-        for (int i = 0; i < page; i++)
-        {
-            scene.Click(menu, "Next");
-        }
-        var button = menu.transform.Find($"Board/Pages/Challenge{page}/Slot{level}/Level{level}/Button")!.GetComponent<Advanture_Btn>()!;
+        var button = OpenButton(scene, level);
         string title = ButtonTitle(button);
         Assert.NotEqual("", title);
 

@@ -92,7 +92,7 @@ public class TreasureConfirmMenu : BaseMenu
                 card?.Sell();
                 break;
             case ConfirmType.EnterNormal:
-                UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.TreasureLevel1, -1, null);
+                EnterLevel((int)ChallengeLevel.TreasureLevel1);
                 break;
             case ConfirmType.EnterHard or ConfirmType.EnterHell or ConfirmType.EnterUpgrade:
                 if (TreasureData.treasureMoney < cost)
@@ -100,7 +100,7 @@ public class TreasureConfirmMenu : BaseMenu
                     Refuse(NoMoney);
                     return;
                 }
-                UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.TreasureLevel1 + (int)confirmType - (int)ConfirmType.EnterNormal, -1, null);
+                EnterLevel((int)ChallengeLevel.TreasureLevel1 + (int)confirmType - (int)ConfirmType.EnterNormal);
                 break;
             case ConfirmType.Reset:
                 TreasureData.ResetLevel();
@@ -116,11 +116,17 @@ public class TreasureConfirmMenu : BaseMenu
                 customAction?.Invoke();
                 return;
             case ConfirmType.EnterFate:
-                UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Treasure_fate, -1, null);
+                EnterLevel((int)ChallengeLevel.Treasure_fate);
                 break;
         }
         TreasureData.treasureMoney -= cost;
         SaveInfo.Instance?.SavePlayerData();
+    }
+
+    static void EnterLevel(int level)
+    {
+        TreasureData.enteredFromTreasure = true;
+        UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
     }
 
     public void Buy()
