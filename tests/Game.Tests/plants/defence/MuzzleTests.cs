@@ -44,6 +44,21 @@ public sealed class MuzzleTests : IDisposable
     }
 
     [Fact]
+    public void A_lantern_fumes_beam_through_a_three_way_lantern_sends_two_beams_on_from_the_lanterns_muzzles()
+    {
+        const int Row = 1;
+        world.MakeByCard(PlantType.ThreePlantern, 3, Row);
+        world.MakeByCard(PlantType.LanternFume, 1, Row);
+        world.Tough(Row, Mouse.GetBoxXFromColumn(6));
+
+        // The fume's beam stops at the lantern, which fires one beam on from each of its two points.
+        int most = 0;
+        world.RunUntil(() => (most = Math.Max(most, world.Board.GetComponentsInChildren<LaserBullet>().Length)) >= 3, 8f,
+            "the lantern's two beams beside the fume's");
+        Assert.Equal(3, most);
+    }
+
+    [Fact]
     public void A_pea_pumpkins_burst_leaves_the_pumpkins_mouth()
     {
         const int Row = 1;
