@@ -832,6 +832,11 @@ public static partial class ArtControllers
         b.Transition("swim", "walk").IfNot("inWater");
         foreach (var s in new[] { "shoot", "throw", "summon", "ladder" })
         {
+            if (shootLayer && s == "shoot")
+            {
+                // The shot is the second layer's, so the body walks on under it.
+                continue;
+            }
             b.Transition("walk", s).If(s);
             b.Transition("walk2", s).If(s);
             b.Transition(s, "walk").ExitTime(1);
@@ -874,10 +879,12 @@ public static partial class ArtControllers
         AddZombieLookStates(b, hip);
         if (shootLayer)
         {
-            // The second layer rests with no pose of its own and, on "shoot", fires one shot from the head.
+            // The second layer rests with no pose of its own and, on "shoot" (played, or the trigger), fires one
+            // shot from the head.
             b.Layer(ShootLayer)
                 .State("idle", new AnimationClip("shoot_rest", 1f, loop: true))
                 .State("shoot", HeadShot(), speedParameter: "Speed")
+                .Transition("idle", "shoot").If("shoot")
                 .Transition("shoot", "idle").ExitTime(1);
         }
         return b.Build();

@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>
 /// Parts a few kinds add to their family's object tree: the ultimate fume's two sprays (its row spray and the
 /// wide star cone), the super sea-shroom's hand, the ultimate sea-shroom's stem and form heads, the lantern
-/// peas' beam points and the cattails' fly.
+/// peas' beam points, the three-way lanterns' second point and the cattails' fly.
 /// </summary>
 public static class KindParts
 {
@@ -62,6 +62,11 @@ public static class KindParts
                 PlantTemplates.Part(pult.transform, "shoot_pult", null, new Vector2(0.3f, 0f), 0);
                 var heart = PlantTemplates.Part(root.transform, "heart", StarSprite(ArtPalette.Rgb(255, 70, 70), 4), Vector2.Zero, 40);
                 heart.AddComponent<SortingGroup>();
+                break;
+            case PlantType.ThreePlantern or PlantType.GoldThreePlantern:
+                // The three-way lantern's second point, under its muzzle, from which it sends a beam on.
+                var lamp = root.transform.FindDeep("Head") ?? root.transform;
+                PlantTemplates.Part(lamp, "Shoot2", null, PlantPainter.Muzzle(look.shape) * look.scale + new Vector2(0f, -0.3f * look.scale), 0);
                 break;
             case PlantType.UltimatePoisonFume:
                 Spray(root.transform, "particle", ArtPalette.Rgb(120, 220, 90), RowSprayHalfAngle, 6f);

@@ -37,14 +37,11 @@ public abstract partial class Shooter : Attacker
     public bool fastShoot;
 
     /// <summary>
-    /// The creation step of the plant, then the shoot points of the template and the receiver of the clip's shot
-    /// event.
+    /// The creation step of the plant, then the receiver of the clip's shot event.
     /// </summary>
     public override void Awake()
     {
         base.Awake();
-        shoot ??= transform.FindDeep("Shoot");
-        shoot2 ??= transform.FindDeep("Shoot2");
         if (GetComponent<ShooterAnimEvents>() == null)
         {
             gameObject.AddComponent<ShooterAnimEvents>();

@@ -11,10 +11,16 @@ public partial class Plant
     static readonly int SpeedHash = Animator.StringToHash("Speed");
     static readonly int ShootHash = Animator.StringToHash("shoot");
 
-    /// <summary>The creation step: the entity's, then the pace, the layer masks, the body and the sight.</summary>
+    /// <summary>
+    /// The creation step: the entity's, then the template's muzzle points, the pace, the layer masks, the body
+    /// and the sight.
+    /// </summary>
     public override void Awake()
     {
         base.Awake();
+        // Every template marks where its shots appear; a kind that set its own point keeps it.
+        shoot ??= transform.FindDeep("Shoot");
+        shoot2 ??= transform.FindDeep("Shoot2");
         theOriginSpeed = Random.Range(0.9f, 1.1f);
         zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
         plantLayer = LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood);

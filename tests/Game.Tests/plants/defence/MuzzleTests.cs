@@ -4,8 +4,8 @@ using Plant = Lawnguard.Plant;
 
 /// <summary>
 /// Plants that fire from their own template's muzzle, made by the player's cards on a pool level: the pea pumpkin's
-/// bursts, the ice laser umbrella's shards and the fed doom sea-shroom's throw start where the template's "Shoot"
-/// point stands.
+/// bursts, the ice laser umbrella's shards, the fed doom sea-shroom's throw and the corn fume's butter start where
+/// the template's "Shoot" point stands.
 /// </summary>
 public sealed class MuzzleTests : IDisposable
 {
@@ -22,6 +22,40 @@ public sealed class MuzzleTests : IDisposable
         world.RunUntil(() => (found = world.BulletsOf(kind).FirstOrDefault(near)) != null || world.BulletsOf(kind).Count > 6,
             seconds, $"a {kind}");
         return found;
+    }
+
+    [Fact]
+    public void A_clicked_corn_fumes_butter_leaves_its_muzzle()
+    {
+        const int Column = 3, Row = 1;
+        var fume = world.MakeByCard(PlantType.CornFume, Column, Row);
+        var muzzle = Muzzle(fume);
+        Assert.True(Vector2.Distance(new Vector2(muzzle.X, muzzle.Y), new Vector2(fume.transform.position.X, fume.transform.position.Y)) > 0.4f,
+            "the muzzle stands apart from the plant's own point");
+        world.Tough(Row, Mouse.GetBoxXFromColumn(Column + 2));
+        world.Step();
+        world.ClickPlant(fume);
+
+        // Within a frame of leaving, a lump is still within 0.35 of where it left.
+        var butter = FirstShot(BulletType.Bullet_butter, _ => true, 8f);
+        Assert.NotNull(butter);
+        Assert.True(Vector2.Distance(new Vector2(butter!.transform.position.X, butter.transform.position.Y), new Vector2(muzzle.X, muzzle.Y)) < 0.35f,
+            $"butter at {butter.transform.position}, the muzzle at {muzzle}");
+    }
+
+    [Fact]
+    public void A_lantern_fumes_beam_through_a_three_way_lantern_sends_two_beams_on_from_the_lanterns_muzzles()
+    {
+        const int Row = 1;
+        world.MakeByCard(PlantType.ThreePlantern, 3, Row);
+        world.MakeByCard(PlantType.LanternFume, 1, Row);
+        world.Tough(Row, Mouse.GetBoxXFromColumn(6));
+
+        // The fume's beam stops at the lantern, which fires one beam on from each of its two points.
+        int most = 0;
+        world.RunUntil(() => (most = Math.Max(most, world.Board.GetComponentsInChildren<LaserBullet>().Length)) >= 3, 8f,
+            "the lantern's two beams beside the fume's");
+        Assert.Equal(3, most);
     }
 
     [Fact]

@@ -66,9 +66,11 @@ public sealed class UltimateMagnetTests : IDisposable
         GameWorld.Remove(new[] { zombie });
         world.Step();
 
+        // The aim is taken from the template's muzzle on the cap, which sways a few hundredths as the cap moves.
         world.Run(3.2f);
         var flying = Assert.Single(magnet.bullets);
-        var s = magnet.shoot != null ? magnet.shoot.position : magnet.transform.position;
-        Assert.Equal(s.X + 10f, flying!.targetPosition.X, 3);
+        var s = magnet.transform.FindDeep("Shoot")!.position;
+        Assert.InRange(flying!.targetPosition.X - s.X, 9.95f, 10.05f);
+        Assert.Equal(s.Y, flying.targetPosition.Y, 1);
     }
 }

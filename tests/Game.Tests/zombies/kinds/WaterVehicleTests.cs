@@ -56,6 +56,37 @@ public sealed class WaterVehicleTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    // How far a submarine of the kind gets in ten seconds on a fresh pool board with a lily pad far ahead of it,
+    // and whether it fired on the way (a bomb, or a projectile zombie once it surfaced).
+    static (float travelled, bool fired) TenSecondsOf(ZombieType kind)
+    {
+        using var pool = PoolBoard();
+        pool.Plant(PlantType.LilyPad, 0, 2);
+        var sub = pool.Zombie(2, X(8), kind: kind);
+        pool.Step();
+        float from = sub.FootPoint.X;
+        bool fired = false;
+        for (float t = 0f; t < 10f; t += 1f / 60f)
+        {
+            pool.Step();
+            fired |= pool.Board.GetComponentsInChildren<SpiderWeapon>().Length > 0
+                || pool.Board.zombieArray.Any(z => z is ProjectileZombie);
+        }
+        Assert.Empty(pool.Log.Errors);
+        return (from - sub.FootPoint.X, fired);
+    }
+
+    [Theory]
+    [InlineData(ZombieType.Submarine_b)]
+    [InlineData(ZombieType.Submarine_c)]
+    public void An_armed_submarine_fires_on_the_move_at_the_pace_of_the_plain_one(ZombieType kind)
+    {
+        var (plain, _) = TenSecondsOf(ZombieType.Submarine_a);
+        var (armed, fired) = TenSecondsOf(kind);
+        Assert.True(fired, $"{kind} fired nothing");
+        Assert.InRange(armed, plain * 0.98f, plain * 1.02f);
+    }
+
     [Fact]
     public void A_drownpult_c_killed_before_it_throws_scatters_28_tridents()
     {

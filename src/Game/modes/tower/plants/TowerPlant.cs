@@ -35,7 +35,6 @@ public abstract class TowerPlant : Plant
     public override void Awake()
     {
         base.Awake();
-        shoot ??= transform.FindDeep("Shoot");
         SetSpeed(1f);
     }
 

@@ -16,7 +16,6 @@ public partial class UltimatePoisonFume : Shooter
     {
         base.Awake();
         particle = transform.Find("particle")?.GetComponent<ParticleSystem>();
-        shoot2 ??= transform.FindDeep("Shoot2");
     }
 
     public override void PlantShootUpdate()

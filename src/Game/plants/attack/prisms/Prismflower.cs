@@ -30,7 +30,6 @@ public partial class Prismflower : Attacker
         base.Awake();
         attributeCountdown = SearchCycle;
         prism ??= PrismArt.Beam;
-        shoot ??= transform.FindDeep("Shoot");
     }
 
     public override void AttributeEvent()

@@ -18,13 +18,6 @@ public abstract partial class Producer : Plant
     /// <summary>Brightness gained or lost per physics step of the pulse.</summary>
     public const float PulseStep = 0.1f;
 
-    /// <summary>The creation step, then the head's muzzle, where the fiery kinds fire from and suns fly to.</summary>
-    public override void Awake()
-    {
-        base.Awake();
-        shoot ??= transform.FindDeep("Shoot");
-    }
-
     /// <summary>The plant's own step, then the production countdown while the plant is active.</summary>
     public override void Update()
     {

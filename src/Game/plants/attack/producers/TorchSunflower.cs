@@ -11,12 +11,6 @@ public partial class TorchSunflower : Producer
     /// <summary>Reach of the burn around the shoot point.</summary>
     public const float BurnRadius = 2f;
 
-    public override void Awake()
-    {
-        base.Awake();
-        shoot ??= transform.FindDeep("Shoot");
-    }
-
     public override void ProduceSun()
     {
         var at = shoot != null ? shoot.position : transform.position;

@@ -13,12 +13,6 @@ public partial class KelpPuff : Plant
 
     static readonly int ShootTrigger = Animator.StringToHash("shoot");
 
-    public override void Awake()
-    {
-        base.Awake();
-        shoot ??= transform.FindDeep("Shoot");
-    }
-
     public override void FixedUpdate()
     {
         base.FixedUpdate();

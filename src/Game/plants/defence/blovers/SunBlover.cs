@@ -25,7 +25,7 @@ public partial class SunBlover : Blover
         {
             yield return WaitForFixedUpdate.Step;
             angle += TurnStep;
-            var at = transform.Find("Shoot") is { } s ? s.position : FootPoint + new Vector3(0f, 0.5f, 0f);
+            var at = shoot != null ? shoot.position : FootPoint + new Vector3(0f, 0.5f, 0f);
             var sun = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_smallSun, BulletMoveWay.Free);
             if (sun != null)
             {

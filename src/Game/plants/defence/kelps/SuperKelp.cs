@@ -7,12 +7,6 @@ namespace Lawnguard;
 [MixRecipe(PlantType.SuperKelp, PlantType.Tanglekelp, PlantType.ThreeSquash, 60740, InOrder = true)]
 public partial class SuperKelp : SquashKelp
 {
-    public override void Awake()
-    {
-        base.Awake();
-        shoot = transform.FindDeep("Shoot") ?? shoot;
-    }
-
     public override void Update()
     {
         base.Update();

@@ -6,12 +6,6 @@ namespace Lawnguard;
 [MixRecipe(PlantType.Threekelp, PlantType.Tanglekelp, PlantType.ThreePeater, 60560, InOrder = true)]
 public partial class Threekelp : Tanglekelp
 {
-    public override void Awake()
-    {
-        base.Awake();
-        shoot ??= transform.FindDeep("Shoot");
-    }
-
     public override void Update()
     {
         if (Services.Status == GameStatus.InGame)

@@ -37,8 +37,8 @@ public partial class IcePlantern : Plantern
     {
         attributeCountdown = 1f;
         processedZombie.RemoveWhere(z => !z.Exists());
-        var shoot = transform.Find("Shoot") is { } s ? s.position : FootPoint + new Vector3(0f, 0.5f, 0f);
-        foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(shoot.X, shoot.Y), ChillRadius, zombieLayer))
+        var at = shoot != null ? shoot.position : FootPoint + new Vector3(0f, 0.5f, 0f);
+        foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(at.X, at.Y), ChillRadius, zombieLayer))
         {
             if (!hit.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled || !Lawnf.InLandStatus(zombie.theStatus)
                 || Math.Abs(zombie.theZombieRow - thePlantRow) > 1)

@@ -12,12 +12,6 @@ public partial class StarNut : WallNut
         (BulletMoveWay.Free, 90f), (BulletMoveWay.Free, -90f),
     };
 
-    public override void Awake()
-    {
-        base.Awake();
-        shoot ??= transform.FindDeep("Shoot");
-    }
-
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
         base.TakeDamage(damage, damageType);

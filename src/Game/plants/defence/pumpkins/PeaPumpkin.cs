@@ -44,8 +44,6 @@ public partial class PeaPumpkin : Pumpkin
     public override void Awake()
     {
         base.Awake();
-        // The burst leaves the pumpkin's own mouth, not the muzzle of the shooter inside.
-        shoot ??= transform.FindDeep("Shoot");
         attributeCountdown = 1.5f;
     }
 

@@ -7,13 +7,6 @@ public partial class DoomSeaShroom : Plant, IFedSeaShroom
 {
     public const float FlightSeconds = 1.5f;
 
-    public override void Awake()
-    {
-        base.Awake();
-        // The doom shot is thrown from the template's muzzle.
-        shoot ??= transform.FindDeep("Shoot");
-    }
-
     public void Eat() => anim?.SetTrigger("eat");
 
     public bool CheckZombie(Zombie zombie) => !zombie.isMindControlled && zombie.theZombieRow == thePlantRow

@@ -38,13 +38,6 @@ public partial class IceLaserUmbrella : CornUmbrella
 
     public override int LightLevel => 1;
 
-    public override void Awake()
-    {
-        base.Awake();
-        // Beams and shards start at the template's muzzle.
-        shoot ??= transform.FindDeep("Shoot");
-    }
-
     public override void Start()
     {
         base.Start();

@@ -30,8 +30,9 @@ public partial class Submarine_a : Zombie
     public override void DieEvent(int reason) => Submarines.Explode(this);
 }
 
-/// <summary>The second tier: a falling bomb lobbed ahead every 1.5 s.</summary>
+/// <summary>The second tier: a falling bomb lobbed ahead every 1.5 s, thrown on the move.</summary>
 [ZombieKind(ZombieType.Submarine_b)]
+[ZombieFacts(ZombieType.Submarine_b, ShootsOverItsWalk = true)]
 public partial class Submarine_b : Submarine_a
 {
     public ObjectTemplate? bulletPrefab;
@@ -95,6 +96,7 @@ public partial class Submarine_b2 : Submarine_a
 /// zombies on arcs either side of the nearest one every 1.5 s.
 /// </summary>
 [ZombieKind(ZombieType.Submarine_c)]
+[ZombieFacts(ZombieType.Submarine_c, ShootsOverItsWalk = true)]
 public partial class Submarine_c : Submarine_b
 {
     public Transform? shoot2;
