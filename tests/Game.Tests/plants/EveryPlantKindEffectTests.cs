@@ -117,6 +117,8 @@ public sealed class EveryPlantKindEffectTests : IDisposable
     // breathes their damage out itself (so any harm at all is its own).
     static readonly Dictionary<PlantType, PlantType> s_torchShooters = new() { [PlantType.StarTorch] = PlantType.StarFruit };
     static readonly HashSet<PlantType> s_swallowingTorches = new() { PlantType.TorchFume };
+    // and the coin torch, whose gold coin hits as hard as the shot it was but pays for its hit.
+    static readonly HashSet<PlantType> s_payingTorches = new() { PlantType.GoldThreeTorch };
 
     const string Aimed = "fires where the player aims it: a click on it, then one on the lawn";
     const string NoTemplate = "has no template: a level that asks for one gets the peashooter planted in its place";
@@ -286,8 +288,10 @@ public sealed class EveryPlantKindEffectTests : IDisposable
                 world.Plant(shooter, Column - 1, row);
                 // The shot that went through it hits harder than a plain one, or carries the torch's element.
                 int plain = PlantDataManager.GetPlantData(shooter)!.attackDamage;
+                int paid = world.Board.boardPurse.theMoney;
                 shown = world.StepUntil(Hurt, 30f) && (!zombie.Exists() || start - zombie.CurrentAllHealth > plain
-                    || zombie.effects.Count > 0 || zombie.isMindControlled || s_swallowingTorches.Contains(kind));
+                    || zombie.effects.Count > 0 || zombie.isMindControlled || s_swallowingTorches.Contains(kind)
+                    || s_payingTorches.Contains(kind) && world.Board.boardPurse.theMoney > paid);
                 break;
             case Effect.Mines:
                 shown = world.StepUntil(Hurt, 45f);
