@@ -395,43 +395,28 @@ public sealed class RhythmGameTests : IDisposable
         var chart = RhythmWorld.Chart((2f, 3, NoteType.Normal, 0), (2.5f, 0, NoteType.Normal, 0));
         chart.musicType = (MusicType)(-1);
         chart.musicName = "no such song";
-        var record = new SerializedLevelData
-        {
-            name = "自定义节奏",
-            levelNumber = 7,
-            maxWave = 20,
-            boardTag = new BoardTag { rhythmGame = true },
-            rhythmLevelData = chart,
-        };
-        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
-        try
-        {
-            world.Enter(LevelType.CustomLevel, 7);
-            var board = rhythm.Board;
-            Assert.True(board.boardTag.disableSelectCard && board.boardTag.disableInInterlude && board.boardTag.disableNormalSun);
-            Assert.Equal((1, 0f), (board.boardWaves.theWave, board.boardPurse.thePoints));
-            world.Play();
-            world.Step();
-            world.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 5, "the start");
-            Assert.Same(chart, rhythm.Manager.currentLevel);
+        using var level = new RhythmWorld.CustomLevel(chart);
+        world.Enter(LevelType.CustomLevel, RhythmWorld.CustomLevel.Number);
+        var board = rhythm.Board;
+        Assert.True(board.boardTag.disableSelectCard && board.boardTag.disableInInterlude && board.boardTag.disableNormalSun);
+        Assert.Equal((1, 0f), (board.boardWaves.theWave, board.boardPurse.thePoints));
+        world.Play();
+        world.Step();
+        world.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 5, "the start");
+        Assert.Same(chart, rhythm.Manager.currentLevel);
 
-            // Its waves stop one short of the last.
-            board.AtWave(board.boardWaves.theMaxWave - 2);
-            board.NextWaveIn(0);
-            world.Step(3);
-            Assert.True(board.boardWaves.timeUntilNextWave > 1, "no wave was added");
-            Assert.Equal(board.boardWaves.theMaxWave - 2, board.boardWaves.theWave);
-            world.Quiet();
+        // Its waves stop one short of the last.
+        board.AtWave(board.boardWaves.theMaxWave - 2);
+        board.NextWaveIn(0);
+        world.Step(3);
+        Assert.True(board.boardWaves.timeUntilNextWave > 1, "no wave was added");
+        Assert.Equal(board.boardWaves.theMaxWave - 2, board.boardWaves.theWave);
+        world.Quiet();
 
-            rhythm.TapAt(2f, KeyCode.K);
-            Assert.Equal(1, rhythm.Combo.perfectCount);
-            rhythm.TapAt(2.5f, KeyCode.S);
-            Assert.True(board.over);
-        }
-        finally
-        {
-            LevelManager.registry.RemoveLevel(LevelType.CustomLevel, 7);
-        }
+        rhythm.TapAt(2f, KeyCode.K);
+        Assert.Equal(1, rhythm.Combo.perfectCount);
+        rhythm.TapAt(2.5f, KeyCode.S);
+        Assert.True(board.over);
     }
 
     /// <summary>An 8-bit mono WAV of <paramref name="frames"/> frames at one frame a second: hours in a few kilobytes.</summary>
@@ -470,38 +455,18 @@ public sealed class RhythmGameTests : IDisposable
         var chart = RhythmWorld.Chart((60f, 3, NoteType.Normal, 0));
         chart.musicType = (MusicType)(-1);
         chart.musicName = file;
-        var record = new SerializedLevelData
-        {
-            name = "自定义节奏",
-            levelNumber = 7,
-            maxWave = 20,
-            boardTag = new BoardTag { rhythmGame = true },
-            rhythmLevelData = chart,
-        };
-        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
-        try
-        {
-            world.Enter(LevelType.CustomLevel, 7);
-            world.Play();
-            world.Step();
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (RhythmGameManager.Instance is not { isPlaying: true } && clock.Elapsed.TotalSeconds < 20)
-            {
-                world.Step();
-                Thread.Sleep(10);
-            }
+        using var level = new RhythmWorld.CustomLevel(chart);
+        world.Enter(LevelType.CustomLevel, RhythmWorld.CustomLevel.Number);
+        world.Play();
+        world.Step();
+        RhythmWorld.UntilTheMusicStarts(() => world.Step());
 
-            Assert.StartsWith(said, GameWorld.Message);
-            Assert.NotEqual(true, rhythm.Manager.bgmSource?.isPlaying);
-            world.Quiet();
-            rhythm.TapAt(60f, KeyCode.K);
-            Assert.Equal(1, rhythm.Combo.perfectCount);
-            Assert.True(rhythm.Board.over);
-        }
-        finally
-        {
-            LevelManager.registry.RemoveLevel(LevelType.CustomLevel, 7);
-        }
+        Assert.StartsWith(said, GameWorld.Message);
+        Assert.NotEqual(true, rhythm.Manager.bgmSource?.isPlaying);
+        world.Quiet();
+        rhythm.TapAt(60f, KeyCode.K);
+        Assert.Equal(1, rhythm.Combo.perfectCount);
+        Assert.True(rhythm.Board.over);
     }
 
     [Fact]

@@ -157,34 +157,13 @@ public class RhythmJourneyTests
         }
         var chart = new RhythmLevelData { musicType = (MusicType)(-1), musicName = name };
         chart.notes.Add(new NoteData { time = 30f, track = 1 });
-        var record = new SerializedLevelData
-        {
-            name = "自定义节奏",
-            levelNumber = 7,
-            maxWave = 20,
-            boardTag = new BoardTag { rhythmGame = true },
-            rhythmLevelData = chart,
-        };
-        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
-        try
-        {
-            UIMgr.EnterGame(LevelType.CustomLevel, 7, -1, null);
-            // The file is decoded on a worker thread: frames go on, on the wall clock, until the music starts.
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (RhythmGameManager.Instance is not { isPlaying: true } && clock.Elapsed.TotalSeconds < 20)
-            {
-                game.Step();
-                Thread.Sleep(5);
-            }
-            var music = RhythmGameManager.Instance!.bgmSource!;
-            Assert.True(music.isPlaying);
-            Assert.Equal(Path.GetFileNameWithoutExtension(file), music.clip!.name);
-            Assert.Equal(3f, music.clip.length, 1);
-        }
-        finally
-        {
-            LevelManager.registry.RemoveLevel(LevelType.CustomLevel, 7);
-        }
+        using var level = new RhythmWorld.CustomLevel(chart);
+        UIMgr.EnterGame(LevelType.CustomLevel, RhythmWorld.CustomLevel.Number, -1, null);
+        RhythmWorld.UntilTheMusicStarts(() => game.Step());
+        var music = RhythmGameManager.Instance!.bgmSource!;
+        Assert.True(music.isPlaying);
+        Assert.Equal(Path.GetFileNameWithoutExtension(file), music.clip!.name);
+        Assert.Equal(3f, music.clip.length, 1);
     }
 
     // Three seconds of a quiet 16-bit mono tone at 8 kHz, as a wave file.

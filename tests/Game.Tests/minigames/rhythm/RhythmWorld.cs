@@ -37,6 +37,38 @@ sealed class RhythmWorld : IDisposable
         return chart;
     }
 
+    /// <summary>A custom level numbered <see cref="Number"/> with the rhythm flag and the chart, known until disposed.</summary>
+    public sealed class CustomLevel : IDisposable
+    {
+        public const int Number = 7;
+
+        public CustomLevel(RhythmLevelData chart)
+        {
+            var record = new SerializedLevelData
+            {
+                name = "自定义节奏",
+                levelNumber = Number,
+                maxWave = 20,
+                boardTag = new BoardTag { rhythmGame = true },
+                rhythmLevelData = chart,
+            };
+            LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
+        }
+
+        public void Dispose() => LevelManager.registry.RemoveLevel(LevelType.CustomLevel, Number);
+    }
+
+    /// <summary>Steps until the music has started: its file is decoded on a worker thread, so on the wall clock.</summary>
+    public static void UntilTheMusicStarts(Action step)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (RhythmGameManager.Instance is not { isPlaying: true } && clock.Elapsed.TotalSeconds < 20)
+        {
+            step();
+            Thread.Sleep(5);
+        }
+    }
+
     /// <summary>
     /// Enters challenge 187 with <paramref name="chart"/> as its chart resource (the shipped one when none), in
     /// play, and runs until the music has started.
