@@ -32,9 +32,10 @@ public class ArtRegistryTests : IDisposable
     [Fact]
     public void Every_plant_template_and_preview_of_every_skin_has_a_foot_point_and_an_animator()
     {
-        var paths = PlantTemplateTable.NormalRows.Concat(PlantTemplateTable.SkinRows).SelectMany(r => new[] { r.path + "prefab", r.path + "preview" }).ToList();
-        // The 596 plain rows and the 23 skin rows, each path once.
-        Assert.Equal((596 + 23) * 2, paths.Count);
+        var rows = PlantTemplateTable.NormalRows.Concat(PlantTemplateTable.SkinRows).ToList();
+        var paths = rows.SelectMany(r => new[] { r.path + "prefab", r.path + "preview" }).ToList();
+        // The rows reach every kind that is a plant, and each path is there once.
+        Assert.Equal(NoPlantKinds.Plants(), rows.Select(r => r.kind).Distinct().OrderBy(k => (int)k));
         Assert.Equal(paths.Count, paths.Distinct().Count());
         foreach (var path in paths)
         {

@@ -145,12 +145,20 @@ public sealed class DeclaredKindRowsTests
     {
         Assert.Equal(SkinsByKind(s_oldSkins), SkinsByKind(PlantTemplateTable.SkinRows));
         Assert.DoesNotContain(PlantTemplateTable.NormalRows, r => r.kind == PlantType.IceMine);
-        // The plain rows as the table had them, in order, reduced to one digest: the 596 rows of today are those
-        // less the two magnet parts, which have no template.
+        // The plain rows as the table had them, in order, reduced to one digest: the rows of the kinds up to the last
+        // it had are those less the two magnet parts, which have no template.
         Assert.DoesNotContain(PlantTemplateTable.NormalRows, r => r.kind is PlantType.MagnetBox or PlantType.MagnetInterface);
-        Assert.Equal(596, PlantTemplateTable.NormalRows.Count);
-        Assert.Equal(OldNormalRowsDigest, Digest(WithTheMagnetParts(PlantTemplateTable.NormalRows)));
+        Assert.Equal(OldNormalRowsDigest, Digest(WithTheMagnetParts(OldKindsOf(PlantTemplateTable.NormalRows))));
+        // A kind added after those has its row too, in kind order: the table stops at no number.
+        Assert.Equal(NoPlantKinds.Plants().Where(k => k > LastOldKind && KindFacts.Plants.GetValueOrDefault(k)?.NoPlainTemplate != true),
+            PlantTemplateTable.NormalRows.Select(r => r.kind).Where(k => k > LastOldKind));
     }
+
+    // The last kind the table had when its rows were written down; kinds added since are not in the digest.
+    const PlantType LastOldKind = PlantType.IceMine;
+
+    static IEnumerable<(PlantType kind, string path)> OldKindsOf(IEnumerable<(PlantType kind, string path)> rows) =>
+        rows.Where(r => r.kind <= LastOldKind);
 
     // The rows the two magnet parts had, by their number's family path, put back in kind order.
     static IEnumerable<(PlantType kind, string path)> WithTheMagnetParts(IEnumerable<(PlantType kind, string path)> rows) =>
@@ -257,7 +265,8 @@ public sealed class DeclaredKindRowsTests
             (zombies[AddedZombie].Worn, zombies[AddedZombie].Carried, zombies[AddedZombie].ShootsOverItsWalk, zombies[AddedZombie].Pieces));
 
         // The game's own rows stay as they are beside the added kinds.
-        Assert.Equal(OldNormalRowsDigest, Digest(WithTheMagnetParts(PlantTemplateTable.BuildNormalRows(kinds, plants).Where(r => r.kind != AddedPlant))));
+        Assert.Equal(OldNormalRowsDigest, Digest(WithTheMagnetParts(OldKindsOf(PlantTemplateTable.BuildNormalRows(kinds, plants)))));
+        Assert.Equal(PlantTemplateTable.NormalRows, PlantTemplateTable.BuildNormalRows(kinds, plants).Where(r => r.kind != AddedPlant));
         Assert.Equal(BiteTable.Kinds.Order(), BiteTable.Build(plants).Keys.Where(k => k != AddedPlant).Order());
         Assert.Equal(MixData.Entries(KindFacts.Recipes), entries.Where(e => e.makes != AddedPlant));
     }

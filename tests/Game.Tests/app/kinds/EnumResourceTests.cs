@@ -29,7 +29,9 @@ public class EnumResourceTests : IDisposable
         using var log = new LogCapture();
         var dict = Lawnf.GetDict<ZombieType, TextAsset>("Z/");
         Assert.Empty(dict);
-        Assert.Equal(203, log.Warnings.Count());
+        // One warning for each kind but Nothing, in enum order.
+        Assert.Equal(Lawnf.GetEnumValues<ZombieType>().Where(k => k != ZombieType.Nothing).Select(k => $"没有找到类型为{k}的ZombieType"),
+            log.Warnings);
         Assert.DoesNotContain(log.Warnings, w => w.Contains("Nothing"));
         Assert.Single(Lawnf.GetDict<PlantType, TextAsset>("T/"));
     }

@@ -6,8 +6,6 @@ public class KindEnumTests
 
     public static TheoryData<string, int[], int, int, int> Enums => new()
     {
-        { nameof(PlantType), Values<PlantType>(), 612, -1, 1401 },
-        { nameof(ZombieType), Values<ZombieType>(), 204, -1, 335 },
         { nameof(ChallengeLevel), Values<ChallengeLevel>(), 187, 1, 187 },
         { nameof(SurvivalLevel), Values<SurvivalLevel>(), 40, 1, 40 },
         { nameof(BulletType), Values<BulletType>(), 220, 0, 222 },
@@ -30,6 +28,27 @@ public class KindEnumTests
         Assert.Equal(count, values.Distinct().Count());
         Assert.Equal(min, values.Min());
         Assert.Equal(max, values.Max());
+    }
+
+    // The kind enums grow with every kind added after the last, so they are held to what their members must be, not to a
+    // count: no two members share a value, Nothing is the only negative one, the highest is a kind that has a class.
+    public static TheoryData<string, int[], int[]> KindEnums => new()
+    {
+        { nameof(PlantType), Values<PlantType>(), Declared<PlantType, PlantKindAttribute>() },
+        { nameof(ZombieType), Values<ZombieType>(), Declared<ZombieType, ZombieKindAttribute>() },
+    };
+
+    static int[] Declared<TKind, TAttribute>() where TKind : struct, Enum where TAttribute : KindAttribute<TKind> =>
+        KindDeclarations.Collect<TKind, TAttribute>(typeof(PlantType).Assembly.GetTypes()).Keys.Select(k => Convert.ToInt32(k)).ToArray();
+
+    [Theory]
+    [MemberData(nameof(KindEnums))]
+    public void Kind_enum_values_are_distinct_from_Nothing_up_to_the_highest_declared_kind(string name, int[] values, int[] declared)
+    {
+        Assert.True(values.Length == values.Distinct().Count(), $"{name} gives two members one value");
+        Assert.Equal([-1], values.Where(v => v < 0));
+        Assert.Equal(declared.Max(), values.Max());
+        Assert.All(declared, v => Assert.Contains(v, values));
     }
 
     [Theory]
@@ -90,21 +109,15 @@ public class KindEnumTests
         Assert.Equal(expected, value);
     }
 
-    // The kinds that are no plant: the empty kind, the card actions, the synergy damage sources and the magnet box
-    // and its interface.
-    static bool IsNoPlant(PlantType kind) =>
-        kind is PlantType.Nothing or PlantType.MagnetBox or PlantType.MagnetInterface or PlantType.Pit or PlantType.Refrash
-            or PlantType.Extract_single or PlantType.Extract_ten
-        || (int)kind is >= (int)PlantType.Synergy_蘑菇岛 and <= (int)PlantType.Synergy_魅惑僵尸;
-
     [Fact]
-    public void Template_table_lists_every_plant_kind_ascending_and_ending_with_IceMine()
+    public void Template_table_lists_every_plant_kind_ascending_and_ending_with_the_kinds_that_have_only_skins()
     {
         var all = PlantTemplateTable.AllPlants;
-        var plants = Enum.GetValues<PlantType>().Where(k => !IsNoPlant(k)).ToList();
-        Assert.Equal(plants.Where(k => k != PlantType.IceMine).OrderBy(k => (int)k).Append(PlantType.IceMine), all);
-        Assert.Equal(597, all.Count);
-        Assert.Equal(all.Take(all.Count - 1), PlantTemplateTable.NormalRows.Select(r => r.kind));
+        var skinsOnly = KindFacts.Plants.Where(p => p.Value.NoPlainTemplate).Select(p => p.Key).OrderBy(k => (int)k).ToList();
+        Assert.Equal(NoPlantKinds.Plants().Except(skinsOnly).Concat(skinsOnly), all);
+        Assert.Contains(PlantType.IceMine, skinsOnly);
+        Assert.Equal(NoPlantKinds.Count, Enum.GetValues<PlantType>().Count(NoPlantKinds.Contains));
+        Assert.Equal(all.Take(all.Count - skinsOnly.Count), PlantTemplateTable.NormalRows.Select(r => r.kind));
         Assert.DoesNotContain(PlantType.MagnetBox, all);
         Assert.DoesNotContain(PlantType.MagnetInterface, all);
     }

@@ -61,7 +61,8 @@ public class ShippedTablesTests : IDisposable
             Assert.Equal(0f, row!.cd);
             Assert.True(row.theMaxHealth > 0 && row.summonLevel > 0 && row.summonWeight > 0 && row.cost > 0, kind.ToString());
         }
-        Assert.Equal(203, ZombieDataManager.zombieDataDic.Count);
+        // No row for a kind the game does not have.
+        Assert.Equal(Enum.GetValues<ZombieType>().Where(k => k != ZombieType.Nothing).Order(), ZombieDataManager.zombieDataDic.Keys.Order());
     }
 
     [Theory]

@@ -62,10 +62,13 @@ public sealed partial class EveryTravelIdTableTests
             w.TakeTravelInvestment(InvestBuff.植物重组);
             w.RunFor(3f);
             // Each plant gave way to a gift box, which a plant of any kind replaced at once (an instant one may be
-            // gone already).
+            // gone already): one plant a cell, or three of a puff kind, whichever kind the draw gives.
             var made = w.Created.OfType<Plant>().ToList();
             Assert.Equal(cells, made.Where(p => p.thePlantType == PlantType.Present).Select(p => (p.thePlantColumn, p.thePlantRow)).Order());
-            Assert.Equal(cells, made.Where(p => p.thePlantType != PlantType.Present).Select(p => (p.thePlantColumn, p.thePlantRow)).Order());
+            var replaced = made.Where(p => p.thePlantType != PlantType.Present).GroupBy(p => (p.thePlantColumn, p.thePlantRow)).ToList();
+            Assert.Equal(cells, replaced.Select(g => g.Key).Order());
+            Assert.All(replaced, g => Assert.True(g.Select(p => p.thePlantType).Distinct().Count() == 1
+                && g.Count() == (TypeMgr.IsPuff(g.First().thePlantType) ? 3 : 1), $"{g.Key}: {string.Join(", ", g.Select(p => p.thePlantType))}"));
             Assert.DoesNotContain(Lawnf.GetAllPlants(), p => p.thePlantType is PlantType.Present or PlantType.Peashooter);
             Assert.Equal(points + 1000, board.boardPurse.thePoints);
             Assert.Equal(0f, Glove.Instance!.fullCD);
