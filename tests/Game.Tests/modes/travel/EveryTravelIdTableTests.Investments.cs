@@ -60,6 +60,10 @@ public sealed partial class EveryTravelIdTableTests
             float points = board.boardPurse.thePoints;
             w.RecordFactories();
             w.TakeTravelInvestment(InvestBuff.植物重组);
+            // At once each cell holds its new plant, no box stands in its way and none was given back as a card.
+            Assert.All(cells, c => Assert.Contains(Lawnf.Get1x1Plants(c.Item1, c.Item2), p => p.thePlantType != PlantType.Present));
+            Assert.DoesNotContain(Lawnf.GetAllPlants(), p => p.thePlantType == PlantType.Present);
+            Assert.Empty(EngineObject.FindObjectsOfType<DroppedCard>());
             w.RunFor(3f);
             // Each plant gave way to a gift box, which a plant of any kind replaced at once (an instant one may be
             // gone already): one plant a cell, or three of a puff kind, whichever kind the draw gives.

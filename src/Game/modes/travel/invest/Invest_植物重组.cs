@@ -19,6 +19,9 @@ public sealed class Invest_植物重组 : InvestBuffData
             board.boardTag.isSuperRandom = true;
             if (factory?.SetPlant(column, row, PlantType.Present, null, default, false, true) is Present gift)
             {
+                // The box goes before its plant comes, as it does when it opens by itself: left standing, it
+                // would hold the cell against its own plant, drop itself as a card and open later as a basic plant.
+                gift.Die(Plant.DieReason.Default);
                 gift.SuperRandomPlant(false);
             }
             board.boardTag.isSuperRandom = superRandom;
