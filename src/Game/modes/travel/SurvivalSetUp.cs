@@ -91,12 +91,17 @@ public static class SurvivalSetUp
     /// <summary>
     /// A Travel run moves from lawn to lawn with its rounds: three rounds a scene (a fast run three scenes a round),
     /// a random run on a drawn scene that its save keeps for the next round, the rogue run by its camp. The custom
-    /// run and the second run keep the lawn of their own rules. The imp king's route plays the newer form of each
-    /// scene. The lawn is laid out again for the scene, after the run's own rules.
+    /// run and the second run keep the lawn of their own rules; the second run opens the bag of every card at each
+    /// entry instead. The imp king's route plays the newer form of each scene. The lawn is laid out again for the
+    /// scene, after the run's own rules.
     /// </summary>
     static void RoundScene(Board board, int number, int round)
     {
         var data = TravelMgr.Instance.data;
+        if (number == (int)SurvivalLevel.Travel2)
+        {
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.全副武装);
+        }
         var scene = (SurvivalLevel)number switch
         {
             SurvivalLevel.CustomTravel or SurvivalLevel.Travel2 or SurvivalLevel.TravelRogue => board.sceneType,

@@ -42,4 +42,19 @@ public class TravelSceneTests
         }
         Assert.True(seen.Count > 1);
     }
+
+    [Fact]
+    public void The_second_run_holds_the_bag_of_every_card_from_its_entry_and_keeps_it_open_in_play()
+    {
+        using var world = new MenuWorld(seed: 1);
+        GameWorld.SkipLevelTutor();
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.Travel2, -1, null);
+        world.Step();
+        Assert.Contains(AdvBuff.全副武装, TravelMgr.Instance.data.advBuffs);
+
+        world.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+        world.RunFor(10f);
+        Assert.True(InGameUI.Instance!.ShowCardBank!.activeSelf);
+        Assert.Empty(world.Log.Errors);
+    }
 }
