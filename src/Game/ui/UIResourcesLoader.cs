@@ -100,18 +100,26 @@ public class UIResourcesLoader
         }
     }
 
-    /// <summary>Pops layers up to and including the first popped layer opened by a menu of <paramref name="uIType"/>.</summary>
-    public void PopTo(UIType uIType)
+    /// <summary>
+    /// Pops layers up to and including the first popped layer opened by a menu of <paramref name="uIType"/>; with no
+    /// such layer open it pops nothing and answers false.
+    /// </summary>
+    public bool PopTo(UIType uIType)
     {
+        if (!menuStack.Any(layer => layer.Count > 0 && layer[0].uIType == uIType))
+        {
+            return false;
+        }
         while (menuStack.Count > 0)
         {
             var top = menuStack.Peek();
             Pop();
             if (top.Count > 0 && top[0].uIType == uIType)
             {
-                return;
+                break;
             }
         }
+        return true;
     }
 
     /// <summary>The top layer, or a new empty list when the stack is empty.</summary>
