@@ -102,11 +102,13 @@ public class UIResourcesLoader
 
     /// <summary>
     /// Pops layers up to and including the first popped layer opened by a menu of <paramref name="uIType"/>; with no
-    /// such layer open it pops nothing and answers false.
+    /// such layer open it pops every layer, or with <paramref name="onlyWhenOpen"/> none. Answers whether such a
+    /// layer was open.
     /// </summary>
-    public bool PopTo(UIType uIType)
+    public bool PopTo(UIType uIType, bool onlyWhenOpen = false)
     {
-        if (!menuStack.Any(layer => layer.Count > 0 && layer[0].uIType == uIType))
+        bool open = menuStack.Any(layer => layer.Count > 0 && layer[0].uIType == uIType);
+        if (!open && onlyWhenOpen)
         {
             return false;
         }
@@ -119,7 +121,7 @@ public class UIResourcesLoader
                 break;
             }
         }
-        return true;
+        return open;
     }
 
     /// <summary>The top layer, or a new empty list when the stack is empty.</summary>

@@ -80,7 +80,7 @@ public class CustomOnlineMenu : BaseMenu
         // The editor's own layer and all above it close, so the editor opened anew is the only one. Without an
         // editor open (the list was opened from its challenge page), closing every layer would leave nothing to
         // return to once the editor closes: only this page closes, and the editor comes back to the list.
-        if (GameAPP.UIManager?.PopTo(UIType.CustomMenu) != true)
+        if (GameAPP.UIManager?.PopTo(UIType.CustomMenu, true) != true)
         {
             PopMenu();
         }
