@@ -104,7 +104,7 @@ public sealed partial class AbyssRules
         }
         if (warmed && Held(AbyssBuff.烈焰_融化, out int melt, out _) && melt > 0)
         {
-            zombie.TakeDamage(DmgType.Shieldless, melt);
+            zombie.TakeDamage(DmgType.Shieldless, melt, PlantType.Nothing, fix: true);
         }
     }
 

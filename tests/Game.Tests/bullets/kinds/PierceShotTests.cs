@@ -61,6 +61,33 @@ public sealed class PierceShotTests : IDisposable
         Assert.True(spike.dying);
     }
 
+    /// <summary>Every kind of the driver and catapult families, the ultimate driver excepted, ends the spike.</summary>
+    [Theory]
+    [InlineData(ZombieType.CatapultZombie, true)]
+    [InlineData(ZombieType.CherryCatapultZombie, true)]
+    [InlineData(ZombieType.DrownpultZombie, true)]
+    [InlineData(ZombieType.Drownpult_a, true)]
+    [InlineData(ZombieType.Drownpult_b, true)]
+    [InlineData(ZombieType.DriverZombie, true)]
+    [InlineData(ZombieType.JacksonDriver, true)]
+    [InlineData(ZombieType.Driver_c, true)]
+    [InlineData(ZombieType.UltimateJacksonDriver, false)]
+    public void A_three_spike_takes_a_share_of_a_vehicle_and_ends_on_it(ZombieType kind, bool vehicle)
+    {
+        var zombie = shots.Still(Row, ShotWorld.X(4), kind, health: 10_000);
+        zombie.theArmor = 0f;
+        zombie.theFirstArmorHealth = zombie.theSecondArmorHealth = 0;
+        var behind = shots.Still(Row, ShotWorld.X(7));
+        var spike = shots.Fire(BulletType.Bullet_threeSpike, ShotWorld.X(1), Row, 999);
+
+        shots.World.Run(3f);
+
+        Assert.Equal(vehicle ? 10_000 - 5 - 3_000 : 10_000 - 5, zombie.theHealth);
+        // Past any other zombie the spike flies on to the next.
+        Assert.Equal(vehicle ? Tough : Tough - 5, behind.theHealth);
+        Assert.True(spike.dying || !vehicle);
+    }
+
     [Theory]
     [InlineData(40, ZombieType.NormalZombie, 40)]
     [InlineData(40, ZombieType.BucketZombie, 80)]

@@ -305,4 +305,33 @@ public class AbyssThawTests
         Assert.Equal((long)AbyssBuffData.GetValue(AbyssBuff.寒冰_破冰), before - zombie.CurrentAllHealth);
         Assert.Empty(game.Log.Errors);
     }
+
+    [Fact]
+    public void Melting_deals_its_whole_number_to_a_frozen_zombie_that_a_jalapeno_warms_on_a_level_whose_zombies_shrug_off_hits()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        for (int level = 1; level <= MainMenu.AbyssUnlockLevel; level++)
+        {
+            GameWorld.AdventureWon(level);
+        }
+        GameWorld.GiveAbyssBuffs(AbyssBuff.烈焰_融化);
+        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Jalapeno);
+        board.NextWaveIn(1e6f).AddSun(1000);
+        Assert.True(board.combat.zombieDefenseMultiplier < 1f);
+        var frozen = game.Tough(2, 8f);
+        var warm = game.Tough(2, 8.5f);
+        frozen.SetFreeze(30f, 0);
+        long frozenBefore = frozen.CurrentAllHealth, warmBefore = warm.CurrentAllHealth;
+
+        game.PlantCard(PlantType.Jalapeno, 3, 2);
+        game.RunUntil(() => !frozen.HasBuff(EffectType.Freeze), 5, "the fire warms the zombie");
+        game.RunFor(0.2f);
+
+        // Both take the same fire; the one warmed out of its freeze takes the melting on top.
+        long fire = warmBefore - warm.CurrentAllHealth;
+        Assert.True(fire > 0);
+        Assert.Equal(fire + (long)AbyssBuffData.GetValue(AbyssBuff.烈焰_融化), frozenBefore - frozen.CurrentAllHealth);
+        Assert.Empty(game.Log.Errors);
+    }
 }

@@ -25,8 +25,7 @@ public class Bullet_threeSpike : Bullet
         PlaySound(zombie);
     }
 
-    /// <summary>The driver and catapult families (the ultimate driver excepted).</summary>
-    public static bool IsVehicle(Zombie zombie) => zombie.theZombieType is ZombieType.DriverZombie
-        or ZombieType.SuperDriver or ZombieType.JacksonDriver or ZombieType.Driver_a or ZombieType.Driver_b
-        or ZombieType.Driver_c or ZombieType.CatapultZombie or ZombieType.CherryCatapultZombie;
+    /// <summary>The driver and catapult families, every kind made from them (the ultimate driver excepted).</summary>
+    public static bool IsVehicle(Zombie zombie) => zombie is DriverZombie or Driver_a or CatapultZombie
+        && zombie.theZombieType != ZombieType.UltimateJacksonDriver;
 }
