@@ -117,7 +117,8 @@ public partial class DiamondImitater : Imitater
                 break;
             case RandomEffect.DamagePlants:
                 _near.Clear();
-                Physics2D.OverlapCircle(new Vector2(centre.X, centre.Y), 2f, _near, LayerMask.GetMask(LayerMaskMgr.Plant));
+                // Every plant layer: torchwoods stand on a layer of their own and are hurt like any plant.
+                Physics2D.OverlapCircle(new Vector2(centre.X, centre.Y), 2f, _near, plantLayer);
                 foreach (var hit in _near)
                 {
                     if (hit.TryGetComponent<Plant>(out var plant) && hit.contactCaptureLayers.value != 0 && Math.Abs(plant.thePlantRow - row) <= 1)
