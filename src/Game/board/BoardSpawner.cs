@@ -174,7 +174,7 @@ public partial class BoardSpawner
         var entries = _pending!;
         if (bounded)
         {
-            int room = MaxZombiesStanding - Standing();
+            int room = MaxZombiesStanding - ZombiesStanding();
             WaitsForRoom = room < Math.Min(count, entries.Count - _next);
             count = Math.Min(count, Math.Max(0, room));
         }
@@ -237,7 +237,8 @@ public partial class BoardSpawner
         return false;
     }
 
-    int Standing()
+    /// <summary>The zombies standing on the lawn now.</summary>
+    public int ZombiesStanding()
     {
         int standing = 0;
         foreach (var zombie in board.zombieArray)

@@ -126,7 +126,7 @@ public static class EventMakeLimits
         var board = Board.Instance.Exists() ? Board.Instance : null;
         s_onLawn[i] = kind switch
         {
-            EventMade.Zombie => Standing(board?.zombieArray),
+            EventMade.Zombie => board?.boardSpawner.ZombiesStanding() ?? 0,
             EventMade.Plant => Standing(board?.boardEntity.plantArray),
             EventMade.LawnObject => Standing(board?.griditemArray),
             _ => Cards(),

@@ -99,10 +99,7 @@ public partial class Zombie
 
     bool CanBite(Plant plant)
     {
-        // A route arrow is walked over, not eaten: the zombie must reach its node to be sent on. The zombies' own
-        // endo flame lets out the zombies standing on it, which walk on rather than eat it.
-        if (plant.isCrashed || plant.thePlantRow != theZombieRow || plant.plantTag.caltropPlant
-            || plant is VectorPlant or ZombieEndoFlame)
+        if (plant.isCrashed || plant.thePlantRow != theZombieRow || plant.plantTag.caltropPlant || plant.WalkedOver)
         {
             return false;
         }

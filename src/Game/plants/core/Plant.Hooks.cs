@@ -238,6 +238,9 @@ public partial class Plant
     /// <summary>Called after an upgrade; empty in the base.</summary>
     public virtual void UpgradeEvent(int level) { }
 
+    /// <summary>Zombies walk over the plant instead of biting it; no kind but a few is.</summary>
+    public virtual bool WalkedOver => false;
+
     /// <summary>
     /// Asked by a biting zombie before the bite lands; true when the plant answered the bite itself and the
     /// normal bite must not follow. The base answers with its kind's row of the bite table.

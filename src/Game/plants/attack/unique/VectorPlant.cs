@@ -11,6 +11,9 @@ namespace Lawnguard;
 [PlantFacts(PlantType.VectorPlant, Body = ArtElement.Electric)]
 public partial class VectorPlant : Plant
 {
+    // A route arrow is walked over, not eaten: the zombie must reach its node to be sent on.
+    public override bool WalkedOver => true;
+
     /// <summary>Shown when the plant is aimed at itself.</summary>
     public const string SelfText = "不可指向自己";
 

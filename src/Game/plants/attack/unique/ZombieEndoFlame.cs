@@ -8,6 +8,9 @@ namespace Lawnguard;
 [PlantKind(PlantType.ZombieEndoFlame)]
 public partial class ZombieEndoFlame : Plant
 {
+    // It lets out the zombies standing on it, which walk on rather than eat it.
+    public override bool WalkedOver => true;
+
     public const float FirstRelease = 10f;
 
     public const float ReleaseCycle = 15f;
