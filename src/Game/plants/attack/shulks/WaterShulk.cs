@@ -50,7 +50,10 @@ public partial class WaterShulk : Shulkflower
         base.UpdateText();
         if (leaf != null && leaf.transform.childCount > 0)
         {
-            leaf.transform.GetChild(0).gameObject.SetActive(attributeCount > 0);
+            // The frozen leaf takes the place of the plain one, so only one of the two is drawn.
+            bool charged = attributeCount > 0;
+            leaf.enabled = !charged;
+            leaf.transform.GetChild(0).gameObject.SetActive(charged);
         }
     }
 }
