@@ -5,8 +5,8 @@ namespace Lawnguard;
 /// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
 /// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
 /// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
-/// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, and the cactus nut's
-/// spines, which break away as it is eaten.
+/// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, the cactus nut's
+/// spines, which break away as it is eaten, and the hamburger's marks of the ingredient it wants next.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -188,6 +188,15 @@ public static class PlantKindPieces
                 or PlantType.HypnoSplit or PlantType.JalaSplit or PlantType.UltimateGarlicSplit:
                 BackHead(root, s, headY);
                 break;
+            case PlantType.Hamburger:
+                // Over the bun, the ingredient it wants next: a cactus, then a melon, then a winter melon; the
+                // first shows on a fresh hamburger, the plant switches them as it is fed.
+                for (int i = 0; i < Hamburger.MarkNames.Length; i++)
+                {
+                    PlantTemplates.Part(root, Hamburger.MarkNames[i], IngredientMark(i), new Vector2(0.3f * s, headY + 0.5f * s), 14)
+                        .SetActive(i == 0);
+                }
+                break;
             case PlantType.SplitPuff:
                 // The puff's two heads, front first: its shots leave from the plant's first and second children.
                 var frontPuff = PlantTemplates.Part(root, "FrontShoot", null, new Vector2(SplitPuffMuzzle * s, headY), 0);
@@ -233,6 +242,26 @@ public static class PlantKindPieces
             c.FillEllipse(8, 8, 7, 6, ArtPalette.Rgb(170, 80, 50));
             c.FillRect(13, 6, 6, 3, ArtPalette.Rgb(240, 235, 215));
         }, new Vector2(0.5f, 0.5f));
+
+    // The hamburger's next ingredient: a spined cactus, a striped melon, a frosted winter melon.
+    static Sprite IngredientMark(int i) => ArtSprites.Get("plant/hamburgermark" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 24, 24, c =>
+    {
+        if (i == 0)
+        {
+            c.FillEllipse(12, 13, 6, 10, ArtPalette.Outline);
+            c.FillEllipse(12, 13, 4, 8, ArtPalette.Rgb(90, 180, 80));
+            c.Line(12, 3, 12, 0, 1.5f, ArtPalette.Rgb(235, 250, 220));
+            c.Line(6, 10, 3, 9, 1.5f, ArtPalette.Rgb(235, 250, 220));
+            c.Line(18, 10, 21, 9, 1.5f, ArtPalette.Rgb(235, 250, 220));
+            return;
+        }
+        var rind = i == 1 ? ArtPalette.Rgb(80, 170, 70) : ArtPalette.Rgb(150, 215, 240);
+        c.FillCircle(12, 12, 11, ArtPalette.Outline);
+        c.FillCircle(12, 12, 9, rind);
+        c.Line(12, 3, 12, 21, 1.5f, i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255));
+        c.Line(6, 5, 6, 19, 1.5f, i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255));
+        c.Line(18, 5, 18, 19, 1.5f, i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255));
+    }, new Vector2(0.5f, 0.5f));
 
     // A small swirled mushroom cap of the hypno pumpkins.
     static Sprite HypnoMush() => ArtSprites.Get("plant/hypnomush", 26, 26, c =>
