@@ -6,7 +6,8 @@ namespace Lawnguard;
 /// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
 /// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
 /// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, the cactus nut's
-/// spines, which break away as it is eaten, and the hamburger's marks of the ingredient it wants next.
+/// spines, which break away as it is eaten, the hamburger's marks of the ingredient it wants next, and
+/// the water shulk's leaf with its frozen look.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -189,12 +190,20 @@ public static class PlantKindPieces
                 BackHead(root, s, headY);
                 break;
             case PlantType.Hamburger:
-                // Over the bun, the ingredient it wants next: a cactus, then a melon, then a winter melon; the
+                // On the bun, the ingredient it wants next: a cactus, then a melon, then a winter melon; the
                 // first shows on a fresh hamburger, the plant switches them as it is fed.
                 for (int i = 0; i < Hamburger.MarkNames.Length; i++)
                 {
-                    PlantTemplates.Part(root, Hamburger.MarkNames[i], IngredientMark(i), new Vector2(0.3f * s, headY + 0.5f * s), 14)
+                    PlantTemplates.Part(root, Hamburger.MarkNames[i], IngredientMark(i), new Vector2(0.22f * s, headY + 0.22f * s), 14)
                         .SetActive(i == 0);
+                }
+                break;
+            case PlantType.WaterShulk:
+                // The leaf on its head, and over it the frozen leaf that takes its place while ice charges remain.
+                if (root.Find("Body/Neck/Head") is { } shulkHead)
+                {
+                    var leaf = PlantTemplates.Part(shulkHead, WaterShulk.LeafName, ShulkLeaf(false), new Vector2(0.05f * s, 0.3f * s), 11);
+                    PlantTemplates.Part(leaf.transform, "FrozenLeaf", ShulkLeaf(true), Vector2.Zero, 12).SetActive(false);
                 }
                 break;
             case PlantType.SplitPuff:
@@ -244,23 +253,38 @@ public static class PlantKindPieces
         }, new Vector2(0.5f, 0.5f));
 
     // The hamburger's next ingredient: a spined cactus, a striped melon, a frosted winter melon.
-    static Sprite IngredientMark(int i) => ArtSprites.Get("plant/hamburgermark" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 24, 24, c =>
+    static Sprite IngredientMark(int i) => ArtSprites.Get("plant/hamburgermark" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 40, 40, c =>
     {
+        var pale = ArtPalette.Rgb(235, 250, 220);
         if (i == 0)
         {
-            c.FillEllipse(12, 13, 6, 10, ArtPalette.Outline);
-            c.FillEllipse(12, 13, 4, 8, ArtPalette.Rgb(90, 180, 80));
-            c.Line(12, 3, 12, 0, 1.5f, ArtPalette.Rgb(235, 250, 220));
-            c.Line(6, 10, 3, 9, 1.5f, ArtPalette.Rgb(235, 250, 220));
-            c.Line(18, 10, 21, 9, 1.5f, ArtPalette.Rgb(235, 250, 220));
+            c.FillEllipse(20, 21, 10, 17, ArtPalette.Outline);
+            c.FillEllipse(20, 21, 8, 15, ArtPalette.Rgb(90, 180, 80));
+            c.Line(20, 5, 20, 1, 2.5f, pale);
+            c.Line(11, 16, 6, 14, 2.5f, pale);
+            c.Line(29, 16, 34, 14, 2.5f, pale);
+            c.Line(11, 27, 6, 27, 2.5f, pale);
+            c.Line(29, 27, 34, 27, 2.5f, pale);
             return;
         }
         var rind = i == 1 ? ArtPalette.Rgb(80, 170, 70) : ArtPalette.Rgb(150, 215, 240);
-        c.FillCircle(12, 12, 11, ArtPalette.Outline);
-        c.FillCircle(12, 12, 9, rind);
-        c.Line(12, 3, 12, 21, 1.5f, i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255));
-        c.Line(6, 5, 6, 19, 1.5f, i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255));
-        c.Line(18, 5, 18, 19, 1.5f, i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255));
+        var stripe = i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255);
+        c.FillCircle(20, 20, 18, ArtPalette.Outline);
+        c.FillCircle(20, 20, 16, rind);
+        c.Line(20, 5, 20, 35, 2.5f, stripe);
+        c.Line(11, 8, 11, 32, 2.5f, stripe);
+        c.Line(29, 8, 29, 32, 2.5f, stripe);
+    }, new Vector2(0.5f, 0.5f));
+
+    // The water shulk's leaf: green, or frosted blue with white veins while it holds ice.
+    static Sprite ShulkLeaf(bool frozen) => ArtSprites.Get(frozen ? "plant/watershulk/frozenleaf" : "plant/watershulk/leaf", 36, 24, c =>
+    {
+        c.FillEllipse(18, 12, 16, 9, ArtPalette.Outline);
+        c.FillEllipse(18, 12, 14, 7, frozen ? ArtPalette.Rgb(170, 225, 255) : ArtPalette.Rgb(90, 175, 80));
+        var vein = frozen ? ArtPalette.Rgb(250, 255, 255) : ArtPalette.Rgb(50, 120, 45);
+        c.Line(5, 12, 31, 12, 1.5f, vein);
+        c.Line(12, 12, 9, 7, 1.2f, vein);
+        c.Line(22, 12, 25, 17, 1.2f, vein);
     }, new Vector2(0.5f, 0.5f));
 
     // A small swirled mushroom cap of the hypno pumpkins.

@@ -9,12 +9,15 @@ namespace Lawnguard;
 [MixRecipe(PlantType.WaterShulk, PlantType.Shulkflower, PlantType.WaterAloes, 61480)]
 public partial class WaterShulk : Shulkflower
 {
+    /// <summary>The name of the leaf in the template; its first child is the frozen leaf.</summary>
+    public const string LeafName = "Leaf";
+
     public SpriteRenderer? leaf;
 
     public override void Awake()
     {
         base.Awake();
-        leaf = transform.FindDeep("Head")?.GetComponent<SpriteRenderer>();
+        leaf = transform.FindDeep(LeafName)?.GetComponent<SpriteRenderer>();
     }
 
     public override void AttackEffect(List<Zombie> zombies)

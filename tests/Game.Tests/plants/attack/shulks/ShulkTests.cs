@@ -72,8 +72,11 @@ public sealed class ShulkTests : IDisposable
     public void A_water_shulk_charged_by_a_freeze_lashes_double_and_chills_with_its_frozen_leaf_shown_in_place_of_its_own()
     {
         var shulk = Assert.IsType<WaterShulk>(world.MakeAsPlayer(PlantType.WaterShulk, 2, 2));
+        // Its leaf and the frozen leaf over it are pictures of their own, drawn apart from its head.
         var leaf = shulk.leaf!;
         var frozen = leaf.transform.GetChild(0).gameObject;
+        Assert.NotNull(leaf.sprite);
+        Assert.NotNull(frozen.GetComponent<SpriteRenderer>()?.sprite);
         Assert.True(leaf.enabled && !frozen.activeSelf, "uncharged: its own leaf");
         var zombie = Still(shulk, 0.5f);
         world.RunUntil(() => shulk.theStatus == PlantStatus.Shulkflower_shooting, 2f, "the loop");
