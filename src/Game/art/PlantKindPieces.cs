@@ -6,8 +6,8 @@ namespace Lawnguard;
 /// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
 /// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
 /// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, the cactus nut's
-/// spines, which break away as it is eaten, the hamburger's marks of the ingredient it wants next, and
-/// the water shulk's leaf with its frozen look.
+/// spines, which break away as it is eaten, the hamburger's marks of the ingredient it wants next,
+/// the water shulk's leaf with its frozen look, and the frozen pear's bruised head.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -18,18 +18,37 @@ public static class PlantKindPieces
     // one of them in place of the whole head.
     static void AddWornHeads(PlantType kind, Transform root)
     {
+        var look = PlantLook.For(kind);
+        for (int stage = 2; stage >= 1; stage--)
+        {
+            AddWornHead(root, WornHeads[stage - 1], ArtSprites.PlantHead(look, stage));
+        }
+    }
+
+    // A worn head, hidden, as the head's first child.
+    static void AddWornHead(Transform root, string name, Sprite picture)
+    {
         var head = root.Find("Body/Neck/Head");
         if (head == null)
         {
             return;
         }
+        var worn = PlantTemplates.Part(head, name, picture, Vector2.Zero, 10);
+        worn.transform.SetAsFirstSibling();
+        worn.SetActive(false);
+    }
+
+    // The kind's own head with deep cracks across it, for the kinds whose shape has no worn looks of its own.
+    static Sprite BruisedHead(PlantType kind)
+    {
         var look = PlantLook.For(kind);
-        for (int stage = 2; stage >= 1; stage--)
+        int size = PlantPainter.HeadCanvas(look);
+        return ArtSprites.Get($"plant/{look.kind}/bruised", size, size, c =>
         {
-            var worn = PlantTemplates.Part(head, WornHeads[stage - 1], ArtSprites.PlantHead(look, stage), Vector2.Zero, 10);
-            worn.transform.SetAsFirstSibling();
-            worn.SetActive(false);
-        }
+            PlantPainter.PaintHead(c, look, 0);
+            float r = 24f * look.scale;
+            ArtBrush.Cracks(c, size / 2f, size / 2f, r, r, 2, ArtPalette.Shade(look.body.dark, 0.45f));
+        }, new Vector2(0.5f, 0.5f));
     }
 
     // The crown of spines over the nut's top: whole as its own picture, then as two hidden children with fewer and
@@ -81,6 +100,9 @@ public static class PlantKindPieces
                 break;
             case PlantType.CactusNut:
                 AddSpines(root, s, headY);
+                break;
+            case PlantType.FrozenPear:
+                AddWornHead(root, FrozenPear.DamagedName, BruisedHead(kind));
                 break;
             case PlantType.PuffPumpkin:
                 PlantTemplates.Part(root, "head1", PuffHead(), new Vector2(-0.28f * s, headY + 0.42f * s), 12);
