@@ -55,7 +55,10 @@ public partial class QingZombie : Zombie
         or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating
         or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake));
 
-    /// <summary>Its plain bite: the plant or the enemy zombie it holds takes its whole bite; it lets anything else be.</summary>
+    /// <summary>
+    /// Its plain bite: the plant, enemy zombie, brain or ice block it holds takes its whole bite, with none of the
+    /// plants' special answers; it lets anything else be.
+    /// </summary>
     public override void PlayEatSound()
     {
         if (theStatus == ZombieStatus.Dying || beforeDying)
@@ -72,6 +75,13 @@ public partial class QingZombie : Zombie
             case Zombie enemy:
                 enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
                 Services.PlaySound(chomp, 0.3f, 1f);
+                break;
+            case Brain brain:
+                AttackBrain(brain);
+                break;
+            case FreezedPlant block:
+                Services.PlaySound(SoundType.ChompSoft, 0.3f);
+                block.TakeDamage(theAttackDamage, team);
                 break;
             default:
                 StopAttacking();
