@@ -153,7 +153,7 @@ public partial class Plant
             thePlantHealth = thePlantMaxHealth;
             ReplaceSprite();
             UpdateText();
-            CreateParticle.ShowParticle(ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), RevivalCloudRow);
+            ShowParticle(ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), RevivalCloudRow);
             return;
         }
         Die(DieReason.Default);

@@ -24,7 +24,7 @@ public partial class Plant
     {
         float dt = Time.deltaTime;
         thePlantAttackCountDown -= dt;
-        thePlantAttackCountDown -= BoardRules.Of(Lawn).Abyss.PlantAttackSpeed * dt;
+        thePlantAttackCountDown -= ModeAttackSpeed * dt;
         thePlantAttackCountDown -= attackSpeedAdder * dt;
     }
 

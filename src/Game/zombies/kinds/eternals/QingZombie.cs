@@ -66,7 +66,8 @@ public partial class QingZombie : Zombie
             return;
         }
         var chomp = Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2;
-        switch (BiteTarget())
+        var target = BiteTarget();
+        switch (target)
         {
             case Plant plant:
                 Services.PlaySound(chomp, 0.3f, 1f);
@@ -76,15 +77,11 @@ public partial class QingZombie : Zombie
                 enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
                 Services.PlaySound(chomp, 0.3f, 1f);
                 break;
-            case Brain brain:
-                AttackBrain(brain);
-                break;
-            case FreezedPlant block:
-                Services.PlaySound(SoundType.ChompSoft, 0.3f);
-                block.TakeDamage(theAttackDamage, team);
-                break;
             default:
-                StopAttacking();
+                if (!BiteBlockOrBrain(target))
+                {
+                    StopAttacking();
+                }
                 break;
         }
     }
