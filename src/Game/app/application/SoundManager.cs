@@ -195,8 +195,12 @@ public sealed class SoundManager : IGameSounds
         TrimIdle();
     }
 
+    /// <summary>Sound objects made so far, spares too (the benchmarks tell a frame that made some by it).</summary>
+    public static int objectsMade { get; private set; }
+
     static SoundLifetime MakeSoundObject()
     {
+        objectsMade++;
         var go = new GameObject("Sound");
         var source = go.AddComponent<AudioSource>();
         var life = go.AddComponent<SoundLifetime>();
