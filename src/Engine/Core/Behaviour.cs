@@ -10,6 +10,9 @@ public abstract class Behaviour : Component
 {
     bool _enabled = true;
     internal bool started;
+
+    /// <summary>In the scene's list of behaviours waiting for their Start, so that it is put there once.</summary>
+    internal bool startQueued;
     internal bool activeAndEnabled;
     // Places in the scene's behaviour lists (−1: not in that list).
     internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
@@ -135,6 +138,7 @@ public abstract class Behaviour : Component
     {
         base.AfterClone();
         started = false;
+        startQueued = false;
         activeAndEnabled = false;
         destroyCts = null;
         coroutinesListed = 0;
@@ -148,6 +152,13 @@ internal sealed class BehaviourCallbacks
     static readonly Dictionary<Type, BehaviourCallbacks> s_cache = new();
 
     public bool fixedUpdate, update, lateUpdate, start;
+
+    /// <summary>
+    /// Whether a behaviour of the type waits for the frame's Start pass before it runs: one with none of the frame's
+    /// callbacks (a renderer, a collider, a sorting group) is started as it is switched on, and the pass never sees it.
+    /// An animator waits too, as the animation pass advances only started ones.
+    /// </summary>
+    public bool waitsForStart;
 
     /// <summary>
     /// Which contact messages the type overrides, one bit each: trigger Enter, Stay, Exit, then collision Enter, Stay,
@@ -176,6 +187,7 @@ internal sealed class BehaviourCallbacks
                     | (Overrides(t, nameof(Behaviour.OnCollisionStay2D)) ? 16 : 0)
                     | (Overrides(t, nameof(Behaviour.OnCollisionExit2D)) ? 32 : 0),
             };
+            c.waitsForStart = c.start || c.fixedUpdate || c.update || c.lateUpdate || t.IsAssignableTo(typeof(Animator));
             s_cache[t] = c;
             return c;
         }

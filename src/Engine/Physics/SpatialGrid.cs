@@ -129,6 +129,51 @@ internal sealed class SpatialGrid
         }
     }
 
+    /// <summary>Whether <paramref name="count"/> more entries fit without growing the table.</summary>
+    public bool HasRoom(int count) => _entries.Length - _entryCount >= count;
+
+    /// <summary>
+    /// Drops the stale entries (those <paramref name="live"/> rejects, given the proxy and epoch), laying each cell's
+    /// live entries side by side in the order its walk meets them: every walk sees what it saw, and a table full of
+    /// entries gone stale makes room for new ones instead of growing. Not during a batched fill.
+    /// </summary>
+    public void Compact(Func<int, int, bool> live)
+    {
+        if (_batching)
+        {
+            return;
+        }
+        var laid = _spare;
+        int n = 0;
+        for (int k = 0; k < _usedCount; k++)
+        {
+            ref var cell = ref _cells[_used[k]];
+            int head = -1, last = -1;
+            for (int e = cell.head; e >= 0; e = _entries[e].next)
+            {
+                var entry = _entries[e];
+                if (!live(entry.proxy, entry.epoch))
+                {
+                    continue;
+                }
+                entry.next = -1;
+                laid[n] = entry;
+                if (last >= 0)
+                {
+                    laid[last].next = n;
+                }
+                else
+                {
+                    head = n;
+                }
+                last = n++;
+            }
+            cell.head = head;
+        }
+        _entryCount = n;
+        (_entries, _spare) = (laid, _entries);
+    }
+
     /// <summary>
     /// Adds filter number <paramref name="filter"/> to the sets of the cells of the box that are in use: a proxy whose
     /// filter changed while it stays in its cells is known by its new filter there. Cells not in use hold none of its
