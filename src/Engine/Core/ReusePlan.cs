@@ -29,6 +29,10 @@ internal sealed class ReusePlan
         public Action<object, object>? copyList;
         public Action<object>? clear;
         public MethodInfo? method;
+
+        // The field's helper object is passed from owner to owner (see PassedOnAttribute): a restore sets back the
+        // one it holds at the time, not the one it held when the tree was captured.
+        public bool current;
     }
 
     sealed class ObjPlan
@@ -204,6 +208,7 @@ internal sealed class ReusePlan
         }
         var own = Make(Op.Own, f, av);
         own.slot = _slots++;
+        own.current = f.IsDefined(typeof(PassedOnAttribute));
         own.sub = PlanObject(av, bv);
         return own;
     }
@@ -278,6 +283,11 @@ internal sealed class ReusePlan
                 continue;
             }
             var cur = op.get(obj);
+            if (op.current)
+            {
+                // Set back in whichever the field holds when the tree is brought back (it may hold none now).
+                continue;
+            }
             if (cur == null || cur.GetType() != op.value!.GetType()
                 || (cur is Array ca && ca.Length != ((Array)op.value).Length))
             {
@@ -334,7 +344,9 @@ internal sealed class ReusePlan
                     }
                     break;
                 default:
-                    var mine = own[op.slot]!;
+                    var mine = op.current
+                        ? own[op.slot] = op.get(dst) ?? Activator.CreateInstance(op.value!.GetType())!
+                        : own[op.slot]!;
                     op.set?.Invoke(dst, mine);
                     if (_hasAliases)
                     {
@@ -563,5 +575,14 @@ internal sealed class ReusePlan
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 internal sealed class KeptOnReuseAttribute : Attribute
+{
+}
+
+/// <summary>
+/// On a field whose helper object its owner gives up while it does not need it, for another owner to take (a body's
+/// state while it is out of the world): a reused object's field is set back in the helper it holds at the time.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+internal sealed class PassedOnAttribute : Attribute
 {
 }

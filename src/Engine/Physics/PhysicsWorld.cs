@@ -346,6 +346,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _proxies[slot] = default;
         _mirrors[slot] = -1;
         c.proxy = slot;
+        // The shape is placed anew below, into the slot's tables.
+        c.Joined();
         c.registration = ++_registrations;
         _slotKeys[slot] = new SlotKey { registration = c.registration, serial = c.serial, mapped = c.mappedContacts };
         c.cachedTransform ??= c.transform;
@@ -575,6 +577,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         b.cachedTransform ??= b.transform;
         ref var s = ref _bodyStates[index];
         s = b.ownState;
+        b.Joined();
         _bodyTransforms[index] = b.cachedTransform;
         b.index = index;
         s.writtenVersion = int.MinValue;
