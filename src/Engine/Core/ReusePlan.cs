@@ -180,6 +180,7 @@ internal sealed class ReusePlan
         {
             var op = Make(Op.OwnArray, f, av);
             op.slot = _slots++;
+            op.current = f.IsDefined(typeof(ResizedInPlayAttribute));
             op.remaps = Remaps(arr, (Array)bv, f);
             _visitedA[av] = null!;
             return op;
@@ -285,7 +286,8 @@ internal sealed class ReusePlan
             var cur = op.get(obj);
             if (op.current)
             {
-                // Set back in whichever the field holds when the tree is brought back (it may hold none now).
+                // Set back in whichever the field holds when the tree is brought back (it may hold none now, or an
+                // array play grew).
                 continue;
             }
             if (cur == null || cur.GetType() != op.value!.GetType()
@@ -344,9 +346,7 @@ internal sealed class ReusePlan
                     }
                     break;
                 default:
-                    var mine = op.current
-                        ? own[op.slot] = op.get(dst) ?? Activator.CreateInstance(op.value!.GetType())!
-                        : own[op.slot]!;
+                    var mine = op.current ? own[op.slot] = Current(op, dst) : own[op.slot]!;
                     op.set?.Invoke(dst, mine);
                     if (_hasAliases)
                     {
@@ -373,6 +373,17 @@ internal sealed class ReusePlan
                     break;
             }
         }
+    }
+
+    /// <summary>What a field passed on or resized in play is set back in: what it holds now, where that fits.</summary>
+    static object Current(FieldOp op, object dst)
+    {
+        var now = op.get(dst);
+        if (op.value is Array pristine)
+        {
+            return now is Array a && a.Length == pristine.Length ? a : Array.CreateInstance(pristine.GetType().GetElementType()!, pristine.Length);
+        }
+        return now ?? Activator.CreateInstance(op.value!.GetType())!;
     }
 
     static void SetRemaps(IList into, (int at, int index)[]? remaps, EngineObject[] objects)
@@ -584,5 +595,14 @@ internal sealed class KeptOnReuseAttribute : Attribute
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 internal sealed class PassedOnAttribute : Attribute
+{
+}
+
+/// <summary>
+/// On an array field that play may replace with one of another length (an object's components, as parts are added): a
+/// reused object's field is set back in the array it holds at the time, or in a new one of the first build's length.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+internal sealed class ResizedInPlayAttribute : Attribute
 {
 }

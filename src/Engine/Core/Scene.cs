@@ -780,7 +780,7 @@ public static class Scene
         foreach (var g in tree)
         {
             snapshot.Clear();
-            snapshot.AddRange(g.components);
+            g.components.AddTo(snapshot);
             foreach (var c in snapshot)
             {
                 if (c is Behaviour b && b.activeAndEnabled)
@@ -795,7 +795,7 @@ public static class Scene
         foreach (var g in tree)
         {
             snapshot.Clear();
-            snapshot.AddRange(g.components);
+            g.components.AddTo(snapshot);
             foreach (var c in snapshot)
             {
                 if (c is not Transform)
