@@ -24,7 +24,14 @@ public abstract class Behaviour : Component
 
     protected Behaviour() : base(behaviour: true) { }
     internal BehaviourCallbacks callbacks = null!;
-    internal CancellationTokenSource? destroyCts;
+
+    /// <summary>
+    /// Whether <see cref="destroyCancellationToken"/> was asked for: its source is kept apart, by behaviour, as few ever
+    /// ask (a field would cost every renderer, collider and body of a crowd 8 bytes).
+    /// </summary>
+    internal bool hasDestroyToken;
+
+    static readonly Dictionary<Behaviour, CancellationTokenSource> s_destroyTokens = new(ReferenceEqualityComparer.Instance);
 
     public bool enabled
     {
@@ -42,6 +49,19 @@ public abstract class Behaviour : Component
 
     public bool isActiveAndEnabled => activeAndEnabled;
 
+    /// <summary>Cancels the behaviour's destroy token, if one was asked for, as it is destroyed.</summary>
+    internal void CancelDestroyToken()
+    {
+        if (hasDestroyToken)
+        {
+            hasDestroyToken = false;
+            if (s_destroyTokens.Remove(this, out var source))
+            {
+                source.Cancel();
+            }
+        }
+    }
+
     /// <summary>Cancelled when this behaviour is destroyed; awaited delays end quietly with it.</summary>
     public CancellationToken destroyCancellationToken
     {
@@ -51,8 +71,13 @@ public abstract class Behaviour : Component
             {
                 return new CancellationToken(true);
             }
-            destroyCts ??= new CancellationTokenSource();
-            return destroyCts.Token;
+            if (!hasDestroyToken || !s_destroyTokens.TryGetValue(this, out var source))
+            {
+                source = new CancellationTokenSource();
+                s_destroyTokens[this] = source;
+                hasDestroyToken = true;
+            }
+            return source.Token;
         }
     }
 
@@ -140,7 +165,7 @@ public abstract class Behaviour : Component
         started = false;
         startQueued = false;
         activeAndEnabled = false;
-        destroyCts = null;
+        hasDestroyToken = false;
         coroutinesListed = 0;
         fixedSlot = updateSlot = lateSlot = -1;
     }

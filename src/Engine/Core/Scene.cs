@@ -866,7 +866,7 @@ public static class Scene
             s_fixed.Remove(b);
             s_update.Remove(b);
             s_late.Remove(b);
-            b.destroyCts?.Cancel();
+            b.CancelDestroyToken();
         }
         try
         {
