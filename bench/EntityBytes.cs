@@ -8,8 +8,9 @@ namespace Lawnguard.Bench;
 /// frame's passes can read of them (their scene objects, transforms, behaviours, bodies, colliders, pictures and what
 /// they hold). On adventure level 1 entered as a player enters it and drawn: COUNT peas shot at once (none back in
 /// their pool yet, so each is made anew), new zombies, and a gatling on every cell; for each, the bytes still held
-/// once they are made (the live heap's growth, after a full collection) and those the game's thread allocated making
-/// them, divided by how many were made, with the kinds of object a shot's making allocated (the runtime's
+/// once they are made, before a frame has drawn them (the live heap's growth, after a full collection), and those the
+/// game's thread allocated making them, divided by how many were made (for the peas, by the shots taken and by the
+/// shots the pool made, which makes spares as it grows), with the kinds of object a shot's making allocated (the runtime's
 /// allocation samples, about one every 100 KB, by type). Before that, object by object, what one of each is made of:
 /// the objects reached from its scene object (its components, their fields, lists and arrays, its children), less
 /// those reached as well from a second one made the same way (what the kind shares: pictures, templates, tables),
