@@ -104,7 +104,18 @@ public abstract class Collider2D : Behaviour
     public LayerMask callbackLayers { get; set; } = LayerMask.Everything;
 
     /// <summary>Surface of this collider; when null the attached body's material, else the default, is used.</summary>
-    public PhysicsMaterial2D? sharedMaterial { get; set; }
+    public PhysicsMaterial2D? sharedMaterial
+    {
+        get => SurfaceMaterials.Of(this);
+        set => SurfaceMaterials.Set(this, value);
+    }
+
+    internal override Component CloneShallow()
+    {
+        var copy = base.CloneShallow();
+        SurfaceMaterials.Copy(this, copy);
+        return copy;
+    }
 
     /// <summary>The body this collider moves with: the nearest enabled one on this object or its ancestors.</summary>
     public Rigidbody2D? attachedRigidbody

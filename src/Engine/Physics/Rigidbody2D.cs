@@ -150,7 +150,18 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>Surface of the body's colliders that have no material of their own.</summary>
-    public PhysicsMaterial2D? sharedMaterial { get; set; }
+    public PhysicsMaterial2D? sharedMaterial
+    {
+        get => SurfaceMaterials.Of(this);
+        set => SurfaceMaterials.Set(this, value);
+    }
+
+    internal override Component CloneShallow()
+    {
+        var copy = base.CloneShallow();
+        SurfaceMaterials.Copy(this, copy);
+        return copy;
+    }
 
     LayerMask _includeLayers, _excludeLayers;
 

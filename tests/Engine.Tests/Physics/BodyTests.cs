@@ -261,12 +261,19 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(ContactLog.Count("Ball:CEnter:Floor"), ContactLog.Count("Ball:CExit:Floor") + 1);
     }
 
-    [Fact]
-    public void EqualBallsTradeVelocitiesInAnElasticHeadOnHit()
+    /// <summary>Two balls of one elastic material, the second made alike or copied from the first with its material.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EqualBallsTradeVelocitiesInAnElasticHeadOnHit(bool copied)
     {
         var elastic = new PhysicsMaterial2D("ivory", 0f, 1f);
         var left = Ball("Left", -2, 0, material: elastic);
-        var right = Ball("Right", 2, 0, material: elastic);
+        left.gravityScale = 0;
+        var right = copied ? Object.Instantiate(left.gameObject).GetComponent<Rigidbody2D>()! : Ball("Right", 2, 0, material: elastic);
+        right.gameObject.name = "Right";
+        Assert.Same(elastic, right.GetComponent<Collider2D>()!.sharedMaterial);
+        right.position = new Vector2(2, 0);
         left.gravityScale = right.gravityScale = 0;
         left.velocity = new Vector2(5, 0);
         host.Step(60);
