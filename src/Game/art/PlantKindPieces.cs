@@ -9,7 +9,8 @@ namespace Lawnguard;
 /// spines, which break away as it is eaten, the hamburger's marks of the ingredient it wants next,
 /// the water shulk's leaf with its frozen look, the frozen pear's bruised head, the frost of the ice-charged
 /// spruces and bamboo, the lanterns' shine, the kelp nut's fronds, the sea mine's two lights, the squash corn's
-/// butter, the pink onion's main mark and the bamboo dragon's embers.
+/// butter, the pink onion's main mark, the bamboo dragon's embers, the grave buster's splash, the big gatling's
+/// muzzle fire and the doom scaredies' aura.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -277,6 +278,42 @@ public static class PlantKindPieces
                 var embers = PlantTemplates.Part(root, "particle", null, new Vector2(0.45f * s, headY), 0);
                 embers.AddComponent<SortingGroup>();
                 Motes(embers.transform, ArtPalette.Rgb(255, 140, 40), 6, true);
+                break;
+            case PlantType.Gravebuster or PlantType.Tower_gravebuster:
+                // The splash of earth thrown up as it starts to bust its grave.
+                PlantTemplates.Part(root, "GraveSplat", ArtSprites.Get("plant/gravesplat", 64, 32, c =>
+                {
+                    var earth = ArtPalette.Rgb(120, 86, 52);
+                    var light = ArtPalette.Rgb(160, 122, 80);
+                    c.FillEllipse(32, 24, 28, 7, earth);
+                    for (int i = 0; i < 5; i++)
+                    {
+                        c.FillCircle(10 + 11 * i, 16 - (i % 2) * 6, 4 + (i % 2), i % 2 == 0 ? earth : light);
+                    }
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0f, 0.1f * s), 16).SetActive(false);
+                break;
+            case PlantType.UltimateBigGatling:
+                // The fire at its two muzzles while the big shot streams.
+                if (root.FindDeep("Shoot") is { } muzzle)
+                {
+                    for (int i = 0; i < 2; i++)
+                    {
+                        var fire = PlantTemplates.Part(muzzle, i == 0 ? "ShootFire" : "ShootFire2", null, new Vector2(0f, -0.25f * s * i), 0);
+                        var ps = KindParts.Emitter(fire, ArtPalette.Rgb(255, 170, 50), new FloatRange(0.1f, 0.2f), new FloatRange(3f, 5f),
+                            new FloatRange(0.2f, 0.35f), 50, false);
+                        ps.shape.shapeType = ParticleSystemShapeType.Cone;
+                        ps.shape.angle = 15f;
+                        ps.shape.rotation = -90f;
+                        ps.particleRenderer.sprite = ArtSprites.Glow(ArtPalette.Rgb(255, 190, 80), 32);
+                        ps.particleRenderer.sortingOrder = 20;
+                    }
+                }
+                break;
+            case PlantType.GatlingDoomScaredy or PlantType.UltimateDoomScaredy:
+                // The dark aura it gives off while it chars the zombies about it.
+                var aura = PlantTemplates.Part(root, "particle", null, new Vector2(0f, headY * 0.5f), 0);
+                Motes(aura.transform, ArtPalette.Rgb(110, 40, 140), 4, false);
+                aura.GetComponent<ParticleSystem>()!.shape.radius = 1.2f;
                 break;
             case PlantType.SplitPuff:
                 // The puff's two heads, front first: its shots leave from the plant's first and second children.
