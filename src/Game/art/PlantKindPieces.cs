@@ -10,7 +10,7 @@ namespace Lawnguard;
 /// the water shulk's leaf with its frozen look, the frozen pear's bruised head, the frost of the ice-charged
 /// spruces and bamboo, the lanterns' shine, the kelp nut's fronds, the sea mine's two lights, the squash corn's
 /// butter, the pink onion's main mark, the bamboo dragon's embers, the grave buster's splash, the big gatling's
-/// muzzle fire and the doom scaredies' aura.
+/// muzzle fire, the doom scaredies' aura and the ice mine's flash.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -51,6 +51,18 @@ public static class PlantKindPieces
             PlantPainter.PaintHead(c, look, 0);
             float r = 24f * look.scale;
             ArtBrush.Cracks(c, size / 2f, size / 2f, r, r, 2, ArtPalette.Shade(look.body.dark, 0.45f));
+        }, new Vector2(0.5f, 0.5f));
+    }
+
+    // The kind's own head under a bright frosty glow.
+    static Sprite FrostLitHead(PlantType kind)
+    {
+        var look = PlantLook.For(kind);
+        int size = PlantPainter.HeadCanvas(look);
+        return ArtSprites.Get($"plant/{look.kind}/frostlit", size, size, c =>
+        {
+            PlantPainter.PaintHead(c, look, 0);
+            ArtBrush.Glow(c, size / 2f, size / 2f, 30f * look.scale, ArtPalette.Rgb(220, 245, 255).WithAlpha(0.75f));
         }, new Vector2(0.5f, 0.5f));
     }
 
@@ -314,6 +326,10 @@ public static class PlantKindPieces
                 var aura = PlantTemplates.Part(root, "particle", null, new Vector2(0f, headY * 0.5f), 0);
                 Motes(aura.transform, ArtPalette.Rgb(110, 40, 140), 4, false);
                 aura.GetComponent<ParticleSystem>()!.shape.radius = 1.2f;
+                break;
+            case PlantType.IceMine:
+                // Its look during a flash: the head lit up with frost, kept hidden; the mine shows it in its head's place.
+                AddWornHead(root, "Flash", FrostLitHead(kind));
                 break;
             case PlantType.SplitPuff:
                 // The puff's two heads, front first: its shots leave from the plant's first and second children.
