@@ -15,10 +15,21 @@ internal sealed class OutOfWorld<T> where T : struct
     [ThreadStatic]
     static Stack<OutOfWorld<T>>? s_spare;
 
+    // Holders made on this thread, all of which may be spare at once.
+    [ThreadStatic]
+    static int s_made;
+
     /// <summary>A holder of <paramref name="value"/>.</summary>
     public static OutOfWorld<T> Take(in T value)
     {
-        var kept = s_spare != null && s_spare.TryPop(out var spare) ? spare : new OutOfWorld<T>();
+        s_spare ??= new Stack<OutOfWorld<T>>();
+        if (!s_spare.TryPop(out var kept))
+        {
+            // The spares' room is made with each new holder: every holder may come back at once (a crowd that
+            // left together joining again), and that frame must not grow the stack.
+            kept = new OutOfWorld<T>();
+            s_spare.EnsureCapacity(++s_made);
+        }
         kept.value = value;
         return kept;
     }
@@ -29,7 +40,13 @@ internal sealed class OutOfWorld<T> where T : struct
         if (kept != null)
         {
             kept.value = default;
-            (s_spare ??= new Stack<OutOfWorld<T>>()).Push(kept);
+            var spare = s_spare ??= new Stack<OutOfWorld<T>>();
+            if (spare.Count >= s_made)
+            {
+                // A holder made on another thread (a template built off the loop) counts here from now on.
+                spare.EnsureCapacity(s_made = spare.Count + 1);
+            }
+            spare.Push(kept);
         }
     }
 }
