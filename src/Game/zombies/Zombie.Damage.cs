@@ -138,13 +138,11 @@ public partial class Zombie
             return 0;
         }
         float a;
+        var hits = BoardRules.Of(Lawn).Hits;
         if (isMindControlled)
         {
             a = theDamage * DamageMultiplier;
-            if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.肉身成圣))
-            {
-                a *= 0.2f;
-            }
+            a *= hits.ZombieHitShare(this, theDamageType);
         }
         else
         {
@@ -161,7 +159,7 @@ public partial class Zombie
                 hugeDamage = 1f;
             }
             a *= takeDmgMultiplier;
-            a *= BoardRules.Of(Lawn).Hits.ZombieHitFactor(this);
+            a *= hits.ZombieHitFactor(this);
             a *= 1f + SpruceLine.Of(Lawn, fromType);
             if (fragile)
             {
@@ -172,10 +170,6 @@ public partial class Zombie
                     a *= 1f + MathF.Min(lost, 1f);
                 }
             }
-            if (SingleBuffManager.CheckBuff(SingleBuffManager.BuffType.Damage))
-            {
-                a *= 2f;
-            }
             if (HasBuff(EffectType.Jala))
             {
                 float j = 1.5f;
@@ -183,25 +177,18 @@ public partial class Zombie
                 {
                     j = ultiEmbered ? 2f : 1.6f;
                 }
-                a *= j + BoardRules.Of(Lawn).Hits.BurningHitBonus;
+                a *= j + hits.BurningHitBonus;
             }
-            if (theDamageType == DmgType.Squash && BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool2, MissionResult.Second))
-            {
-                a *= 1.2f;
-            }
+            a *= hits.ZombieHitShare(this, theDamageType);
             if (!fix)
             {
                 a *= (Lawn?.combat.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
-                a *= BoardRules.Of(Lawn).Hits.HitScale(GameAPP.config.difficulty);
+                a *= hits.HitScale(GameAPP.config.difficulty);
             }
-            if (eveBuffs.Contains(EveZombieBuff.黑巨强化))
-            {
-                a *= 0.5f;
-            }
-            a = BoardRules.Of(Lawn).TravelHooks.ZombieHitLast(this, a, fix, fromType);
+            a = hits.ZombieHitLast(this, a, fix, fromType);
         }
         a = MathF.Max(a, 1f);
-        SingleBuffManager.StealHealth(Lawn, a);
+        hits.OnZombieHitDealt(this, a);
         return ToDamage(a);
     }
 

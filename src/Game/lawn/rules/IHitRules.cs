@@ -30,6 +30,21 @@ public interface IHitRules
     /// <summary>What the lawn adds to the damage factor of a burning zombie.</summary>
     float BurningHitBonus => HitsBelow.BurningHitBonus;
 
+    /// <summary>
+    /// The factor this board puts on a hit of <paramref name="kind"/> on the zombie (hypnotised or not), after its
+    /// burning and before the defensive factors: each rules that holds a share multiplies it into the answer below.
+    /// </summary>
+    float ZombieHitShare(Zombie zombie, DmgType kind) => HitsBelow.ZombieHitShare(zombie, kind);
+
+    /// <summary>
+    /// A hit on a zombie not hypnotised after its own factors (<paramref name="fix"/>: fixed damage): the last
+    /// factors and additions of the board, credited to <paramref name="fromType"/>.
+    /// </summary>
+    float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType) => HitsBelow.ZombieHitLast(zombie, damage, fix, fromType);
+
+    /// <summary>A hit on a zombie came to <paramref name="damage"/> after every factor, before it is made whole.</summary>
+    void OnZombieHitDealt(Zombie zombie, float damage) => HitsBelow.OnZombieHitDealt(zombie, damage);
+
     /// <summary>A zombie not hypnotised took a hit.</summary>
     void OnZombieHit(Zombie zombie) => HitsBelow.OnZombieHit(zombie);
 
@@ -90,6 +105,14 @@ public interface IHitRules
         public float ZombieHitFactor(Zombie zombie) => 1f;
 
         public float BurningHitBonus => 0f;
+
+        public float ZombieHitShare(Zombie zombie, DmgType kind) => 1f;
+
+        public float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType) => damage;
+
+        public void OnZombieHitDealt(Zombie zombie, float damage)
+        {
+        }
 
         public void OnZombieHit(Zombie zombie)
         {

@@ -82,6 +82,15 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
         AdvantureManager.Running?.award.FirstMix(fused);
     }
 
+    /// <summary>A squash hit on a zombie not hypnotised strikes a fifth harder once the Pool2 second award is won.</summary>
+    public float ZombieHitShare(Zombie zombie, DmgType kind)
+    {
+        float share = HitsBelow.ZombieHitShare(zombie, kind);
+        return kind == DmgType.Squash && !zombie.isMindControlled && HasAward(AdvantureLevel.Pool2, MissionResult.Second)
+            ? share * 1.2f
+            : share;
+    }
+
     /// <summary>A plant below 30 % of its health takes half damage once the Pool5 first award is won.</summary>
     public float PlantHitFactor(Plant plant)
     {

@@ -224,6 +224,10 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     /// </summary>
     public float ZombieHitFactor(Zombie zombie) => HitsBelow.ZombieHitFactor(zombie) * TravelAdder(zombie);
 
+    /// <summary>肉身成圣: a hypnotised zombie takes a fifth of every hit.</summary>
+    public float ZombieHitShare(Zombie zombie, DmgType kind) =>
+        HitsBelow.ZombieHitShare(zombie, kind) * (zombie.isMindControlled && HasBuff(AdvBuff.肉身成圣) ? 0.2f : 1f);
+
     float TravelAdder(Zombie zombie)
     {
         if (Record is not { advBuffs.Count: > 0 })
@@ -299,7 +303,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     /// </summary>
     public float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType)
     {
-        float a = damage;
+        float a = HitsBelow.ZombieHitLast(zombie, damage, fix, fromType);
         if (TravelMgr.Running is not { } travel)
         {
             return a;
