@@ -104,6 +104,9 @@ public interface ILevelHooks
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     void OnFusion(Plant fused) => HooksBelow.OnFusion(fused);
 
+    /// <summary>The player has dug the plant up with the shovel; it has just died.</summary>
+    void OnPlantDug(Plant plant) => HooksBelow.OnPlantDug(plant);
+
     /// <summary>A grave has broken (it is dying and will be gone at once).</summary>
     void OnGraveBroken(Grave grave) => HooksBelow.OnGraveBroken(grave);
 

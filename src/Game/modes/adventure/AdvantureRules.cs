@@ -82,6 +82,16 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
         AdvantureManager.Running?.award.FirstMix(fused);
     }
 
+    /// <summary>A dug-up plant that cost sun leaves a small sun behind with the artificial-cultivation talent.</summary>
+    public void OnPlantDug(Plant plant)
+    {
+        HooksBelow.OnPlantDug(plant);
+        if (HasTalent(TalentType.人工栽培) && (PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0) > 0)
+        {
+            Board?.GetComponent<CreateItem>()?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
+        }
+    }
+
     /// <summary>A squash hit on a zombie not hypnotised strikes a fifth harder once the Pool2 second award is won.</summary>
     public float ZombieHitShare(Zombie zombie, DmgType kind)
     {

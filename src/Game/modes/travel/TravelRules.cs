@@ -142,6 +142,10 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     }
 
     /// <summary>The holographic cooling refills a card twice as fast; two buffs speed up the glove and the hammer.</summary>
+    /// <summary>The curse of greed: a planting takes half the sun left after its cost as well (rounded down).</summary>
+    public int PlantingSurcharge(int sunLeft) =>
+        HandBelow.PlantingSurcharge(sunLeft) + (HasBuff(AdvBuff.Curse_贪婪诅咒) ? sunLeft / 2 : 0);
+
     public float Recharge(IHandRules.Recharger what, float seconds) => HandBelow.Recharge(what, seconds) + what switch
     {
         IHandRules.Recharger.Card when HasBuff(AdvBuff.全息制冷) => seconds,
