@@ -51,6 +51,10 @@ public interface ILevelHooks
         {
         }
 
+        public void OnPlantDug(Plant plant)
+        {
+        }
+
         public void OnGraveBroken(Grave grave)
         {
         }
