@@ -107,7 +107,7 @@ public partial class Zombie
         if (!isMindControlled)
         {
             DropItem();
-            if (lawn != null && !lawn.droppedGardenPlant && !lawn.rules.Flags.isIZ && Random.Range(0, 100) == 50)
+            if (lawn != null && !lawn.droppedGardenPlant && !lawn.rules.Lawn.PlayerSendsZombies && Random.Range(0, 100) == 50)
             {
                 DropGardenPlant();
             }

@@ -25,6 +25,8 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
 
     bool On => Board is { } board && board.boardTag.isIZ;
 
+    public bool PlayerSendsZombies => On || LawnBelow.PlayerSendsZombies;
+
     public BrainManager? Brains => On ? _brains ??= new BrainManager(Board!) : IZombiePlacing.Neutral.Brains;
 
     public bool WaveClockRuns => !On && LawnBelow.WaveClockRuns;
