@@ -41,7 +41,7 @@ public partial class Zombie
         }
         OnTakeDamage();
         takeDamageTimes++;
-        EveBuffsOnHit();
+        rules.Hits.OnZombieStruck(this);
         if (!isMindControlled)
         {
             rules.Hits.OnZombieHit(this);

@@ -28,8 +28,8 @@ public partial class Zombie
         }
         dieReason = reason;
         theStatus = ZombieStatus.Dying;
-        EveBuffsOnDeath();
         var lawn = Lawn;
+        BoardRules.Of(lawn).Hooks.OnZombieDied(this);
         BoardRules.Of(lawn).Abyss.OnZombieDied(this);
         if (!isMindControlled && lawn != null)
         {

@@ -48,6 +48,9 @@ public interface IHitRules
     /// <summary>A zombie not hypnotised took a hit.</summary>
     void OnZombieHit(Zombie zombie) => HitsBelow.OnZombieHit(zombie);
 
+    /// <summary>A zombie, hypnotised or not, took a hit that dealt damage; asked before <see cref="OnZombieHit"/>.</summary>
+    void OnZombieStruck(Zombie zombie) => HitsBelow.OnZombieStruck(zombie);
+
     /// <summary>A zombie is about to freeze for <paramref name="seconds"/>; the answer is how long it freezes.</summary>
     float FreezeSeconds(Zombie zombie, float seconds) => HitsBelow.FreezeSeconds(zombie, seconds);
 
@@ -115,6 +118,10 @@ public interface IHitRules
         }
 
         public void OnZombieHit(Zombie zombie)
+        {
+        }
+
+        public void OnZombieStruck(Zombie zombie)
         {
         }
 

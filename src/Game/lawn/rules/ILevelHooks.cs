@@ -55,6 +55,10 @@ public interface ILevelHooks
         {
         }
 
+        public void OnZombieDied(Zombie zombie)
+        {
+        }
+
         public void OnGraveBroken(Grave grave)
         {
         }
@@ -113,6 +117,9 @@ public interface ILevelHooks
 
     /// <summary>A grave has broken (it is dying and will be gone at once).</summary>
     void OnGraveBroken(Grave grave) => HooksBelow.OnGraveBroken(grave);
+
+    /// <summary>A zombie has begun to die, before the board counts it and before it drops anything.</summary>
+    void OnZombieDied(Zombie zombie) => HooksBelow.OnZombieDied(zombie);
 
     /// <summary>A zombie of this board died and drops what it drops.</summary>
     void OnZombieDropping(Zombie zombie) => HooksBelow.OnZombieDropping(zombie);

@@ -482,7 +482,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
                 Board.AddLightLevel(4);
             }
             TravelMgr.Instance.OnBoardStart(Board);
-            if (TravelMgr.Instance.data.Invest || Board.eve.isEveStarted)
+            if (TravelMgr.Instance.data.Invest || Board.rules.RowTeam.Started)
             {
                 SynergyDisplay.Show(Board);
             }
