@@ -402,7 +402,7 @@ public partial class Zombie
         {
             return;
         }
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Night3);
+        LawnFeats.Count(Lawn, LawnFeat.ZombieCharmed);
         SetLayerMask();
         RemoveBuff(EffectType.Jala);
         RemoveBuff(EffectType.Ember);

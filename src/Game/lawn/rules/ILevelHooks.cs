@@ -55,6 +55,10 @@ public interface ILevelHooks
         {
         }
 
+        public void OnFeat(LawnFeat feat, int amount)
+        {
+        }
+
         public void OnZombieDied(Zombie zombie)
         {
         }
@@ -111,6 +115,9 @@ public interface ILevelHooks
 
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     void OnFusion(Plant fused) => HooksBelow.OnFusion(fused);
+
+    /// <summary>A deed was done on the lawn, <paramref name="amount"/> times (or by that amount).</summary>
+    void OnFeat(LawnFeat feat, int amount = 1) => HooksBelow.OnFeat(feat, amount);
 
     /// <summary>The player has dug the plant up with the shovel; it has just died.</summary>
     void OnPlantDug(Plant plant) => HooksBelow.OnPlantDug(plant);

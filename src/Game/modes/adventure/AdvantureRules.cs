@@ -82,6 +82,36 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
         AdvantureManager.Running?.award.FirstMix(fused);
     }
 
+    // The missions that count the lawn's deeds.
+    static readonly Dictionary<LawnFeat, AdvantureLevel> s_featMissions = new()
+    {
+        [LawnFeat.ZombieDragged] = AdvantureLevel.Pool4,
+        [LawnFeat.LotusHealed] = AdvantureLevel.Snow4,
+        [LawnFeat.StarBlown] = AdvantureLevel.NightPool5,
+        [LawnFeat.ZombieStruckDown] = AdvantureLevel.Snow6,
+        [LawnFeat.ShotBlocked] = AdvantureLevel.Roof5,
+        [LawnFeat.CrowdSquashed] = AdvantureLevel.Pool2,
+        [LawnFeat.ZombieSwallowed] = AdvantureLevel.Day6,
+        [LawnFeat.ShieldHit] = AdvantureLevel.Snow3,
+        [LawnFeat.GraveEaten] = AdvantureLevel.Night2,
+        [LawnFeat.StoredShotFired] = AdvantureLevel.Snow5,
+        [LawnFeat.JackboxExploded] = AdvantureLevel.NightPool6,
+        [LawnFeat.ZombieBlown] = AdvantureLevel.NightPool4,
+        [LawnFeat.ZombieButtered] = AdvantureLevel.Roof3,
+        [LawnFeat.ZombieCharmed] = AdvantureLevel.Night3,
+        [LawnFeat.FrozenPlantFreed] = AdvantureLevel.Snow1,
+    };
+
+    /// <summary>A deed of the lawn counts for the mission of its level.</summary>
+    public void OnFeat(LawnFeat feat, int amount)
+    {
+        HooksBelow.OnFeat(feat, amount);
+        if (s_featMissions.TryGetValue(feat, out var level))
+        {
+            CountForMission(level, amount);
+        }
+    }
+
     /// <summary>A dug-up plant that cost sun leaves a small sun behind with the artificial-cultivation talent.</summary>
     public void OnPlantDug(Plant plant)
     {
