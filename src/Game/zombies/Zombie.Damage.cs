@@ -69,19 +69,17 @@ public partial class Zombie
         UpdateHealthText();
     }
 
-    // The bonus hits of a credited hit, dealt past the armours and credited too: three tenths of it from the kind
-    // leading the damage statistics under the strongest power talent or buff, a fifth of it on a zombie below half
-    // its total health under the strongest precision talent.
+    // The bonus hits of a credited hit, dealt past the armours and credited too: the board's share of it from the
+    // kind leading the damage statistics, then its share on a zombie below half its total health.
     void BonusHits(BoardRules rules, DamageReporter? reporter, PlantType reportType, int theDamage)
     {
-        if (reporter != null && reportType == reporter.maxDamageType
-            && (rules.StarAdventure.HasTalent(TalentType.绝对力量III) || rules.Travel.HasBuff(AdvBuff.绝对力量)))
+        if (reporter != null && reportType == reporter.maxDamageType && rules.Hits.BonusHitShare(this, true) is > 0f and var lead)
         {
-            BonusHit(reporter, reportType, (int)(theDamage * 0.3f));
+            BonusHit(reporter, reportType, (int)(theDamage * lead));
         }
-        if (rules.StarAdventure.HasTalent(TalentType.精准打击III) && CurrentAllHealth < TotalAllHealth / 2)
+        if (CurrentAllHealth < TotalAllHealth / 2 && rules.Hits.BonusHitShare(this, false) is > 0f and var wound)
         {
-            BonusHit(reporter, reportType, (int)(theDamage * 0.2f));
+            BonusHit(reporter, reportType, (int)(theDamage * wound));
         }
     }
 
@@ -579,9 +577,9 @@ public partial class Zombie
             UltimateRules.TakeBlast(this, damage, fix, damageType);
             return;
         }
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Night6, MissionResult.First))
+        if (BoardRules.Of(Lawn).Hits.CharringFactor(this) is not 1f and var charring)
         {
-            damage = ToWhole(damage * 1.1f);
+            damage = ToWhole(damage * charring);
         }
         int difficulty = GameAPP.config.difficulty;
         long pools = (long)theFirstArmorHealth + theHealth;
@@ -594,7 +592,7 @@ public partial class Zombie
             return;
         }
         Lawn?.damageReporter.Report(reportType, (int)Math.Clamp(pools, int.MinValue, int.MaxValue));
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Night6);
+        BoardRules.Of(Lawn).Hits.OnZombieCharring(this);
         SetCarred();
         BoardRules.Of(Lawn).Abyss.OnZombieCharred(this);
     }
@@ -641,10 +639,7 @@ public partial class Zombie
     /// </summary>
     public void DamagedByPoison(float damageMultiplier, float poisonedFor = 0f)
     {
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Roof4, MissionResult.First))
-        {
-            damageMultiplier *= 1.2f;
-        }
+        damageMultiplier *= BoardRules.Of(Lawn).Hits.PoisonFactor(this);
         int p = ToWhole(damageMultiplier * 20f * poisonLevel);
         p = BoardRules.Of(Lawn).Hits.PoisonTick(this, p, poisonedFor);
         TakeDamage(DmgType.Shieldless, p);
@@ -657,9 +652,7 @@ public partial class Zombie
     public void JalaedExplode(bool jala, int damage)
     {
         var rules = BoardRules.Of(Lawn);
-        rules.StarAdventure.CountForMission(AdvantureLevel.Pool5);
-        // The Pool5 award widens the blast by half and reaches two rows.
-        bool wide = rules.StarAdventure.HasAward(AdvantureLevel.Pool5, MissionResult.Second);
+        bool wide = rules.Hits.BurningBlastWide(this);
         float radius = wide ? 1.5f : 1f;
         int rows = wide ? 2 : 1;
         var foot = FootPoint;

@@ -60,6 +60,25 @@ public interface IHitRules
     /// <summary>What the chill's speed factor is divided by.</summary>
     float ColdSlowDivisor => HitsBelow.ColdSlowDivisor;
 
+    /// <summary>
+    /// The share of a credited hit on a zombie dealt again past its armours: <paramref name="fromLeader"/> when the hit
+    /// comes from the kind leading the damage statistics, else on a zombie below half its total health. The
+    /// answer is the largest share any rules give.
+    /// </summary>
+    float BonusHitShare(Zombie zombie, bool fromLeader) => HitsBelow.BonusHitShare(zombie, fromLeader);
+
+    /// <summary>The factor on a burning blow that chars a zombie at once when it would kill it.</summary>
+    float CharringFactor(Zombie zombie) => HitsBelow.CharringFactor(zombie);
+
+    /// <summary>A burning blow is charring a zombie.</summary>
+    void OnZombieCharring(Zombie zombie) => HitsBelow.OnZombieCharring(zombie);
+
+    /// <summary>The factor on a zombie's poison tick, before it is made whole.</summary>
+    float PoisonFactor(Zombie zombie) => HitsBelow.PoisonFactor(zombie);
+
+    /// <summary>A burning zombie blows up; the answer is whether its blast reaches wide (half again, two rows).</summary>
+    bool BurningBlastWide(Zombie zombie) => HitsBelow.BurningBlastWide(zombie);
+
     /// <summary>A zombie bites another zombie for <paramref name="damage"/>; the answer is what the bite deals.</summary>
     int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage) => HitsBelow.ZombieBitesZombie(biter, bitten, damage);
 
@@ -134,6 +153,18 @@ public interface IHitRules
         public float ColdSlowDivisor => 1f;
 
         public int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage) => damage;
+
+        public float BonusHitShare(Zombie zombie, bool fromLeader) => 0f;
+
+        public float CharringFactor(Zombie zombie) => 1f;
+
+        public void OnZombieCharring(Zombie zombie)
+        {
+        }
+
+        public float PoisonFactor(Zombie zombie) => 1f;
+
+        public bool BurningBlastWide(Zombie zombie) => false;
 
         public int PoisonTick(Zombie zombie, int damage, float poisonedFor) => damage;
 

@@ -122,6 +122,35 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
         }
     }
 
+    /// <summary>
+    /// The third power talent deals three tenths of a hit from the damage leader again, the third precision talent a
+    /// fifth of a hit on a zombie below half its health.
+    /// </summary>
+    public float BonusHitShare(Zombie zombie, bool fromLeader) => MathF.Max(HitsBelow.BonusHitShare(zombie, fromLeader),
+        fromLeader ? (HasTalent(TalentType.绝对力量III) ? 0.3f : 0f) : HasTalent(TalentType.精准打击III) ? 0.2f : 0f);
+
+    /// <summary>The Night6 first award: a charring blow strikes a tenth harder.</summary>
+    public float CharringFactor(Zombie zombie) =>
+        HitsBelow.CharringFactor(zombie) * (HasAward(AdvantureLevel.Night6, MissionResult.First) ? 1.1f : 1f);
+
+    /// <summary>The Night6 mission counts every zombie charred.</summary>
+    public void OnZombieCharring(Zombie zombie)
+    {
+        HitsBelow.OnZombieCharring(zombie);
+        CountForMission(AdvantureLevel.Night6, 1);
+    }
+
+    /// <summary>The Roof4 first award: poison ticks a fifth harder.</summary>
+    public float PoisonFactor(Zombie zombie) =>
+        HitsBelow.PoisonFactor(zombie) * (HasAward(AdvantureLevel.Roof4, MissionResult.First) ? 1.2f : 1f);
+
+    /// <summary>The Pool5 mission counts every burning blast; its second award widens the blast by half and to two rows.</summary>
+    public bool BurningBlastWide(Zombie zombie)
+    {
+        CountForMission(AdvantureLevel.Pool5, 1);
+        return HasAward(AdvantureLevel.Pool5, MissionResult.Second) || HitsBelow.BurningBlastWide(zombie);
+    }
+
     /// <summary>A squash hit on a zombie not hypnotised strikes a fifth harder once the Pool2 second award is won.</summary>
     public float ZombieHitShare(Zombie zombie, DmgType kind)
     {

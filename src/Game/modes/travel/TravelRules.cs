@@ -228,6 +228,10 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     /// </summary>
     public float ZombieHitFactor(Zombie zombie) => HitsBelow.ZombieHitFactor(zombie) * TravelAdder(zombie);
 
+    /// <summary>绝对力量: three tenths of a hit from the damage leader are dealt again.</summary>
+    public float BonusHitShare(Zombie zombie, bool fromLeader) =>
+        MathF.Max(HitsBelow.BonusHitShare(zombie, fromLeader), fromLeader && HasBuff(AdvBuff.绝对力量) ? 0.3f : 0f);
+
     /// <summary>肉身成圣: a hypnotised zombie takes a fifth of every hit.</summary>
     public float ZombieHitShare(Zombie zombie, DmgType kind) =>
         HitsBelow.ZombieHitShare(zombie, kind) * (zombie.isMindControlled && HasBuff(AdvBuff.肉身成圣) ? 0.2f : 1f);
