@@ -43,7 +43,7 @@ public partial class Board
             GameAPP.config.LockDifficulty(setUp.lockedDifficulty);
         }
         gridSystem.OnUpdate();
-        if (!(rules.Flags.isIZ && eve.isEveStart))
+        if (!(rules.Flags.isIZ && rules.RowTeam.Running))
         {
             LevelUpdate();
         }

@@ -16,7 +16,6 @@ public partial class Board
         TypeMgr.BoardScene = s_runningScene;
         setUp = new BoardSetUp(this);
         combat = new BoardCombat();
-        eve = new BoardEve();
         EventManager.TriggerEvent(GameEvent.BeforeBoardAwake, this);
 
         var uiParent = new GameObject("UIParent").transform;

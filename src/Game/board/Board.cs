@@ -51,7 +51,6 @@ public partial class Board : Behaviour
     public BoardCombat combat = null!;
 
     /// <summary>The row-team game's state; made on creation.</summary>
-    public BoardEve eve = null!;
 
     /// <summary>Sun, money and points, with their caps and rates.</summary>
     public readonly BoardPurse boardPurse;
@@ -169,6 +168,9 @@ public partial class Board : Behaviour
     /// the bottom and the modes' rules on top, stacked when the board takes the level's rules.
     /// </summary>
     public BoardRules rules => _rules ??= new FlagRules(this);
+
+    /// <summary>What the board's rules answer of its row-team game, for the tables that read it.</summary>
+    public IRowTeamGame RowTeam => rules.RowTeam;
 
     /// <summary>Puts a mode's rules on top of the board's rules.</summary>
     public void AddRules(Func<Board, BoardRules, BoardRules> rulesOf) => _rules = rulesOf(this, rules);

@@ -128,7 +128,7 @@ public partial class CreateZombie : Behaviour
             return null;
         }
         var kind = theZombieType;
-        if (!isIdle && !b.eve.isEveStarted)
+        if (!isIdle && !b.rules.RowTeam.Started)
         {
             var road = b.roadType[theRow];
             if (road == BoxType.Water)

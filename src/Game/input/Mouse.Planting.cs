@@ -425,16 +425,13 @@ public partial class Mouse
         ClearItemOnMouse(true);
     }
 
-    /// <summary>
-    /// A planting's price: the card's cost, and under the curse of greed half the sun that is left after it as
-    /// well (rounded down).
-    /// </summary>
+    /// <summary>A planting's price: the card's cost, and what the board's rules take on top of it from what is left.</summary>
     static void PayForPlanting(Board b, CardUI card)
     {
         b.boardPurse.UseSun(card.theSeedCost);
-        if (b.rules.Travel.HasBuff(AdvBuff.Curse_贪婪诅咒))
+        if (b.rules.Hand.PlantingSurcharge(b.boardPurse.theSun) is > 0 and var more)
         {
-            b.boardPurse.UseSun(b.boardPurse.theSun / 2);
+            b.boardPurse.UseSun(more);
         }
     }
 

@@ -197,11 +197,7 @@ public partial class Mouse
         {
             ReturnPlantToGarden(plant);
         }
-        // A dug-up plant that cost sun leaves a small sun behind with the artificial-cultivation talent.
-        if (BoardRules.Of(b).StarAdventure.HasTalent(TalentType.人工栽培) && (PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0) > 0)
-        {
-            b?.GetComponent<CreateItem>()?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
-        }
+        BoardRules.Of(b).Hooks.OnPlantDug(plant);
         if (BoardRules.Of(b).Flags.isHappyRandom)
         {
             PayBackSun(plant);

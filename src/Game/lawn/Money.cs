@@ -254,7 +254,7 @@ public partial class Money : Behaviour
             return;
         }
         lawn.Purse.UseMoney(cost);
-        if (lawn.rules.Flags.isShooting || cost < 500)
+        if (lawn.rules.Lawn.ShootingRange || cost < 500)
         {
             return;
         }

@@ -63,7 +63,7 @@ public partial class Mower : Behaviour
     public override void FixedUpdate()
     {
         // On a roof the mower climbs the slope at the left edge, then runs level.
-        if (started && rb != null && board != null && board.rules.Flags.isRoof)
+        if (started && rb != null && board != null && board.rules.Lawn.RoofLawn)
         {
             rb.velocity = new Vector2(speed, GroundPoint.X < 1.5f ? speed * 0.22f : 0f);
         }

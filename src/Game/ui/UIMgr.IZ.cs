@@ -58,12 +58,7 @@ public static partial class UIMgr
         GameAPP.theBoardLevel = EveManager.SandboxLevel;
         GameAPP.theBoardType = LevelType.IZ;
         s_izScene = SceneType.IZDay;
-        var board = BuildIZBoard(b =>
-        {
-            b.eve.isAutoEve = true;
-            b.eve.isEveStart = true;
-            b.eve.isEveStarted = true;
-        });
+        var board = BuildIZBoard(b => b.rules.RowTeam.StartPlayingItself());
         board.AddLightLevel(3);
         GameAPP.UIManager?.PopAll();
         OpenIZInterface(board);

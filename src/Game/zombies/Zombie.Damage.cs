@@ -41,7 +41,7 @@ public partial class Zombie
         }
         OnTakeDamage();
         takeDamageTimes++;
-        EveBuffsOnHit();
+        rules.Hits.OnZombieStruck(this);
         if (!isMindControlled)
         {
             rules.Hits.OnZombieHit(this);
@@ -69,19 +69,17 @@ public partial class Zombie
         UpdateHealthText();
     }
 
-    // The bonus hits of a credited hit, dealt past the armours and credited too: three tenths of it from the kind
-    // leading the damage statistics under the strongest power talent or buff, a fifth of it on a zombie below half
-    // its total health under the strongest precision talent.
+    // The bonus hits of a credited hit, dealt past the armours and credited too: the board's share of it from the
+    // kind leading the damage statistics, then its share on a zombie below half its total health.
     void BonusHits(BoardRules rules, DamageReporter? reporter, PlantType reportType, int theDamage)
     {
-        if (reporter != null && reportType == reporter.maxDamageType
-            && (rules.StarAdventure.HasTalent(TalentType.绝对力量III) || rules.Travel.HasBuff(AdvBuff.绝对力量)))
+        if (reporter != null && reportType == reporter.maxDamageType && rules.Hits.BonusHitShare(this, true) is > 0f and var lead)
         {
-            BonusHit(reporter, reportType, (int)(theDamage * 0.3f));
+            BonusHit(reporter, reportType, (int)(theDamage * lead));
         }
-        if (rules.StarAdventure.HasTalent(TalentType.精准打击III) && CurrentAllHealth < TotalAllHealth / 2)
+        if (CurrentAllHealth < TotalAllHealth / 2 && rules.Hits.BonusHitShare(this, false) is > 0f and var wound)
         {
-            BonusHit(reporter, reportType, (int)(theDamage * 0.2f));
+            BonusHit(reporter, reportType, (int)(theDamage * wound));
         }
     }
 
@@ -138,13 +136,11 @@ public partial class Zombie
             return 0;
         }
         float a;
+        var hits = BoardRules.Of(Lawn).Hits;
         if (isMindControlled)
         {
             a = theDamage * DamageMultiplier;
-            if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.肉身成圣))
-            {
-                a *= 0.2f;
-            }
+            a *= hits.ZombieHitShare(this, theDamageType);
         }
         else
         {
@@ -161,7 +157,7 @@ public partial class Zombie
                 hugeDamage = 1f;
             }
             a *= takeDmgMultiplier;
-            a *= BoardRules.Of(Lawn).Hits.ZombieHitFactor(this);
+            a *= hits.ZombieHitFactor(this);
             a *= 1f + SpruceLine.Of(Lawn, fromType);
             if (fragile)
             {
@@ -172,10 +168,6 @@ public partial class Zombie
                     a *= 1f + MathF.Min(lost, 1f);
                 }
             }
-            if (SingleBuffManager.CheckBuff(SingleBuffManager.BuffType.Damage))
-            {
-                a *= 2f;
-            }
             if (HasBuff(EffectType.Jala))
             {
                 float j = 1.5f;
@@ -183,25 +175,18 @@ public partial class Zombie
                 {
                     j = ultiEmbered ? 2f : 1.6f;
                 }
-                a *= j + BoardRules.Of(Lawn).Hits.BurningHitBonus;
+                a *= j + hits.BurningHitBonus;
             }
-            if (theDamageType == DmgType.Squash && BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool2, MissionResult.Second))
-            {
-                a *= 1.2f;
-            }
+            a *= hits.ZombieHitShare(this, theDamageType);
             if (!fix)
             {
                 a *= (Lawn?.combat.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
-                a *= BoardRules.Of(Lawn).Hits.HitScale(GameAPP.config.difficulty);
+                a *= hits.HitScale(GameAPP.config.difficulty);
             }
-            if (eveBuffs.Contains(EveZombieBuff.黑巨强化))
-            {
-                a *= 0.5f;
-            }
-            a = BoardRules.Of(Lawn).TravelHooks.ZombieHitLast(this, a, fix, fromType);
+            a = hits.ZombieHitLast(this, a, fix, fromType);
         }
         a = MathF.Max(a, 1f);
-        SingleBuffManager.StealHealth(Lawn, a);
+        hits.OnZombieHitDealt(this, a);
         return ToDamage(a);
     }
 
@@ -592,9 +577,9 @@ public partial class Zombie
             UltimateRules.TakeBlast(this, damage, fix, damageType);
             return;
         }
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Night6, MissionResult.First))
+        if (BoardRules.Of(Lawn).Hits.CharringFactor(this) is not 1f and var charring)
         {
-            damage = ToWhole(damage * 1.1f);
+            damage = ToWhole(damage * charring);
         }
         int difficulty = GameAPP.config.difficulty;
         long pools = (long)theFirstArmorHealth + theHealth;
@@ -607,7 +592,7 @@ public partial class Zombie
             return;
         }
         Lawn?.damageReporter.Report(reportType, (int)Math.Clamp(pools, int.MinValue, int.MaxValue));
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Night6);
+        BoardRules.Of(Lawn).Hits.OnZombieCharring(this);
         SetCarred();
         BoardRules.Of(Lawn).Abyss.OnZombieCharred(this);
     }
@@ -654,10 +639,7 @@ public partial class Zombie
     /// </summary>
     public void DamagedByPoison(float damageMultiplier, float poisonedFor = 0f)
     {
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Roof4, MissionResult.First))
-        {
-            damageMultiplier *= 1.2f;
-        }
+        damageMultiplier *= BoardRules.Of(Lawn).Hits.PoisonFactor(this);
         int p = ToWhole(damageMultiplier * 20f * poisonLevel);
         p = BoardRules.Of(Lawn).Hits.PoisonTick(this, p, poisonedFor);
         TakeDamage(DmgType.Shieldless, p);
@@ -670,9 +652,7 @@ public partial class Zombie
     public void JalaedExplode(bool jala, int damage)
     {
         var rules = BoardRules.Of(Lawn);
-        rules.StarAdventure.CountForMission(AdvantureLevel.Pool5);
-        // The Pool5 award widens the blast by half and reaches two rows.
-        bool wide = rules.StarAdventure.HasAward(AdvantureLevel.Pool5, MissionResult.Second);
+        bool wide = rules.Hits.BurningBlastWide(this);
         float radius = wide ? 1.5f : 1f;
         int rows = wide ? 2 : 1;
         var foot = FootPoint;

@@ -28,8 +28,8 @@ public partial class Zombie
         }
         dieReason = reason;
         theStatus = ZombieStatus.Dying;
-        EveBuffsOnDeath();
         var lawn = Lawn;
+        BoardRules.Of(lawn).Hooks.OnZombieDied(this);
         BoardRules.Of(lawn).Abyss.OnZombieDied(this);
         if (!isMindControlled && lawn != null)
         {
@@ -107,7 +107,7 @@ public partial class Zombie
         if (!isMindControlled)
         {
             DropItem();
-            if (lawn != null && !lawn.droppedGardenPlant && !lawn.rules.Flags.isIZ && Random.Range(0, 100) == 50)
+            if (lawn != null && !lawn.droppedGardenPlant && !lawn.rules.Lawn.PlayerSendsZombies && Random.Range(0, 100) == 50)
             {
                 DropGardenPlant();
             }
@@ -402,7 +402,7 @@ public partial class Zombie
         {
             return;
         }
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Night3);
+        LawnFeats.Count(Lawn, LawnFeat.ZombieCharmed);
         SetLayerMask();
         RemoveBuff(EffectType.Jala);
         RemoveBuff(EffectType.Ember);

@@ -261,7 +261,7 @@ public partial class Zombie
                 time *= 1.2f;
             }
             EffectManager.SetEffect(this, EffectType.Butter, time, sprite ? 0f : 1f);
-            rules.StarAdventure.CountForMission(AdvantureLevel.Roof3);
+            LawnFeats.Count(Lawn, LawnFeat.ZombieButtered);
         }
     }
 

@@ -142,7 +142,7 @@ public static class BoardOperations
     /// <summary>The zombies of the row-team game on this board have this buff besides the ones they have.</summary>
     public static Board GiveEveZombieBuff(this Board board, EveZombieBuff buff)
     {
-        board.eve.eveZombieBuffs.Add(buff);
+        EveRules.On(board).eveZombieBuffs.Add(buff);
         return board;
     }
 

@@ -285,6 +285,76 @@ public class LayeringTests
         File.WriteAllLines(path, lines);
     }
 
+    /// <summary>
+    /// The buff enums of the modes: the Travel run's buffs, synergies and entries, the star adventure's awards and
+    /// talents, and the row-team, Abyss, shooting and single-buff modes' buffs.
+    /// </summary>
+    static readonly HashSet<string> ModeBuffNames = new(StringComparer.Ordinal)
+    {
+        "Lawnguard.AdvBuff", "Lawnguard.UltiBuff", "Lawnguard.TravelDebuff", "Lawnguard.InvestBuff", "Lawnguard.SynergyType",
+        "Lawnguard.AdvantureLevel", "Lawnguard.MissionResult", "Lawnguard.TalentType", "Lawnguard.EveZombieBuff",
+        "Lawnguard.EveBuff", "Lawnguard.AbyssBuff", "Lawnguard.ShootingBuff", "Lawnguard.SingleBuffManager.BuffType",
+    };
+
+    /// <summary>The central code, which should not tell kinds apart by name but ask the kind.</summary>
+    static readonly string[] CentralCode = { "board/", "plants/core/", "lawn/", "input/" };
+
+    const string ModeBuffFigure = "mode buff names in entity files";
+    const string FlagReadFigure = "level-flag reads in entity files";
+    const string KindCheckFigure = "kind names compared in central code";
+    const string InstanceFigure = "Instance uses on the floor of ";
+
+    /// <summary>The recorded figures of what the modes leave in lower floors, one line a figure: "figure, count".</summary>
+    const string RecordedFiguresFile = "LayeringTests.Figures.txt";
+
+    [Fact]
+    // Each mode answers for its own buffs and flags in its own folder; entities ask the board's rules one neutral
+    // question per action. What is still left below is counted here, and may only fall.
+    public void Mode_names_flag_reads_singletons_and_kind_checks_in_lower_floors_never_rise_above_the_recorded_figures()
+    {
+        var marks = s_source.Value.Marks;
+        var now = marks.GroupBy(m => m.Figure).ToDictionary(g => g.Key, g => g.Count());
+        foreach (var figure in new[] { ModeBuffFigure, FlagReadFigure })
+        {
+            now[figure] = now.GetValueOrDefault(figure);
+            now[$"{figure}: files"] = marks.Where(m => m.Figure == figure).Select(m => m.File).Distinct().Count();
+        }
+        var recordedPath = Path.Combine(GameSource.CheckoutFolder(), "tests", "Game.Tests", "app", RecordedFiguresFile);
+        var recorded = File.ReadLines(recordedPath).Where(l => l.Length > 0 && !l.StartsWith('#'))
+            .Select(l => l.Split('\t'))
+            .ToDictionary(p => p[0], p => int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture));
+        var rose = new List<string>();
+        var fell = new List<string>();
+        foreach (var figure in now.Keys.Concat(recorded.Keys).Distinct().Order(StringComparer.Ordinal))
+        {
+            int was = recorded.GetValueOrDefault(figure), count = now.GetValueOrDefault(figure);
+            if (count > was)
+            {
+                string key = figure.Split(':')[0];
+                var files = marks.Where(m => m.Figure == key).GroupBy(m => m.File).Select(g => $"  {g.Key}: {g.Count()}");
+                rose.Add($"{figure}: {was} → {count}\n" + string.Join("\n", files));
+            }
+            else if (count < was)
+            {
+                fell.Add($"{figure}: {was} → {count}");
+            }
+        }
+        if (rose.Count == 0 && Environment.GetEnvironmentVariable(RecordVariable) == "1")
+        {
+            File.WriteAllLines(recordedPath, new[]
+                {
+                    "# What the modes and singletons still leave in lower floors, one figure a line. LayeringTests fails when a",
+                    $"# figure rises, and when it falls until this is written again ({RecordVariable}=1).",
+                }
+                .Concat(now.OrderBy(n => n.Key, StringComparer.Ordinal).Select(n => $"{n.Key}\t{n.Value}")));
+            return;
+        }
+        Assert.True(rose.Count == 0, "figures rose (ask the board's rules one neutral question, answered in the mode's folder):\n"
+            + string.Join("\n", rose));
+        Assert.True(fell.Count == 0, $"figures fell, so the recorded ones fall with them: run this test with {RecordVariable}=1 "
+            + $"and commit {RecordedFiguresFile}:\n" + string.Join("\n", fell));
+    }
+
     // Fails with every use that matches, each with where it is made and what it names.
     static void AssertNone(Func<Use, bool> forbidden, string what)
     {
@@ -307,6 +377,9 @@ public class LayeringTests
     sealed record Use(string FromFile, string FromType, string FromMember, string ToFile, string Target, string? TargetRules, bool Read,
         bool PassedOn);
 
+    /// <summary>A name that one of the ratcheted figures counts, in the file that holds it.</summary>
+    sealed record Mark(string Figure, string File);
+
     /// <summary>A name in a file that points to a type or member of a higher floor.</summary>
     sealed record UpwardUse(int FromFloor, int ToFloor, string FromFile, string Target);
 
@@ -316,6 +389,9 @@ public class LayeringTests
         public readonly List<string> Errors = new();
         public readonly List<Use> Uses = new();
         public readonly List<UpwardUse> Upward = new();
+
+        /// <summary>The names the ratcheted figures count, each with the file that holds it.</summary>
+        public readonly List<Mark> Marks = new();
 
         /// <summary>The files of each class declared in more than one, by its full name.</summary>
         public readonly Dictionary<string, List<string>> PartialFiles = new();
@@ -397,19 +473,21 @@ public class LayeringTests
             // Each file is bound on its own, several at once; the uses keep the files' order.
             var perFile = trees.Where(t => t.FilePath != "<implicit>").AsParallel().AsOrdered()
                 .Select(tree => Bind(compilation, tree)).ToList();
-            foreach (var (errors, uses, upward) in perFile)
+            foreach (var (errors, uses, upward, marks) in perFile)
             {
                 Errors.AddRange(errors);
                 Uses.AddRange(uses);
                 Upward.AddRange(upward);
+                Marks.AddRange(marks);
             }
         }
 
-        (List<string> errors, List<Use> uses, List<UpwardUse> upward) Bind(CSharpCompilation compilation, SyntaxTree tree)
+        (List<string> errors, List<Use> uses, List<UpwardUse> upward, List<Mark> marks) Bind(CSharpCompilation compilation, SyntaxTree tree)
         {
             var errors = new List<string>();
             var uses = new List<Use>();
             var upward = new List<UpwardUse>();
+            var marks = new List<Mark>();
             int floor = FloorOf(tree.FilePath);
             var model = compilation.GetSemanticModel(tree);
             // Entity and kind files are bound whole; elsewhere only the names of the rules components matter.
@@ -439,6 +517,10 @@ public class LayeringTests
                 {
                     upward.Add(new UpwardUse(floor, FloorOf(toFile), tree.FilePath, TargetName(symbol)));
                 }
+                if (MarkOf(name, symbol, tree.FilePath, floor) is { } figure)
+                {
+                    marks.Add(new Mark(figure, tree.FilePath));
+                }
                 if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text) && !FlagNames.Contains(name.Identifier.Text))
                 {
                     continue;
@@ -451,7 +533,43 @@ public class LayeringTests
                 uses.Add(new Use(tree.FilePath, fromType?.Identifier.Text ?? "", MemberName(fromMember), toFile,
                     TargetName(symbol), rules, !Written(name), PassedOn(name)));
             }
-            return (errors, uses, upward);
+            return (errors, uses, upward, marks);
+        }
+
+        // Which ratcheted figure a name counts in, if any.
+        static string? MarkOf(SimpleNameSyntax name, ISymbol symbol, string file, int floor)
+        {
+            bool entity = StartsWithAny(file, Entities);
+            if (symbol is IFieldSymbol { ContainingType: { TypeKind: TypeKind.Enum } enumType })
+            {
+                string type = enumType.ToDisplayString();
+                if (entity && ModeBuffNames.Contains(type))
+                {
+                    return ModeBuffFigure;
+                }
+                if (type is "Lawnguard.PlantType" or "Lawnguard.ZombieType" && StartsWithAny(file, CentralCode) && ComparedByName(name))
+                {
+                    return KindCheckFigure;
+                }
+                return null;
+            }
+            if (entity && symbol is IFieldSymbol { ContainingType.Name: "BoardTag" } && !Written(name))
+            {
+                return FlagReadFigure;
+            }
+            if (symbol is IPropertySymbol or IFieldSymbol && symbol is { IsStatic: true, Name: "Instance" })
+            {
+                return InstanceFigure + Floors[floor].Name;
+            }
+            return null;
+        }
+
+        // A kind's name compared: an operand of == or !=, a constant pattern (is, or, case, switch arms).
+        static bool ComparedByName(SimpleNameSyntax name)
+        {
+            SyntaxNode node = name.Parent is MemberAccessExpressionSyntax access && access.Name == name ? access : name;
+            return node.Parent is BinaryExpressionSyntax binary && binary.Kind() is SyntaxKind.EqualsExpression or SyntaxKind.NotEqualsExpression
+                || node.Parent is ConstantPatternSyntax or CaseSwitchLabelSyntax;
         }
 
         // A name is written when the member-access chain it heads or ends is the left of an assignment.

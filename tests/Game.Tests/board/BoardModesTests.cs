@@ -10,7 +10,7 @@ public sealed class BoardModesTests : IDisposable
     // first where two modes touch the same hit or price, so it is pinned whole, top (asked first) to bottom.
     static readonly string[] s_stack =
     {
-        "GardenBattleRules", "CustomLevelRules", "ChessRules", "MinesweeperRules", "BejeweledRules", "BubbleRules",
+        "SingleRules", "EveRules", "GardenBattleRules", "CustomLevelRules", "ChessRules", "MinesweeperRules", "BejeweledRules", "BubbleRules",
         "BilliardRules", "BrickRules", "FruitNinjaRules", "GodRules", "RogueRules", "RhythmRules", "ShootingRules",
         "TowerRules", "IZRules", "ExploreRules", "TreasureRules", "AbyssRules", "AdvantureRules", "TravelRules",
         "FlagRules",

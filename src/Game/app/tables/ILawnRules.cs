@@ -39,6 +39,21 @@ public interface ILawnRules
     /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>
     bool StrongBungeesOften => LawnBelow.StrongBungeesOften;
 
+    /// <summary>The lawn is a roof: it slopes up at its left end, and lobbed shots land on its tiles.</summary>
+    bool RoofLawn => LawnBelow.RoofLawn;
+
+    /// <summary>Heavy gravity holds the lawn: shots fall and flyers are pulled down.</summary>
+    bool HeavyGravity => LawnBelow.HeavyGravity;
+
+    /// <summary>The lawn is a shooting range: its plants fire, summon and recharge at the range's own pace.</summary>
+    bool ShootingRange => LawnBelow.ShootingRange;
+
+    /// <summary>The player sends the zombies over this lawn.</summary>
+    bool PlayerSendsZombies => LawnBelow.PlayerSendsZombies;
+
+    /// <summary>The lawn is a level of the rogue run.</summary>
+    bool RogueLawn => LawnBelow.RogueLawn;
+
     private sealed class NeutralPart : ILawnRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -58,6 +73,16 @@ public interface ILawnRules
         public bool KilledZombiesDropWheat => false;
 
         public bool DoomsLeaveNoCrater => false;
+
+        public bool RoofLawn => false;
+
+        public bool HeavyGravity => false;
+
+        public bool ShootingRange => false;
+
+        public bool PlayerSendsZombies => false;
+
+        public bool RogueLawn => false;
 
         public bool StrongBungeesOften => false;
     }

@@ -32,6 +32,6 @@ public static partial class Lawnf
     /// <summary>True when there is a board and its row-team game has started with its balance option on.</summary>
     public static bool EveBalaced(Board? board)
     {
-        return board != null && board.eve.isEveStarted && board.eve.evebalance;
+        return board != null && board.RowTeam.Balanced;
     }
 }

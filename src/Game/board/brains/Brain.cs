@@ -118,7 +118,7 @@ public class Brain : Behaviour
     /// </summary>
     public void DieEvent()
     {
-        if (board == null || !board.eve.isEveStarted || brainManager == null)
+        if (board == null || !board.rules.RowTeam.Started || brainManager == null)
         {
             return;
         }
@@ -139,7 +139,7 @@ public class Brain : Behaviour
         }
         brainManager.winRoad = brainManager.brains[0].theRow;
         ClearAll();
-        if (board.eve.isAutoEve)
+        if (board.rules.RowTeam.PlaysItself)
         {
             var manager = brainManager;
             var lawn = board;

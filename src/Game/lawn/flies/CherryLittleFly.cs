@@ -66,7 +66,7 @@ public class CherryLittleFly : UltimateLittleFly
     {
         if (parentPlant.Exists() && parentPlant is ISummonsFlies pumpkin)
         {
-            pumpkin.DelaySummon(board != null && board.rules.Flags.isShooting ? 3f : 30f);
+            pumpkin.DelaySummon(board != null && board.rules.Lawn.ShootingRange ? 3f : 30f);
         }
         base.Die();
     }

@@ -171,7 +171,7 @@ public class FreezedPlant : GridItem
         dying = true;
         if (team == Team.Player)
         {
-            board?.rules.StarAdventure.CountForMission(AdvantureLevel.Snow1);
+            LawnFeats.Count(board, LawnFeat.FrozenPlantFreed);
         }
         Die();
         Release(team);

@@ -30,8 +30,26 @@ public interface IHitRules
     /// <summary>What the lawn adds to the damage factor of a burning zombie.</summary>
     float BurningHitBonus => HitsBelow.BurningHitBonus;
 
+    /// <summary>
+    /// The factor this board puts on a hit of <paramref name="kind"/> on the zombie (hypnotised or not), after its
+    /// burning and before the defensive factors: each rules that holds a share multiplies it into the answer below.
+    /// </summary>
+    float ZombieHitShare(Zombie zombie, DmgType kind) => HitsBelow.ZombieHitShare(zombie, kind);
+
+    /// <summary>
+    /// A hit on a zombie not hypnotised after its own factors (<paramref name="fix"/>: fixed damage): the last
+    /// factors and additions of the board, credited to <paramref name="fromType"/>.
+    /// </summary>
+    float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType) => HitsBelow.ZombieHitLast(zombie, damage, fix, fromType);
+
+    /// <summary>A hit on a zombie came to <paramref name="damage"/> after every factor, before it is made whole.</summary>
+    void OnZombieHitDealt(Zombie zombie, float damage) => HitsBelow.OnZombieHitDealt(zombie, damage);
+
     /// <summary>A zombie not hypnotised took a hit.</summary>
     void OnZombieHit(Zombie zombie) => HitsBelow.OnZombieHit(zombie);
+
+    /// <summary>A zombie, hypnotised or not, took a hit that dealt damage; asked before <see cref="OnZombieHit"/>.</summary>
+    void OnZombieStruck(Zombie zombie) => HitsBelow.OnZombieStruck(zombie);
 
     /// <summary>A zombie is about to freeze for <paramref name="seconds"/>; the answer is how long it freezes.</summary>
     float FreezeSeconds(Zombie zombie, float seconds) => HitsBelow.FreezeSeconds(zombie, seconds);
@@ -41,6 +59,25 @@ public interface IHitRules
 
     /// <summary>What the chill's speed factor is divided by.</summary>
     float ColdSlowDivisor => HitsBelow.ColdSlowDivisor;
+
+    /// <summary>
+    /// The share of a credited hit on a zombie dealt again past its armours: <paramref name="fromLeader"/> when the hit
+    /// comes from the kind leading the damage statistics, else on a zombie below half its total health. The
+    /// answer is the largest share any rules give.
+    /// </summary>
+    float BonusHitShare(Zombie zombie, bool fromLeader) => HitsBelow.BonusHitShare(zombie, fromLeader);
+
+    /// <summary>The factor on a burning blow that chars a zombie at once when it would kill it.</summary>
+    float CharringFactor(Zombie zombie) => HitsBelow.CharringFactor(zombie);
+
+    /// <summary>A burning blow is charring a zombie.</summary>
+    void OnZombieCharring(Zombie zombie) => HitsBelow.OnZombieCharring(zombie);
+
+    /// <summary>The factor on a zombie's poison tick, before it is made whole.</summary>
+    float PoisonFactor(Zombie zombie) => HitsBelow.PoisonFactor(zombie);
+
+    /// <summary>A burning zombie blows up; the answer is whether its blast reaches wide (half again, two rows).</summary>
+    bool BurningBlastWide(Zombie zombie) => HitsBelow.BurningBlastWide(zombie);
 
     /// <summary>A zombie bites another zombie for <paramref name="damage"/>; the answer is what the bite deals.</summary>
     int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage) => HitsBelow.ZombieBitesZombie(biter, bitten, damage);
@@ -91,7 +128,19 @@ public interface IHitRules
 
         public float BurningHitBonus => 0f;
 
+        public float ZombieHitShare(Zombie zombie, DmgType kind) => 1f;
+
+        public float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType) => damage;
+
+        public void OnZombieHitDealt(Zombie zombie, float damage)
+        {
+        }
+
         public void OnZombieHit(Zombie zombie)
+        {
+        }
+
+        public void OnZombieStruck(Zombie zombie)
         {
         }
 
@@ -104,6 +153,18 @@ public interface IHitRules
         public float ColdSlowDivisor => 1f;
 
         public int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage) => damage;
+
+        public float BonusHitShare(Zombie zombie, bool fromLeader) => 0f;
+
+        public float CharringFactor(Zombie zombie) => 1f;
+
+        public void OnZombieCharring(Zombie zombie)
+        {
+        }
+
+        public float PoisonFactor(Zombie zombie) => 1f;
+
+        public bool BurningBlastWide(Zombie zombie) => false;
 
         public int PoisonTick(Zombie zombie, int damage, float poisonedFor) => damage;
 

@@ -51,6 +51,18 @@ public interface ILevelHooks
         {
         }
 
+        public void OnPlantDug(Plant plant)
+        {
+        }
+
+        public void OnFeat(LawnFeat feat, int amount)
+        {
+        }
+
+        public void OnZombieDied(Zombie zombie)
+        {
+        }
+
         public void OnGraveBroken(Grave grave)
         {
         }
@@ -104,8 +116,17 @@ public interface ILevelHooks
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     void OnFusion(Plant fused) => HooksBelow.OnFusion(fused);
 
+    /// <summary>A deed was done on the lawn, <paramref name="amount"/> times (or by that amount).</summary>
+    void OnFeat(LawnFeat feat, int amount = 1) => HooksBelow.OnFeat(feat, amount);
+
+    /// <summary>The player has dug the plant up with the shovel; it has just died.</summary>
+    void OnPlantDug(Plant plant) => HooksBelow.OnPlantDug(plant);
+
     /// <summary>A grave has broken (it is dying and will be gone at once).</summary>
     void OnGraveBroken(Grave grave) => HooksBelow.OnGraveBroken(grave);
+
+    /// <summary>A zombie has begun to die, before the board counts it and before it drops anything.</summary>
+    void OnZombieDied(Zombie zombie) => HooksBelow.OnZombieDied(zombie);
 
     /// <summary>A zombie of this board died and drops what it drops.</summary>
     void OnZombieDropping(Zombie zombie) => HooksBelow.OnZombieDropping(zombie);

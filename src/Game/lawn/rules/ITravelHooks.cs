@@ -23,9 +23,6 @@ public interface ITravelHooks
     /// </summary>
     int ZombieHitIn(Zombie zombie, int damage) => damage;
 
-    /// <summary>A hit on a zombie after its own factors (<paramref name="fix"/>: fixed damage): the mode's last factors and additions.</summary>
-    float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType) => damage;
-
     /// <summary>The leader kinds whose presence lends every zombie the leaders' armour.</summary>
     IReadOnlyList<ZombieType> ArmourLeaders => [];
 

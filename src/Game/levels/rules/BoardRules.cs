@@ -29,6 +29,7 @@ public abstract partial class BoardRules
         Hooks = this as ILevelHooks ?? below?.Hooks ?? ILevelHooks.Neutral;
         Menus = this as ILevelMenus ?? below?.Menus ?? ILevelMenus.Neutral;
         ZombiePlacing = this as IZombiePlacing ?? below?.ZombiePlacing ?? IZombiePlacing.Neutral;
+        RowTeam = this as IRowTeamGame ?? below?.RowTeam ?? IRowTeamGame.Neutral;
     }
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>
@@ -97,6 +98,9 @@ public abstract partial class BoardRules
 
     /// <summary>What a zombie-placing board answers.</summary>
     public IZombiePlacing ZombiePlacing { get; }
+
+    /// <summary>What the row-team game of the zombie-placing sandbox answers.</summary>
+    public IRowTeamGame RowTeam { get; }
 
     /// <summary>What the rogue run answers on its boards.</summary>
     public IRogueRun Rogue { get; }

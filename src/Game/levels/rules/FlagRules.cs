@@ -54,6 +54,10 @@ public sealed partial class FlagRules : BoardRules, ILevelRules, IHitRules, IHan
         }
     }
 
+    public bool RoofLawn => Tags.isRoof;
+
+    public bool HeavyGravity => Tags.isHugeGravity;
+
     public bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
 
     public bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6

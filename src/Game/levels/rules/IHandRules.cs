@@ -44,6 +44,8 @@ public interface IHandRules
 
         public bool CardPlantsColumn => false;
 
+        public int PlantingSurcharge(int sunLeft) => 0;
+
         public LevelCardAction CardAction => LevelCardAction.None;
 
         public bool GloveUpgradesOnOwnCell => false;
@@ -103,6 +105,9 @@ public interface IHandRules
 
     /// <summary>A card from the bank plants the whole column.</summary>
     bool CardPlantsColumn => HandBelow.CardPlantsColumn;
+
+    /// <summary>The sun a planting takes on top of its card's cost, out of the <paramref name="sunLeft"/> after paying it.</summary>
+    int PlantingSurcharge(int sunLeft) => HandBelow.PlantingSurcharge(sunLeft);
 
     /// <summary>The level's own action for a clicked seed card; <see cref="LevelCardAction.None"/> when cards are carried.</summary>
     LevelCardAction CardAction => HandBelow.CardAction;

@@ -82,6 +82,84 @@ public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHan
         AdvantureManager.Running?.award.FirstMix(fused);
     }
 
+    // The missions that count the lawn's deeds.
+    static readonly Dictionary<LawnFeat, AdvantureLevel> s_featMissions = new()
+    {
+        [LawnFeat.ZombieDragged] = AdvantureLevel.Pool4,
+        [LawnFeat.LotusHealed] = AdvantureLevel.Snow4,
+        [LawnFeat.StarBlown] = AdvantureLevel.NightPool5,
+        [LawnFeat.ZombieStruckDown] = AdvantureLevel.Snow6,
+        [LawnFeat.ShotBlocked] = AdvantureLevel.Roof5,
+        [LawnFeat.CrowdSquashed] = AdvantureLevel.Pool2,
+        [LawnFeat.ZombieSwallowed] = AdvantureLevel.Day6,
+        [LawnFeat.ShieldHit] = AdvantureLevel.Snow3,
+        [LawnFeat.GraveEaten] = AdvantureLevel.Night2,
+        [LawnFeat.StoredShotFired] = AdvantureLevel.Snow5,
+        [LawnFeat.JackboxExploded] = AdvantureLevel.NightPool6,
+        [LawnFeat.ZombieBlown] = AdvantureLevel.NightPool4,
+        [LawnFeat.ZombieButtered] = AdvantureLevel.Roof3,
+        [LawnFeat.ZombieCharmed] = AdvantureLevel.Night3,
+        [LawnFeat.FrozenPlantFreed] = AdvantureLevel.Snow1,
+    };
+
+    /// <summary>A deed of the lawn counts for the mission of its level.</summary>
+    public void OnFeat(LawnFeat feat, int amount)
+    {
+        HooksBelow.OnFeat(feat, amount);
+        if (s_featMissions.TryGetValue(feat, out var level))
+        {
+            CountForMission(level, amount);
+        }
+    }
+
+    /// <summary>A dug-up plant that cost sun leaves a small sun behind with the artificial-cultivation talent.</summary>
+    public void OnPlantDug(Plant plant)
+    {
+        HooksBelow.OnPlantDug(plant);
+        if (HasTalent(TalentType.人工栽培) && (PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0) > 0)
+        {
+            Board?.GetComponent<CreateItem>()?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
+        }
+    }
+
+    /// <summary>
+    /// The third power talent deals three tenths of a hit from the damage leader again, the third precision talent a
+    /// fifth of a hit on a zombie below half its health.
+    /// </summary>
+    public float BonusHitShare(Zombie zombie, bool fromLeader) => MathF.Max(HitsBelow.BonusHitShare(zombie, fromLeader),
+        fromLeader ? (HasTalent(TalentType.绝对力量III) ? 0.3f : 0f) : HasTalent(TalentType.精准打击III) ? 0.2f : 0f);
+
+    /// <summary>The Night6 first award: a charring blow strikes a tenth harder.</summary>
+    public float CharringFactor(Zombie zombie) =>
+        HitsBelow.CharringFactor(zombie) * (HasAward(AdvantureLevel.Night6, MissionResult.First) ? 1.1f : 1f);
+
+    /// <summary>The Night6 mission counts every zombie charred.</summary>
+    public void OnZombieCharring(Zombie zombie)
+    {
+        HitsBelow.OnZombieCharring(zombie);
+        CountForMission(AdvantureLevel.Night6, 1);
+    }
+
+    /// <summary>The Roof4 first award: poison ticks a fifth harder.</summary>
+    public float PoisonFactor(Zombie zombie) =>
+        HitsBelow.PoisonFactor(zombie) * (HasAward(AdvantureLevel.Roof4, MissionResult.First) ? 1.2f : 1f);
+
+    /// <summary>The Pool5 mission counts every burning blast; its second award widens the blast by half and to two rows.</summary>
+    public bool BurningBlastWide(Zombie zombie)
+    {
+        CountForMission(AdvantureLevel.Pool5, 1);
+        return HasAward(AdvantureLevel.Pool5, MissionResult.Second) || HitsBelow.BurningBlastWide(zombie);
+    }
+
+    /// <summary>A squash hit on a zombie not hypnotised strikes a fifth harder once the Pool2 second award is won.</summary>
+    public float ZombieHitShare(Zombie zombie, DmgType kind)
+    {
+        float share = HitsBelow.ZombieHitShare(zombie, kind);
+        return kind == DmgType.Squash && !zombie.isMindControlled && HasAward(AdvantureLevel.Pool2, MissionResult.Second)
+            ? share * 1.2f
+            : share;
+    }
+
     /// <summary>A plant below 30 % of its health takes half damage once the Pool5 first award is won.</summary>
     public float PlantHitFactor(Plant plant)
     {

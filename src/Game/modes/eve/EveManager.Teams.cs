@@ -165,8 +165,9 @@ public partial class EveManager
         {
             return;
         }
-        board.eve.isEveStart = true;
-        board.eve.isAutoEve = true;
+        var game = EveRules.On(board);
+        game.isEveStart = true;
+        game.isAutoEve = true;
         SaveThePlant();
     }
 }

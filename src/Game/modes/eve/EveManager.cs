@@ -109,7 +109,7 @@ public partial class EveManager : Behaviour
         {
             return;
         }
-        board.eve.isEveStarted = true;
+        EveRules.On(board).isEveStarted = true;
         board.AddLightLevel(3);
         InGameUI_IZ.Instance?.ShowTools(true);
     }
@@ -119,7 +119,7 @@ public partial class EveManager : Behaviour
     {
         if (board != null)
         {
-            board.eve.isEveStart = !board.eve.isEveStart;
+            EveRules.On(board).isEveStart = !EveRules.On(board).isEveStart;
         }
     }
 
@@ -137,7 +137,7 @@ public partial class EveManager : Behaviour
         }
         // Every game starts from its own record: no points, buffs or bonuses carried over from an earlier one.
         newEveData = new NewEveData();
-        board.eve.isEveStarted = true;
+        EveRules.On(board).isEveStarted = true;
         board.AddLightLevel(2);
         newEve = true;
         InGameUI_IZ.Instance?.ShowTools(false);
@@ -422,11 +422,17 @@ public partial class EveManager : Behaviour
     public void RandomZombieBuff()
     {
         newEveData.zombieBuffs.Clear();
-        board?.eve.eveZombieBuffs.Clear();
+        if (board != null)
+        {
+            EveRules.On(board).eveZombieBuffs.Clear();
+        }
         var values = Enum.GetValues<EveZombieBuff>();
         var buff = values[Random.Range(0, values.Length)];
         newEveData.zombieBuffs.Add(buff);
-        board?.eve.eveZombieBuffs.Add(buff);
+        if (board != null)
+        {
+            EveRules.On(board).eveZombieBuffs.Add(buff);
+        }
         var text = EveBuffData.GetDescription(buff);
         InGameText.Instance.ShowText("随机到的僵尸词条：\n" + text, 5f, false);
         IZBottomMenu.Instance?.ChangeString(text);

@@ -259,8 +259,7 @@ public class IZBottomMenu : BaseMenu
         {
             return;
         }
-        board.eve.evebalance = !board.eve.evebalance;
-        InGameText.Instance.ShowText(board.eve.evebalance ? "已开启" : "已关闭", 5f, false);
+        InGameText.Instance.ShowText(board.rules.RowTeam.SwitchBalance() ? "已开启" : "已关闭", 5f, false);
     }
 
     public void ChangeString(string name)
@@ -285,7 +284,7 @@ public class IZBottomMenu : BaseMenu
     /// </summary>
     public void AutoEve()
     {
-        if (this.LawnBoard() is { eve.isAutoEve: false })
+        if (this.LawnBoard() is { rules.RowTeam.PlaysItself: false })
         {
             Eve?.AutoGame();
         }

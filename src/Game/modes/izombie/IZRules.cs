@@ -25,6 +25,8 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
 
     bool On => Board is { } board && board.boardTag.isIZ;
 
+    public bool PlayerSendsZombies => On || LawnBelow.PlayerSendsZombies;
+
     public BrainManager? Brains => On ? _brains ??= new BrainManager(Board!) : IZombiePlacing.Neutral.Brains;
 
     public bool WaveClockRuns => !On && LawnBelow.WaveClockRuns;
@@ -46,7 +48,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
     public void OnFrame()
     {
         HooksBelow.OnFrame();
-        if (On && Board!.eve.isEveStart)
+        if (On && Board!.rules.RowTeam.Running)
         {
             EveUpdate(Board);
         }
@@ -93,7 +95,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
         zombie.eveBuffs.Clear();
         if (On)
         {
-            zombie.eveBuffs.UnionWith(Board!.eve.eveZombieBuffs);
+            zombie.eveBuffs.UnionWith(Board!.rules.RowTeam.ZombieBuffs);
         }
     }
 
@@ -125,7 +127,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
             OldIZLevel.SetPlants(level);
             return;
         }
-        if (!board.eve.isAutoEve)
+        if (!board.rules.RowTeam.PlaysItself)
         {
             for (int column = 0; column < EveManager.TeamColumns; column++)
             {

@@ -7,8 +7,10 @@ namespace Lawnguard;
 /// battles get the manager of the zombie the player steers, the duel its computer opponent.
 /// </summary>
 [StackedRules(80)]
-public sealed class ShootingRules : BoardRules, IShootingRange, IHandRules, ILevelHooks
+public sealed class ShootingRules : BoardRules, IShootingRange, IHandRules, ILevelHooks, ILawnRules
 {
+    public bool ShootingRange => Flags.isShooting || LawnBelow.ShootingRange;
+
     public ShootingRules(Board board, BoardRules below)
         : base(board, below)
     {

@@ -257,7 +257,7 @@ public partial class TravelMgr : Behaviour
     /// </summary>
     public void UpdateSynergies()
     {
-        if (!data.Invest && !(this.LawnBoard()?.eve.isEveStarted ?? false))
+        if (!data.Invest && !(this.LawnBoard()?.rules.RowTeam.Started ?? false))
         {
             return;
         }
@@ -410,7 +410,7 @@ public partial class TravelMgr : Behaviour
                 investment.ReinforcePlant(board, plant);
             }
         }
-        if (data.Invest || board.eve.isEveStarted)
+        if (data.Invest || board.rules.RowTeam.Started)
         {
             foreach (var type in SynergyManager.Instance.GetActiveSynergies(false))
             {

@@ -142,6 +142,10 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     }
 
     /// <summary>The holographic cooling refills a card twice as fast; two buffs speed up the glove and the hammer.</summary>
+    /// <summary>The curse of greed: a planting takes half the sun left after its cost as well (rounded down).</summary>
+    public int PlantingSurcharge(int sunLeft) =>
+        HandBelow.PlantingSurcharge(sunLeft) + (HasBuff(AdvBuff.Curse_贪婪诅咒) ? sunLeft / 2 : 0);
+
     public float Recharge(IHandRules.Recharger what, float seconds) => HandBelow.Recharge(what, seconds) + what switch
     {
         IHandRules.Recharger.Card when HasBuff(AdvBuff.全息制冷) => seconds,
@@ -224,6 +228,14 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     /// </summary>
     public float ZombieHitFactor(Zombie zombie) => HitsBelow.ZombieHitFactor(zombie) * TravelAdder(zombie);
 
+    /// <summary>绝对力量: three tenths of a hit from the damage leader are dealt again.</summary>
+    public float BonusHitShare(Zombie zombie, bool fromLeader) =>
+        MathF.Max(HitsBelow.BonusHitShare(zombie, fromLeader), fromLeader && HasBuff(AdvBuff.绝对力量) ? 0.3f : 0f);
+
+    /// <summary>肉身成圣: a hypnotised zombie takes a fifth of every hit.</summary>
+    public float ZombieHitShare(Zombie zombie, DmgType kind) =>
+        HitsBelow.ZombieHitShare(zombie, kind) * (zombie.isMindControlled && HasBuff(AdvBuff.肉身成圣) ? 0.2f : 1f);
+
     float TravelAdder(Zombie zombie)
     {
         if (Record is not { advBuffs.Count: > 0 })
@@ -299,7 +311,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
     /// </summary>
     public float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType)
     {
-        float a = damage;
+        float a = HitsBelow.ZombieHitLast(zombie, damage, fix, fromType);
         if (TravelMgr.Running is not { } travel)
         {
             return a;
@@ -474,7 +486,7 @@ public sealed partial class TravelRules : BoardRules, ITravelRecord, ITravelHook
                 Board.AddLightLevel(4);
             }
             TravelMgr.Instance.OnBoardStart(Board);
-            if (TravelMgr.Instance.data.Invest || Board.eve.isEveStarted)
+            if (TravelMgr.Instance.data.Invest || Board.rules.RowTeam.Started)
             {
                 SynergyDisplay.Show(Board);
             }

@@ -52,7 +52,7 @@ public partial class MixBomb : Plant
             return;
         }
         var plants = Lawnf.Get1x1Plants(column, row);
-        if (BoardRules.Of(lawn).Flags.isRogue && LevelUp(plants))
+        if (BoardRules.Of(lawn).Lawn.RogueLawn && LevelUp(plants))
         {
             return;
         }

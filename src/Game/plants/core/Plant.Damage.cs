@@ -281,10 +281,6 @@ public partial class Plant
         {
             h *= lawn.rules.Hits.HealScale;
         }
-        if (lawn != null && lawn.eve.eveZombieBuffs.Contains(EveZombieBuff.将军威严))
-        {
-            h *= 0.5f;
-        }
         if (lawn != null && lawn.zombieHeads.TryGetValue(ZombieType.UltimateFootballZombie, out var eaters))
         {
             // An enemy that feeds on healing takes it instead of the plant.

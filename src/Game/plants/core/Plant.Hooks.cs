@@ -280,7 +280,7 @@ public partial class Plant
     {
         var lawn = Lawn;
         int tableDamage = PlantDataManager.GetPlantData(thePlantType)?.attackDamage ?? 0;
-        if ((lawn != null && lawn.rules.Flags.isShooting) || tableDamage == 0)
+        if ((lawn != null && lawn.rules.Lawn.ShootingRange) || tableDamage == 0)
         {
             return;
         }

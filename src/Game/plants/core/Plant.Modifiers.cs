@@ -119,7 +119,7 @@ public partial class Plant
             ShowParticle(ParticleType.PrizeSplat, FootPoint + new Vector3(0f, 0.5f, 0f));
         }
         theLevel = targetLevel;
-        var (health, damage) = (lawn != null && lawn.rules.Flags.isRogue ? s_rogueLevelFactors : s_levelFactors)[targetLevel];
+        var (health, damage) = (lawn != null && lawn.rules.Lawn.RogueLawn ? s_rogueLevelFactors : s_levelFactors)[targetLevel];
         ModifyHealth(PlantHealthAdder.Level, health, false);
         ModifyDamage(PlantDamageAdder.Level, damage, false);
         Recover(thePlantMaxHealth, DamageType.Default, true);
@@ -191,7 +191,7 @@ public partial class Plant
     public virtual bool UseItem(BucketType itemType, GameObject? item)
     {
         var lawn = Lawn;
-        if (lawn == null || !lawn.rules.Flags.isShooting)
+        if (lawn == null || !lawn.rules.Lawn.ShootingRange)
         {
             if (MixData.ItemRecipes.TryGetValue((thePlantType, itemType), out var grown))
             {

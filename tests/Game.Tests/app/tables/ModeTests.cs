@@ -59,9 +59,9 @@ public sealed class ModeTests : IDisposable
         Assert.False(Lawnf.EveBalaced(Board.Instance));
         var board = world.StillBoard();
         Assert.False(Lawnf.EveBalaced(Board.Instance));
-        board.eve.isEveStarted = true;
+        EveRules.On(board).isEveStarted = true;
         Assert.True(Lawnf.EveBalaced(Board.Instance));
-        board.eve.evebalance = false;
+        EveRules.On(board).evebalance = false;
         Assert.False(Lawnf.EveBalaced(Board.Instance));
     }
 
@@ -71,7 +71,7 @@ public sealed class ModeTests : IDisposable
         var board = new GameObject("Board").AddComponent<Board>();
         Assert.Same(board, Board.Instance);
         Assert.Equal((5, 10, 0, 0), (board.rowNum, board.columnNum, board.boardWaves.theWave, board.boardWaves.theMaxWave));
-        Assert.True(board.eve.evebalance);
+        Assert.True(EveRules.On(board).evebalance);
         Assert.Equal(default, board.boardTag);
         Assert.Empty(board.zombieArray);
         Assert.Empty(board.boardEntity.plantArray);

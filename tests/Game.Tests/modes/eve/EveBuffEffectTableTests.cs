@@ -131,7 +131,7 @@ public class EveBuffEffectTableTests
         R(EveBuff.南瓜护卫, r => r.Team.Count(p => p.thePlantType == PlantType.Pumpkin)),
 
         Z(EveZombieBuff.前段发力, r => { r.Run(0.1f); return MathF.Round(r.Board.config.zombieHealthMultiplier, 2); }),
-        Z(EveZombieBuff.后段发力, r => MathF.Round(EveManager.Multiplier(400f, r.Board.eve.eveZombieBuffs.ToArray()), 2)),
+        Z(EveZombieBuff.后段发力, r => MathF.Round(EveManager.Multiplier(400f, EveRules.On(r.Board).eveZombieBuffs.ToArray()), 2)),
         Z(EveZombieBuff.正当防卫, r =>
         {
             var front = r.Team.OrderByDescending(p => p.thePlantColumn).First();

@@ -152,7 +152,7 @@ public class EveBuffTests
     {
         using var game = Journeys.Start();
         var board = IZSandboxTests.OpenSandbox(game);
-        board.eve.eveZombieBuffs.UnionWith(new[] { EveZombieBuff.黑巨强化, EveZombieBuff.忍无可忍, EveZombieBuff.复仇心切 });
+        EveRules.On(board).eveZombieBuffs.UnionWith(new[] { EveZombieBuff.黑巨强化, EveZombieBuff.忍无可忍, EveZombieBuff.复仇心切 });
         var first = game.Tough(1, 9f, 10000);
         var second = game.Tough(1, 9.5f, 10000);
         var elsewhere = game.Tough(3, 9.5f, 10000);
@@ -165,7 +165,7 @@ public class EveBuffTests
         {
             first.TakeDamage(DmgType.Normal, 2);
         }
-        Assert.Equal(speed + Zombie.EveSpeedBonus, first.theOriginSpeed);
+        Assert.Equal(speed + EveRules.EveSpeedBonus, first.theOriginSpeed);
         Assert.DoesNotContain(EveZombieBuff.忍无可忍, first.eveBuffs);
         int bite = second.theAttackDamage, far = elsewhere.theAttackDamage;
         first.Die(2);

@@ -102,7 +102,7 @@ public class EveContestTests
         var board = IZSandboxTests.OpenSandbox(game);
         Press(game, "SwitchMode/EveMode");
         Press(game, "EveControls/AutoEve");
-        Assert.True(board.eve is { isAutoEve: true, isEveStart: true, isEveStarted: true });
+        Assert.True(EveRules.On(board) is { isAutoEve: true, isEveStart: true, isEveStarted: true });
         var layout = GameAPP.plantEVE.ToList();
         Assert.Equal(Lawnf.GetAllPlants().Count, layout.Count);
         var winners = layout.Where(p => p.row == 2).Select(p => (p.column, p.type)).Distinct().OrderBy(p => p).ToList();
@@ -121,7 +121,7 @@ public class EveContestTests
         var next = Board.Instance!;
         Assert.NotSame(board, next);
         Assert.False(board.Exists());
-        Assert.True(next.eve is { isAutoEve: true, isEveStart: true, isEveStarted: true });
+        Assert.True(EveRules.On(next) is { isAutoEve: true, isEveStart: true, isEveStarted: true });
         var plants = Lawnf.GetAllPlants();
         Assert.Equal(winners, plants.Where(p => p.thePlantRow == 2).Select(p => (p.thePlantColumn, p.thePlantType)).Distinct().OrderBy(p => p));
         Assert.All(Enumerable.Range(0, 5), row => Assert.Contains(plants, p => p.thePlantRow == row && p.thePlantColumn == 0));

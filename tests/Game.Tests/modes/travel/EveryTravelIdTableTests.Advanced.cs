@@ -225,7 +225,12 @@ public sealed partial class EveryTravelIdTableTests
             var mastered = FrozenPeaHits(AdvBuff.Rogue_究极大喷菇专精I);
             Assert.Equal(((int)(plain.free * 1f), (int)(plain.frozen * 1.5f)), mastered);
         };
-        ownTests[Key(AdvBuff.肉身成圣)] = () => Assert.Equal(5 * HypnotisedBite(null), HypnotisedBite(AdvBuff.肉身成圣));
+        ownTests[Key(AdvBuff.肉身成圣)] = () =>
+        {
+            Assert.Equal(5 * HypnotisedBite(null), HypnotisedBite(AdvBuff.肉身成圣));
+            // The won-over zombie itself takes a fifth of every bite it gets back.
+            Assert.Equal(HypnotisedBitten(null) / 5, HypnotisedBitten(AdvBuff.肉身成圣));
+        };
         ownTests[Key(AdvBuff.Rogue_究极大喷菇专精II)] = () => Assert.Equal(3 * HypnotisedBite(null), HypnotisedBite(AdvBuff.Rogue_究极大喷菇专精II));
 
         // ---- the pets: the next round's start brings the pet of the first pet buff held, with its kind's damage ----
@@ -651,6 +656,19 @@ public sealed partial class EveryTravelIdTableTests
     }
 
     // The first bite a zombie won over by a hypno-shroom takes from a zombie coming behind it.
+    // The first bite a zombie won over by a hypno-shroom takes from a zombie walking into it.
+    static int HypnotisedBitten(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        w.Plant(PlantType.HypnoShroom, 3, 2);
+        var won = w.Zombie(2, Mouse.GetBoxXFromColumn(4));
+        w.RunUntil(() => won.isMindControlled, 30, "the zombie won over");
+        won.theHealth = won.theMaxHealth = 1_000_000;
+        w.Zombie(2, won.transform.position.X + 2.5f);
+        return NextHit(w, won);
+    }
+
     static int HypnotisedBite(AdvBuff? buff)
     {
         using var w = new MenuWorld();

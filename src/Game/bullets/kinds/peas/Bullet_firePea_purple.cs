@@ -17,7 +17,7 @@ public class Bullet_firePea_purple : Bullet_firePea
         PlayIgnite();
         PlacedParticle(ParticleType.Fire, zombie.theZombieRow);
         var at = transform.position;
-        if (Rules.Flags.isShooting || Rules.Shooting.HeroWalks)
+        if (Rules.Lawn.ShootingRange || Rules.Shooting.HeroWalks)
         {
             AoeDamage.SmallBombPotato(at, BlastRadius, zombieLayer, zombie.theZombieRow, Saturate(2.0 * Damage), null, fromType);
         }

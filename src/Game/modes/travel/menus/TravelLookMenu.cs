@@ -30,11 +30,11 @@ public class TravelLookMenu : BaseMenu
         Instance = this;
         board = this.LawnBoard();
         // Eve boards and the level editor's own board list every value, to be switched on and off.
-        showAll = board != null && (board.eve.isEveStarted || board.boardTag.superCustomEditorMode);
+        showAll = board != null && (board.rules.RowTeam.Started || board.boardTag.superCustomEditorMode);
         bool treasure = TreasureChoosing;
         treasureText?.gameObject.SetActive(treasure);
         showAll |= treasure;
-        investButton?.SetActive(TravelMgr.Instance.data.Invest || (board != null && board.eve.isEveStarted));
+        investButton?.SetActive(TravelMgr.Instance.data.Invest || (board != null && board.rules.RowTeam.Started));
     }
 
     public override void Start()

@@ -24,7 +24,7 @@ public partial class ScaredyDoom : ScaredyShroom
     /// <summary>Fully wound up: at the floor.</summary>
     protected bool FullyWound => thePlantAttackInterval <= WoundUp;
 
-    protected bool OnShootingBoard => Lawn is { } lawn && lawn.rules.Flags.isShooting;
+    protected bool OnShootingBoard => Lawn is { } lawn && lawn.rules.Lawn.ShootingRange;
 
     public override Bullet? Shoot1()
     {

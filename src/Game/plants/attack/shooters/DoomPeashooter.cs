@@ -20,7 +20,7 @@ public partial class DoomPeashooter : PeaShooter
     public override Bullet? Shoot1()
     {
         var lawn = Lawn;
-        if (lawn == null || !lawn.rules.Flags.isShooting)
+        if (lawn == null || !lawn.rules.Lawn.ShootingRange)
         {
             Grow(lawn);
         }

@@ -95,7 +95,7 @@ public partial class Shulkflower : Shooter
         base.TakeDamage(damage, damageType);
         if (theShieldHealth < shield)
         {
-            BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow3, shield - theShieldHealth);
+            LawnFeats.Count(Lawn, LawnFeat.ShieldHit, shield - theShieldHealth);
         }
     }
 

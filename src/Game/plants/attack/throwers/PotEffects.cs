@@ -12,7 +12,7 @@ public static class PotEffects
     /// </summary>
     public static void CabbagePotEffect(Plant plant, int column, int row, float withoutPot, float withPot)
     {
-        if (BoardRules.Current.Flags.isShooting)
+        if (BoardRules.Current.Lawn.ShootingRange)
         {
             return;
         }

@@ -16,7 +16,7 @@ public partial class WaterAloes : Thrower
         }
         attributeCount--;
         UpdateText();
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow5);
+        LawnFeats.Count(Lawn, LawnFeat.StoredShotFired);
         return BulletType.Bullet_iceBlock;
     }
 

@@ -110,7 +110,7 @@ public partial class Gravebuster : Plant
             }
             if (board != null && !board.rules.Flags.isHammerZombie)
             {
-                board.rules.StarAdventure.CountForMission(AdvantureLevel.Night2);
+                LawnFeats.Count(board, LawnFeat.GraveEaten);
             }
         }
         else

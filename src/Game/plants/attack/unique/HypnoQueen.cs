@@ -15,7 +15,7 @@ public partial class HypnoQueen : HyponoEmperor
 
     public override void SummonUpdate()
     {
-        if (!BoardRules.Of(Lawn).Flags.isShooting)
+        if (!BoardRules.Of(Lawn).Lawn.ShootingRange)
         {
             base.SummonUpdate();
             return;
@@ -34,7 +34,7 @@ public partial class HypnoQueen : HyponoEmperor
         {
             return;
         }
-        bool strong = StrongList || BoardRules.Of(Lawn).Flags.isShooting;
+        bool strong = StrongList || BoardRules.Of(Lawn).Lawn.ShootingRange;
         var kind = Lawnf.EveBalaced(Lawn) ? ZombieType.RandomZombie
             : OnWater ? (strong ? ZombieType.DolphinGatlingZombie : ZombieType.SubmarineZombie)
             : strong ? ZombieType.CherryPaperZ95 : ZombieType.CherryPaperZombie;

@@ -67,7 +67,7 @@ public partial class HyponoEmperor : Plant
         {
             StartSummon();
             var rules = BoardRules.Of(Lawn);
-            summonZombieTime = rules.Travel.HasBuff(AdvBuff.撒豆成兵) || rules.Flags.isShooting ? QuickSummonSeconds : SummonSeconds;
+            summonZombieTime = rules.Travel.HasBuff(AdvBuff.撒豆成兵) || rules.Lawn.ShootingRange ? QuickSummonSeconds : SummonSeconds;
         }
     }
 

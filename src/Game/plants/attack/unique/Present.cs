@@ -37,7 +37,7 @@ public partial class Present : Plant
         var lawn = Lawn;
         ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, Above(0.5f), thePlantRow);
         Die(DieReason.Default);
-        if (lawn != null && lawn.eve.isEveStarted)
+        if (lawn != null && lawn.rules.RowTeam.Started)
         {
             SuperRandomPlant(true);
         }

@@ -78,6 +78,6 @@ public partial class Bamboo : Plant
         zombie.theSecondArmorHealth = 0;
         zombie.TakeDamage(DmgType.NormalAll, 1, thePlantType);
         zombie.Die(0);
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow6);
+        LawnFeats.Count(Lawn, LawnFeat.ZombieStruckDown);
     }
 }

@@ -185,7 +185,7 @@ public partial class StarBlover : Blover
         {
             star.damage = (int)(star.damage * 1.2f);
         }
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.NightPool5);
+        LawnFeats.Count(Lawn, LawnFeat.StarBlown);
         star.trackSpeed *= 1.5f;
     }
 

@@ -177,7 +177,7 @@ public partial class Chomper : Attacker
     public override void AttributeEvent()
     {
         Swallow();
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Day6);
+        LawnFeats.Count(Lawn, LawnFeat.ZombieSwallowed);
     }
 
     public override void UpgradeEvent(int level) => swallowMaxCountDown = Math.Max(40f - 10f * level, 5f);

@@ -160,7 +160,7 @@ public partial class Tanglekelp : Plant
         {
             Services.PlaySound(SoundType.PlantWater, 0.5f);
         }
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Pool4);
+        LawnFeats.Count(Lawn, LawnFeat.ZombieDragged);
     }
 
     protected void Done()

@@ -47,7 +47,7 @@ public partial class IceLotus : Plant
 
     public virtual void AnimRecover()
     {
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow4);
+        LawnFeats.Count(Lawn, LawnFeat.LotusHealed);
         foreach (var p in Around())
         {
             p.Recover(50, DamageType.Default, true);

@@ -7,7 +7,7 @@ public partial class ShulkLotus : IceLotus
 {
     public override void AnimRecover()
     {
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Snow4);
+        LawnFeats.Count(Lawn, LawnFeat.LotusHealed);
         foreach (var p in Around())
         {
             p.GetShield(50);

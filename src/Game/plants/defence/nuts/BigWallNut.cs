@@ -29,7 +29,7 @@ public partial class BigWallNut : Plant
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).Flags.isRoof)
+        if (BoardRules.Of(Lawn).Lawn.RoofLawn)
         {
             // It rolls across the roof's slope, so its height follows the roof as it goes.
             var follower = GetComponent<RoofEntity>() ?? gameObject.AddComponent<RoofEntity>();

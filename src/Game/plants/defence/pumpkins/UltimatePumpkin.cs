@@ -51,7 +51,7 @@ public partial class UltimatePumpkin : SuperPumpkin
                 ShowHelperCloud(made.transform.position);
             }
             _block.Clear();
-            attributeCountdown = board.rules.Flags.isShooting ? ShootingSeconds : HelperSeconds;
+            attributeCountdown = board.rules.Lawn.ShootingRange ? ShootingSeconds : HelperSeconds;
         }
     }
 

@@ -222,7 +222,7 @@ public partial class Squash : Plant
         }
         if (n > 4)
         {
-            BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.Pool2);
+            LawnFeats.Count(Lawn, LawnFeat.CrowdSquashed);
         }
         else if (n == 0 && BoardRules.Of(Lawn).Flags.isSquash && thePlantType != PlantType.Squalour)
         {

@@ -45,7 +45,7 @@ public partial class EmeraldUmbrella : SuperUmbrella
         {
             return null;
         }
-        var reach = (rows: InPot || lawn.rules.Flags.isShooting ? 2 : 1, x: transform.position.X, self: this);
+        var reach = (rows: InPot || lawn.rules.Lawn.ShootingRange ? 2 : 1, x: transform.position.X, self: this);
         var best = ZombieLists.Nearest(lawn.zombieArray, reach, static (zombie, reach) =>
             Math.Abs(zombie.theZombieRow - reach.self.thePlantRow) > reach.rows || zombie.transform.position.X > reach.self.vision
                 || !Thrower.ThrowSearchZombie(zombie)

@@ -62,7 +62,7 @@ public partial class Umbrellaleaf : Plant
         StartBlock("block");
         MoveToTop(bullet);
         var rules = BoardRules.Of(Lawn);
-        rules.StarAdventure.CountForMission(AdvantureLevel.Roof5);
+        LawnFeats.Count(Lawn, LawnFeat.ShotBlocked);
         if (rules.StarAdventure.HasAward(AdvantureLevel.Roof5, MissionResult.First))
         {
             var at = bullet.transform.position;

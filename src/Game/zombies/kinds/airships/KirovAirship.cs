@@ -42,7 +42,7 @@ public partial class KirovAirship : Zombie
         float f = Lawnf.TravelDebuff(TravelDebuff.基洛夫加速) ? 0.5f : 0.1f;
         float s = theSpeed;
         var lawn = Lawn;
-        bool sloped = lawn != null && lawn.rules.Flags.isRoof && FootPoint.X < 1.5f;
+        bool sloped = lawn != null && lawn.rules.Lawn.RoofLawn && FootPoint.X < 1.5f;
         var v = towards == Towards.Right ? new Vector2(f * s, sloped ? 0.22f * f * s : 0f) : new Vector2(-f * s, sloped ? -0.22f * f * s : 0f);
         if (rb != null)
         {

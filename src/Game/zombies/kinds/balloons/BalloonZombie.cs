@@ -34,7 +34,7 @@ public partial class BalloonZombie : Zombie
         }
         float x = FootPoint.X;
         var lawn = Lawn;
-        if (Lawnf.EveBalaced(Lawn) && x < 0f || lawn != null && lawn.rules.Flags.isIZ && x < -5.5f)
+        if (Lawnf.EveBalaced(Lawn) && x < 0f || lawn != null && lawn.rules.Lawn.PlayerSendsZombies && x < -5.5f)
         {
             Fall();
         }
@@ -44,7 +44,7 @@ public partial class BalloonZombie : Zombie
     {
         base.PositionUpdate();
         var lawn = Lawn;
-        if (lawn == null || !lawn.rules.Flags.isHugeGravity || theStatus != ZombieStatus.Flying || !axis.Exists())
+        if (lawn == null || !lawn.rules.Lawn.HeavyGravity || theStatus != ZombieStatus.Flying || !axis.Exists())
         {
             return;
         }

@@ -61,7 +61,7 @@ public partial class Blow : Behaviour
         var rules = BoardRules.Of(zombie.board ?? lawn);
         if (blowType == BlowType.Default)
         {
-            rules.StarAdventure.CountForMission(AdvantureLevel.NightPool4);
+            LawnFeats.Count(zombie.board ?? lawn, LawnFeat.ZombieBlown);
         }
         if (rules.StarAdventure.HasAward(AdvantureLevel.NightPool4, MissionResult.First))
         {

@@ -124,7 +124,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
     public void SetTarget()
     {
         var lawn = Lawn;
-        if (lawn != null && lawn.rules.Flags.isIZ)
+        if (lawn != null && lawn.rules.Lawn.PlayerSendsZombies)
         {
             float x = Mouse.GetBoxXFromColumn(targetColumn);
             target = new Vector2(x, Mouse.GetLandY(x, theZombieRow));

@@ -35,7 +35,7 @@ public partial class DriverZombie : Zombie
             return;
         }
         var lawn = Lawn;
-        bool sloped = lawn != null && lawn.rules.Flags.isRoof && FootPoint.X < 1.5f;
+        bool sloped = lawn != null && lawn.rules.Lawn.RoofLawn && FootPoint.X < 1.5f;
         float d = Facing;
         rb.velocity = new Vector2(pace * d, sloped ? slope * pace * d : 0f);
     }
@@ -80,7 +80,7 @@ public partial class DriverZombie : Zombie
             return;
         }
         float x = VehicleParts.Point(this, VehicleParts.IcePoint, new Vector2(0.6f, 0f), ref _icePoint).X;
-        road.Lay(x, lawn!.rules.Flags.isRoof ? 1.5f : float.NegativeInfinity);
+        road.Lay(x, lawn!.rules.Lawn.RoofLawn ? 1.5f : float.NegativeInfinity);
     }
 
     /// <summary>The ice road's left end in its row; the road's start when the row has none.</summary>

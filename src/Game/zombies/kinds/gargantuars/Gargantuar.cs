@@ -254,7 +254,7 @@ public partial class Gargantuar : Zombie
         }
         var at = transform.Find("Rig/Body/Shoot")?.position ?? FootPoint + new Vector3(-0.5f, 2f, 0f);
         var lawn = board;
-        if (lawn != null && lawn.rules.Flags.isRoof)
+        if (lawn != null && lawn.rules.Lawn.RoofLawn)
         {
             at.Y += 0.3f;
         }

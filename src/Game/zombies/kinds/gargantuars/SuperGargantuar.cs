@@ -173,7 +173,7 @@ public class UltimateGargantuar : SuperGargantuar
     protected override void OnImpCalled(Zombie imp)
     {
         var lawn = Lawn;
-        if (lawn != null && lawn.rules.Flags.isRogue)
+        if (lawn != null && lawn.rules.Lawn.RogueLawn)
         {
             lawn.SetHealthInTravel(imp);
         }

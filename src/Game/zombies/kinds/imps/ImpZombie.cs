@@ -64,7 +64,7 @@ public partial class ImpZombie : Zombie
         {
             var lawn = board;
             float y = Mouse.GetLandY(FootPoint.X, theZombieRow);
-            return lawn != null && lawn.rules.Flags.isRoof ? y + 0.3f : y;
+            return lawn != null && lawn.rules.Lawn.RoofLawn ? y + 0.3f : y;
         }
     }
 

@@ -189,7 +189,7 @@ public partial class SuperJackboxZombie : JackboxZombie
     public override void AnimExplode()
     {
         Explode();
-        BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.NightPool6);
+        LawnFeats.Count(Lawn, LawnFeat.JackboxExploded);
         if (anim != null && anim.HasState(0, "walk"))
         {
             anim.Play("walk", 0);
@@ -213,7 +213,7 @@ public partial class SuperJackboxZombie : JackboxZombie
         if (reason == 0 && boxOn && Random.Range(0f, originalCountDown) > popCountDown)
         {
             Explode();
-            BoardRules.Of(Lawn).StarAdventure.CountForMission(AdvantureLevel.NightPool6);
+            LawnFeats.Count(Lawn, LawnFeat.JackboxExploded);
             var foot = FootPoint;
             if (SpawnBeside(ZombieType.JackboxZombie, foot.X) is JackboxZombie plain)
             {

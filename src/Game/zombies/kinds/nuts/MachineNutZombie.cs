@@ -33,7 +33,7 @@ public partial class MachineNutZombie : Zombie
     /// <summary>Red or blue at random (never plain where the player places the zombies); the paint child shows.</summary>
     public virtual void InitType()
     {
-        int pick = BoardRules.Of(Lawn).Flags.isIZ ? Random.Range(1, 3) : Random.Range(0, 3);
+        int pick = BoardRules.Of(Lawn).Lawn.PlayerSendsZombies ? Random.Range(1, 3) : Random.Range(0, 3);
         if (pick == 0)
         {
             return;
@@ -63,7 +63,7 @@ public partial class MachineNutZombie : Zombie
     {
         base.OnFixedUpdate();
         var lawn = Lawn;
-        if (lawn == null || !lawn.rules.Flags.isRoof)
+        if (lawn == null || !lawn.rules.Lawn.RoofLawn)
         {
             return;
         }

@@ -28,7 +28,7 @@ public partial class RandomZombie : NormalZombie
     /// <summary>Set by its maker: the box tries a Travel buff for the player first.</summary>
     public bool buff;
 
-    bool RowContest => Lawn is { eve.isEveStarted: true };
+    bool RowContest => Lawn is { rules.RowTeam.Started: true };
 
     public override void FirstArmorFall() => OpenBox();
 

@@ -123,7 +123,7 @@ public partial class SnowZombie : Zombie
     {
         base.DieEvent(reason);
         var lawn = Lawn;
-        if (lawn == null || !lawn.rules.Flags.isRogue || Resources.Load<ObjectTemplate>(JigsawPrize.TemplatePath) is not { } template)
+        if (lawn == null || !lawn.rules.Lawn.RogueLawn || Resources.Load<ObjectTemplate>(JigsawPrize.TemplatePath) is not { } template)
         {
             return;
         }

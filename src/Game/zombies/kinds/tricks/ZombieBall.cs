@@ -79,7 +79,7 @@ public class ZombieBall : Obstacle
     {
         base.Awake();
         var lawn = this.LawnBoard();
-        Vx = lawn != null && lawn.rules.Flags.isIZ && !lawn.eve.isEveStarted ? -1f : -0.5f;
+        Vx = lawn != null && lawn.rules.Lawn.PlayerSendsZombies && !lawn.rules.RowTeam.Started ? -1f : -0.5f;
         // The ball moves itself: its body is kinematic, also when a reused ball's body comes back as a body is made.
         rb = GetComponent<Rigidbody2D>() ?? gameObject.AddComponent<Rigidbody2D>();
         rb.bodyType = RigidbodyType2D.Kinematic;
@@ -167,7 +167,7 @@ public class ZombieBall : Obstacle
         float dt = Time.deltaTime;
         var p = transform.position;
         Vector2 v;
-        if (lawn != null && lawn.rules.Flags.isRoof && p.X < 1.5f)
+        if (lawn != null && lawn.rules.Lawn.RoofLawn && p.X < 1.5f)
         {
             if (ZombieSide)
             {

@@ -94,7 +94,7 @@ public class UltimatePaperZombie : Zombie
         {
             return;
         }
-        var kind = lawn.rules.Flags.isRogue ? ZombieType.GatlingPaper_c : ZombieType.CherryPaperZ95;
+        var kind = lawn.rules.Lawn.RogueLawn ? ZombieType.GatlingPaper_c : ZombieType.CherryPaperZ95;
         int done = 0;
         for (int i = lawn.zombieArray.Count - 1; i >= 0 && done < MaxConversions; i--)
         {

@@ -24,7 +24,7 @@ public static class UltimateRules
     /// <summary>The first-frame doubling of body and armour on a rogue board.</summary>
     public static void DoubleOnRogue(Zombie zombie, Board? lawn)
     {
-        if (BoardRules.Of(lawn).Flags.isRogue)
+        if (BoardRules.Of(lawn).Lawn.RogueLawn)
         {
             Lawnf.SetZombieHealth(zombie, 2f);
         }

@@ -79,7 +79,7 @@ public partial class PogoZombie : Zombie
         float vx = (towards == Towards.Right ? 1f : -1f) * f * theSpeed;
         float vy = 0f;
         var lawn = board;
-        if (lawn != null && lawn.rules.Flags.isRoof && FootPoint.X < 1.5f)
+        if (lawn != null && lawn.rules.Lawn.RoofLawn && FootPoint.X < 1.5f)
         {
             vy = vx * 0.22f;
         }
