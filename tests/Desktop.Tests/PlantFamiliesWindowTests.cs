@@ -73,7 +73,7 @@ public sealed class PlantFamiliesWindowTests
         game.RunSeconds(3f);
         // A lob falling on the plant beside the umbrella, turned back.
         var at = covered.FootPoint;
-        var lob = CreateBullet.Instance!.SetBullet(at.X + 0.6f, at.Y + 2f, 1, BulletType.Bullet_basketball, BulletMoveWay.Throw,
+        var lob = Board.Instance!.createBullet.SetBullet(at.X + 0.6f, at.Y + 2f, 1, BulletType.Bullet_basketball, BulletMoveWay.Throw,
             fromEnermy: true)!;
         lob.Damage = 75;
         lob.Vx = -1f;

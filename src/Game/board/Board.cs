@@ -65,6 +65,18 @@ public partial class Board : Behaviour
     /// <summary>The health labels over plants and zombies.</summary>
     public readonly BoardHealthLabels boardHealthLabels;
 
+    /// <summary>The board's factories, added to its object when it is made.</summary>
+    public CreatePlant createPlant = null!;
+
+    public CreateZombie createZombie = null!;
+
+    public CreateBullet createBullet = null!;
+
+    public CreateItem createItem = null!;
+
+    /// <summary>The board's particle and text-particle maker, added to its object when it is made.</summary>
+    public ParticleManager particleManager = null!;
+
     public Board()
     {
         boardPurse = new BoardPurse(this);

@@ -151,7 +151,7 @@ public partial class Bullet
     /// <summary>A new plant-side shot of the kind from the bullet factory, crediting this bullet's plant kind.</summary>
     protected Bullet? Spawn(BulletType kind, Vector2 at, int row, BulletMoveWay way, bool enemy = false)
     {
-        var shot = CreateBullet.Instance?.SetBullet(at.X, at.Y, row, kind, way, enemy);
+        var shot = board.BulletFactory?.SetBullet(at.X, at.Y, row, kind, way, enemy);
         if (shot != null)
         {
             shot.fromType = fromType;

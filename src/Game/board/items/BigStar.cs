@@ -304,7 +304,7 @@ public class BigStar : Behaviour
         {
             damage *= 2;
         }
-        var bullets = CreateBullet.Instance;
+        var bullets = this.LawnBoard().BulletFactory;
         if (bullets == null)
         {
             return;

@@ -190,7 +190,7 @@ public partial class BejeweledManager
     /// </summary>
     public void Ring(Plant plant, Vector3 foot, BulletType type)
     {
-        if (CreateBullet.Instance is not { } factory)
+        if (board.BulletFactory is not { } factory)
         {
             return;
         }
@@ -244,7 +244,7 @@ public partial class BejeweledManager
 
     public void Skill_5(Plant plant, bool upgraded)
     {
-        if (board == null || CreateBullet.Instance is not { } factory)
+        if (board == null || board.BulletFactory is not { } factory)
         {
             return;
         }

@@ -285,7 +285,7 @@ public partial class LoonNut : Behaviour
                 for (int i = 0; i <= n; i++)
                 {
                     var from = Here + new Vector2(0, 0.5f);
-                    if (CreateBullet.Instance?.SetBullet(from.X, from.Y, row, BulletType.Bullet_squash, BulletMoveWay.MoveRight) is { } shot)
+                    if (board.BulletFactory?.SetBullet(from.X, from.Y, row, BulletType.Bullet_squash, BulletMoveWay.MoveRight) is { } shot)
                     {
                         shot.Damage = Scaled(100);
                     }

@@ -71,7 +71,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.UltimatePortalNut] = (null, (p, z) => z.theAttackTarget == p.gameObject && p.thePlantHealth < p.thePlantMaxHealth),
         [PlantType.MelonNut] = (p => p.attributeCount = 2000, (p, z) => z.theHealth < 100000 && p.attributeCount < 2000),
         [PlantType.CabbageNut] = (p => p.attributeCount = 2000, (p, z) => z.theHealth < 100000 && p.attributeCount < 2000),
-        [PlantType.MagnetNut] = (p => CreateBullet.Instance!.SetBullet(p.transform.position.X - 1f, GameWorld.FlightY(Row), Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight),
+        [PlantType.MagnetNut] = (p => Board.Instance!.createBullet.SetBullet(p.transform.position.X - 1f, GameWorld.FlightY(Row), Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight),
             (p, z) => ((MagnetNut)p).bullets.Count == 1),
         [PlantType.LaserUmbrella] = (null, (p, z) => z.theHealth < 100000 && ((LaserUmbrella)p).targetZombies.Contains(z)),
         [PlantType.IceLaserUmbrella] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Cold)),

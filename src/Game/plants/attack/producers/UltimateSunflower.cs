@@ -93,7 +93,7 @@ public partial class UltimateSunflower : Producer
     public void Shoot(int damage)
     {
         var at = ShootPoint;
-        var shot = CreateBullet.Instance?.SetBullet(at.X + Random.Range(-0.5f, 0.5f), at.Y + Random.Range(-0.5f, 0.5f),
+        var shot = Lawn.BulletFactory?.SetBullet(at.X + Random.Range(-0.5f, 0.5f), at.Y + Random.Range(-0.5f, 0.5f),
             thePlantRow, BulletType.Bullet_ultimateSun, BulletMoveWay.MoveRight, false);
         if (shot == null)
         {

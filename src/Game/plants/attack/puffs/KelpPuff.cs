@@ -45,7 +45,7 @@ public partial class KelpPuff : Plant
         var at = shoot != null ? shoot.position : transform.position;
         for (int i = 0; i < Lobs; i++)
         {
-            var kelp = CreateBullet.Instance?.SetBullet(at.X + Random.Range(-0.1f, 0.1f), at.Y + Random.Range(-0.1f, 0.1f),
+            var kelp = Lawn.BulletFactory?.SetBullet(at.X + Random.Range(-0.1f, 0.1f), at.Y + Random.Range(-0.1f, 0.1f),
                 thePlantRow, BulletType.Bullet_kelp, BulletMoveWay.Throw, false);
             if (kelp == null)
             {

@@ -183,7 +183,7 @@ public class UltimatePaperZombie : Zombie
     public void AnimShoot2()
     {
         var target = GetTargetPlant();
-        var factory = CreateBullet.Instance;
+        var factory = Lawn.BulletFactory;
         if (isMindControlled || target == null || factory == null)
         {
             return;
