@@ -29,7 +29,7 @@ public sealed class GuardNutsAndBeamsWindowTests
 
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         var upper = (LaserUmbrella)plants.SetPlant(3, 0, PlantType.LaserUmbrella, isFreeSet: true)!;
         plants.SetPlant(3, 1, PlantType.LaserUmbrella, isFreeSet: true);
         var lantern = (UltimatePlantern)plants.SetPlant(1, 4, PlantType.UltimatePlantern, isFreeSet: true)!;

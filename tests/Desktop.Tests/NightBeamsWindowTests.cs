@@ -30,7 +30,7 @@ public sealed class NightBeamsWindowTests
 
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         var gatling = (LanternGatling)plants.SetPlant(1, 1, PlantType.LanternGatling, isFreeSet: true)!;
         gatling.attributeCount = 300;
         var pea = (LanternPea)plants.SetPlant(1, 3, PlantType.LanternPea, isFreeSet: true)!;

@@ -51,7 +51,7 @@ public sealed class PlantFamiliesWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 2326, "plant-families");
         var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         Plant Set(int column, int row, PlantType kind) => plants.SetPlant(column, row, kind, isFreeSet: true)!;
 
         // The holders in the fog.

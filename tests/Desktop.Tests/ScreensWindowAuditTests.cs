@@ -285,7 +285,7 @@ public sealed class ScreensWindowAuditTests
         // The card cools down after a planting: the other rows are planted for the player.
         for (int row = 1; row < 4; row++)
         {
-            Assert.NotNull(CreatePlant.Instance!.SetPlant(1, row, PlantType.Peashooter));
+            Assert.NotNull(Board.Instance!.createPlant.SetPlant(1, row, PlantType.Peashooter));
         }
         // The mission's description stays up for its first half minute; the zombies come once it has gone.
         game.RunUntil(() => !(InGameText.Instance.textHead?.activeInHierarchy ?? false), 30000, "the notice gone");

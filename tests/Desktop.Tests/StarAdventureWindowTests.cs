@@ -60,8 +60,8 @@ public sealed class StarAdventureWindowTests
         board.boardWaves.timeUntilNextWave = 1e6f;
         for (int row = 0; row < board.rowNum; row++)
         {
-            CreatePlant.Instance!.SetPlant(0, row, PlantType.Pot);
-            CreatePlant.Instance!.SetPlant(0, row, PlantType.Cabbagepult);
+            Board.Instance!.createPlant.SetPlant(0, row, PlantType.Pot);
+            Board.Instance!.createPlant.SetPlant(0, row, PlantType.Cabbagepult);
         }
         for (int row = 0; row < board.rowNum; row++)
         {

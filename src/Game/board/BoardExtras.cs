@@ -139,7 +139,7 @@ public class BoardExtras
             return null;
         }
         var cell = free[Random.Range(0, free.Count)];
-        var present = CreatePlant.Instance?.SetPlant(cell.x, cell.y, PlantType.Present, null, default, isFreeSet: true, withEffect: true);
+        var present = board.PlantFactory?.SetPlant(cell.x, cell.y, PlantType.Present, null, default, isFreeSet: true, withEffect: true);
         if (present == null)
         {
             return null;

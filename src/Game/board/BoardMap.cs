@@ -232,7 +232,7 @@ public class BoardMap
         {
             if (plant.Exists())
             {
-                CreatePlant.Instance?.SetPlant(plant.thePlantColumn, plant.thePlantRow, plant.thePlantType, null,
+                board.PlantFactory?.SetPlant(plant.thePlantColumn, plant.thePlantRow, plant.thePlantType, null,
                     Vector2.Zero, false, false, plant);
             }
         }

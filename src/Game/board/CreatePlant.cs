@@ -13,24 +13,9 @@ public partial class CreatePlant : Behaviour
     /// <summary>Seconds a refusal of a placement or a count limit is shown.</summary>
     public const float RefusalSeconds = 3f;
 
-    /// <summary>The factory of the running board.</summary>
-    public static CreatePlant? Instance;
-
     public Board? board;
 
-    public override void Awake()
-    {
-        board = GetComponent<Board>();
-        Instance = this;
-    }
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    public override void Awake() => board = GetComponent<Board>();
 
     Board TheBoard => board ??= GetComponent<Board>() ?? this.LawnBoard()
         ?? throw new InvalidOperationException("the plant factory has no board");

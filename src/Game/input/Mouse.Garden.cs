@@ -92,7 +92,7 @@ public partial class Mouse
     bool GloveTarget(bool held, bool moved, out Board b, out CreatePlant factory, out int col, out int row)
     {
         b = (board ?? this.LawnBoard())!;
-        factory = CreatePlant.Instance!;
+        factory = board.PlantFactory!;
         col = theMouseColumn;
         row = theMouseRow;
         if (!held || factory == null || b == null)

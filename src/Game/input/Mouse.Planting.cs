@@ -371,7 +371,7 @@ public partial class Mouse
             return;
         }
         var planted = card.mixAnim ? PlantType.MixAnim : kind;
-        var factory = CreatePlant.Instance;
+        var factory = board.PlantFactory;
         var plant = factory?.SetPlant(col, row, planted, null, default, false, true);
         if (plant == null)
         {
@@ -580,7 +580,7 @@ public partial class Mouse
             preview.transform.position = onLawn ? ZombiePreviewPoint() : s_parked;
         }
         else if (onLawn && mouseItemType == MouseItemType.Plant_preview
-            && CreatePlant.Instance != null && CreatePlant.Instance.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse))
+            && board.PlantFactory is { } factory && factory.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse))
         {
             preview.transform.position = new Vector3(theBoxXofMouse, PlantPreviewY(), 0);
         }

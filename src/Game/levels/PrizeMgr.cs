@@ -389,7 +389,7 @@ public class PrizeMgr : Behaviour
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                CreatePlant.Instance?.SetPlant(column, row, PlantType.Pot);
+                this.LawnBoard().PlantFactory?.SetPlant(column, row, PlantType.Pot);
             }
         }
         InitBoard.SetHud("GloveBank", false);

@@ -90,12 +90,12 @@ public partial class SingleBuffManager : Behaviour
         switch (type)
         {
             case BuffType.IceShroom:
-                CreatePlant.Instance?.SetPlant(0, 0, PlantType.IceShroom, isFreeSet: true);
+                board.PlantFactory?.SetPlant(0, 0, PlantType.IceShroom, isFreeSet: true);
                 break;
             case BuffType.Jalapeno:
                 for (int r = 0; r < board.rowNum; r++)
                 {
-                    CreatePlant.Instance?.SetPlant(0, r, PlantType.Jalapeno, isFreeSet: true);
+                    board.PlantFactory?.SetPlant(0, r, PlantType.Jalapeno, isFreeSet: true);
                 }
                 break;
             case BuffType.ZombieSupport:
@@ -115,7 +115,7 @@ public partial class SingleBuffManager : Behaviour
                 }
                 break;
             case BuffType.WallNut:
-                CreatePlant.Instance?.SetPlant(0, row, PlantType.BigWallNut, isFreeSet: true);
+                board.PlantFactory?.SetPlant(0, row, PlantType.BigWallNut, isFreeSet: true);
                 break;
             case BuffType.BigStar:
                 BigStar.Drop(board, false);

@@ -99,7 +99,7 @@ public class FreezedPlant : GridItem
     public void InitFreezedPlant(PlantType plantType)
     {
         thePlantType = plantType;
-        if (board == null || CreatePlant.Instance is not { } factory)
+        if (board == null || board.PlantFactory is not { } factory)
         {
             return;
         }
@@ -213,7 +213,7 @@ public class FreezedPlant : GridItem
         }
         else
         {
-            var plant = CreatePlant.Instance?.SetPlant(theItemColumn, theItemRow, thePlantType, null, Vector2.Zero, true, true);
+            var plant = board.PlantFactory?.SetPlant(theItemColumn, theItemRow, thePlantType, null, Vector2.Zero, true, true);
             if (plant.Exists() && saved)
             {
                 savedData?.LoadData(plant!);

@@ -111,7 +111,7 @@ public class ChessManager : MinigameManager<ChessManager>
 
     public void SetChess(ChessType chessType, PlantType plantType, int column, int row)
     {
-        if (CreatePlant.Instance?.SetPlant(column, row, plantType, null, default, true, true) is not { } plant)
+        if (board.PlantFactory?.SetPlant(column, row, plantType, null, default, true, true) is not { } plant)
         {
             return;
         }

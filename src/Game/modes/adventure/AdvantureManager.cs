@@ -69,9 +69,9 @@ public partial class AdvantureManager : Behaviour
     public void OnBoardStart(int theLevel)
     {
         var data = AdvantureConfig.data;
-        if (!AdvantureData.IsEndless(theLevel) && CreatePlant.Instance.Exists())
+        if (!AdvantureData.IsEndless(theLevel) && board.PlantFactory.Exists())
         {
-            var factory = CreatePlant.Instance!;
+            var factory = board.PlantFactory!;
             if (AdvantureData.GetResult(AdvantureLevel.Day2, MissionResult.Second))
             {
                 factory.SetPlant(0, 1, PlantType.SunFlower);

@@ -62,7 +62,7 @@ public partial class EveManager
                 }
             }
         }
-        if (CreatePlant.Instance is not { } factory)
+        if (board.PlantFactory is not { } factory)
         {
             return;
         }
@@ -134,7 +134,7 @@ public partial class EveManager
             return;
         }
         KillAllPlants(board);
-        if (CreatePlant.Instance is not { } factory)
+        if (board.PlantFactory is not { } factory)
         {
             return;
         }

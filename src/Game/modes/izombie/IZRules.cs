@@ -122,7 +122,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
         if (level != EveManager.SandboxLevel)
         {
             board.boardPurse.theSun = level switch { 25 => Roof25Sun, 26 => Roof26Sun, _ => LevelSun };
-            OldIZLevel.SetPlants(level);
+            OldIZLevel.SetPlants(board, level);
             return;
         }
         if (!board.eve.isAutoEve)

@@ -293,7 +293,7 @@ public partial class LoonNut : Behaviour
                 Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f);
                 if (n == 3)
                 {
-                    CreatePlant.Instance?.SetPlant(zombie.Column, row, PlantType.Squash, null, default, true, true);
+                    board.PlantFactory?.SetPlant(zombie.Column, row, PlantType.Squash, null, default, true, true);
                 }
                 break;
         }

@@ -84,7 +84,7 @@ public partial class MixBomb : Plant
             left.Die(DieReason.ByLevelUp);
             right.Die(DieReason.ByLevelUp);
             plant.Die(DieReason.ByLevelUp);
-            if (CreatePlant.Instance?.SetPlant(column, row, kind, null, default, true, true) is not { } made)
+            if (plant.Lawn.PlantFactory?.SetPlant(column, row, kind, null, default, true, true) is not { } made)
             {
                 continue;
             }

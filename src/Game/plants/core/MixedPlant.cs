@@ -53,7 +53,7 @@ public class MixedPlant : Plant
         float a0 = Random.Range(0f, 360f);
         var foot = FootPoint;
         var materials = new List<GameObject?>(n);
-        var factory = CreatePlant.Instance;
+        var factory = Lawn.PlantFactory;
         for (int i = 0; i < n; i++)
         {
             float angle = (a0 + 360f / n * i) * MathF.PI / 180f;
@@ -128,7 +128,7 @@ public class MixedPlant : Plant
         Die(DieReason.Default);
         var cloud = new Vector2(foot.X, foot.Y + 0.5f);
         ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, cloud, row, true);
-        var factory = CreatePlant.Instance;
+        var factory = Lawn.PlantFactory;
         var planted = factory?.SetPlant(column, row, resultPlant, null, default, false, true);
         if (planted == null)
         {

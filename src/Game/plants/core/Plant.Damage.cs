@@ -392,7 +392,7 @@ public partial class Plant
         }
         RemoveFromList();
         DieEvent(reason);
-        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
+        ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, -1);
         lawn?.rules.Hooks.OnPlantDied(this, reason);
         MagnetSystem.MagnetSystemUpdate(lawn);
         if (lawn != null)
@@ -602,7 +602,7 @@ public partial class Plant
         {
             return;
         }
-        var flat = CreatePlant.Instance?.CreatePlantPreview(thePlantType, Color.white, lawn.transform, FootPoint);
+        var flat = Lawn.PlantFactory?.CreatePlantPreview(thePlantType, Color.white, lawn.transform, FootPoint);
         if (flat == null)
         {
             return;

@@ -198,7 +198,7 @@ public partial class Plant
                 int column = thePlantColumn, row = thePlantRow;
                 var foot = FootPoint;
                 Die(DieReason.ByMix);
-                if (CreatePlant.Instance?.SetPlant(column, row, grown) == null)
+                if (Lawn.PlantFactory?.SetPlant(column, row, grown) == null)
                 {
                     Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), grown, 0);
                 }

@@ -32,7 +32,7 @@ public class EveryAbyssBuffTests
         }
 
         public Plant P(PlantType kind, int column, int row) =>
-            CreatePlant.Instance!.SetPlant(column, row, kind) ?? throw new InvalidOperationException($"no {kind}");
+            Board.Instance!.createPlant.SetPlant(column, row, kind) ?? throw new InvalidOperationException($"no {kind}");
 
         public void Run(float seconds) => Game.RunFor(seconds);
 

@@ -58,7 +58,7 @@ public partial class HypnoTorch : TorchWood
         zombie.SetMindControl(1);
         int column = thePlantColumn, row = thePlantRow;
         Die(DieReason.Default);
-        CreatePlant.Instance?.SetPlant(column, row, PlantType.TorchWood, null, default, true, true);
+        Lawn.PlantFactory?.SetPlant(column, row, PlantType.TorchWood, null, default, true, true);
         return true;
     }
 }

@@ -35,7 +35,7 @@ public partial class PotatoPuff : SmallPuff
     public override void AttributeEvent()
     {
         base.AttributeEvent();
-        if (CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoPuff, null, default, false, true) != null)
+        if (Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoPuff, null, default, false, true) != null)
         {
             attributeCountdown = 0f;
             if (transform.childCount > 0 && transform.GetChild(0).childCount > 0)

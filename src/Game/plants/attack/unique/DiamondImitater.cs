@@ -49,7 +49,7 @@ public partial class DiamondImitater : Imitater
                 GiftZombie(row, x, ZombieType.DiamondRandomZombie);
                 break;
             case < 90:
-                if (CreatePlant.Instance?.SetPlant(column, row, PlantType.Present, null, default, isFreeSet: true, withEffect: false) is Present gift)
+                if (Lawn.PlantFactory?.SetPlant(column, row, PlantType.Present, null, default, isFreeSet: true, withEffect: false) is Present gift)
                 {
                     gift.AnimEvent();
                 }
@@ -58,7 +58,7 @@ public partial class DiamondImitater : Imitater
                 var pool = Lawnf.GetUltimatePlants();
                 pool.RemoveAll(TypeMgr.IsWaterPlant);
                 if (pool.Count > 0
-                    && CreatePlant.Instance?.SetPlant(column, row, pool[Random.Range(0, pool.Count)], null, default, isFreeSet: true, withEffect: false) is { } top)
+                    && Lawn.PlantFactory?.SetPlant(column, row, pool[Random.Range(0, pool.Count)], null, default, isFreeSet: true, withEffect: false) is { } top)
                 {
                     ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(top.FootPoint.X, top.FootPoint.Y + 0.5f), row);
                 }

@@ -27,7 +27,7 @@ public partial class PotatoChomper : Chomper
     /// <summary>A potato mine in the next column of its row, armed at once.</summary>
     public void CreateMine()
     {
-        var plant = CreatePlant.Instance?.SetPlant(thePlantColumn + 1, thePlantRow, PlantType.PotatoMine, null, default, false, true);
+        var plant = Lawn.PlantFactory?.SetPlant(thePlantColumn + 1, thePlantRow, PlantType.PotatoMine, null, default, false, true);
         if (plant is PotatoMine mine)
         {
             mine.attributeCountdown = 0f;

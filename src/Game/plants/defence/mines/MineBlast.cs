@@ -14,9 +14,9 @@ public static class MineBlast
     }
 
     /// <summary>A potato mine planted on a cell as a card would; when it takes, it arms in 5 s.</summary>
-    public static bool PlantQuickMine(int column, int row)
+    public static bool PlantQuickMine(Board? board, int column, int row)
     {
-        if (CreatePlant.Instance?.SetPlant(column, row, PlantType.PotatoMine, null, default, false, true) is PotatoMine potato)
+        if (board.PlantFactory?.SetPlant(column, row, PlantType.PotatoMine, null, default, false, true) is PotatoMine potato)
         {
             potato.attributeCountdown = 5f;
             return true;

@@ -35,7 +35,7 @@ public partial class PotatoSquashBody : Plant
             if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow && Lawnf.InLandStatus(zombie.theStatus))
             {
                 theStatus = PlantStatus.Potato_waiting;
-                CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoSquash, null, default, true, true);
+                Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoSquash, null, default, true, true);
                 attributeCountdown = 15f;
                 anim?.SetTrigger(UnriseHash);
                 return;

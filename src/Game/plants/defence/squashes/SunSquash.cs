@@ -24,7 +24,7 @@ public partial class SunSquash : Squash
         base.DieEvent(reason);
         var lawn = Lawn;
         if (reason != DieReason.ByShovel && lawn != null && lawn.Purse.theSun >= ReplantCost
-            && CreatePlant.Instance?.SetPlant(Lawnf.GetColumnFromX(transform.position.X), thePlantRow, PlantType.SunSquash, null, default,
+            && Lawn.PlantFactory?.SetPlant(Lawnf.GetColumnFromX(transform.position.X), thePlantRow, PlantType.SunSquash, null, default,
                 false, true) is SunSquash next)
         {
             next.attributeCount = attributeCount + 1;
