@@ -60,7 +60,7 @@ public sealed class AbyssWindowTests
         board.boardWaves.timeUntilNextWave = 1e6f;
         Board.Instance!.createPlant.SetPlant(2, 1, PlantType.Peashooter);
         Board.Instance!.createPlant.SetPlant(2, 3, PlantType.WallNut);
-        CreateZombie.Instance!.SetZombie(1, ZombieType.ConeZombie, 8f);
+        Board.Instance!.createZombie.SetZombie(1, ZombieType.ConeZombie, 8f);
         game.Run(120);
         Shoot(host, "level");
 

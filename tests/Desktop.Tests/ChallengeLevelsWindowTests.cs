@@ -71,7 +71,7 @@ public sealed class ChallengeLevelsWindowTests
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 5);
         Board.Instance!.createPlant.SetPlant(6, 2, PlantType.VectorPlant, null, default, true, false);
-        CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(10));
+        Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(10));
         Frames(host, 60);
         Shoot(host, "sorting");
         PauseMenu_Btn.LeaveLevel();

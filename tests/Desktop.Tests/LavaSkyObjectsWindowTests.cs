@@ -37,7 +37,7 @@ public sealed class LavaSkyObjectsWindowTests
         var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 2, 4, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
 
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var walkers = new[]
         {
             factory.SetZombie(0, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(7)),

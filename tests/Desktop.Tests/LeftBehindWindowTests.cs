@@ -26,7 +26,7 @@ public sealed class LeftBehindWindowTests
         var board = Board.Instance!;
         plant(1, 1, PlantType.IFVBlover);
         plant(2, 3, PlantType.SuperCaltropPot);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var zombies = new List<Zombie>();
         for (int row = 0; row < 5; row++)
         {

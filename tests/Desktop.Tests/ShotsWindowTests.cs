@@ -46,7 +46,7 @@ public sealed class ShotsWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
         board.boardTag.disableSummonZombie = true;
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var zombies = new List<Zombie>();
         for (int row = 0; row < 5; row++)
         {

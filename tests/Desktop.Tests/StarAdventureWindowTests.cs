@@ -65,7 +65,7 @@ public sealed class StarAdventureWindowTests
         }
         for (int row = 0; row < board.rowNum; row++)
         {
-            CreateZombie.Instance!.SetZombie(row, row % 2 == 0 ? ZombieType.BucketZombie : ZombieType.FootballZombie, 7f);
+            Board.Instance!.createZombie.SetZombie(row, row % 2 == 0 ? ZombieType.BucketZombie : ZombieType.FootballZombie, 7f);
         }
         float until = Time.time + 2f;
         game.RunUntil(() => Time.time >= until, 5000, "2 s of play");

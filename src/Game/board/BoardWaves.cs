@@ -124,7 +124,7 @@ public partial class BoardWaves
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                CreateZombie.Instance?.SetZombie(row, ZombieType.UltimateGargantuar, SpawnX, false);
+                board.ZombieFactory?.SetZombie(row, ZombieType.UltimateGargantuar, SpawnX, false);
             }
         }
         if ((theWave + 1) % 10 == 0)

@@ -13,9 +13,6 @@ public partial class CreateZombie : Behaviour
     /// <summary>The x that means "the spawn edge right of the lawn".</summary>
     public const float SpawnEdge = 9.9f;
 
-    /// <summary>The factory of the running board.</summary>
-    public static CreateZombie? Instance;
-
     public Board? board;
 
     /// <summary>The duck form of each land kind that has one.</summary>
@@ -69,7 +66,6 @@ public partial class CreateZombie : Behaviour
     public override void Awake()
     {
         board = this.LawnBoard();
-        Instance = this;
     }
 
     public override void Update() => _reuse.BuildOwed();
@@ -97,14 +93,6 @@ public partial class CreateZombie : Behaviour
         if (count > ReusePool.AheadAtLeast)
         {
             _reuse.Expect(template, Math.Min(count, MostForTheLevel));
-        }
-    }
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
         }
     }
 

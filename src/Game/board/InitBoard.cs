@@ -234,7 +234,7 @@ public partial class InitBoard : Behaviour
         }
         if (boss != BoardRules.BossFight.None)
         {
-            var zombie = CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss, 0f, false);
+            var zombie = board.ZombieFactory?.SetZombie(0, ZombieType.ZombieBoss, 0f, false);
             if (zombie != null && boss.HasFlag(BoardRules.BossFight.Second))
             {
                 Lawnf.SetZombieHealth(zombie, 5);
@@ -340,7 +340,7 @@ public partial class InitBoard : Behaviour
     /// </summary>
     public void InitZombieFromList()
     {
-        var factory = CreateZombie.Instance;
+        var factory = board.ZombieFactory;
         if (factory == null)
         {
             return;

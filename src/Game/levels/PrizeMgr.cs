@@ -368,7 +368,7 @@ public class PrizeMgr : Behaviour
         {
             Destroy(boss.gameObject);
         }
-        CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss2, 0f);
+        board.ZombieFactory?.SetZombie(0, ZombieType.ZombieBoss2, 0f);
         GameAPP.PlayMusic(MusicType.Boss2);
         foreach (var plant in Lawnf.GetAllPlants())
         {

@@ -101,7 +101,7 @@ public partial class SingleBuffManager : Behaviour
             case BuffType.ZombieSupport:
                 for (int r = 0; r < board.rowNum; r++)
                 {
-                    CreateZombie.Instance?.SetZombieWithMindControl(r, ZombieType.IronPeaDoorZombie, -6f);
+                    board.ZombieFactory?.SetZombieWithMindControl(r, ZombieType.IronPeaDoorZombie, -6f);
                 }
                 break;
             case BuffType.SunSupport:

@@ -209,7 +209,7 @@ public class FreezedPlant : GridItem
         var at = transform.position;
         if (team == Team.AI)
         {
-            CreateZombie.Instance?.SetZombie(theItemRow, GetZombieType(), at.X, false);
+            board.ZombieFactory?.SetZombie(theItemRow, GetZombieType(), at.X, false);
         }
         else
         {

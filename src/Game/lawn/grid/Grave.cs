@@ -184,7 +184,7 @@ public class Grave : GridItem
         var kind = rules.Flags.isHammerZombie ? Lawnf.GetRandomBungiType() : s_plainZombies[Random.Range(0, s_plainZombies.Length)];
         kind = rules.Hooks.GraveZombie(kind);
         float x = transform.position.X;
-        var preview = CreateZombie.Instance?.CreateZombiePreview(kind, Color.white, transform,
+        var preview = board.ZombieFactory?.CreateZombiePreview(kind, Color.white, transform,
             new Vector2(x, transform.position.Y - ClimbDepth));
         if (preview != null)
         {
@@ -213,7 +213,7 @@ public class Grave : GridItem
         {
             Destroy(preview!);
         }
-        var zombie = CreateZombie.Instance?.SetZombie(theItemRow, kind, x);
+        var zombie = board.ZombieFactory?.SetZombie(theItemRow, kind, x);
         if (zombie != null && counted.rules.Flags.isHammerZombie)
         {
             JoinWave(counted, zombie);

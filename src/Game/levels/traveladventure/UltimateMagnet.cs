@@ -21,7 +21,7 @@ public sealed class UltimateMagnet() : TravelAdvantureLevelData(TravelAdvanture.
         board.PlantFactory?.SetPlant(8, 0, PlantType.Umbrellaleaf);
         for (int i = 0; i < 4; i++)
         {
-            CreateZombie.Instance?.SetZombie(0, ZombieType.SuperMachineNutZombie, 9.9f, false);
+            board.ZombieFactory?.SetZombie(0, ZombieType.SuperMachineNutZombie, 9.9f, false);
         }
     }
 }

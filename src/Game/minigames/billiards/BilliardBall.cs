@@ -114,7 +114,7 @@ public class BilliardBall : Behaviour
                 break;
             case BilliardBallType.Hypno:
                 zombie.TakeDamage(DmgType.NormalAll, d);
-                if (CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType, zombie.transform.position.X)
+                if (this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType, zombie.transform.position.X)
                     is { } copy)
                 {
                     Lawnf.SetZombieHealth(copy, 0.3f);

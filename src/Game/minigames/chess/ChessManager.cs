@@ -211,7 +211,7 @@ public class ChessManager : MinigameManager<ChessManager>
         }
         foreach (var (kind, row) in NewWaveZombies)
         {
-            CreateZombie.Instance?.SetZombie(row, kind, SpawnX);
+            board.ZombieFactory?.SetZombie(row, kind, SpawnX);
         }
         board.boardWaves.theWave++;
         _newWaveZombies = null;

@@ -177,7 +177,7 @@ public partial class AbyssManager
     // an ordinary one goes in its place.
     static void SendCharmedRow(Board board)
     {
-        if (CreateZombie.Instance is not { } factory)
+        if (board.ZombieFactory is not { } factory)
         {
             return;
         }

@@ -141,13 +141,13 @@ public partial class AdvantureManager : Behaviour
                 }
             }
         }
-        if (AdvantureData.GetResult(AdvantureLevel.Night3, MissionResult.First) && CreateZombie.Instance.Exists())
+        if (AdvantureData.GetResult(AdvantureLevel.Night3, MissionResult.First) && board.ZombieFactory.Exists())
         {
             float x = Lawnf.GetBoxXFromColumn(0);
             for (int row = 0; row < board.rowNum; row++)
             {
                 var kind = board.roadType[row] == BoxType.Water ? ZombieType.BucketZombieDuck : ZombieType.BucketZombie;
-                CreateZombie.Instance!.SetZombieWithMindControl(row, kind, x);
+                board.ZombieFactory!.SetZombieWithMindControl(row, kind, x);
             }
         }
         if (AdvantureData.GetResult(AdvantureLevel.Roof6, MissionResult.Second) && board.boardPurse.theSun > 100)

@@ -102,7 +102,7 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
         {
             return;
         }
-        CreateZombie.Instance?.SetZombie(zombie.theZombieRow, zombie.theZombieType, SpawnEdge);
+        board.ZombieFactory?.SetZombie(zombie.theZombieRow, zombie.theZombieType, SpawnEdge);
     }
 
     /// <summary>Puts up the bins' pictures and sorts every zombie standing on a bin, every frame, for as long as the board lives.</summary>
@@ -113,7 +113,7 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
         foreach (var ((column, row), kind) in recyclc)
         {
             float x = Mouse.GetBoxXFromColumn(column);
-            var picture = CreateZombie.Instance?.CreateZombiePreview(kind, new Color(1f, 1f, 1f, 0.5f), board.transform,
+            var picture = board.ZombieFactory?.CreateZombiePreview(kind, new Color(1f, 1f, 1f, 0.5f), board.transform,
                 new Vector2(x, Mouse.GetLandY(x, row)));
             if (picture != null)
             {

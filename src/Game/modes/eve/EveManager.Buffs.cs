@@ -61,7 +61,7 @@ public partial class EveManager
                 Every(30f, () => RowZombies(row).ForEach(z => z.SetFreeze(5f, 0)));
                 break;
             case EveBuff.魅惑支援:
-                Every(30f, () => CreateZombie.Instance?.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, Lawnf.GetBoxXFromColumn(0), false));
+                Every(30f, () => board.ZombieFactory?.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, Lawnf.GetBoxXFromColumn(0), false));
                 break;
             case EveBuff.魅惑支援II:
                 Every(45f, () => RowZombies(row).ForEach(z =>
@@ -249,7 +249,7 @@ public partial class EveManager
     /// <summary>The trap: a marked plant that dies leaves a hypnotised gatling football zombie where it stood.</summary>
     public void OnPlantDied(Plant plant)
     {
-        if (Unmark(plant, EveBuff.掉进陷阱了) && CreateZombie.Instance is { } factory)
+        if (Unmark(plant, EveBuff.掉进陷阱了) && board.ZombieFactory is { } factory)
         {
             factory.SetZombieWithMindControl(plant.thePlantRow, ZombieType.GatlingFootballZombie, plant.transform.position.X, false);
         }

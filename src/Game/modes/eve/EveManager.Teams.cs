@@ -78,7 +78,7 @@ public partial class EveManager
     /// <summary>One random zombie at the right edge of the row; none when the factory refuses it.</summary>
     public static Zombie? SetRowZombie(Board board, int row)
     {
-        if (CreateZombie.Instance is not { } factory)
+        if (board.ZombieFactory is not { } factory)
         {
             return null;
         }

@@ -41,7 +41,7 @@ public class ZombieBattleManager : Behaviour
     /// <summary>A new zombie for the player: a pea-shooting zombie in the top-left cell at full health.</summary>
     public void InitZombie()
     {
-        var zombie = CreateZombie.Instance?.SetZombieWithMindControl(0, ZombieType.PeaShooterZombie, Lawnf.GetBoxXFromColumn(0));
+        var zombie = this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(0, ZombieType.PeaShooterZombie, Lawnf.GetBoxXFromColumn(0));
         controlledZombie = zombie;
         zombieBox = (0, 0);
         if (zombie == null)
@@ -86,7 +86,7 @@ public class ZombieBattleManager : Behaviour
         int health = old.theHealth, row = old.theZombieRow;
         old.Die(2);
         ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), row);
-        var made = CreateZombie.Instance?.SetZombieWithMindControl(row, zombie.theZombieType, foot.X);
+        var made = this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(row, zombie.theZombieType, foot.X);
         controlledZombie = made;
         if (made == null)
         {

@@ -263,7 +263,7 @@ public class TreasureTask
                 break;
             case TaskType.MissionEvacuate:
                 message = "检测到Varnokar的信号，准备作战！";
-                boss = CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss, 9.9f);
+                boss = manager.board.ZombieFactory?.SetZombie(0, ZombieType.ZombieBoss, 9.9f);
                 if (boss != null)
                 {
                     Lawnf.SetZombieHealth(boss, 10f);

@@ -246,7 +246,7 @@ public partial class LoonNut : Behaviour
                 break;
             case PlantType.HypnoNut:
                 zombie.TakeDamage(DmgType.Normal, a, PlantType.Nothing, true);
-                if (CreateZombie.Instance?.SetZombieWithMindControl(row, zombie.theZombieType, zombie.transform.position.X) is { } friend)
+                if (board.ZombieFactory?.SetZombieWithMindControl(row, zombie.theZombieType, zombie.transform.position.X) is { } friend)
                 {
                     Lawnf.SetZombieHealth(friend, 0.5f);
                 }

@@ -151,7 +151,7 @@ public static class BiteTable
         {
             zombie.Die(2);
         }
-        CreateZombie.Instance?.SetZombieWithMindControl(row, water ? ZombieType.BucketZombieDuck : kind, x, true);
+        zombie.Lawn.ZombieFactory?.SetZombieWithMindControl(row, water ? ZombieType.BucketZombieDuck : kind, x, true);
     }
 
     // The biter is hurt and bites on.

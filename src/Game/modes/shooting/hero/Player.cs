@@ -328,7 +328,7 @@ public class Player : Entity
             for (int row = 0; row < rows; row++)
             {
                 float x = transform.position.X + Random.Range(-1f, 1f);
-                if (CreateZombie.Instance?.SetZombieWithMindControl(row, kind, x, true) is { } ally)
+                if (board.ZombieFactory?.SetZombieWithMindControl(row, kind, x, true) is { } ally)
                 {
                     ally.theOriginSpeed *= 3;
                 }

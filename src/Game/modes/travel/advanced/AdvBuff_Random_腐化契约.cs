@@ -31,7 +31,7 @@ public sealed class AdvBuff_Random_腐化契约 : AdvBuffData
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                if (CreateZombie.Instance?.SetZombie(row, kinds[Random.Range(0, kinds.Count)], 9.9f, false) is { } zombie)
+                if (board.ZombieFactory?.SetZombie(row, kinds[Random.Range(0, kinds.Count)], 9.9f, false) is { } zombie)
                 {
                     spawned.Add(zombie);
                 }

@@ -202,7 +202,7 @@ public partial class UltimateFume : IceDoomFume
         Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         if (zombie.isMindControlled && zombie.BoxType != BoxType.Water)
         {
-            var claw = CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);
+            var claw = Lawn.ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);
             if (claw != null && Lawnf.TravelUltimate(UltiBuff.凛风刺骨))
             {
                 claw.theAttackDamage *= 3;

@@ -46,7 +46,7 @@ public partial class HypnoTorch : TorchWood
         attributeCount = 0;
         var kind = BoxType == BoxType.Water ? ZombieType.ConeZombieDuck : ZombieType.GatlingPeaZombie;
         var foot = FootPoint;
-        if (CreateZombie.Instance?.SetZombieWithMindControl(thePlantRow, kind, foot.X) != null)
+        if (Lawn.ZombieFactory?.SetZombieWithMindControl(thePlantRow, kind, foot.X) != null)
         {
             ShowParticle(ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f));
         }

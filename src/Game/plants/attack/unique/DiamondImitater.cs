@@ -67,9 +67,9 @@ public partial class DiamondImitater : Imitater
     }
 
     /// <summary>A gift-box zombie that opens at once: one health of box and one point of damage.</summary>
-    static Zombie? GiftZombie(int row, float x, ZombieType kind, bool leader = false, bool buff = false)
+    Zombie? GiftZombie(int row, float x, ZombieType kind, bool leader = false, bool buff = false)
     {
-        var zombie = CreateZombie.Instance?.SetZombie(row, kind, x);
+        var zombie = Lawn.ZombieFactory?.SetZombie(row, kind, x);
         if (zombie == null)
         {
             return null;

@@ -43,7 +43,7 @@ public partial class EndoFlame : Plant
         {
             _zombieType = value;
             var foot = FootPoint;
-            var preview = CreateZombie.Instance?.CreateZombiePreview(value, Color.white, transform,
+            var preview = Lawn.ZombieFactory?.CreateZombiePreview(value, Color.white, transform,
                 new Vector2(foot.X - 0.5f, foot.Y));
             if (preview == null)
             {
@@ -159,7 +159,7 @@ public partial class EndoFlame : Plant
             return;
         }
         var foot = FootPoint;
-        CreateZombie.Instance?.SetZombieWithMindControl(thePlantRow, _zombieType, foot.X);
+        Lawn.ZombieFactory?.SetZombieWithMindControl(thePlantRow, _zombieType, foot.X);
         attributeCountdown = thePlantAttackInterval;
         ShowParticle(ParticleType.RandomCloud, foot + new Vector3(0f, 0.7f, 0f));
         if (_zombieType == ZombieType.ProjectileZombie)

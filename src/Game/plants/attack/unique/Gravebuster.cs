@@ -96,7 +96,7 @@ public partial class Gravebuster : Plant
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
             if (board.Waves.theWave == board.Waves.theMaxWave)
             {
-                CreateZombie.Instance?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
+                board.ZombieFactory?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
             }
         }
         else if (grave != null)

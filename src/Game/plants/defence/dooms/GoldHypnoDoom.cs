@@ -82,7 +82,7 @@ public partial class GoldHypnoDoom : Plant
     /// <summary>The boss at the plant and one escort at the right edge of every row, each with its prize class.</summary>
     public void SummonZombie(ZombieType bossType)
     {
-        if (Lawn is not { } board || CreateZombie.Instance is not { } factory)
+        if (Lawn is not { } board || board.ZombieFactory is not { } factory)
         {
             return;
         }

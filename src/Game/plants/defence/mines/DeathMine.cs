@@ -81,7 +81,7 @@ public partial class DeathMine : PotatoMine
             }
         }
         if (strongest == null
-            || CreateZombie.Instance?.SetZombie(plant.thePlantRow, ZombieType.VoodooDollZombie, plant.transform.position.X) is not VoodooDollZombie doll)
+            || plant.Lawn.ZombieFactory?.SetZombie(plant.thePlantRow, ZombieType.VoodooDollZombie, plant.transform.position.X) is not VoodooDollZombie doll)
         {
             return null;
         }

@@ -122,7 +122,7 @@ public partial class TreasureMine : Plant
         float x = transform.position.X;
         int row = thePlantRow;
         Die(DieReason.Default);
-        if (CreateZombie.Instance?.SetZombie(row, ZombieType.RandomZombie, x) is { } zombie)
+        if (Lawn.ZombieFactory?.SetZombie(row, ZombieType.RandomZombie, x) is { } zombie)
         {
             zombie.theFirstArmorHealth = 0;
             zombie.TakeDamage(DmgType.Normal, 1);

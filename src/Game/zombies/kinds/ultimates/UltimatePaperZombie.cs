@@ -89,7 +89,7 @@ public class UltimatePaperZombie : Zombie
     void Convert()
     {
         var lawn = Lawn;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (lawn == null || factory == null || lawn.zombieArray.Count == 0)
         {
             return;
