@@ -89,7 +89,7 @@ public partial class BoardWaves
     {
         for (int i = 0; i < count; i++)
         {
-            CreateItem.Instance?.SetCoin(column, row, BigSunItem, 0, Vector3.Zero, true);
+            board.ItemFactory?.SetCoin(column, row, BigSunItem, 0, Vector3.Zero, true);
         }
     }
 

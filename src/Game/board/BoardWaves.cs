@@ -274,7 +274,7 @@ public partial class BoardWaves
         int sun = board.rules.Flags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
         for (int i = 0; i < 60; i++)
         {
-            CreateItem.Instance?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);
+            board.ItemFactory?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);
         }
         if (InGameUI.Instance.Exists())
         {

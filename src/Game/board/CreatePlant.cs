@@ -423,11 +423,11 @@ public partial class CreatePlant : Behaviour
         }
     }
 
-    static void DropSuns(int count, Vector3 at)
+    void DropSuns(int count, Vector3 at)
     {
         for (int i = 0; i < count; i++)
         {
-            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
+            TheBoard.createItem.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
         }
     }
 

@@ -182,7 +182,7 @@ public partial class Bullet
 
     /// <summary>An item (sun or coin) at the bullet; sun is refused on boards without natural sun.</summary>
     protected void DropItem(ItemType item) =>
-        CreateItem.Instance?.SetCoin(0, 0, (int)item, 0, transform.position, false);
+        board.ItemFactory?.SetCoin(0, 0, (int)item, 0, transform.position, false);
 
     /// <summary>The rules of the board the bullet serves.</summary>
     protected BoardRules Rules => BoardRules.Of(Lawn);

@@ -304,7 +304,7 @@ public partial class Mouse
                 var at = new Vector3(GetBoxXFromColumn(col), GetBoxYFromRow(row), 0);
                 for (int i = 0; i < suns; i++)
                 {
-                    CreateItem.Instance?.SetCoin(col, row, 0, 0, at, false);
+                    b.ItemFactory?.SetCoin(col, row, 0, 0, at, false);
                 }
             }
         }

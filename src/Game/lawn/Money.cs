@@ -259,7 +259,7 @@ public partial class Money : Behaviour
             return;
         }
         int suns = Math.Max(1, Math.Min(cost / 500, 40));
-        var items = lawn.GetComponent<CreateItem>() ?? CreateItem.Instance;
+        var items = lawn.GetComponent<CreateItem>() ?? lawn.ItemFactory;
         for (int i = 0; i < suns; i++)
         {
             items?.SetCoin(column, row, (int)ItemType.NormalSun, 1);

@@ -107,7 +107,7 @@ public partial class SingleBuffManager : Behaviour
             case BuffType.SunSupport:
                 for (int i = 0; i < 4; i++)
                 {
-                    var sun = CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0);
+                    var sun = board.ItemFactory?.SetCoin(0, 0, (int)ItemType.NormalSun, 0);
                     if (sun != null)
                     {
                         sun.transform.position = new Vector3(postion.X, postion.Y, sun.transform.position.Z);

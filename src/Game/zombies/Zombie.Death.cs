@@ -539,7 +539,7 @@ public partial class Zombie
     /// <summary>A pick-up item 0 to 0.5 above the foot point.</summary>
     void DropCoin(int itemType, float above, bool free)
     {
-        var creator = CreateItem.Instance;
+        var creator = Lawn.ItemFactory;
         if (creator == null)
         {
             return;

@@ -263,12 +263,12 @@ public class BigStar : Behaviour
         return (int)((a + Damage * stars) * (1f + 0.5f * Lawnf.GetPlantCount(PlantType.UltimateCabbage, board)));
     }
 
-    static void DropSun(Vector2 at, int count)
+    void DropSun(Vector2 at, int count)
     {
         for (int i = 0; i < count; i++)
         {
             var spot = new Vector3(at.X + Random.Range(-2f, 2f), at.Y + Random.Range(-2f, 2f), 0f);
-            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, spot, false);
+            this.LawnBoard().ItemFactory?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, spot, false);
         }
     }
 

@@ -129,14 +129,14 @@ public class Grave : GridItem
             var sun = rules.Flags.isNight ? ItemType.NormalSun : ItemType.BigSun;
             for (int i = 0; i < 2; i++)
             {
-                CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
+                board.ItemFactory?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
             }
             Services.PlaySound(SoundType.Points, 0.5f);
             Services.PlaySound(SoundType.Diamond, 0.5f);
         }
         if (rules != null && rules.Flags.isBrick)
         {
-            CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
+            board.ItemFactory?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
             board!.Purse.GetPoint(1, false);
             rules.Hooks.OnGraveBroken(this);
         }

@@ -124,7 +124,7 @@ public class BilliardBall : Behaviour
                 {
                     zombie.TakeDamage(DmgType.NormalAll, d);
                     var sun = d < 500 ? ItemType.LittleSun : d < 1500 ? ItemType.SmallSun : ItemType.NormalSun;
-                    CreateItem.Instance?.SetCoin(0, 0, (int)sun, 0, transform.position, true);
+                    this.LawnBoard().ItemFactory?.SetCoin(0, 0, (int)sun, 0, transform.position, true);
                     break;
                 }
             default:

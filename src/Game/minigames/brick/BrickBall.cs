@@ -109,7 +109,7 @@ public class BrickBall : Behaviour
                     HitDamage, thePlantType, null, true);
                 return;
             case PlantType.SunNut:
-                CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, p, true);
+                this.LawnBoard().ItemFactory?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, p, true);
                 break;
             case PlantType.HypnoNut:
                 if (this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType,

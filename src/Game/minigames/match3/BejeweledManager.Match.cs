@@ -113,7 +113,7 @@ public partial class BejeweledManager
         plantToMatch.Clear();
     }
 
-    static void DropSun(int column, int row) => CreateItem.Instance?.SetCoin(column, row, 0, 0);
+    void DropSun(int column, int row) => board.ItemFactory?.SetCoin(column, row, 0, 0);
 
     /// <summary>A plant leaves the match board; a special one sets off its effect first.</summary>
     public void ClearPlant(Plant plant)

@@ -176,7 +176,7 @@ public partial class AdvantureManager : Behaviour
         }
         if (plant.isShort && !plant.plantTag.potPlant && AdvantureData.GetResult(AdvantureLevel.Day5, MissionResult.First))
         {
-            CreateItem.Instance?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
+            board.ItemFactory?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
         }
         if (board.boardCounts.theCurrentPlantCount <= 12 && AdvantureData.GetResult(AdvantureLevel.Pool3, MissionResult.First))
         {

@@ -218,7 +218,7 @@ public partial class LoonNut : Behaviour
             case PlantType.SunNut:
                 for (int i = 0; i <= n; i++)
                 {
-                    CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, transform.position);
+                    board.ItemFactory?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, transform.position);
                 }
                 zombie.TakeDamage(DmgType.Normal, a);
                 break;

@@ -488,7 +488,7 @@ public partial class Plant
 
     void DropSun(int count)
     {
-        var items = CreateItem.Instance;
+        var items = Lawn.ItemFactory;
         for (int i = 0; i < count && items != null; i++)
         {
             items.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0, default, true);

@@ -130,7 +130,7 @@ public class Tower_sunmine : TowerPlant
         ScreenShake.TriggerShake(0.15f);
         for (int i = 0; i < 2; i++)
         {
-            CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+            Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
         }
     }
 

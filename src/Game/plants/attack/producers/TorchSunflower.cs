@@ -28,7 +28,7 @@ public partial class TorchSunflower : Producer
             }
             var p = bullet.transform.position;
             ParticleManager.Instance?.SetParticle(ParticleType.Fire, new Vector2(p.X, p.Y), thePlantRow);
-            CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.LittleSun, 0, p, false);
+            Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.LittleSun, 0, p, false);
             bullet.Die();
         }
     }

@@ -97,7 +97,7 @@ public partial class DiamondImitater : Imitater
             case RandomEffect.Sun:
                 for (int i = 0; i < 8; i++)
                 {
-                    CreateItem.Instance?.SetCoin(column, row, (int)ItemType.NormalSun, 0);
+                    board.ItemFactory?.SetCoin(column, row, (int)ItemType.NormalSun, 0);
                 }
                 break;
             case RandomEffect.FireBall:

@@ -31,7 +31,7 @@ public partial class SunSquash : Squash
             lawn.Purse.UseSun(ReplantCost);
             return;
         }
-        var items = CreateItem.Instance;
+        var items = lawn.ItemFactory;
         for (int i = 0; i < SunsLeft && items != null; i++)
         {
             items.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0, transform.position);

@@ -503,7 +503,7 @@ public partial class GoldBungiZombie : BungiZombie
             SendNext();
             return;
         }
-        if (theHealth < 1 && CreateItem.Instance is { } items)
+        if (theHealth < 1 && Lawn.ItemFactory is { } items)
         {
             var at = transform.position;
             for (int i = 0; i < 4; i++)

@@ -320,7 +320,7 @@ public partial class HorseBoss : Zombie
         base.TakeDamage(theDamageType, theDamage, reportType, fix);
         if (Shooting && TryGetComponent<Collider2D>(out var box))
         {
-            CreateItem.Instance?.SetCoin(0, theZombieRow, (int)ItemType.LittleSun, 0, new Vector3(box.bounds.center.X, box.bounds.center.Y, 0f), true);
+            Lawn.ItemFactory?.SetCoin(0, theZombieRow, (int)ItemType.LittleSun, 0, new Vector3(box.bounds.center.X, box.bounds.center.Y, 0f), true);
         }
     }
 
