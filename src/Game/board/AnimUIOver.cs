@@ -214,7 +214,7 @@ public partial class AnimUIOver : Behaviour
     {
         if (LevelHint(GameAPP.theBoardType, GameAPP.theBoardLevel) is { } hint)
         {
-            InGameText.Instance.ShowText(hint.text, hint.time, hint.cover);
+            board.Texts.ShowText(hint.text, hint.time, hint.cover);
         }
     }
 }

@@ -46,7 +46,7 @@ public class BoardExtras
         MixData.UpdateRandomMix();
         if (showText)
         {
-            InGameText.Instance.ShowText("配方已更新", 5, false);
+            board.Texts.ShowText("配方已更新", 5, false);
         }
     }
 
@@ -148,7 +148,7 @@ public class BoardExtras
         {
             EngineObject.Destroy(collider);
         }
-        InGameText.Instance.ShowText(PresentText, 5f, false);
+        board.Texts.ShowText(PresentText, 5f, false);
         return present;
     }
 
@@ -281,14 +281,14 @@ public class BoardExtras
             if (draw == -1)
             {
                 steered.Recover(steered.thePlantMaxHealth, Plant.DamageType.Default, true);
-                InGameText.Instance.ShowText("植物血量已满", 5, false);
+                board.Texts.ShowText("植物血量已满", 5, false);
             }
             else
             {
                 SingleBuffManager.Instance?.AddNewBuff((SingleBuffManager.BuffType)draw, board, at.X, at.Y, row);
             }
             Services.PlaySound(SoundType.Prize, 0.5f, 1f);
-            ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.X, at.Y), row);
+            board.Particles?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.X, at.Y), row);
         }
     }
 

@@ -37,7 +37,7 @@ public partial class BoardWaves
             return;
         }
         Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
-        InGameText.Instance.ShowText("更多的僵尸要来了！", 3, false);
+        board.Texts.ShowText("更多的僵尸要来了！", 3, false);
         GameAPP.music?.Stop();
         GameAPP.musicDrum?.Stop();
         GameAPP.prelude?.audioSource?.Stop();
@@ -217,7 +217,7 @@ public partial class BoardWaves
         if (hud.ShowCardBank is { } button && !button.activeSelf)
         {
             button.SetActive(true);
-            InGameText.Instance.ShowText("左下角背包已开启，7.5秒后关闭", 3, false);
+            board.Texts.ShowText("左下角背包已开启，7.5秒后关闭", 3, false);
             GameAPP.delayAction?.SetAction(() =>
             {
                 if (board.IsLiveBoard && button.Exists())

@@ -281,7 +281,7 @@ public partial class BoardWaves
             InGameUI.Instance.StartBattle?.SetActive(true);
         }
         Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
-        InGameText.Instance.ShowText("更多的僵尸要来了", 3, false);
+        board.Texts.ShowText("更多的僵尸要来了", 3, false);
     }
 
     /// <summary>The once-a-second refresh of the current wave's remaining health.</summary>

@@ -43,7 +43,7 @@ public partial class CreatePlant : Behaviour
         {
             if (refused.text != null)
             {
-                InGameText.Instance.ShowText(refused.text, RefusalSeconds, false);
+                board.Texts.ShowText(refused.text, RefusalSeconds, false);
             }
             return null;
         }
@@ -438,7 +438,7 @@ public partial class CreatePlant : Behaviour
         var type = cell.boxType == BoxType.Water
             ? cell.lavaWater ? ParticleType.LavaSplats : ParticleType.WaterSplats
             : ParticleType.Dirt;
-        ParticleManager.Instance?.SetParticle(type, new Vector2(position.X, position.Y), row, true);
+        board.Particles?.SetParticle(type, new Vector2(position.X, position.Y), row, true);
     }
 
     /// <summary>

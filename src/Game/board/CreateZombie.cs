@@ -109,7 +109,7 @@ public partial class CreateZombie : Behaviour
         if (theRow < 0 || theRow > b.rowNum - 1)
         {
             Debug.LogWarning("尝试地图外面放置僵尸");
-            InGameText.Instance.ShowText("错误：尝试在地图外面放僵尸", 3f, false);
+            board.Texts.ShowText("错误：尝试在地图外面放僵尸", 3f, false);
             return null;
         }
         var kind = theZombieType;

@@ -469,7 +469,7 @@ public partial class InitBoard : Behaviour
         yield return Approach(target, obj, moveSpeed);
         lookingLawn = true;
         moving = false;
-        InGameText.Instance.ShowText("按下鼠标左键返回", 15f, true);
+        board.Texts.ShowText("按下鼠标左键返回", 15f, true);
     }
 
     public IEnumerator DisLookTheLawn(Vector3 target, Transform obj, float moveSpeed)
@@ -503,7 +503,7 @@ public partial class InitBoard : Behaviour
         {
             lookingLawn = false;
             StartCoroutine(DisLookTheLawn(new Vector3(cameraPosition.X, cameraPosition.Y, 0), cam, 4f));
-            InGameText.Instance.ShowText("", 0.01f, true);
+            board.Texts.ShowText("", 0.01f, true);
         }
     }
 

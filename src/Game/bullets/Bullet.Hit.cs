@@ -603,7 +603,7 @@ public partial class Bullet
         var p = transform.position;
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {
-            ParticleManager.Instance?.SetParticle(ParticleType.WaterSplats, new Vector2(p.X, p.Y), theBulletRow);
+            lawn.Particles?.SetParticle(ParticleType.WaterSplats, new Vector2(p.X, p.Y), theBulletRow);
         }
     }
 }

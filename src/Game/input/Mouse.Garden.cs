@@ -47,12 +47,12 @@ public partial class Mouse
         int onLawn = PlantsOnLawn(b);
         if (onLawn >= b.boardCounts.theLimPlantCount)
         {
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, LimitReached, onLawn, b.boardCounts.theLimPlantCount), 3f, false);
+            b.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, LimitReached, onLawn, b.boardCounts.theLimPlantCount), 3f, false);
             return true;
         }
         if (plant.battleTimer > 0)
         {
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, StillResting, (int)MathF.Ceiling(plant.battleTimer)), 3f, false);
+            b.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, StillResting, (int)MathF.Ceiling(plant.battleTimer)), 3f, false);
             return true;
         }
         CreatePlantOnMouse(plant.data.thePlantType);

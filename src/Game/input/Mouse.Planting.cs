@@ -317,7 +317,7 @@ public partial class Mouse
         }
         if (refusal.text != null)
         {
-            InGameText.Instance.ShowText(refusal.text, refusal.seconds, false);
+            board.Texts.ShowText(refusal.text, refusal.seconds, false);
         }
         if (refusal.buzzer)
         {
@@ -513,7 +513,7 @@ public partial class Mouse
         ObjectTemplate? template = null;
         if (Services.Resources?.plantPreviews.TryGetValue(type, out template) != true || template == null)
         {
-            InGameText.Instance.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
+            board.Texts.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
             Debug.LogError("尝试生成错误的种植预览");
             return;
         }

@@ -116,7 +116,7 @@ public partial class Mouse
         if (flame == null)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoPlaceHere, 3, false);
+            b.Texts.ShowText(NoPlaceHere, 3, false);
             return false;
         }
         card.CD = 0;

@@ -67,7 +67,7 @@ public partial class SeedLibrary
         if (Store.Count >= MaxCardGroups)
         {
             Services.PlaySound(SoundType.Buzzer);
-            InGameText.Instance.ShowText("自定义卡组已达上限", 3, false);
+            board.Texts.ShowText("自定义卡组已达上限", 3, false);
             return;
         }
         var group = new SavedCardGroup { name = NewGroupName };
@@ -78,7 +78,7 @@ public partial class SeedLibrary
         RegisterGroupButton("group", group);
         Store.Add(group);
         SaveInfo.Instance?.SavePlayerData();
-        InGameText.Instance.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture, "成功保存{0}张卡牌至自定义卡组中", group.savedCards.Count), 5, false);
+        board.Texts.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture, "成功保存{0}张卡牌至自定义卡组中", group.savedCards.Count), 5, false);
     }
 
     /// <summary>Deletes the button's group from the store at once; the button goes either way.</summary>
@@ -107,7 +107,7 @@ public partial class SeedLibrary
         {
             if (card.preSelected)
             {
-                InGameText.Instance.ShowText("卡槽上有被固定的卡牌，无法使用自定义卡组", 5, false);
+                board.Texts.ShowText("卡槽上有被固定的卡牌，无法使用自定义卡组", 5, false);
                 Services.PlaySound(SoundType.Buzzer);
                 return;
             }

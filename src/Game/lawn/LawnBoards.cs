@@ -48,6 +48,9 @@ public static class LawnBoards
         /// <summary>The board's maker of suns, coins and other pick-ups.</summary>
         public CreateItem? ItemFactory => board.Exists() && board.createItem.Exists() ? board.createItem : null;
 
+        /// <summary>The board's on-screen message; the upper canvas's own for a thing that has no board.</summary>
+        public InGameText Texts => board.Exists() ? board.inGameText : InGameText.Instance;
+
         /// <summary>The board's particle and text-particle maker.</summary>
         public ParticleManager? Particles => board.Exists() && board.particleManager.Exists() ? board.particleManager : null;
     }

@@ -121,7 +121,7 @@ public partial class SingleBuffManager : Behaviour
                 BigStar.Drop(board, false);
                 break;
         }
-        InGameText.Instance.ShowText(Message(type), MessageSeconds, false);
+        board.Texts.ShowText(Message(type), MessageSeconds, false);
         if (IsTimed(type))
         {
             singleBuffs.Add(new SingleBuff(type, BuffSeconds));

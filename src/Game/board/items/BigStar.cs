@@ -278,7 +278,7 @@ public class BigStar : Behaviour
         switch (type)
         {
             case BigStarType.UltimateStar:
-                ParticleManager.Instance?.SetParticle(ParticleType.UltimateStarCloud, at, 2);
+                this.LawnBoard().Particles?.SetParticle(ParticleType.UltimateStarCloud, at, 2);
                 CreateParticle.ShowParticle(ParticleType.UltimateStarCloud, point, 2);
                 break;
             case BigStarType.SolarStar when !GameAPP.config.distablexplodeFlash:
@@ -291,7 +291,7 @@ public class BigStar : Behaviour
                 }
                 break;
             default:
-                ParticleManager.Instance?.SetParticle(ParticleType.BombStarCloud, at, 2);
+                this.LawnBoard().Particles?.SetParticle(ParticleType.BombStarCloud, at, 2);
                 break;
         }
     }

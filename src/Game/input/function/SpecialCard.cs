@@ -143,14 +143,14 @@ public class SpecialCard : CardUI
             boost(plant);
         }
         Splash(this);
-        InGameText.Instance.ShowText(message, 3, false);
+        board.Texts.ShowText(message, 3, false);
     }
 
     const int StarSurcharge = 50;
 
     /// <summary>The splash of a prize at the card, above every row.</summary>
     protected void Splash(Component at) =>
-        ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.transform.position.X, at.transform.position.Y), 11);
+        board.Particles?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.transform.position.X, at.transform.position.Y), 11);
 
     /// <summary>
     /// Draws <paramref name="count"/> plant cards: the cards in bank slots 2 onward (the first two are the draw

@@ -141,7 +141,7 @@ public class Grave : GridItem
             rules.Hooks.OnGraveBroken(this);
         }
         var at = transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.GraveSplat, new Vector2(at.X, at.Y + 0.5f), theItemRow);
+        board.Particles?.SetParticle(ParticleType.GraveSplat, new Vector2(at.X, at.Y + 0.5f), theItemRow);
         base.Die();
     }
 

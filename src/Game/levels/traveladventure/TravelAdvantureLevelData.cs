@@ -131,7 +131,7 @@ public abstract class TravelAdvantureLevelData : LevelData
         }
         AddPlant(PlantType);
         board.StartCoroutine(OfferCards(plants));
-        InGameText.Instance.TimeOver();
+        board.Texts.TimeOver();
         EventManager.AddListener(GameEvent.BoardWaveAdd, _onWaveAdd);
         board.boardPurse.theSun *= _sunFactor;
         Extras(board);

@@ -70,7 +70,7 @@ public class ChessManager : MinigameManager<ChessManager>
         ShowZombiePreviews();
         restMoveTimes = 1;
         UpdateText();
-        InGameText.Instance.ShowText(RulesText, 7.5f, false);
+        board.Texts.ShowText(RulesText, 7.5f, false);
         var background = board?.boardMap.background?.transform;
         if (background != null && background.childCount > 0)
         {

@@ -126,7 +126,7 @@ public partial class BejeweledManager
         int row = plant.thePlantRow, level = plant.theLevel;
         var kind = plant.thePlantType;
         plant.Die(Plant.DieReason.ByBejeweled);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud_small, new Vector2(foot.X, foot.Y + 0.5f), row);
+        board.Particles?.SetParticle(ParticleType.RandomCloud_small, new Vector2(foot.X, foot.Y + 0.5f), row);
         int skill = GetIndexFromUpgrades(kind);
         if (level == 3)
         {
@@ -403,7 +403,7 @@ public partial class BejeweledManager
         {
             if (!found)
             {
-                InGameText.Instance.ShowText(DeadBoardText, 5f, false);
+                board.Texts.ShowText(DeadBoardText, 5f, false);
                 Invoke(nameof(RefrashBejeweldPlant), 3f);
                 bejeweledTimer = 6f;
             }

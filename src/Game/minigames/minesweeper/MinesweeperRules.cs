@@ -28,7 +28,7 @@ public sealed class MinesweeperRules : BoardRules, IVaseField, ILevelHooks
         {
             if (plant.plantTag.flyingPlant)
             {
-                InGameText.Instance.ShowText(MarkedText, 5f, false);
+                Board.Texts.ShowText(MarkedText, 5f, false);
                 return false;
             }
         }

@@ -248,11 +248,11 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
         }
         var pick = offers[Random.Range(0, offers.Count)];
         travel.Grant(pick);
-        InGameText.Instance.ShowText(travel.GetText(pick), 5f, false);
+        board.Texts.ShowText(travel.GetText(pick), 5f, false);
     }
 
     public override void OnAnimUIOver(Board board) =>
-        InGameText.Instance.ShowText(SceneType == SceneType.Day_6 ? DayTip : PoolTip, SceneType == SceneType.Day_6 ? 20f : 15f, false);
+        board.Texts.ShowText(SceneType == SceneType.Day_6 ? DayTip : PoolTip, SceneType == SceneType.Day_6 ? 20f : 15f, false);
 
     public override void OnBoardWin(Board board) => GameAPP.config.levelComplete.LevelVictory(LevelType.Challenge, LevelNumber);
 }

@@ -143,11 +143,11 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             zombie.Die(2);
             if (right)
             {
-                ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, splash, zombie.theZombieRow);
+                board.Particles?.SetParticle(ParticleType.PrizeSplat, splash, zombie.theZombieRow);
                 Services.PlaySound(SoundType.Diamond, 0.5f);
                 continue;
             }
-            ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, splash, zombie.theZombieRow);
+            board.Particles?.SetParticle(ParticleType.RandomCloud, splash, zombie.theZombieRow);
             Services.PlaySound(SoundType.Buzzer, 0.5f);
             if (board.boardPurse.theSun < 1)
             {
@@ -179,7 +179,7 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             {
                 yield break;
             }
-            InGameText.Instance.ShowText(text, shown, false);
+            board.Texts.ShowText(text, shown, false);
             if (wait > 0)
             {
                 yield return new WaitForSeconds(wait);

@@ -282,7 +282,7 @@ public partial class EveManager
         var victim = larger[0];
         var at = victim.transform.position;
         victim.Die(Plant.DieReason.Default);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), victim.thePlantRow);
+        board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), victim.thePlantRow);
     }
 
     void ApplyZombieBuff(EveZombieBuff buff)

@@ -113,7 +113,7 @@ public class GodManager : Behaviour
         int n = InGameUI.Instance?.Cards.Count ?? 0;
         if (n >= 6 && this.LawnBoard() is { } board)
         {
-            InGameText.Instance.ShowText(TooManyText, 3, false);
+            board.Texts.ShowText(TooManyText, 3, false);
             board.boardData.zombieLevelDic = ZombieLevelDictionary.GetZombieLevelProbabilitySmart(n - 5);
         }
     }

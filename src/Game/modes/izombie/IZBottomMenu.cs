@@ -260,7 +260,7 @@ public class IZBottomMenu : BaseMenu
             return;
         }
         board.eve.evebalance = !board.eve.evebalance;
-        InGameText.Instance.ShowText(board.eve.evebalance ? "已开启" : "已关闭", 5f, false);
+        board.Texts.ShowText(board.eve.evebalance ? "已开启" : "已关闭", 5f, false);
     }
 
     public void ChangeString(string name)
@@ -313,7 +313,7 @@ public class IZBottomMenu : BaseMenu
         if (refusal != null)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(refusal, 5f, false);
+            board.Texts.ShowText(refusal, 5f, false);
             return;
         }
         switchModeButton?.SetActive(false);

@@ -278,7 +278,7 @@ public class ShootingManager : Behaviour
             {
                 Reinforce(created);
             }
-            InGameText.Instance?.ShowText(LostText, 3, false);
+            board.Texts?.ShowText(LostText, 3, false);
             return;
         }
     }

@@ -85,7 +85,7 @@ public class ZombieBattleManager : Behaviour
         var foot = old.FootPoint;
         int health = old.theHealth, row = old.theZombieRow;
         old.Die(2);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), row);
+        this.LawnBoard().Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), row);
         var made = this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(row, zombie.theZombieType, foot.X);
         controlledZombie = made;
         if (made == null)
@@ -127,13 +127,13 @@ public class ZombieBattleManager : Behaviour
         if (!lose)
         {
             lose = true;
-            InGameText.Instance?.ShowText(LostText, 3, false);
+            this.LawnBoard().Texts?.ShowText(LostText, 3, false);
             timer = ReviveSeconds;
         }
         timer -= Time.deltaTime;
         if (timer <= 0)
         {
-            InGameText.Instance?.ShowText(RevivedText, 3, false);
+            this.LawnBoard().Texts?.ShowText(RevivedText, 3, false);
             lose = false;
             InitZombie();
         }

@@ -92,7 +92,7 @@ public class TreasureManager : Behaviour
         if (!first)
         {
             first = true;
-            InGameText.Instance.ShowText(BankFull, 5f, false);
+            board.Texts.ShowText(BankFull, 5f, false);
         }
     }
 
@@ -107,7 +107,7 @@ public class TreasureManager : Behaviour
         if (repair > Elapsed)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(string.Format(RepairText, repair - Elapsed), 1f, false);
+            board.Texts.ShowText(string.Format(RepairText, repair - Elapsed), 1f, false);
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TreasureEvacuateMenu, GameAPP.canvasUp, false) is TreasureEvacuateMenu menu)
@@ -274,7 +274,7 @@ public class TreasureTask
                 message = "汽车即将启动，请等待撤离";
                 break;
         }
-        InGameText.Instance.ShowText(message, 5f, false);
+        manager.board.Texts.ShowText(message, 5f, false);
     }
 
     /// <summary>Counts the frame down; true once, in the frame the countdown ends.</summary>

@@ -76,7 +76,7 @@ public class ImitateEffect : BaseEffect
         }
         copy.UpdateText();
         var at = copy.FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), copy.thePlantRow,
+        copy.Lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), copy.thePlantRow,
             true);
     }
 

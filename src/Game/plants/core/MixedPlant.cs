@@ -127,7 +127,7 @@ public class MixedPlant : Plant
         var foot = FootPoint;
         Die(DieReason.Default);
         var cloud = new Vector2(foot.X, foot.Y + 0.5f);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, cloud, row, true);
+        Lawn.Particles?.SetParticle(ParticleType.RandomCloud, cloud, row, true);
         var factory = Lawn.PlantFactory;
         var planted = factory?.SetPlant(column, row, resultPlant, null, default, false, true);
         if (planted == null)

@@ -110,7 +110,7 @@ public partial class Plant
                 : Lawnf.GetPlantUpgradeCost(thePlantType, targetLevel);
             if (lawn == null || lawn.Purse.theSun < cost)
             {
-                InGameText.Instance.ShowText(
+                lawn.Texts.ShowText(
                     string.Format(CultureInfo.InvariantCulture, "升级植物需要消耗{0}阳光", cost), 3f, false);
                 return false;
             }

@@ -224,7 +224,7 @@ public partial class UltimateFume : IceDoomFume
                 other.TakeDamage(DmgType.Explode, 3 * attackDamage, thePlantType, false);
             }
         }
-        ParticleManager.Instance?.SetParticle(ParticleType.DoomSplat, new Vector2(at.X, at.Y + 0.5f), zombie.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.DoomSplat, new Vector2(at.X, at.Y + 0.5f), zombie.theZombieRow);
     }
 
     public override bool OnStarUp()

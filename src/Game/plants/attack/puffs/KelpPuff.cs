@@ -56,7 +56,7 @@ public partial class KelpPuff : Plant
             kelp.Vy = Random.Range(2f, 3f);
             kelp.detaVy = 10f;
         }
-        ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_water, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.BombCloud_vision_water, new Vector2(at.X, at.Y), thePlantRow);
         Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         Die(DieReason.Default);
     }

@@ -62,7 +62,7 @@ public static class PuffBlasts
     {
         var foot = plant.FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, plant.zombieLayer, plant.thePlantRow, damage, null, plant.thePlantType);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
+        plant.Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
     }
 }

@@ -60,7 +60,7 @@ public partial class DiamondImitater : Imitater
                 if (pool.Count > 0
                     && Lawn.PlantFactory?.SetPlant(column, row, pool[Random.Range(0, pool.Count)], null, default, isFreeSet: true, withEffect: false) is { } top)
                 {
-                    ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(top.FootPoint.X, top.FootPoint.Y + 0.5f), row);
+                    board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(top.FootPoint.X, top.FootPoint.Y + 0.5f), row);
                 }
                 break;
         }
@@ -126,7 +126,7 @@ public partial class DiamondImitater : Imitater
                         plant.TakeDamage(PlantBlow);
                         Services.PlaySplat();
                         plant.FlashOnce();
-                        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(plant.FootPoint.X, plant.FootPoint.Y + 0.5f), plant.thePlantRow);
+                        board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(plant.FootPoint.X, plant.FootPoint.Y + 0.5f), plant.thePlantRow);
                     }
                 }
                 _near.Clear();

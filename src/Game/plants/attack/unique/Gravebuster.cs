@@ -92,7 +92,7 @@ public partial class Gravebuster : Plant
         var board = Lawn;
         if (grave != null && board != null && board.rules.Flags.isHammerZombie && CountGraves(board) <= 1)
         {
-            InGameText.Instance.ShowText(LastGraveText, 3f, false);
+            board.Texts.ShowText(LastGraveText, 3f, false);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
             if (board.Waves.theWave == board.Waves.theMaxWave)
             {

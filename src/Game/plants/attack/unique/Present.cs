@@ -35,7 +35,7 @@ public partial class Present : Plant
     public virtual void AnimEvent()
     {
         var lawn = Lawn;
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, Above(0.5f), thePlantRow);
+        lawn.Particles?.SetParticle(ParticleType.RandomCloud, Above(0.5f), thePlantRow);
         Die(DieReason.Default);
         if (lawn != null && lawn.eve.isEveStarted)
         {
@@ -179,7 +179,7 @@ public partial class Present : Plant
     {
         if (Random.Range(0, 6) == 0 && IHandRules.FinishGloveCooldown())
         {
-            InGameText.Instance.ShowText(GloveRefillText, 2, false);
+            Lawn.Texts.ShowText(GloveRefillText, 2, false);
         }
         int level = Lawnf.GetRandomPlantLevel();
         var kind = Lawn is { } lawn ? Lawnf.GetHappyRandomPlantType(lawn) : PlantType.Nothing;

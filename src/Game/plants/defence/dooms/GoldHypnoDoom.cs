@@ -33,12 +33,12 @@ public partial class GoldHypnoDoom : Plant
         }
         if (board.combat.goldHypnoAward)
         {
-            InGameText.Instance.ShowText(OncePerRound, 5f, false);
+            board.Texts.ShowText(OncePerRound, 5f, false);
             return;
         }
         if (Lawnf.TravelCurse())
         {
-            InGameText.Instance.ShowText(CursedRun, 5f, false);
+            board.Texts.ShowText(CursedRun, 5f, false);
             var foot = FootPoint;
             Die(DieReason.Default);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), PlantType.SuperHypnoDoom, 0);

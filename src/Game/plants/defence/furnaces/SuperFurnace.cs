@@ -38,7 +38,7 @@ public partial class SuperFurnace : AdvancedFurnuce
         {
             if (plant != this && plant is PineFurnace && plant.Exists())
             {
-                InGameText.Instance.ShowText(TooCloseText, 3f, false);
+                Lawn.Texts.ShowText(TooCloseText, 3f, false);
                 var foot = FootPoint;
                 Die(DieReason.BySelf);
                 Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 0.5f), thePlantType, 0);

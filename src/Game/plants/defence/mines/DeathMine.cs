@@ -26,7 +26,7 @@ public partial class DeathMine : PotatoMine
     {
         Die(DieReason.Default);
         var foot = FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.DeathMineExplode, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.DeathMineExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }

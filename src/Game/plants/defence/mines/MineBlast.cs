@@ -8,7 +8,7 @@ public static class MineBlast
     {
         var foot = mine.FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, mine.zombieLayer, mine.thePlantRow, damage, null, mine.thePlantType);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
+        mine.Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }

@@ -105,7 +105,7 @@ public partial class BigSunNut : BigWallNut
         nut.ulti = ulti;
         nut.jala = jala;
         var at = nut.transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), nut.thePlantRow);
+        summoner.Lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), nut.thePlantRow);
         return nut;
     }
 

@@ -115,7 +115,7 @@ public partial class GoldScaryPot : Plant
         if (rules.Board.PlantFactory is { } factory)
         {
             kinds.RemoveAll(factory.LimTravel);
-            InGameText.Instance?.TimeOver();
+            rules.Board.Texts?.TimeOver();
         }
         return kinds;
     }

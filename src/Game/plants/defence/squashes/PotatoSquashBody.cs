@@ -49,7 +49,7 @@ public partial class PotatoSquashBody : Plant
         Invoke(nameof(Rise), 0.5f);
         Services.PlaySound(SoundType.DirtRise, 0.5f);
         var foot = FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.PotatoRise, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.PotatoRise, new Vector2(foot.X, foot.Y), 11);
     }
 
     /// <summary>Armed again.</summary>

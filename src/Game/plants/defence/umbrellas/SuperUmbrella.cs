@@ -53,7 +53,7 @@ public partial class SuperUmbrella : MoneyUmbrella
             return;
         }
         Lawn.ZombieFactory?.SetZombie(zombie.theZombieRow, money, foot.X);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 7f), zombie.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 7f), zombie.theZombieRow);
         zombie.Die(2);
     }
 
