@@ -162,7 +162,7 @@ public partial class AnimUIOver : Behaviour
         else if (tag.isExchange)
         {
             InitBoard.SetHud("ShowCardBank", true);
-            foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+            foreach (var card in board.Hud?.Cards ?? new List<CardUI>())
             {
                 card.gameObject.SetActive(false);
             }

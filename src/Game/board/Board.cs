@@ -77,6 +77,9 @@ public partial class Board : Behaviour
     /// <summary>The board's particle and text-particle maker, added to its object when it is made.</summary>
     public ParticleManager particleManager = null!;
 
+    /// <summary>The level's HUD, which binds itself to the board when it is put up.</summary>
+    public InGameUI? inGameUI;
+
     /// <summary>
     /// The on-screen message the board's things show their texts in: the one on the upper canvas, which the menus
     /// share, bound when first asked for and again when it was made anew.

@@ -214,7 +214,7 @@ public class BoardExtras
     /// <summary>The cards of bank slots 10 to 13 go and four new random cards come in their place.</summary>
     public void RefreshHappyRandomCards()
     {
-        var slots = InGameUI.Instance?.CardSlotManager;
+        var slots = board.Hud?.CardSlotManager;
         for (int index = FirstHappySlot; index <= LastHappySlot; index++)
         {
             if (slots?.GetCardAtIndex(index) is { } card)
@@ -237,7 +237,7 @@ public class BoardExtras
         {
             return;
         }
-        if (InGameUI.Instance is not { } hud || !hud.AddCardToBank(card, true))
+        if (board.Hud is not { } hud || !hud.AddCardToBank(card, true))
         {
             EngineObject.Destroy(card.gameObject);
             return;

@@ -208,7 +208,7 @@ public partial class BoardWaves
         board.over = false;
         InitZombieList.InitZombie(GameAPP.theBoardType, GameAPP.theBoardLevel, board.sceneType, theCurrentSurvivalRound);
         timeUntilNextWave = 3;
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (!hud.Exists())
         {
             return;

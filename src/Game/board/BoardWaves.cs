@@ -196,7 +196,7 @@ public partial class BoardWaves
     // Play has begun: the HUD trades the level's title for its progress bar.
     void ShowWaveProgress()
     {
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (!hud.Exists())
         {
             return;
@@ -276,9 +276,9 @@ public partial class BoardWaves
         {
             board.ItemFactory?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);
         }
-        if (InGameUI.Instance.Exists())
+        if (board.Hud.Exists())
         {
-            InGameUI.Instance.StartBattle?.SetActive(true);
+            board.Hud!.StartBattle?.SetActive(true);
         }
         Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         board.Texts.ShowText("更多的僵尸要来了", 3, false);

@@ -15,7 +15,7 @@ public partial class InitBoard
         }
         Services.Status = GameStatus.InGame;
 
-        if (InGameUI.Instance is { } hud && GameAPP.canvas != null)
+        if (board.Hud is { } hud && GameAPP.canvas != null)
         {
             hud.transform.SetParent(GameAPP.canvas, false);
         }
@@ -90,7 +90,7 @@ public partial class InitBoard
                 Cost(CreateCard(FunctionCardType.BuyStep), 100);
                 SetHud("ShovelBank", false);
                 SetHud("GloveBank", true);
-                if (InGameUI.Instance is { } hud && GameAPP.canvasUp != null)
+                if (board.Hud is { } hud && GameAPP.canvasUp != null)
                 {
                     hud.transform.SetParent(GameAPP.canvasUp, false);
                 }

@@ -82,7 +82,7 @@ public partial class InitBoard : Behaviour
     /// </summary>
     public void InitSelectUI()
     {
-        if (InGameUI.Instance == null && GameAPP.canvasUp != null)
+        if (board.Hud == null && GameAPP.canvasUp != null)
         {
             GameAPP.UIManager?.Push(UIType.InGameUI, GameAPP.canvasUp);
         }
@@ -221,7 +221,7 @@ public partial class InitBoard : Behaviour
             SetHud("BackToMenu", false);
         }
         StartCoroutine(DecreaseVolume());
-        InGameUI.Instance?.LowerUI();
+        board.Hud?.LowerUI();
         var boss = board.rules.ThisLevel.Boss;
         if (board.rules.ThisLevel.HasMowers)
         {
@@ -282,7 +282,7 @@ public partial class InitBoard : Behaviour
             StartCoroutine(MoveDirection(bottom, ChooserSlide, 0));
         }
         Invoke(nameof(LeftMoveCamera), 0.5f);
-        foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+        foreach (var card in board.Hud?.Cards ?? new List<CardUI>())
         {
             if (card.Exists() && card.transform.childCount > CardUI.CoverChild)
             {

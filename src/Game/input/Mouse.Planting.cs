@@ -444,7 +444,7 @@ public partial class Mouse
         plant.Upgrade(card.thePlantLevel, true, false);
         if (b.rules.Flags.isHappyRandom)
         {
-            InGameUI.Instance?.CardSlotManager?.RemoveCard(card, true);
+            b.Hud?.CardSlotManager?.RemoveCard(card, true);
             Destroy(card.gameObject);
             b.boardExtras.GetHappyRandomCard();
         }
@@ -629,7 +629,7 @@ public partial class Mouse
     /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>
     void FacingUpdate()
     {
-        if (this.LawnBoard() is not { } lawn || !lawn.rules.Tower.RouteLawn || InGameUI.Instance is not { } hud)
+        if (this.LawnBoard() is not { } lawn || !lawn.rules.Tower.RouteLawn || lawn.Hud is not { } hud)
         {
             return;
         }

@@ -28,7 +28,7 @@ public partial class SeedLibrary
         {
             return;
         }
-        var layout = InGameUI.Instance?.selectCardGroupLayout;
+        var layout = board.Hud?.selectCardGroupLayout;
         if (layout != null && layout.childCount > 0 && layout.GetChild(0).GetComponent<UIButton>() is { } save)
         {
             save.clickEvent.AddListener(SaveCardGroup);
@@ -43,7 +43,7 @@ public partial class SeedLibrary
     public void RegisterGroupButton(string name, SavedCardGroup group)
     {
         group.savedCards.RemoveAll(c => c.plantType is PlantType.PresentZombie or PlantType.Present);
-        if (InGameUI.Instance?.GetButtonSelectGroup(name, group.name) is not { } button)
+        if (board.Hud?.GetButtonSelectGroup(name, group.name) is not { } button)
         {
             return;
         }
@@ -71,7 +71,7 @@ public partial class SeedLibrary
             return;
         }
         var group = new SavedCardGroup { name = NewGroupName };
-        foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+        foreach (var card in board.Hud?.Cards ?? new List<CardUI>())
         {
             group.savedCards.Add(new SavedCard { plantType = card.thePlantType, extra = card.isExtra });
         }
@@ -98,7 +98,7 @@ public partial class SeedLibrary
     /// </summary>
     public void ApplyCardGroup(SavedCardGroup group)
     {
-        if (InGameUI.Instance is not { } hud)
+        if (board.Hud is not { } hud)
         {
             return;
         }

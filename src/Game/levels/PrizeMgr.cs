@@ -69,7 +69,7 @@ public class PrizeMgr : Behaviour
             }
         }
         if (Input.GetMouseButtonDown(0) && !isClicked
-            && (!InGameUI.Instance.Exists() || InGameUI.Instance.Interactable))
+            && (this.LawnBoard().Hud is not { } hud || hud.Interactable))
         {
             Click();
         }

@@ -159,7 +159,7 @@ public class SpecialCard : CardUI
     void Draw(int count)
     {
         var drawn = FunctionCardServices.Pull?.Invoke(count) ?? new List<PlantType>();
-        var slots = InGameUI.Instance?._cardSlotManager;
+        var slots = board.Hud?._cardSlotManager;
         // The old cards are all found before any leaves: a removal moves every later card one slot forward, so
         // taking them one index at a time would skip every other card.
         _replaced.Clear();
@@ -186,7 +186,7 @@ public class SpecialCard : CardUI
             card.theSeedCost = 0;
             card.fullCD = 0;
             card.SetImage(Background(kind));
-            if (InGameUI.Instance?.AddCardToBank(card, true) != true)
+            if (board.Hud?.AddCardToBank(card, true) != true)
             {
                 Destroy(card.gameObject);
                 continue;

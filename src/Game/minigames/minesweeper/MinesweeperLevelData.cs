@@ -36,7 +36,7 @@ public sealed class MinesweeperLevelData : ChallengeLevelData
     public override void OnBoardStart(Board board)
     {
         board.Texts.ShowText(RulesText, 20f, false);
-        if (InGameUI.Instance is { } hud && GameAPP.canvasUp != null)
+        if (board.Hud is { } hud && GameAPP.canvasUp != null)
         {
             hud.transform.SetParent(GameAPP.canvasUp, false);
         }

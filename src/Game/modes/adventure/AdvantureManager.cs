@@ -130,9 +130,9 @@ public partial class AdvantureManager : Behaviour
         {
             MissionButtons.Show(mission);
         }
-        if (AdvantureData.GetResult(AdvantureLevel.Roof1, MissionResult.First) && InGameUI.Instance.Exists())
+        if (AdvantureData.GetResult(AdvantureLevel.Roof1, MissionResult.First) && board.Hud.Exists())
         {
-            var cards = InGameUI.Instance!.Cards;
+            var cards = board.Hud!.Cards;
             for (int i = 0; i < 6 && i < cards.Count; i++)
             {
                 if (cards[i].theSeedCost >= 6)

@@ -162,10 +162,10 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
     {
         base.OnAnimUIOver(board);
         GameAPP.PlayMusic(MusicType.Loon);
-        if (InGameUI.Instance.Exists())
+        if (board.Hud.Exists())
         {
-            InGameUI.Instance!.GloveBank?.SetActive(false);
-            InGameUI.Instance.HammerBank?.SetActive(false);
+            board.Hud!.GloveBank?.SetActive(false);
+            board.Hud!.HammerBank?.SetActive(false);
         }
         board.boardWaves.timeUntilNextWave = FirstWave;
         board.StartCoroutine(Teach(board));

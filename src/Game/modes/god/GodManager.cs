@@ -110,7 +110,7 @@ public class GodManager : Behaviour
             return;
         }
         toggle = true;
-        int n = InGameUI.Instance?.Cards.Count ?? 0;
+        int n = this.LawnBoard().Hud?.Cards.Count ?? 0;
         if (n >= 6 && this.LawnBoard() is { } board)
         {
             board.Texts.ShowText(TooManyText, 3, false);

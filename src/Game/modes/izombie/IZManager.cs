@@ -125,7 +125,7 @@ public class IZManager : Behaviour
             card.fullCD = cd;
             zombieCards.Add(card);
         }
-        InGameUI.Instance?.ShovelBank?.SetActive(false);
+        board.Hud?.ShovelBank?.SetActive(false);
     }
 
     public override void Update()

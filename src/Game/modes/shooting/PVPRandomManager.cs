@@ -86,7 +86,7 @@ public class PVPRandomManager : Behaviour
     // The lives of both sides at the lawn's right edge, beside the rows they guard.
     void AddLivesText()
     {
-        if (InGameUI.Instance is not { } hud)
+        if (board.Hud is not { } hud)
         {
             return;
         }

@@ -220,7 +220,7 @@ public class ShootingManager : Behaviour
         }
         Reinforce(created);
         Own(created.thePlantType);
-        if (InGameUI.Instance?.SeedBank is { } bank)
+        if (board.Hud?.SeedBank is { } bank)
         {
             bank.SetActive(false);
         }

@@ -63,7 +63,7 @@ public class TreasureManager : Behaviour
     public void GetCard(TreasureCardData data)
     {
         cardData.Add(data);
-        if (!MayFight(data.thePlantType) || InGameUI.Instance is not { } hud)
+        if (!MayFight(data.thePlantType) || board.Hud is not { } hud)
         {
             return;
         }
@@ -158,11 +158,11 @@ public class TreasureManager : Behaviour
     public void CarryBank()
     {
         _carried = true;
-        if (!InGameUI.Instance.Exists())
+        if (!board.Hud.Exists())
         {
             return;
         }
-        foreach (var card in InGameUI.Instance!.Cards)
+        foreach (var card in board.Hud!.Cards)
         {
             if (card.treasureData == null)
             {

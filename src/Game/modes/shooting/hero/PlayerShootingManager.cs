@@ -54,7 +54,7 @@ public partial class PlayerShootingManager : Behaviour
             {
                 camera.orthographicSize = ViewSize;
             }
-            if (InGameUI.Instance?.MoneyBank is { } bank)
+            if (board.Hud?.MoneyBank is { } bank)
             {
                 bank.SetActive(true);
             }
