@@ -355,6 +355,34 @@ public sealed class AnimationSystem : EngineSystem
         }
     }
 
+    /// <summary>
+    /// A destroyed animator leaves the pass for good. Its entry lets go of it as soon as it is parked: nothing takes
+    /// that entry up again (a reused tree comes back with a new id and a new place), and until the parked entries are
+    /// dropped it would keep the animator's whole tree, and all that tree points at, alive after its scene has gone.
+    /// </summary>
+    internal void Forget(Animator a)
+    {
+        Unregister(a);
+        // One parked before (switched off, then destroyed) lets go now; one that left this frame, once parked.
+        if (a.registration >= 0 && (StateOf(a) & Parked) != 0)
+        {
+            LetGo(ref EntryOf(a));
+        }
+    }
+
+    // The parked entry of a destroyed animator keeps its place until the drop, but nothing of the animator.
+    static void LetGo(ref Entry e)
+    {
+        var gone = e.animator;
+        if (gone.registration == e.handle)
+        {
+            gone.inList = false;
+            gone.registration = -1;
+        }
+        e.animator = null!;
+        e.quick = default;
+    }
+
     /// <summary>The entries left this frame and not taken up again are parked; many parked ones are dropped.</summary>
     void Park()
     {
@@ -362,11 +390,16 @@ public sealed class AnimationSystem : EngineSystem
         var places = _places;
         for (int i = 0; i < _leaverCount; i++)
         {
-            ref byte state = ref states[places[_leavers[i]]];
+            int place = places[_leavers[i]];
+            ref byte state = ref states[place];
             if ((state & (Plays | Parked)) == 0)
             {
                 state = Parked;
                 _parkedCount++;
+            }
+            if ((state & Parked) != 0 && _entries[place].animator is { destroyed: true })
+            {
+                LetGo(ref _entries[place]);
             }
         }
         _leaverCount = 0;
@@ -396,9 +429,10 @@ public sealed class AnimationSystem : EngineSystem
                 kept++;
                 continue;
             }
-            // An animator set back whole for reuse may have joined again under another handle meanwhile.
+            // An animator set back whole for reuse may have joined again under another handle meanwhile; a destroyed
+            // one has already let go of its entry.
             var a = e.animator;
-            if (a.registration == e.handle)
+            if (a != null && a.registration == e.handle)
             {
                 a.inList = false;
                 a.registration = -1;
@@ -417,6 +451,10 @@ public sealed class AnimationSystem : EngineSystem
         {
             ref var e = ref _entries[i];
             var a = e.animator;
+            if (a == null)
+            {
+                continue;
+            }
             if ((_states[i] & Packed) != 0)
             {
                 a.TakeBack(in e.quick);

@@ -1331,7 +1331,7 @@ public sealed class Animator : Behaviour
         }
     }
 
-    internal override void InternalDestroy() => Scene.GetSystem<AnimationSystem>().Unregister(this);
+    internal override void InternalDestroy() => Scene.GetSystem<AnimationSystem>().Forget(this);
 
     internal override void AfterClone()
     {

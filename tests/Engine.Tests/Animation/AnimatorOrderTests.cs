@@ -137,4 +137,54 @@ public class AnimatorOrderTests
         Scene.Frame(0.02);
         Assert.Equal(others.Append(kept), turns.played);
     }
+
+    // An animator that plays alone on a clock is packed; one with a script plays by the full pass.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_destroyed_animator_and_its_tree_are_not_kept_by_the_pass(bool scripted, bool switchedOffFirst)
+    {
+        var turns = new Turns();
+        var controller = scripted
+            ? Controller(turns)
+            : AnimatorController.Create("still").State("idle", new AnimationClip("idle", 1f, loop: true)).Build();
+        // Enough others stay that the parked entries are far from being dropped together.
+        var others = new List<GameObject>();
+        for (int i = 0; i < 40; i++)
+        {
+            others.Add(Make(controller, "o" + i));
+        }
+        var gone = MakeAndDestroy(controller, switchedOffFirst);
+        // The script's own notes of who played are not the pass.
+        turns.played.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _), "the pass still holds the destroyed animator's tree");
+        // The emptied entry is dropped with the others' once they go, and the pass goes on.
+        others.ForEach(o => Object.Destroy(o));
+        Anim.Run(0.1f);
+        var late = Make(controller, "late");
+        Anim.Run(0.1f);
+        Assert.True(late.GetComponent<Animator>()!.registered);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<GameObject> MakeAndDestroy(AnimatorController controller, bool switchedOffFirst)
+    {
+        var holder = new GameObject("holder");
+        var go = Make(controller, "gone");
+        go.transform.SetParent(holder.transform, false);
+        Anim.Run(0.1f);
+        if (switchedOffFirst)
+        {
+            go.SetActive(false);
+            Anim.Run(0.1f);
+        }
+        Object.Destroy(holder);
+        Anim.Run(0.1f);
+        return new WeakReference<GameObject>(holder);
+    }
 }

@@ -55,10 +55,11 @@ public class RunningBoardEndsTests
         }
     }
 
-    // The tower's level 1 from the title through the tower menu, a shooter beside its road and its first wave walking, then the way out. The board
-    // is handed back held weakly only, from a call of its own, so that nothing of the test keeps it.
+    // The tower's level 1 from the title through the tower menu, a shooter beside its road, then the way out: in the
+    // middle of its lesson, or once its first wave walks. The board is handed back held weakly only, from a call of
+    // its own, so that nothing of the test keeps it.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference<Board> PlayTowerThenLeave(MenuWorld game, string way)
+    static WeakReference<Board> PlayTowerThenLeave(MenuWorld game, string way, bool midLesson)
     {
         GameWorld.TowerAt(1);
         game.Click(MenuWorld.Top, "Buttons/EnterTowerMenu");
@@ -66,33 +67,60 @@ public class RunningBoardEndsTests
         game.Click(Assert.IsType<TowerMenu>(MenuWorld.Top), "Board/Pages/Page0/Slot1/Level1/Button");
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
         game.PlantCard(PlantType.Tower_peasunflower, 2, 1);
-        board.NextWaveIn(0.1f);
-        game.RunUntil(() => board.zombieArray.Any(z => z.Exists()), 20, "the first wave");
-        var zombie = board.zombieArray.First(z => z.Exists())!;
-        var came = zombie.transform.position;
-        game.RunFor(1f);
-        Assert.NotEqual(came, zombie.transform.position);
-
-        TakeWayOut(way);
-        game.Step(2);
-        var stoodAt = zombie.transform.position;
+        Zombie? zombie = null;
+        Vector3 stoodAt = default;
+        if (midLesson)
+        {
+            game.RunFor(4f);
+            Assert.True(board.boardTag.isTutor);
+            Assert.NotNull(board.GetComponent<TutorManager>());
+            TakeWayOut(way);
+            game.Step(2);
+        }
+        else
+        {
+            // The lesson's end starts the first wave's countdown at 5 s.
+            game.RunUntil(() => board.zombieArray.Any(z => z.Exists()), 40, "the first wave");
+            zombie = board.zombieArray.First(z => z.Exists())!;
+            var came = zombie.transform.position;
+            game.RunFor(1f);
+            Assert.NotEqual(came, zombie.transform.position);
+            TakeWayOut(way);
+            game.Step(2);
+            stoodAt = zombie.transform.position;
+        }
         game.RunFor(1f);
 
         Assert.False(board.Exists(), "the tower board still runs after the way out");
-        Assert.False(zombie.Exists(), "the tower's zombie is still on a lawn");
-        Assert.Equal(stoodAt, zombie.transform.position);
+        Assert.False(board.GetComponent<TutorManager>().Exists(), "the lesson still runs after the way out");
+        if (zombie != null)
+        {
+            Assert.False(zombie.Exists(), "the tower's zombie is still on a lawn");
+            Assert.Equal(stoodAt, zombie.transform.position);
+        }
         Assert.NotSame(board, Board.Instance);
         Assert.False(ReferenceEquals(GameAPP.board, board.gameObject) && GameAPP.board.Exists());
         game.Board = null!;
         return new WeakReference<Board>(board);
     }
 
+    public static TheoryData<string, bool> WaysOutMidLessonOrNot()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (var way in WaysOut)
+        {
+            data.Add(way, true);
+            data.Add(way, false);
+        }
+        return data;
+    }
+
     [Theory]
-    [MemberData(nameof(WaysOut))]
-    public void A_tower_level_running_when_the_title_or_another_level_is_reached_ends_and_is_let_go_of(string way)
+    [MemberData(nameof(WaysOutMidLessonOrNot))]
+    public void A_tower_level_running_when_the_title_or_another_level_is_reached_ends_and_is_let_go_of(string way, bool midLesson)
     {
         using var game = Journeys.Start(seed: 65);
-        var left = PlayTowerThenLeave(game, way);
+        var left = PlayTowerThenLeave(game, way, midLesson);
 
         if (way is "title" or "tower menu")
         {

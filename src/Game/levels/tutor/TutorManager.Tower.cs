@@ -1,30 +1,20 @@
 namespace Lawnguard;
 
-// The lesson of the first tower level: the road, the facing toggle, then the upgrade arrow.
+// The lesson of the first tower level: seven timed messages about the beach, the routes, facing, graves and
+// upgrades. It waits for nothing the player does; the first wave comes 5 s after its last line.
 public partial class TutorManager
 {
-    public const string TowerRoadText = "僵尸会沿着道路走向你的房子，把植物种在道路两旁的草地上吧！";
-    public const string TowerFacingText = "植物只会朝一个方向攻击：种下前，用左上角的按钮选择“向左”或“向右”。";
-    public const string TowerUpgradeText = "点击植物，再点击它头顶的箭头，就可以花费阳光强化它。";
+    /// <summary>The lesson's last line, which ends it.</summary>
+    public const string TowerGoodLuckText = "祝你好运！";
 
     LessonStep[] TowerSteps() =>
     [
-        new(TowerRoadText, 5f, 5f),
-        new(TowerFacingText, 600f),
-        // The lesson waits for the player's first tower plant.
-        new(TowerUpgradeText, 5f, 5f, Act: () => missionPlant = FirstTowerPlant(), Ready: () => FirstTowerPlant() != null),
-        new(PlantMoreText, 3f),
+        new("欢迎来到沙滩，这是你的第一站", 3f, 3f),
+        new("这里的僵尸不会像往常一样进攻", 3f, 3f),
+        new("他们会根据路线移动", 3f, 3f),
+        new("部分植物在种植前可按R调整方向，以此来应对僵尸", 6f, 6f),
+        new("场上的墓碑可以阻挡子弹，但打碎墓碑可以获得奖励", 6f, 6f),
+        new("点击植物并点击上方的小箭头可以植物升级", 6f, 6f),
+        new(TowerGoodLuckText, 3f),
     ];
-
-    Plant? FirstTowerPlant()
-    {
-        foreach (var plant in board!.boardEntity.plantArray)
-        {
-            if (plant.Exists() && plant is TowerPlant)
-            {
-                return plant;
-            }
-        }
-        return null;
-    }
 }

@@ -49,12 +49,11 @@ public class TowerJourneyTests
         Assert.False(board.rules.ThisLevel.HasMowers);
         Assert.Equal(200, board.boardPurse.theSun);
         Assert.NotNull(TowerManager.Instance);
-        // The lesson shows the road, then waits for the first plant beside it.
-        game.RunUntil(() => Message == TutorManager.TowerFacingText, 10, "the facing lesson");
+        // The lesson talks while the player plants beside the road; its last line opens the waves.
         Assert.True(board.boardTag.isTutor);
         game.PlantCard(PlantType.Tower_peasunflower, 2, 1);
-        game.RunUntil(() => Message == TutorManager.TowerUpgradeText, 5, "the upgrade lesson");
-        game.RunUntil(() => !board.boardTag.isTutor, 15, "the end of the lesson");
+        game.RunUntil(() => !board.boardTag.isTutor, 35, "the end of the lesson");
+        Assert.Equal(TutorManager.TowerGoodLuckText, Message);
 
         board.AtWave(board.boardWaves.theMaxWave - 1);
         board.NextWaveIn(0.1f);

@@ -23,8 +23,8 @@ public class LeftModeMemoryTests
         game.Click(Assert.IsType<TowerMenu>(MenuWorld.Top), "Board/Pages/Page0/Slot1/Level1/Button");
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
         var plant = game.PlantCard(PlantType.Tower_peasunflower, 2, 1);
-        board.NextWaveIn(0.1f);
-        game.RunUntil(() => board.zombieArray.Any(z => z.Exists()), 20, "the first wave");
+        // The lesson's end starts the first wave's countdown at 5 s.
+        game.RunUntil(() => board.zombieArray.Any(z => z.Exists()), 40, "the first wave");
 
         game.ClickWorld(plant.FootPoint + new Vector3(0f, 0.4f, 0f));
         game.ClickWorld(plant.GetComponentInChildren<UpgradeArrow>()!.transform.position);
