@@ -181,7 +181,7 @@ public sealed class AllocationSampler : EventListener
                 trees[key] = n;
             }
         }
-        Look("zombie", CreateZombie.Instance?.reuse);
+        Look("zombie", Board.Instance?.createZombie?.reuse);
         if (Board.Instance?.GetComponent<BoardReuse>() is { } kept)
         {
             Look("board", kept.reuse);

@@ -91,7 +91,7 @@ public class LawnObjectBench : BoardBench<TravelBoard>
         void Lob(int row, float landX)
         {
             float x = landX - 0.3f;
-            var shot = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(row), row, BulletType.Bullet_BlackHole_gold,
+            var shot = Board.Instance!.createBullet.SetBullet(x, Mouse.GetBoxYFromRow(row), row, BulletType.Bullet_BlackHole_gold,
                 BulletMoveWay.Throw, false) ?? throw new InvalidOperationException("no vortex lob");
             shot.damage = 300;
             shot.fromType = PlantType.UltimateCorn;

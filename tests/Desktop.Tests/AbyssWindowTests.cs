@@ -58,9 +58,9 @@ public sealed class AbyssWindowTests
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
-        CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);
-        CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
-        CreateZombie.Instance!.SetZombie(1, ZombieType.ConeZombie, 8f);
+        Board.Instance!.createPlant.SetPlant(2, 1, PlantType.Peashooter);
+        Board.Instance!.createPlant.SetPlant(2, 3, PlantType.WallNut);
+        Board.Instance!.createZombie.SetZombie(1, ZombieType.ConeZombie, 8f);
         game.Run(120);
         Shoot(host, "level");
 

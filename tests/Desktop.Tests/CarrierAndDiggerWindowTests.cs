@@ -32,7 +32,7 @@ public sealed class CarrierAndDiggerWindowTests
             plants.SetPlant(1, row, PlantType.Peashooter, null, default, true, false);
             plants.SetPlant(3, row, PlantType.WallNut, null, default, true, false);
         }
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var made = new[]
         {
             factory.SetZombie(0, ZombieType.ArmedGargantuar, 8f), factory.SetZombie(0, ZombieType.LadderZombie, 5.5f),

@@ -61,7 +61,7 @@ public sealed class ChallengeLevelsWindowTests
             pot.Hitted();
         }
         Frames(host, 90);
-        CreatePlant.Instance!.SetPlant(0, 2, PlantType.Plantern, null, default, true, false);
+        Board.Instance!.createPlant.SetPlant(0, 2, PlantType.Plantern, null, default, true, false);
         Frames(host, 30);
         Shoot(host, "vasebreaker");
         PauseMenu_Btn.LeaveLevel();
@@ -70,8 +70,8 @@ public sealed class ChallengeLevelsWindowTests
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.VectorVsZombie, -1, null);
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 5);
-        CreatePlant.Instance!.SetPlant(6, 2, PlantType.VectorPlant, null, default, true, false);
-        CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(10));
+        Board.Instance!.createPlant.SetPlant(6, 2, PlantType.VectorPlant, null, default, true, false);
+        Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(10));
         Frames(host, 60);
         Shoot(host, "sorting");
         PauseMenu_Btn.LeaveLevel();
@@ -83,8 +83,8 @@ public sealed class ChallengeLevelsWindowTests
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
-        CreatePlant.Instance!.SetPlant(2, 2, PlantType.UltimatePumpkin, null, default, true, false);
-        CreatePlant.Instance!.SetPlant(3, 2, PlantType.IFVPumpkin, null, default, true, false);
+        Board.Instance!.createPlant.SetPlant(2, 2, PlantType.UltimatePumpkin, null, default, true, false);
+        Board.Instance!.createPlant.SetPlant(3, 2, PlantType.IFVPumpkin, null, default, true, false);
         Frames(host, 30);
         Shoot(host, "pumpkin-skin");
         PauseMenu_Btn.LeaveLevel();

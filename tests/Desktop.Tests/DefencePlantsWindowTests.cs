@@ -21,7 +21,7 @@ public sealed class DefencePlantsWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 79, "defence");
         var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         foreach (var (c, r, kind) in new[]
         {
             (2, 2, PlantType.LilyPad), (2, 2, PlantType.Peashooter), (2, 2, PlantType.Pumpkin),

@@ -65,7 +65,7 @@ public sealed class EventLevelWindowTests
         UIMgr.EnterGame(LevelType.CustomLevel, 3, -1, null);
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
-        CreatePlant.Instance!.SetPlant(1, 2, PlantType.Peashooter, isFreeSet: true);
+        Board.Instance!.createPlant.SetPlant(1, 2, PlantType.Peashooter, isFreeSet: true);
         var graphNow = EventNodeManager.Instance.currentGraph!;
         game.RunUntil(() => board.boardWaves.theWave >= 1 && ((CounterNode)graphNow.GetNodeById(spawns.nodeId)!).currentCount > 0, 3000, "the first wave");
         float until = Time.time + 4f;

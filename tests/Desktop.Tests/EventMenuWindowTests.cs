@@ -68,7 +68,7 @@ public sealed class EventMenuWindowTests
         LevelManager.ReLoad();
         UIMgr.EnterGame(LevelType.CustomLevel, 4, -1, null);
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
-        var pea = CreatePlant.Instance!.SetPlant(2, 2, PlantType.Peashooter, isFreeSet: true)!;
+        var pea = Board.Instance!.createPlant.SetPlant(2, 2, PlantType.Peashooter, isFreeSet: true)!;
         Assert.Equal(100, pea.theShieldHealth);
 
         game.Pointer.Tap(KeyCode.M);

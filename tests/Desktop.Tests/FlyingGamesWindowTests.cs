@@ -36,7 +36,7 @@ public sealed class FlyingGamesWindowTests
         var board = Enter(game, 139);
         for (int i = 0; i < 3; i++)
         {
-            CreateZombie.Instance!.SetZombie(i + 1, ZombieType.NormalZombie, 4f + i);
+            Board.Instance!.createZombie.SetZombie(i + 1, ZombieType.NormalZombie, 4f + i);
         }
         game.Run(60);
         var manager = FruitNinjaManager.Instance!;
@@ -67,7 +67,7 @@ public sealed class FlyingGamesWindowTests
         Enter(game, 117);
         var manager = BilliardManager.Instance!;
         game.RunUntil(() => manager.billiardRod!.Shown, 3000, "the cue");
-        CreateZombie.Instance!.SetZombie(1, ZombieType.ConeZombie, 6f);
+        Board.Instance!.createZombie.SetZombie(1, ZombieType.ConeZombie, 6f);
         var white = manager.whiteBall!.transform.position;
         PointTo(game, new Vector3(white.X + 4, white.Y + 0.6f, 0));
         game.Run(5);
@@ -93,7 +93,7 @@ public sealed class FlyingGamesWindowTests
             manager.launcher!.CreateNewBall(kind);
             game.Run(15);
         }
-        CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, 3f);
+        Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie, 3f);
         PointTo(game, new Vector3(0, 1, 0));
         game.Run(60);
         Shoot(host, "bricks");

@@ -38,7 +38,7 @@ public sealed class FogLevelWindowTests
         var hidden = (ScaryPot)GridItem.SetGridItem(Board.Instance, 4, 4, GridItemType.ScaryPot_plant)!;
         hidden.thePlantType = PlantType.Peashooter;
         GridItem.SetGridItem(Board.Instance, 1, 5, GridItemType.ScaryPot_obsidian);
-        CreatePlant.Instance!.SetPlant(6, 0, PlantType.Plantern, isFreeSet: true);
+        Board.Instance!.createPlant.SetPlant(6, 0, PlantType.Plantern, isFreeSet: true);
         board.boardAction.SetDoom(2, 4, true, false, default, 1800, 0, null, true, PlantType.DoomShroom);
         float until = Time.time + 3f;
         game.RunUntil(() => Time.time >= until, 5000, "3 s of play");

@@ -22,7 +22,7 @@ public sealed class FusedDefenceWindowTests
         using var game = new GameInWindow(_window.Require(), 83, "fused-defence");
         var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
         board.boardPurse.theSun = 9000;
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         foreach (var (c, r, kind) in new[]
         {
             (0, 0, PlantType.UltimateSunNut), (0, 1, PlantType.UltimateJalaNut), (1, 4, PlantType.SuperSunNut),

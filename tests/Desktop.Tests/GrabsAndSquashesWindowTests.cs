@@ -21,7 +21,7 @@ public sealed class GrabsAndSquashesWindowTests
         var host = game.Host;
         var board = PoolLawnSetup.Start(game, 0);
         var plants = board.GetComponent<CreatePlant>()!;
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var nut = Assert.IsType<SquashNut>(plants.SetPlant(4, 0, PlantType.SquashNut, null, default, true, false));
         var landMine = Assert.IsType<KelpMine_land>(plants.SetPlant(4, 1, PlantType.KelpMine_land, null, default, true, false));
         var torch = Assert.IsType<KelpTorch>(plants.SetPlant(4, 2, PlantType.KelpTorch, null, default, true, false));

@@ -32,7 +32,7 @@ public sealed class GroundZombiesWindowTests
             plants.SetPlant(1, row, PlantType.Peashooter, null, default, true, false);
             plants.SetPlant(3, row, PlantType.WallNut, null, default, true, false);
         }
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         factory.SetZombie(0, ZombieType.Gargantuar, 7.5f);
         factory.SetZombie(4, ZombieType.BlueGargantuar, 8f);
         factory.SetZombie(1, ZombieType.PolevaulterZombie, 6.5f);

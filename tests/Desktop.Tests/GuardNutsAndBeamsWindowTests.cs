@@ -29,7 +29,7 @@ public sealed class GuardNutsAndBeamsWindowTests
 
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         var upper = (LaserUmbrella)plants.SetPlant(3, 0, PlantType.LaserUmbrella, isFreeSet: true)!;
         plants.SetPlant(3, 1, PlantType.LaserUmbrella, isFreeSet: true);
         var lantern = (UltimatePlantern)plants.SetPlant(1, 4, PlantType.UltimatePlantern, isFreeSet: true)!;
@@ -37,7 +37,7 @@ public sealed class GuardNutsAndBeamsWindowTests
         var magnet = (MagnetNut)plants.SetPlant(5, 3, PlantType.MagnetNut, isFreeSet: true)!;
         plants.SetPlant(2, 3, PlantType.Peashooter, isFreeSet: true);
         plants.SetPlant(1, 2, PlantType.SeaNut, isFreeSet: true);
-        var zombies = CreateZombie.Instance!;
+        var zombies = Board.Instance!.createZombie;
         foreach (var (row, x) in new[] { (0, 6f), (1, 6.5f), (4, 7f), (3, 8f), (2, 8.5f) })
         {
             var z = zombies.SetZombie(row, ZombieType.ConeZombie, x)!;

@@ -25,7 +25,7 @@ public sealed class HeldLooksWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 1416, "held-looks");
         var board = ScreensWindowAuditTests.EnterCalmLevel(game, 8);
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         Plant Set(int c, int r, PlantType kind) => plants.SetPlant(c, r, kind, isFreeSet: true)!;
         var cactus = Set(1, 0, PlantType.Cactus);
         var torch = Set(4, 0, PlantType.DoomTorch);

@@ -49,7 +49,7 @@ public sealed class HeroWindowTests
         manager.GetBuff(PlayerWeaponBuff.Sword_count, PlayerWeaponType.Sword);
         for (int row = 0; row < 5; row++)
         {
-            CreateZombie.Instance!.SetZombie(row, row % 2 == 0 ? ZombieType.ConeZombie : ZombieType.NormalZombie, 8f + row, false);
+            Board.Instance!.createZombie.SetZombie(row, row % 2 == 0 ? ZombieType.ConeZombie : ZombieType.NormalZombie, 8f + row, false);
         }
         Settle(host, 150);
         Shoot(host, "hero-weapons");

@@ -28,7 +28,7 @@ public sealed class HypnoAndDragonWindowTests
 
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         var dragon = (BambooDragon)plants.SetPlant(1, 2, PlantType.BambooDragon, isFreeSet: true)!;
         plants.SetPlant(2, 0, PlantType.HypnoEmperor, isFreeSet: true);
         plants.SetPlant(3, 0, PlantType.HypnoQueen, isFreeSet: true);

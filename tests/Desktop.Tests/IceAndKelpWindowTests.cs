@@ -20,7 +20,7 @@ public sealed class IceAndKelpWindowTests
         using var game = new GameInWindow(_window.Require(), 1741, "ice-and-kelp");
         var host = game.Host;
         var board = PoolLawnSetup.Start(game, 0);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var frozen = factory.SetZombie(0, ZombieType.ConeZombie, 2f)!;
         var onLand = factory.SetZombie(1, ZombieType.NormalZombie, 3.5f)!;
         var inWater = factory.SetZombie(2, ZombieType.ZombieDuck, 4.5f)!;

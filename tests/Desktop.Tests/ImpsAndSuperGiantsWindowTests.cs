@@ -31,7 +31,7 @@ public sealed class ImpsAndSuperGiantsWindowTests
         {
             plants.SetPlant(1, row, PlantType.WallNut, null, default, true, false);
         }
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var made = new[]
         {
             factory.SetZombie(0, ZombieType.ImpZombie, 4.6f), factory.SetZombie(0, ZombieType.ChickenImp, 6f), factory.SetZombie(0, ZombieType.ImpKing, 7.4f),

@@ -34,7 +34,7 @@ public sealed class JackKindsWindowTests
         }
         // A nut just ahead of the pea-headed zombie: it bites it and shoots on.
         plants.SetPlant(Lawnf.GetColumnFromX(2.6f), 4, PlantType.WallNut, null, default, true, false);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var made = new[]
         {
             factory.SetZombie(0, ZombieType.Jackson_b, 9.4f),

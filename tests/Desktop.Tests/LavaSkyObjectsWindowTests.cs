@@ -37,7 +37,7 @@ public sealed class LavaSkyObjectsWindowTests
         var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(Board.Instance, 2, 4, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
 
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var walkers = new[]
         {
             factory.SetZombie(0, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(7)),
@@ -59,7 +59,7 @@ public sealed class LavaSkyObjectsWindowTests
         melon.UpdateStage();
         melon.TrySummon();
         MiniPet.SetPet(board, Mouse.GetBoxXFromColumn(1), Mouse.GetLandY(Mouse.GetBoxXFromColumn(1), 3), PetType.PetSnowBoss);
-        var butter = CreateBullet.Instance!.SetBullet(Mouse.GetBoxXFromColumn(2), Mouse.GetBoxYFromRow(2), 2,
+        var butter = Board.Instance!.createBullet.SetBullet(Mouse.GetBoxXFromColumn(2), Mouse.GetBoxYFromRow(2), 2,
             BulletType.Bullet_butter_portal, BulletMoveWay.MoveRight, false)!;
         butter.damage = 300;
         game.RunUntil(() => board.blackHoles.Any(h => h.Exists()) && UltimateWinterCloud.Instance.Exists(), 600, "the hole and the cloud");

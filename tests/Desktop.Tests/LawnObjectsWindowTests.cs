@@ -39,7 +39,7 @@ public sealed class LawnObjectsWindowTests
             }
             plants.SetPlant(0, row, PlantType.Peashooter, null, default, true, false);
         }
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var walkers = new[] { factory.SetZombie(0, ZombieType.NormalZombie, 6f), factory.SetZombie(4, ZombieType.ConeZombie, 6.5f) };
         foreach (var z in walkers)
         {

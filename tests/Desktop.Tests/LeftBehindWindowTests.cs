@@ -26,7 +26,7 @@ public sealed class LeftBehindWindowTests
         var board = Board.Instance!;
         plant(1, 1, PlantType.IFVBlover);
         plant(2, 3, PlantType.SuperCaltropPot);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var zombies = new List<Zombie>();
         for (int row = 0; row < 5; row++)
         {
@@ -36,10 +36,10 @@ public sealed class LeftBehindWindowTests
             zombies.Add(zombie);
         }
         float x = Mouse.GetBoxXFromColumn(6);
-        var melons = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(0), 0, BulletType.Bullet_melonCannon2, BulletMoveWay.Cannon)!;
+        var melons = Board.Instance!.createBullet.SetBullet(x, Mouse.GetBoxYFromRow(0), 0, BulletType.Bullet_melonCannon2, BulletMoveWay.Cannon)!;
         melons.damage = 50;
         melons.cannonPos = new Vector2(x, Mouse.GetLandY(x, 0) + 0.5f);
-        var explode = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(2), 2, BulletType.Bullet_ultimateExplodeCannon, BulletMoveWay.Cannon)!;
+        var explode = Board.Instance!.createBullet.SetBullet(x, Mouse.GetBoxYFromRow(2), 2, BulletType.Bullet_ultimateExplodeCannon, BulletMoveWay.Cannon)!;
         explode.damage = 50;
         explode.cannonPos = new Vector2(zombies[2].transform.position.X, Mouse.GetLandY(zombies[2].transform.position.X, 2) + 0.5f);
         FireOcean.Lay(Board.Instance, zombies[4].transform.position, 4, 5, PlantType.Melonpult);

@@ -34,7 +34,7 @@ public sealed class LobsFumesStarsWindowTests
         plant(3, 5, PlantType.StarFruit);
         plant(4, 4, PlantType.FumeShroom);
         plant(0, 5, PlantType.CobCannon);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         // Those in reach of a lob, a fume or the gloom; the rest stand further back for the stars and the shell.
         var inReach = new List<Zombie>();
         foreach (var (row, kind, x, reached) in new[]

@@ -22,7 +22,7 @@ public sealed class MendedPlantsWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 1378, "mended");
         var board = ScreensWindowAuditTests.EnterCalmLevel(game, 12);
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         foreach (var (c, r, kind) in new[]
         {
             (1, 0, PlantType.CabbageSquash), (4, 1, PlantType.SplitPea), (3, 2, PlantType.MagnetNut),

@@ -64,13 +64,13 @@ public sealed class MinigamesWindowTests
             for (int c = 0; c < 12 && marks < 4; c++)
             {
                 if (sweeper.mineGrid![r, c] && sweeper.GetPot(r, c).Exists()
-                    && CreatePlant.Instance!.SetPlant(c, r, PlantType.IceBean, null, default, true, false) != null)
+                    && Board.Instance!.createPlant.SetPlant(c, r, PlantType.IceBean, null, default, true, false) != null)
                 {
                     marks++;
                 }
             }
         }
-        CreatePlant.Instance!.SetPlant(8, 6, PlantType.Plantern, null, default, true, false);
+        Board.Instance!.createPlant.SetPlant(8, 6, PlantType.Plantern, null, default, true, false);
         game.Run(30);
         Shoot(host, "minesweeper-flood");
         PauseMenu_Btn.LeaveLevel();
@@ -107,7 +107,7 @@ public sealed class MinigamesWindowTests
             var head = snake.head!;
             snake.present!.Die(Lawnguard.Plant.DieReason.Default);
             var (c, r) = snake.GetTargetGrid(head.thePlantColumn, head.thePlantRow);
-            snake.present = CreatePlant.Instance!.SetPlant(c, r, PlantType.Present, null, default, true, false);
+            snake.present = Board.Instance!.createPlant.SetPlant(c, r, PlantType.Present, null, default, true, false);
             game.RunUntil(() => head.snakeNext != null && Count(snake) > i + 1, 600, "growth");
         }
         game.Pointer.Tap(KeyCode.D);

@@ -30,7 +30,7 @@ public sealed class NightBeamsWindowTests
 
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         var gatling = (LanternGatling)plants.SetPlant(1, 1, PlantType.LanternGatling, isFreeSet: true)!;
         gatling.attributeCount = 300;
         var pea = (LanternPea)plants.SetPlant(1, 3, PlantType.LanternPea, isFreeSet: true)!;
@@ -40,7 +40,7 @@ public sealed class NightBeamsWindowTests
         melon.attributeCount = 80;
         plants.SetPlant(1, 0, PlantType.UltimateFume, isFreeSet: true);
         plants.SetPlant(2, 4, PlantType.Shulkflower, isFreeSet: true);
-        var zombies = CreateZombie.Instance!;
+        var zombies = Board.Instance!.createZombie;
         foreach (var x in new[] { 3.5f, 4.5f, 5.5f, 6.5f })
         {
             var z = zombies.SetZombie(1, ZombieType.NormalZombie, x)!;

@@ -21,7 +21,7 @@ public sealed class PlantFamiliesWindowTests
 
     static Zombie Still(int row, ZombieType kind, float x, int health = 1_000_000)
     {
-        var z = CreateZombie.Instance!.SetZombie(row, kind, x)!;
+        var z = Board.Instance!.createZombie.SetZombie(row, kind, x)!;
         z.theHealth = z.theMaxHealth = health;
         z.theOriginSpeed = 0f;
         return z;
@@ -51,7 +51,7 @@ public sealed class PlantFamiliesWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 2326, "plant-families");
         var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         Plant Set(int column, int row, PlantType kind) => plants.SetPlant(column, row, kind, isFreeSet: true)!;
 
         // The holders in the fog.
@@ -69,11 +69,11 @@ public sealed class PlantFamiliesWindowTests
         Still(4, ZombieType.BucketZombie, Mouse.GetBoxXFromColumn(6));
         var duck = Still(2, ZombieType.ZombieDuck, Mouse.GetBoxXFromColumn(6) + 0.4f, 270);
         duck.theOriginSpeed = 1f;
-        CreateZombie.Instance!.SetZombie(1, ZombieType.CatapultZombie, Mouse.GetBoxXFromColumn(8));
+        Board.Instance!.createZombie.SetZombie(1, ZombieType.CatapultZombie, Mouse.GetBoxXFromColumn(8));
         game.RunSeconds(3f);
         // A lob falling on the plant beside the umbrella, turned back.
         var at = covered.FootPoint;
-        var lob = CreateBullet.Instance!.SetBullet(at.X + 0.6f, at.Y + 2f, 1, BulletType.Bullet_basketball, BulletMoveWay.Throw,
+        var lob = Board.Instance!.createBullet.SetBullet(at.X + 0.6f, at.Y + 2f, 1, BulletType.Bullet_basketball, BulletMoveWay.Throw,
             fromEnermy: true)!;
         lob.Damage = 75;
         lob.Vx = -1f;

@@ -25,7 +25,7 @@ public sealed class PlantHeadWindowTests
     static Pixels Shoot(RaylibHost host, string name) => ScreensWindowAuditTests.Shoot(host, "plant-heads-" + name);
 
     static Plant Set(int column, int row, PlantType kind) =>
-        CreatePlant.Instance!.SetPlant(column, row, kind, null, default, true, false)!;
+        Board.Instance!.createPlant.SetPlant(column, row, kind, null, default, true, false)!;
 
     static void ShowMode(Board board, int mode)
     {
@@ -73,7 +73,7 @@ public sealed class PlantHeadWindowTests
         var small = Set(5, 1, PlantType.SmallPuff);
         small.TakeDamage(100);
 
-        var merge = CreatePlant.Instance!.SetPlant(5, 3, PlantType.MixAnim, null, default, true, false)!;
+        var merge = Board.Instance!.createPlant.SetPlant(5, 3, PlantType.MixAnim, null, default, true, false)!;
         merge.attributeCount = (int)PlantType.UltimateGatling;
         float until = Time.time + 0.35f;
         game.RunUntil(() => Time.time >= until, 600, "the merge under way");
@@ -100,7 +100,7 @@ public sealed class PlantHeadWindowTests
         {
             host.RunFrame();
         }
-        var second = CreatePlant.Instance!.SetPlant(7, 3, PlantType.MixAnim, null, default, true, false)!;
+        var second = Board.Instance!.createPlant.SetPlant(7, 3, PlantType.MixAnim, null, default, true, false)!;
         second.attributeCount = (int)PlantType.DoomGatling;
         until = Time.time + 0.35f;
         game.RunUntil(() => Time.time >= until, 600, "the second merge under way");

@@ -39,7 +39,7 @@ public sealed class PlantingWindowTests
         game.Click(GameInWindow.ScreenOf(banked));
         game.Click(CellScreen(Column, Row));
 
-        var zombie = CreateZombie.Instance!.SetZombie(Row, ZombieType.NormalZombie, 6f);
+        var zombie = Board.Instance!.createZombie.SetZombie(Row, ZombieType.NormalZombie, 6f);
         Assert.NotNull(zombie);
         float until = Time.time + 3f;
         game.RunUntil(() => Time.time >= until, 5000, "3 s of play");

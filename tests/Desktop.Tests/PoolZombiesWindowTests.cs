@@ -22,7 +22,7 @@ public sealed class PoolZombiesWindowTests
         using var game = new GameInWindow(_window.Require(), 1919, "pool-zombies");
         var host = game.Host;
         var board = PoolLawnSetup.Start(game, 0, 2, 4);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var balloons = new[] { factory.SetZombie(0, ZombieType.BalloonZombie, 7f), factory.SetZombie(4, ZombieType.IronBalloonZombie, 6.5f) };
         var tridents = new[] { factory.SetZombie(1, ZombieType.DrownZombie, 7.5f), factory.SetZombie(5, ZombieType.SnowDrownZombie, 7f) };
         var sub = factory.SetZombie(2, ZombieType.SubmarineZombie, 7.5f);

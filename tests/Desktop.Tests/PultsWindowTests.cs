@@ -33,7 +33,7 @@ public sealed class PultsWindowTests
         plant(3, 4, PlantType.CobCannon);
         plant(5, 4, PlantType.SpikeRock);
         plant(6, 0, PlantType.Present);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         factory.SetZombie(0, ZombieType.ConeZombie, 8f);
         factory.SetZombie(1, ZombieType.BucketZombie, 7.5f);
         factory.SetZombie(4, ZombieType.NormalZombie, 8.5f);

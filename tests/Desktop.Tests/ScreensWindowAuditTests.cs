@@ -210,10 +210,10 @@ public sealed class ScreensWindowAuditTests
         hudShot.AssertDrawnOver(LawnColour(hudShot, 4, 2), Camera.main!.WorldToScreenPoint(plant!.transform.position), "peashooter");
 
         // Row 0 has no plants: its mower takes the first zombie, nothing stops the second.
-        var first = CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f)!;
+        var first = Board.Instance!.createZombie.SetZombie(0, ZombieType.NormalZombie, -5f)!;
         game.RunUntil(() => !first.Exists() || first.theHealth <= 0, 3000, "the mower's kill");
         game.RunUntil(() => !board.GetComponentsInChildren<Mower>().Any(m => m.theMowerRow == 0), 3000, "mower gone");
-        CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f);
+        Board.Instance!.createZombie.SetZombie(0, ZombieType.NormalZombie, -5f);
         game.RunUntil(() => Stack.Peak().Any(m => m is LoseMenu), 10000, "lose menu");
         host.RunFrame();
         var lose = (LoseMenu)Stack.Peak().First(m => m is LoseMenu);
@@ -285,12 +285,12 @@ public sealed class ScreensWindowAuditTests
         // The card cools down after a planting: the other rows are planted for the player.
         for (int row = 1; row < 4; row++)
         {
-            Assert.NotNull(CreatePlant.Instance!.SetPlant(1, row, PlantType.Peashooter));
+            Assert.NotNull(Board.Instance!.createPlant.SetPlant(1, row, PlantType.Peashooter));
         }
         // The mission's description stays up for its first half minute; the zombies come once it has gone.
         game.RunUntil(() => !(InGameText.Instance.textHead?.activeInHierarchy ?? false), 30000, "the notice gone");
         var walkers = Enumerable.Range(0, 4)
-            .Select(row => CreateZombie.Instance!.SetZombie(row, ZombieType.NormalZombie, 7f)!).ToList();
+            .Select(row => Board.Instance!.createZombie.SetZombie(row, ZombieType.NormalZombie, 7f)!).ToList();
         Assert.All(walkers, z => Assert.NotNull(z));
         foreach (var z in walkers)
         {

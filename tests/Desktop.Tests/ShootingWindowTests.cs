@@ -46,7 +46,7 @@ public sealed class ShootingWindowTests
         game.Run(120);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter)));
         game.Run(60);
-        CreatePlant.Instance!.SetPlant(0, 2, PlantType.UltimateGatling, null, default, true, false);
+        Board.Instance!.createPlant.SetPlant(0, 2, PlantType.UltimateGatling, null, default, true, false);
         board.boardWaves.theWave = 4;
         game.RunUntil(() => Top is ShootingMenu, 600, "option menu");
         game.Run(90);
@@ -62,7 +62,7 @@ public sealed class ShootingWindowTests
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         var duel = Board.Instance!.GetComponent<PVPRandomManager>()!;
         duel.timerUntilStart = 0;
-        CreatePlant.Instance!.SetPlant(1, 1, PlantType.Peashooter, null, default, true, false);
+        Board.Instance!.createPlant.SetPlant(1, 1, PlantType.Peashooter, null, default, true, false);
         game.Run(240);
         Shoot(host, "duel");
     }

@@ -60,7 +60,7 @@ public sealed class ShotKindsWindowTests
                 var kind = kinds[page * perPage + i];
                 float x = left + (i % Columns) * cellW + 0.3f, y = top - (i / Columns) * cellH;
                 int row = Math.Clamp(Mouse.GetRowFromY(x, y), 0, board.rowNum - 1);
-                var shot = CreateBullet.Instance!.SetBullet(x, y, row, kind, BulletMoveWay.Stable);
+                var shot = Board.Instance!.createBullet.SetBullet(x, y, row, kind, BulletMoveWay.Stable);
                 Assert.True(shot != null, $"{kind}: no shot");
                 shot!.hit = true;
                 shot.GetComponent<Collider2D>()!.enabled = false;

@@ -18,7 +18,7 @@ public sealed class ShotsWindowTests
 
     static void Lob(BulletType kind, int row, float fromX, float landX, int damage)
     {
-        var shot = CreateBullet.Instance!.SetBullet(fromX, Mouse.GetBoxYFromRow(row), row, kind, BulletMoveWay.Throw)!;
+        var shot = Board.Instance!.createBullet.SetBullet(fromX, Mouse.GetBoxYFromRow(row), row, kind, BulletMoveWay.Throw)!;
         shot.damage = damage;
         var arc = Lawnf.CalculateProjectileWithSpeed(shot.Position2D, Vector2.Zero,
             new Vector2(landX, Mouse.GetLandY(landX, row) + 0.5f), 0.9f);
@@ -29,7 +29,7 @@ public sealed class ShotsWindowTests
 
     static void Shoot(BulletType kind, int row, float x, BulletMoveWay way, float angle = 0f)
     {
-        var shot = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(row), row, kind, way)!;
+        var shot = Board.Instance!.createBullet.SetBullet(x, Mouse.GetBoxYFromRow(row), row, kind, way)!;
         shot.damage = 10;
         shot.transform.Rotate(angle);
     }
@@ -46,7 +46,7 @@ public sealed class ShotsWindowTests
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
         board.boardTag.disableSummonZombie = true;
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var zombies = new List<Zombie>();
         for (int row = 0; row < 5; row++)
         {

@@ -36,7 +36,7 @@ public sealed class SkyCabbagesWindowTests
         plant(1, 3, PlantType.DoublePuff);
         plant(1, 4, PlantType.SeaShroom);
         var doom = (PotatoDoom)board.GetComponent<CreatePlant>()!.SetPlant(4, 2, PlantType.PotatoDoom, null, default, true, false)!;
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         factory.SetZombie(0, ZombieType.ConeZombie, 8f);
         factory.SetZombie(1, ZombieType.BucketZombie, 7.5f);
         factory.SetZombie(3, ZombieType.BucketZombie, 6.5f);

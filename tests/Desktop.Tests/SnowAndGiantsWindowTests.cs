@@ -23,7 +23,7 @@ public sealed class SnowAndGiantsWindowTests
         using var game = new GameInWindow(_window.Require(), 1819, "snow-and-giants");
         var host = game.Host;
         var board = PoolLawnSetup.Start(game, 0, 1, 3);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         var made = new[]
         {
             factory.SetZombie(0, ZombieType.SnowShieldZombie, 6.5f),

@@ -60,12 +60,12 @@ public sealed class StarAdventureWindowTests
         board.boardWaves.timeUntilNextWave = 1e6f;
         for (int row = 0; row < board.rowNum; row++)
         {
-            CreatePlant.Instance!.SetPlant(0, row, PlantType.Pot);
-            CreatePlant.Instance!.SetPlant(0, row, PlantType.Cabbagepult);
+            Board.Instance!.createPlant.SetPlant(0, row, PlantType.Pot);
+            Board.Instance!.createPlant.SetPlant(0, row, PlantType.Cabbagepult);
         }
         for (int row = 0; row < board.rowNum; row++)
         {
-            CreateZombie.Instance!.SetZombie(row, row % 2 == 0 ? ZombieType.BucketZombie : ZombieType.FootballZombie, 7f);
+            Board.Instance!.createZombie.SetZombie(row, row % 2 == 0 ? ZombieType.BucketZombie : ZombieType.FootballZombie, 7f);
         }
         float until = Time.time + 2f;
         game.RunUntil(() => Time.time >= until, 5000, "2 s of play");

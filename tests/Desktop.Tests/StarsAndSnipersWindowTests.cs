@@ -33,7 +33,7 @@ public sealed class StarsAndSnipersWindowTests
         plant(0, 2, PlantType.LilyPad);
         plant(0, 2, PlantType.SeaStarfruit);
         plant(3, 0, PlantType.BigGatling);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         factory.SetZombie(0, ZombieType.ConeZombie, 6.5f);
         factory.SetZombie(1, ZombieType.BucketZombie, 5f);
         factory.SetZombie(2, ZombieType.NormalZombie, 7f);

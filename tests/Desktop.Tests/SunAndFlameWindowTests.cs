@@ -54,7 +54,7 @@ public sealed class SunAndFlameWindowTests
                 gold.SuperSkill();
             }
         }
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         factory.SetZombie(2, ZombieType.ConeZombie, 7.5f);
         factory.SetZombie(3, ZombieType.BucketZombie, 8f);
         factory.SetZombie(4, ZombieType.NormalZombie, 6.5f);

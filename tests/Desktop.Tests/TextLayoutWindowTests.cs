@@ -185,7 +185,7 @@ public sealed class TextLayoutWindowTests
         var host = ToMainMenu(game);
         ToChooser(game, LevelType.AbyssLevel, 1);
         var board = StartPlay(game);
-        var top = CreatePlant.Instance!.SetPlant(3, 0, PlantType.Peashooter)!;
+        var top = Board.Instance!.createPlant.SetPlant(3, 0, PlantType.Peashooter)!;
         var healthButton = InGameUI.Instance!.transform.GetComponentsInChildren<Transform>().First(t => t.name == "ShowPlantHealth");
         game.Click(GameInWindow.ScreenOf(healthButton));
         game.Run(60);
@@ -216,7 +216,7 @@ public sealed class TextLayoutWindowTests
         var host = ToMainMenu(game);
         ToChooser(game, LevelType.Advanture, 1);
         var board = StartPlay(game);
-        var plants = Enumerable.Range(0, board.rowNum).Select(r => CreatePlant.Instance!.SetPlant(2, r, PlantType.Peashooter)!).ToList();
+        var plants = Enumerable.Range(0, board.rowNum).Select(r => Board.Instance!.createPlant.SetPlant(2, r, PlantType.Peashooter)!).ToList();
         InGameText.Instance.ShowText("点击屏幕上方的卡片，再点击草地，种下豌豆射手\n豌豆射手会向同一行的僵尸发射豌豆", 30f, false);
         game.Run(10);
         Shoot(host, "lesson");

@@ -35,7 +35,7 @@ public sealed class TorchesAndPumpkinsWindowTests
         plant(0, 4, PlantType.Peashooter);
         plant(1, 4, PlantType.TorchFume);
         plant(3, 4, PlantType.ChomperPumpkin);
-        var factory = CreateZombie.Instance!;
+        var factory = Board.Instance!.createZombie;
         factory.SetZombie(0, ZombieType.ConeZombie, 8f);
         factory.SetZombie(1, ZombieType.NormalZombie, 7.5f);
         factory.SetZombie(2, ZombieType.BalloonZombie, 7f);

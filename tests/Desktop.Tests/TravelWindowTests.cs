@@ -67,8 +67,8 @@ public sealed class TravelWindowTests
         game.Click(GameInWindow.ScreenOf(((MultipleChoiceMenu)Top!).windows.First(w => w.title!.text == "至极手速").transform));
 
         var board = Board.Instance!;
-        CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);
-        CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
+        Board.Instance!.createPlant.SetPlant(2, 1, PlantType.Peashooter);
+        Board.Instance!.createPlant.SetPlant(2, 3, PlantType.WallNut);
         board.boardWaves.theWave = board.boardWaves.theMaxWave;
         game.RunUntil(() => Top is TravelBuffMenu, 3000, "round choice");
         Shoot(game, "choice");

@@ -38,7 +38,7 @@ public partial class AnimUIOver : Behaviour
             cam.orthographicSize = 8;
             cam.transform.position = tag.isMidMap2 ? new Vector3(4, -2, InitBoard.CameraZ) : new Vector3(-2, -2, InitBoard.CameraZ);
         }
-        if (tag.snowBoss && CreateZombie.Instance?.SetZombie(2, ZombieType.UltimateSnowZombie, 9.9f, false) is { } snow)
+        if (tag.snowBoss && board.ZombieFactory?.SetZombie(2, ZombieType.UltimateSnowZombie, 9.9f, false) is { } snow)
         {
             int health = GameAPP.theBoardType == LevelType.NewAdvanture ? 60000 : 90000;
             snow.theHealth = health;
@@ -51,7 +51,7 @@ public partial class AnimUIOver : Behaviour
         }
         if (tag.HorseBoss)
         {
-            CreateZombie.Instance?.SetZombie(2, ZombieType.HorseBoss, 9.9f, false);
+            board.ZombieFactory?.SetZombie(2, ZombieType.HorseBoss, 9.9f, false);
         }
         if (GameAPP.music != null)
         {
@@ -162,7 +162,7 @@ public partial class AnimUIOver : Behaviour
         else if (tag.isExchange)
         {
             InitBoard.SetHud("ShowCardBank", true);
-            foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+            foreach (var card in board.Hud?.Cards ?? new List<CardUI>())
             {
                 card.gameObject.SetActive(false);
             }
@@ -214,7 +214,7 @@ public partial class AnimUIOver : Behaviour
     {
         if (LevelHint(GameAPP.theBoardType, GameAPP.theBoardLevel) is { } hint)
         {
-            InGameText.Instance.ShowText(hint.text, hint.time, hint.cover);
+            board.Texts.ShowText(hint.text, hint.time, hint.cover);
         }
     }
 }

@@ -32,13 +32,13 @@ public partial class Board
         boardSky = gameObject.AddComponent<BoardSky>();
         boardSky.board = this;
 
-        gameObject.AddComponent<CreateItem>();
-        gameObject.AddComponent<CreateBullet>();
-        gameObject.AddComponent<CreatePlant>();
-        gameObject.AddComponent<CreateZombie>();
+        createItem = gameObject.AddComponent<CreateItem>();
+        createBullet = gameObject.AddComponent<CreateBullet>();
+        createPlant = gameObject.AddComponent<CreatePlant>();
+        createZombie = gameObject.AddComponent<CreateZombie>();
         gameObject.AddComponent<Mouse>();
         gameObject.AddComponent<BulletPoolManager>();
-        gameObject.AddComponent<ParticleManager>();
+        particleManager = gameObject.AddComponent<ParticleManager>();
         if (Resources.Load<ObjectTemplate>(GiveFertilize.GiverPath) is { } giver)
         {
             Instantiate(giver, transform);

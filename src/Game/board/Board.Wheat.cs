@@ -20,7 +20,7 @@ public partial class Board
             return null;
         }
         var kind = kinds[Random.Range(0, kinds.Count)];
-        var plant = CreatePlant.Instance?.SetPlant(theColumn, theRow, kind, null, Vector2.Zero, false, true);
+        var plant = createPlant?.SetPlant(theColumn, theRow, kind, null, Vector2.Zero, false, true);
         if (plant == null)
         {
             var at = new Vector2(Mouse.GetBoxXFromColumn(theColumn), Mouse.GetLandY(Mouse.GetBoxXFromColumn(theColumn), theRow));

@@ -64,6 +64,29 @@ public partial class Board : Behaviour
     /// <summary>The health labels over plants and zombies.</summary>
     public readonly BoardHealthLabels boardHealthLabels;
 
+    /// <summary>The board's factories, added to its object when it is made.</summary>
+    public CreatePlant createPlant = null!;
+
+    public CreateZombie createZombie = null!;
+
+    public CreateBullet createBullet = null!;
+
+    public CreateItem createItem = null!;
+
+    /// <summary>The board's particle and text-particle maker, added to its object when it is made.</summary>
+    public ParticleManager particleManager = null!;
+
+    /// <summary>The level's HUD, which binds itself to the board when it is put up.</summary>
+    public InGameUI? inGameUI;
+
+    /// <summary>
+    /// The on-screen message the board's things show their texts in: the one on the upper canvas, which the menus
+    /// share, bound when first asked for and again when it was made anew.
+    /// </summary>
+    public InGameText inGameText => _inGameText.Exists() ? _inGameText : _inGameText = InGameText.Instance;
+
+    InGameText? _inGameText;
+
     public Board()
     {
         boardPurse = new BoardPurse(this);

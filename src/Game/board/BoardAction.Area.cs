@@ -504,7 +504,7 @@ public partial class BoardAction
             CherryBombType.IceCharry => ParticleType.BombCloud_blue,
             _ => ParticleType.BombCloud,
         };
-        ParticleManager.Instance?.SetParticle(look, v, 11);
+        board.Particles?.SetParticle(look, v, 11);
         bool small = bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
         if (!small)
         {
@@ -572,7 +572,7 @@ public partial class BoardAction
     {
         Services.PlaySound(SoundType.DoomShroom, 0.5f);
         ScreenShake.TriggerShake(0.15f);
-        ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_doom, position, 11);
+        board.Particles?.SetParticle(ParticleType.BombCloud_vision_doom, position, 11);
         var plants = new List<Plant>();
         var zombies = new List<Zombie>();
         foreach (var collider in Physics2D.OverlapCircleAll(position, 1.5f, LayerMask.Everything))

@@ -12,7 +12,7 @@ public partial class BoardAction
     public Bullet? FirePeas(Bullet ob, Plant? torch, int damage, BulletType theBulletType)
     {
         var at = ob.transform.position;
-        var fired = CreateBullet.Instance?.SetBullet(at.X, at.Y, ob.theBulletRow, theBulletType, ob.moveWay, false);
+        var fired = board.BulletFactory?.SetBullet(at.X, at.Y, ob.theBulletRow, theBulletType, ob.moveWay, false);
         if (fired == null)
         {
             return null;

@@ -46,7 +46,7 @@ public class BoardExtras
         MixData.UpdateRandomMix();
         if (showText)
         {
-            InGameText.Instance.ShowText("配方已更新", 5, false);
+            board.Texts.ShowText("配方已更新", 5, false);
         }
     }
 
@@ -139,7 +139,7 @@ public class BoardExtras
             return null;
         }
         var cell = free[Random.Range(0, free.Count)];
-        var present = CreatePlant.Instance?.SetPlant(cell.x, cell.y, PlantType.Present, null, default, isFreeSet: true, withEffect: true);
+        var present = board.PlantFactory?.SetPlant(cell.x, cell.y, PlantType.Present, null, default, isFreeSet: true, withEffect: true);
         if (present == null)
         {
             return null;
@@ -148,7 +148,7 @@ public class BoardExtras
         {
             EngineObject.Destroy(collider);
         }
-        InGameText.Instance.ShowText(PresentText, 5f, false);
+        board.Texts.ShowText(PresentText, 5f, false);
         return present;
     }
 
@@ -214,7 +214,7 @@ public class BoardExtras
     /// <summary>The cards of bank slots 10 to 13 go and four new random cards come in their place.</summary>
     public void RefreshHappyRandomCards()
     {
-        var slots = InGameUI.Instance?.CardSlotManager;
+        var slots = board.Hud?.CardSlotManager;
         for (int index = FirstHappySlot; index <= LastHappySlot; index++)
         {
             if (slots?.GetCardAtIndex(index) is { } card)
@@ -237,7 +237,7 @@ public class BoardExtras
         {
             return;
         }
-        if (InGameUI.Instance is not { } hud || !hud.AddCardToBank(card, true))
+        if (board.Hud is not { } hud || !hud.AddCardToBank(card, true))
         {
             EngineObject.Destroy(card.gameObject);
             return;
@@ -281,14 +281,14 @@ public class BoardExtras
             if (draw == -1)
             {
                 steered.Recover(steered.thePlantMaxHealth, Plant.DamageType.Default, true);
-                InGameText.Instance.ShowText("植物血量已满", 5, false);
+                board.Texts.ShowText("植物血量已满", 5, false);
             }
             else
             {
                 SingleBuffManager.Instance?.AddNewBuff((SingleBuffManager.BuffType)draw, board, at.X, at.Y, row);
             }
             Services.PlaySound(SoundType.Prize, 0.5f, 1f);
-            ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.X, at.Y), row);
+            board.Particles?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.X, at.Y), row);
         }
     }
 

@@ -158,7 +158,7 @@ public class BoardMap
         if (mushroomCost != 0)
         {
             board.boardTag.isNight = mushroomCost < 0;
-            foreach (var card in InGameUI.Instance?.cards ?? [])
+            foreach (var card in board.Hud?.cards ?? [])
             {
                 card.MushroomExtraCost(mushroomCost);
             }
@@ -232,7 +232,7 @@ public class BoardMap
         {
             if (plant.Exists())
             {
-                CreatePlant.Instance?.SetPlant(plant.thePlantColumn, plant.thePlantRow, plant.thePlantType, null,
+                board.PlantFactory?.SetPlant(plant.thePlantColumn, plant.thePlantRow, plant.thePlantType, null,
                     Vector2.Zero, false, false, plant);
             }
         }

@@ -183,7 +183,7 @@ public class BoardPurse
         int suns = board.rules.ThisLevel.SkySunsPerFall;
         for (int i = 0; i < suns; i++)
         {
-            CreateItem.Instance?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);
+            board.ItemFactory?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);
         }
         theFallingSunCountDown = FallingSunInterval;
     }

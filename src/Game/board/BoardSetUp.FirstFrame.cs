@@ -55,7 +55,7 @@ public partial class BoardSetUp
     /// <summary>One plant on the lawn with its placement flags; null where the cell refuses it.</summary>
     public Plant? Place(PrePlant p)
     {
-        var plant = CreatePlant.Instance?.SetPlant(p.column, p.row, p.kind, null, Vector2.Zero, p.isFreeSet, true);
+        var plant = board.PlantFactory?.SetPlant(p.column, p.row, p.kind, null, Vector2.Zero, p.isFreeSet, true);
         if (plant != null && p.dieMeansLose)
         {
             plant.dieMeansLose = true;

@@ -188,7 +188,7 @@ public partial class BoardSpawner
             int row = entry.row >= 0 && entry.row < board.rowNum ? entry.row : rows[i];
             var kind = AdjustZombieForTerrain(entry.zombieType, ref row);
             AdjustRowForSpecialZombies(ref kind, ref row);
-            var zombie = CreateZombie.Instance?.SetZombie(row, kind, BoardWaves.SpawnX, false);
+            var zombie = board.ZombieFactory?.SetZombie(row, kind, BoardWaves.SpawnX, false);
             if (zombie == null)
             {
                 Debug.LogWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture,

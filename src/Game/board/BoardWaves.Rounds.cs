@@ -37,7 +37,7 @@ public partial class BoardWaves
             return;
         }
         Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
-        InGameText.Instance.ShowText("更多的僵尸要来了！", 3, false);
+        board.Texts.ShowText("更多的僵尸要来了！", 3, false);
         GameAPP.music?.Stop();
         GameAPP.musicDrum?.Stop();
         GameAPP.prelude?.audioSource?.Stop();
@@ -89,7 +89,7 @@ public partial class BoardWaves
     {
         for (int i = 0; i < count; i++)
         {
-            CreateItem.Instance?.SetCoin(column, row, BigSunItem, 0, Vector3.Zero, true);
+            board.ItemFactory?.SetCoin(column, row, BigSunItem, 0, Vector3.Zero, true);
         }
     }
 
@@ -208,7 +208,7 @@ public partial class BoardWaves
         board.over = false;
         InitZombieList.InitZombie(GameAPP.theBoardType, GameAPP.theBoardLevel, board.sceneType, theCurrentSurvivalRound);
         timeUntilNextWave = 3;
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (!hud.Exists())
         {
             return;
@@ -217,7 +217,7 @@ public partial class BoardWaves
         if (hud.ShowCardBank is { } button && !button.activeSelf)
         {
             button.SetActive(true);
-            InGameText.Instance.ShowText("左下角背包已开启，7.5秒后关闭", 3, false);
+            board.Texts.ShowText("左下角背包已开启，7.5秒后关闭", 3, false);
             GameAPP.delayAction?.SetAction(() =>
             {
                 if (board.IsLiveBoard && button.Exists())

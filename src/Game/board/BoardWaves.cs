@@ -124,7 +124,7 @@ public partial class BoardWaves
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                CreateZombie.Instance?.SetZombie(row, ZombieType.UltimateGargantuar, SpawnX, false);
+                board.ZombieFactory?.SetZombie(row, ZombieType.UltimateGargantuar, SpawnX, false);
             }
         }
         if ((theWave + 1) % 10 == 0)
@@ -196,7 +196,7 @@ public partial class BoardWaves
     // Play has begun: the HUD trades the level's title for its progress bar.
     void ShowWaveProgress()
     {
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (!hud.Exists())
         {
             return;
@@ -274,14 +274,14 @@ public partial class BoardWaves
         int sun = board.rules.Flags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
         for (int i = 0; i < 60; i++)
         {
-            CreateItem.Instance?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);
+            board.ItemFactory?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);
         }
-        if (InGameUI.Instance.Exists())
+        if (board.Hud.Exists())
         {
-            InGameUI.Instance.StartBattle?.SetActive(true);
+            board.Hud!.StartBattle?.SetActive(true);
         }
         Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
-        InGameText.Instance.ShowText("更多的僵尸要来了", 3, false);
+        board.Texts.ShowText("更多的僵尸要来了", 3, false);
     }
 
     /// <summary>The once-a-second refresh of the current wave's remaining health.</summary>

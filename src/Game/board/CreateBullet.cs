@@ -6,9 +6,6 @@ namespace Lawnguard;
 /// </summary>
 public partial class CreateBullet : Behaviour
 {
-    /// <summary>The factory of the running board.</summary>
-    public static CreateBullet? Instance;
-
     public Board? board;
 
     public BoardEntity? boardEntity;
@@ -18,17 +15,8 @@ public partial class CreateBullet : Behaviour
 
     public override void Awake()
     {
-        Instance = this;
         board = this.LawnBoard();
         boardEntity = board?.boardEntity;
-    }
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
     }
 
     /// <summary>

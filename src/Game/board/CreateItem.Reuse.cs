@@ -54,9 +54,9 @@ public partial class CreateItem
     }
 
     /// <summary>Puts a paid or finished pickup away for reuse, or destroys it when it is not one of the factory's.</summary>
-    public static void PutAway(GameObject item)
+    public static void PutAway(Board? board, GameObject item)
     {
-        var factory = Instance;
+        var factory = board.ItemFactory;
         if (factory == null || !factory.Keep(item))
         {
             Destroy(item);

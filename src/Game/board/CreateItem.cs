@@ -8,19 +8,6 @@ public partial class CreateItem : Behaviour
     /// <summary>Item kind of the dropped seed card.</summary>
     public const int DroppedCardKind = 9;
 
-    /// <summary>The factory of the running board.</summary>
-    public static CreateItem? Instance;
-
-    public override void Awake() => Instance = this;
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
-
     /// <summary>
     /// An item of kind <paramref name="theItemType"/> one unit above the ground of the cell, or at
     /// <paramref name="pos"/> when that is not the zero position. Sun is refused on boards without natural sun

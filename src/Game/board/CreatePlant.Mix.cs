@@ -198,7 +198,7 @@ public partial class CreatePlant
     }
 
     // Sun handed back for parents and results that carried it.
-    static void RefundSun(int column, int row, PlantType parentType, PlantType result)
+    void RefundSun(int column, int row, PlantType parentType, PlantType result)
     {
         int suns = 0;
         if (parentType == PlantType.SeaShroom && (PlantDataManager.GetPlantData(result)?.cost ?? 0) != 0)
@@ -217,7 +217,7 @@ public partial class CreatePlant
         };
         for (int i = 0; i < suns; i++)
         {
-            CreateItem.Instance?.SetCoin(column, row, (int)ItemType.NormalSun, 0, default, false);
+            TheBoard.createItem.SetCoin(column, row, (int)ItemType.NormalSun, 0, default, false);
         }
     }
 

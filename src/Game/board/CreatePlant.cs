@@ -13,24 +13,9 @@ public partial class CreatePlant : Behaviour
     /// <summary>Seconds a refusal of a placement or a count limit is shown.</summary>
     public const float RefusalSeconds = 3f;
 
-    /// <summary>The factory of the running board.</summary>
-    public static CreatePlant? Instance;
-
     public Board? board;
 
-    public override void Awake()
-    {
-        board = GetComponent<Board>();
-        Instance = this;
-    }
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    public override void Awake() => board = GetComponent<Board>();
 
     Board TheBoard => board ??= GetComponent<Board>() ?? this.LawnBoard()
         ?? throw new InvalidOperationException("the plant factory has no board");
@@ -58,7 +43,7 @@ public partial class CreatePlant : Behaviour
         {
             if (refused.text != null)
             {
-                InGameText.Instance.ShowText(refused.text, RefusalSeconds, false);
+                board.Texts.ShowText(refused.text, RefusalSeconds, false);
             }
             return null;
         }
@@ -438,11 +423,11 @@ public partial class CreatePlant : Behaviour
         }
     }
 
-    static void DropSuns(int count, Vector3 at)
+    void DropSuns(int count, Vector3 at)
     {
         for (int i = 0; i < count; i++)
         {
-            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
+            TheBoard.createItem.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
         }
     }
 
@@ -453,7 +438,7 @@ public partial class CreatePlant : Behaviour
         var type = cell.boxType == BoxType.Water
             ? cell.lavaWater ? ParticleType.LavaSplats : ParticleType.WaterSplats
             : ParticleType.Dirt;
-        ParticleManager.Instance?.SetParticle(type, new Vector2(position.X, position.Y), row, true);
+        board.Particles?.SetParticle(type, new Vector2(position.X, position.Y), row, true);
     }
 
     /// <summary>

@@ -13,9 +13,6 @@ public partial class CreateZombie : Behaviour
     /// <summary>The x that means "the spawn edge right of the lawn".</summary>
     public const float SpawnEdge = 9.9f;
 
-    /// <summary>The factory of the running board.</summary>
-    public static CreateZombie? Instance;
-
     public Board? board;
 
     /// <summary>The duck form of each land kind that has one.</summary>
@@ -69,7 +66,6 @@ public partial class CreateZombie : Behaviour
     public override void Awake()
     {
         board = this.LawnBoard();
-        Instance = this;
     }
 
     public override void Update() => _reuse.BuildOwed();
@@ -103,14 +99,6 @@ public partial class CreateZombie : Behaviour
         }
     }
 
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
-
     Board TheBoard => board ??= this.LawnBoard() ?? throw new InvalidOperationException("the zombie factory has no board");
 
     /// <summary>
@@ -124,7 +112,7 @@ public partial class CreateZombie : Behaviour
         if (theRow < 0 || theRow > b.rowNum - 1)
         {
             Debug.LogWarning("尝试地图外面放置僵尸");
-            InGameText.Instance.ShowText("错误：尝试在地图外面放僵尸", 3f, false);
+            board.Texts.ShowText("错误：尝试在地图外面放僵尸", 3f, false);
             return null;
         }
         var kind = theZombieType;

@@ -152,10 +152,10 @@ public partial class DamageReporter
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError("伤害数据导出失败：" + e.Message);
-            InGameText.Instance.ShowText("伤害数据导出失败：" + e.Message, 5, false);
+            board.Texts.ShowText("伤害数据导出失败：" + e.Message, 5, false);
             return;
         }
-        InGameText.Instance.ShowText("数据已导出在：" + Path.GetFullPath(path), 5, false);
+        board.Texts.ShowText("数据已导出在：" + Path.GetFullPath(path), 5, false);
     }
 
     // The almanac names are not loaded yet; the kind's own name stands in until they are.

@@ -46,7 +46,7 @@ public partial class InitBoard
     CardUI? Bank(CardUI card, bool shadow)
     {
         card.transform.position = CardSpawn;
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (hud == null || !hud.AddCardToBank(card, false))
         {
             DestroyImmediate(card.gameObject);
@@ -67,7 +67,7 @@ public partial class InitBoard
     /// </summary>
     public CardUI? PreSelect(PlantType theSeedType)
     {
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (hud == null || hud.Cards.Count > PreselectLimit)
         {
             return null;

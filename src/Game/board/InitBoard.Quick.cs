@@ -15,7 +15,7 @@ public partial class InitBoard
         }
         Services.Status = GameStatus.InGame;
 
-        if (InGameUI.Instance is { } hud && GameAPP.canvas != null)
+        if (board.Hud is { } hud && GameAPP.canvas != null)
         {
             hud.transform.SetParent(GameAPP.canvas, false);
         }
@@ -51,7 +51,7 @@ public partial class InitBoard
         var rules = board.rules;
         if (rules.Flags.isSnake)
         {
-            InGameText.Instance.ShowText("按方向键WASD来移动\n不要让植物死亡，不要让植物撞到植物", 5f, false);
+            board.Texts.ShowText("按方向键WASD来移动\n不要让植物死亡，不要让植物撞到植物", 5f, false);
             SetHud("ShovelBank", false);
             SetHud("Inputs", true);
         }
@@ -67,11 +67,11 @@ public partial class InitBoard
             SetHud("HammerBank", true);
             if (rules.ThisLevel.HammerSwitchesKinds)
             {
-                InGameText.Instance.ShowText("使用锤子击杀僵尸，点击鼠标右键可以放下锤子\n点击0费卡可以切换锤子效果，或者按键盘1、2、E切换", 5f, false);
+                board.Texts.ShowText("使用锤子击杀僵尸，点击鼠标右键可以放下锤子\n点击0费卡可以切换锤子效果，或者按键盘1、2、E切换", 5f, false);
             }
             else
             {
-                InGameText.Instance.ShowText("使用锤子击杀僵尸，点击鼠标右键可以放下锤子", 3f, false);
+                board.Texts.ShowText("使用锤子击杀僵尸，点击鼠标右键可以放下锤子", 3f, false);
                 SetHud("SlowTrigger", false);
             }
             GameAPP.PlayMusic(MusicType.Loon);
@@ -90,7 +90,7 @@ public partial class InitBoard
                 Cost(CreateCard(FunctionCardType.BuyStep), 100);
                 SetHud("ShovelBank", false);
                 SetHud("GloveBank", true);
-                if (InGameUI.Instance is { } hud && GameAPP.canvasUp != null)
+                if (board.Hud is { } hud && GameAPP.canvasUp != null)
                 {
                     hud.transform.SetParent(GameAPP.canvasUp, false);
                 }
@@ -102,7 +102,7 @@ public partial class InitBoard
                 break;
             case ChallengeLevel.ZombieBattle or ChallengeLevel.ZombieBattle2:
                 GameAPP.PlayMusic(MusicType.Loon);
-                InGameText.Instance.ShowText("按方向键WASD来控制僵尸，点击魅惑僵尸来模仿", 5f, false);
+                board.Texts.ShowText("按方向键WASD来控制僵尸，点击魅惑僵尸来模仿", 5f, false);
                 SetHud("GloveBank", true);
                 SetHud("HammerBank", true);
                 var zombies = level == ChallengeLevel.ZombieBattle
@@ -123,7 +123,7 @@ public partial class InitBoard
                 break;
             case ChallengeLevel.Game2048:
                 GameAPP.PlayMusic(MusicType.Loon);
-                InGameText.Instance.ShowText("按方向键WASD来移动植物", 5f, false);
+                board.Texts.ShowText("按方向键WASD来移动植物", 5f, false);
                 foreach (var name in new[] { "GloveBank", "HammerBank", "ShovelBank", "ShowCardBank" })
                 {
                     SetHud(name, false);

@@ -82,7 +82,7 @@ public partial class InitBoard : Behaviour
     /// </summary>
     public void InitSelectUI()
     {
-        if (InGameUI.Instance == null && GameAPP.canvasUp != null)
+        if (board.Hud == null && GameAPP.canvasUp != null)
         {
             GameAPP.UIManager?.Push(UIType.InGameUI, GameAPP.canvasUp);
         }
@@ -221,7 +221,7 @@ public partial class InitBoard : Behaviour
             SetHud("BackToMenu", false);
         }
         StartCoroutine(DecreaseVolume());
-        InGameUI.Instance?.LowerUI();
+        board.Hud?.LowerUI();
         var boss = board.rules.ThisLevel.Boss;
         if (board.rules.ThisLevel.HasMowers)
         {
@@ -234,7 +234,7 @@ public partial class InitBoard : Behaviour
         }
         if (boss != BoardRules.BossFight.None)
         {
-            var zombie = CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss, 0f, false);
+            var zombie = board.ZombieFactory?.SetZombie(0, ZombieType.ZombieBoss, 0f, false);
             if (zombie != null && boss.HasFlag(BoardRules.BossFight.Second))
             {
                 Lawnf.SetZombieHealth(zombie, 5);
@@ -282,7 +282,7 @@ public partial class InitBoard : Behaviour
             StartCoroutine(MoveDirection(bottom, ChooserSlide, 0));
         }
         Invoke(nameof(LeftMoveCamera), 0.5f);
-        foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+        foreach (var card in board.Hud?.Cards ?? new List<CardUI>())
         {
             if (card.Exists() && card.transform.childCount > CardUI.CoverChild)
             {
@@ -340,7 +340,7 @@ public partial class InitBoard : Behaviour
     /// </summary>
     public void InitZombieFromList()
     {
-        var factory = CreateZombie.Instance;
+        var factory = board.ZombieFactory;
         if (factory == null)
         {
             return;
@@ -469,7 +469,7 @@ public partial class InitBoard : Behaviour
         yield return Approach(target, obj, moveSpeed);
         lookingLawn = true;
         moving = false;
-        InGameText.Instance.ShowText("按下鼠标左键返回", 15f, true);
+        board.Texts.ShowText("按下鼠标左键返回", 15f, true);
     }
 
     public IEnumerator DisLookTheLawn(Vector3 target, Transform obj, float moveSpeed)
@@ -503,7 +503,7 @@ public partial class InitBoard : Behaviour
         {
             lookingLawn = false;
             StartCoroutine(DisLookTheLawn(new Vector3(cameraPosition.X, cameraPosition.Y, 0), cam, 4f));
-            InGameText.Instance.ShowText("", 0.01f, true);
+            board.Texts.ShowText("", 0.01f, true);
         }
     }
 

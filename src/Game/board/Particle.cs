@@ -62,7 +62,7 @@ public partial class Particle : Behaviour
         {
             return;
         }
-        var manager = ParticleManager.Instance;
+        var manager = this.LawnBoard().Particles;
         if (manager != null)
         {
             manager.Release(this);

@@ -9,7 +9,7 @@ public partial class Bullet
 
     /// <summary>A pooled particle of the kind at the bullet (plus <paramref name="offset"/>), on the row's layer.</summary>
     protected void PooledParticle(ParticleType kind, int row, Vector2 offset = default) =>
-        ParticleManager.Instance?.SetParticle(kind, Position2D + offset, row);
+        board.Particles?.SetParticle(kind, Position2D + offset, row);
 
     /// <summary>
     /// A particle of the kind at the bullet (plus <paramref name="offset"/>) on the row's layer, nothing kept of it:
@@ -61,7 +61,7 @@ public partial class Bullet
     /// </summary>
     protected void HitEffect(ParticleType kind, int row)
     {
-        if (ParticleManager.Instance is { } pools && pools.pools.ContainsKey(kind))
+        if (board.Particles is { } pools && pools.pools.ContainsKey(kind))
         {
             PooledParticle(kind, row);
         }
@@ -151,7 +151,7 @@ public partial class Bullet
     /// <summary>A new plant-side shot of the kind from the bullet factory, crediting this bullet's plant kind.</summary>
     protected Bullet? Spawn(BulletType kind, Vector2 at, int row, BulletMoveWay way, bool enemy = false)
     {
-        var shot = CreateBullet.Instance?.SetBullet(at.X, at.Y, row, kind, way, enemy);
+        var shot = board.BulletFactory?.SetBullet(at.X, at.Y, row, kind, way, enemy);
         if (shot != null)
         {
             shot.fromType = fromType;
@@ -182,7 +182,7 @@ public partial class Bullet
 
     /// <summary>An item (sun or coin) at the bullet; sun is refused on boards without natural sun.</summary>
     protected void DropItem(ItemType item) =>
-        CreateItem.Instance?.SetCoin(0, 0, (int)item, 0, transform.position, false);
+        board.ItemFactory?.SetCoin(0, 0, (int)item, 0, transform.position, false);
 
     /// <summary>The rules of the board the bullet serves.</summary>
     protected BoardRules Rules => BoardRules.Of(Lawn);
@@ -280,7 +280,7 @@ public partial class Bullet
         {
             var body = zombie.FootPoint;
             lawn.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.PeaShooterZombie, body.X);
-            ParticleManager.Instance?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(body.X, body.Y + 0.5f),
+            lawn.Particles?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(body.X, body.Y + 0.5f),
                 zombie.theZombieRow);
         }
         return true;

@@ -283,7 +283,7 @@ public partial class Bullet
     static void RelayShot(Bullet shot, Shooter shooter, float angle)
     {
         var p = shot.transform.position;
-        var extra = CreateBullet.Instance?.SetBullet(p.X - 0.5f, p.Y, shot.theBulletRow, shot.theBulletType,
+        var extra = shot.board.BulletFactory?.SetBullet(p.X - 0.5f, p.Y, shot.theBulletRow, shot.theBulletType,
             BulletMoveWay.Free, shot.fromEnermy);
         if (extra == null)
         {
@@ -341,7 +341,7 @@ public partial class Bullet
         {
             return;
         }
-        var back = CreateBullet.Instance?.SetBullet(p.X, p.Y, catcher.thePlantRow, theBulletType, BulletMoveWay.Throw);
+        var back = board.BulletFactory?.SetBullet(p.X, p.Y, catcher.thePlantRow, theBulletType, BulletMoveWay.Throw);
         if (back == null)
         {
             return;
@@ -603,7 +603,7 @@ public partial class Bullet
         var p = transform.position;
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {
-            ParticleManager.Instance?.SetParticle(ParticleType.WaterSplats, new Vector2(p.X, p.Y), theBulletRow);
+            lawn.Particles?.SetParticle(ParticleType.WaterSplats, new Vector2(p.X, p.Y), theBulletRow);
         }
     }
 }

@@ -433,7 +433,7 @@ public partial class Bullet
         {
             lawn.currentBulletNum--;
         }
-        CreateBullet.Instance?.RemoveFromList(this);
+        board.BulletFactory?.RemoveFromList(this);
         gameObject.SetActive(false);
         var service = GameAPP.delayAction;
         if (service.Exists())

@@ -381,7 +381,7 @@ public partial class Bullet
 
     void SplitShell(int count, int column, int row, int columnRange, int rowRange)
     {
-        var factory = CreateBullet.Instance;
+        var factory = board.BulletFactory;
         if (factory == null)
         {
             return;

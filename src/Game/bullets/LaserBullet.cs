@@ -265,7 +265,7 @@ public partial class LaserBullet : Behaviour
         foreach (var (zombie, point) in ValidZombies(hits, row))
         {
             AoeDamage.MidBomb(new Vector3(point, 0f), DoomRadius, zombieMask, zombie.theZombieRow, DoomDamage, fromType);
-            ParticleManager.Instance?.SetParticle(ParticleType.DoomSplat, point, zombie.theZombieRow);
+            zombie.Lawn.Particles?.SetParticle(ParticleType.DoomSplat, point, zombie.theZombieRow);
         }
         Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
     }

@@ -104,7 +104,7 @@ public partial class CardUI
         }
         if (rules.Flags.isExchange && isExtra)
         {
-            InGameUI.Instance?.cards.Remove(this);
+            board.Hud?.cards.Remove(this);
             Remove();
         }
         rules.Hand.CardLastRules(this);

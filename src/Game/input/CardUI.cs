@@ -123,7 +123,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     {
         if (Durability == 0)
         {
-            InGameUI.Instance?._cardSlotManager?.RemoveCard(this, false);
+            board.Hud?._cardSlotManager?.RemoveCard(this, false);
             Destroy(gameObject);
             return;
         }
@@ -294,7 +294,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             library.SafePress(this);
             return;
         }
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (isSelected)
         {
             isSelected = false;

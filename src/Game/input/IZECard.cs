@@ -37,7 +37,7 @@ public class IZECard : CardUI
     public override void Update()
     {
         SetCover(board == null || board.boardPurse.theSun < theSeedCost || isPickUp);
-        if (z_sortingGroup != null && InGameUI.Instance?.transform.parent?.GetComponent<Canvas>() is { } canvas)
+        if (z_sortingGroup != null && board.Hud?.transform.parent?.GetComponent<Canvas>() is { } canvas)
         {
             z_sortingGroup.sortingLayerName = canvas.sortingLayerName;
             z_sortingGroup.sortingOrder = canvas.sortingOrder + 1;

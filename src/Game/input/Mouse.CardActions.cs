@@ -70,7 +70,7 @@ public partial class Mouse
         if (card.thePlantType == P.AbyssSwordStar && AbyssSwordStar.Instance is { } star && star.Exists() && star.thePlantHealth > 0)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(OnlyOneOfThis, 3, false);
+            board.Texts.ShowText(OnlyOneOfThis, 3, false);
             return true;
         }
         return CardPair(b, card);
@@ -304,7 +304,7 @@ public partial class Mouse
                 var at = new Vector3(GetBoxXFromColumn(col), GetBoxYFromRow(row), 0);
                 for (int i = 0; i < suns; i++)
                 {
-                    CreateItem.Instance?.SetCoin(col, row, 0, 0, at, false);
+                    b.ItemFactory?.SetCoin(col, row, 0, 0, at, false);
                 }
             }
         }

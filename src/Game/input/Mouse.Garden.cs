@@ -47,12 +47,12 @@ public partial class Mouse
         int onLawn = PlantsOnLawn(b);
         if (onLawn >= b.boardCounts.theLimPlantCount)
         {
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, LimitReached, onLawn, b.boardCounts.theLimPlantCount), 3f, false);
+            b.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, LimitReached, onLawn, b.boardCounts.theLimPlantCount), 3f, false);
             return true;
         }
         if (plant.battleTimer > 0)
         {
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, StillResting, (int)MathF.Ceiling(plant.battleTimer)), 3f, false);
+            b.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, StillResting, (int)MathF.Ceiling(plant.battleTimer)), 3f, false);
             return true;
         }
         CreatePlantOnMouse(plant.data.thePlantType);
@@ -92,7 +92,7 @@ public partial class Mouse
     bool GloveTarget(bool held, bool moved, out Board b, out CreatePlant factory, out int col, out int row)
     {
         b = (board ?? this.LawnBoard())!;
-        factory = CreatePlant.Instance!;
+        factory = board.PlantFactory!;
         col = theMouseColumn;
         row = theMouseRow;
         if (!held || factory == null || b == null)

@@ -320,7 +320,7 @@ public partial class Mouse
         }
         if (refusal.text != null)
         {
-            InGameText.Instance.ShowText(refusal.text, refusal.seconds, false);
+            board.Texts.ShowText(refusal.text, refusal.seconds, false);
         }
         if (refusal.buzzer)
         {
@@ -374,7 +374,7 @@ public partial class Mouse
             return;
         }
         var planted = card.mixAnim ? PlantType.MixAnim : kind;
-        var factory = CreatePlant.Instance;
+        var factory = board.PlantFactory;
         var plant = factory?.SetPlant(col, row, planted, null, default, false, true);
         if (plant == null)
         {
@@ -444,7 +444,7 @@ public partial class Mouse
         plant.Upgrade(card.thePlantLevel, true, false);
         if (b.rules.Flags.isHappyRandom)
         {
-            InGameUI.Instance?.CardSlotManager?.RemoveCard(card, true);
+            b.Hud?.CardSlotManager?.RemoveCard(card, true);
             Destroy(card.gameObject);
             b.boardExtras.GetHappyRandomCard();
         }
@@ -513,7 +513,7 @@ public partial class Mouse
         ObjectTemplate? template = null;
         if (Services.Resources?.plantPreviews.TryGetValue(type, out template) != true || template == null)
         {
-            InGameText.Instance.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
+            board.Texts.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
             Debug.LogError("尝试生成错误的种植预览");
             return;
         }
@@ -580,7 +580,7 @@ public partial class Mouse
             preview.transform.position = onLawn ? ZombiePreviewPoint() : s_parked;
         }
         else if (onLawn && mouseItemType == MouseItemType.Plant_preview
-            && CreatePlant.Instance != null && CreatePlant.Instance.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse))
+            && board.PlantFactory is { } factory && factory.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse))
         {
             preview.transform.position = new Vector3(theBoxXofMouse, PlantPreviewY(), 0);
         }
@@ -629,7 +629,7 @@ public partial class Mouse
     /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>
     void FacingUpdate()
     {
-        if (this.LawnBoard() is not { } lawn || !lawn.rules.Tower.RouteLawn || InGameUI.Instance is not { } hud)
+        if (this.LawnBoard() is not { } lawn || !lawn.rules.Tower.RouteLawn || lawn.Hud is not { } hud)
         {
             return;
         }

@@ -59,7 +59,7 @@ public partial class Mouse
         }
         if (!free && b.boardPurse.theSun < SplitCost)
         {
-            InGameText.Instance.ShowText(SplitNeedsSun, 5, false);
+            board.Texts.ShowText(SplitNeedsSun, 5, false);
             return false;
         }
         var foot = plant.axis != null ? plant.axis.position : plant.transform.position;

@@ -243,7 +243,7 @@ public partial class Mouse
         }
         if (BoardRules.Of(b).ThisLevel.MayLiftFrom(theMouseRow) is { } refusal)
         {
-            InGameText.Instance.ShowText(refusal.text ?? "", refusal.seconds, false);
+            board.Texts.ShowText(refusal.text ?? "", refusal.seconds, false);
             return;
         }
         var plants = GetPlantsOnMouse(hits);
@@ -259,7 +259,7 @@ public partial class Mouse
         var plant = plants[0];
         if (plant.dieMeansLose && b != null && b.rules.Flags is { isSingle: false, newShooting: false })
         {
-            InGameText.Instance.ShowText("该模式不能移动需要保护的植物", 5f, false);
+            board.Texts.ShowText("该模式不能移动需要保护的植物", 5f, false);
             return;
         }
         CreatePlantOnMouse(plant.thePlantType);

@@ -93,7 +93,7 @@ public partial class Mouse
     {
         if (TypeMgr.IsBossZombie(zombie.theZombieType) && !Lawnf.TravelAdvanced((AdvBuff)1000) && !Lawnf.TravelAdvanced((AdvBuff)1003))
         {
-            InGameText.Instance.ShowText(BossStays, 3f, false);
+            zombie.Lawn.Texts.ShowText(BossStays, 3f, false);
             return false;
         }
         zombie.AdjustPosition(x, GetLandY(x, row), 0f);

@@ -30,7 +30,7 @@ public partial class Mouse
     public void CreateZombieOnMouse(ZombieType type)
     {
         var at = PointerWorld();
-        var factory = CreateZombie.Instance;
+        var factory = board.ZombieFactory;
         var figure = factory?.CreateZombiePreview(type, new Color(1, 1, 1, 1), transform, at);
         if (figure == null)
         {
@@ -116,7 +116,7 @@ public partial class Mouse
         if (flame == null)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoPlaceHere, 3, false);
+            b.Texts.ShowText(NoPlaceHere, 3, false);
             return false;
         }
         card.CD = 0;
@@ -133,7 +133,7 @@ public partial class Mouse
 
     bool PlaceZombie(Board b, IZECard card, ZombieType kind, BoardRules rules, float x, int row, int column, int pointerColumn)
     {
-        var factory = CreateZombie.Instance;
+        var factory = b.ZombieFactory;
         if (factory == null)
         {
             return false;

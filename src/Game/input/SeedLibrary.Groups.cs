@@ -28,7 +28,7 @@ public partial class SeedLibrary
         {
             return;
         }
-        var layout = InGameUI.Instance?.selectCardGroupLayout;
+        var layout = board.Hud?.selectCardGroupLayout;
         if (layout != null && layout.childCount > 0 && layout.GetChild(0).GetComponent<UIButton>() is { } save)
         {
             save.clickEvent.AddListener(SaveCardGroup);
@@ -43,7 +43,7 @@ public partial class SeedLibrary
     public void RegisterGroupButton(string name, SavedCardGroup group)
     {
         group.savedCards.RemoveAll(c => c.plantType is PlantType.PresentZombie or PlantType.Present);
-        if (InGameUI.Instance?.GetButtonSelectGroup(name, group.name) is not { } button)
+        if (board.Hud?.GetButtonSelectGroup(name, group.name) is not { } button)
         {
             return;
         }
@@ -67,18 +67,18 @@ public partial class SeedLibrary
         if (Store.Count >= MaxCardGroups)
         {
             Services.PlaySound(SoundType.Buzzer);
-            InGameText.Instance.ShowText("自定义卡组已达上限", 3, false);
+            board.Texts.ShowText("自定义卡组已达上限", 3, false);
             return;
         }
         var group = new SavedCardGroup { name = NewGroupName };
-        foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+        foreach (var card in board.Hud?.Cards ?? new List<CardUI>())
         {
             group.savedCards.Add(new SavedCard { plantType = card.thePlantType, extra = card.isExtra });
         }
         RegisterGroupButton("group", group);
         Store.Add(group);
         SaveInfo.Instance?.SavePlayerData();
-        InGameText.Instance.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture, "成功保存{0}张卡牌至自定义卡组中", group.savedCards.Count), 5, false);
+        board.Texts.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture, "成功保存{0}张卡牌至自定义卡组中", group.savedCards.Count), 5, false);
     }
 
     /// <summary>Deletes the button's group from the store at once; the button goes either way.</summary>
@@ -98,7 +98,7 @@ public partial class SeedLibrary
     /// </summary>
     public void ApplyCardGroup(SavedCardGroup group)
     {
-        if (InGameUI.Instance is not { } hud)
+        if (board.Hud is not { } hud)
         {
             return;
         }
@@ -107,7 +107,7 @@ public partial class SeedLibrary
         {
             if (card.preSelected)
             {
-                InGameText.Instance.ShowText("卡槽上有被固定的卡牌，无法使用自定义卡组", 5, false);
+                board.Texts.ShowText("卡槽上有被固定的卡牌，无法使用自定义卡组", 5, false);
                 Services.PlaySound(SoundType.Buzzer);
                 return;
             }

@@ -12,7 +12,7 @@ public partial class SeedLibrary
     public void SetUltimateCards()
     {
         CreateNewTypeofCards(UltimateGroup, TravelHelper.EveryPlantWithSubspecies(), OnCreateUltimateCard, true, UltimateGroupLabel);
-        InGameText.Instance.TimeOver();
+        board.Texts.TimeOver();
     }
 
     /// <summary>

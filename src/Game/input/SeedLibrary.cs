@@ -245,7 +245,7 @@ public partial class SeedLibrary : Behaviour
 
     void AddGroupButton(string cardsTypeName, bool createButton, string buttonName)
     {
-        if (createButton && InGameUI.Instance?.GetButtonToShowPlant(cardsTypeName, buttonName) is { } button)
+        if (createButton && board.Hud?.GetButtonToShowPlant(cardsTypeName, buttonName) is { } button)
         {
             button.clickEvent.AddListener(() => ShowCards(cardsTypeName));
         }
@@ -293,9 +293,9 @@ public partial class SeedLibrary : Behaviour
         var first = group.GetChild(0);
         // The cell a banked card came from stays: the bag may send the card home during the battle.
         var homes = new HashSet<Transform>();
-        if (InGameUI.Instance.Exists())
+        if (board.Hud.Exists())
         {
-            foreach (var banked in InGameUI.Instance!.Cards)
+            foreach (var banked in board.Hud!.Cards)
             {
                 if (banked.parent != null)
                 {

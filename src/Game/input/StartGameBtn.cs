@@ -67,7 +67,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
         if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
             Services.PlaySound(SoundType.Buzzer);
-            InGameText.Instance.ShowText("至少选择5个植物", 3f, false);
+            board.Texts.ShowText("至少选择5个植物", 3f, false);
             return;
         }
         // A mode's own price of the start (the treasure run's Travel buffs), refused when it cannot be paid.

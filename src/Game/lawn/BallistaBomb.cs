@@ -42,7 +42,7 @@ public class BallistaBomb : Behaviour
         var at = new Vector2(foot.X, foot.Y + 0.8f);
         LandBlast.Strike(at, Radius, target.theZombieRow, DmgType.Explode, damage, fromType);
         // The cloud is drawn above every row.
-        ParticleManager.Instance?.SetParticle(particleType, at, 11);
+        this.LawnBoard().Particles?.SetParticle(particleType, at, 11);
         if (particleType == ParticleType.BombCloud_vision_water)
         {
             Services.PlaySound(SoundType.WaterBomb, 1f, 1f);

@@ -219,7 +219,7 @@ public partial class BlackHole : Behaviour
             _started = true;
             if (main)
             {
-                ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(transform.position.X, transform.position.Y), 11);
+                this.LawnBoard().Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(transform.position.X, transform.position.Y), 11);
             }
             else
             {
@@ -435,20 +435,20 @@ public partial class BlackHole : Behaviour
         float radius = 2f;
         if (!gold)
         {
-            ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision, new Vector2(at.X, at.Y), 11);
+            this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloud_vision, new Vector2(at.X, at.Y), 11);
             Services.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
         }
         else if (existTime > 5f && !GameAPP.config.distablexplodeFlash)
         {
-            ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), 11);
+            this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), 11);
             Services.PlaySound(SoundType.DoomShroom, 1f);
             ScreenShake.TriggerShake(0.15f);
             radius = 10f;
         }
         else
         {
-            ParticleManager.Instance?.SetParticle(ParticleType.LanternCloud, new Vector2(at.X, at.Y), 11);
+            this.LawnBoard().Particles?.SetParticle(ParticleType.LanternCloud, new Vector2(at.X, at.Y), 11);
             Services.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
             radius = existTime > 5f ? 10f : 2f;

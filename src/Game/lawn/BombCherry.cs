@@ -181,7 +181,7 @@ public partial class BombCherry
                 var at = new Vector3(bombPosition.X, bombPosition.Y, 0f);
                 for (int i = threeSuns ? 3 : 1; i > 0; i--)
                 {
-                    CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
+                    board.ItemFactory?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
                 }
                 zombie.Charred(damage, fromType, false, DmgType.Carred);
                 break;

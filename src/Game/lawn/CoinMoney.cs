@@ -61,7 +61,7 @@ public partial class CoinMoney : Behaviour
         StartAgainWhenEnabled();
     }
 
-    void PutAway() => CreateItem.PutAway(gameObject);
+    void PutAway() => CreateItem.PutAway(this.LawnBoard(), gameObject);
 
     public override void Start()
     {

@@ -70,7 +70,7 @@ public partial class CoinSun : Behaviour
         SetTarget();
     }
 
-    void PutAway() => CreateItem.PutAway(gameObject);
+    void PutAway() => CreateItem.PutAway(this.LawnBoard(), gameObject);
 
     public override void Start()
     {

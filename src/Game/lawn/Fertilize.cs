@@ -138,7 +138,7 @@ public partial class Fertilize : Bucket
             Lawnf.SetDroppedCard(plant.Lawn, new Vector2(at.X, at.Y), PlantType.Present, 0);
             return;
         }
-        if (!Growth.TryGetValue(plant.thePlantType, out var growth) || CreatePlant.Instance is not { } factory)
+        if (!Growth.TryGetValue(plant.thePlantType, out var growth) || plant.Lawn.PlantFactory is not { } factory)
         {
             return;
         }

@@ -31,12 +31,12 @@ public class GardenPrize : Behaviour
         Open();
         if (addFoundPlant?.Invoke() == true)
         {
-            InGameText.Instance.ShowText(FoundText, MessageSeconds, false);
+            this.LawnBoard().Texts.ShowText(FoundText, MessageSeconds, false);
             Destroy(gameObject, GoneAfter);
         }
         else
         {
-            InGameText.Instance.ShowText(FullText, MessageSeconds, false);
+            this.LawnBoard().Texts.ShowText(FullText, MessageSeconds, false);
             Destroy(gameObject);
         }
         CreateParticle.SetParticle(ParticleType.PrizeSplat, transform.position, 0);

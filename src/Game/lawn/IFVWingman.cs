@@ -162,7 +162,7 @@ public class IFVWingman : Behaviour
         foreach (var gun in shoots)
         {
             var at = gun.position;
-            var shell = CreateBullet.Instance?.SetBullet(at.X, at.Y, targetGrid.row, BulletType.Bullet_puffIronPea, BulletMoveWay.Throw);
+            var shell = board.BulletFactory?.SetBullet(at.X, at.Y, targetGrid.row, BulletType.Bullet_puffIronPea, BulletMoveWay.Throw);
             if (shell == null)
             {
                 continue;

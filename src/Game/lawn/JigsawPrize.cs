@@ -23,7 +23,7 @@ public class JigsawPrize : GardenPrize
         Time.timeScale = 0f;
         Services.Status = GameStatus.Pause;
         this.LawnBoard()?.rules.Hooks.SetTopMenusInteractable(false);
-        InGameText.Instance?.ShowText(Message, MessageSeconds, false);
+        this.LawnBoard().Texts?.ShowText(Message, MessageSeconds, false);
         if (this.LawnBoard()?.rules.Rogue.DealsJigsawPiece() == true)
         {
             // The piece follows the pointer; laying it ends the pause. The prize itself goes soon after.

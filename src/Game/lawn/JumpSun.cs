@@ -77,7 +77,7 @@ public partial class JumpSun : Behaviour
         }
         bool hypno = target.isMindControlled;
         target.TakeDamage(DmgType.Shieldless, hypno ? damage : damage / 2, PlantType.SunHypno, false);
-        CreateItem.Instance?.SetCoin(0, 0, hypno ? (int)ItemType.NormalSun : (int)ItemType.SmallSun, 0, transform.position);
+        (board ?? this.LawnBoard()).ItemFactory?.SetCoin(0, 0, hypno ? (int)ItemType.NormalSun : (int)ItemType.SmallSun, 0, transform.position);
         Services.PlaySound(SoundType.Points, 0.5f);
         Services.PlaySplat();
         CreateParticle.SetParticle(ParticleType.Splat_sun, transform.position, target.theZombieRow);
@@ -97,7 +97,7 @@ public partial class JumpSun : Behaviour
             return;
         }
         dying = true;
-        CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.SmallSun, 0, transform.position);
+        (board ?? this.LawnBoard()).ItemFactory?.SetCoin(0, 0, (int)ItemType.SmallSun, 0, transform.position);
         Destroy(gameObject);
     }
 }

@@ -32,4 +32,26 @@ public static class LawnBoards
         /// <summary>A zombie made during a run takes the health of the board's round.</summary>
         public void SetHealthInTravel(Zombie zombie) => board.boardWaves.SetHealthInTravel(zombie);
     }
+
+    // The board's factories and makers: none for a thing that has no board, or whose board is gone.
+    extension(Board? board)
+    {
+        /// <summary>The board's plant factory.</summary>
+        public CreatePlant? PlantFactory => board.Exists() && board.createPlant.Exists() ? board.createPlant : null;
+
+        /// <summary>The board's zombie factory.</summary>
+        public CreateZombie? ZombieFactory => board.Exists() && board.createZombie.Exists() ? board.createZombie : null;
+
+        /// <summary>The board's bullet factory.</summary>
+        public CreateBullet? BulletFactory => board.Exists() && board.createBullet.Exists() ? board.createBullet : null;
+
+        /// <summary>The board's maker of suns, coins and other pick-ups.</summary>
+        public CreateItem? ItemFactory => board.Exists() && board.createItem.Exists() ? board.createItem : null;
+
+        /// <summary>The board's on-screen message; the upper canvas's own for a thing that has no board.</summary>
+        public InGameText Texts => board.Exists() ? board.inGameText : InGameText.Instance;
+
+        /// <summary>The board's particle and text-particle maker.</summary>
+        public ParticleManager? Particles => board.Exists() && board.particleManager.Exists() ? board.particleManager : null;
+    }
 }

@@ -99,7 +99,7 @@ public partial class LawnShooter : Mower
     public void AnimShoot()
     {
         var m = Muzzle;
-        var bullet = CreateBullet.Instance?.SetBullet(m.X, m.Y, theMowerRow, BulletType.Bullet_superCherry, BulletMoveWay.MoveRight);
+        var bullet = board.BulletFactory?.SetBullet(m.X, m.Y, theMowerRow, BulletType.Bullet_superCherry, BulletMoveWay.MoveRight);
         if (bullet != null)
         {
             bullet.damage = PowerBuff ? 3 * attackDamage : attackDamage;

@@ -133,7 +133,7 @@ public class LittleCabbageSquash : Behaviour
     public void AnimShoot()
     {
         var p = (shoot ?? transform).position;
-        var shot = CreateBullet.Instance?.SetBullet(p.X, p.Y, row, BulletType.Bullet_squashCabbage, BulletMoveWay.Throw);
+        var shot = board.BulletFactory?.SetBullet(p.X, p.Y, row, BulletType.Bullet_squashCabbage, BulletMoveWay.Throw);
         if (shot is not Bullet_squashCabbage cabbage)
         {
             return;

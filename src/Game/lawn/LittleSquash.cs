@@ -276,7 +276,7 @@ public class LittleSquash : Behaviour
         }
         Blast();
         var p = transform.position;
-        NuclearFallout.Ring(new Vector2(p.X, p.Y), theRow, theDamage, thePlantType, LastRingShots);
+        NuclearFallout.Ring(board, new Vector2(p.X, p.Y), theRow, theDamage, thePlantType, LastRingShots);
     }
 
     void Blast()

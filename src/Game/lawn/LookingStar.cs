@@ -75,7 +75,7 @@ public class LookingStar : Behaviour
     {
         board ??= this.LawnBoard();
         GameObject? preview = null;
-        if (board != null && CreatePlant.Instance is { } factory)
+        if (board != null && board.PlantFactory is { } factory)
         {
             var at = Lawnf.GetPlantPosition(board, column, row, kind);
             preview = factory.CreatePlantPreview(kind, new Color(1f, 1f, 1f, 0.5f), board.transform, at);

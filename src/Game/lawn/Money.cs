@@ -117,7 +117,7 @@ public partial class Money : Behaviour
             int cost = GetUpgradeCost(kind);
             if (lawn.Purse.theMoney < cost)
             {
-                InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "升级需要{0}金币", cost), 5f, false);
+                lawn.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, "升级需要{0}金币", cost), 5f, false);
                 return;
             }
             plant.Die(Plant.DieReason.ByMix);
@@ -144,7 +144,7 @@ public partial class Money : Behaviour
         {
             if (lawn.Purse.theMoney < price)
             {
-                InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "大招需要{0}金币", price), 5f, false);
+                lawn.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, "大招需要{0}金币", price), 5f, false);
                 return;
             }
             if (plant.SuperSkill())
@@ -154,7 +154,7 @@ public partial class Money : Behaviour
             }
             return;
         }
-        InGameText.Instance.ShowText("咖啡豆对这株植物似乎没有效果", 5f, false);
+        lawn.Texts.ShowText("咖啡豆对这株植物似乎没有效果", 5f, false);
     }
 
     /// <summary>
@@ -259,7 +259,7 @@ public partial class Money : Behaviour
             return;
         }
         int suns = Math.Max(1, Math.Min(cost / 500, 40));
-        var items = lawn.GetComponent<CreateItem>() ?? CreateItem.Instance;
+        var items = lawn.GetComponent<CreateItem>() ?? lawn.ItemFactory;
         for (int i = 0; i < suns; i++)
         {
             items?.SetCoin(column, row, (int)ItemType.NormalSun, 1);

@@ -145,7 +145,7 @@ public class NutItem : Behaviour
         for (int i = 0; i < clouds; i++)
         {
             var at = new Vector2(x + Random.Range(-1f, 1f), y + Random.Range(-1f, 1f));
-            ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision, at, 11);
+            board.Particles?.SetParticle(ParticleType.BombCloud_vision, at, 11);
             Services.PlaySound(SoundType.CherryBomb, 0.5f);
             yield return null;
         }

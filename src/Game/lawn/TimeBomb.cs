@@ -89,7 +89,7 @@ public class TimeBomb : Behaviour
     {
         var p = transform.position;
         LandBlast.Strike(new Vector2(p.X, p.Y), Radius, carrier.theZombieRow, DmgType.NormalAll, damage, fromType);
-        ParticleManager.Instance?.SetParticle(ParticleType.BombCloudSmall_vision, new Vector2(p.X, p.Y), carrier.theZombieRow);
+        this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloudSmall_vision, new Vector2(p.X, p.Y), carrier.theZombieRow);
         Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
     }
 }

@@ -146,7 +146,7 @@ public sealed class UltimateWinterCloud : Behaviour
     void Shower()
     {
         var b = board;
-        var factory = CreateBullet.Instance;
+        var factory = board.BulletFactory;
         if (!b.Exists() || factory == null)
         {
             return;

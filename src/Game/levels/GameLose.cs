@@ -113,7 +113,7 @@ public class GameLose : Behaviour
         {
             board.boardAction.CreateFireLine(row, 1800, false, false, true, null, PlantType.Nothing);
         }
-        InGameText.Instance.ShowText("词条【不死图腾】触发了", 3f, false);
+        board.Texts.ShowText("词条【不死图腾】触发了", 3f, false);
     }
 
     /// <summary>The turn of the tide: each plant dies with chance one in three, and the zombie is pushed back and removed.</summary>
@@ -126,7 +126,7 @@ public class GameLose : Behaviour
                 plant.Die(Plant.DieReason.Default);
             }
         }
-        InGameText.Instance.ShowText("词条【力挽狂澜】触发了", 3f, false);
+        this.LawnBoard().Texts.ShowText("词条【力挽狂澜】触发了", 3f, false);
         zombie.RealKnockBack(TotemKnockbackDistance);
         zombie.Die(1);
     }
@@ -188,14 +188,14 @@ public class GameLose : Behaviour
 
     void SecondChanceStep()
     {
-        InGameText.Instance.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+        this.LawnBoard().Texts.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture,
             "在<color=red>{0:F2}</color>秒内击杀进家僵尸！", secondChanceTimer), 2f, false);
         secondChanceTimer -= Time.deltaTime;
         secondChanceZombies.RemoveAll(z => !z.Exists() || !z.Alive);
         if (secondChanceZombies.Count == 0)
         {
             EndSecondChance();
-            InGameText.Instance.ShowText("起死回生：成功击杀所有进家僵尸！", 2f, false);
+            this.LawnBoard().Texts.ShowText("起死回生：成功击杀所有进家僵尸！", 2f, false);
             // The slow motion was the rescue's own: the level goes on at the speed it was played at.
             Time.timeScale = GameAPP.config.gameSpeed;
         }

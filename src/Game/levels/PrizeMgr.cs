@@ -69,7 +69,7 @@ public class PrizeMgr : Behaviour
             }
         }
         if (Input.GetMouseButtonDown(0) && !isClicked
-            && (!InGameUI.Instance.Exists() || InGameUI.Instance.Interactable))
+            && (this.LawnBoard().Hud is not { } hud || hud.Interactable))
         {
             Click();
         }
@@ -368,7 +368,7 @@ public class PrizeMgr : Behaviour
         {
             Destroy(boss.gameObject);
         }
-        CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss2, 0f);
+        board.ZombieFactory?.SetZombie(0, ZombieType.ZombieBoss2, 0f);
         GameAPP.PlayMusic(MusicType.Boss2);
         foreach (var plant in Lawnf.GetAllPlants())
         {
@@ -389,7 +389,7 @@ public class PrizeMgr : Behaviour
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                CreatePlant.Instance?.SetPlant(column, row, PlantType.Pot);
+                this.LawnBoard().PlantFactory?.SetPlant(column, row, PlantType.Pot);
             }
         }
         InitBoard.SetHud("GloveBank", false);

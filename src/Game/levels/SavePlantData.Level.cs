@@ -19,7 +19,7 @@ public partial class SavePlantData
             Debug.LogWarning($"[SavePlantData] 植物 {entry} 的种类不存在，已跳过");
             return null;
         }
-        var plant = CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, thePlantType, null, Vector2.Zero,
+        var plant = board.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, thePlantType, null, Vector2.Zero,
             isFreeSet: true, withEffect: false);
         if (!plant.Exists())
         {

@@ -90,24 +90,24 @@ public partial class SingleBuffManager : Behaviour
         switch (type)
         {
             case BuffType.IceShroom:
-                CreatePlant.Instance?.SetPlant(0, 0, PlantType.IceShroom, isFreeSet: true);
+                board.PlantFactory?.SetPlant(0, 0, PlantType.IceShroom, isFreeSet: true);
                 break;
             case BuffType.Jalapeno:
                 for (int r = 0; r < board.rowNum; r++)
                 {
-                    CreatePlant.Instance?.SetPlant(0, r, PlantType.Jalapeno, isFreeSet: true);
+                    board.PlantFactory?.SetPlant(0, r, PlantType.Jalapeno, isFreeSet: true);
                 }
                 break;
             case BuffType.ZombieSupport:
                 for (int r = 0; r < board.rowNum; r++)
                 {
-                    CreateZombie.Instance?.SetZombieWithMindControl(r, ZombieType.IronPeaDoorZombie, -6f);
+                    board.ZombieFactory?.SetZombieWithMindControl(r, ZombieType.IronPeaDoorZombie, -6f);
                 }
                 break;
             case BuffType.SunSupport:
                 for (int i = 0; i < 4; i++)
                 {
-                    var sun = CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0);
+                    var sun = board.ItemFactory?.SetCoin(0, 0, (int)ItemType.NormalSun, 0);
                     if (sun != null)
                     {
                         sun.transform.position = new Vector3(postion.X, postion.Y, sun.transform.position.Z);
@@ -115,13 +115,13 @@ public partial class SingleBuffManager : Behaviour
                 }
                 break;
             case BuffType.WallNut:
-                CreatePlant.Instance?.SetPlant(0, row, PlantType.BigWallNut, isFreeSet: true);
+                board.PlantFactory?.SetPlant(0, row, PlantType.BigWallNut, isFreeSet: true);
                 break;
             case BuffType.BigStar:
                 BigStar.Drop(board, false);
                 break;
         }
-        InGameText.Instance.ShowText(Message(type), MessageSeconds, false);
+        board.Texts.ShowText(Message(type), MessageSeconds, false);
         if (IsTimed(type))
         {
             singleBuffs.Add(new SingleBuff(type, BuffSeconds));

@@ -77,6 +77,10 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         board = this.LawnBoard();
         base.Awake();
         Instance = this;
+        if (board != null)
+        {
+            board.inGameUI = this;
+        }
         CoinCounters.Provide(this);
         if (Bottom != null)
         {
@@ -239,10 +243,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// </summary>
     public override void OnExit()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
+        Unbind();
         foreach (var up in ups)
         {
             if (up.Exists())
@@ -268,9 +269,19 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     {
         _cardSlotManager?.ClearAll();
         CoinCounters.Withdraw(this);
+        Unbind();
+    }
+
+    // A HUD taken down is no longer the HUD, of the game or of its board.
+    void Unbind()
+    {
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
+        }
+        if (board != null && ReferenceEquals(board.inGameUI, this))
+        {
+            board.inGameUI = null;
         }
     }
 

@@ -145,7 +145,7 @@ public partial class Zombie
     /// <summary>A fresh zombie of its kind where it fell, which does not come back again.</summary>
     void Revive(Board? lawn)
     {
-        if (lawn == null || CreateZombie.Instance is not { } factory)
+        if (lawn == null || lawn.ZombieFactory is not { } factory)
         {
             return;
         }
@@ -160,7 +160,7 @@ public partial class Zombie
     /// <summary>Two copies of its kind about where it fell, each with half of every health; they split no more.</summary>
     void Split()
     {
-        if (CreateZombie.Instance is not { } factory)
+        if (Lawn.ZombieFactory is not { } factory)
         {
             return;
         }
@@ -539,7 +539,7 @@ public partial class Zombie
     /// <summary>A pick-up item 0 to 0.5 above the foot point.</summary>
     void DropCoin(int itemType, float above, bool free)
     {
-        var creator = CreateItem.Instance;
+        var creator = Lawn.ItemFactory;
         if (creator == null)
         {
             return;

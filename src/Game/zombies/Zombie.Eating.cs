@@ -303,8 +303,8 @@ public partial class Zombie
     internal const float CrumbSpacing = 0.1f;
 
     /// <summary>A pooled particle of the board at a point, on the particle layer of a row; none without the pool.</summary>
-    protected static Particle? PoolParticle(ParticleType kind, Vector2 at, int row) =>
-        ParticleManager.Instance?.SetParticle(kind, at, row);
+    protected Particle? PoolParticle(ParticleType kind, Vector2 at, int row) =>
+        Lawn.Particles?.SetParticle(kind, at, row);
 
     /// <summary>
     /// The crumbs of a bite at the jaw. Every burst is taken and plays as it always did (its random start values and

@@ -38,7 +38,7 @@ public partial class Zombie
     /// </summary>
     public Zombie? SpawnBeside(ZombieType kind, float x, int row = -1, bool takeCorner = true)
     {
-        var factory = CreateZombie.Instance;
+        var factory = Lawn.ZombieFactory;
         if (factory == null)
         {
             return null;

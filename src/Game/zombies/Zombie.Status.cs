@@ -240,7 +240,7 @@ public partial class Zombie
         }
         kelpTimes++;
         // A water kelp that finishes its zombie takes root where it sank.
-        if (!land && theHealth <= 0 && CreatePlant.Instance is { } planter)
+        if (!land && theHealth <= 0 && Lawn.PlantFactory is { } planter)
         {
             planter.SetPlant(Column, theZombieRow, PlantType.KelpPuff, null, default, false, true);
         }

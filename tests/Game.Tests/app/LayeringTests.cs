@@ -249,6 +249,53 @@ public class LayeringTests
             + $"and commit {RecordedUpwardFile}:\n" + string.Join("\n", fell));
     }
 
+    /// <summary>
+    /// The factories and in-game texts that are parts of the board: reached as the board's own, a use of their
+    /// running-board shortcut is left only where no board exists yet (menus before a level, the boot).
+    /// </summary>
+    static readonly HashSet<string> BoardParts = new(StringComparer.Ordinal)
+    {
+        "CreatePlant", "CreateZombie", "CreateBullet", "CreateItem", "ParticleManager", "InGameText", "InGameUI",
+    };
+
+    /// <summary>The recorded uses of the board parts' shortcut, one line a floor and part: "floor, part, count".</summary>
+    const string RecordedShortcutFile = "LayeringTests.Shortcuts.txt";
+
+    [Fact]
+    public void Uses_of_the_board_parts_shortcut_never_rise_above_the_recorded_figures()
+    {
+        var now = s_source.Value.Shortcuts
+            .GroupBy(u => (Floor: Floors[u.Floor].Name, u.Part))
+            .ToDictionary(g => g.Key, g => g.Count());
+        var path = Path.Combine(GameSource.CheckoutFolder(), "tests", "Game.Tests", "app", RecordedShortcutFile);
+        var recorded = File.ReadLines(path).Where(l => l.Length > 0 && !l.StartsWith('#'))
+            .Select(l => l.Split('\t'))
+            .ToDictionary(p => (Floor: p[0], Part: p[1]), p => int.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture));
+        var keys = now.Keys.Concat(recorded.Keys).Distinct().Order();
+        var rose = keys.Where(k => now.GetValueOrDefault(k) > recorded.GetValueOrDefault(k))
+            .Select(k => $"{k.Floor}, {k.Part}: {recorded.GetValueOrDefault(k)} → {now.GetValueOrDefault(k)}\n"
+                + string.Join("\n", s_source.Value.Shortcuts.Where(u => Floors[u.Floor].Name == k.Floor && u.Part == k.Part)
+                    .Select(u => "  " + u.FromFile).Distinct()))
+            .ToList();
+        var fell = keys.Where(k => now.GetValueOrDefault(k) < recorded.GetValueOrDefault(k))
+            .Select(k => $"{k.Floor}, {k.Part}: {recorded.GetValueOrDefault(k)} → {now.GetValueOrDefault(k)}").ToList();
+        if (rose.Count == 0 && Environment.GetEnvironmentVariable(RecordVariable) == "1")
+        {
+            var lines = new List<string>
+            {
+                "# Uses of the running-board shortcut (Instance) of the board's factories and texts, by floor and part.",
+                $"# LayeringTests fails when one rises (reach the board's part instead), and when one falls until this is written again ({RecordVariable}=1).",
+            };
+            lines.AddRange(now.Where(n => n.Value > 0).OrderBy(n => Array.FindIndex(Floors, f => f.Name == n.Key.Floor))
+                .ThenBy(n => n.Key.Part, StringComparer.Ordinal).Select(n => $"{n.Key.Floor}\t{n.Key.Part}\t{n.Value}"));
+            File.WriteAllLines(path, lines);
+            return;
+        }
+        Assert.True(rose.Count == 0, "uses of a board part's shortcut rose (reach it as the board's part):\n" + string.Join("\n", rose));
+        Assert.True(fell.Count == 0, $"uses of a board part's shortcut fell, so the recorded figures fall with them: run this test with {RecordVariable}=1 "
+            + $"and commit {RecordedShortcutFile}:\n" + string.Join("\n", fell));
+    }
+
     [Fact]
     public void Every_partial_class_stands_on_one_floor()
     {
@@ -383,6 +430,9 @@ public class LayeringTests
     /// <summary>A name in a file that points to a type or member of a higher floor.</summary>
     sealed record UpwardUse(int FromFloor, int ToFloor, string FromFile, string Target);
 
+    /// <summary>A use of a board part's running-board shortcut in a file of a floor.</summary>
+    sealed record ShortcutUse(int Floor, string Part, string FromFile);
+
     /// <summary>The game's source, parsed and bound once for every test of this class.</summary>
     sealed class GameSource
     {
@@ -392,6 +442,9 @@ public class LayeringTests
 
         /// <summary>The names the ratcheted figures count, each with the file that holds it.</summary>
         public readonly List<Mark> Marks = new();
+
+        /// <summary>Every use of a board part's running-board shortcut, by the floor of the file that makes it.</summary>
+        public readonly List<ShortcutUse> Shortcuts = new();
 
         /// <summary>The files of each class declared in more than one, by its full name.</summary>
         public readonly Dictionary<string, List<string>> PartialFiles = new();
@@ -473,8 +526,9 @@ public class LayeringTests
             // Each file is bound on its own, several at once; the uses keep the files' order.
             var perFile = trees.Where(t => t.FilePath != "<implicit>").AsParallel().AsOrdered()
                 .Select(tree => Bind(compilation, tree)).ToList();
-            foreach (var (errors, uses, upward, marks) in perFile)
+            foreach (var (errors, uses, upward, marks, shortcuts) in perFile)
             {
+                Shortcuts.AddRange(shortcuts);
                 Errors.AddRange(errors);
                 Uses.AddRange(uses);
                 Upward.AddRange(upward);
@@ -482,8 +536,10 @@ public class LayeringTests
             }
         }
 
-        (List<string> errors, List<Use> uses, List<UpwardUse> upward, List<Mark> marks) Bind(CSharpCompilation compilation, SyntaxTree tree)
+        (List<string> errors, List<Use> uses, List<UpwardUse> upward, List<Mark> marks, List<ShortcutUse> shortcuts) Bind(
+            CSharpCompilation compilation, SyntaxTree tree)
         {
+            var shortcuts = new List<ShortcutUse>();
             var errors = new List<string>();
             var uses = new List<Use>();
             var upward = new List<UpwardUse>();
@@ -513,6 +569,10 @@ public class LayeringTests
                 {
                     continue;
                 }
+                if (symbol is { IsStatic: true, Name: "Instance" } && symbol.ContainingType is { } part && BoardParts.Contains(part.Name))
+                {
+                    shortcuts.Add(new ShortcutUse(floor, part.Name, tree.FilePath));
+                }
                 if (FloorOf(toFile) > floor)
                 {
                     upward.Add(new UpwardUse(floor, FloorOf(toFile), tree.FilePath, TargetName(symbol)));
@@ -533,7 +593,7 @@ public class LayeringTests
                 uses.Add(new Use(tree.FilePath, fromType?.Identifier.Text ?? "", MemberName(fromMember), toFile,
                     TargetName(symbol), rules, !Written(name), PassedOn(name)));
             }
-            return (errors, uses, upward, marks);
+            return (errors, uses, upward, marks, shortcuts);
         }
 
         // Which ratcheted figure a name counts in, if any.

@@ -9,7 +9,7 @@ public class BoardActionFirePeasTests
         using var world = GameWorld.DrawnBoard();
         var board = world.Board;
         var torch = world.Plant(PlantType.TorchWood, 4, 2);
-        var pea = CreateBullet.Instance!.SetBullet(0, 1, 2, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!;
+        var pea = Board.Instance!.createBullet.SetBullet(0, 1, 2, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!;
         pea.damage = 20;
         pea.fromType = PlantType.Peashooter;
         world.Step();

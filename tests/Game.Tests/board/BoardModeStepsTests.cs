@@ -54,8 +54,8 @@ public class BoardModeStepsTests
     {
         var (world, board) = SingleLevel();
         using var _ = world;
-        var still = CreatePlant.Instance!.SetPlant(3, 1, PlantType.Magnetshroom)!;
-        var moving = CreatePlant.Instance!.SetPlant(5, 1, PlantType.Magnetshroom)!;
+        var still = Board.Instance!.createPlant.SetPlant(3, 1, PlantType.Magnetshroom)!;
+        var moving = Board.Instance!.createPlant.SetPlant(5, 1, PlantType.Magnetshroom)!;
         board.boardExtras.controledPlant = moving;
         world.Step();
         Assert.Equal(1, still.magnetCount);

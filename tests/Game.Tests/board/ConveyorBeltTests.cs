@@ -115,7 +115,7 @@ public class ConveyorBeltTests
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                if (CreatePlant.Instance!.CheckBox(column, row, kind))
+                if (Board.Instance!.createPlant.CheckBox(column, row, kind))
                 {
                     return (column, row);
                 }

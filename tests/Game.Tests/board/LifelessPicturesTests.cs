@@ -13,7 +13,7 @@ public sealed class LifelessPicturesTests
     {
         using var world = GameWorld.DrawnBoard();
         var parent = UIFactory.CreateRect("Holder", (Transform?)null);
-        var preview = CreateZombie.Instance!.CreateZombiePreview(kind, Color.white, null, Vector2.Zero)!;
+        var preview = Board.Instance!.createZombie.CreateZombiePreview(kind, Color.white, null, Vector2.Zero)!;
         var expected = CreatePlant.GetSprites(preview)
             .Where(r => r.enabled && r.gameObject.activeInHierarchy && r.sprite != null && r.gameObject.name != "Shadow")
             .OrderBy(r => r.sortingOrder)
@@ -22,7 +22,7 @@ public sealed class LifelessPicturesTests
         EngineObject.DestroyImmediate(preview);
         int zombiesBefore = EngineObject.FindObjectsOfType<Zombie>().Count;
 
-        var image = CreateZombie.Instance.CreateZombieImage(kind, parent.transform)!;
+        var image = Board.Instance?.createZombie.CreateZombieImage(kind, parent.transform)!;
         world.Step();
 
         Assert.Equal("Zombie", image.name);
@@ -42,7 +42,7 @@ public sealed class LifelessPicturesTests
     public void A_kind_without_a_template_gives_no_image()
     {
         using var world = GameWorld.DrawnBoard();
-        Assert.Null(CreateZombie.Instance!.CreateZombieImage((ZombieType)(-77), null));
+        Assert.Null(Board.Instance!.createZombie.CreateZombieImage((ZombieType)(-77), null));
         Assert.Empty(world.Log.Errors);
     }
 

@@ -24,7 +24,7 @@ public class PresentTests
             {
                 if (!board.gridSystem.GetGrid(column, row).plants.Exists(p => p.Exists()))
                 {
-                    CreatePlant.Instance!.SetPlant(column, row, PlantType.WallNut, isFreeSet: true);
+                    Board.Instance!.createPlant.SetPlant(column, row, PlantType.WallNut, isFreeSet: true);
                 }
             }
         }

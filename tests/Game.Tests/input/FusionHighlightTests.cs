@@ -15,7 +15,7 @@ public class FusionHighlightTests
     static bool Plain(Plant plant) => !plant.alwaysLightUp && plant.brightness == 1f;
 
     static Plant Stand(PlantType kind, int column, int row) =>
-        CreatePlant.Instance!.SetPlant(column, row, kind, null, default, true, false)
+        Board.Instance!.createPlant.SetPlant(column, row, kind, null, default, true, false)
         ?? throw new InvalidOperationException("no " + kind);
 
     static CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);

@@ -59,7 +59,7 @@ public class BlackHoleTests
         float fed = 0f;
         while (hole.Exists() && !hole.dying && fed < 9f)
         {
-            var shot = CreateBullet.Instance!.SetBullet(0.2f, 0f, 2, BulletType.Bullet_kernal_ultimate, BulletMoveWay.Free)!;
+            var shot = Board.Instance!.createBullet.SetBullet(0.2f, 0f, 2, BulletType.Bullet_kernal_ultimate, BulletMoveWay.Free)!;
             shot.damage = 1000;
             world.StepUntil(() => hole.dying, 1f);
             fed += 1f;

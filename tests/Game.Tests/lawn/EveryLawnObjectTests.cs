@@ -33,7 +33,7 @@ public sealed class EveryLawnObjectTests : IDisposable
 
     Bullet Shot(BulletType kind, float x, int row, int damage, BulletMoveWay way, PlantType from)
     {
-        var shot = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(row), row, kind, way, false);
+        var shot = Board.Instance!.createBullet.SetBullet(x, Mouse.GetBoxYFromRow(row), row, kind, way, false);
         Assert.NotNull(shot);
         shot.damage = damage;
         shot.fromType = from;

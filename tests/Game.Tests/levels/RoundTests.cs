@@ -21,7 +21,7 @@ public sealed class RoundTests : IDisposable
         return board;
     }
 
-    Zombie Spawn(int row = 2) => CreateZombie.Instance!.SetZombie(row, ZombieType.NormalZombie, 8f, false)!;
+    Zombie Spawn(int row = 2) => Board.Instance!.createZombie.SetZombie(row, ZombieType.NormalZombie, 8f, false)!;
 
     [Theory]
     [InlineData(ClassicTravel, false, 20, 1000f)]

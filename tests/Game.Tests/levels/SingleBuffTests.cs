@@ -125,7 +125,7 @@ public class SingleBuffTests
     {
         using var scene = LevelEndBoard.Start();
         var zombie = scene.Walker();
-        var steered = CreatePlant.Instance!.SetPlant(1, 2, PlantType.WallNut)!;
+        var steered = Board.Instance!.createPlant.SetPlant(1, 2, PlantType.WallNut)!;
         steered.thePlantHealth = 100;
         scene.Board.boardExtras.controledPlant = steered;
         var manager = Manager(scene);

@@ -364,7 +364,7 @@ public sealed class ZombieReuseTests : IDisposable
     ZombieBall Ball(Obstacle.ObstacleType kind, bool boss)
     {
         float x = Mouse.GetBoxXFromColumn(7);
-        var ball = ZombieBall.Make(kind, new Vector3(x, Mouse.GetLandY(x, 2), 0f), 2, board.transform)!;
+        var ball = ZombieBall.Make(board, kind, new Vector3(x, Mouse.GetLandY(x, 2), 0f), 2, board.transform)!;
         Assert.NotNull(ball);
         if (boss)
         {

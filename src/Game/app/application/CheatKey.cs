@@ -167,7 +167,7 @@ public class CheatKey : Behaviour
     static void WinWave(Board board)
     {
         board.boardWaves.theWave = board.boardWaves.theMaxWave;
-        CreateZombie.Instance?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
+        board.ZombieFactory?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
         for (int i = board.zombieArray.Count - 1; i >= 0; i--)
         {
             if (i < board.zombieArray.Count && board.zombieArray[i] is { } zombie && zombie.Exists())

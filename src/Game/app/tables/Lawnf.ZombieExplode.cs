@@ -79,7 +79,7 @@ public static partial class Lawnf
         float x = zombie.FootPoint.X;
         int row = zombie.theZombieRow;
         zombie.Die(2);
-        if (CreateZombie.Instance?.SetZombie(row, ZombieType.JackboxJumpZombie, x) is { } jumper)
+        if (zombie.board?.createZombie?.SetZombie(row, ZombieType.JackboxJumpZombie, x) is { } jumper)
         {
             jumper.isSplited = true;
             jumper.revived = true;

@@ -173,7 +173,7 @@ public class Brain : Behaviour
             if (i < plants.Count && plants[i] is { } plant && plant.Exists() && plant.thePlantRow == row)
             {
                 var at = plant.transform.position;
-                ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), row);
+                board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), row);
                 plant.Die(Plant.DieReason.Default);
             }
         }
@@ -192,7 +192,7 @@ public class Brain : Behaviour
             if (i < zombies.Count && zombies[i] is { } zombie && zombie.Exists())
             {
                 var at = zombie.transform.position;
-                ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 1f), zombie.theZombieRow);
+                board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 1f), zombie.theZombieRow);
                 zombie.Die(2);
             }
         }

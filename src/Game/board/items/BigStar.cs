@@ -263,12 +263,12 @@ public class BigStar : Behaviour
         return (int)((a + Damage * stars) * (1f + 0.5f * Lawnf.GetPlantCount(PlantType.UltimateCabbage, board)));
     }
 
-    static void DropSun(Vector2 at, int count)
+    void DropSun(Vector2 at, int count)
     {
         for (int i = 0; i < count; i++)
         {
             var spot = new Vector3(at.X + Random.Range(-2f, 2f), at.Y + Random.Range(-2f, 2f), 0f);
-            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, spot, false);
+            this.LawnBoard().ItemFactory?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, spot, false);
         }
     }
 
@@ -278,7 +278,7 @@ public class BigStar : Behaviour
         switch (type)
         {
             case BigStarType.UltimateStar:
-                ParticleManager.Instance?.SetParticle(ParticleType.UltimateStarCloud, at, 2);
+                this.LawnBoard().Particles?.SetParticle(ParticleType.UltimateStarCloud, at, 2);
                 CreateParticle.ShowParticle(ParticleType.UltimateStarCloud, point, 2);
                 break;
             case BigStarType.SolarStar when !GameAPP.config.distablexplodeFlash:
@@ -291,7 +291,7 @@ public class BigStar : Behaviour
                 }
                 break;
             default:
-                ParticleManager.Instance?.SetParticle(ParticleType.BombStarCloud, at, 2);
+                this.LawnBoard().Particles?.SetParticle(ParticleType.BombStarCloud, at, 2);
                 break;
         }
     }
@@ -304,7 +304,7 @@ public class BigStar : Behaviour
         {
             damage *= 2;
         }
-        var bullets = CreateBullet.Instance;
+        var bullets = this.LawnBoard().BulletFactory;
         if (bullets == null)
         {
             return;

@@ -143,14 +143,14 @@ public class SpecialCard : CardUI
             boost(plant);
         }
         Splash(this);
-        InGameText.Instance.ShowText(message, 3, false);
+        board.Texts.ShowText(message, 3, false);
     }
 
     const int StarSurcharge = 50;
 
     /// <summary>The splash of a prize at the card, above every row.</summary>
     protected void Splash(Component at) =>
-        ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.transform.position.X, at.transform.position.Y), 11);
+        board.Particles?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.transform.position.X, at.transform.position.Y), 11);
 
     /// <summary>
     /// Draws <paramref name="count"/> plant cards: the cards in bank slots 2 onward (the first two are the draw
@@ -159,7 +159,7 @@ public class SpecialCard : CardUI
     void Draw(int count)
     {
         var drawn = FunctionCardServices.Pull?.Invoke(count) ?? new List<PlantType>();
-        var slots = InGameUI.Instance?._cardSlotManager;
+        var slots = board.Hud?._cardSlotManager;
         // The old cards are all found before any leaves: a removal moves every later card one slot forward, so
         // taking them one index at a time would skip every other card.
         _replaced.Clear();
@@ -186,7 +186,7 @@ public class SpecialCard : CardUI
             card.theSeedCost = 0;
             card.fullCD = 0;
             card.SetImage(Background(kind));
-            if (InGameUI.Instance?.AddCardToBank(card, true) != true)
+            if (board.Hud?.AddCardToBank(card, true) != true)
             {
                 Destroy(card.gameObject);
                 continue;

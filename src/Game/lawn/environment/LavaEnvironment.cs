@@ -132,13 +132,13 @@ public class LavaEnvironment : IBoardEnvironment
         float x = Mouse.GetBoxXFromColumn(cell.theColumn);
         var centre = new Vector3(x, Mouse.GetLandY(x, cell.theRow) + 0.5f, 0);
         // Both effects are pooled kinds past the end of the particle table: asked of the table they never showed.
-        ParticleManager.Instance?.SetParticle(ParticleType.LavaPreExplode, new Vector2(centre.X, centre.Y), 11);
+        board.Particles?.SetParticle(ParticleType.LavaPreExplode, new Vector2(centre.X, centre.Y), 11);
         yield return new WaitForSeconds(WarningSeconds);
         Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
         yield return new WaitForSeconds(RumbleSeconds);
         Services.PlaySound(SoundType.CherryBomb, 0.5f);
         ScreenShake.TriggerShake(0.15f);
-        ParticleManager.Instance?.SetParticle(ParticleType.LavaBigExplosion, new Vector2(centre.X, centre.Y), 11);
+        board.Particles?.SetParticle(ParticleType.LavaBigExplosion, new Vector2(centre.X, centre.Y), 11);
         foreach (var plant in Lawnf.Get3x3Plants(cell.theColumn, cell.theRow))
         {
             if (plant.Exists() && CheckPlant(plant))

@@ -237,7 +237,7 @@ public class LittleFly : Behaviour
             return;
         }
         var at = shoot != null ? shoot.position : transform.position;
-        var spike = CreateBullet.Instance?.SetBullet(at.X, at.Y, target.theZombieRow, BulletType.Bullet_cactus, BulletMoveWay.LittleFly);
+        var spike = board.BulletFactory?.SetBullet(at.X, at.Y, target.theZombieRow, BulletType.Bullet_cactus, BulletMoveWay.LittleFly);
         if (spike != null)
         {
             spike.Damage = 30;

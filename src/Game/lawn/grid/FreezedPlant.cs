@@ -99,7 +99,7 @@ public class FreezedPlant : GridItem
     public void InitFreezedPlant(PlantType plantType)
     {
         thePlantType = plantType;
-        if (board == null || CreatePlant.Instance is not { } factory)
+        if (board == null || board.PlantFactory is not { } factory)
         {
             return;
         }
@@ -209,11 +209,11 @@ public class FreezedPlant : GridItem
         var at = transform.position;
         if (team == Team.AI)
         {
-            CreateZombie.Instance?.SetZombie(theItemRow, GetZombieType(), at.X, false);
+            board.ZombieFactory?.SetZombie(theItemRow, GetZombieType(), at.X, false);
         }
         else
         {
-            var plant = CreatePlant.Instance?.SetPlant(theItemColumn, theItemRow, thePlantType, null, Vector2.Zero, true, true);
+            var plant = board.PlantFactory?.SetPlant(theItemColumn, theItemRow, thePlantType, null, Vector2.Zero, true, true);
             if (plant.Exists() && saved)
             {
                 savedData?.LoadData(plant!);

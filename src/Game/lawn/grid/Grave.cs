@@ -129,19 +129,19 @@ public class Grave : GridItem
             var sun = rules.Flags.isNight ? ItemType.NormalSun : ItemType.BigSun;
             for (int i = 0; i < 2; i++)
             {
-                CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
+                board.ItemFactory?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
             }
             Services.PlaySound(SoundType.Points, 0.5f);
             Services.PlaySound(SoundType.Diamond, 0.5f);
         }
         if (rules != null && rules.Flags.isBrick)
         {
-            CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
+            board.ItemFactory?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
             board!.Purse.GetPoint(1, false);
             rules.Hooks.OnGraveBroken(this);
         }
         var at = transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.GraveSplat, new Vector2(at.X, at.Y + 0.5f), theItemRow);
+        board.Particles?.SetParticle(ParticleType.GraveSplat, new Vector2(at.X, at.Y + 0.5f), theItemRow);
         base.Die();
     }
 
@@ -184,7 +184,7 @@ public class Grave : GridItem
         var kind = rules.Flags.isHammerZombie ? Lawnf.GetRandomBungiType() : s_plainZombies[Random.Range(0, s_plainZombies.Length)];
         kind = rules.Hooks.GraveZombie(kind);
         float x = transform.position.X;
-        var preview = CreateZombie.Instance?.CreateZombiePreview(kind, Color.white, transform,
+        var preview = board.ZombieFactory?.CreateZombiePreview(kind, Color.white, transform,
             new Vector2(x, transform.position.Y - ClimbDepth));
         if (preview != null)
         {
@@ -213,7 +213,7 @@ public class Grave : GridItem
         {
             Destroy(preview!);
         }
-        var zombie = CreateZombie.Instance?.SetZombie(theItemRow, kind, x);
+        var zombie = board.ZombieFactory?.SetZombie(theItemRow, kind, x);
         if (zombie != null && counted.rules.Flags.isHammerZombie)
         {
             JoinWave(counted, zombie);

@@ -75,7 +75,7 @@ public class GridItem : Behaviour
         if (template == null)
         {
             string text = string.Format(CultureInfo.InvariantCulture, MissingTemplateText, theType);
-            InGameText.Instance.ShowText(text, 5f, false);
+            board.Texts.ShowText(text, 5f, false);
             Debug.LogWarning(text);
             return null;
         }

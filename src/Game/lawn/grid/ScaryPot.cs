@@ -262,7 +262,7 @@ public class ScaryPot : GridItem
         var at = transform.position;
         if (thePlantType == PlantType.Nothing)
         {
-            if (theZombieType == ZombieType.Nothing || CreateZombie.Instance is not { } zombies)
+            if (theZombieType == ZombieType.Nothing || board.ZombieFactory is not { } zombies)
             {
                 return;
             }

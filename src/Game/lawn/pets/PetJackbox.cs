@@ -31,7 +31,7 @@ public class PetJackbox : MiniPet
     public void AnimAttack1()
     {
         GetExperience(10);
-        if (board == null || CreateZombie.Instance is not { } factory)
+        if (board == null || board.ZombieFactory is not { } factory)
         {
             return;
         }

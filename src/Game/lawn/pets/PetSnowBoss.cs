@@ -83,7 +83,7 @@ public class PetSnowBoss : MiniPet
 
     Bullet? Snowball(Vector2 at)
     {
-        var ball = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePetRow, BulletType.Bullet_snowBall, BulletMoveWay.Free);
+        var ball = board.BulletFactory?.SetBullet(at.X, at.Y, thePetRow, BulletType.Bullet_snowBall, BulletMoveWay.Free);
         if (ball != null)
         {
             ball.normalSpeed *= 3f;
@@ -103,7 +103,7 @@ public class PetSnowBoss : MiniPet
         for (int i = 0; i < 5; i++)
         {
             var from = charge.Exists() ? new Vector2(charge!.transform.position.X, charge.transform.position.Y) : at;
-            var spark = CreateBullet.Instance?.SetBullet(from.X, from.Y, thePetRow, BulletType.Bullet_iceSpark, BulletMoveWay.Free);
+            var spark = board.BulletFactory?.SetBullet(from.X, from.Y, thePetRow, BulletType.Bullet_iceSpark, BulletMoveWay.Free);
             if (spark != null)
             {
                 spark.normalSpeed *= 2f;

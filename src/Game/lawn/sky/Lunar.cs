@@ -223,7 +223,7 @@ public class Lunar : Behaviour
         {
             var cell = s_free[Random.Range(0, s_free.Count)];
             var kind = RedSummonZombies[Random.Range(0, RedSummonZombies.Length)];
-            if (CreateZombie.Instance?.SetZombieWithMindControl(cell.y, kind, Mouse.GetBoxXFromColumn(cell.x)) is not { } zombie)
+            if (board.ZombieFactory?.SetZombieWithMindControl(cell.y, kind, Mouse.GetBoxXFromColumn(cell.x)) is not { } zombie)
             {
                 continue;
             }

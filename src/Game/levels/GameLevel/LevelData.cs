@@ -137,7 +137,7 @@ public abstract class LevelData
         var config = board.config ?? Config;
         if (!string.IsNullOrEmpty(config.startTip))
         {
-            InGameText.Instance.ShowText(config.startTip, config.tipTime, false);
+            board.Texts.ShowText(config.startTip, config.tipTime, false);
         }
     }
 

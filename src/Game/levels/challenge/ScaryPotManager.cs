@@ -170,7 +170,7 @@ public static class ScaryPotManager
             return null;
         }
         if (Lawnf.Get1x1Plants(column, row).Count > 0 || board.gridSystem.HasPlant(column, row)
-            || CreatePlant.Instance is not { } plants || !plants.CheckBox(column, row, PlantType.Peashooter))
+            || board.PlantFactory is not { } plants || !plants.CheckBox(column, row, PlantType.Peashooter))
         {
             Debug.Log($"[ScaryPot] 格子 ({column}, {row}) 不能放罐子，未放置");
             return null;

@@ -223,7 +223,7 @@ public sealed class TravelLevelData : SurvivalLevelData
             () => TravelMgr.Instance.GetNormalBuff(AdvBuff.至极手速), PlantType.EndoFlame, ZombieType.Nothing);
         menu.RegisterOption("积分多多", "额外获得6000初始积分，可在第五轮商店中用于购买词条",
             () => board.boardPurse.GetPoint(6000, false), PlantType.DiamondPotatoNut, ZombieType.Nothing);
-        menu.actionOnExit += () => InGameText.Instance.TimeOver();
-        InGameText.Instance.ShowText(WelcomeText, 30, false);
+        menu.actionOnExit += () => board.Texts.TimeOver();
+        board.Texts.ShowText(WelcomeText, 30, false);
     }
 }

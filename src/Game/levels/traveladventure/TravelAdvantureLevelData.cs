@@ -131,7 +131,7 @@ public abstract class TravelAdvantureLevelData : LevelData
         }
         AddPlant(PlantType);
         board.StartCoroutine(OfferCards(plants));
-        InGameText.Instance.TimeOver();
+        board.Texts.TimeOver();
         EventManager.AddListener(GameEvent.BoardWaveAdd, _onWaveAdd);
         board.boardPurse.theSun *= _sunFactor;
         Extras(board);
@@ -200,7 +200,7 @@ public abstract class TravelAdvantureLevelData : LevelData
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                CreatePlant.Instance?.SetPlant(column, row, PlantType.Pot, null, default, isFreeSet: true, withEffect: false);
+                board.PlantFactory?.SetPlant(column, row, PlantType.Pot, null, default, isFreeSet: true, withEffect: false);
             }
         }
     }

@@ -8,20 +8,20 @@ public sealed class UltimateMagnet() : TravelAdvantureLevelData(TravelAdvanture.
 {
     protected override void Extras(Board board)
     {
-        CreatePlant.Instance?.SetPlant(1, 1, PlantType.WallNut);
-        CreatePlant.Instance?.SetPlant(1, 4, PlantType.WallNut);
-        CreatePlant.Instance?.SetPlant(4, 1, PlantType.WallNut);
-        CreatePlant.Instance?.SetPlant(4, 4, PlantType.WallNut);
+        board.PlantFactory?.SetPlant(1, 1, PlantType.WallNut);
+        board.PlantFactory?.SetPlant(1, 4, PlantType.WallNut);
+        board.PlantFactory?.SetPlant(4, 1, PlantType.WallNut);
+        board.PlantFactory?.SetPlant(4, 4, PlantType.WallNut);
     }
 
     /// <summary>When the interlude ends: the tip, an umbrella leaf in column 8 of the top row and four machine-nut zombies on it.</summary>
     public override void OnAnimUIOver(Board board)
     {
         base.OnAnimUIOver(board);
-        CreatePlant.Instance?.SetPlant(8, 0, PlantType.Umbrellaleaf);
+        board.PlantFactory?.SetPlant(8, 0, PlantType.Umbrellaleaf);
         for (int i = 0; i < 4; i++)
         {
-            CreateZombie.Instance?.SetZombie(0, ZombieType.SuperMachineNutZombie, 9.9f, false);
+            board.ZombieFactory?.SetZombie(0, ZombieType.SuperMachineNutZombie, 9.9f, false);
         }
     }
 }

@@ -180,7 +180,7 @@ public partial class TutorManager : Behaviour
     }
 
     Zombie? Spawn(int row, ZombieType kind, float x) =>
-        CreateZombie.Instance?.SetZombie(row, kind, x, false);
+        board.ZombieFactory?.SetZombie(row, kind, x, false);
 
     bool Has(PlantType kind) => Lawnf.GetPlantCount(kind, board) > 0;
 

@@ -114,7 +114,7 @@ public class BilliardBall : Behaviour
                 break;
             case BilliardBallType.Hypno:
                 zombie.TakeDamage(DmgType.NormalAll, d);
-                if (CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType, zombie.transform.position.X)
+                if (this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType, zombie.transform.position.X)
                     is { } copy)
                 {
                     Lawnf.SetZombieHealth(copy, 0.3f);
@@ -124,7 +124,7 @@ public class BilliardBall : Behaviour
                 {
                     zombie.TakeDamage(DmgType.NormalAll, d);
                     var sun = d < 500 ? ItemType.LittleSun : d < 1500 ? ItemType.SmallSun : ItemType.NormalSun;
-                    CreateItem.Instance?.SetCoin(0, 0, (int)sun, 0, transform.position, true);
+                    this.LawnBoard().ItemFactory?.SetCoin(0, 0, (int)sun, 0, transform.position, true);
                     break;
                 }
             default:

@@ -146,7 +146,7 @@ public class BilliardRod : Behaviour
             head.sprite = sprite;
         }
         level = 1;
-        InGameText.Instance.ShowText(UpgradeText, 5f, false);
+        this.LawnBoard().Texts.ShowText(UpgradeText, 5f, false);
         return true;
     }
 }

@@ -109,10 +109,10 @@ public class BrickBall : Behaviour
                     HitDamage, thePlantType, null, true);
                 return;
             case PlantType.SunNut:
-                CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, p, true);
+                this.LawnBoard().ItemFactory?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, p, true);
                 break;
             case PlantType.HypnoNut:
-                if (CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType,
+                if (this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType,
                     zombie.transform.position.X) is { } copy)
                 {
                     Lawnf.SetZombieHealth(copy, 0.25f);

@@ -120,7 +120,7 @@ public class BrickManager : Behaviour
                 b.over = true;
                 return;
             }
-            InGameText.Instance.ShowText(string.Format(NextBatch, level), 3f, false);
+            board.Texts.ShowText(string.Format(NextBatch, level), 3f, false);
         }
         timer += Time.deltaTime;
         if (timer >= 3f)

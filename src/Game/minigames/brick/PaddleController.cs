@@ -20,7 +20,7 @@ public class PaddleController : Behaviour
         if (Input.GetKeyDown(KeyCode.Tab))
         {
             mouse = !mouse;
-            InGameText.Instance.ShowText(mouse ? "鼠标控制模式" : "键盘控制模式", 3f, false);
+            board.Texts.ShowText(mouse ? "鼠标控制模式" : "键盘控制模式", 3f, false);
         }
         float min = board != null ? board.boardMinY : -5f;
         var p = transform.position;

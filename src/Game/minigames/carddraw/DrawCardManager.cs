@@ -55,7 +55,7 @@ public class DrawCardManager : MinigameManager<DrawCardManager>
 
     public override void Start()
     {
-        textHead = InGameUI.Instance?.DrawCardsHead;
+        textHead = this.LawnBoard().Hud?.DrawCardsHead;
         texts.Clear();
         if (textHead != null)
         {

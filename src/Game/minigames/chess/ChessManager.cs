@@ -70,7 +70,7 @@ public class ChessManager : MinigameManager<ChessManager>
         ShowZombiePreviews();
         restMoveTimes = 1;
         UpdateText();
-        InGameText.Instance.ShowText(RulesText, 7.5f, false);
+        board.Texts.ShowText(RulesText, 7.5f, false);
         var background = board?.boardMap.background?.transform;
         if (background != null && background.childCount > 0)
         {
@@ -111,7 +111,7 @@ public class ChessManager : MinigameManager<ChessManager>
 
     public void SetChess(ChessType chessType, PlantType plantType, int column, int row)
     {
-        if (CreatePlant.Instance?.SetPlant(column, row, plantType, null, default, true, true) is not { } plant)
+        if (board.PlantFactory?.SetPlant(column, row, plantType, null, default, true, true) is not { } plant)
         {
             return;
         }
@@ -211,7 +211,7 @@ public class ChessManager : MinigameManager<ChessManager>
         }
         foreach (var (kind, row) in NewWaveZombies)
         {
-            CreateZombie.Instance?.SetZombie(row, kind, SpawnX);
+            board.ZombieFactory?.SetZombie(row, kind, SpawnX);
         }
         board.boardWaves.theWave++;
         _newWaveZombies = null;

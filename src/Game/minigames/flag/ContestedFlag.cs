@@ -90,11 +90,11 @@ public class ContestedFlag : Behaviour
             var at = transform.position;
             if (team == Team.AI)
             {
-                CreateZombie.Instance?.SetZombie(theRow, kind, at.X);
+                board.ZombieFactory?.SetZombie(theRow, kind, at.X);
             }
             else
             {
-                CreateZombie.Instance?.SetZombieWithMindControl(theRow, kind, at.X);
+                board.ZombieFactory?.SetZombieWithMindControl(theRow, kind, at.X);
             }
             CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(at.X, at.Y + 0.5f, 0), theRow);
         }

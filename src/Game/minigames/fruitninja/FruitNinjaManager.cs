@@ -97,7 +97,7 @@ public class FruitNinjaManager : Behaviour
         if (!_hinted)
         {
             _hinted = true;
-            InGameText.Instance.ShowText(StartHint, 3f, false);
+            board.Texts.ShowText(StartHint, 3f, false);
         }
         if (isGameOver || board == null || board.over || Services.Status != GameStatus.InGame)
         {
@@ -179,7 +179,7 @@ public class FruitNinjaManager : Behaviour
         }
         if (board.boardPurse.thePoints <= 100)
         {
-            InGameText.Instance.ShowText(LowScoreHint, 3f, false);
+            board.Texts.ShowText(LowScoreHint, 3f, false);
         }
     }
 

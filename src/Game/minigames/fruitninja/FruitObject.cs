@@ -208,7 +208,7 @@ public class FruitObject : Behaviour
                 {
                     zombie.TakeDamage(DmgType.NormalAll, damage);
                     int charm = Buff(FruitBuffType.魅惑神力);
-                    var copy = CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType,
+                    var copy = this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType,
                         zombie.transform.position.X);
                     if (copy != null)
                     {

@@ -79,7 +79,7 @@ public class Game2048Manager : MinigameManager<Game2048Manager>
     /// <summary>A new tile on a random empty cell of the square: a 4 one time in ten, else a 2; then the end test.</summary>
     public void SetPlant()
     {
-        if (board == null || CreatePlant.Instance is not { } factory)
+        if (board == null || board.PlantFactory is not { } factory)
         {
             return;
         }
@@ -120,7 +120,7 @@ public class Game2048Manager : MinigameManager<Game2048Manager>
     /// <summary>Fuses the mover into the occupant: the next plant of the route in the occupant's cell, twice its value.</summary>
     public Plant? MixPlant(Plant plant1, Plant plant2)
     {
-        if (plant1.thePlantType != plant2.thePlantType || CreatePlant.Instance is not { } factory)
+        if (plant1.thePlantType != plant2.thePlantType || board.PlantFactory is not { } factory)
         {
             return null;
         }

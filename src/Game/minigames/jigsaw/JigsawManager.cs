@@ -126,7 +126,7 @@ public class JigsawManager : Behaviour
     /// <summary>Deals a piece: the legend shows, the camera comes back to the lawn and the piece follows the pointer.</summary>
     public void GetRandomShape()
     {
-        InGameText.Instance.ShowText(LegendText, LegendSeconds, false);
+        board.Texts.ShowText(LegendText, LegendSeconds, false);
         if (Camera.main != null)
         {
             Camera.main.transform.position = new Vector3(0.5f, 0, -200);
@@ -197,7 +197,7 @@ public class JigsawManager : Behaviour
             }
             else
             {
-                InGameText.Instance.ShowText(GoOnText, 0.5f, false);
+                board.Texts.ShowText(GoOnText, 0.5f, false);
             }
         }
     }
@@ -233,7 +233,7 @@ public class JigsawManager : Behaviour
         Time.timeScale = GameAPP.config.gameSpeed;
         board?.boardWaves.TravelNextRound().Forget();
         enabled = false;
-        InGameText.Instance.ShowText("", 0.01f, false);
+        board.Texts.ShowText("", 0.01f, false);
     }
 
     /// <summary>The pause menu's jigsaw button: the laid pieces shown or hidden; a manager made for it only draws them.</summary>

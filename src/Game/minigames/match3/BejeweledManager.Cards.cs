@@ -122,7 +122,7 @@ public partial class BejeweledManager
             bool falling = plantToFall.Contains(plant);
             var foot = plant.FootPoint;
             plant.Die(Plant.DieReason.ByBejeweled);
-            if (CreatePlant.Instance?.SetPlant(column, row, to, null, default, true, false) is { } made)
+            if (board.PlantFactory?.SetPlant(column, row, to, null, default, true, false) is { } made)
             {
                 made.AdjustPosition(foot);
                 if (level > 0)

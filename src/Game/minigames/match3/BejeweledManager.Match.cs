@@ -113,7 +113,7 @@ public partial class BejeweledManager
         plantToMatch.Clear();
     }
 
-    static void DropSun(int column, int row) => CreateItem.Instance?.SetCoin(column, row, 0, 0);
+    void DropSun(int column, int row) => board.ItemFactory?.SetCoin(column, row, 0, 0);
 
     /// <summary>A plant leaves the match board; a special one sets off its effect first.</summary>
     public void ClearPlant(Plant plant)
@@ -126,7 +126,7 @@ public partial class BejeweledManager
         int row = plant.thePlantRow, level = plant.theLevel;
         var kind = plant.thePlantType;
         plant.Die(Plant.DieReason.ByBejeweled);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud_small, new Vector2(foot.X, foot.Y + 0.5f), row);
+        board.Particles?.SetParticle(ParticleType.RandomCloud_small, new Vector2(foot.X, foot.Y + 0.5f), row);
         int skill = GetIndexFromUpgrades(kind);
         if (level == 3)
         {
@@ -190,7 +190,7 @@ public partial class BejeweledManager
     /// </summary>
     public void Ring(Plant plant, Vector3 foot, BulletType type)
     {
-        if (CreateBullet.Instance is not { } factory)
+        if (board.BulletFactory is not { } factory)
         {
             return;
         }
@@ -244,7 +244,7 @@ public partial class BejeweledManager
 
     public void Skill_5(Plant plant, bool upgraded)
     {
-        if (board == null || CreateBullet.Instance is not { } factory)
+        if (board == null || board.BulletFactory is not { } factory)
         {
             return;
         }
@@ -403,7 +403,7 @@ public partial class BejeweledManager
         {
             if (!found)
             {
-                InGameText.Instance.ShowText(DeadBoardText, 5f, false);
+                board.Texts.ShowText(DeadBoardText, 5f, false);
                 Invoke(nameof(RefrashBejeweldPlant), 3f);
                 bejeweledTimer = 6f;
             }

@@ -169,7 +169,7 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
 
     Plant? Place(int column, int row, PlantType kind, float offset)
     {
-        if (CreatePlant.Instance?.SetPlant(column, row, kind, null, default, true, false) is not { } plant)
+        if (board.PlantFactory?.SetPlant(column, row, kind, null, default, true, false) is not { } plant)
         {
             return null;
         }

@@ -35,8 +35,8 @@ public sealed class MinesweeperLevelData : ChallengeLevelData
 
     public override void OnBoardStart(Board board)
     {
-        InGameText.Instance.ShowText(RulesText, 20f, false);
-        if (InGameUI.Instance is { } hud && GameAPP.canvasUp != null)
+        board.Texts.ShowText(RulesText, 20f, false);
+        if (board.Hud is { } hud && GameAPP.canvasUp != null)
         {
             hud.transform.SetParent(GameAPP.canvasUp, false);
         }

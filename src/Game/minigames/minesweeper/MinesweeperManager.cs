@@ -322,7 +322,7 @@ public class MinesweeperManager : MinigameManager<MinesweeperManager>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || InGameUI.Instance is not { } hud)
+        if (Services.Status != GameStatus.InGame || board.Hud is not { } hud)
         {
             return;
         }

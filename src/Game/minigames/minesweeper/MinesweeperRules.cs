@@ -28,7 +28,7 @@ public sealed class MinesweeperRules : BoardRules, IVaseField, ILevelHooks
         {
             if (plant.plantTag.flyingPlant)
             {
-                InGameText.Instance.ShowText(MarkedText, 5f, false);
+                Board.Texts.ShowText(MarkedText, 5f, false);
                 return false;
             }
         }
@@ -45,7 +45,7 @@ public sealed class MinesweeperRules : BoardRules, IVaseField, ILevelHooks
         {
             return false;
         }
-        if (pot.thePlantType != PlantType.Nothing && CreatePlant.Instance is { } factory
+        if (pot.thePlantType != PlantType.Nothing && Board.PlantFactory is { } factory
             && factory.SetPlant(cell.col, cell.row, pot.thePlantType, null, default, true, false) is { } nut)
         {
             nut.thePlantMaxHealth = cell.surroundingMines;

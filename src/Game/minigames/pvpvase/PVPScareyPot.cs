@@ -37,7 +37,7 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
         {
             Time.timeScale = MathF.Max(SpeedStep, Time.timeScale - SpeedStep);
         }
-        if (randomCard && InGameUI.Instance is { } hud)
+        if (randomCard && board.Hud is { } hud)
         {
             _randomPlants ??= Lawnf.GetRandomPlant();
             foreach (var card in hud.Cards)

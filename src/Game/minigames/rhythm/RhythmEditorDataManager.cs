@@ -37,7 +37,7 @@ public class RhythmEditorDataManager : Behaviour
     {
         if (notes == null || notes.Count == 0)
         {
-            InGameText.Instance.ShowText("没有记录的数据", 3, false);
+            this.LawnBoard().Texts.ShowText("没有记录的数据", 3, false);
             return;
         }
         var record = new RhythmLevelData
@@ -56,7 +56,7 @@ public class RhythmEditorDataManager : Behaviour
         if ((record.Problem() ?? (Encoding.UTF8.GetByteCount(text) > StoredFileLimits.Chart ? "谱面文件过大" : null)) is { } problem)
         {
             Debug.LogWarning("谱面未保存: " + problem);
-            InGameText.Instance.ShowText("谱面未保存: " + problem, 7, false);
+            this.LawnBoard().Texts.ShowText("谱面未保存: " + problem, 7, false);
             return;
         }
         string path = ChartPath(songName);
@@ -70,10 +70,10 @@ public class RhythmEditorDataManager : Behaviour
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Debug.LogError("保存谱面失败: " + e.Message);
-            InGameText.Instance.ShowText("保存谱面失败: " + e.Message, 7, false);
+            this.LawnBoard().Texts.ShowText("保存谱面失败: " + e.Message, 7, false);
             return;
         }
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "音符数据已保存到:\n{0}\n共 {1} 个音符", path, notes.Count), 7, false);
+        this.LawnBoard().Texts.ShowText(string.Format(CultureInfo.InvariantCulture, "音符数据已保存到:\n{0}\n共 {1} 个音符", path, notes.Count), 7, false);
     }
 
     /// <summary>One chart file; none on any failure (each with its own message), or when the chart cannot be played.</summary>
@@ -82,21 +82,21 @@ public class RhythmEditorDataManager : Behaviour
         // Through the storage reader: a pipe there would hold up the editor, a link to a device fill memory.
         if (!Storage.TryReadText(path, StoredFileLimits.Chart, out var text, out var error, out var fault))
         {
-            InGameText.Instance.ShowText(fault == ReadFault.Missing ? "文件不存在: " + path : "加载失败: " + error,
+            this.LawnBoard().Texts.ShowText(fault == ReadFault.Missing ? "文件不存在: " + path : "加载失败: " + error,
                 fault == ReadFault.Missing ? 5 : 10, false);
             return null;
         }
         if (!JsonRecords.TryFromJson<RhythmLevelData>(text, out var record, out _) || record == null)
         {
-            InGameText.Instance.ShowText("无法解析JSON文件！", 5, false);
+            this.LawnBoard().Texts.ShowText("无法解析JSON文件！", 5, false);
             return null;
         }
         if (record.Problem() is { } problem)
         {
-            InGameText.Instance.ShowText("加载失败: " + problem, 10, false);
+            this.LawnBoard().Texts.ShowText("加载失败: " + problem, 10, false);
             return null;
         }
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "成功加载: {0}\nBPM: {1}\n音符数量: {2}",
+        this.LawnBoard().Texts.ShowText(string.Format(CultureInfo.InvariantCulture, "成功加载: {0}\nBPM: {1}\n音符数量: {2}",
             record.musicName, record.bpm, record.notes.Count), 7, false);
         return record;
     }

@@ -32,12 +32,12 @@ public partial class RhythmGameChartEditorUI
         }
         catch (InvalidDataException)
         {
-            InGameText.Instance.ShowText("文件无效", 5, false);
+            this.LawnBoard().Texts.ShowText("文件无效", 5, false);
             return;
         }
         if (clip == null || audioSource == null)
         {
-            InGameText.Instance.ShowText("文件无效", 5, false);
+            this.LawnBoard().Texts.ShowText("文件无效", 5, false);
             return;
         }
         audioSource.clip = clip;
@@ -99,12 +99,12 @@ public partial class RhythmGameChartEditorUI
                 levelData.notes.Add(currentHoldNote);
                 isRecordingHold = true;
                 Debug.Log(string.Format(inv, "🎵 开始Hold音符: 轨道{0} 开始时间:{1:F3}s", trackIndex + 1, time));
-                InGameText.Instance.ShowText(string.Format(inv, "开始Hold音符 (轨道{0})", trackIndex + 1), 1, false);
+                this.LawnBoard().Texts.ShowText(string.Format(inv, "开始Hold音符 (轨道{0})", trackIndex + 1), 1, false);
             }
             else if (currentHoldNote == null || currentHoldNote.track != trackIndex)
             {
                 Debug.LogWarning("⚠️ 请在同一轨道完成Hold音符");
-                InGameText.Instance.ShowText("请先完成当前Hold音符！", 2, false);
+                this.LawnBoard().Texts.ShowText("请先完成当前Hold音符！", 2, false);
             }
             else
             {
@@ -112,7 +112,7 @@ public partial class RhythmGameChartEditorUI
                 isRecordingHold = false;
                 currentHoldNote = null;
                 Debug.Log(string.Format(inv, "✅ 结束Hold音符: 轨道{0} 结束时间:{1:F3}s", trackIndex + 1, time));
-                InGameText.Instance.ShowText(string.Format(inv, "结束Hold音符 (轨道{0})", trackIndex + 1), 1, false);
+                this.LawnBoard().Texts.ShowText(string.Format(inv, "结束Hold音符 (轨道{0})", trackIndex + 1), 1, false);
             }
         }
         else
@@ -209,7 +209,7 @@ public partial class RhythmGameChartEditorUI
         {
             if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
             {
-                InGameText.Instance.ShowText("BPM必须大于0", 3, false);
+                this.LawnBoard().Texts.ShowText("BPM必须大于0", 3, false);
             }
             UpdateUI();
             return;
@@ -340,7 +340,7 @@ public partial class RhythmGameChartEditorUI
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.ComponentModel.Win32Exception
             or InvalidOperationException or PlatformNotSupportedException)
         {
-            InGameText.Instance.ShowText("打开文件夹失败: " + e.Message + "\n路径: " + path, 10, false);
+            this.LawnBoard().Texts.ShowText("打开文件夹失败: " + e.Message + "\n路径: " + path, 10, false);
         }
     }
 

@@ -39,7 +39,7 @@ public partial class RhythmGameManager
                 Label(ParticleType.Good);
                 break;
             default:
-                ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, at, EffectRow);
+                board.Particles?.SetParticle(ParticleType.RandomCloud, at, EffectRow);
                 break;
         }
         Services.PlaySound(result == NoteJudgeSystem.JudgeResult.Miss ? SoundType.Buzzer : SoundType.MoneyFalls, 0.5f, 1f);
@@ -152,9 +152,9 @@ public partial class RhythmGameManager
         return new Vector2(p.X, p.Y);
     }
 
-    static void Splashes(Vector2 at, int count, float scale)
+    void Splashes(Vector2 at, int count, float scale)
     {
-        var particles = ParticleManager.Instance;
+        var particles = board.Particles;
         if (particles == null)
         {
             return;
@@ -174,10 +174,10 @@ public partial class RhythmGameManager
     {
         if (particle.Exists() && particle!.gameObject.activeSelf && !particle.inPool)
         {
-            ParticleManager.Instance?.Release(particle);
+            board.Particles?.Release(particle);
         }
         var p = transform.position;
-        particle = ParticleManager.Instance?.SetParticle(kind, new Vector2(p.X, p.Y - LabelDrop), EffectRow);
+        particle = board.Particles?.SetParticle(kind, new Vector2(p.X, p.Y - LabelDrop), EffectRow);
     }
 
     void RemoveFromLane(FallingNote note)

@@ -134,7 +134,7 @@ public partial class RhythmGameManager : Behaviour
         if (levelData.Problem() is { } problem)
         {
             Debug.LogWarning(problem);
-            InGameText.Instance.ShowText("谱面无法使用：" + problem, MusicErrorSeconds, false);
+            board.Texts.ShowText("谱面无法使用：" + problem, MusicErrorSeconds, false);
             return;
         }
         bgmSource = GameAPP.music;

@@ -41,7 +41,7 @@ public static class RhythmGameSetUp
     /// <summary>The board's first frame: the HUD's tools go and the chart starts.</summary>
     public static void Start(Board board, RhythmLevelData? chart)
     {
-        var hud = InGameUI.Instance;
+        var hud = board.Hud;
         if (hud.Exists())
         {
             hud.SeedBank?.SetActive(false);

@@ -52,7 +52,7 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
     public override void Start()
     {
         board ??= GetComponent<Board>();
-        head = CreatePlant.Instance?.SetPlant(0, 2, PlantType.SunChomper, null, default, true, true);
+        head = board.PlantFactory?.SetPlant(0, 2, PlantType.SunChomper, null, default, true, true);
         if (head != null)
         {
             head.Upgrade(3, true, false);
@@ -158,7 +158,7 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
         var tail = Tail;
         int tailColumn = tail!.thePlantColumn, tailRow = tail.thePlantRow;
         MoveSnake(theColumn, theRow);
-        if (CreatePlant.Instance?.SetPlant(tailColumn, tailRow, GetPlantType(), null, default, true, false) is { } grown)
+        if (board.PlantFactory?.SetPlant(tailColumn, tailRow, GetPlantType(), null, default, true, false) is { } grown)
         {
             grown.dieMeansLose = true;
             tail.snakeNext = grown;
@@ -187,7 +187,7 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
             int oldColumn = plant.thePlantColumn, oldRow = plant.thePlantRow;
             if (Math.Abs(theColumn - oldColumn) > 1 || Math.Abs(theRow - oldRow) > 1)
             {
-                CreatePlant.Instance?.SetPlant(theColumn, theRow, plant.thePlantType, plant, default, true, false);
+                board.PlantFactory?.SetPlant(theColumn, theRow, plant.thePlantType, plant, default, true, false);
             }
             else
             {
@@ -233,7 +233,7 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
             return;
         }
         var (column, row) = _free[Random.Range(0, _free.Count)];
-        present = CreatePlant.Instance?.SetPlant(column, row, PlantType.Present, null, default, true, false);
+        present = board.PlantFactory?.SetPlant(column, row, PlantType.Present, null, default, true, false);
         if (present is Present box)
         {
             box.buff = true;

@@ -177,7 +177,7 @@ public partial class AbyssManager
     // an ordinary one goes in its place.
     static void SendCharmedRow(Board board)
     {
-        if (CreateZombie.Instance is not { } factory)
+        if (board.ZombieFactory is not { } factory)
         {
             return;
         }
@@ -196,7 +196,7 @@ public partial class AbyssManager
     // them); each nut goes to level 3 for free with its health times the count, and wears down on a timer.
     void BuildSurvivalWall(Board board, int live)
     {
-        if (!board.Exists() || CreatePlant.Instance is not { } factory)
+        if (!board.Exists() || this.LawnBoard().PlantFactory is not { } factory)
         {
             return;
         }

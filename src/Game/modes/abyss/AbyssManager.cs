@@ -286,7 +286,7 @@ public partial class AbyssManager : Behaviour
             AbyssSelectBuffMenu.Open();
         }
         LevelVictory(board);
-        InGameText.Instance.ShowText("已保存植物数据", 5f, false);
+        board.Texts.ShowText("已保存植物数据", 5f, false);
     }
 
     /// <summary>Books a won level when it is the frontier.</summary>

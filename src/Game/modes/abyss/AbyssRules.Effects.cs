@@ -201,7 +201,7 @@ public sealed partial class AbyssRules
             return;
         }
         var foot = zombie.FootPoint;
-        if (!zombie.isMindControlled && Chance(AbyssBuff.魅惑_转世) && CreateZombie.Instance is { } factory)
+        if (!zombie.isMindControlled && Chance(AbyssBuff.魅惑_转世) && Board.ZombieFactory is { } factory)
         {
             Reborn(factory, zombie.theZombieRow, foot.X);
         }

@@ -69,9 +69,9 @@ public partial class AdvantureManager : Behaviour
     public void OnBoardStart(int theLevel)
     {
         var data = AdvantureConfig.data;
-        if (!AdvantureData.IsEndless(theLevel) && CreatePlant.Instance.Exists())
+        if (!AdvantureData.IsEndless(theLevel) && board.PlantFactory.Exists())
         {
-            var factory = CreatePlant.Instance!;
+            var factory = board.PlantFactory!;
             if (AdvantureData.GetResult(AdvantureLevel.Day2, MissionResult.Second))
             {
                 factory.SetPlant(0, 1, PlantType.SunFlower);
@@ -130,9 +130,9 @@ public partial class AdvantureManager : Behaviour
         {
             MissionButtons.Show(mission);
         }
-        if (AdvantureData.GetResult(AdvantureLevel.Roof1, MissionResult.First) && InGameUI.Instance.Exists())
+        if (AdvantureData.GetResult(AdvantureLevel.Roof1, MissionResult.First) && board.Hud.Exists())
         {
-            var cards = InGameUI.Instance!.Cards;
+            var cards = board.Hud!.Cards;
             for (int i = 0; i < 6 && i < cards.Count; i++)
             {
                 if (cards[i].theSeedCost >= 6)
@@ -141,13 +141,13 @@ public partial class AdvantureManager : Behaviour
                 }
             }
         }
-        if (AdvantureData.GetResult(AdvantureLevel.Night3, MissionResult.First) && CreateZombie.Instance.Exists())
+        if (AdvantureData.GetResult(AdvantureLevel.Night3, MissionResult.First) && board.ZombieFactory.Exists())
         {
             float x = Lawnf.GetBoxXFromColumn(0);
             for (int row = 0; row < board.rowNum; row++)
             {
                 var kind = board.roadType[row] == BoxType.Water ? ZombieType.BucketZombieDuck : ZombieType.BucketZombie;
-                CreateZombie.Instance!.SetZombieWithMindControl(row, kind, x);
+                board.ZombieFactory!.SetZombieWithMindControl(row, kind, x);
             }
         }
         if (AdvantureData.GetResult(AdvantureLevel.Roof6, MissionResult.Second) && board.boardPurse.theSun > 100)
@@ -176,7 +176,7 @@ public partial class AdvantureManager : Behaviour
         }
         if (plant.isShort && !plant.plantTag.potPlant && AdvantureData.GetResult(AdvantureLevel.Day5, MissionResult.First))
         {
-            CreateItem.Instance?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
+            board.ItemFactory?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
         }
         if (board.boardCounts.theCurrentPlantCount <= 12 && AdvantureData.GetResult(AdvantureLevel.Pool3, MissionResult.First))
         {

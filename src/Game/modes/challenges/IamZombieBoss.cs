@@ -63,12 +63,12 @@ public sealed class IamZombieBoss : GameLevel.ChallengeLevelData
 
     public override void OnBoardStart(Board board)
     {
-        if (!InGameUI.Instance.Exists())
+        if (!board.Hud.Exists())
         {
             board.boardPurse.theSun = StartSun;
             return;
         }
-        var cards = InGameUI.Instance!.Cards;
+        var cards = board.Hud!.Cards;
         foreach (var card in cards)
         {
             if (CardPrice(card.theZombieType) is { } price)

@@ -46,7 +46,7 @@ public abstract class NightSnowLevelData : LevelData
                 yield return null;
                 continue;
             }
-            if (CreateZombie.Instance?.SetZombieWithMindControl(target.theZombieRow, ZombieType.LegionZombie, StartX) is { } ally)
+            if (board.ZombieFactory?.SetZombieWithMindControl(target.theZombieRow, ZombieType.LegionZombie, StartX) is { } ally)
             {
                 legion.Add(ally);
                 ally.theAttackDamage = AllyDamage;

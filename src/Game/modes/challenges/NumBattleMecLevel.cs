@@ -211,7 +211,7 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
         {
             saved.SetPlant(board);
         }
-        InGameText.Instance.ShowText(RewindText, 3f, false);
+        board.Texts.ShowText(RewindText, 3f, false);
         var run = TravelMgr.Instance.data;
         foreach (var grant in TakenBack(count))
         {

@@ -74,7 +74,7 @@ public sealed class NumBattleMecLevel2 : NumBattleMecLevel
             return;
         }
         var kind = kinds[Random.Range(0, kinds.Count)];
-        if (CreateZombie.Instance?.SetZombie(zombie.theZombieRow, kind, zombie.transform.position.X) is { } made)
+        if (zombie.Lawn.ZombieFactory?.SetZombie(zombie.theZombieRow, kind, zombie.transform.position.X) is { } made)
         {
             made.revived = true;
         }

@@ -135,7 +135,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
         {
             GameAPP.config.levelComplete.StartLevel(LevelType.Challenge, LevelNumber);
         }
-        var bank = InGameUI.Instance.Exists() ? InGameUI.Instance!.Cards : new List<CardUI>();
+        var bank = board.Hud.Exists() ? board.Hud!.Cards : new List<CardUI>();
         bank.Sort(static (a, b) => a.theSeedCost.CompareTo(b.theSeedCost));
         var deck = Deck(board);
         float p = board.boardWaves.theMaxWave > 0 ? Math.Clamp((float)board.boardWaves.theWave / board.boardWaves.theMaxWave, 0f, 1f) : 0f;
@@ -149,7 +149,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
             var byCd = new List<CardUI>(bank);
             byCd.Sort(static (a, b) => a.fullCD.CompareTo(b.fullCD));
             float cdLo = byCd[0].CD, cdHi = MathF.Min(2f * byCd[^1].CD, 30f);
-            foreach (var card in InGameUI.Instance!.Cards)
+            foreach (var card in board.Hud!.Cards)
             {
                 if (card.thePlantType == PlantType.LilyPad || deck.Count == 0)
                 {
@@ -248,11 +248,11 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
         }
         var pick = offers[Random.Range(0, offers.Count)];
         travel.Grant(pick);
-        InGameText.Instance.ShowText(travel.GetText(pick), 5f, false);
+        board.Texts.ShowText(travel.GetText(pick), 5f, false);
     }
 
     public override void OnAnimUIOver(Board board) =>
-        InGameText.Instance.ShowText(SceneType == SceneType.Day_6 ? DayTip : PoolTip, SceneType == SceneType.Day_6 ? 20f : 15f, false);
+        board.Texts.ShowText(SceneType == SceneType.Day_6 ? DayTip : PoolTip, SceneType == SceneType.Day_6 ? 20f : 15f, false);
 
     public override void OnBoardWin(Board board) => GameAPP.config.levelComplete.LevelVictory(LevelType.Challenge, LevelNumber);
 }

@@ -32,6 +32,6 @@ public sealed class ScaryPot4 : ScaryPotLevel
     public override void OnBoardStart(Board board)
     {
         base.OnBoardStart(board);
-        InGameText.Instance.ShowText(StartText, 5f, false);
+        board.Texts.ShowText(StartText, 5f, false);
     }
 }

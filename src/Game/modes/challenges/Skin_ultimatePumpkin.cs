@@ -64,11 +64,11 @@ public sealed class Skin_ultimatePumpkin : SkinLevelData
     public override void OnBoardStart(Board board)
     {
         board.boardPurse.theSun = StartSun;
-        if (!InGameUI.Instance.Exists())
+        if (!board.Hud.Exists())
         {
             return;
         }
-        foreach (var card in InGameUI.Instance!.Cards)
+        foreach (var card in board.Hud!.Cards)
         {
             card.CD = card.fullCD = CardCooldown;
         }

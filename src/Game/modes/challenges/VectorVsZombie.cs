@@ -102,7 +102,7 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
         {
             return;
         }
-        CreateZombie.Instance?.SetZombie(zombie.theZombieRow, zombie.theZombieType, SpawnEdge);
+        board.ZombieFactory?.SetZombie(zombie.theZombieRow, zombie.theZombieType, SpawnEdge);
     }
 
     /// <summary>Puts up the bins' pictures and sorts every zombie standing on a bin, every frame, for as long as the board lives.</summary>
@@ -113,7 +113,7 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
         foreach (var ((column, row), kind) in recyclc)
         {
             float x = Mouse.GetBoxXFromColumn(column);
-            var picture = CreateZombie.Instance?.CreateZombiePreview(kind, new Color(1f, 1f, 1f, 0.5f), board.transform,
+            var picture = board.ZombieFactory?.CreateZombiePreview(kind, new Color(1f, 1f, 1f, 0.5f), board.transform,
                 new Vector2(x, Mouse.GetLandY(x, row)));
             if (picture != null)
             {
@@ -143,11 +143,11 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             zombie.Die(2);
             if (right)
             {
-                ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, splash, zombie.theZombieRow);
+                board.Particles?.SetParticle(ParticleType.PrizeSplat, splash, zombie.theZombieRow);
                 Services.PlaySound(SoundType.Diamond, 0.5f);
                 continue;
             }
-            ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, splash, zombie.theZombieRow);
+            board.Particles?.SetParticle(ParticleType.RandomCloud, splash, zombie.theZombieRow);
             Services.PlaySound(SoundType.Buzzer, 0.5f);
             if (board.boardPurse.theSun < 1)
             {
@@ -162,10 +162,10 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
     {
         base.OnAnimUIOver(board);
         GameAPP.PlayMusic(MusicType.Loon);
-        if (InGameUI.Instance.Exists())
+        if (board.Hud.Exists())
         {
-            InGameUI.Instance!.GloveBank?.SetActive(false);
-            InGameUI.Instance.HammerBank?.SetActive(false);
+            board.Hud!.GloveBank?.SetActive(false);
+            board.Hud!.HammerBank?.SetActive(false);
         }
         board.boardWaves.timeUntilNextWave = FirstWave;
         board.StartCoroutine(Teach(board));
@@ -179,7 +179,7 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             {
                 yield break;
             }
-            InGameText.Instance.ShowText(text, shown, false);
+            board.Texts.ShowText(text, shown, false);
             if (wait > 0)
             {
                 yield return new WaitForSeconds(wait);

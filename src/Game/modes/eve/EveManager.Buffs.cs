@@ -61,7 +61,7 @@ public partial class EveManager
                 Every(30f, () => RowZombies(row).ForEach(z => z.SetFreeze(5f, 0)));
                 break;
             case EveBuff.魅惑支援:
-                Every(30f, () => CreateZombie.Instance?.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, Lawnf.GetBoxXFromColumn(0), false));
+                Every(30f, () => board.ZombieFactory?.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, Lawnf.GetBoxXFromColumn(0), false));
                 break;
             case EveBuff.魅惑支援II:
                 Every(45f, () => RowZombies(row).ForEach(z =>
@@ -116,7 +116,7 @@ public partial class EveManager
                 }
                 break;
             case EveBuff.临时契约:
-                if (CreatePlant.Instance?.SetPlant(5, row, PlantType.UltimateTallNut, null, default, true, true) is { } wall)
+                if (board.PlantFactory?.SetPlant(5, row, PlantType.UltimateTallNut, null, default, true, true) is { } wall)
                 {
                     GameAPP.delayAction?.SetAction(() =>
                     {
@@ -128,7 +128,7 @@ public partial class EveManager
                 }
                 break;
             case EveBuff.临时契约II:
-                CreatePlant.Instance?.SetPlant(6, row, PlantType.UltimateChomper, null, default, true, true);
+                board.PlantFactory?.SetPlant(6, row, PlantType.UltimateChomper, null, default, true, true);
                 break;
             case EveBuff.破釜沉舟:
                 Every(1f, () =>
@@ -168,7 +168,7 @@ public partial class EveManager
                 {
                     for (int column = 0; column < b.columnNum; column++)
                     {
-                        if (CreatePlant.Instance?.SetPlant(column, row, PlantType.Peashooter, null, default, false, true) != null)
+                        if (board.PlantFactory?.SetPlant(column, row, PlantType.Peashooter, null, default, false, true) != null)
                         {
                             break;
                         }
@@ -179,7 +179,7 @@ public partial class EveManager
                 Every(1f, () => FairDuel(row));
                 break;
             case EveBuff.南瓜护卫:
-                CreatePlant.Instance?.SetPlant(Random.Range(0, 5), row, PlantType.Pumpkin, null, default, true, true);
+                board.PlantFactory?.SetPlant(Random.Range(0, 5), row, PlantType.Pumpkin, null, default, true, true);
                 break;
             case EveBuff.有福同享 or EveBuff.有难同当 or EveBuff.掉进陷阱了:
                 Mark(buff, row);
@@ -249,7 +249,7 @@ public partial class EveManager
     /// <summary>The trap: a marked plant that dies leaves a hypnotised gatling football zombie where it stood.</summary>
     public void OnPlantDied(Plant plant)
     {
-        if (Unmark(plant, EveBuff.掉进陷阱了) && CreateZombie.Instance is { } factory)
+        if (Unmark(plant, EveBuff.掉进陷阱了) && board.ZombieFactory is { } factory)
         {
             factory.SetZombieWithMindControl(plant.thePlantRow, ZombieType.GatlingFootballZombie, plant.transform.position.X, false);
         }
@@ -282,7 +282,7 @@ public partial class EveManager
         var victim = larger[0];
         var at = victim.transform.position;
         victim.Die(Plant.DieReason.Default);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), victim.thePlantRow);
+        board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), victim.thePlantRow);
     }
 
     void ApplyZombieBuff(EveZombieBuff buff)

@@ -68,7 +68,7 @@ public partial class EveManager
             Refuse("保存失败：" + error);
             return false;
         }
-        InGameText.Instance.ShowText(SavedText, 20f, false);
+        board.Texts.ShowText(SavedText, 20f, false);
         SaveThePlant();
         return true;
     }

@@ -62,7 +62,7 @@ public partial class EveManager
                 }
             }
         }
-        if (CreatePlant.Instance is not { } factory)
+        if (board.PlantFactory is not { } factory)
         {
             return;
         }
@@ -78,7 +78,7 @@ public partial class EveManager
     /// <summary>One random zombie at the right edge of the row; none when the factory refuses it.</summary>
     public static Zombie? SetRowZombie(Board board, int row)
     {
-        if (CreateZombie.Instance is not { } factory)
+        if (board.ZombieFactory is not { } factory)
         {
             return null;
         }
@@ -134,7 +134,7 @@ public partial class EveManager
             return;
         }
         KillAllPlants(board);
-        if (CreatePlant.Instance is not { } factory)
+        if (board.PlantFactory is not { } factory)
         {
             return;
         }

@@ -39,7 +39,7 @@ public sealed class ExploreRules : BoardRules, IHandRules, ILevelHooks, ILevelMe
     {
         if (Level?.Tip is { } tip && OnExplore)
         {
-            InGameText.Instance.ShowText(tip, TipSeconds, false);
+            Board.Texts.ShowText(tip, TipSeconds, false);
         }
         HooksBelow.OnBannerEnd();
     }

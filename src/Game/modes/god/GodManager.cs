@@ -116,10 +116,10 @@ public class GodManager : Behaviour
             return;
         }
         toggle = true;
-        int n = InGameUI.Instance?.Cards.Count ?? 0;
+        int n = this.LawnBoard().Hud?.Cards.Count ?? 0;
         if (n >= 6 && this.LawnBoard() is { } board)
         {
-            InGameText.Instance.ShowText(TooManyText, 3, false);
+            board.Texts.ShowText(TooManyText, 3, false);
             board.boardData.zombieLevelDic = ZombieLevelDictionary.GetZombieLevelProbabilitySmart(n - 5);
         }
     }

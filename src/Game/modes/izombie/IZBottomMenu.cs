@@ -259,7 +259,7 @@ public class IZBottomMenu : BaseMenu
         {
             return;
         }
-        InGameText.Instance.ShowText(board.rules.RowTeam.SwitchBalance() ? "已开启" : "已关闭", 5f, false);
+        board.Texts.ShowText(board.rules.RowTeam.SwitchBalance() ? "已开启" : "已关闭", 5f, false);
     }
 
     public void ChangeString(string name)
@@ -312,7 +312,7 @@ public class IZBottomMenu : BaseMenu
         if (refusal != null)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(refusal, 5f, false);
+            board.Texts.ShowText(refusal, 5f, false);
             return;
         }
         switchModeButton?.SetActive(false);

@@ -73,7 +73,7 @@ public class IZManager : Behaviour
         /// <summary>Plants the card's kind (the column never below 0); paid and cooled only when it stands.</summary>
         public bool Use(int theColumn, int theRow)
         {
-            if (CreatePlant.Instance?.SetPlant(Math.Max(theColumn, 0), theRow, thePlantType, null, default, false, true) == null)
+            if (board.PlantFactory?.SetPlant(Math.Max(theColumn, 0), theRow, thePlantType, null, default, false, true) == null)
             {
                 return false;
             }
@@ -125,7 +125,7 @@ public class IZManager : Behaviour
             card.fullCD = cd;
             zombieCards.Add(card);
         }
-        InGameUI.Instance?.ShovelBank?.SetActive(false);
+        board.Hud?.ShovelBank?.SetActive(false);
     }
 
     public override void Update()

@@ -124,7 +124,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
         if (level != EveManager.SandboxLevel)
         {
             board.boardPurse.theSun = level switch { 25 => Roof25Sun, 26 => Roof26Sun, _ => LevelSun };
-            OldIZLevel.SetPlants(level);
+            OldIZLevel.SetPlants(board, level);
             return;
         }
         if (!board.rules.RowTeam.PlaysItself)
@@ -158,7 +158,7 @@ public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZ
         board.config.redLineColumn = Math.Clamp(data.redlineColumn, 0, Math.Max(board.columnNum, 0));
         if (!string.IsNullOrEmpty(data.tips))
         {
-            InGameText.Instance.ShowText(data.tips, 10f, false);
+            board.Texts.ShowText(data.tips, 10f, false);
         }
         SaveMgr.LoadPlant(new SurvivalData { plants = new List<SavePlantData>(data.plants ?? new List<SavePlantData>()) });
     }

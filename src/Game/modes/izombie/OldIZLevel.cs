@@ -10,7 +10,23 @@ public static class OldIZLevel
     const int Columns = 5;
 
     /// <summary>Lays out the lawn of <paramref name="level"/>; a level without a layout gets nothing.</summary>
-    public static void SetPlants(int level)
+    public static void SetPlants(Board board, int level)
+    {
+        s_board = board;
+        try
+        {
+            PlaceLevel(level);
+        }
+        finally
+        {
+            s_board = null;
+        }
+    }
+
+    // The board whose plants are being placed, while they are.
+    static Board? s_board;
+
+    static void PlaceLevel(int level)
     {
         switch (level)
         {
@@ -255,7 +271,7 @@ public static class OldIZLevel
         (PlantType.Garlic, 2, 4), (PlantType.Garlic, 0, 1));
 
     static Plant? Place(int column, int row, PlantType kind, bool free) =>
-        CreatePlant.Instance?.SetPlant(column, row, kind, null, default, free, true);
+        s_board.PlantFactory?.SetPlant(column, row, kind, null, default, free, true);
 
     // Rules of the day and night lawns: one pick per cell, column by column; puffs may stand three to a cell.
     static void Land(PlantType[] set, PlantType? firstColumn = null, bool armMines = false, bool puffsThrice = false)

@@ -120,7 +120,7 @@ public sealed class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, I
         manager.showJig = false;
         manager.SwitchJigs();
         manager.GetRandomShape();
-        InGameText.Instance.ShowText(JigsawPrize.Message, JigsawPrize.MessageSeconds, false);
+        Board.Texts.ShowText(JigsawPrize.Message, JigsawPrize.MessageSeconds, false);
         return true;
     }
 

@@ -80,13 +80,13 @@ public class PVPRandomManager : Behaviour
         AddLivesText();
         FunctionCardServices.PlayerSetPlant = PlayerSetPlant;
         FunctionCardServices.PlayerSetZombie = PlayerSetZombie;
-        InGameText.Instance?.ShowText(StartText, Grace, false);
+        board.Texts?.ShowText(StartText, Grace, false);
     }
 
     // The lives of both sides at the lawn's right edge, beside the rows they guard.
     void AddLivesText()
     {
-        if (InGameUI.Instance is not { } hud)
+        if (board.Hud is not { } hud)
         {
             return;
         }
@@ -117,7 +117,7 @@ public class PVPRandomManager : Behaviour
             if (Lawnf.GetAllPlants().Count > 0)
             {
                 timerUntilStart = 0;
-                InGameText.Instance?.TimeOver();
+                board.Texts?.TimeOver();
             }
             return;
         }

@@ -220,7 +220,7 @@ public class ShootingManager : Behaviour
         }
         Reinforce(created);
         Own(created.thePlantType);
-        if (InGameUI.Instance?.SeedBank is { } bank)
+        if (board.Hud?.SeedBank is { } bank)
         {
             bank.SetActive(false);
         }
@@ -278,7 +278,7 @@ public class ShootingManager : Behaviour
             {
                 Reinforce(created);
             }
-            InGameText.Instance?.ShowText(LostText, 3, false);
+            board.Texts?.ShowText(LostText, 3, false);
             return;
         }
     }

@@ -195,7 +195,7 @@ public sealed class ShootingRules : BoardRules, IShootingRange, IHandRules, ILev
                 chosen.Add(card.theSeedType);
             }
             Manager!.TakeChosen(chosen);
-            InGameText.Instance?.ShowText(ShootingManager.StartHint, 5, false);
+            Board.Texts?.ShowText(ShootingManager.StartHint, 5, false);
         }
         HooksBelow.OnBannerEnd();
     }

@@ -41,7 +41,7 @@ public class ZombieBattleManager : Behaviour
     /// <summary>A new zombie for the player: a pea-shooting zombie in the top-left cell at full health.</summary>
     public void InitZombie()
     {
-        var zombie = CreateZombie.Instance?.SetZombieWithMindControl(0, ZombieType.PeaShooterZombie, Lawnf.GetBoxXFromColumn(0));
+        var zombie = this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(0, ZombieType.PeaShooterZombie, Lawnf.GetBoxXFromColumn(0));
         controlledZombie = zombie;
         zombieBox = (0, 0);
         if (zombie == null)
@@ -85,8 +85,8 @@ public class ZombieBattleManager : Behaviour
         var foot = old.FootPoint;
         int health = old.theHealth, row = old.theZombieRow;
         old.Die(2);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), row);
-        var made = CreateZombie.Instance?.SetZombieWithMindControl(row, zombie.theZombieType, foot.X);
+        this.LawnBoard().Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), row);
+        var made = this.LawnBoard().ZombieFactory?.SetZombieWithMindControl(row, zombie.theZombieType, foot.X);
         controlledZombie = made;
         if (made == null)
         {
@@ -127,13 +127,13 @@ public class ZombieBattleManager : Behaviour
         if (!lose)
         {
             lose = true;
-            InGameText.Instance?.ShowText(LostText, 3, false);
+            this.LawnBoard().Texts?.ShowText(LostText, 3, false);
             timer = ReviveSeconds;
         }
         timer -= Time.deltaTime;
         if (timer <= 0)
         {
-            InGameText.Instance?.ShowText(RevivedText, 3, false);
+            this.LawnBoard().Texts?.ShowText(RevivedText, 3, false);
             lose = false;
             InitZombie();
         }

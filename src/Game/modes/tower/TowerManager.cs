@@ -62,7 +62,7 @@ public class TowerManager : Behaviour
             waves[theWave] = list;
         }
         var table = InitZombieList.zombieList;
-        if (theWave < 0 || theWave >= table.Count || CreateZombie.Instance is not { } factory)
+        if (theWave < 0 || theWave >= table.Count || board.ZombieFactory is not { } factory)
         {
             return;
         }

@@ -92,7 +92,7 @@ public sealed class TowerRules : BoardRules, ITowerRoute, ILevelHooks, ILevelMen
         HooksBelow.OnPlantSet(plant);
         if (OnTowerBoard && plant is TowerPlant tower)
         {
-            tower.SetTowards(TowerData.Facing(plant.thePlantType, InGameUI.Instance?.towards ?? Towards.Right));
+            tower.SetTowards(TowerData.Facing(plant.thePlantType, Board.Hud?.towards ?? Towards.Right));
         }
     }
 

@@ -132,9 +132,9 @@ public partial class TravelMgr : Behaviour
                     board.AddLightLevel(4);
                     break;
                 case AdvBuff.Curse_贪婪诅咒:
-                    if (InGameUI.Instance.Exists())
+                    if (board.Hud.Exists())
                     {
-                        foreach (var card in InGameUI.Instance.Cards)
+                        foreach (var card in board.Hud!.Cards)
                         {
                             card.CD = 0;
                             card.fullCD = 0;

@@ -103,7 +103,7 @@ public class TreasureCard : Behaviour
                 if (!data.equiped && TreasureData.treasureCards.Count(static c => c.equiped) >= MaxChosen)
                 {
                     Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-                    InGameText.Instance.ShowText(BattleFull, 3f, false);
+                    this.LawnBoard().Texts.ShowText(BattleFull, 3f, false);
                     return;
                 }
                 data.equiped = !data.equiped;

@@ -21,7 +21,7 @@ public class TreasureHud : Behaviour
     /// <summary>Puts the evacuation button into the HUD and gives the manager its texts.</summary>
     public static void Build(TreasureManager manager)
     {
-        if (InGameUI.Instance is not { } hud || hud.evacuate.Exists())
+        if (manager.board.Hud is not { } hud || hud.evacuate.Exists())
         {
             return;
         }

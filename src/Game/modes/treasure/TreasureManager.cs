@@ -63,7 +63,7 @@ public class TreasureManager : Behaviour
     public void GetCard(TreasureCardData data)
     {
         cardData.Add(data);
-        if (!MayFight(data.thePlantType) || InGameUI.Instance is not { } hud)
+        if (!MayFight(data.thePlantType) || board.Hud is not { } hud)
         {
             return;
         }
@@ -92,7 +92,7 @@ public class TreasureManager : Behaviour
         if (!first)
         {
             first = true;
-            InGameText.Instance.ShowText(BankFull, 5f, false);
+            board.Texts.ShowText(BankFull, 5f, false);
         }
     }
 
@@ -107,7 +107,7 @@ public class TreasureManager : Behaviour
         if (repair > Elapsed)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(string.Format(RepairText, repair - Elapsed), 1f, false);
+            board.Texts.ShowText(string.Format(RepairText, repair - Elapsed), 1f, false);
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TreasureEvacuateMenu, GameAPP.canvasUp, false) is TreasureEvacuateMenu menu)
@@ -158,11 +158,11 @@ public class TreasureManager : Behaviour
     public void CarryBank()
     {
         _carried = true;
-        if (!InGameUI.Instance.Exists())
+        if (!board.Hud.Exists())
         {
             return;
         }
-        foreach (var card in InGameUI.Instance!.Cards)
+        foreach (var card in board.Hud!.Cards)
         {
             if (card.treasureData == null)
             {
@@ -263,7 +263,7 @@ public class TreasureTask
                 break;
             case TaskType.MissionEvacuate:
                 message = "检测到Varnokar的信号，准备作战！";
-                boss = CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss, 9.9f);
+                boss = manager.board.ZombieFactory?.SetZombie(0, ZombieType.ZombieBoss, 9.9f);
                 if (boss != null)
                 {
                     Lawnf.SetZombieHealth(boss, 10f);
@@ -274,7 +274,7 @@ public class TreasureTask
                 message = "汽车即将启动，请等待撤离";
                 break;
         }
-        InGameText.Instance.ShowText(message, 5f, false);
+        manager.board.Texts.ShowText(message, 5f, false);
     }
 
     /// <summary>Counts the frame down; true once, in the frame the countdown ends.</summary>

@@ -58,7 +58,7 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILev
         var records = TreasureData.treasureCards.Where(static c => !c.inGraden).OrderBy(static c => TreasureData.GetCardLevel(c.thePlantType))
             .ThenBy(static c => c.thePlantType).ThenBy(static c => c.durability).ToList();
         // The Travel buffs a player takes into the level are chosen from the chooser, and paid for at its start.
-        InGameUI.Instance?.lookBuff?.SetActive(true);
+        Board.Hud?.lookBuff?.SetActive(true);
         if (records.Count == 0)
         {
             return;
@@ -84,7 +84,7 @@ public sealed class TreasureRules : BoardRules, ITreasureLevel, IHandRules, ILev
         // The cards chosen for battle in the treasure menu go into the bank at once.
         foreach (var card in chosen)
         {
-            InGameUI.Instance?.AddCardToBank(card, true);
+            Board.Hud?.AddCardToBank(card, true);
         }
     }
 

@@ -245,7 +245,7 @@ public abstract partial class Shooter : Attacker
     /// <summary>A shot of the kind into another row (a bending side shot), with the plant's damage and credit.</summary>
     protected void RowShot(float x, float y, int row, BulletType type, BulletMoveWay way)
     {
-        var bullet = CreateBullet.Instance?.SetBullet(x, y, row, type, way, false);
+        var bullet = Lawn.BulletFactory?.SetBullet(x, y, row, type, way, false);
         if (bullet != null)
         {
             bullet.Damage = attackDamage;
@@ -255,7 +255,7 @@ public abstract partial class Shooter : Attacker
 
     /// <summary>A player's bullet of the kind at the point in the plant's row; damage and credit are the caller's.</summary>
     protected Bullet? NewBullet(Vector3 at, BulletType type, BulletMoveWay way) =>
-        CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, type, way, false);
+        Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, type, way, false);
 
     /// <summary>The sound of an ordinary shot: one of the two throws, at half volume.</summary>
     protected static void PlayThrowSound() =>

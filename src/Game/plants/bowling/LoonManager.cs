@@ -65,7 +65,7 @@ public static class LoonManager
         }
         if (column >= board.config.redLineColumn)
         {
-            InGameText.Instance.ShowText("你只能在红线左侧放置植物", 3f, false);
+            board.Texts.ShowText("你只能在红线左侧放置植物", 3f, false);
             return true;
         }
         GetLoon(board, column, row, card.thePlantType);

@@ -218,7 +218,7 @@ public partial class LoonNut : Behaviour
             case PlantType.SunNut:
                 for (int i = 0; i <= n; i++)
                 {
-                    CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, transform.position);
+                    board.ItemFactory?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, transform.position);
                 }
                 zombie.TakeDamage(DmgType.Normal, a);
                 break;
@@ -246,7 +246,7 @@ public partial class LoonNut : Behaviour
                 break;
             case PlantType.HypnoNut:
                 zombie.TakeDamage(DmgType.Normal, a, PlantType.Nothing, true);
-                if (CreateZombie.Instance?.SetZombieWithMindControl(row, zombie.theZombieType, zombie.transform.position.X) is { } friend)
+                if (board.ZombieFactory?.SetZombieWithMindControl(row, zombie.theZombieType, zombie.transform.position.X) is { } friend)
                 {
                     Lawnf.SetZombieHealth(friend, 0.5f);
                 }
@@ -285,7 +285,7 @@ public partial class LoonNut : Behaviour
                 for (int i = 0; i <= n; i++)
                 {
                     var from = Here + new Vector2(0, 0.5f);
-                    if (CreateBullet.Instance?.SetBullet(from.X, from.Y, row, BulletType.Bullet_squash, BulletMoveWay.MoveRight) is { } shot)
+                    if (board.BulletFactory?.SetBullet(from.X, from.Y, row, BulletType.Bullet_squash, BulletMoveWay.MoveRight) is { } shot)
                     {
                         shot.Damage = Scaled(100);
                     }
@@ -293,7 +293,7 @@ public partial class LoonNut : Behaviour
                 Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f);
                 if (n == 3)
                 {
-                    CreatePlant.Instance?.SetPlant(zombie.Column, row, PlantType.Squash, null, default, true, true);
+                    board.PlantFactory?.SetPlant(zombie.Column, row, PlantType.Squash, null, default, true, true);
                 }
                 break;
         }

@@ -117,7 +117,7 @@ public static class BiteTable
         int column = plant.thePlantColumn, row = plant.thePlantRow;
         zombie.SetMindControl(0);
         plant.Die(Plant.DieReason.Default);
-        CreatePlant.Instance?.SetPlant(column, row, left, null, default, false, true);
+        plant.Lawn.PlantFactory?.SetPlant(column, row, left, null, default, false, true);
         return true;
     };
 
@@ -151,7 +151,7 @@ public static class BiteTable
         {
             zombie.Die(2);
         }
-        CreateZombie.Instance?.SetZombieWithMindControl(row, water ? ZombieType.BucketZombieDuck : kind, x, true);
+        zombie.Lawn.ZombieFactory?.SetZombieWithMindControl(row, water ? ZombieType.BucketZombieDuck : kind, x, true);
     }
 
     // The biter is hurt and bites on.

@@ -80,7 +80,7 @@ public partial class FreezeEffect : SparedZombieEffect<FreezeEffect>, ISparedEff
         if (iceTrap.Exists())
         {
             var at = iceTrap!.transform.position;
-            ParticleManager.Instance?.SetParticle(ParticleType.IceTrap, new Vector2(at.X, at.Y), zombie.theZombieRow,
+            zombie.Lawn.Particles?.SetParticle(ParticleType.IceTrap, new Vector2(at.X, at.Y), zombie.theZombieRow,
                 true);
             iceTrap.SetActive(false);
         }

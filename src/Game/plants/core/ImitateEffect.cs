@@ -59,7 +59,7 @@ public class ImitateEffect : BaseEffect
         int column = plant.thePlantColumn, row = plant.thePlantRow;
         var foot = plant.FootPoint;
         plant.Die(Plant.DieReason.ByWheat);
-        var copy = CreatePlant.Instance?.SetPlant(column, row, kind, null, default, true, true);
+        var copy = plant.Lawn.PlantFactory?.SetPlant(column, row, kind, null, default, true, true);
         if (copy == null)
         {
             Lawnf.SetDroppedCard(plant.Lawn, new Vector2(foot.X, foot.Y), kind, 0);
@@ -76,7 +76,7 @@ public class ImitateEffect : BaseEffect
         }
         copy.UpdateText();
         var at = copy.FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), copy.thePlantRow,
+        copy.Lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), copy.thePlantRow,
             true);
     }
 

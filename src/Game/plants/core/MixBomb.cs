@@ -46,7 +46,7 @@ public partial class MixBomb : Plant
         int column = thePlantColumn, row = thePlantRow;
         var foot = FootPoint;
         Die(DieReason.ByMix);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), row);
+        lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), row);
         if (lawn == null)
         {
             return;
@@ -78,13 +78,13 @@ public partial class MixBomb : Plant
             var right = Twin(column + 1, row, kind, level);
             if (left == null || right == null)
             {
-                InGameText.Instance.ShowText(LevelUpText, 3f, false);
+                plant.Lawn.Texts.ShowText(LevelUpText, 3f, false);
                 continue;
             }
             left.Die(DieReason.ByLevelUp);
             right.Die(DieReason.ByLevelUp);
             plant.Die(DieReason.ByLevelUp);
-            if (CreatePlant.Instance?.SetPlant(column, row, kind, null, default, true, true) is not { } made)
+            if (plant.Lawn.PlantFactory?.SetPlant(column, row, kind, null, default, true, true) is not { } made)
             {
                 continue;
             }
@@ -121,7 +121,7 @@ public partial class MixBomb : Plant
             var right = Lawnf.GetCertainPlant(column + 1, row, recipe[1], lawn);
             if (left == null || right == null)
             {
-                InGameText.Instance.ShowText(OrderText + Lawnf.GetName(recipe[0]) + "，" + Lawnf.GetName(plant.thePlantType) + "，"
+                lawn.Texts.ShowText(OrderText + Lawnf.GetName(recipe[0]) + "，" + Lawnf.GetName(plant.thePlantType) + "，"
                     + Lawnf.GetName(recipe[1]), 5f, false);
                 continue;
             }

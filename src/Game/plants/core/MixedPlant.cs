@@ -53,7 +53,7 @@ public class MixedPlant : Plant
         float a0 = Random.Range(0f, 360f);
         var foot = FootPoint;
         var materials = new List<GameObject?>(n);
-        var factory = CreatePlant.Instance;
+        var factory = Lawn.PlantFactory;
         for (int i = 0; i < n; i++)
         {
             float angle = (a0 + 360f / n * i) * MathF.PI / 180f;
@@ -127,8 +127,8 @@ public class MixedPlant : Plant
         var foot = FootPoint;
         Die(DieReason.Default);
         var cloud = new Vector2(foot.X, foot.Y + 0.5f);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, cloud, row, true);
-        var factory = CreatePlant.Instance;
+        Lawn.Particles?.SetParticle(ParticleType.RandomCloud, cloud, row, true);
+        var factory = Lawn.PlantFactory;
         var planted = factory?.SetPlant(column, row, resultPlant, null, default, false, true);
         if (planted == null)
         {

@@ -36,7 +36,7 @@ public partial class Plant
         float countdown = attributeCountdown;
         var foot = FootPoint;
         Die(DieReason.Default);
-        var successor = CreatePlant.Instance?.SetPlant(column, row, next, isFreeSet: true, withEffect: true);
+        var successor = Lawn.PlantFactory?.SetPlant(column, row, next, isFreeSet: true, withEffect: true);
         if (successor == null)
         {
             return null;

@@ -388,7 +388,7 @@ public partial class Plant
         }
         RemoveFromList();
         DieEvent(reason);
-        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
+        ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, -1);
         lawn?.rules.Hooks.OnPlantDied(this, reason);
         MagnetSystem.MagnetSystemUpdate(lawn);
         if (lawn != null)
@@ -484,7 +484,7 @@ public partial class Plant
 
     void DropSun(int count)
     {
-        var items = CreateItem.Instance;
+        var items = Lawn.ItemFactory;
         for (int i = 0; i < count && items != null; i++)
         {
             items.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0, default, true);
@@ -598,7 +598,7 @@ public partial class Plant
         {
             return;
         }
-        var flat = CreatePlant.Instance?.CreatePlantPreview(thePlantType, Color.white, lawn.transform, FootPoint);
+        var flat = Lawn.PlantFactory?.CreatePlantPreview(thePlantType, Color.white, lawn.transform, FootPoint);
         if (flat == null)
         {
             return;

@@ -409,7 +409,7 @@ public partial class Plant
         foot = FootPoint;
         if (Near(foot.X, foot.Y, x, y))
         {
-            CreatePlant.Instance?.SetLayer(this, thePlantColumn, thePlantRow);
+            Lawn.PlantFactory?.SetLayer(this, thePlantColumn, thePlantRow);
             transform.position = new Vector3(before.X + d.X, before.Y + d.Y, 0f);
         }
     }
@@ -495,7 +495,7 @@ public partial class Plant
     /// </summary>
     public Plant? PlantAlongRow(PlantType kind, int fromColumn, bool groundFirst = false)
     {
-        if (Lawn is not { } board || CreatePlant.Instance is not { } factory)
+        if (Lawn is not { } board || Lawn.PlantFactory is not { } factory)
         {
             return null;
         }

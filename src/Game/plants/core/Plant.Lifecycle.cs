@@ -272,7 +272,7 @@ public partial class Plant
                 return;
             }
             var kind = kinds[Random.Range(0, kinds.Count)];
-            grown = CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, kind);
+            grown = Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, kind);
             if (grown == null)
             {
                 Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), kind, 0);

@@ -110,7 +110,7 @@ public partial class Plant
                 : Lawnf.GetPlantUpgradeCost(thePlantType, targetLevel);
             if (lawn == null || lawn.Purse.theSun < cost)
             {
-                InGameText.Instance.ShowText(
+                lawn.Texts.ShowText(
                     string.Format(CultureInfo.InvariantCulture, "升级植物需要消耗{0}阳光", cost), 3f, false);
                 return false;
             }
@@ -198,7 +198,7 @@ public partial class Plant
                 int column = thePlantColumn, row = thePlantRow;
                 var foot = FootPoint;
                 Die(DieReason.ByMix);
-                if (CreatePlant.Instance?.SetPlant(column, row, grown) == null)
+                if (Lawn.PlantFactory?.SetPlant(column, row, grown) == null)
                 {
                     Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), grown, 0);
                 }

@@ -280,7 +280,7 @@ public partial class DroppedCard : CardUI
         {
             suns += 3;
         }
-        var items = CreateItem.Instance;
+        var items = board.ItemFactory;
         for (int i = 0; i < suns && items != null; i++)
         {
             items.SetCoin(0, 0, (int)ItemType.NormalSun, 0, new Vector3(p.X, p.Y, 0));

@@ -12,7 +12,7 @@ public static class ZombieShots
     /// </summary>
     public static Bullet? Fire(Zombie z, BulletType kind, Vector3 at, int damage, bool markZombie = true)
     {
-        var factory = CreateBullet.Instance;
+        var factory = z.Lawn.BulletFactory;
         if (factory == null)
         {
             return null;

@@ -25,7 +25,7 @@ public sealed class ShotWorld : IDisposable
     public Bullet Fire(BulletType kind, float x, int row, int damage, BulletMoveWay way = BulletMoveWay.MoveRight,
         PlantType fromType = PlantType.Peashooter, bool enemy = false, float lift = 0f)
     {
-        var shot = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(row) + lift, row, kind, way, enemy);
+        var shot = Board.Instance!.createBullet.SetBullet(x, Mouse.GetBoxYFromRow(row) + lift, row, kind, way, enemy);
         Assert.NotNull(shot);
         shot.damage = damage;
         shot.fromType = fromType;

@@ -128,7 +128,7 @@ public class FreezedPlantTests
         block.InitFreezedPlant(PlantType.Peashooter);
         world.Step();
         var at = block.transform.position;
-        var bullet = CreateBullet.Instance!.SetBullet(at.X, at.Y + 0.5f, row, BulletType.Bullet_pea, way, fromZombie)!;
+        var bullet = Board.Instance!.createBullet.SetBullet(at.X, at.Y + 0.5f, row, BulletType.Bullet_pea, way, fromZombie)!;
         bullet.Damage = 20;
         world.Step(3);
         Assert.Equal(damage, block.maxHealth - block.health);
@@ -144,7 +144,7 @@ public class FreezedPlantTests
         world.Step();
         block.TakeDamage(1990, Team.Player);
         var at = block.transform.position;
-        CreateBullet.Instance!.SetBullet(at.X, at.Y + 0.5f, 2, BulletType.Bullet_pea, BulletMoveWay.Left, true)!.Damage = 20;
+        Board.Instance!.createBullet.SetBullet(at.X, at.Y + 0.5f, 2, BulletType.Bullet_pea, BulletMoveWay.Left, true)!.Damage = 20;
         world.Step(3);
         Assert.False(block.Exists());
         Assert.Equal(ZombieType.WallNutZombie, Assert.Single(world.Board.zombieArray, z => z.Exists())!.theZombieType);

@@ -112,7 +112,7 @@ public class GraveTests
         float Hit(BulletMoveWay way, int row)
         {
             float before = grave.health;
-            var bullet = CreateBullet.Instance!.SetBullet(grave.transform.position.X - 0.2f, grave.transform.position.Y + 0.5f,
+            var bullet = Board.Instance!.createBullet.SetBullet(grave.transform.position.X - 0.2f, grave.transform.position.Y + 0.5f,
                 row, BulletType.Bullet_pea, way, false)!;
             bullet.damage = 20;
             world.Step(3);

@@ -71,7 +71,7 @@ public sealed class GloveCooldownTests : IDisposable
         Assert.True(board.boardTag.disableSummonZombie);
         if (zombie)
         {
-            Assert.NotNull(CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie));
+            Assert.NotNull(Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie));
             Assert.Equal(1, board.boardCounts.enermyCount);
         }
         Assert.Equal(cooldown, Lawnf.GetGloveCD(Board.Instance));
@@ -81,7 +81,7 @@ public sealed class GloveCooldownTests : IDisposable
     public void With_the_zombies_stopped_after_the_last_wave_an_adventure_board_frees_the_glove_when_the_lawn_is_clear()
     {
         world.Enter(LevelType.Advanture, 1);
-        var zombie = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie)!;
+        var zombie = Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie)!;
         board.SetFlags(f => f with { disableSummonZombie = true });
         Assert.Equal(10f, Lawnf.GetGloveCD(Board.Instance));
         GameWorld.Remove([zombie]);

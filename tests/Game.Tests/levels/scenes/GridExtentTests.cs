@@ -21,7 +21,7 @@ public class GridExtentTests
 
         Assert.Equal(rows, board.rowNum);
         Assert.Equal((24, 12), (grid.ColumnCount, grid.RowCount));
-        var plant = CreatePlant.Instance!.SetPlant(last, 0, PlantType.Peashooter, isFreeSet: true);
+        var plant = Board.Instance!.createPlant.SetPlant(last, 0, PlantType.Peashooter, isFreeSet: true);
         Assert.NotNull(plant);
 
         for (int column = last + 1; column < grid.ColumnCount; column++)

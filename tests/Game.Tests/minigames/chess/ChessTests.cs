@@ -137,7 +137,7 @@ public sealed class ChessTests : IDisposable
         var general = manager.将!.plant!;
         int health = general.thePlantHealth;
         var back = world.Board.boardMap.background!.transform.GetChild(0).Find("ChessBack")!;
-        var zombie = CreateZombie.Instance!.SetZombie(4, ZombieType.NormalZombie, back.position.X)!;
+        var zombie = Board.Instance!.createZombie.SetZombie(4, ZombieType.NormalZombie, back.position.X)!;
         world.Step(3);
         Assert.Equal(health - ChessBack.Damage, general.thePlantHealth);
         Assert.False(zombie.Exists());

@@ -238,7 +238,7 @@ public class AbyssBuffEffectTests
         board.NextWaveIn(1e6f);
         int sun = board.boardPurse.theSun;
         game.Tough(2, 9f);
-        var plants = CreatePlant.Instance!;
+        var plants = Board.Instance!.createPlant;
         var pea = plants.SetPlant(1, 0, PlantType.Peashooter)!;
         var nut = plants.SetPlant(1, 1, PlantType.WallNut)!;
         var ice = plants.SetPlant(1, 3, PlantType.SpruceShooter)!;

@@ -107,8 +107,8 @@ public class AbyssRunTests
         Record.arrivedLevel = 10;
         Record.money = 100;
         var board = Enter(game, 10);
-        CreatePlant.Instance!.SetPlant(3, 2, PlantType.Pot);
-        CreatePlant.Instance!.SetPlant(3, 2, PlantType.Peashooter);
+        Board.Instance!.createPlant.SetPlant(3, 2, PlantType.Pot);
+        Board.Instance!.createPlant.SetPlant(3, 2, PlantType.Peashooter);
         board.SetSun(777);
         Lawnf.SetAward(board, Vector2.Zero, false, false);
         game.Step();
@@ -196,8 +196,8 @@ public class AbyssEnvironmentTests
         UIMgr.EnterGame(LevelType.AbyssLevel, 26, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
         board.NextWaveIn(1e6f);
-        var nut = CreatePlant.Instance!.SetPlant(4, 1, PlantType.WallNut)!;
-        var pot = CreatePlant.Instance!.SetPlant(6, 3, PlantType.Pot)!;
+        var nut = Board.Instance!.createPlant.SetPlant(4, 1, PlantType.WallNut)!;
+        var pot = Board.Instance!.createPlant.SetPlant(6, 3, PlantType.Pot)!;
         int full = nut.thePlantMaxHealth, potHealth = pot.thePlantHealth;
         game.RunFor(9.5f);
         Assert.Equal(full, nut.thePlantHealth);

@@ -25,9 +25,9 @@ public class CharmedZombieTests
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         board.NextWaveIn(1e6f);
 
-        var made = CreateZombie.Instance!.SetZombieWithMindControl(0, ZombieType.NormalZombie, Lawnf.GetBoxXFromColumn(1))!;
-        var shroom = CreatePlant.Instance!.SetPlant(2, 2, PlantType.HypnoShroom)!;
-        var biter = CreateZombie.Instance.SetZombie(2, ZombieType.NormalZombie, shroom.FootPoint.X + 0.6f)!;
+        var made = Board.Instance!.createZombie.SetZombieWithMindControl(0, ZombieType.NormalZombie, Lawnf.GetBoxXFromColumn(1))!;
+        var shroom = Board.Instance!.createPlant.SetPlant(2, 2, PlantType.HypnoShroom)!;
+        var biter = Board.Instance?.createZombie.SetZombie(2, ZombieType.NormalZombie, shroom.FootPoint.X + 0.6f)!;
         game.RunUntil(() => biter.isMindControlled, 20, "the bite on the hypno-shroom");
 
         Assert.Equal((health, damage), (made.theMaxHealth, made.theAttackDamage));

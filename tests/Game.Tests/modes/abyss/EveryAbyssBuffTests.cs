@@ -24,7 +24,7 @@ public class EveryAbyssBuffTests
 
         public Zombie Charmed(int row, float column, int health = 100000)
         {
-            var zombie = CreateZombie.Instance!.SetZombieWithMindControl(row, ZombieType.NormalZombie,
+            var zombie = Board.Instance!.createZombie.SetZombieWithMindControl(row, ZombieType.NormalZombie,
                 X(column), false)!;
             zombie.theOriginSpeed = 0f;
             zombie.SetFullHealth(health);
@@ -32,7 +32,7 @@ public class EveryAbyssBuffTests
         }
 
         public Plant P(PlantType kind, int column, int row) =>
-            CreatePlant.Instance!.SetPlant(column, row, kind) ?? throw new InvalidOperationException($"no {kind}");
+            Board.Instance!.createPlant.SetPlant(column, row, kind) ?? throw new InvalidOperationException($"no {kind}");
 
         public void Run(float seconds) => Game.RunFor(seconds);
 

@@ -51,7 +51,7 @@ public class AdventureBonusTests
         for (int row = 0; row < 2; row++)
         {
             game.Plant(PlantType.Peashooter, 4, row);
-            Assert.NotNull(CreatePlant.Instance!.SetPlant(4, row, PlantType.Peashooter));
+            Assert.NotNull(Board.Instance!.createPlant.SetPlant(4, row, PlantType.Peashooter));
         }
         Assert.Equal(PlantType.DoubleShooter, Assert.Single(Lawnf.Get1x1Plants(4, 1)).thePlantType);
         Assert.Equal(before + sun, game.Board.boardPurse.theSun);
@@ -75,9 +75,9 @@ public class AdventureBonusTests
     {
         using var game = StarStage.World();
         game.EnterStage(AdvantureLevel.Day1).PlayStage();
-        Assert.True(CreatePlant.Instance!.MixFail(2, 2, PlantType.SuperChomper));
+        Assert.True(Board.Instance!.createPlant.MixFail(2, 2, PlantType.SuperChomper));
         Assert.Equal("在星级奖励中获取", StarStage.Toast);
         AdvantureConfig.data.GetTalent(TalentType.超级_白天);
-        Assert.False(CreatePlant.Instance.MixFail(2, 2, PlantType.SuperChomper));
+        Assert.False(Board.Instance?.createPlant.MixFail(2, 2, PlantType.SuperChomper));
     }
 }

@@ -63,7 +63,7 @@ public class AdventureJourneyTests
         // The first mission: ten peashooters at once.
         for (int i = 0; i < 10; i++)
         {
-            CreatePlant.Instance!.SetPlant(1 + i / 5, i % 5, PlantType.Peashooter);
+            Board.Instance!.createPlant.SetPlant(1 + i / 5, i % 5, PlantType.Peashooter);
         }
         game.Step();
         var mission = AdvantureManager.Instance!.mission!;

@@ -18,7 +18,7 @@ public class CampaignPlayTests
     {
         for (int i = 0; i < count; i++)
         {
-            CreatePlant.Instance!.SetPlant(4 + i / 5, i % 5, kind, isFreeSet: true);
+            Board.Instance!.createPlant.SetPlant(4 + i / 5, i % 5, kind, isFreeSet: true);
         }
         Mission.Submit();
     }
@@ -36,7 +36,7 @@ public class CampaignPlayTests
         {
             for (int i = 0; i < 8; i++)
             {
-                CreatePlant.Instance!.SetPlant(i / 2, 2 + i % 2, PlantType.LilyPad);
+                Board.Instance!.createPlant.SetPlant(i / 2, 2 + i % 2, PlantType.LilyPad);
             }
         }, MissionResult.First),
         [AdvantureLevel.Pool2] = (g => Report(g, PlantType.SquashNut, 10001), MissionResult.Second),
@@ -57,7 +57,7 @@ public class CampaignPlayTests
         {
             for (int i = 0; i < 40; i++)
             {
-                CreatePlant.Instance!.SetPlant(i / 5, i % 5, PlantType.Pot);
+                Board.Instance!.createPlant.SetPlant(i / 5, i % 5, PlantType.Pot);
             }
         }, MissionResult.Second),
         [AdvantureLevel.Roof3] = (_ => Count(AdvantureLevel.Roof3, 50), MissionResult.First),
@@ -151,7 +151,7 @@ public class CampaignPlayTests
         // A scripted player: a wall-nut in every row's first free cell, then a few seconds of play.
         for (int row = 0; row < board.rowNum; row++)
         {
-            CreatePlant.Instance?.SetPlant(1, row, PlantType.WallNut);
+            Board.Instance?.createPlant?.SetPlant(1, row, PlantType.WallNut);
         }
         game.RunFor(2f);
 

@@ -35,7 +35,7 @@ public class PlantDevelopmentTests
 
         UIMgr.EnterGame(type, level, -1, null);
         scene.Step();
-        var plant = CreatePlant.Instance!.SetPlant(1, 2, PlantType.Peashooter, isFreeSet: true);
+        var plant = Board.Instance!.createPlant.SetPlant(1, 2, PlantType.Peashooter, isFreeSet: true);
 
         Assert.NotNull(plant);
         var expected = customised ? (45, 650, 0.9f, 75) : (original.attackDamage, original.maxHealth, original.attackInterval, original.cost);

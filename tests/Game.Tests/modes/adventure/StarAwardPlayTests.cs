@@ -76,7 +76,7 @@ public class StarAwardPlayTests
     {
         g.Plant(PlantType.Peashooter, 4, 1);
         int before = g.Board.boardPurse.theSun;
-        Assert.NotNull(CreatePlant.Instance!.SetPlant(4, 1, PlantType.Peashooter));
+        Assert.NotNull(Board.Instance!.createPlant.SetPlant(4, 1, PlantType.Peashooter));
         return g.Board.boardPurse.theSun - before;
     }
 

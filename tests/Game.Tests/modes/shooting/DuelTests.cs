@@ -82,7 +82,7 @@ public class DuelTests
         var house = game.Board.GetComponentInChildren<GameLose>()!;
         for (int i = 1; i <= PVPRandomManager.Lives; i++)
         {
-            var zombie = CreateZombie.Instance!.SetZombie(row, ZombieType.NormalZombie, -4f)!;
+            var zombie = Board.Instance!.createZombie.SetZombie(row, ZombieType.NormalZombie, -4f)!;
             house.ZombieEntered(game.Board, zombie);
             game.Step();
             Assert.Equal(PVPRandomManager.Lives - i, lost ? duel.p1Health : duel.p2Health);

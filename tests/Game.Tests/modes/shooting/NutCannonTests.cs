@@ -76,7 +76,7 @@ public class NutCannonTests
     {
         var (world, board) = Board();
         using var _ = world;
-        var zombie = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, 2f)!;
+        var zombie = board.createZombie.SetZombie(2, ZombieType.NormalZombie, 2f)!;
         zombie.theHealth = 100000;
         int health = zombie.theHealth;
         var nut = NutCannon.GetBullet(PlantType.WallNut)!;

@@ -64,13 +64,13 @@ public class ZombieBattleTests
         using var _ = game;
         var old = battle.controlledZombie!;
         old.theHealth = 700;
-        var same = CreateZombie.Instance!.SetZombieWithMindControl(3, Z.PeaShooterZombie, 2f)!;
+        var same = Board.Instance!.createZombie.SetZombieWithMindControl(3, Z.PeaShooterZombie, 2f)!;
         game.Step(2);
         game.ClickWorld(new Vector3(same.col!.bounds.center, 0));
         game.Step();
         Assert.Same(old, battle.controlledZombie);
 
-        var bucket = CreateZombie.Instance!.SetZombieWithMindControl(3, Z.BucketZombie, 4f)!;
+        var bucket = Board.Instance!.createZombie.SetZombieWithMindControl(3, Z.BucketZombie, 4f)!;
         game.Step(2);
         game.ClickWorld(new Vector3(bucket.col!.bounds.center, 0));
         game.Step();

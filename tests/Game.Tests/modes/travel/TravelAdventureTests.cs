@@ -77,8 +77,8 @@ public sealed class TravelAdventureTests : IDisposable
     public void Zombies_below_the_ultimate_kinds_come_four_times_as_tough()
     {
         var board = Play(3);
-        var normal = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, 9f)!;
-        var ultimate = CreateZombie.Instance!.SetZombie(2, ZombieType.UltimateGargantuar, 9f)!;
+        var normal = Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie, 9f)!;
+        var ultimate = Board.Instance!.createZombie.SetZombie(2, ZombieType.UltimateGargantuar, 9f)!;
         Assert.Equal(1080, normal.theMaxHealth);
         int table = ZombieDataManager.GetZombieData(ZombieType.UltimateGargantuar).theMaxHealth;
         Assert.Equal(table, ultimate.theMaxHealth);

@@ -183,7 +183,7 @@ public sealed class HideActiveTests : IDisposable
         var house = EngineObject.FindObjectsOfType<GameLose>().Single();
         float points = board.boardPurse.thePoints;
 
-        CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, house.transform.position.X + 0.5f);
+        Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie, house.transform.position.X + 0.5f);
         world.RunUntil(() => TravelMgr.Instance.data.hideActive, 10, "the rescue");
         world.Step(2);
 

@@ -107,7 +107,7 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
     {
         var fume = Assert.IsType<CabbageFume>(world.MakeAsPlayer(PlantType.CabbageFume, Column, Row));
         var at = fume.shoot != null ? fume.shoot.position : fume.transform.position;
-        var lob = CreateBullet.Instance!.SetBullet(at.X + 0.1f, at.Y, Row, BulletType.Bullet_cabbage, BulletMoveWay.Throw, false)!;
+        var lob = Board.Instance!.createBullet.SetBullet(at.X + 0.1f, at.Y, Row, BulletType.Bullet_cabbage, BulletMoveWay.Throw, false)!;
         lob.targetPlant = fume;
         lob.Vx = -3f;
         lob.Vy = -1f;

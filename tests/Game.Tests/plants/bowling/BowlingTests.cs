@@ -19,7 +19,7 @@ public class BowlingTests
 
     static Zombie Target(int row, float x)
     {
-        var zombie = CreateZombie.Instance!.SetZombie(row, ZombieType.NormalZombie, x)!;
+        var zombie = Board.Instance!.createZombie.SetZombie(row, ZombieType.NormalZombie, x)!;
         zombie.SetFullHealth(Sturdy);
         // It stands where it is put, so the nut meets it at a known place.
         zombie.theOriginSpeed = 0;

@@ -175,7 +175,7 @@ sealed class RecipeLawn : IDisposable
         Step();
     }
 
-    public CreatePlant Plants => CreatePlant.Instance!;
+    public CreatePlant Plants => Board.Instance!.createPlant;
 
     public IEnumerable<string> Errors =>
         _scene.Log.Messages.Where(m => m.type is LogType.Error or LogType.Exception).Select(m => m.message);

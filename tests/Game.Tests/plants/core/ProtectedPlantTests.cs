@@ -51,7 +51,7 @@ public class ProtectedPlantTests
         GameWorld.StatusIs(GameStatus.InGame);
         var magnet = magnets[0];
         magnet.thePlantHealth = 10;
-        var zombie = CreateZombie.Instance!.SetZombie(magnet.thePlantRow, ZombieType.NormalZombie, magnet.FootPoint.X + 0.4f);
+        var zombie = Board.Instance!.createZombie.SetZombie(magnet.thePlantRow, ZombieType.NormalZombie, magnet.FootPoint.X + 0.4f);
         Assert.NotNull(zombie);
 
         for (int frame = 0; frame < 600 && LoseTitle() == null; frame++)

@@ -172,7 +172,7 @@ public sealed class CherryBombFamilyTests : IDisposable
 
     Bullet Shot(BulletType kind, int row, float x)
     {
-        var shot = CreateBullet.Instance!.SetBullet(x, Lawnf.GetZombieY(x, row) + 0.5f, row, kind, BulletMoveWay.MoveRight);
+        var shot = Board.Instance!.createBullet.SetBullet(x, Lawnf.GetZombieY(x, row) + 0.5f, row, kind, BulletMoveWay.MoveRight);
         Assert.NotNull(shot);
         return shot!;
     }

@@ -71,7 +71,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.UltimatePortalNut] = (null, (p, z) => z.theAttackTarget == p.gameObject && p.thePlantHealth < p.thePlantMaxHealth),
         [PlantType.MelonNut] = (p => p.attributeCount = 2000, (p, z) => z.theHealth < 100000 && p.attributeCount < 2000),
         [PlantType.CabbageNut] = (p => p.attributeCount = 2000, (p, z) => z.theHealth < 100000 && p.attributeCount < 2000),
-        [PlantType.MagnetNut] = (p => CreateBullet.Instance!.SetBullet(p.transform.position.X - 1f, GameWorld.FlightY(Row), Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight),
+        [PlantType.MagnetNut] = (p => Board.Instance!.createBullet.SetBullet(p.transform.position.X - 1f, GameWorld.FlightY(Row), Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight),
             (p, z) => ((MagnetNut)p).bullets.Count == 1),
         [PlantType.LaserUmbrella] = (null, (p, z) => z.theHealth < 100000 && ((LaserUmbrella)p).targetZombies.Contains(z)),
         [PlantType.IceLaserUmbrella] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Cold)),
@@ -91,7 +91,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.GoldUmbrella] = (p => p.SuperSkill(), (p, z) => z.theHealth < 100000),
         [PlantType.GoldHypnoDoom] = (null, (p, z) => Board.Instance!.zombieArray.Count(q => q.Exists() && q != z) > 1),
         [PlantType.UltimateHypnoDoom] = (null, (p, z) => Charmed(q => q != z)),
-        [PlantType.HypnoGarlic] = (p => CreateZombie.Instance!.SetZombieWithMindControl(Row, ZombieType.NormalZombie, p.transform.position.X - 1.5f),
+        [PlantType.HypnoGarlic] = (p => Board.Instance!.createZombie.SetZombieWithMindControl(Row, ZombieType.NormalZombie, p.transform.position.X - 1.5f),
             (p, z) => Charmed(q => q.theZombieRow != Row || q.isChangingRow)),
         [PlantType.IceHypno] = (null, (p, z) => Charmed(q => q.theZombieType == ZombieType.TallIceNutZombie) && !p.Exists()),
         [PlantType.UltimatePumpkin] = (null, (p, z) => Board.Instance!.GetComponentsInChildren<UltimateLittleFly>().Any()),
@@ -142,7 +142,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
 
     // A bucket zombie comes in behind the plain one, for a magnet to pull its bucket.
     static void Bucket(Plant plant) =>
-        CreateZombie.Instance!.SetZombie(Row, ZombieType.BucketZombie, plant.transform.position.X + 2.5f);
+        Board.Instance!.createZombie.SetZombie(Row, ZombieType.BucketZombie, plant.transform.position.X + 2.5f);
 
     static bool Unbucketed() => Board.Instance!.zombieArray.Any(q => q.Exists()
         && q!.theZombieType == ZombieType.BucketZombie && q.theFirstArmorType == Zombie.FirstArmorType.Nothing);

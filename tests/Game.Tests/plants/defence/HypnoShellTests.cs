@@ -17,7 +17,7 @@ public sealed class HypnoShellTests : IDisposable
     void Puff(Plant plant, int colour)
     {
         var at = GameWorld.CellPoint(plant.thePlantColumn - 1, plant.thePlantRow);
-        var puff = (Bullet_puffRandomColor)CreateBullet.Instance!.SetBullet(at.X, at.Y + 0.3f, plant.thePlantRow,
+        var puff = (Bullet_puffRandomColor)Board.Instance!.createBullet.SetBullet(at.X, at.Y + 0.3f, plant.thePlantRow,
             BulletType.Bullet_puffRandomColor, BulletMoveWay.MoveRight, false)!;
         puff.puffColor = colour;
         puff.Damage = 20;

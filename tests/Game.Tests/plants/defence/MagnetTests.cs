@@ -181,7 +181,7 @@ public sealed class MagnetTests : IDisposable
     {
         var gold = world.Plant<GoldMagnet>(PlantType.GoldMagnet, 5, Row);
         world.RunUntil(() => gold.theStatus == PlantStatus.GoldMagnet_attrack, 4f, "the pull");
-        var pea = CreateBullet.Instance!.SetBullet(X(1), Mouse.GetLandY(X(1), Row - 1) + 0.5f, Row - 1, BulletType.Bullet_pea,
+        var pea = Board.Instance!.createBullet.SetBullet(X(1), Mouse.GetLandY(X(1), Row - 1) + 0.5f, Row - 1, BulletType.Bullet_pea,
             BulletMoveWay.MoveRight);
         Assert.NotNull(pea);
         world.Step(2);

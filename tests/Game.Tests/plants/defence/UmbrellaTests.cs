@@ -14,7 +14,7 @@ public sealed class UmbrellaTests : IDisposable
     Bullet Lob(Plant target)
     {
         var at = target.FootPoint;
-        var lob = CreateBullet.Instance!.SetBullet(at.X, at.Y + 0.6f, target.thePlantRow, BulletType.Bullet_basketball,
+        var lob = Board.Instance!.createBullet.SetBullet(at.X, at.Y + 0.6f, target.thePlantRow, BulletType.Bullet_basketball,
             BulletMoveWay.Throw, fromEnermy: true)!;
         lob.Damage = 75;
         lob.Vx = -2f;

@@ -149,14 +149,14 @@ public sealed class WorkingPumpkinTests : IDisposable
     {
         var pumpkin = world.Plant<TorchPumpkin>(PlantType.TorchPumpkin, 2, Row);
         var at = GameWorld.CellPoint(1, Row);
-        var pea = CreateBullet.Instance!.SetBullet(at.X - 0.6f, at.Y + 0.3f, Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight, false)!;
+        var pea = Board.Instance!.createBullet.SetBullet(at.X - 0.6f, at.Y + 0.3f, Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight, false)!;
         pea.Damage = 20;
         world.RunUntil(() => world.BulletsOf(BulletType.Bullet_firePea_yellow).Count > 0, 3f, "the lit pea");
         Assert.Equal(40, world.BulletsOf(BulletType.Bullet_firePea_yellow)[0].damage);
         Assert.Equal(1, pumpkin.fireTimes);
 
         pumpkin.fireTimes = TorchPumpkin.PeasPerPumpkin;
-        pea = CreateBullet.Instance!.SetBullet(at.X - 0.6f, at.Y + 0.3f, Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight, false)!;
+        pea = Board.Instance!.createBullet.SetBullet(at.X - 0.6f, at.Y + 0.3f, Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight, false)!;
         world.RunUntil(() => GameWorld.Cell(3, Row).Any(p => p.thePlantType == PlantType.TorchFirePumpkin), 3f, "the fire pumpkin");
         Assert.Equal(0, pumpkin.fireTimes);
     }

@@ -90,7 +90,7 @@ public sealed class DroppedCardTests : IDisposable
     public void A_seed_rain_card_from_the_item_factory_sinks_one_unit_a_second_to_its_landing_height()
     {
         world.InPlay();
-        var go = CreateItem.Instance!.SetCoin(0, 0, CreateItem.DroppedCardKind, DroppedCard.SinkWay, new Vector3(1, 6, 0), true)!;
+        var go = Board.Instance!.createItem.SetCoin(0, 0, CreateItem.DroppedCardKind, DroppedCard.SinkWay, new Vector3(1, 6, 0), true)!;
         var card = go.GetComponent<DroppedCard>()!;
         Assert.Equal(DroppedCard.SinkWay, card.movingWay);
         // Made under the board, it still lies on the canvas where it was put.

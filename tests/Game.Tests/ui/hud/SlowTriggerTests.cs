@@ -83,8 +83,8 @@ public class SlowTriggerTests
         var trigger = Button.GetComponent<SlowTrigger>()!;
         Assert.True(trigger.active);
         var home = Button.transform.position;
-        var struck = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, 2f)!;
-        var spared = CreateZombie.Instance.SetZombie(0, ZombieType.NormalZombie, 2f)!;
+        var struck = Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie, 2f)!;
+        var spared = Board.Instance?.createZombie.SetZombie(0, ZombieType.NormalZombie, 2f)!;
         game.Step();
 
         Press(game, Middle);

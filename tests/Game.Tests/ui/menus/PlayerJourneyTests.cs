@@ -33,12 +33,12 @@ public class PlayerJourneyTests
         Assert.Contains("自己飞进阳光计数", sunPage.text);
 
         // Row 0 has no plants: its mower takes the first zombie, nothing stops the second.
-        var first = CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f)!;
+        var first = Board.Instance!.createZombie.SetZombie(0, ZombieType.NormalZombie, -5f)!;
         game.RunUntil(() => !first.Exists() || first.theHealth <= 0, 10, "the mower's kill");
         Assert.Equal(1, board.boardStatistics.mowerUsedCount);
         game.RunUntil(() => !board.GetComponentsInChildren<Mower>().Any(m => m.theMowerRow == 0), 10, "mower gone");
 
-        CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f);
+        Board.Instance!.createZombie.SetZombie(0, ZombieType.NormalZombie, -5f);
         game.RunUntil(() => MenuWorld.Stack.Peak().Any(m => m is LoseMenu), 60, "lose menu");
         var lose = (LoseMenu)MenuWorld.Stack.Peak().First(m => m is LoseMenu);
         Assert.Equal("有僵尸进入了你的房子", lose.title!.text);

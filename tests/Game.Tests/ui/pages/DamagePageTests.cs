@@ -39,9 +39,9 @@ public class DamagePageTests
         reporter.Report(PlantType.CherryBomb, 1_800);
         reporter.Report(PlantType.Synergy_蘑菇岛, 1_800);
         reporter.Report(PlantType.Peashooter, 6_345);
-        Assert.NotNull(CreatePlant.Instance!.SetPlant(1, 1, PlantType.Peashooter));
-        Assert.NotNull(CreatePlant.Instance!.SetPlant(1, 2, PlantType.Peashooter));
-        Assert.NotNull(CreatePlant.Instance!.SetPlant(1, 3, PlantType.Peashooter));
+        Assert.NotNull(Board.Instance!.createPlant.SetPlant(1, 1, PlantType.Peashooter));
+        Assert.NotNull(Board.Instance!.createPlant.SetPlant(1, 2, PlantType.Peashooter));
+        Assert.NotNull(Board.Instance!.createPlant.SetPlant(1, 3, PlantType.Peashooter));
 
         var menu = Assert.IsType<PlantDamageMenu>(MenuWorld.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
         Assert.Same(reporter, menu.damageReporter);
@@ -65,7 +65,7 @@ public class DamagePageTests
         using var scene = LevelEndBoard.Start();
         var reporter = new DamageReporter();
         reporter.Report(PlantType.Peashooter, 30_000);
-        CreatePlant.Instance!.SetPlant(1, 1, PlantType.Peashooter);
+        Board.Instance!.createPlant.SetPlant(1, 1, PlantType.Peashooter);
         scene.Board.Die();
         scene.Step();
         GameWorld.NoBoard();

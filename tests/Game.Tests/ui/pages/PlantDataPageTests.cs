@@ -5,7 +5,7 @@ namespace Lawnguard.Tests.Ui.Pages;
 public class PlantDataPageTests
 {
     static Plant Plant(int column = 2, int row = 1, PlantType kind = PlantType.Peashooter) =>
-        CreatePlant.Instance!.SetPlant(column, row, kind) ?? throw new InvalidOperationException("no plant");
+        Board.Instance!.createPlant.SetPlant(column, row, kind) ?? throw new InvalidOperationException("no plant");
 
     static void Bare(Plant p)
     {

@@ -105,7 +105,7 @@ public sealed class GiantBossTests : IDisposable
     public void A_zombie_side_ball_stops_2s_after_release_and_breaks_at_its_31st_bullet()
     {
         float x = Mouse.GetBoxXFromColumn(6);
-        var ball = ZombieBall.Make(Obstacle.ObstacleType.FireBall, new Vector3(x, Mouse.GetLandY(x, 2), 0f), 2, world.Board.transform);
+        var ball = ZombieBall.Make(world.Board, Obstacle.ObstacleType.FireBall, new Vector3(x, Mouse.GetLandY(x, 2), 0f), 2, world.Board.transform);
         Assert.NotNull(ball);
         world.Run(1f);
         Assert.True(ball!.Vx < 0f);
@@ -133,7 +133,7 @@ public sealed class GiantBossTests : IDisposable
     {
         float x = Mouse.GetBoxXFromColumn(5);
         var pea = world.Plant(PlantType.Peashooter, 3, 1);
-        var ball = ZombieBall.Make(Obstacle.ObstacleType.IceBall, new Vector3(x, Mouse.GetLandY(x, 1), 0f), 1, world.Board.transform);
+        var ball = ZombieBall.Make(world.Board, Obstacle.ObstacleType.IceBall, new Vector3(x, Mouse.GetLandY(x, 1), 0f), 1, world.Board.transform);
         ball!.boss = true;
         world.RunUntil(() => !pea.Exists() || pea.thePlantHealth <= 0, 20f, "the plant crushed");
         Assert.Equal(0, ball.bulletTime);

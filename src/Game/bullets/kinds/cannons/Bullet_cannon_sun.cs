@@ -18,7 +18,7 @@ public class Bullet_cannon_sun : Bullet_cannon
             z.Charred(Damage, fromType, false, DmgType.Carred);
         }
         ReturnZombieList(list);
-        CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.BigSun, 0, new Vector3(p.X, p.Y, 0f), false);
+        board.ItemFactory?.SetCoin(0, 0, (int)ItemType.BigSun, 0, new Vector3(p.X, p.Y, 0f), false);
         Die();
     }
 }

@@ -56,7 +56,7 @@ public class Bullet_superCherry : Bullet
     public static void FireNuclear(Bullet shot, int row)
     {
         var p = shot.transform.position;
-        var nuclear = CreateBullet.Instance?.SetBullet(p.X, p.Y, row, BulletType.Bullet_nuclear, shot.MoveWay, shot.fromEnermy);
+        var nuclear = shot.board.BulletFactory?.SetBullet(p.X, p.Y, row, BulletType.Bullet_nuclear, shot.MoveWay, shot.fromEnermy);
         if (nuclear == null)
         {
             return;

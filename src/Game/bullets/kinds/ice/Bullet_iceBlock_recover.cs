@@ -21,7 +21,7 @@ public class Bullet_iceBlock_recover : Bullet_cabbage
             {
                 plant.ModifySpeed(PlantSpeedAdder.LotusFastShoot, 0.3f, 5f);
                 var centre = plant.axis != null ? plant.axis.position : plant.transform.position;
-                ParticleManager.Instance?.SetParticle(ParticleType.FastShoot, new Vector2(centre.X, centre.Y), plant.thePlantRow);
+                board.Particles?.SetParticle(ParticleType.FastShoot, new Vector2(centre.X, centre.Y), plant.thePlantRow);
             }
         }
         Die();

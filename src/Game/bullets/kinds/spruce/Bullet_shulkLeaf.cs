@@ -55,7 +55,7 @@ public class Bullet_shulkLeaf : Bullet_pierce
     {
         var p = from.Position2D;
         float ahead = from.Velocity.X >= 0f ? 0.5f : -0.5f;
-        var leaf = CreateBullet.Instance?.SetBullet(p.X + ahead, p.Y, row, kind, BulletMoveWay.Pirouette, false);
+        var leaf = from.board.BulletFactory?.SetBullet(p.X + ahead, p.Y, row, kind, BulletMoveWay.Pirouette, false);
         if (leaf == null)
         {
             return null;

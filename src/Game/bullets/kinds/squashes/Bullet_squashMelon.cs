@@ -144,7 +144,7 @@ public class Bullet_squashMelon : Bullet
             if (lawn.Exists() && obj.Exists())
             {
                 var p = obj.transform.position;
-                var melon = CreateBullet.Instance?.SetBullet(p.X, p.Y + 0.7f, row, BulletType.Bullet_melon, BulletMoveWay.Throw);
+                var melon = lawn.BulletFactory?.SetBullet(p.X, p.Y + 0.7f, row, BulletType.Bullet_melon, BulletMoveWay.Throw);
                 if (melon != null)
                 {
                     melon.Damage = amount;

@@ -20,7 +20,7 @@ public class Bullet_ultimateSun : Bullet_pierce
     /// <summary>A sun burst: every uncharmed land zombie within the range takes the damage.</summary>
     public void Explode(Vector3 center, int damage, float range)
     {
-        ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_sun, new Vector2(center.X, center.Y), 11);
+        board.Particles?.SetParticle(ParticleType.BombCloud_sun, new Vector2(center.X, center.Y), 11);
         var list = RentZombieList();
         ZombiesAround(new Vector2(center.X, center.Y), range, list, z => !z.isMindControlled && Lawnf.InLandStatus(z.theStatus));
         foreach (var z in list)

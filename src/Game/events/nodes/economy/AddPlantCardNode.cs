@@ -72,7 +72,7 @@ public class AddPlantCardNode : EventNodeBase
             EventNodeDebug.Log($"[AddPlantCardNode] 自定义属性 - 冷却: {cd}, 价格: {price}");
         }
         // No HUD means no bank to take the card: a refusal like a full bank.
-        if (InGameUI.Instance.Exists() && InGameUI.Instance!.AddCardToBank(card, true))
+        if (CurrentBoard.Hud is { } hud && hud.AddCardToBank(card, true))
         {
             EventNodeDebug.Log($"[AddPlantCardNode] 成功添加卡牌到卡槽: {kind}");
             card.plantAction = _onPlanted ??= OnPlanted;

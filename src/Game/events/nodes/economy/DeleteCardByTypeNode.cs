@@ -18,7 +18,7 @@ public class DeleteCardByTypeNode : EventNodeBase
     {
         var kind = Input(plantType_PortName, plantType);
         EventNodeDebug.Log($"[DeleteCardByTypeNode] 开始删除卡槽上的植物卡牌: {kind}");
-        var bank = InGameUI.Instance.Exists() ? InGameUI.Instance!.CardSlotManager : null;
+        var bank = CurrentBoard.Hud?.CardSlotManager;
         if (bank == null)
         {
             EventNodeDebug.LogWarning("[DeleteCardByTypeNode] 卡槽管理器不存在");

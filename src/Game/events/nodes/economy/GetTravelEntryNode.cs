@@ -35,6 +35,6 @@ public class GetTravelEntryNode : EventNodeBase
             default:
                 return;
         }
-        InGameText.Instance.ShowText(GainedText + travel.GetText(entry), 5, false);
+        CurrentBoard.Texts.ShowText(GainedText + travel.GetText(entry), 5, false);
     }
 }

@@ -26,6 +26,6 @@ public class ShowTextNode : EventNodeBase
         string text = Input(text_PortName, displayText) ?? "";
         float seconds = Input(duration_PortName, duration);
         EventNodeDebug.Log($"[ShowTextNode] 显示文本: {text}, 持续时间: {seconds}秒");
-        InGameText.Instance.ShowText(text, seconds, false);
+        CurrentBoard.Texts.ShowText(text, seconds, false);
     }
 }

@@ -42,7 +42,7 @@ public class MovePlantNode : EventNodeBase
             return;
         }
         var kind = plant!.thePlantType;
-        movedPlant = CreatePlant.Instance?.SetPlant(column, row, kind, plant, Vector2.Zero, force, true, null);
+        movedPlant = CurrentBoard.PlantFactory?.SetPlant(column, row, kind, plant, Vector2.Zero, force, true, null);
         if (movedPlant != null)
         {
             RunOutput(onMoved_PortName);

@@ -39,7 +39,7 @@ public class SetPlantNode : EventNodeBase
         var kind = Input(plantType_PortName, PlantType.Peashooter);
         bool force = Input(forcePlant_PortName, false);
         EventMakeLimits.MakePlant(this, column, row, force);
-        createdPlant = CreatePlant.Instance?.SetPlant(column, row, kind, null, Vector2.Zero, force, true, null);
+        createdPlant = CurrentBoard.PlantFactory?.SetPlant(column, row, kind, null, Vector2.Zero, force, true, null);
         if (createdPlant != null)
         {
             RunOutput(onCreated_PortName);

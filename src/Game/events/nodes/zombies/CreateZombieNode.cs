@@ -37,7 +37,7 @@ public class CreateZombieNode : EventNodeBase
         int column = Input(column_PortName, 0);
         EventMakeLimits.Make(EventMade.Zombie, this);
         float x = Mouse.GetBoxXFromColumn(column);
-        var factory = CreateZombie.Instance;
+        var factory = CurrentBoard.ZombieFactory;
         if (mindControlled)
         {
             createdZombie = factory?.SetZombieWithMindControl(row, kind, x, false);

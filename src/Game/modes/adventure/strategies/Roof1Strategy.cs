@@ -6,7 +6,7 @@ public class Roof1Strategy : BaseLevelStrategy
     // Five columns of pots, column by column, row by row.
     public override void OnBoardStart(Board board)
     {
-        if (!CreatePlant.Instance.Exists())
+        if (!board.PlantFactory.Exists())
         {
             return;
         }
@@ -14,7 +14,7 @@ public class Roof1Strategy : BaseLevelStrategy
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                CreatePlant.Instance!.SetPlant(column, row, PlantType.Pot);
+                board.PlantFactory!.SetPlant(column, row, PlantType.Pot);
             }
         }
     }

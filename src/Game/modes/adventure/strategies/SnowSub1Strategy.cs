@@ -31,7 +31,7 @@ public class SnowSub1Strategy : BaseLevelStrategy
     {
         base.OnBoardStart(board);
         board.boardWaves.timeUntilNextWave = 3f;
-        if (CreatePlant.Instance.Exists() && CreatePlant.Instance!.SetPlant(1, 1, PlantType.SpruceShooter) is { } hero)
+        if (board.PlantFactory.Exists() && board.PlantFactory!.SetPlant(1, 1, PlantType.SpruceShooter) is { } hero)
         {
             hero.ModifyHealth(PlantHealthAdder.Invest_无伤通关, HeroStartFactor, true);
             hero.ModifyDamage(PlantDamageAdder.TravelNormalBuff, HeroStartFactor, true);

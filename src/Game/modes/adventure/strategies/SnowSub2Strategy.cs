@@ -30,9 +30,9 @@ public class SnowSub2Strategy : BaseLevelStrategy
                 ice.maxHealth = IceHealth;
             }
         }
-        if (InGameUI.Instance.Exists())
+        if (board.Hud.Exists())
         {
-            foreach (var card in InGameUI.Instance!.Cards)
+            foreach (var card in board.Hud!.Cards)
             {
                 if (card.Exists() && card.thePlantType == PlantType.SunFlower)
                 {

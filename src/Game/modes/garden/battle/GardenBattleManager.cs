@@ -90,7 +90,7 @@ public class GardenBattleManager : Behaviour
             Supply();
         }
         board.boardCounts.theLimPlantCount = limit;
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, supply ? SupplyText : LimitText, limit), 5f, false);
+        board.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, supply ? SupplyText : LimitText, limit), 5f, false);
     }
 
     /// <summary>Brings a third of the available plants (at least one) onto free cells of the waiting area.</summary>

@@ -111,7 +111,7 @@ public class BigGardenUI : BaseMenu
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, SaveFailed, e.Message), 10f, false);
+            this.LawnBoard().Texts.ShowText(string.Format(CultureInfo.InvariantCulture, SaveFailed, e.Message), 10f, false);
         }
         if (garden.Exists())
         {

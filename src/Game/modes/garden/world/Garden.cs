@@ -164,7 +164,7 @@ public partial class Garden : Behaviour
     {
         if (freeBox == null || !freeBox.HasTile(new Vector3Int(theColumn, theRow, 0)))
         {
-            InGameText.Instance.ShowText(OutsideText, 3f, false);
+            this.LawnBoard().Texts.ShowText(OutsideText, 3f, false);
             freeBoxFlashTimer = 3f;
             Services.PlaySound(SoundType.Buzzer, 0.5f);
             return false;
@@ -173,12 +173,12 @@ public partial class Garden : Behaviour
         bool water = IsWaterBox(theColumn, theRow);
         if (waterPlant && !water)
         {
-            InGameText.Instance.ShowText(InWaterText, 3f, false);
+            this.LawnBoard().Texts.ShowText(InWaterText, 3f, false);
             return false;
         }
         if (!waterPlant && water)
         {
-            InGameText.Instance.ShowText(OnLandText, 3f, false);
+            this.LawnBoard().Texts.ShowText(OnLandText, 3f, false);
             return false;
         }
         return !plants.ContainsKey((theColumn, theRow)) && !equipments.ContainsKey((theColumn, theRow));

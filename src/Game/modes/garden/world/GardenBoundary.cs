@@ -20,7 +20,7 @@ public class GardenBoundary : Behaviour
         player = explorer;
         playerIn = true;
         timer = 0;
-        InGameText.Instance.ShowText(Text, 3f, false);
+        this.LawnBoard().Texts.ShowText(Text, 3f, false);
     }
 
     public override void FixedUpdate()

@@ -45,7 +45,7 @@ public class ConfrimBtn : UIBtn
     {
         if (GameAPP.theMoneyCount < Price)
         {
-            InGameText.Instance.ShowText(TooPoor, 3f, false);
+            this.LawnBoard().Texts.ShowText(TooPoor, 3f, false);
             return;
         }
         GameAPP.theMoneyCount -= Price;

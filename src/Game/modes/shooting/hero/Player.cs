@@ -328,7 +328,7 @@ public class Player : Entity
             for (int row = 0; row < rows; row++)
             {
                 float x = transform.position.X + Random.Range(-1f, 1f);
-                if (CreateZombie.Instance?.SetZombieWithMindControl(row, kind, x, true) is { } ally)
+                if (board.ZombieFactory?.SetZombieWithMindControl(row, kind, x, true) is { } ally)
                 {
                     ally.theOriginSpeed *= 3;
                 }
@@ -340,7 +340,7 @@ public class Player : Entity
     public void Upgrade()
     {
         level++;
-        InGameText.Instance.ShowText(UpgradeText, 7, false);
+        board.Texts.ShowText(UpgradeText, 7, false);
         currentHealth += 5000;
         maxHealth += 5000;
         basicDamage += 0.1f;
@@ -370,7 +370,7 @@ public class Player : Entity
     {
         if (PlayerShootingData.PlayerDescription.TryGetValue(playerBuff, out var entry))
         {
-            InGameText.Instance.ShowText(entry.text, 5, false);
+            board.Texts.ShowText(entry.text, 5, false);
         }
         BuffCountDic[playerBuff] = GetBuffCount(playerBuff) + 1;
         int weapons = playerWeapons.Count;

@@ -54,7 +54,7 @@ public partial class PlayerShootingManager : Behaviour
             {
                 camera.orthographicSize = ViewSize;
             }
-            if (InGameUI.Instance?.MoneyBank is { } bank)
+            if (board.Hud?.MoneyBank is { } bank)
             {
                 bank.SetActive(true);
             }
@@ -117,7 +117,7 @@ public partial class PlayerShootingManager : Behaviour
         }
         box.buff = true;
         presents.Add(box);
-        InGameText.Instance.ShowText(PresentText, 5, false);
+        board.Texts.ShowText(PresentText, 5, false);
     }
 
     /// <summary>Opens the weapon menu and pauses the game; the menu plays on when a card is taken.</summary>
@@ -185,11 +185,11 @@ public partial class PlayerShootingManager : Behaviour
             weapon.OnEvoluted();
             if (PlayerShootingData.EvolutionDescription.TryGetValue(weapon.theWeaponType, out var text))
             {
-                InGameText.Instance.ShowText(text, 5, false);
+                board.Texts.ShowText(text, 5, false);
             }
             return;
         }
-        InGameText.Instance.ShowText(AllDamageText, 5, false);
+        board.Texts.ShowText(AllDamageText, 5, false);
         player.basicDamage += 0.1f;
     }
 

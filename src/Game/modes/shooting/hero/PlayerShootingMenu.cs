@@ -170,7 +170,7 @@ public class PlayerShootingMenu : BaseMenu
         if (board == null || board.boardPurse.theMoney < price)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoMoney, 3, false);
+            board.Texts.ShowText(NoMoney, 3, false);
             return;
         }
         if (price == 0 && player != null)

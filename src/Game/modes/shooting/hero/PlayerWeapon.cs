@@ -145,7 +145,7 @@ public class PlayerWeapon : Behaviour
     /// <summary>A plant bullet of the kind at the point, on the row of its height, free, with its damage and credit.</summary>
     protected Bullet? Fire(float x, float y, BulletType kind, int amount, PlantType from, float degrees = 0)
     {
-        var bullet = CreateBullet.Instance?.SetBullet(x, y, Lawnf.GetRowFromY(y), kind, BulletMoveWay.Free);
+        var bullet = this.LawnBoard().BulletFactory?.SetBullet(x, y, Lawnf.GetRowFromY(y), kind, BulletMoveWay.Free);
         if (bullet == null)
         {
             return null;

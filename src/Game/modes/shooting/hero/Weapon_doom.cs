@@ -51,7 +51,7 @@ public class Weapon_doom : PlayerWeapon
             row = heroRow;
             aim = Lawnf.CalculateProjectileWithSpeed(from, Vector2.Zero, new Vector2(p.X + 8, p.Y), FlightTime);
         }
-        var bullet = CreateBullet.Instance?.SetBullet(from.X, from.Y, row, BulletType.Bullet_doom_throw, BulletMoveWay.Throw);
+        var bullet = this.LawnBoard().BulletFactory?.SetBullet(from.X, from.Y, row, BulletType.Bullet_doom_throw, BulletMoveWay.Throw);
         if (bullet == null)
         {
             return;

@@ -155,7 +155,7 @@ public class Weapon_laser : PlayerWeapon
             var foot = first.FootPoint;
             var centre = new Vector2(foot.X, foot.Y + 0.5f);
             HitCircle(centre, 2, s_onLand, DmgType.Shieldless, (int)(AttackDamage * (2 * shootCount / 3f + 1)), PlantType.LaserUmbrella);
-            ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_blue, centre, first.theZombieRow);
+            this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloud_blue, centre, first.theZombieRow);
             Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         }
         if (targetZombies.Count > 0)

@@ -115,7 +115,7 @@ public class Weapon_sword : PlayerWeapon
     {
         HitCircle(at, BigSwordReach, s_enemy, DmgType.NormalAll, AttackDamage, PlantType.AbyssSwordStar);
         Services.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
-        ParticleManager.Instance?.SetParticle(ParticleType.DirtSplat2, at, Mouse.GetRowFromY(at.X, at.Y));
+        this.LawnBoard().Particles?.SetParticle(ParticleType.DirtSplat2, at, Mouse.GetRowFromY(at.X, at.Y));
     }
 
     /// <summary>A small sword met a zombie.</summary>

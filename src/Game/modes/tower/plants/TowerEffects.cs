@@ -5,9 +5,9 @@ public static class TowerEffects
 {
     /// <summary>An effect of the kind on a row's particle layer: from its pool when the board keeps one for
     /// the kind, else made.</summary>
-    public static GameObject? Effect(ParticleType kind, Vector3 at, int row)
+    public static GameObject? Effect(Board? board, ParticleType kind, Vector3 at, int row)
     {
-        if (ParticleManager.Instance is { } manager && manager.pools.ContainsKey(kind))
+        if (board.Particles is { } manager && manager.pools.ContainsKey(kind))
         {
             // A full pool shows no more of the kind for now rather than making one more.
             return manager.SetParticle(kind, new Vector2(at.X, at.Y), row)?.gameObject;
@@ -19,7 +19,7 @@ public static class TowerEffects
     public static GameObject? Cloud(TowerPlant plant, ParticleType kind)
     {
         var at = plant.shoot != null ? plant.shoot.position : plant.FootPoint + new Vector3(0f, 0.5f, 0f);
-        var cloud = Effect(kind, at, plant.thePlantRow);
+        var cloud = Effect(plant.Lawn, kind, at, plant.thePlantRow);
         if (cloud != null && plant.towards == Towards.Left)
         {
             cloud.transform.Rotate(new Vector3(0f, 180f, 0f));

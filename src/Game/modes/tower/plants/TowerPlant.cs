@@ -232,7 +232,7 @@ public abstract class TowerPlant : Plant
 
     protected Bullet? Fire(BulletType kind, Vector3 at, int row, BulletMoveWay way, int damage)
     {
-        var bullet = CreateBullet.Instance?.SetBullet(at.X, at.Y, row, kind, way);
+        var bullet = board.BulletFactory?.SetBullet(at.X, at.Y, row, kind, way);
         if (bullet != null)
         {
             bullet.damage = damage;

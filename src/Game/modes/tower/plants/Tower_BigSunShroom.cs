@@ -48,7 +48,7 @@ public class Tower_BigSunShroom : TowerProducer
     }
 
     // A sun that pops out unclaimed, so no shroom stores it again.
-    void Pay() => CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 2);
+    void Pay() => Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 2);
 
     public override string GetUniqueText() => string.Format(CultureInfo.InvariantCulture, "阳光增幅：{0:F2}%", amplifier * 100f);
 

@@ -165,7 +165,7 @@ public class Tower_electricOnion : TowerPlant
     public PrismLight CreateLine(Board lawn, Vector2 start, Vector2 end, float width, int row)
     {
         var line = PrismLight.Create(lawn, start, end, width, row, s_beam);
-        TowerEffects.Effect(ParticleType.HypnoEmperorSkinCloud, new Vector3(end, 0f), targetZombie?.theZombieRow ?? row);
+        TowerEffects.Effect(Lawn, ParticleType.HypnoEmperorSkinCloud, new Vector3(end, 0f), targetZombie?.theZombieRow ?? row);
         return line;
     }
 

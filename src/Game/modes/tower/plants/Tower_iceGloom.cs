@@ -31,7 +31,7 @@ public class Tower_iceGloom : TowerPlant
 
     public override void AnimShoot()
     {
-        TowerEffects.Effect(ParticleType.GloomIce, ShootPoint, thePlantRow);
+        TowerEffects.Effect(Lawn, ParticleType.GloomIce, ShootPoint, thePlantRow);
         AttackZombie();
     }
 

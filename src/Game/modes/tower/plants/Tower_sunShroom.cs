@@ -32,10 +32,10 @@ public class Tower_sunShroom : TowerProducer
     {
         PlayThrow(0.3f);
         var kind = theStatus == PlantStatus.Sunshroom_small ? ItemType.LittleSun : ItemType.SmallSun;
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0);
         if (upgradeType == TowerUpgradeType.BranchB)
         {
-            CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0);
+            Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0);
         }
     }
 

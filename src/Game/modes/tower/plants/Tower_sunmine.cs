@@ -60,7 +60,7 @@ public class Tower_sunmine : TowerPlant
         Services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
         invincible = true;
         Invoke(nameof(AnimRiseOver), 1f);
-        TowerEffects.Effect(ParticleType.PotatoRise, transform.position + new Vector3(0f, 0.5f, 0f), thePlantRow);
+        TowerEffects.Effect(Lawn, ParticleType.PotatoRise, transform.position + new Vector3(0f, 0.5f, 0f), thePlantRow);
     }
 
     public void AnimRiseOver() => isAready = true;
@@ -125,12 +125,12 @@ public class Tower_sunmine : TowerPlant
             isActive = true;
         }
         BombEffect();
-        TowerEffects.Effect(ParticleType.PotaoExplode, FootPoint, thePlantRow);
+        TowerEffects.Effect(Lawn, ParticleType.PotaoExplode, FootPoint, thePlantRow);
         Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         ScreenShake.TriggerShake(0.15f);
         for (int i = 0; i < 2; i++)
         {
-            CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+            Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
         }
     }
 

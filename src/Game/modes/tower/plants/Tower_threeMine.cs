@@ -31,7 +31,7 @@ public class Tower_threeMine : TowerPlant
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
         Services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
-        TowerEffects.Effect(ParticleType.PotatoRise, FootPoint, thePlantRow);
+        TowerEffects.Effect(Lawn, ParticleType.PotatoRise, FootPoint, thePlantRow);
         // The rise takes a second; then the mine stands armed.
         Invoke(nameof(Raised), 1f);
     }
@@ -172,7 +172,7 @@ public class Tower_threeMine : TowerPlant
 
     public void Explode()
     {
-        TowerEffects.Effect(ParticleType.PotaoExplode, FootPoint, thePlantRow);
+        TowerEffects.Effect(Lawn, ParticleType.PotaoExplode, FootPoint, thePlantRow);
         Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         ScreenShake.TriggerShake(0.15f);
         _hits.Clear();

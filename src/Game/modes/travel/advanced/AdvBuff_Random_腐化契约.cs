@@ -12,7 +12,7 @@ public sealed class AdvBuff_Random_腐化契约 : AdvBuffData
 
     public override void OnSelect(Board board)
     {
-        InGameText.Instance.ShowText(GetDescription(), 10, false);
+        board.Texts.ShowText(GetDescription(), 10, false);
         Lawnf.DropFreeCard(board, Vector2.Zero, PlantType.UltimateGloom, plant => board.StartCoroutine(Challenge(board)));
     }
 
@@ -20,10 +20,10 @@ public sealed class AdvBuff_Random_腐化契约 : AdvBuffData
     {
         if (TravelMgr.Instance.data.advBuffs.Contains(Corruption))
         {
-            InGameText.Instance.ShowText("已拥有【腐化】词条，不再开启挑战", 5, false);
+            board.Texts.ShowText("已拥有【腐化】词条，不再开启挑战", 5, false);
             yield break;
         }
-        InGameText.Instance.ShowText("挑战开始，击败这些领袖僵尸，以获得【腐化】词条", 5, false);
+        board.Texts.ShowText("挑战开始，击败这些领袖僵尸，以获得【腐化】词条", 5, false);
         var kinds = (Services.Resources?.allZombieTypes ?? new List<ZombieType>()).FindAll(TypeMgr.UltimateZombie);
         var spawned = new List<Zombie>();
         int rounds = Random.Range(3, 7);
@@ -31,7 +31,7 @@ public sealed class AdvBuff_Random_腐化契约 : AdvBuffData
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                if (CreateZombie.Instance?.SetZombie(row, kinds[Random.Range(0, kinds.Count)], 9.9f, false) is { } zombie)
+                if (board.ZombieFactory?.SetZombie(row, kinds[Random.Range(0, kinds.Count)], 9.9f, false) is { } zombie)
                 {
                     spawned.Add(zombie);
                 }
@@ -49,7 +49,7 @@ public sealed class AdvBuff_Random_腐化契约 : AdvBuffData
             if (spawned.Count == 0)
             {
                 TravelMgr.Instance.GetNormalBuff(Corruption);
-                InGameText.Instance.ShowText("已完成挑战，获得词条【腐化】", 5, false);
+                board.Texts.ShowText("已完成挑战，获得词条【腐化】", 5, false);
                 yield break;
             }
             yield return null;

@@ -10,14 +10,14 @@ public sealed class AdvBuff_Random_英雄契约 : AdvBuffData
 
     public override void OnSelect(Board board)
     {
-        InGameText.Instance.ShowText(GetDescription(), 10, false);
+        board.Texts.ShowText(GetDescription(), 10, false);
         Lawnf.DropFreeCard(board, Vector2.Zero, PlantType.IFVPumpkin, plant => board.StartCoroutine(Contract(board, plant)));
     }
 
     static IEnumerator Contract(Board board, Plant plant)
     {
         int target = board.boardWaves.theWave + 20;
-        InGameText.Instance.ShowText(string.Format("挑战开始，坚持到第{0}波以获取奖励", target), 5, false);
+        board.Texts.ShowText(string.Format("挑战开始，坚持到第{0}波以获取奖励", target), 5, false);
         var waves = InitZombieList.zombieList;
         for (int wave = board.boardWaves.theWave; wave <= target && wave < waves.Count; wave++)
         {

@@ -10,7 +10,7 @@ public sealed class Invest_植物重组 : InvestBuffData
     // board; the board keeps its own tag afterwards.
     public override void OnSelect(Board board)
     {
-        var factory = CreatePlant.Instance;
+        var factory = board.PlantFactory;
         foreach (var plant in Lawnf.GetAllPlants().ToList())
         {
             int column = plant.thePlantColumn, row = plant.thePlantRow;

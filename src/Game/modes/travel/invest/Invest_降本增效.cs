@@ -9,9 +9,9 @@ public sealed class Invest_降本增效 : InvestBuffData
     public override void OnSelect(Board board)
     {
         int cost = InvestHelp.ShovelAll();
-        if (InGameUI.Instance.Exists())
+        if (board.Hud.Exists())
         {
-            foreach (var card in InGameUI.Instance.Cards)
+            foreach (var card in board.Hud!.Cards)
             {
                 card.CD = 0;
                 card.fullCD = 0;

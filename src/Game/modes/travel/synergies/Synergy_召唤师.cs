@@ -24,7 +24,7 @@ public sealed class Synergy_召唤师 : BaseSynergyData
 
     public void OnZombieDeath(object payload)
     {
-        if (payload is not Zombie { isMindControlled: true } zombie || CreateBullet.Instance is not { } bullets)
+        if (payload is not Zombie { isMindControlled: true } zombie || zombie.Lawn.BulletFactory is not { } bullets)
         {
             return;
         }

@@ -32,7 +32,7 @@ public sealed class Synergy_爆破王 : BaseSynergyData
     public void OnZombieTakeDamage(object payload)
     {
         if (payload is not DamageInfo hit || !plantsContained.Contains(hit.thePlantType) || Time.time - time <= cool
-            || hit.zombie.Lawn is not { } board || CreateBullet.Instance is not { } bullets)
+            || hit.zombie.Lawn is not { } board || board.BulletFactory is not { } bullets)
         {
             return;
         }

@@ -39,7 +39,7 @@ public partial class UltimateGatlingBlover : Shooter
         if (Lawnf.GetPlants(thePlantType, lawn, false).Count > 2 * lawn.rowNum)
         {
             DropCard();
-            InGameText.Instance.ShowText(LimitMessage, 3, false);
+            lawn.Texts.ShowText(LimitMessage, 3, false);
             Die(DieReason.Default);
         }
     }

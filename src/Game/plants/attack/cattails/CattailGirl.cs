@@ -28,7 +28,7 @@ public partial class CattailGirl : Shooter
         {
             if (plant != this && TypeMgr.IsPumpkin(plant.thePlantType))
             {
-                CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, PlantType.LilyPad, null, default, true, true);
+                Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, PlantType.LilyPad, null, default, true, true);
                 return;
             }
         }

@@ -96,7 +96,7 @@ public sealed class LourFly : Behaviour
 
     void Fire(Vector3 at, BulletMoveWay way, Vector2 velocity, int dmg)
     {
-        var bullet = CreateBullet.Instance?.SetBullet(at.X, at.Y, theRow, GetBullet(), way, false);
+        var bullet = this.LawnBoard().BulletFactory?.SetBullet(at.X, at.Y, theRow, GetBullet(), way, false);
         if (bullet == null)
         {
             return;

@@ -64,6 +64,6 @@ public partial class Marigold : Plant
         int roll = Random.Range(0, 100);
         Services.PlaySound(roll < 95 ? SoundType.MoneyFalls : SoundType.Chime, 0.5f, 1f);
         var coin = roll < 20 ? ItemType.GoldCoin : roll < 95 ? ItemType.SilverCoin : ItemType.DiamondCoin;
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)coin, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)coin, 0);
     }
 }

@@ -40,7 +40,7 @@ public partial class MoneyPot : Pot
     public virtual void Produce()
     {
         PlayThrow();
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSilverCoin, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSilverCoin, 0);
     }
 
     protected static void PlayThrow() =>

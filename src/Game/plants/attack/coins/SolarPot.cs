@@ -23,9 +23,9 @@ public partial class SolarPot : MoneyPot
 
     public override void Produce()
     {
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.GoldCoin, 0);
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.GoldCoin, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
     }
 
     /// <summary>Shovelled, the pot leaves a free solar lily card; destroyed otherwise, nothing.</summary>

@@ -8,6 +8,6 @@ public partial class SunPot : MoneyPot
     public override void Produce()
     {
         PlayThrow();
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0);
     }
 }

@@ -69,7 +69,7 @@ public partial class CornFume : Plant
         var at = ShootAt;
         foreach (var zombie in targets)
         {
-            var bullet = CreateBullet.Instance?.SetBullet(at.X, at.Y, zombie.theZombieRow, BulletType.Bullet_butter, BulletMoveWay.Throw, false);
+            var bullet = Lawn.BulletFactory?.SetBullet(at.X, at.Y, zombie.theZombieRow, BulletType.Bullet_butter, BulletMoveWay.Throw, false);
             if (bullet == null)
             {
                 continue;

@@ -88,7 +88,7 @@ public partial class FumeShroom : Shooter
     protected void ShowPooledFume(ParticleType type)
     {
         var at = ShootPosition;
-        ParticleManager.Instance?.SetParticle(type, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(type, new Vector2(at.X, at.Y), thePlantRow);
     }
 }
 

@@ -65,7 +65,7 @@ public partial class PotatoFume : FumeShroom
         Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         var at = zombie.transform.position;
         var point = new Vector3(at.X, at.Y + 0.5f, at.Z);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(point.X, point.Y), zombie.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(point.X, point.Y), zombie.theZombieRow);
         AoeDamage.SmallBombPotato(point, 0f, zombieLayer, zombie.theZombieRow, attackDamage * BlastFactor, null, thePlantType);
     }
 }

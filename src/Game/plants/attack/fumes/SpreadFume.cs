@@ -34,7 +34,7 @@ public partial class SpreadFume : Plant
                 taken++;
             }
         }
-        var factory = CreatePlant.Instance;
+        var factory = Lawn.PlantFactory;
         if (factory == null)
         {
             return;

@@ -202,7 +202,7 @@ public partial class UltimateFume : IceDoomFume
         Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         if (zombie.isMindControlled && zombie.BoxType != BoxType.Water)
         {
-            var claw = CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);
+            var claw = Lawn.ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);
             if (claw != null && Lawnf.TravelUltimate(UltiBuff.凛风刺骨))
             {
                 claw.theAttackDamage *= 3;
@@ -224,7 +224,7 @@ public partial class UltimateFume : IceDoomFume
                 other.TakeDamage(DmgType.Explode, 3 * attackDamage, thePlantType, false);
             }
         }
-        ParticleManager.Instance?.SetParticle(ParticleType.DoomSplat, new Vector2(at.X, at.Y + 0.5f), zombie.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.DoomSplat, new Vector2(at.X, at.Y + 0.5f), zombie.theZombieRow);
     }
 
     public override bool OnStarUp()

@@ -87,7 +87,7 @@ public partial class SuperSnowGatling : Shooter
     /// <summary>One bullet of the kind at the point, turned and at the speed given.</summary>
     public void SuperShoot(float angle, float speed, float x, float y, BulletMoveWay way, int damage)
     {
-        var bullet = CreateBullet.Instance?.SetBullet(x, y, thePlantRow, GetBulletType(), way, false);
+        var bullet = Lawn.BulletFactory?.SetBullet(x, y, thePlantRow, GetBulletType(), way, false);
         if (bullet == null)
         {
             return;

@@ -101,7 +101,7 @@ public partial class CobCannon : Plant
     {
         var at = shoot != null ? shoot.position : transform.position;
         int row = Mouse.GetRowFromY(cannonTarget.X, cannonTarget.Y);
-        var shell = CreateBullet.Instance?.SetBullet(at.X, at.Y + lift, row, type, BulletMoveWay.Cannon, false);
+        var shell = Lawn.BulletFactory?.SetBullet(at.X, at.Y + lift, row, type, BulletMoveWay.Cannon, false);
         if (shell == null)
         {
             return null;

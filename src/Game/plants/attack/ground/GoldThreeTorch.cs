@@ -57,7 +57,7 @@ public partial class GoldThreeTorch : TorchWood
     public Bullet? SetBullet(int theRow, BulletType theBulletType, float theDamage, float speed, BulletMoveWay theMoveWay, float offset)
     {
         var at = shoot != null ? shoot.position : transform.position;
-        var coin = CreateBullet.Instance?.SetBullet(at.X + offset, at.Y, theRow, theBulletType, theMoveWay, false);
+        var coin = Lawn.BulletFactory?.SetBullet(at.X + offset, at.Y, theRow, theBulletType, theMoveWay, false);
         if (coin == null)
         {
             return null;

@@ -46,7 +46,7 @@ public partial class HypnoTorch : TorchWood
         attributeCount = 0;
         var kind = BoxType == BoxType.Water ? ZombieType.ConeZombieDuck : ZombieType.GatlingPeaZombie;
         var foot = FootPoint;
-        if (CreateZombie.Instance?.SetZombieWithMindControl(thePlantRow, kind, foot.X) != null)
+        if (Lawn.ZombieFactory?.SetZombieWithMindControl(thePlantRow, kind, foot.X) != null)
         {
             ShowParticle(ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f));
         }
@@ -58,7 +58,7 @@ public partial class HypnoTorch : TorchWood
         zombie.SetMindControl(1);
         int column = thePlantColumn, row = thePlantRow;
         Die(DieReason.Default);
-        CreatePlant.Instance?.SetPlant(column, row, PlantType.TorchWood, null, default, true, true);
+        Lawn.PlantFactory?.SetPlant(column, row, PlantType.TorchWood, null, default, true, true);
         return true;
     }
 }

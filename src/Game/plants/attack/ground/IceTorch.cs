@@ -47,7 +47,7 @@ public partial class IceTorch : TorchWood
     public Bullet? TurnAtoB(Bullet bullet, BulletType newBulletType, int damage)
     {
         var at = bullet.transform.position;
-        var cooled = CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, newBulletType, bullet.moveWay, false);
+        var cooled = Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, newBulletType, bullet.moveWay, false);
         if (cooled == null)
         {
             return null;

@@ -35,7 +35,7 @@ public partial class StarTorch : TorchWood
     {
         var at = bullet.transform.position;
         var way = bullet.moveWay == BulletMoveWay.Stable ? BulletMoveWay.Track : bullet.moveWay;
-        var star = CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, targetType, way, false);
+        var star = Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, targetType, way, false);
         if (star == null)
         {
             return null;

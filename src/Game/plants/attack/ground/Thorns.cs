@@ -31,7 +31,7 @@ public partial class Thorns : Plant
         var centre = new Vector3(foot.X, foot.Y + 0.5f, 0f);
         int row = thePlantRow;
         Die(DieReason.Default);
-        if (CreateBullet.Instance is { } bullets)
+        if (Lawn.BulletFactory is { } bullets)
         {
             for (int k = 0; k < RingShots; k++)
             {

@@ -103,7 +103,7 @@ public partial class ThreeSpike : Caltrop
 
     void Spike(float x, float y, int row, BulletMoveWay way)
     {
-        var spike = CreateBullet.Instance?.SetBullet(x, y, row, BulletType.Bullet_threeSpike, way, false);
+        var spike = Lawn.BulletFactory?.SetBullet(x, y, row, BulletType.Bullet_threeSpike, way, false);
         if (spike != null)
         {
             spike.Damage = GameStrategy.ThreeSpikeBulletDamage;

@@ -63,7 +63,7 @@ public partial class ThreeTorch : Plant
     /// <summary>A fire pea of the source's damage + 20 (through the critical rules), its zombie mark copied.</summary>
     public Bullet? CreateInheritedBullet(Bullet sourceBullet, float x, float y, int row, BulletType bulletType, BulletMoveWay moveWay)
     {
-        var pea = CreateBullet.Instance?.SetBullet(x, y, row, bulletType, moveWay, false);
+        var pea = Lawn.BulletFactory?.SetBullet(x, y, row, bulletType, moveWay, false);
         if (pea == null)
         {
             return null;

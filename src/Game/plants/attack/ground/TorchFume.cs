@@ -45,7 +45,7 @@ public partial class TorchFume : TorchWood
     IEnumerator Breath()
     {
         var at = shoot != null ? shoot.position : transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.Fume_torch, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.Fume_torch, new Vector2(at.X, at.Y), thePlantRow);
         Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         yield return s_puff;
         float from = FootPoint.X;

@@ -53,7 +53,7 @@ public partial class UltimateCannon : CobCannon
     {
         Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         var at = transform.childCount > 1 ? transform.GetChild(1).position : transform.position;
-        var kernel = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_ultimateKernal,
+        var kernel = Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_ultimateKernal,
             BulletMoveWay.MoveRight, false);
         if (kernel == null)
         {

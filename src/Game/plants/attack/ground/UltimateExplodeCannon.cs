@@ -45,7 +45,7 @@ public partial class UltimateExplodeCannon : CobCannon
     public void AnimShoot2()
     {
         var at = shoot != null ? shoot.position : transform.position;
-        var shell = CreateBullet.Instance?.SetBullet(at.X, at.Y + LaunchLift, thePlantRow, BulletType.Bullet_cannon_jalaNut,
+        var shell = Lawn.BulletFactory?.SetBullet(at.X, at.Y + LaunchLift, thePlantRow, BulletType.Bullet_cannon_jalaNut,
             BulletMoveWay.Cannon, false);
         if (shell == null)
         {

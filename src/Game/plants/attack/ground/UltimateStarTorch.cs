@@ -50,7 +50,7 @@ public partial class UltimateStarTorch : UltimateTorch
             _ => BulletType.Bullet_fireStar_red,
         };
         var at = bullet.transform.position;
-        var star = CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, into, bullet.moveWay, false);
+        var star = Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, into, bullet.moveWay, false);
         if (star == null)
         {
             return null;

@@ -67,12 +67,12 @@ public partial class BigSunShroom : Producer
     public override void ProduceSun()
     {
         PlayProduceSound();
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 2);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 2);
         if (attributeCount >= SunCost + 1)
         {
             while (attributeCount >= SunCost)
             {
-                CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 2);
+                Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 2);
                 attributeCount -= SunCost;
             }
         }

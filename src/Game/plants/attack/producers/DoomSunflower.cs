@@ -12,7 +12,7 @@ public partial class DoomSunflower : SunFlower
     {
         base.ProduceSun();
         var lawn = Lawn;
-        var factory = CreatePlant.Instance;
+        var factory = Lawn.PlantFactory;
         if (lawn == null || factory == null)
         {
             return;

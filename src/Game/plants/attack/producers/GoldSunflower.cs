@@ -56,7 +56,7 @@ public partial class GoldSunflower : Plant
         while (attributeCount > 0)
         {
             Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
-            if (CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.BigSun, 0) is { } sun
+            if (Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.BigSun, 0) is { } sun
                 && sun.TryGetComponent<CoinSun>(out var pickup))
             {
                 pickup.save = false;

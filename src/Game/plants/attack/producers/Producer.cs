@@ -168,7 +168,7 @@ public abstract partial class Producer : Plant
     /// A sun of the kind popping from the plant's cell; none on boards that refuse sun or without an item factory.
     /// </summary>
     protected GameObject? DropSun(ItemType kind) =>
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0, default, false);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0, default, false);
 
     /// <summary>The sound of a production: one of the two throws, quieter than a shot.</summary>
     protected static void PlayProduceSound() =>

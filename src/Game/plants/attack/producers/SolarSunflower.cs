@@ -91,7 +91,7 @@ public partial class SolarSunflower : Producer
     void Fire(Zombie zombie, int damage)
     {
         var at = ShootPoint;
-        var shell = CreateBullet.Instance?.SetBullet(at.X, at.Y, zombie.theZombieRow, BulletType.Bullet_cannon_sun,
+        var shell = Lawn.BulletFactory?.SetBullet(at.X, at.Y, zombie.theZombieRow, BulletType.Bullet_cannon_sun,
             BulletMoveWay.Cannon, false);
         if (shell == null)
         {

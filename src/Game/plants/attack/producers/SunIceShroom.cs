@@ -72,7 +72,7 @@ public partial class SunIceShroom : Producer
             if (zombie.Exists() && zombie.freezeSpeed == 0f)
             {
                 var at = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
-                CreateItem.Instance?.SetCoin(Mouse.GetColumnFromX(at.X), zombie.theZombieRow, (int)ItemType.SmallSun, 0);
+                board.ItemFactory?.SetCoin(Mouse.GetColumnFromX(at.X), zombie.theZombieRow, (int)ItemType.SmallSun, 0);
             }
         }
         bool last = attributeCount <= 1;

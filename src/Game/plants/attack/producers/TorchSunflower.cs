@@ -15,7 +15,7 @@ public partial class TorchSunflower : Producer
     {
         var at = shoot != null ? shoot.position : transform.position;
         var centre = new Vector2(at.X, at.Y);
-        ParticleManager.Instance?.SetParticle(ParticleType.BallFire, centre, thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.BallFire, centre, thePlantRow);
         PlayProduceSound();
         Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         DropSun(ItemType.NormalSun);
@@ -27,8 +27,8 @@ public partial class TorchSunflower : Producer
                 continue;
             }
             var p = bullet.transform.position;
-            ParticleManager.Instance?.SetParticle(ParticleType.Fire, new Vector2(p.X, p.Y), thePlantRow);
-            CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.LittleSun, 0, p, false);
+            Lawn.Particles?.SetParticle(ParticleType.Fire, new Vector2(p.X, p.Y), thePlantRow);
+            Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.LittleSun, 0, p, false);
             bullet.Die();
         }
     }

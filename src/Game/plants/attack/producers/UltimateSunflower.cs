@@ -49,7 +49,7 @@ public partial class UltimateSunflower : Producer
     /// <summary>A taken shot becomes a little sun flying to the sunflower with the shot's damage as its value.</summary>
     void ToLittleSun(Bullet shot)
     {
-        var sun = CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.LittleSun, 2, shot.transform.position, true);
+        var sun = Lawn.ItemFactory?.SetCoin(0, 0, (int)ItemType.LittleSun, 2, shot.transform.position, true);
         if (sun == null || !sun.TryGetComponent<CoinSun>(out var pickup))
         {
             return;
@@ -93,7 +93,7 @@ public partial class UltimateSunflower : Producer
     public void Shoot(int damage)
     {
         var at = ShootPoint;
-        var shot = CreateBullet.Instance?.SetBullet(at.X + Random.Range(-0.5f, 0.5f), at.Y + Random.Range(-0.5f, 0.5f),
+        var shot = Lawn.BulletFactory?.SetBullet(at.X + Random.Range(-0.5f, 0.5f), at.Y + Random.Range(-0.5f, 0.5f),
             thePlantRow, BulletType.Bullet_ultimateSun, BulletMoveWay.MoveRight, false);
         if (shot == null)
         {

@@ -45,7 +45,7 @@ public partial class KelpPuff : Plant
         var at = shoot != null ? shoot.position : transform.position;
         for (int i = 0; i < Lobs; i++)
         {
-            var kelp = CreateBullet.Instance?.SetBullet(at.X + Random.Range(-0.1f, 0.1f), at.Y + Random.Range(-0.1f, 0.1f),
+            var kelp = Lawn.BulletFactory?.SetBullet(at.X + Random.Range(-0.1f, 0.1f), at.Y + Random.Range(-0.1f, 0.1f),
                 thePlantRow, BulletType.Bullet_kelp, BulletMoveWay.Throw, false);
             if (kelp == null)
             {
@@ -56,7 +56,7 @@ public partial class KelpPuff : Plant
             kelp.Vy = Random.Range(2f, 3f);
             kelp.detaVy = 10f;
         }
-        ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_water, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.BombCloud_vision_water, new Vector2(at.X, at.Y), thePlantRow);
         Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         Die(DieReason.Default);
     }

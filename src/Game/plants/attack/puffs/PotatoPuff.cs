@@ -35,7 +35,7 @@ public partial class PotatoPuff : SmallPuff
     public override void AttributeEvent()
     {
         base.AttributeEvent();
-        if (CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoPuff, null, default, false, true) != null)
+        if (Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoPuff, null, default, false, true) != null)
         {
             attributeCountdown = 0f;
             if (transform.childCount > 0 && transform.GetChild(0).childCount > 0)
@@ -62,7 +62,7 @@ public static class PuffBlasts
     {
         var foot = plant.FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, plant.zombieLayer, plant.thePlantRow, damage, null, plant.thePlantType);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
+        plant.Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
     }
 }

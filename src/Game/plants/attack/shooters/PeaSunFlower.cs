@@ -30,7 +30,7 @@ public partial class PeaSunFlower : Shooter
     public void ProduceSun()
     {
         Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
     }
 
     public override Bullet? Shoot1()

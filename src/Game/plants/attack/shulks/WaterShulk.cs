@@ -38,7 +38,7 @@ public partial class WaterShulk : Shulkflower
             return;
         }
         var at = ShootPosition;
-        ParticleManager.Instance?.SetParticle(charged ? ParticleType.SnowPeaSplat : ParticleType.WaterSplats, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(charged ? ParticleType.SnowPeaSplat : ParticleType.WaterSplats, new Vector2(at.X, at.Y), thePlantRow);
         if (charged && Random.Range(0, 3) == 0)
         {
             attributeCount--;

@@ -60,7 +60,7 @@ public partial class DoomSniper : Shooter
             return null;
         }
         var target = Lawnf.GetNearestZombie(lawn, origin, _check!);
-        var fire = ParticleManager.Instance?.SetParticle(ParticleType.ShootFire, origin, 11);
+        var fire = lawn.Particles?.SetParticle(ParticleType.ShootFire, origin, 11);
         if (target == null || target.col == null)
         {
             return null;
@@ -172,7 +172,7 @@ public partial class SniperPuff : Shooter
             return null;
         }
         var centre = target.col.bounds.center;
-        ParticleManager.Instance?.SetParticle(ParticleType.PeaSplat, new Vector2(centre.X, centre.Y), target.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.PeaSplat, new Vector2(centre.X, centre.Y), target.theZombieRow);
         if (shootCount == 5)
         {
             shootCount = 0;
@@ -212,7 +212,7 @@ public partial class SniperPuff : Shooter
             }
         }
         var centre = target.col.bounds.center;
-        ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_pea, new Vector2(centre.X, centre.Y), target.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.BombCloud_vision_pea, new Vector2(centre.X, centre.Y), target.theZombieRow);
         Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         return null;
     }

@@ -188,7 +188,7 @@ public partial class SniperPea : Shooter
     protected void SplatAtMarker(Zombie zombie, ParticleType splat)
     {
         var at = ac != null ? ac.transform.position : zombie.transform.position;
-        ParticleManager.Instance?.SetParticle(splat, new Vector2(at.X, at.Y), zombie.theZombieRow);
+        Lawn.Particles?.SetParticle(splat, new Vector2(at.X, at.Y), zombie.theZombieRow);
     }
 }
 
@@ -218,7 +218,7 @@ public partial class GarlicSniper : SniperPea
     public override void AttackZombie(Zombie zombie, int damage, DmgType damageType)
     {
         var at = ShootPosition;
-        ParticleManager.Instance?.SetParticle(ParticleType.Splat_white, new Vector2(at.X, at.Y), zombie.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.Splat_white, new Vector2(at.X, at.Y), zombie.theZombieRow);
         zombie.TakeDamage(damageType, damage, thePlantType, false);
         if (Lawn is { } lawn)
         {

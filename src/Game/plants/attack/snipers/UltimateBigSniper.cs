@@ -297,7 +297,7 @@ public partial class UltimateBigSniper : Shooter
             {
                 zombie.TakeDamage(DmgType.IceAll, damage, thePlantType, false);
                 AoeDamage.MidBomb(new Vector3(hit.point, 0f), 1f, zombieLayer, zombie.theZombieRow, (int)(damage * 0.05f), thePlantType);
-                ParticleManager.Instance?.SetParticle(ParticleType.DoomSplat, hit.point, zombie.theZombieRow);
+                Lawn.Particles?.SetParticle(ParticleType.DoomSplat, hit.point, zombie.theZombieRow);
             }
             else
             {

@@ -35,7 +35,7 @@ public partial class AbyssSwordStar : SwordStarfruit
         if (Instance != null && Instance != this && Instance.Exists() && Instance.thePlantHealth > 0)
         {
             Instance.Die(DieReason.Default);
-            InGameText.Instance.ShowText(OnlyOneText, 3, false);
+            Lawn.Texts.ShowText(OnlyOneText, 3, false);
         }
         Instance = this;
     }
@@ -95,6 +95,6 @@ public partial class AbyssSwordStar : SwordStarfruit
             }
         }
         Services.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
-        ParticleManager.Instance?.SetParticle(ParticleType.DirtSplat2, new Vector2(x, y), Mouse.GetRowFromY(x, y));
+        Lawn.Particles?.SetParticle(ParticleType.DirtSplat2, new Vector2(x, y), Mouse.GetRowFromY(x, y));
     }
 }

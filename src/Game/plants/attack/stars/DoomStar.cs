@@ -36,6 +36,6 @@ public partial class DoomStar : Plant
             star.baseDamage = attackDamage > 0 ? attackDamage : BigStar.Damage;
             star.fromType = thePlantType;
         }
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), thePlantRow);
+        lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), thePlantRow);
     }
 }

@@ -56,7 +56,7 @@ public partial class JalaStar : Plant
             float turn = ((point.eulerAngles.Z % 360f) + 360f) % 360f;
             foreach (float offset in s_fan)
             {
-                var star = CreateBullet.Instance?.SetBullet(point.position.X, point.position.Y, thePlantRow,
+                var star = Lawn.BulletFactory?.SetBullet(point.position.X, point.position.Y, thePlantRow,
                     BulletType.Bullet_jalaStar, BulletMoveWay.Free, false);
                 if (star == null)
                 {

@@ -66,7 +66,7 @@ public partial class SunStar : Plant
     /// <summary>One plain star at the point, turned like it, with the plant's damage.</summary>
     public virtual Bullet? SetBullet(Transform point, BulletMoveWay moveWay)
     {
-        var star = CreateBullet.Instance?.SetBullet(point.position.X, point.position.Y, thePlantRow, BulletType.Bullet_star,
+        var star = Lawn.BulletFactory?.SetBullet(point.position.X, point.position.Y, thePlantRow, BulletType.Bullet_star,
             moveWay, false);
         if (star == null)
         {

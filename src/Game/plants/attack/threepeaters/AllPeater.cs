@@ -150,7 +150,7 @@ public partial class AllPeater : Shooter
         var at = ShootPosition;
         for (int row = 0; row < lawn.rowNum; row++)
         {
-            var bullet = CreateBullet.Instance?.SetBullet(at.X, at.Y, row, GetBulletType(), BulletMoveWay.MoveRight2, false);
+            var bullet = Lawn.BulletFactory?.SetBullet(at.X, at.Y, row, GetBulletType(), BulletMoveWay.MoveRight2, false);
             if (bullet != null)
             {
                 bullet.Damage = damage;

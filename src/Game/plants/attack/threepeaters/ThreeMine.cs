@@ -174,7 +174,7 @@ public partial class ThreeMine : ThreePeater
     public void Explode()
     {
         var foot = FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, BlastFactor * attackDamage,

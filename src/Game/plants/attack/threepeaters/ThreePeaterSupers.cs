@@ -173,7 +173,7 @@ public partial class SuperThreeGatling : ThreePeater
     /// <summary>One triple-damage pea at the point into the row, turned and at the speed given.</summary>
     public void SuperShoot(float angle, float speed, float x, float y, BulletMoveWay moveWay, int row)
     {
-        var pea = CreateBullet.Instance?.SetBullet(x, y, row, BulletType.Bullet_pea, moveWay, false);
+        var pea = Lawn.BulletFactory?.SetBullet(x, y, row, BulletType.Bullet_pea, moveWay, false);
         if (pea == null)
         {
             return;

@@ -16,7 +16,7 @@ public partial class MoneyMelon : Melonpult
     {
         Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 1f, 1f);
         var at = ShootPosition;
-        var shell = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_goldMelonCannon,
+        var shell = Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_goldMelonCannon,
             BulletMoveWay.Cannon, false);
         if (shell == null)
         {

@@ -247,9 +247,9 @@ public abstract partial class Thrower : Shooter
     }
 
     /// <summary>A player's lobbed bullet of the kind at the point in the row, launched on the arc.</summary>
-    protected static Bullet? Lob(Vector2 start, int row, BulletType type, Lawnf.LobLaunch arc)
+    protected Bullet? Lob(Vector2 start, int row, BulletType type, Lawnf.LobLaunch arc)
     {
-        var bullet = CreateBullet.Instance?.SetBullet(start.X, start.Y, row, type, BulletMoveWay.Throw, false);
+        var bullet = Lawn.BulletFactory?.SetBullet(start.X, start.Y, row, type, BulletMoveWay.Throw, false);
         if (bullet == null)
         {
             return null;

@@ -55,7 +55,7 @@ public partial class UltimateSpring : MelonFume
     {
         var at = ShootPosition;
         int row = Mouse.GetRowFromY(cannonTarget.X, cannonTarget.Y);
-        var melon = CreateBullet.Instance?.SetBullet(at.X, at.Y, row, BulletType.Bullet_springMelon,
+        var melon = Lawn.BulletFactory?.SetBullet(at.X, at.Y, row, BulletType.Bullet_springMelon,
             BulletMoveWay.Throw, false);
         if (melon == null)
         {

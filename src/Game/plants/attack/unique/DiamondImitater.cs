@@ -49,7 +49,7 @@ public partial class DiamondImitater : Imitater
                 GiftZombie(row, x, ZombieType.DiamondRandomZombie);
                 break;
             case < 90:
-                if (CreatePlant.Instance?.SetPlant(column, row, PlantType.Present, null, default, isFreeSet: true, withEffect: false) is Present gift)
+                if (Lawn.PlantFactory?.SetPlant(column, row, PlantType.Present, null, default, isFreeSet: true, withEffect: false) is Present gift)
                 {
                     gift.AnimEvent();
                 }
@@ -58,18 +58,18 @@ public partial class DiamondImitater : Imitater
                 var pool = Lawnf.GetUltimatePlants();
                 pool.RemoveAll(TypeMgr.IsWaterPlant);
                 if (pool.Count > 0
-                    && CreatePlant.Instance?.SetPlant(column, row, pool[Random.Range(0, pool.Count)], null, default, isFreeSet: true, withEffect: false) is { } top)
+                    && Lawn.PlantFactory?.SetPlant(column, row, pool[Random.Range(0, pool.Count)], null, default, isFreeSet: true, withEffect: false) is { } top)
                 {
-                    ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(top.FootPoint.X, top.FootPoint.Y + 0.5f), row);
+                    board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(top.FootPoint.X, top.FootPoint.Y + 0.5f), row);
                 }
                 break;
         }
     }
 
     /// <summary>A gift-box zombie that opens at once: one health of box and one point of damage.</summary>
-    static Zombie? GiftZombie(int row, float x, ZombieType kind, bool leader = false, bool buff = false)
+    Zombie? GiftZombie(int row, float x, ZombieType kind, bool leader = false, bool buff = false)
     {
-        var zombie = CreateZombie.Instance?.SetZombie(row, kind, x);
+        var zombie = Lawn.ZombieFactory?.SetZombie(row, kind, x);
         if (zombie == null)
         {
             return null;
@@ -97,7 +97,7 @@ public partial class DiamondImitater : Imitater
             case RandomEffect.Sun:
                 for (int i = 0; i < 8; i++)
                 {
-                    CreateItem.Instance?.SetCoin(column, row, (int)ItemType.NormalSun, 0);
+                    board.ItemFactory?.SetCoin(column, row, (int)ItemType.NormalSun, 0);
                 }
                 break;
             case RandomEffect.FireBall:
@@ -126,7 +126,7 @@ public partial class DiamondImitater : Imitater
                         plant.TakeDamage(PlantBlow);
                         Services.PlaySplat();
                         plant.FlashOnce();
-                        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(plant.FootPoint.X, plant.FootPoint.Y + 0.5f), plant.thePlantRow);
+                        board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(plant.FootPoint.X, plant.FootPoint.Y + 0.5f), plant.thePlantRow);
                     }
                 }
                 _near.Clear();

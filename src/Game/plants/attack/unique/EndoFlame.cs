@@ -43,7 +43,7 @@ public partial class EndoFlame : Plant
         {
             _zombieType = value;
             var foot = FootPoint;
-            var preview = CreateZombie.Instance?.CreateZombiePreview(value, Color.white, transform,
+            var preview = Lawn.ZombieFactory?.CreateZombiePreview(value, Color.white, transform,
                 new Vector2(foot.X - 0.5f, foot.Y));
             if (preview == null)
             {
@@ -82,7 +82,7 @@ public partial class EndoFlame : Plant
             if (thePlantHealth > 0)
             {
                 Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
-                CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0, transform.position);
+                Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0, transform.position);
             }
             bullet.hit = true;
             bullet.Die();
@@ -159,7 +159,7 @@ public partial class EndoFlame : Plant
             return;
         }
         var foot = FootPoint;
-        CreateZombie.Instance?.SetZombieWithMindControl(thePlantRow, _zombieType, foot.X);
+        Lawn.ZombieFactory?.SetZombieWithMindControl(thePlantRow, _zombieType, foot.X);
         attributeCountdown = thePlantAttackInterval;
         ShowParticle(ParticleType.RandomCloud, foot + new Vector3(0f, 0.7f, 0f));
         if (_zombieType == ZombieType.ProjectileZombie)

@@ -92,11 +92,11 @@ public partial class Gravebuster : Plant
         var board = Lawn;
         if (grave != null && board != null && board.rules.Flags.isHammerZombie && CountGraves(board) <= 1)
         {
-            InGameText.Instance.ShowText(LastGraveText, 3f, false);
+            board.Texts.ShowText(LastGraveText, 3f, false);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
             if (board.Waves.theWave == board.Waves.theMaxWave)
             {
-                CreateZombie.Instance?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
+                board.ZombieFactory?.SetZombie(0, ZombieType.NormalZombie, 9.9f);
             }
         }
         else if (grave != null)

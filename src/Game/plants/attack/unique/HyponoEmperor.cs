@@ -112,7 +112,7 @@ public partial class HyponoEmperor : Plant
     {
         Summon();
         var p = transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(p.X, p.Y + 0.5f), thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(p.X, p.Y + 0.5f), thePlantRow);
     }
 
     /// <summary>

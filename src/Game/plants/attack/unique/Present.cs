@@ -35,7 +35,7 @@ public partial class Present : Plant
     public virtual void AnimEvent()
     {
         var lawn = Lawn;
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, Above(0.5f), thePlantRow);
+        lawn.Particles?.SetParticle(ParticleType.RandomCloud, Above(0.5f), thePlantRow);
         Die(DieReason.Default);
         if (lawn != null && lawn.rules.RowTeam.Started)
         {
@@ -179,7 +179,7 @@ public partial class Present : Plant
     {
         if (Random.Range(0, 6) == 0 && IHandRules.FinishGloveCooldown())
         {
-            InGameText.Instance.ShowText(GloveRefillText, 2, false);
+            Lawn.Texts.ShowText(GloveRefillText, 2, false);
         }
         int level = Lawnf.GetRandomPlantLevel();
         var kind = Lawn is { } lawn ? Lawnf.GetHappyRandomPlantType(lawn) : PlantType.Nothing;
@@ -201,7 +201,7 @@ public partial class Present : Plant
     /// <summary>A plant of the kind at the cell, set without the cell's test, raised to the level for free.</summary>
     public bool SetLevelPlant(int column, int row, PlantType seedType, int level)
     {
-        var plant = CreatePlant.Instance?.SetPlant(column, row, seedType, null, default, true, true);
+        var plant = Lawn.PlantFactory?.SetPlant(column, row, seedType, null, default, true, true);
         if (plant == null)
         {
             return false;
@@ -249,7 +249,7 @@ public partial class Present : Plant
 
     /// <summary>A plant of the kind on the gift's cell, through the factory with its effect.</summary>
     protected Plant? Set(PlantType kind, bool free) =>
-        CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, kind, null, default, free, true);
+        Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, kind, null, default, free, true);
 
     /// <summary>The gift comes back as a free card where it stood.</summary>
     protected void DropGift() => Lawnf.DropFreeCard(Lawn, Above(0f), PlantType.Present, null);

@@ -44,6 +44,6 @@ public partial class PresentZombie : Plant
         {
             kind = ZombieType.RandomPlusZombie;
         }
-        CreateZombie.Instance?.SetZombie(row, kind, foot.X);
+        Lawn.ZombieFactory?.SetZombie(row, kind, foot.X);
     }
 }

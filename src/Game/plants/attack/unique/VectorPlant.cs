@@ -193,7 +193,7 @@ public partial class VectorPlant : Plant
             _replaced = true;
             int column = thePlantColumn, row = thePlantRow;
             Die(DieReason.Default);
-            CreatePlant.Instance?.SetPlant(column, row, PlantType.Imitater, isFreeSet: true, withEffect: true);
+            Lawn.PlantFactory?.SetPlant(column, row, PlantType.Imitater, isFreeSet: true, withEffect: true);
         }
     }
 

@@ -52,7 +52,7 @@ public partial class ZombieEndoFlame : Plant
     public override void AttributeEvent()
     {
         var kind = zombieTypes[Random.Range(0, zombieTypes.Count)];
-        CreateZombie.Instance?.SetZombie(thePlantRow, kind, FootPoint.X);
+        Lawn.ZombieFactory?.SetZombie(thePlantRow, kind, FootPoint.X);
         ShowParticle(ParticleType.RandomCloud, ShootPoint);
         attributeCountdown = ReleaseCycle;
     }

@@ -21,7 +21,7 @@ public partial class IceBlover : DoomBlover
                 continue;
             }
             var at = pea.transform.position;
-            var extreme = CreateBullet.Instance?.SetBullet(at.X, at.Y, pea.theBulletRow, BulletType.Bullet_extremeSnowPea, pea.MoveWay);
+            var extreme = Lawn.BulletFactory?.SetBullet(at.X, at.Y, pea.theBulletRow, BulletType.Bullet_extremeSnowPea, pea.MoveWay);
             if (extreme != null)
             {
                 extreme.Damage = pea.Damage;

@@ -24,7 +24,7 @@ public partial class LuckyBlover : Plant
         blown = true;
         Services.PlaySound(SoundType.Blover, 0.5f);
         lucky = true;
-        InGameText.Instance.ShowText("随着幸运四叶草的出现\n你感觉到礼盒里面会出现好东西", 3f, false);
+        Lawn.Texts.ShowText("随着幸运四叶草的出现\n你感觉到礼盒里面会出现好东西", 3f, false);
         Invoke(nameof(DelayDie), 2f);
     }
 

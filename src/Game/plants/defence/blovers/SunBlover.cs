@@ -26,7 +26,7 @@ public partial class SunBlover : Blover
             yield return WaitForFixedUpdate.Step;
             angle += TurnStep;
             var at = shoot != null ? shoot.position : FootPoint + new Vector3(0f, 0.5f, 0f);
-            var sun = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_smallSun, BulletMoveWay.Free);
+            var sun = Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_smallSun, BulletMoveWay.Free);
             if (sun != null)
             {
                 sun.Damage = attackDamage;

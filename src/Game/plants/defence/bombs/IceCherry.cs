@@ -59,7 +59,7 @@ public partial class IceCherry : Plant
             return;
         }
         var at = bullet.transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.SnowPeaSplat, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.SnowPeaSplat, new Vector2(at.X, at.Y), thePlantRow);
         attributeCount += energy;
         bullet.hit = true;
         bullet.Die();

@@ -50,7 +50,7 @@ public partial class NuclearDoomCherry : Plant
         var foot = FootPoint;
         Doom.SetDoom(lawn, foot, DoomType.Nuclear, null, true);
         NuclearFallout.LeaveRadiation(radiationPrefab, lawn, transform.position, attackDamage, 0f);
-        NuclearFallout.Ring(new Vector2(foot.X, foot.Y + 0.5f), thePlantRow, attackDamage, thePlantType);
+        NuclearFallout.Ring(Lawn, new Vector2(foot.X, foot.Y + 0.5f), thePlantRow, attackDamage, thePlantType);
     }
 
     /// <summary>Run over, it blasts at once.</summary>
@@ -86,9 +86,9 @@ public static class NuclearFallout
     /// <paramref name="shots"/> shots of <see cref="BulletType.Bullet_nuclear"/> spread evenly round the circle (every
     /// 10° by default), starting along +x.
     /// </summary>
-    public static void Ring(Vector2 from, int row, int damage, PlantType fromType, int shots = NuclearDoomCherry.RingShots)
+    public static void Ring(Board? lawn, Vector2 from, int row, int damage, PlantType fromType, int shots = NuclearDoomCherry.RingShots)
     {
-        var bullets = CreateBullet.Instance;
+        var bullets = lawn.BulletFactory;
         if (bullets == null)
         {
             return;

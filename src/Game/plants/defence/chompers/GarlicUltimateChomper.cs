@@ -12,7 +12,7 @@ public partial class GarlicUltimateChomper : UltimateChomper
     public override void AnimShoot()
     {
         var muzzle = shoot != null ? shoot.position : transform.position;
-        if (CreateBullet.Instance?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_garlicBomb, BulletMoveWay.MoveRight) is { } bullet)
+        if (Lawn.BulletFactory?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_garlicBomb, BulletMoveWay.MoveRight) is { } bullet)
         {
             bullet.damage = BombDamage;
         }

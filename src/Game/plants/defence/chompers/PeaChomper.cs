@@ -18,7 +18,7 @@ public partial class PeaChomper : Chomper
     public void AnimShoot()
     {
         var muzzle = shoot != null ? shoot.position : transform.position;
-        var bullet = CreateBullet.Instance?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_zombieBlock, BulletMoveWay.Roll);
+        var bullet = Lawn.BulletFactory?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_zombieBlock, BulletMoveWay.Roll);
         if (bullet != null)
         {
             bullet.damage = attackDamage;

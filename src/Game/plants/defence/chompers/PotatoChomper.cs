@@ -27,7 +27,7 @@ public partial class PotatoChomper : Chomper
     /// <summary>A potato mine in the next column of its row, armed at once.</summary>
     public void CreateMine()
     {
-        var plant = CreatePlant.Instance?.SetPlant(thePlantColumn + 1, thePlantRow, PlantType.PotatoMine, null, default, false, true);
+        var plant = Lawn.PlantFactory?.SetPlant(thePlantColumn + 1, thePlantRow, PlantType.PotatoMine, null, default, false, true);
         if (plant is PotatoMine mine)
         {
             mine.attributeCountdown = 0f;
@@ -39,7 +39,7 @@ public partial class PotatoChomper : Chomper
         base.DieEvent(reason);
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, 1f, zombieLayer, thePlantRow, DeathBlastDamage, null, thePlantType);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }

@@ -42,7 +42,7 @@ public partial class SunChomper : Chomper
 
     public void ProduceSun()
     {
-        var items = CreateItem.Instance;
+        var items = Lawn.ItemFactory;
         for (int i = 0; i < SunsPerSwallow && items != null; i++)
         {
             items.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);

@@ -173,7 +173,7 @@ public partial class SuperChomper : Chomper
     public virtual void AnimShoot()
     {
         var muzzle = shoot != null ? shoot.position : transform.position;
-        if (CreateBullet.Instance?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, shootType, BulletMoveWay.Roll) is { } bullet)
+        if (Lawn.BulletFactory?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, shootType, BulletMoveWay.Roll) is { } bullet)
         {
             bullet.damage = (int)(0.4f * attackDamage);
             bullet.fromType = thePlantType;

@@ -44,7 +44,7 @@ public partial class UltimateBigChomper : BigChomper
         if (Lawnf.TravelUltimate(UltiBuff.光芒四射) && !add)
         {
             add = true;
-            ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, 1);
+            ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, 1);
         }
     }
 
@@ -62,7 +62,7 @@ public partial class UltimateBigChomper : BigChomper
                 zombie.ChangeRow(thePlantRow);
             }
         }
-        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
+        ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, -1);
         add = false;
         Recover(thePlantMaxHealth);
     }

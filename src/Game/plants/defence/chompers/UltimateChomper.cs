@@ -166,7 +166,7 @@ public partial class UltimateChomper : SuperChomper
             return;
         }
         var muzzle = shoot != null ? shoot.position : transform.position;
-        if (CreateBullet.Instance?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_superCherry, BulletMoveWay.MoveRight) is { } bullet)
+        if (Lawn.BulletFactory?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_superCherry, BulletMoveWay.MoveRight) is { } bullet)
         {
             bullet.damage = attackDamage * 3 / 10;
             bullet.fromType = thePlantType;
@@ -211,7 +211,7 @@ public partial class UltimateChomper : SuperChomper
         {
             float x = muzzle.X + Random.Range(-spread, spread), y = muzzle.Y + Random.Range(-spread, spread);
             var way = spray ? BulletMoveWay.Free : BulletMoveWay.Throw;
-            if (CreateBullet.Instance?.SetBullet(x, y, thePlantRow, BulletType.Bullet_superCherry, way) is not { } bullet)
+            if (Lawn.BulletFactory?.SetBullet(x, y, thePlantRow, BulletType.Bullet_superCherry, way) is not { } bullet)
             {
                 continue;
             }

@@ -33,12 +33,12 @@ public partial class GoldHypnoDoom : Plant
         }
         if (board.combat.goldHypnoAward)
         {
-            InGameText.Instance.ShowText(OncePerRound, 5f, false);
+            board.Texts.ShowText(OncePerRound, 5f, false);
             return;
         }
         if (Lawnf.TravelCurse())
         {
-            InGameText.Instance.ShowText(CursedRun, 5f, false);
+            board.Texts.ShowText(CursedRun, 5f, false);
             var foot = FootPoint;
             Die(DieReason.Default);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), PlantType.SuperHypnoDoom, 0);
@@ -82,7 +82,7 @@ public partial class GoldHypnoDoom : Plant
     /// <summary>The boss at the plant and one escort at the right edge of every row, each with its prize class.</summary>
     public void SummonZombie(ZombieType bossType)
     {
-        if (Lawn is not { } board || CreateZombie.Instance is not { } factory)
+        if (Lawn is not { } board || board.ZombieFactory is not { } factory)
         {
             return;
         }

@@ -15,7 +15,7 @@ public partial class SuperHypnoDoom : DoomShroom
     protected override void Blast(BoardAction? action)
     {
         action?.SetDoom(thePlantColumn, thePlantRow, true, false, default, Damage, 3, null, true, thePlantType);
-        if (!Lawnf.TravelAdvanced(AdvBuff.人多势众) || Lawn is not { } lawn || CreateZombie.Instance is not { } factory)
+        if (!Lawnf.TravelAdvanced(AdvBuff.人多势众) || Lawn is not { } lawn || lawn.ZombieFactory is not { } factory)
         {
             return;
         }

@@ -28,7 +28,7 @@ public partial class UltimateHypnoDoom : Plant
             CreateParticle.SetParticle(ParticleType.Fume_long, foot, row);
         }
         var kind = s_allies[Random.Range(0, s_allies.Length)];
-        if (CreateZombie.Instance?.SetZombieWithMindControl(row, kind, x) is { } ally && kind == ZombieType.UltimatePaperZombie)
+        if (Lawn.ZombieFactory?.SetZombieWithMindControl(row, kind, x) is { } ally && kind == ZombieType.UltimatePaperZombie)
         {
             ally.KillByCaltrop();
         }

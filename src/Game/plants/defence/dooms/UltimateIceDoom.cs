@@ -86,7 +86,7 @@ public partial class UltimateIceDoom : Plant
             if (end != null)
             {
                 var at = end.transform.position;
-                ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y), 11);
+                Lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y), 11);
             }
         }
     }

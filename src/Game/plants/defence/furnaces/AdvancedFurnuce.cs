@@ -30,7 +30,7 @@ public partial class AdvancedFurnuce : PineFurnace
         {
             int column = thePlantColumn, row = thePlantRow;
             Die(DieReason.Default);
-            CreatePlant.Instance?.SetPlant(column, row, PlantType.PineFurnace, isFreeSet: true, withEffect: true);
+            Lawn.PlantFactory?.SetPlant(column, row, PlantType.PineFurnace, isFreeSet: true, withEffect: true);
         }
     }
 

@@ -41,7 +41,7 @@ public partial class PineFurnace : Plant
             int cost = PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0;
             plant.Die(DieReason.ByMix);
             Die(DieReason.ByMix);
-            if (CreatePlant.Instance?.SetPlant(column, row, furnace, isFreeSet: true, withEffect: true) is { } made)
+            if (Lawn.PlantFactory?.SetPlant(column, row, furnace, isFreeSet: true, withEffect: true) is { } made)
             {
                 made.attributeCount = cost * 10 / 25;
                 made.UpdateText();

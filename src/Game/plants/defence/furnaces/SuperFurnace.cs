@@ -38,7 +38,7 @@ public partial class SuperFurnace : AdvancedFurnuce
         {
             if (plant != this && plant is PineFurnace && plant.Exists())
             {
-                InGameText.Instance.ShowText(TooCloseText, 3f, false);
+                Lawn.Texts.ShowText(TooCloseText, 3f, false);
                 var foot = FootPoint;
                 Die(DieReason.BySelf);
                 Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 0.5f), thePlantType, 0);
@@ -81,7 +81,7 @@ public partial class SuperFurnace : AdvancedFurnuce
         var from = shoot != null ? shoot.position : transform.position + new Vector3(0f, 0.6f, 0f);
         var foot = FootPoint;
         var arc = Lawnf.CalculateProjectileWithSpeed(new Vector2(from.X, from.Y), Vector2.Zero, new Vector2(foot.X, foot.Y), 1f);
-        var block = CreateBullet.Instance?.SetBullet(from.X, from.Y, thePlantRow, BulletType.Bullet_iceBlock_recover,
+        var block = Lawn.BulletFactory?.SetBullet(from.X, from.Y, thePlantRow, BulletType.Bullet_iceBlock_recover,
             BulletMoveWay.Throw);
         if (block != null)
         {

@@ -48,7 +48,7 @@ public partial class GoldIceShroom : IceShroom
             zombie.freezeMaxLevel = Math.Max(zombie.freezeMaxLevel - 100, 100);
             zombie.TakeDamage(DmgType.IceAll, attackDamage, thePlantType, false);
             zombie.AddfreezeLevel(25);
-            var shot = CreateBullet.Instance?.SetBullet(centre.X, centre.Y, zombie.theZombieRow, BulletType.Bullet_iceTrack,
+            var shot = Lawn.BulletFactory?.SetBullet(centre.X, centre.Y, zombie.theZombieRow, BulletType.Bullet_iceTrack,
                 BulletMoveWay.Track, false);
             if (shot != null)
             {

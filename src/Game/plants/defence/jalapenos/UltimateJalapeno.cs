@@ -59,7 +59,7 @@ public partial class UltimateJalapeno : Plant
         {
             card.usedTimes = usedTimes;
         }
-        InGameText.Instance?.ShowText(LimitText, 3f, false);
+        Lawn.Texts?.ShowText(LimitText, 3f, false);
         Die(DieReason.BySelf);
     }
 

@@ -35,7 +35,7 @@ public partial class KelpTorch : Tanglekelp
             return;
         }
         var at = bullet.transform.position;
-        var lit = CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, c.to, bullet.MoveWay);
+        var lit = Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, c.to, bullet.MoveWay);
         if (lit != null)
         {
             lit.Damage = (int)Math.Min((long)bullet.Damage + c.add, int.MaxValue);

@@ -10,7 +10,7 @@ public static class KelpVolley
     /// <summary>The volley from the point, each shot with the damage; the shots are credited to no kind.</summary>
     public static void Fire(Plant kelp, Vector3 at, BulletType type)
     {
-        if (CreateBullet.Instance is not { } bullets)
+        if (kelp.Lawn.BulletFactory is not { } bullets)
         {
             return;
         }

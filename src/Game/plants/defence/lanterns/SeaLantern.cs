@@ -23,9 +23,9 @@ public partial class SeaLantern : Plantern
         {
             return;
         }
-        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
+        ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, -1);
         isGrowen = true;
-        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, 1);
+        ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, 1);
         anim?.SetTrigger("grow");
         Services.PlaySound(SoundType.PlantGrow, 0.5f);
         if (lanternLight.Exists())

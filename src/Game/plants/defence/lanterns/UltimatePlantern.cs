@@ -318,7 +318,7 @@ public partial class UltimatePlantern : Plantern
             }
             var foot = z!.transform.position;
             z.Die(1);
-            var picture = CreateZombie.Instance?.CreateZombiePreview(z.theZombieType, new Color(1f, 1f, 1f, 1f), lawn.transform,
+            var picture = lawn.ZombieFactory?.CreateZombiePreview(z.theZombieType, new Color(1f, 1f, 1f, 1f), lawn.transform,
                 new Vector2(foot.X, foot.Y));
             if (picture != null)
             {

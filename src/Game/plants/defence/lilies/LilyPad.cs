@@ -71,7 +71,7 @@ public partial class LilyPad : Plant
             return;
         }
         growTime = 0f;
-        var made = CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, theLilyType, null, default, false, true);
+        var made = Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, theLilyType, null, default, false, true);
         if (made != null)
         {
             var at = transform.position;

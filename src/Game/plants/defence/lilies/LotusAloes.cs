@@ -28,7 +28,7 @@ public partial class LotusAloes : Plant
     {
         var from = shoot != null ? shoot.position : transform.position + new Vector3(0f, 0.6f, 0f);
         var foot = FootPoint;
-        var block = CreateBullet.Instance?.SetBullet(from.X, from.Y, thePlantRow, BulletType.Bullet_iceBlock_recover, BulletMoveWay.Throw);
+        var block = Lawn.BulletFactory?.SetBullet(from.X, from.Y, thePlantRow, BulletType.Bullet_iceBlock_recover, BulletMoveWay.Throw);
         if (block != null)
         {
             Lawnf.SetBulletTarget(block, new Vector2(from.X, from.Y), Vector2.Zero, new Vector2(foot.X, foot.Y), 1f);

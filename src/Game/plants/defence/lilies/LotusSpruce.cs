@@ -76,7 +76,7 @@ public partial class LotusSpruce : Plant
     public void AnimShoot()
     {
         var at = shoot != null ? shoot.position : transform.position + new Vector3(0.3f, 0.6f, 0f);
-        var shot = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_lotusSpruce, BulletMoveWay.MoveRight);
+        var shot = Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_lotusSpruce, BulletMoveWay.MoveRight);
         if (shot != null)
         {
             shot.Damage = attackDamage;

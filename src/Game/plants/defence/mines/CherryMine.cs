@@ -22,7 +22,7 @@ public partial class CherryMine : Plant
             {
                 if (column >= 0 && row >= 0 && column < lawn.columnNum && row < lawn.rowNum)
                 {
-                    MineBlast.PlantQuickMine(column, row);
+                    MineBlast.PlantQuickMine(Lawn, column, row);
                 }
             }
         }

@@ -26,7 +26,7 @@ public partial class DeathMine : PotatoMine
     {
         Die(DieReason.Default);
         var foot = FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.DeathMineExplode, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.DeathMineExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
@@ -81,7 +81,7 @@ public partial class DeathMine : PotatoMine
             }
         }
         if (strongest == null
-            || CreateZombie.Instance?.SetZombie(plant.thePlantRow, ZombieType.VoodooDollZombie, plant.transform.position.X) is not VoodooDollZombie doll)
+            || plant.Lawn.ZombieFactory?.SetZombie(plant.thePlantRow, ZombieType.VoodooDollZombie, plant.transform.position.X) is not VoodooDollZombie doll)
         {
             return null;
         }

@@ -92,7 +92,7 @@ public partial class IceMine : PotatoMine
         {
             return;
         }
-        var chain = new FreezeChain(zombieLayer, attackDamage / 3, thePlantColumn, thePlantRow, FootPoint + new Vector3(0f, 0.5f, 0f));
+        var chain = new FreezeChain(Lawn, zombieLayer, attackDamage / 3, thePlantColumn, thePlantRow, FootPoint + new Vector3(0f, 0.5f, 0f));
         board.StartCoroutine(chain.Run());
     }
 
@@ -108,7 +108,7 @@ public partial class IceMine : PotatoMine
         Die(DieReason.Default);
         var foot = FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, attackDamage, null, thePlantType);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode_ice, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.PotaoExplode_ice, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
@@ -165,8 +165,12 @@ public partial class IceMine : PotatoMine
         /// <summary>Rings frozen so far (the first around the mine counts as one).</summary>
         public int rings;
 
-        public FreezeChain(LayerMask layer, int damage, int column, int row, Vector3 centre)
+        // The mine's board, whose effects the rings show.
+        readonly Board? _board;
+
+        public FreezeChain(Board? board, LayerMask layer, int damage, int column, int row, Vector3 centre)
         {
+            _board = board;
             _layer = layer;
             _damage = damage;
             _column = column;
@@ -176,7 +180,7 @@ public partial class IceMine : PotatoMine
 
         public IEnumerator Run()
         {
-            ParticleManager.Instance?.SetParticle(ParticleType.IceBallExplode, new Vector2(_centre.X, _centre.Y), _row);
+            _board.Particles?.SetParticle(ParticleType.IceBallExplode, new Vector2(_centre.X, _centre.Y), _row);
             Ring(_centre, _column, _row, _fresh, showEach: false);
             rings = 1;
             while (true)
@@ -219,7 +223,7 @@ public partial class IceMine : PotatoMine
                 if (showEach && y.col != null)
                 {
                     var c = y.col.bounds.center;
-                    ParticleManager.Instance?.SetParticle(ParticleType.IceBallExplode, new Vector2(c.X, c.Y), y.theZombieRow);
+                    _board.Particles?.SetParticle(ParticleType.IceBallExplode, new Vector2(c.X, c.Y), y.theZombieRow);
                 }
                 y.SetFreeze(FreezeSeconds, 0);
                 y.TakeDamage(DmgType.IceAll, _damage);

@@ -29,7 +29,7 @@ public partial class JalaMine : Plant
                     break;
                 }
                 tries++;
-                if (MineBlast.PlantQuickMine(column, thePlantRow))
+                if (MineBlast.PlantQuickMine(Lawn, column, thePlantRow))
                 {
                     made++;
                 }

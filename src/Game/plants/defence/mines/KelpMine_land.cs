@@ -75,7 +75,7 @@ public partial class KelpMine_land : PotatoMine
     {
         Bury();
         var foot = FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, GrabBlastDamage, null, thePlantType);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
@@ -87,7 +87,7 @@ public partial class KelpMine_land : PotatoMine
         if (targetZombie is { } held && held.Exists())
         {
             var at = held.transform.position;
-            ParticleManager.Instance?.SetParticle(ParticleType.DirtSplat3, new Vector2(at.X, at.Y), thePlantRow);
+            Lawn.Particles?.SetParticle(ParticleType.DirtSplat3, new Vector2(at.X, at.Y), thePlantRow);
             held.Die(2);
         }
         targetZombie = null;

@@ -8,15 +8,15 @@ public static class MineBlast
     {
         var foot = mine.FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, mine.zombieLayer, mine.thePlantRow, damage, null, mine.thePlantType);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
+        mine.Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 
     /// <summary>A potato mine planted on a cell as a card would; when it takes, it arms in 5 s.</summary>
-    public static bool PlantQuickMine(int column, int row)
+    public static bool PlantQuickMine(Board? board, int column, int row)
     {
-        if (CreatePlant.Instance?.SetPlant(column, row, PlantType.PotatoMine, null, default, false, true) is PotatoMine potato)
+        if (board.PlantFactory?.SetPlant(column, row, PlantType.PotatoMine, null, default, false, true) is PotatoMine potato)
         {
             potato.attributeCountdown = 5f;
             return true;

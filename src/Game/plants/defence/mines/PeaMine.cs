@@ -64,7 +64,7 @@ public partial class PeaMine : PotatoMine
     public Bullet? ShootPotato()
     {
         var foot = FootPoint;
-        var shot = CreateBullet.Instance?.SetBullet(foot.X, foot.Y + 0.5f, thePlantRow, BulletType.Bullet_potato,
+        var shot = Lawn.BulletFactory?.SetBullet(foot.X, foot.Y + 0.5f, thePlantRow, BulletType.Bullet_potato,
             BulletMoveWay.MoveRight, false);
         if (shot == null)
         {
@@ -82,7 +82,7 @@ public partial class PeaMine : PotatoMine
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
-        if (CreateBullet.Instance is not { } bullets)
+        if (Lawn.BulletFactory is not { } bullets)
         {
             return;
         }

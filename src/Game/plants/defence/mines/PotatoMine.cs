@@ -118,7 +118,7 @@ public partial class PotatoMine : Plant
         Die(DieReason.Default);
         BombEffect();
         var foot = FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         Services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }

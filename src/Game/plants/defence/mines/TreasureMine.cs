@@ -111,8 +111,8 @@ public partial class TreasureMine : Plant
     /// <summary>A sun and a silver coin from its cell.</summary>
     public void DropResources()
     {
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SilverCoin, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SilverCoin, 0);
         Services.PlaySound(SoundType.Prize, 0.5f);
     }
 
@@ -122,7 +122,7 @@ public partial class TreasureMine : Plant
         float x = transform.position.X;
         int row = thePlantRow;
         Die(DieReason.Default);
-        if (CreateZombie.Instance?.SetZombie(row, ZombieType.RandomZombie, x) is { } zombie)
+        if (Lawn.ZombieFactory?.SetZombie(row, ZombieType.RandomZombie, x) is { } zombie)
         {
             zombie.theFirstArmorHealth = 0;
             zombie.TakeDamage(DmgType.Normal, 1);

@@ -61,7 +61,7 @@ public partial class AncientSunNut : WallNut
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0, transform.position);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0, transform.position);
         base.TakeDamage(HitTaken, damageType);
     }
 

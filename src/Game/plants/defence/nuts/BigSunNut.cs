@@ -93,7 +93,7 @@ public partial class BigSunNut : BigWallNut
     /// </summary>
     public static BigSunNut? Launch(Plant summoner, bool ulti, bool jala, bool remember = true)
     {
-        if (CreatePlant.Instance?.SetPlant(summoner.thePlantColumn + 1, summoner.thePlantRow, PlantType.BigSunNut, null,
+        if (summoner.Lawn.PlantFactory?.SetPlant(summoner.thePlantColumn + 1, summoner.thePlantRow, PlantType.BigSunNut, null,
             default, true, true) is not BigSunNut nut)
         {
             return null;
@@ -105,7 +105,7 @@ public partial class BigSunNut : BigWallNut
         nut.ulti = ulti;
         nut.jala = jala;
         var at = nut.transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), nut.thePlantRow);
+        summoner.Lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(at.X, at.Y + 0.5f), nut.thePlantRow);
         return nut;
     }
 

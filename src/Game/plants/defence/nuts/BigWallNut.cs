@@ -95,7 +95,7 @@ public partial class BigWallNut : Plant
         }
         if (ulti && !jala)
         {
-            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.SmallSun, 0, transform.position + new Vector3(0f, 0.5f, 0f));
+            Lawn.ItemFactory?.SetCoin(0, 0, (int)ItemType.SmallSun, 0, transform.position + new Vector3(0f, 0.5f, 0f));
         }
         Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
         ScreenShake.TriggerShake(0.02f);

@@ -33,7 +33,7 @@ public partial class DiamondPotatoNut : WallNut
     {
         Lawn?.Purse.GetPoint(Points, false);
         var at = transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.PointsSplat, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.PointsSplat, new Vector2(at.X, at.Y), thePlantRow);
         Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
     }
 }

@@ -43,7 +43,7 @@ public partial class HypnoNut : WallNut
     bool OnWater => Lawn?.GetBoxType(thePlantColumn, thePlantRow) == BoxType.Water;
 
     void Summon(ZombieType kind) =>
-        CreateZombie.Instance?.SetZombieWithMindControl(thePlantRow, kind, transform.position.X, withEffect: true);
+        Lawn.ZombieFactory?.SetZombieWithMindControl(thePlantRow, kind, transform.position.X, withEffect: true);
 
     /// <summary>A coloured puff is soaked up: a flash, 100 health and one more of its colour.</summary>
     public override void CatchShot(Bullet bullet)

@@ -95,7 +95,7 @@ public partial class MelonNut : WallNut
         // Thrown at half volume: the other throwing plants use the same level.
         Services.PlaySound(SoundType.Throw, 0.5f);
         var lawn = Lawn;
-        var factory = CreateBullet.Instance;
+        var factory = Lawn.BulletFactory;
         if (lawn != null && factory != null)
         {
             var from = shoot != null ? shoot.position : FootPoint + new Vector3(0.2f, 0.6f, 0f);

@@ -121,7 +121,7 @@ public partial class PotatoNut : WallNut
     {
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, BlastRange, zombieLayer, thePlantRow, damage, null, thePlantType);
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), thePlantRow);
+        Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), thePlantRow);
         Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
     }
 }

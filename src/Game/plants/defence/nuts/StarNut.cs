@@ -16,7 +16,7 @@ public partial class StarNut : WallNut
     {
         base.TakeDamage(damage, damageType);
         var at = shoot != null ? shoot.position : transform.position;
-        var factory = CreateBullet.Instance;
+        var factory = Lawn.BulletFactory;
         if (factory == null)
         {
             return;

@@ -54,7 +54,7 @@ public partial class SuperMachineNut : WallNut
         }
         landSubmarine = null;
         var lawn = Lawn;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (lawn == null || factory == null)
         {
             return;

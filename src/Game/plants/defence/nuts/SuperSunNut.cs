@@ -15,7 +15,7 @@ public partial class SuperSunNut : WallNut
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0, transform.position);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0, transform.position);
         base.TakeDamage(Lawnf.TravelAdvanced(AdvBuff.无关痛痒) ? 10 : 50, damageType);
     }
 

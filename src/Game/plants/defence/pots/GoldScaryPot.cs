@@ -112,10 +112,10 @@ public partial class GoldScaryPot : Plant
     {
         var kinds = new List<PlantType>();
         rules.TravelHooks.AddTravelTablePlants(kinds);
-        if (CreatePlant.Instance is { } factory)
+        if (rules.Board.PlantFactory is { } factory)
         {
             kinds.RemoveAll(factory.LimTravel);
-            InGameText.Instance?.TimeOver();
+            rules.Board.Texts?.TimeOver();
         }
         return kinds;
     }

@@ -36,6 +36,6 @@ public partial class IcePot : Pot
         };
         int column = hot.thePlantColumn, row = hot.thePlantRow;
         hot.Die(DieReason.ByMix);
-        CreatePlant.Instance?.SetPlant(column, row, plain, null, default, true, true);
+        Lawn.PlantFactory?.SetPlant(column, row, plain, null, default, true, true);
     }
 }

@@ -37,7 +37,7 @@ public partial class DoomPumpkin : Pumpkin
             {
                 int column = plant.thePlantColumn, row = plant.thePlantRow;
                 plant.Die(DieReason.Default);
-                CreatePlant.Instance?.SetPlant(column, row, fused);
+                Lawn.PlantFactory?.SetPlant(column, row, fused);
                 attributeCount -= 100;
                 break;
             }

@@ -47,7 +47,7 @@ public partial class FumePumpkin : Pumpkin
 
     void FumeTowards(Vector3 at, float up)
     {
-        if (ParticleManager.Instance?.SetParticle(ParticleType.FreeFume, new Vector2(at.X, at.Y), thePlantRow) is { } fume)
+        if (Lawn.Particles?.SetParticle(ParticleType.FreeFume, new Vector2(at.X, at.Y), thePlantRow) is { } fume)
         {
             fume.transform.rotation = Lawnf.GetRotateFromSpeed(new Vector2(0f, up));
         }

@@ -87,7 +87,7 @@ public partial class SquashPumpkin : Pumpkin
             return;
         }
         var at = littleSquash!.transform.position;
-        var shot = CreateBullet.Instance?.SetBullet(at.X, at.Y + 0.3f, row, kind, BulletMoveWay.Throw, false);
+        var shot = Lawn.BulletFactory?.SetBullet(at.X, at.Y + 0.3f, row, kind, BulletMoveWay.Throw, false);
         if (shot != null)
         {
             shot.Damage = damage;

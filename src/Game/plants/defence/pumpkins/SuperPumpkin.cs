@@ -40,7 +40,7 @@ public partial class SuperPumpkin : BloverPumpkin, ISummonsFlies
     /// </summary>
     protected Plant? PlantInBlock(PlantType kind)
     {
-        if (Lawn is not { } board || CreatePlant.Instance is not { } factory)
+        if (Lawn is not { } board || Lawn.PlantFactory is not { } factory)
         {
             return null;
         }

@@ -120,7 +120,7 @@ public partial class UltimateHypnoPumpkin : HypnoPumpkin
         {
             return;
         }
-        ParticleManager.Instance?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(x, y), row);
+        Lawn.Particles?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(x, y), row);
         foreach (var plant in Lawnf.CellPlants(column, row))
         {
             if (plant.Exists() && plant.thePlantType != PlantType.UltimateHypno)

@@ -37,7 +37,7 @@ public partial class UltimatePumpkin : SuperPumpkin
             {
                 int column = blover.thePlantColumn, row = blover.thePlantRow;
                 blover.Die();
-                if (CreatePlant.Instance?.SetPlant(column, row, PlantType.UltimateFly) is { } made)
+                if (Lawn.PlantFactory?.SetPlant(column, row, PlantType.UltimateFly) is { } made)
                 {
                     ShowHelperCloud(made.transform.position);
                 }
@@ -73,7 +73,7 @@ public partial class UltimatePumpkin : SuperPumpkin
             int column = last.thePlantColumn, row = last.thePlantRow;
             var at = last.transform.position;
             last.Die(DieReason.Default);
-            CreatePlant.Instance?.SetPlant(column, row, thePlantType, null, default, isFreeSet: true, withEffect: true);
+            Lawn.PlantFactory?.SetPlant(column, row, thePlantType, null, default, isFreeSet: true, withEffect: true);
             ShowHelperCloud(at);
         }
         armoured.Clear();

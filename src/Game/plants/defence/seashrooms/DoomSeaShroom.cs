@@ -27,7 +27,7 @@ public partial class DoomSeaShroom : Plant, IFedSeaShroom
         int row = target != null ? target.theZombieRow : thePlantRow;
         var aim = target != null ? target.ColliderPosition : new Vector2(foot.X + 8f, foot.Y);
         var lead = target != null ? target.Velocity : Vector2.Zero;
-        var shot = CreateBullet.Instance?.SetBullet(from.X, from.Y, row, BulletType.Bullet_doom_throw, BulletMoveWay.Throw);
+        var shot = Lawn.BulletFactory?.SetBullet(from.X, from.Y, row, BulletType.Bullet_doom_throw, BulletMoveWay.Throw);
         if (shot != null)
         {
             Lawnf.SetBulletTarget(shot, new Vector2(from.X, from.Y), lead, aim, FlightSeconds);

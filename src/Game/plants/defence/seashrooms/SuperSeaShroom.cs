@@ -118,7 +118,7 @@ public partial class SuperSeaShroom : Shooter
         zombie.SetKelped(5f, false);
         zombie.AddTimer(ZombieTimer.SuperSeashroom, 3f);
         var p = zombie.transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.WaterSplats, new Vector2(p.X, p.Y - 0.3f), zombie.theZombieRow);
+        Lawn.Particles?.SetParticle(ParticleType.WaterSplats, new Vector2(p.X, p.Y - 0.3f), zombie.theZombieRow);
         Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
         targetZombie = null;
         theStatus = PlantStatus.Rest;

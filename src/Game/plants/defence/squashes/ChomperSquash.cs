@@ -33,7 +33,7 @@ public partial class ChomperSquash : Squash
         {
             return;
         }
-        CreatePlant.Instance?.SetPlant(Lawnf.GetColumnFromX(transform.position.X), thePlantRow, PlantType.ChomperSquash, null, default,
+        Lawn.PlantFactory?.SetPlant(Lawnf.GetColumnFromX(transform.position.X), thePlantRow, PlantType.ChomperSquash, null, default,
             false, true);
     }
 }

@@ -41,6 +41,6 @@ public partial class NuclearSquash : Squash
             thePlantType);
         Doom.SetDoom(lawn, new Vector3(foot.X, foot.Y - 0.5f, foot.Z), DoomType.Nuclear, null, true);
         NuclearFallout.LeaveRadiation(radiationPrefab, lawn, transform.position, attackDamage, RadiationShortening);
-        NuclearFallout.Ring(new Vector2(foot.X, foot.Y + 0.5f), thePlantRow, attackDamage, thePlantType);
+        NuclearFallout.Ring(Lawn, new Vector2(foot.X, foot.Y + 0.5f), thePlantRow, attackDamage, thePlantType);
     }
 }

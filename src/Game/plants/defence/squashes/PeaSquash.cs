@@ -15,7 +15,7 @@ public partial class PeaSquash : Squash
     public override void AttackZombie()
     {
         base.AttackZombie();
-        var bullets = CreateBullet.Instance;
+        var bullets = Lawn.BulletFactory;
         if (bullets == null)
         {
             return;

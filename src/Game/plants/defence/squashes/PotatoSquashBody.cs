@@ -35,7 +35,7 @@ public partial class PotatoSquashBody : Plant
             if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow && Lawnf.InLandStatus(zombie.theStatus))
             {
                 theStatus = PlantStatus.Potato_waiting;
-                CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoSquash, null, default, true, true);
+                Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, PlantType.PotatoSquash, null, default, true, true);
                 attributeCountdown = 15f;
                 anim?.SetTrigger(UnriseHash);
                 return;
@@ -49,7 +49,7 @@ public partial class PotatoSquashBody : Plant
         Invoke(nameof(Rise), 0.5f);
         Services.PlaySound(SoundType.DirtRise, 0.5f);
         var foot = FootPoint;
-        ParticleManager.Instance?.SetParticle(ParticleType.PotatoRise, new Vector2(foot.X, foot.Y), 11);
+        Lawn.Particles?.SetParticle(ParticleType.PotatoRise, new Vector2(foot.X, foot.Y), 11);
     }
 
     /// <summary>Armed again.</summary>

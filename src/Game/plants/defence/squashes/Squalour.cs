@@ -51,7 +51,7 @@ public partial class Squalour : Squash
     public void LourDie()
     {
         var lawn = Lawn;
-        var factory = CreatePlant.Instance;
+        var factory = Lawn.PlantFactory;
         if (GameAPP.developerMode && lawn != null && factory != null)
         {
             factory.SetPlant(thePlantColumn, thePlantRow, PlantType.Squalour, null, default, true, true);

@@ -226,7 +226,7 @@ public partial class Squash : Plant
         }
         else if (n == 0 && BoardRules.Of(Lawn).Flags.isSquash && thePlantType != PlantType.Squalour)
         {
-            InGameText.Instance.ShowText("你成功套路了一个窝瓜！", 3f, false);
+            Lawn.Texts.ShowText("你成功套路了一个窝瓜！", 3f, false);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.SquashPumpkin, 0);
         }
         if (InWater())

@@ -24,14 +24,14 @@ public partial class SunSquash : Squash
         base.DieEvent(reason);
         var lawn = Lawn;
         if (reason != DieReason.ByShovel && lawn != null && lawn.Purse.theSun >= ReplantCost
-            && CreatePlant.Instance?.SetPlant(Lawnf.GetColumnFromX(transform.position.X), thePlantRow, PlantType.SunSquash, null, default,
+            && Lawn.PlantFactory?.SetPlant(Lawnf.GetColumnFromX(transform.position.X), thePlantRow, PlantType.SunSquash, null, default,
                 false, true) is SunSquash next)
         {
             next.attributeCount = attributeCount + 1;
             lawn.Purse.UseSun(ReplantCost);
             return;
         }
-        var items = CreateItem.Instance;
+        var items = lawn.ItemFactory;
         for (int i = 0; i < SunsLeft && items != null; i++)
         {
             items.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0, transform.position);

@@ -63,11 +63,11 @@ public partial class EmeraldUmbrella : SuperUmbrella
         var at = bullet.transform.position;
         if (bullet.theBulletType == BulletType.Bullet_sunCabbage)
         {
-            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, at);
+            bullet.board.ItemFactory?.SetCoin(0, 0, (int)ItemType.LittleSun, 0, at);
         }
         if (Lawn is { } lawn && lawn.Purse.theMoney < lawn.Purse.maxMoney)
         {
-            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.SilverCoin, 0, at);
+            lawn.ItemFactory?.SetCoin(0, 0, (int)ItemType.SilverCoin, 0, at);
         }
     }
 

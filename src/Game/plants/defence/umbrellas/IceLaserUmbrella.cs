@@ -176,7 +176,7 @@ public partial class IceLaserUmbrella : CornUmbrella
     public void AnimShoot()
     {
         var zombies = GetZombies();
-        var factory = CreateBullet.Instance;
+        var factory = Lawn.BulletFactory;
         bool buff = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.量子护盾);
         if (zombies.Count > 0 && factory != null)
         {

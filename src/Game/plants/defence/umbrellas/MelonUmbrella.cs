@@ -16,7 +16,7 @@ public partial class MelonUmbrella : CornUmbrella
         base.Block(bullet);
         storgedDamage = (int)Math.Clamp((long)storgedDamage + bullet.Damage, int.MinValue, int.MaxValue);
         var at = bullet.transform.position;
-        var melon = CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, BulletType.Bullet_melon, BulletMoveWay.Throw);
+        var melon = Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, BulletType.Bullet_melon, BulletMoveWay.Throw);
         if (melon != null)
         {
             melon.Damage = InPot ? attackDamage * 2 : attackDamage;

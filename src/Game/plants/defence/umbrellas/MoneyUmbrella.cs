@@ -39,7 +39,7 @@ public partial class MoneyUmbrella : CornUmbrella
     }
 
     protected void DropCoin(ItemType item, int moveType, Vector3? at = null) =>
-        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)item, moveType, at ?? default);
+        Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)item, moveType, at ?? default);
 
     public override void BlockEffect(Zombie zombie)
     {

@@ -20,7 +20,7 @@ public partial class RedEmeraldUmbrella : EmeraldUmbrella
     {
         base.Block(bullet);
         var at = bullet.transform.position;
-        if (CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, BulletType.Bullet_melon, BulletMoveWay.Throw) is { } melon)
+        if (Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, BulletType.Bullet_melon, BulletMoveWay.Throw) is { } melon)
         {
             melon.Damage = InPot ? attackDamage * 2 : attackDamage;
             melon.detaVy = bullet.detaVy;

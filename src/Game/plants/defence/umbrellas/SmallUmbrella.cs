@@ -18,7 +18,7 @@ public partial class SmallUmbrella : Plant
 
     public override void AttributeEvent()
     {
-        CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, PlantType.SmallUmbrella, null, default, false, true);
+        Lawn.PlantFactory?.SetPlant(thePlantColumn, thePlantRow, PlantType.SmallUmbrella, null, default, false, true);
         attributeCountdown = SproutSeconds;
     }
 

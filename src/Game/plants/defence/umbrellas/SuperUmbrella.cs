@@ -52,8 +52,8 @@ public partial class SuperUmbrella : MoneyUmbrella
             zombie.Die(2);
             return;
         }
-        CreateZombie.Instance?.SetZombie(zombie.theZombieRow, money, foot.X);
-        ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 7f), zombie.theZombieRow);
+        Lawn.ZombieFactory?.SetZombie(zombie.theZombieRow, money, foot.X);
+        Lawn.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 7f), zombie.theZombieRow);
         zombie.Die(2);
     }
 

@@ -66,7 +66,7 @@ public partial class Umbrellaleaf : Plant
         if (rules.StarAdventure.HasAward(AdvantureLevel.Roof5, MissionResult.First))
         {
             var at = bullet.transform.position;
-            var back = CreateBullet.Instance?.SetBullet(at.X, at.Y, bullet.theBulletRow, bullet.theBulletType, BulletMoveWay.Throw);
+            var back = Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, bullet.theBulletType, BulletMoveWay.Throw);
             if (back != null)
             {
                 back.detaVy = bullet.detaVy;

@@ -34,7 +34,7 @@ public partial class StarHypno : Plant
             var c = zombie.col.bounds.center;
             for (int i = 0; i < 5; i++)
             {
-                if (CreateBullet.Instance?.SetBullet(c.X, c.Y, zombie.theZombieRow, BulletType.Bullet_star, BulletMoveWay.Free) is { } star)
+                if (zombie.Lawn.BulletFactory?.SetBullet(c.X, c.Y, zombie.theZombieRow, BulletType.Bullet_star, BulletMoveWay.Free) is { } star)
                 {
                     star.damage = damage;
                     star.fromType = kind;

@@ -86,7 +86,7 @@ public partial class LevatationZombie : Zombie
         float x = FootPoint.X;
         if (x > deadRight)
         {
-            var factory = CreateZombie.Instance;
+            var factory = Lawn.ZombieFactory;
             if (factory != null)
             {
                 factory.SetZombie(theZombieRow, ZombieType.SnowDrownZombie, 9.9f);

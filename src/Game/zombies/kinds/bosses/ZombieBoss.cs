@@ -207,7 +207,7 @@ public class ZombieBoss : Zombie
     public void AnimSpawn()
     {
         float x = spawnPosition.Exists() ? spawnPosition!.position.X : FootPoint.X - 1f;
-        CreateZombie.Instance?.SetZombie(targetRow, GetZombieType(), x, false);
+        Lawn.ZombieFactory?.SetZombie(targetRow, GetZombieType(), x, false);
         summonCount++;
         spawnCount--;
     }
@@ -325,7 +325,7 @@ public class ZombieBoss : Zombie
         CreateParticle.ShowParticleUnlayered(ballType == 0 ? ParticleType.SummonFireBall : ParticleType.SummonIceBall,
             new Vector3(from.X - 0.5f, from.Y + 0.1f, from.Z));
         var lawn = Lawn;
-        var made = ZombieBall.Make(ballType == 0 ? Obstacle.ObstacleType.FireBall : Obstacle.ObstacleType.IceBall, new Vector3(x, y, 0f), targetRow,
+        var made = ZombieBall.Make(Lawn, ballType == 0 ? Obstacle.ObstacleType.FireBall : Obstacle.ObstacleType.IceBall, new Vector3(x, y, 0f), targetRow,
             lawn != null ? lawn.transform : null);
         if (made != null)
         {
@@ -393,7 +393,7 @@ public class ZombieBoss : Zombie
 
     public virtual void SetBungi(int theColumn)
     {
-        if (CreateZombie.Instance?.SetZombie(0, ZombieType.BungiZombie, 9.9f, false) is BungiZombie bungee)
+        if (Lawn.ZombieFactory?.SetZombie(0, ZombieType.BungiZombie, 9.9f, false) is BungiZombie bungee)
         {
             bungee.targetColumn = theColumn;
             bungee.boss = this;

@@ -363,7 +363,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
             preZombie = null;
         }
         var lawn = Lawn;
-        var made = CreateZombie.Instance?.SetZombie(theZombieRow, theSetZombieType, target.X);
+        var made = lawn.ZombieFactory?.SetZombie(theZombieRow, theSetZombieType, target.X);
         if (made != null && lawn != null && lawn.boardEntity.waveZombies.TryGetValue(lawn.Waves.theWave, out var wave))
         {
             wave.Add(made);
@@ -482,7 +482,7 @@ public partial class GoldBungiZombie : BungiZombie
 
     void SendNext()
     {
-        if (CreateZombie.Instance?.SetZombie(theZombieRow, theZombieType, 9.9f) is GoldBungiZombie next)
+        if (Lawn.ZombieFactory?.SetZombie(theZombieRow, theZombieType, 9.9f) is GoldBungiZombie next)
         {
             next.SetZombie(ZombieType.RandomGargantuar);
             next.isSplited = isSplited;
@@ -503,7 +503,7 @@ public partial class GoldBungiZombie : BungiZombie
             SendNext();
             return;
         }
-        if (theHealth < 1 && CreateItem.Instance is { } items)
+        if (theHealth < 1 && Lawn.ItemFactory is { } items)
         {
             var at = transform.position;
             for (int i = 0; i < 4; i++)

@@ -119,7 +119,7 @@ public partial class CatapultZombie : Zombie
     protected Bullet? Lob(BulletType kind)
     {
         var from = ReleasePoint;
-        var factory = CreateBullet.Instance;
+        var factory = Lawn.BulletFactory;
         var bullet = factory?.SetBullet(from.X, from.Y + 1f, theZombieRow, kind, BulletMoveWay.Throw, true);
         if (bullet == null || _target == null)
         {

@@ -88,7 +88,7 @@ public partial class Jackson_a : Zombie
     /// <summary>A dancing vaulter into a free place, on the leader's side, with the round's health.</summary>
     public void SetZombie(float x, int row, int index)
     {
-        if (!CheckSummon(x, row, index) || CreateZombie.Instance is not { } factory)
+        if (!CheckSummon(x, row, index) || Lawn.ZombieFactory is not { } factory)
         {
             return;
         }

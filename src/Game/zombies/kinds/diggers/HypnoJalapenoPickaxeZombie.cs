@@ -59,7 +59,7 @@ public partial class HypnoJalapenoPickaxeZombie : Pickaxe_b
             int row = plant.thePlantRow;
             plant.Die(Plant.DieReason.Default);
             CancelAttack();
-            CreateZombie.Instance?.SetZombieWithMindControl(row, hypnoZombies[Random.Range(0, hypnoZombies.Count)], at.X, true);
+            Lawn.ZombieFactory?.SetZombieWithMindControl(row, hypnoZombies[Random.Range(0, hypnoZombies.Count)], at.X, true);
         }
     }
 

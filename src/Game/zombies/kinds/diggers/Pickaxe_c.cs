@@ -53,7 +53,7 @@ public partial class Pickaxe_c : Pickaxe_b
         }
         a = true;
         var foot = FootPoint;
-        var factory = CreateZombie.Instance;
+        var factory = Lawn.ZombieFactory;
         foreach (var kind in zombieTypes)
         {
             var made = factory?.SetZombie(theZombieRow, kind, foot.X);

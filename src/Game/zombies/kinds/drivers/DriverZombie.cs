@@ -247,7 +247,7 @@ public partial class JacksonDriver : SuperDriverZombie
         {
             setDancer = true;
             var foot = FootPoint;
-            CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.DancePolZombie2, foot.X - 3f);
+            Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.DancePolZombie2, foot.X - 3f);
             CreateParticle.ShowParticleUnlayered(ParticleType.RandomCloud, new Vector3(foot.X - 5f, foot.Y + 1f, 0f));
         }
         ShowDamage();
@@ -261,7 +261,7 @@ public partial class JacksonDriver : SuperDriverZombie
             return;
         }
         float x = FootPoint.X;
-        var factory = CreateZombie.Instance;
+        var factory = Lawn.ZombieFactory;
         factory?.SetZombie(theZombieRow, ZombieType.DriverZombie, x - 1f);
         factory?.SetZombie(theZombieRow, ZombieType.SuperDriver, x + 1f);
         factory?.SetZombie(theZombieRow, ZombieType.JacksonZombie, x);

@@ -84,7 +84,7 @@ public partial class Driver_a : Zombie
         DieParticle();
         if (!isMindControlled)
         {
-            CreateZombie.Instance?.SetZombie(theZombieRow, Next, FootPoint.X);
+            Lawn.ZombieFactory?.SetZombie(theZombieRow, Next, FootPoint.X);
         }
     }
 

@@ -32,7 +32,7 @@ public class WhiteFootball : Zombie
     /// <summary>A zombie of the kind takes its place on its side; this one leaves without counting as killed.</summary>
     void Become(ZombieType kind)
     {
-        var factory = CreateZombie.Instance;
+        var factory = Lawn.ZombieFactory;
         float x = FootPoint.X;
         if (factory != null)
         {

@@ -246,7 +246,7 @@ public partial class Gargantuar : Zombie
         {
             return null;
         }
-        var factory = CreateZombie.Instance;
+        var factory = Lawn.ZombieFactory;
         var imp = factory?.SetZombie(theZombieRow, ZombieType.ImpZombie, CreateZombie.SpawnEdge, false);
         if (imp == null)
         {
@@ -319,7 +319,7 @@ public partial class GreenGargantuar : Gargantuar
         if (plant.isCrashed)
         {
             var at = plant.FootPoint;
-            CreateZombie.Instance?.SetZombie(plant.thePlantRow, ZombieType.ImpZombie, at.X);
+            Lawn.ZombieFactory?.SetZombie(plant.thePlantRow, ZombieType.ImpZombie, at.X);
             PlaceParticle((int)ParticleType.RandomCloud, at + new Vector3(0f, 0.5f, 0f));
         }
     }

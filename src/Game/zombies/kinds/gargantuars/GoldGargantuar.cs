@@ -88,7 +88,7 @@ public partial class GoldGargantuar : Gargantuar
     public void AnimRise()
     {
         var lawn = board;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (lawn == null || factory == null)
         {
             return;

@@ -58,7 +58,7 @@ public class SuperGargantuar : Gargantuar
         int n = Random.Range(1, 4);
         for (int i = 0; i < n; i++)
         {
-            var imp = CreateZombie.Instance?.SetZombie(theZombieRow, kind, x + Random.Range(-1f, 1f));
+            var imp = Lawn.ZombieFactory?.SetZombie(theZombieRow, kind, x + Random.Range(-1f, 1f));
             if (imp != null)
             {
                 OnImpCalled(imp);
@@ -196,7 +196,7 @@ public class UltimateGargantuar : SuperGargantuar
         {
             return;
         }
-        var boss = CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss, 0f);
+        var boss = Lawn.ZombieFactory?.SetZombie(0, ZombieType.ZombieBoss, 0f);
         if (boss != null)
         {
             Lawnf.SetZombieHealth(boss, 10f);

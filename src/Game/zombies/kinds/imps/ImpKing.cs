@@ -46,7 +46,7 @@ public class ImpKing : ImpZombie
     void ReturnAsBoat()
     {
         var lawn = Lawn;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (lawn == null || factory == null)
         {
             return;

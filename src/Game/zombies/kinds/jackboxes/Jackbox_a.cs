@@ -124,7 +124,7 @@ public partial class Jackbox_c : Jackbox_b
         }
         if (!isMindControlled)
         {
-            CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.Jackbox_c, FootPoint.X);
+            Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.Jackbox_c, FootPoint.X);
         }
         BlowUp();
     }

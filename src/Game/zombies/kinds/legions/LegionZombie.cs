@@ -37,7 +37,7 @@ public partial class LegionZombie : Zombie
     {
         base.Start();
         var lawn = Lawn;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (Services.Status == GameStatus.InGame && !revived && lawn != null && factory != null)
         {
             float x = FootPoint.X;

@@ -207,7 +207,7 @@ public partial class MachineNutZombie : Zombie
             return;
         }
         // Its ball rolls on as a zombie-side ball.
-        if (!isMindControlled && ZombieBall.Make(machineType == MachineType.Red ? Obstacle.ObstacleType.FireBall : Obstacle.ObstacleType.IceBall,
+        if (!isMindControlled && ZombieBall.Make(Lawn, machineType == MachineType.Red ? Obstacle.ObstacleType.FireBall : Obstacle.ObstacleType.IceBall,
             foot, theZombieRow, parent) is { } made)
         {
             if (made.TryGetComponent<SortingGroup>(out var group) && sortingGroup != null)

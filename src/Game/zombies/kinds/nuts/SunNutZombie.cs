@@ -70,7 +70,7 @@ public partial class SunNutZombie : WallNutZombie
         attributeCountDown = StealEvery;
         if (isMindControlled)
         {
-            CreateItem.Instance?.SetCoin(Column, theZombieRow, (int)ItemType.NormalSun, 0);
+            Lawn.ItemFactory?.SetCoin(Column, theZombieRow, (int)ItemType.NormalSun, 0);
             return;
         }
         var lawn = Lawn;

@@ -23,7 +23,7 @@ public class SuperSunNutZombie : SunNutZombie
         attributeCount++;
         if (isMindControlled)
         {
-            CreateItem.Instance?.SetCoin(Column, theZombieRow, (int)ItemType.LittleSun, 0);
+            Lawn.ItemFactory?.SetCoin(Column, theZombieRow, (int)ItemType.LittleSun, 0);
         }
         else if (Lawn is { } lawn && lawn.Purse.theSun > 0)
         {

@@ -50,7 +50,7 @@ public class TallFireNutZombie : WallNutZombie
             ice.Replace();
             Replace();
             CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(mid, 0f), row);
-            var factory = CreateZombie.Instance;
+            var factory = Lawn.ZombieFactory;
             if (charmed)
             {
                 factory?.SetZombieWithMindControl(row, ZombieType.ObsidianTallNutZombie, mid.X);

@@ -107,7 +107,7 @@ public partial class CoachPaper : PaperZombie
     public override void AngrySound()
     {
         base.AngrySound();
-        if (!isMindControlled && CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.PolevaulterZombie) is { } vaulter)
+        if (!isMindControlled && Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.PolevaulterZombie) is { } vaulter)
         {
             vaulter.theOriginSpeed *= 2f;
         }
@@ -153,7 +153,7 @@ public partial class DolphinPaper : PaperZombie
         if (x > deadRight)
         {
             // Its lap ends: a fresh reader takes its place at the spawn edge; this one is replaced, not killed.
-            var again = CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.DolphinPaper);
+            var again = Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.DolphinPaper);
             if (again != null)
             {
                 again.isSplited = isSplited;

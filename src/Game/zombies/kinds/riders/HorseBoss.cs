@@ -280,7 +280,7 @@ public partial class HorseBoss : Zombie
     void CallIntoLandRows(Func<ZombieType> kind)
     {
         var lawn = Lawn;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (isMindControlled || lawn == null || factory == null)
         {
             return;
@@ -320,7 +320,7 @@ public partial class HorseBoss : Zombie
         base.TakeDamage(theDamageType, theDamage, reportType, fix);
         if (Shooting && TryGetComponent<Collider2D>(out var box))
         {
-            CreateItem.Instance?.SetCoin(0, theZombieRow, (int)ItemType.LittleSun, 0, new Vector3(box.bounds.center.X, box.bounds.center.Y, 0f), true);
+            Lawn.ItemFactory?.SetCoin(0, theZombieRow, (int)ItemType.LittleSun, 0, new Vector3(box.bounds.center.X, box.bounds.center.Y, 0f), true);
         }
     }
 
@@ -390,7 +390,7 @@ public partial class HorseBoss : Zombie
         ScreenShake.TriggerShake(0.15f);
         Services.PlaySound(SoundType.CherryBomb, 0.5f);
         float x = Math.Max(rider.X, Lawnf.GetBoxXFromColumn(0));
-        if (!isMindControlled && CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball2, x) is { } footballer)
+        if (!isMindControlled && Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball2, x) is { } footballer)
         {
             int health = Shooting ? theMaxHealth / 150 : theMaxHealth / 2;
             footballer.theHealth = health;

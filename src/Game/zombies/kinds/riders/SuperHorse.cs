@@ -76,7 +76,7 @@ public partial class SuperHorse : Zombie
     public void AnimFlagUp()
     {
         var lawn = board;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (isMindControlled || lawn == null || factory == null)
         {
             return;
@@ -136,7 +136,7 @@ public partial class SuperHorse : Zombie
         ScreenShake.TriggerShake(0.15f);
         Services.PlaySound(SoundType.CherryBomb, 0.5f);
         Destroy(gameObject);
-        if (isMindControlled || CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball, rider.X) is not { } footballer)
+        if (isMindControlled || Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball, rider.X) is not { } footballer)
         {
             return;
         }

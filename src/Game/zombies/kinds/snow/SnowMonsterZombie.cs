@@ -200,7 +200,7 @@ public partial class SnowMonsterRider : Zombie
                     continue;
                 }
                 shoved.FlashOnce();
-                if (CreatePlant.Instance?.SetPlant(b - 1, row, shoved.thePlantType, shoved, default, false, false) == null)
+                if (Lawn.PlantFactory?.SetPlant(b - 1, row, shoved.thePlantType, shoved, default, false, false) == null)
                 {
                     shoved.Crashed(0, Chomp, this);
                 }

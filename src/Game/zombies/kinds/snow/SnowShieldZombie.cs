@@ -191,7 +191,7 @@ public partial class SnowShieldZombie : SnowWalker
             {
                 var at = bullet.col != null ? bullet.col.bounds.center : new Vector2(bullet.transform.position.X, bullet.transform.position.Y);
                 var way = isMindControlled ? BulletMoveWay.MoveRight : BulletMoveWay.Left;
-                var ball = CreateBullet.Instance?.SetBullet(at.X, at.Y, theZombieRow, BulletType.Bullet_snowBall, way, !isMindControlled);
+                var ball = Lawn.BulletFactory?.SetBullet(at.X, at.Y, theZombieRow, BulletType.Bullet_snowBall, way, !isMindControlled);
                 if (ball != null)
                 {
                     ball.Damage = (int)(theAttackDamage * 0.4f);

@@ -223,7 +223,7 @@ public partial class SnowGunZombie : SnowWalker
             return;
         }
         var from = ZombieShots.Muzzle(this);
-        var bullet = CreateBullet.Instance?.SetBullet(from.X, from.Y, theZombieRow, BulletType.Bullet_snowBall, BulletMoveWay.Quick_throw, !isMindControlled);
+        var bullet = Lawn.BulletFactory?.SetBullet(from.X, from.Y, theZombieRow, BulletType.Bullet_snowBall, BulletMoveWay.Quick_throw, !isMindControlled);
         if (bullet == null)
         {
             return;

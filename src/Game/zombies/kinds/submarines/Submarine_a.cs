@@ -164,7 +164,7 @@ public partial class Submarine_c : Submarine_b
     /// <summary>One projectile zombie from the start on an arc of 2.5 s onto the target.</summary>
     public void SetBullet(Vector2 start, Vector2 target)
     {
-        if (CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.ProjectileZombie, start.X) is not ProjectileZombie shot)
+        if (Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.ProjectileZombie, start.X) is not ProjectileZombie shot)
         {
             return;
         }

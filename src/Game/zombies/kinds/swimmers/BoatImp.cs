@@ -38,7 +38,7 @@ public partial class BoatImp : Zombie
         }
         float x = ZombieShots.Muzzle(this).X;
         int row = GetZombieRow();
-        if (CreateZombie.Instance?.SetZombie(row, ZombieType.ImpZombie, 9.9f) is not ImpZombie imp)
+        if (Lawn.ZombieFactory?.SetZombie(row, ZombieType.ImpZombie, 9.9f) is not ImpZombie imp)
         {
             return;
         }

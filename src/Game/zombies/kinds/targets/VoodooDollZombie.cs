@@ -31,7 +31,7 @@ public class VoodooDollZombie : Zombie
                 Destroy(preview!);
             }
             var foot = FootPoint;
-            preview = CreateZombie.Instance?.CreateZombiePreview(value, new Color(1f, 1f, 1f, 1f), transform, new Vector2(foot.X, foot.Y));
+            preview = Lawn.ZombieFactory?.CreateZombiePreview(value, new Color(1f, 1f, 1f, 1f), transform, new Vector2(foot.X, foot.Y));
             if (preview != null)
             {
                 preview.transform.localScale *= 0.5f;

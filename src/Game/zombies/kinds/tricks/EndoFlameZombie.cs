@@ -19,7 +19,7 @@ public partial class EndoFlameZombie : Zombie
         }
         Die(2);
         var lawn = Lawn;
-        var factory = CreatePlant.Instance;
+        var factory = Lawn.PlantFactory;
         if (lawn == null || factory == null)
         {
             return;

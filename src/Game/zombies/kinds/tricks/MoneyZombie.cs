@@ -55,7 +55,7 @@ public partial class MoneyZombie : Zombie
         var foot = FootPoint;
         PlaceParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 1f, 0f), theZombieRow);
         int diamonds = theZombieType == ZombieType.GoldZombie ? 3 : theZombieType == ZombieType.SilverZombie ? 1 : 0;
-        var creator = CreateItem.Instance;
+        var creator = Lawn.ItemFactory;
         for (int i = 0; i < diamonds && creator != null; i++)
         {
             creator.SetCoin(0, 0, (int)ItemType.DiamondCoin, 0, new Vector3(foot.X, foot.Y + 1f, 0f));

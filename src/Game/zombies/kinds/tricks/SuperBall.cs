@@ -32,7 +32,7 @@ public partial class SuperBall : Behaviour
         CreateParticle.ShowParticle(ParticleType.BombKirov, p, theRow);
         ScreenShake.TriggerShake(0.05f);
         Services.PlaySound(SoundType.Explosion, 0.5f);
-        CreateZombie.Instance?.SetZombie(theRow, ZombieType.MachineNutZombie, p.X + Random.Range(-1f, 1f));
+        this.LawnBoard().ZombieFactory?.SetZombie(theRow, ZombieType.MachineNutZombie, p.X + Random.Range(-1f, 1f));
         Services.PlaySound(SoundType.Explosion, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         CreateParticle.ShowParticle(ParticleType.BombJackbox, p, theRow);

@@ -42,7 +42,7 @@ public class ZombieBall : Obstacle
             {
                 continue;
             }
-            if (Make(ObstacleType.FireBall, new Vector3(x, Lawnf.GetZombieY(x, row), 0f), row, board.transform) is not { } ball)
+            if (Make(board, ObstacleType.FireBall, new Vector3(x, Lawnf.GetZombieY(x, row), 0f), row, board.transform) is not { } ball)
             {
                 continue;
             }
@@ -57,7 +57,7 @@ public class ZombieBall : Obstacle
     }
 
     /// <summary>A ball of the kind from the item templates at the point in the row, or none without a template.</summary>
-    public static ZombieBall? Make(ObstacleType kind, Vector3 at, int row, Transform? parent)
+    public static ZombieBall? Make(Board? board, ObstacleType kind, Vector3 at, int row, Transform? parent)
     {
         int slot = kind == ObstacleType.FireBall ? FireBallItem : IceBallItem;
         var template = (uint)slot < (uint)GameAPP.itemPrefab.Length ? GameAPP.itemPrefab[slot] : null;
@@ -66,7 +66,7 @@ public class ZombieBall : Obstacle
             return null;
         }
         // A broken ball is parked by the board's zombie factory and rolls again as the next of its kind, set back whole.
-        var pool = CreateZombie.Instance?.reuse;
+        var pool = board.ZombieFactory?.reuse;
         var go = pool?.Take(template, at, Quaternion.Identity, parent) ?? Instantiate(template, at, Quaternion.Identity, parent);
         var ball = go.GetComponent<ZombieBall>() ?? go.AddComponent<ZombieBall>();
         ball.obstacleType = kind;

@@ -65,7 +65,7 @@ public class UltimateFootballDrownZombie : DrownZombie
             {
                 continue;
             }
-            var made = CreateZombie.Instance?.SetZombie(row, ZombieType.FootballDrown, 9.9f);
+            var made = lawn.ZombieFactory?.SetZombie(row, ZombieType.FootballDrown, 9.9f);
             if (made == null)
             {
                 zombies.Remove(row);

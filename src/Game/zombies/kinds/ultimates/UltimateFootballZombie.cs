@@ -89,7 +89,7 @@ public class UltimateFootballZombie : BlackFootballZombie
         }
         var at = plant.transform.position;
         CreateParticle.ShowParticle(ParticleType.RandomCloud, at + new Vector3(0f, 0.5f, 0f), plant.thePlantRow);
-        CreateZombie.Instance?.SetZombie(plant.thePlantRow, ZombieType.BlackFootball, at.X);
+        Lawn.ZombieFactory?.SetZombie(plant.thePlantRow, ZombieType.BlackFootball, at.X);
         plant.Die(Plant.DieReason.Default);
     }
 }

@@ -211,7 +211,7 @@ public class UltimateHorse : Zombie
             {
                 continue;
             }
-            var made = CreateZombie.Instance?.SetZombie(r, ZombieType.GatlingBlackFootball, 9.9f);
+            var made = lawn.ZombieFactory?.SetZombie(r, ZombieType.GatlingBlackFootball, 9.9f);
             if (made != null)
             {
                 lawn.SetHealthInTravel(made);
@@ -258,7 +258,7 @@ public class UltimateHorse : Zombie
         {
             return;
         }
-        var rider = CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball2, at.X);
+        var rider = Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball2, at.X);
         if (rider == null)
         {
             return;

@@ -77,7 +77,7 @@ public class UltimateImpKing : BoatImp
         }
         float x = ZombieShots.Muzzle(this).X;
         int row = GetZombieRow();
-        var made = CreateZombie.Instance?.SetZombie(row, ZombieType.ImpKing, 9.9f);
+        var made = Lawn.ZombieFactory?.SetZombie(row, ZombieType.ImpKing, 9.9f);
         if (made == null)
         {
             return;

@@ -55,7 +55,7 @@ public class UltimateJacksonDriver : JacksonDriver
     public void Summon()
     {
         var lawn = Lawn;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (lawn == null || factory == null)
         {
             return;
@@ -122,7 +122,7 @@ public class UltimateJacksonDriver : JacksonDriver
             return;
         }
         float x = FootPoint.X;
-        var factory = CreateZombie.Instance;
+        var factory = Lawn.ZombieFactory;
         factory?.SetZombie(theZombieRow, ZombieType.JacksonDriver, x - 1f);
         factory?.SetZombie(theZombieRow, ZombieType.JacksonDriver, x + 1f);
         factory?.SetZombie(theZombieRow, ZombieType.QuickJacksonZombie, x);

@@ -72,7 +72,7 @@ public class UltimateKirovZombie : Zombie
         anim?.SetTrigger("shoot");
         for (int r = 0; r < lawn.rowNum; r++)
         {
-            CreateZombie.Instance?.SetZombie(r, ZombieType.SuperKirov, 9.9f);
+            lawn.ZombieFactory?.SetZombie(r, ZombieType.SuperKirov, 9.9f);
         }
     }
 

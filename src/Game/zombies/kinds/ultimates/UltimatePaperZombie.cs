@@ -89,7 +89,7 @@ public class UltimatePaperZombie : Zombie
     void Convert()
     {
         var lawn = Lawn;
-        var factory = CreateZombie.Instance;
+        var factory = lawn.ZombieFactory;
         if (lawn == null || factory == null || lawn.zombieArray.Count == 0)
         {
             return;
@@ -183,7 +183,7 @@ public class UltimatePaperZombie : Zombie
     public void AnimShoot2()
     {
         var target = GetTargetPlant();
-        var factory = CreateBullet.Instance;
+        var factory = Lawn.BulletFactory;
         if (isMindControlled || target == null || factory == null)
         {
             return;

@@ -137,7 +137,7 @@ public class UltimateSnowZombie : Zombie
         }
         Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         var target = SearchPlant();
-        var factory = CreateBullet.Instance;
+        var factory = Lawn.BulletFactory;
         if (target == null || factory == null)
         {
             return;

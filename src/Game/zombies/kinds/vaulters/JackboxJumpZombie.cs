@@ -26,7 +26,7 @@ public partial class JackboxJumpZombie : SuperPogoZombie
         var foot = FootPoint;
         Lawnf.ZombieExplode(new Vector2(foot.X, foot.Y + 0.7f), board, isMindControlled, theZombieRow,
             Plant.DamageType.JackboxExplode, 1800, 1000000);
-        var factory = CreateZombie.Instance;
+        var factory = Lawn.ZombieFactory;
         var king = isMindControlled ? factory?.SetZombieWithMindControl(theZombieRow, ZombieType.SuperJackboxZombie, foot.X)
             : factory?.SetZombie(theZombieRow, ZombieType.SuperJackboxZombie, foot.X);
         if (king != null)

@@ -414,7 +414,7 @@ public sealed class PoolTorchTests : IDisposable
         var fume = Assert.IsType<TorchFume>(world.TryPlant(PlantType.TorchFume, 1, 0));
         var zombie = world.Tough(0, fume.FootPoint.X + 2f);
         var at = GameWorld.CellPoint(0, 0);
-        var pea = CreateBullet.Instance!.SetBullet(at.X, at.Y + 0.3f, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight, false)!;
+        var pea = Board.Instance!.createBullet.SetBullet(at.X, at.Y + 0.3f, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight, false)!;
         pea.Damage = 60;
 
         world.RunUntil(() => zombie.theHealth < 100000, 4f, "the breath");

@@ -7,7 +7,7 @@ static class TorchShots
     public static Bullet TorchShot(this GameWorld world, BulletType kind, int column, int damage, int row, BulletMoveWay way)
     {
         var at = GameWorld.CellPoint(column, row);
-        var bullet = CreateBullet.Instance!.SetBullet(at.X - 0.6f, at.Y + 0.3f, row, kind, way, false)!;
+        var bullet = Board.Instance!.createBullet.SetBullet(at.X - 0.6f, at.Y + 0.3f, row, kind, way, false)!;
         bullet.Damage = damage;
         bullet.fromType = PlantType.Peashooter;
         return bullet;

@@ -181,7 +181,7 @@ public sealed class ProducerTests : IDisposable
     {
         var torch = world.Plant<TorchSunflower>(PlantType.TorchSunflower, 4, 2);
         var at = torch.shoot!.position;
-        var factory = CreateBullet.Instance!;
+        var factory = Board.Instance!.createBullet;
         var near = factory.SetBullet(at.X + 1f, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.Stable, false)!;
         var enemy = factory.SetBullet(at.X - 1f, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.Stable, true)!;
         var far = factory.SetBullet(at.X + 3f, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.Stable, false)!;

@@ -128,7 +128,7 @@ public sealed class PuffTests : IDisposable
         Assert.Equal(BulletMoveWay.MoveRight, big.moveWay);
         Assert.Equal(kind, big.fromType);
         var again = plant.Shoot2()!;
-        var fresh = CreateBullet.Instance!.SetBullet(0f, 0f, 2, special, BulletMoveWay.MoveRight, false)!;
+        var fresh = Board.Instance!.createBullet.SetBullet(0f, 0f, 2, special, BulletMoveWay.MoveRight, false)!;
         Assert.Equal(2f * fresh.normalSpeed, again.normalSpeed, 3);
     }
 

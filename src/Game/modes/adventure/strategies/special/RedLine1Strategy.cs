@@ -11,7 +11,7 @@ public class RedLine1Strategy : BaseLevelStrategy
 
     public override void OnBoardStart(Board board)
     {
-        CreatePlant.Instance?.SetPlant(board.config.redLineColumn, 2, PlantType.TallNut, isFreeSet: true);
+        board.PlantFactory?.SetPlant(board.config.redLineColumn, 2, PlantType.TallNut, isFreeSet: true);
     }
 
     public override AdvantureMission? CreateMission(Board board)

@@ -31,7 +31,7 @@ public abstract class UltimateTrialStrategy : BaseLevelStrategy
     public override void OnBoardStart(Board board)
     {
         var (column, row) = StartCell;
-        CreatePlant.Instance?.SetPlant(column, row, Trial)?.StarUp();
+        board.PlantFactory?.SetPlant(column, row, Trial)?.StarUp();
         StartBuffs(TravelMgr.Instance);
     }
 
