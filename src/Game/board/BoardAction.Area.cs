@@ -461,7 +461,7 @@ public partial class BoardAction
             {
                 continue;
             }
-            bool boss = zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
+            bool boss = zombie.IsGiantBoss;
             if (boss || (zombie.theZombieRow == theFireRow && !zombie.isMindControlled))
             {
                 s_hit.Add(zombie);

@@ -144,7 +144,7 @@ public partial class CreateZombie : Behaviour
                 return null;
             }
         }
-        bool boss = kind is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
+        bool boss = KindFacts.Of(kind).GiantBoss;
         float x = theX == SpawnEdge ? Mouse.GetBoxXFromColumn(b.columnNum - 1) + 2.6f : theX;
         if (boss)
         {
@@ -410,7 +410,7 @@ public partial class CreateZombie : Behaviour
     public void SetLayer(int theRow, Zombie zombie)
     {
         var group = zombie.GetComponent<SortingGroup>() ?? zombie.gameObject.AddComponent<SortingGroup>();
-        if (zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+        if (zombie.IsGiantBoss)
         {
             group.sortingLayerName = "zombie11";
             group.sortingOrder = 30000;

@@ -38,4 +38,19 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>Parts the kind's template carries beyond its body's.</summary>
     public ZombiePieces Pieces { get; set; }
+
+    /// <summary>
+    /// A giant boss: it towers over the lawn above every row, and the tools, freezes and throws made for a zombie of
+    /// one row treat it apart.
+    /// </summary>
+    public bool GiantBoss { get; set; }
+
+    /// <summary>It drops onto a cell from above and leaves the way it came: it never walks a row to the house.</summary>
+    public bool DropsFromAbove { get; set; }
+
+    /// <summary>A lawn mower passes it untouched (the bosses and the great horses).</summary>
+    public bool PassesMowers { get; set; }
+
+    /// <summary>Reaching the house does not lose the level (the horse boss and its summons).</summary>
+    public bool HarmlessAtHouse { get; set; }
 }

@@ -568,8 +568,8 @@ public partial class Plant
             return;
         }
         isCrashed = true;
-        bool byBoss = zombie != null && zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
-        switch (thePlantType)
+        bool byBoss = zombie != null && zombie.IsGiantBoss;
+        switch (KindFacts.Of(thePlantType).Crush)
         {
             case PlantType.Tanglekelp or PlantType.Jalakelp or PlantType.Squashkelp or PlantType.Threekelp
                 or PlantType.SuperKelp when !byBoss:

@@ -104,7 +104,7 @@ public partial class Plant
         foreach (var zombie in lawn.zombieArray)
         {
             if (zombie != null && zombie.Exists()
-                && zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2
+                && zombie.IsGiantBoss
                 && zombie.theStatus != ZombieStatus.Boss)
             {
                 return zombie.gameObject;
