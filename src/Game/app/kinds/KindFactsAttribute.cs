@@ -78,7 +78,51 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>The kind has no template of the plain skin: its skins alone are its templates.</summary>
     public bool NoPlainTemplate { get; set; }
 
+    /// <summary>Which zombies its search reaches beyond a plain plant's; see <see cref="PlantReach"/>.</summary>
+    public PlantReach Reach { get; set; }
+
+    /// <summary>A cherry kind a cherry blast heals (by its cherry heal, which also charges a cherry umbrella nearby).</summary>
+    public bool CherryFed { get; set; }
+
+    /// <summary>An iron kind, which an enemy blast hurts by half.</summary>
+    public bool Iron { get; set; }
+
+    /// <summary>How it answers a crushing zombie running over it; see <see cref="PlantCrush"/>.</summary>
+    public PlantCrush Crush { get; set; }
+
     PlantShape _emblem;
+}
+
+/// <summary>
+/// Which zombies a plant's search reaches beyond a plain plant's, which reaches neither a flying zombie nor a snorkel
+/// zombie under water.
+/// </summary>
+[Flags]
+public enum PlantReach
+{
+    Plain = 0,
+
+    /// <summary>It strikes onto the water or grabs from below it: a snorkel zombie under water, but no flying one.</summary>
+    Underwater = 1,
+
+    /// <summary>It passes over a zombie already on its way to dying.</summary>
+    PassesOverDying = 2,
+}
+
+/// <summary>How a plant answers a crushing zombie running over it.</summary>
+public enum PlantCrush
+{
+    /// <summary>Its own crash answer, else it is flattened and dies.</summary>
+    Flattened,
+
+    /// <summary>It lies under the surface: only a giant boss crushes it.</summary>
+    Under,
+
+    /// <summary>Spikes: it takes 50 and stands, except under a giant boss.</summary>
+    Spikes,
+
+    /// <summary>It dies on the spot, without being flattened.</summary>
+    Bursts,
 }
 
 /// <summary>
