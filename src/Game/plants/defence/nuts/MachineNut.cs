@@ -9,6 +9,10 @@ namespace Lawnguard;
 [PlantFacts(PlantType.MachineNut, Gem = ArtElement.Electric)]
 public partial class MachineNut : WallNut
 {
+    // It takes a neighbour's hit twice over.
+    internal override bool GuardsNeighbour(Plant guarded, int damage) =>
+        guarded.GuardedBy(this, SaturatingMultiply(damage, 2), ParticleType.Shield_dark);
+
     /// <summary>Health a switch to a new mode gives back.</summary>
     public const int SwitchHeal = 3000;
 
