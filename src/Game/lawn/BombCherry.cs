@@ -210,22 +210,9 @@ public partial class BombCherry
     /// </summary>
     static bool CherryFeedsPlant(Plant plant)
     {
-        switch (plant.thePlantType)
+        if (!plant.FeedOnCherryBlast())
         {
-            case PlantType.UltimateChomper or PlantType.CherryUltimatePumpkin or PlantType.CherryNut or PlantType.BigPumpkin:
-                plant.Recover(200, Plant.DamageType.CherryExplode, true);
-                break;
-            case PlantType.CherryPumpkin when plant is CherryPumpkin pumpkin:
-                pumpkin.ChargeByCherry(200);
-                break;
-            case PlantType.CherryPot when plant is CherryPot pot:
-                pot.RecoverAll();
-                break;
-            case PlantType.UltimateCattail when plant is UltimateCattail cattail:
-                cattail.ChargeByFire(UltimateCattail.FireCharge);
-                break;
-            default:
-                return false;
+            return false;
         }
         plant.FlashOnce();
         return true;
@@ -336,7 +323,7 @@ public partial class BombCherry
         {
             d /= 2;
         }
-        if (plant.PumpkinType is not (PlantType.CherryUltimatePumpkin or PlantType.CherryPumpkin or PlantType.BigPumpkin))
+        if (!KindFacts.Of(plant.PumpkinType).CherryFed)
         {
             plant.TakeDamage(d, Plant.DamageType.CherryExplode);
         }
@@ -344,11 +331,7 @@ public partial class BombCherry
     }
 
     /// <summary>The iron kinds, which an enemy blast hurts by half.</summary>
-    public static bool IsIron(PlantType kind) => kind is PlantType.IFVPumpkin or PlantType.UltimateSpring
-        or PlantType.IFVIronPuff or PlantType.UltimateHelmetGatling or PlantType.IronPea or PlantType.TallNutFootball
-        or PlantType.IronNut or PlantType.IronStar or PlantType.IronPumpkin or PlantType.IronPuff or PlantType.IronFume
-        or PlantType.HelmetFume or PlantType.IronCorn or PlantType.IronSquash or PlantType.HelmetGatling
-        or PlantType.IronMelon;
+    public static bool IsIron(PlantType kind) => KindFacts.Of(kind).Iron;
 
     void Release()
     {

@@ -218,28 +218,8 @@ public partial class Money : Behaviour
     }
 
     /// <summary>The super-skill price of a kind; <see cref="NoSkill"/> for a kind without one.</summary>
-    public static int GetSuperSkillCost(PlantType kind) => kind switch
-    {
-        PlantType.PassionFruit => 3000,
-        PlantType.UltimateRedLunar => 1000,
-        PlantType.SolarSunflower => 16000,
-        PlantType.EmeraldUmbrella => 1000,
-        PlantType.RedEmeraldUmbrella => 1000,
-        PlantType.UltimateCabbage => 1000,
-        PlantType.UltimateSunflower => 3000,
-        PlantType.UltimateLunarCabbage => 1000,
-        PlantType.GoldCabbage => 1000,
-        PlantType.GoldCorn => 3000,
-        PlantType.GoldMelon => 3000,
-        PlantType.GoldUmbrella => 2000,
-        PlantType.GoldGarlic => 1000,
-        PlantType.SuperUmbrella => 3000,
-        PlantType.GoldSunflower => 1000,
-        PlantType.GoldDoom => 3000,
-        PlantType.GoldNut => 1000,
-        PlantType.GoldIceShroom => 3000,
-        _ => NoSkill,
-    };
+    public static int GetSuperSkillCost(PlantType kind) =>
+        KindFacts.Of(kind).SuperSkillCost is > 0 and var cost ? cost : NoSkill;
 
     /// <summary>Gold and solar pots, and every kind with a super skill for money.</summary>
     public static bool IsGoldPlant(PlantType kind) =>

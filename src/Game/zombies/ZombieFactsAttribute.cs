@@ -53,4 +53,34 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>Reaching the house does not lose the level (the horse boss and its summons).</summary>
     public bool HarmlessAtHouse { get; set; }
+
+    /// <summary>How a freeze of the whole lawn takes it; a plain zombie freezes.</summary>
+    public ElementHit Cold { get; set; }
+
+    /// <summary>How a fire line through its row takes it; a plain zombie is warmed and charred.</summary>
+    public ElementHit Fire { get; set; }
+
+    /// <summary>A cherry kind: a cherry blast hurts it by half.</summary>
+    public bool HalvesCherryBlasts { get; set; }
+
+    /// <summary>A cherry blast of the enemy's feeds it: faster and healed.</summary>
+    public bool FedByEnemyCherryBlasts { get; set; }
+
+    /// <summary>A stand-in that becomes a kind drawn at random: it is no zombie of its own for the lawn's rules.</summary>
+    public bool RandomKind { get; set; }
+}
+
+/// <summary>How a zombie takes a freeze of the lawn or a fire line, beyond a plain zombie's answer.</summary>
+public enum ElementHit
+{
+    Plain,
+
+    /// <summary>It is of that element: it passes untouched.</summary>
+    Passes,
+
+    /// <summary>It is of the opposite element: it takes a third of its body and worn armour's full health.</summary>
+    TakesAThird,
+
+    /// <summary>It dies on the spot.</summary>
+    Dies,
 }

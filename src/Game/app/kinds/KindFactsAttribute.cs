@@ -90,6 +90,24 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>How it answers a crushing zombie running over it; see <see cref="PlantCrush"/>.</summary>
     public PlantCrush Crush { get; set; }
 
+    /// <summary>A water or snow plant that stores ice charges: a freeze of the lawn gives it some.</summary>
+    public bool StoresIceCharges { get; set; }
+
+    /// <summary>The money its super skill costs; 0 for a kind without a super skill for money.</summary>
+    public int SuperSkillCost { get; set; }
+
+    /// <summary>An enemy blast passes it untouched.</summary>
+    public bool SparedByEnemyBlasts { get; set; }
+
+    /// <summary>An enemy blast aimed at it ends on it: none of its splash reaches the plants around.</summary>
+    public bool TakesEnemyBlastsAlone { get; set; }
+
+    /// <summary>How much it thickens the garlic clouds of its row; 0 for a kind that is no garlic shooter.</summary>
+    public int Garlic { get; set; }
+
+    /// <summary>A grave buster: it goes on a cell whatever the cell holds, ice and graves included, and eats the grave.</summary>
+    public bool GraveBuster { get; set; }
+
     PlantShape _emblem;
 }
 

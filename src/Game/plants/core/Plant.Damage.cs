@@ -328,8 +328,7 @@ public partial class Plant
     /// <summary>A cherry heal of a few kinds charges a cherry umbrella nearby; true when one was charged.</summary>
     public bool InsteadRecover()
     {
-        if (thePlantType is not (PlantType.UltimateChomper or PlantType.CherryUltimatePumpkin or PlantType.CherryNut
-            or PlantType.CherryPumpkin or PlantType.BigPumpkin))
+        if (!KindFacts.Of(thePlantType).CherryFed)
         {
             return false;
         }
@@ -565,15 +564,12 @@ public partial class Plant
         bool byBoss = zombie != null && zombie.IsGiantBoss;
         switch (KindFacts.Of(thePlantType).Crush)
         {
-            case PlantType.Tanglekelp or PlantType.Jalakelp or PlantType.Squashkelp or PlantType.Threekelp
-                or PlantType.SuperKelp when !byBoss:
+            case PlantCrush.Under when !byBoss:
                 return;
-            case PlantType.ObsidianSpike or PlantType.SpikeRock or PlantType.IceSpikeRock or PlantType.FireSpikeRock
-                when !byBoss:
+            case PlantCrush.Spikes when !byBoss:
                 TakeDamage(50, DamageType.Default);
                 return;
-            case PlantType.CherryNut or PlantType.PotatoNut or PlantType.PotatoChomper or PlantType.SuperTorch
-                or PlantType.JalaTorch:
+            case PlantCrush.Bursts:
                 Die(DieReason.Default);
                 return;
         }

@@ -8,7 +8,7 @@ public partial class StarPuff : StarFruit;
 
 /// <summary>The iron starfruit: iron stars.</summary>
 [PlantKind(PlantType.IronStar)]
-[PlantFacts(PlantType.IronStar, Mods = PlantMods.Bucket)]
+[PlantFacts(PlantType.IronStar, Iron = true, Mods = PlantMods.Bucket)]
 public partial class StarFruitIron : StarFruit
 {
     public override BulletType GetBulletType() => BulletType.Bullet_ironStar;
