@@ -130,7 +130,7 @@ public partial class CreatePlant : Behaviour
             }
         }
 
-        bool giantNut = theSeedType is PlantType.BigSunNut or PlantType.BigWallNut;
+        bool giantNut = TypeMgr.BigNut(theSeedType);
         if (!giantNut)
         {
             b.gridSystem.AddPlant(plant, newColumn, newRow);

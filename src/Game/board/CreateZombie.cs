@@ -347,7 +347,7 @@ public partial class CreateZombie : Behaviour
         var b = TheBoard;
         float damageFactor = Math.Max(b.config.zombieDamageMultiplier, 1f);
         float healthFactor = b.config.zombieHealthMultiplier > 0 ? b.config.zombieHealthMultiplier : 1f;
-        if (theZombieType is ZombieType.RandomZombie or ZombieType.RandomPlusZombie or ZombieType.DiamondRandomZombie)
+        if (KindFacts.Of(theZombieType).RandomKind)
         {
             zombie.level = 1;
         }

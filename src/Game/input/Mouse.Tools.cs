@@ -34,7 +34,7 @@ public partial class Mouse
             {
                 continue;
             }
-            if (plant.thePlantType is PlantType.Gravebuster or PlantType.BigSunNut or PlantType.BigWallNut or PlantType.Tower_gravebuster)
+            if (KindFacts.Of(plant.thePlantType).GraveBuster || TypeMgr.BigNut(plant.thePlantType))
             {
                 continue;
             }

@@ -153,7 +153,7 @@ public partial class BombCherry
 
     void HitZombie(Zombie zombie, bool burning, bool threeSuns)
     {
-        int damage = zombie.theZombieType == ZombieType.CherryNutZombie ? damageToZombie / 2 : damageToZombie;
+        int damage = KindFacts.Of(zombie.theZombieType).HalvesCherryBlasts ? damageToZombie / 2 : damageToZombie;
         if (burning)
         {
             zombie.SetJalaed();
@@ -226,7 +226,7 @@ public partial class BombCherry
             var t = target!;
             bool nutAlone = t.plantTag.nutPlant && GameAPP.config.difficulty != 5;
             bool alone = nutAlone || t.plantTag.pumpkinPlant || TypeMgr.BigNut(t.thePlantType)
-                || t.thePlantType is PlantType.CherryJalapeno or PlantType.Firecracker;
+                || KindFacts.Of(t.thePlantType).TakesEnemyBlastsAlone;
             PlantTakeDamage(t);
             if (alone || !sputtering)
             {
@@ -267,7 +267,7 @@ public partial class BombCherry
             }
             if (zombie.isMindControlled)
             {
-                if (zombie.theZombieType == ZombieType.CherryNutZombie)
+                if (KindFacts.Of(zombie.theZombieType).HalvesCherryBlasts)
                 {
                     zombie.TakeDamage(DmgType.Explode, damageToZombie / 2, fromType, false);
                 }
@@ -276,7 +276,7 @@ public partial class BombCherry
                     zombie.TakeDamage(DmgType.Explode, damageToZombie, fromType, false);
                 }
             }
-            else if (zombie.theZombieType == ZombieType.CherrySubmarine)
+            else if (KindFacts.Of(zombie.theZombieType).FedByEnemyCherryBlasts)
             {
                 // The cherry submarine feeds on enemy cherry blasts: faster and healed.
                 if (zombie.theOriginSpeed < 4f)
@@ -297,8 +297,7 @@ public partial class BombCherry
         {
             return;
         }
-        if (kind is PlantType.LilyPad or PlantType.UltimateMinigun or PlantType.Tower_lilyPad
-            or PlantType.GarlicUltimateChomper or PlantType.PickaxeStar)
+        if (KindFacts.Of(kind).SparedByEnemyBlasts)
         {
             return;
         }

@@ -108,6 +108,15 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>A grave buster: it goes on a cell whatever the cell holds, ice and graves included, and eats the grave.</summary>
     public bool GraveBuster { get; set; }
 
+    /// <summary>A gold or solar pot: it counts as a gold plant, and each one on the lawn doubles a silver pot's upgrade price.</summary>
+    public bool GoldPot { get; set; }
+
+    /// <summary>The suns it drops when it is eaten on a zombie-placing board; -1 drops the level's own count.</summary>
+    public int ZombieSideSuns { get; set; } = -1;
+
+    /// <summary>The suns it drops the moment it is planted.</summary>
+    public int SunsOnArrival { get; set; }
+
     PlantShape _emblem;
 }
 

@@ -31,7 +31,7 @@ public partial class StarfruitMagnet : StarFruit
 
 /// <summary>The pickaxe starfruit: pickaxe stars, and no hit hurts it.</summary>
 [PlantKind(PlantType.PickaxeStar)]
-[PlantFacts(PlantType.PickaxeStar, Mods = PlantMods.Helmet)]
+[PlantFacts(PlantType.PickaxeStar, SparedByEnemyBlasts = true, Mods = PlantMods.Helmet)]
 public partial class StarfruitPickaxe : StarFruit
 {
     public override BulletType GetBulletType() => BulletType.Bullet_pickaxeStar;
