@@ -175,7 +175,7 @@ public partial class Money : Behaviour
             case PlantType.SilverDoom:
                 return 6000;
             case PlantType.SilverPot:
-                int pot = Doubled(2000, CountPlants(p => p is PlantType.GoldPot or PlantType.SolarPot or PlantType.SolarLily));
+                int pot = Doubled(2000, CountPlants(p => KindFacts.Of(p).GoldPot));
                 return BoardRules.Current.Travel.HasBuff(ManyPots) ? Math.Min(pot, 8000) : pot;
             case PlantType.SilverSunflower:
                 return Doubled(3000, CountPlants(p => p == PlantType.GoldSunflower));
@@ -223,7 +223,7 @@ public partial class Money : Behaviour
 
     /// <summary>Gold and solar pots, and every kind with a super skill for money.</summary>
     public static bool IsGoldPlant(PlantType kind) =>
-        kind is PlantType.SolarPot or PlantType.SolarLily or PlantType.GoldPot || GetSuperSkillCost(kind) != NoSkill;
+        KindFacts.Of(kind).GoldPot || GetSuperSkillCost(kind) != NoSkill;
 
     /// <summary>Charges the money and refunds one sun per 500 (1 to 40) that flies straight to the counter.</summary>
     public void UsedEvent(int column, int row, int cost)

@@ -469,13 +469,7 @@ public partial class Plant
     /// <summary>On zombie-placing boards a lost plant pays the zombie player in sun on its cell.</summary>
     public void GiveSunInIZ()
     {
-        int count = thePlantType switch
-        {
-            PlantType.SunFlower => 8,
-            PlantType.TwinFlower => 12,
-            PlantType.PotatoMine or PlantType.Pot => 0,
-            _ => Lawn?.config.izDropCount ?? 0,
-        };
+        int count = KindFacts.Of(thePlantType).ZombieSideSuns is >= 0 and var own ? own : Lawn?.config.izDropCount ?? 0;
         DropSun(count);
     }
 
