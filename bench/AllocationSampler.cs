@@ -62,7 +62,7 @@ public sealed class AllocationSampler : EventListener
         };
         if (args.Contains("--by-frame"))
         {
-            ByFrame(name, frames, frame);
+            SlowFrames.Clocked(() => ByFrame(name, frames, frame, (made as IDrawnBoard)?.host));
             return;
         }
         using var sampler = new AllocationSampler();
@@ -83,12 +83,13 @@ public sealed class AllocationSampler : EventListener
     }
 
     /// <summary>
-    /// <c>Bench allocs CASE FRAMES --by-frame</c>: each frame whose thread allocated, with its bytes, the objects the
-    /// scene gained and the zombies the factory made in it (an array of 2,048 references is 16,408 B, so the count
-    /// often names the type), then the bytes by size. A seeded board allocates at the same frames every run, so a
+    /// <c>Bench allocs CASE FRAMES --by-frame</c>: each frame whose thread allocated, with its bytes split by the
+    /// frame's stages (the stage clocks of <see cref="SlowFrames"/>; the host's quads apart), the objects the scene
+    /// gained, the pictures painted on their first drawing, the sound objects made and the zombies the factory made
+    /// in it (an array of 2,048 references is 16,408 B, so the count often names the type), then the bytes by size. A seeded board allocates at the same frames every run, so a
     /// frame found here can be looked at alone.
     /// </summary>
-    static void ByFrame(string name, int frames, Action frame)
+    static void ByFrame(string name, int frames, Action frame, HostQuads? host)
     {
         var made = new ZombieType[64];
         int madeCount = 0;
@@ -112,24 +113,37 @@ public sealed class AllocationSampler : EventListener
         long total = 0;
         int allocating = 0;
         var lines = new List<string>(4096);
+        var stages = SlowFrames.Stages;
+        var stageBytes = new long[stages.Length];
+        // The stage clocks' first stamp binds the native clock they read, which allocates: a frame before counting.
+        frame();
         for (int i = 0; i < frames; i++)
         {
             madeCount = 0;
-            int objects0 = Scene.objectCount;
+            int objects0 = Scene.objectCount, painted0 = Sprite.painted, sounds0 = SoundManager.objectsMade;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            SlowFrames.StageClock.StartBytes();
             frame();
+            SlowFrames.StageClock.AddBytes(stages.Length - 1);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             if (bytes == 0)
             {
                 continue;
             }
+            SlowFrames.StageClock.bytes.CopyTo(stageBytes, 0);
+            long quads = host?.lastBytes ?? 0;
+            stageBytes[^1] -= quads;
             total += bytes;
             allocating++;
             bySize[bytes] = bySize.GetValueOrDefault(bytes) + 1;
             if (lines.Count < lines.Capacity)
             {
-                lines.Add($"frame {i,8}: {bytes,8} B, objects {Scene.objectCount - objects0,+5}, made "
-                    + string.Join(" ", made.Take(madeCount)) + (bytes >= 8192 ? PoolsGrown(trees) : ""));
+                // Where the bytes came (the host's quads apart from the rest outside the scene), and what the frame
+                // made that allocates when it first comes: pictures painted on first drawing, sound objects.
+                var where = Enumerable.Range(0, stages.Length).Where(k => stageBytes[k] != 0).Select(k => $"{stages[k]} {stageBytes[k]}");
+                lines.Add($"frame {i,8}: {bytes,8} B ({string.Join(", ", quads != 0 ? where.Append($"host quads {quads}") : where)}), "
+                    + $"objects {Scene.objectCount - objects0,+5}, pictures painted {Sprite.painted - painted0}, sound objects made "
+                    + $"{SoundManager.objectsMade - sounds0}, made " + string.Join(" ", made.Take(madeCount)) + (bytes >= 8192 ? PoolsGrown(trees) : ""));
             }
         }
         foreach (var line in lines)

@@ -8,13 +8,15 @@ namespace Lawnguard.Bench;
 /// frame's passes can read of them (their scene objects, transforms, behaviours, bodies, colliders, pictures and what
 /// they hold). On adventure level 1 entered as a player enters it and drawn: COUNT peas shot at once (none back in
 /// their pool yet, so each is made anew), new zombies, and a gatling on every cell; for each, the bytes still held
-/// once they are made (the live heap's growth, after a full collection) and those the game's thread allocated making
-/// them, divided by how many were made, with the kinds of object a shot's making allocated (the runtime's
+/// once they are made, before a frame has drawn them (the live heap's growth, after a full collection), and those the
+/// game's thread allocated making them, divided by how many were made (for the peas, by the shots taken and by the
+/// shots the pool made, which makes spares as it grows), with the kinds of object a shot's making allocated (the runtime's
 /// allocation samples, about one every 100 KB, by type). Before that, object by object, what one of each is made of:
 /// the objects reached from its scene object (its components, their fields, lists and arrays, its children), less
 /// those reached as well from a second one made the same way (what the kind shares: pictures, templates, tables),
 /// stopping at other scene objects; by type, with the size of each object (not what the engine's systems keep for
-/// it in their own arrays, which the held bytes above take in).
+/// it in their own arrays, which the held bytes above take in). Then what one frame of play touches of each, its own
+/// objects and the engine's entries for it that the frame's passes read or write (see <see cref="TouchedBytes"/>).
 /// </summary>
 public static class EntityBytes
 {
@@ -39,12 +41,30 @@ public static class EntityBytes
             zombies.SetZombie(0, ZombieType.NormalZombie);
             plants.SetPlant(0, 0, PlantType.GatlingPea, null, default, true, false);
             BenchGame.SceneFrame();
-            Breakdown("shot (pea)", bullets.SetBullet(2, 0, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!,
-                bullets.SetBullet(3, 0, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!);
-            Breakdown("zombie (normal)", zombies.SetZombie(0, ZombieType.NormalZombie)!, zombies.SetZombie(1, ZombieType.NormalZombie)!);
-            Breakdown("plant (gatling)", plants.SetPlant(0, 1, PlantType.GatlingPea, null, default, true, false)!,
-                plants.SetPlant(0, 2, PlantType.GatlingPea, null, default, true, false)!);
+            var entities = new (string what, Component one, Component other)[]
+            {
+                ("shot (pea)", bullets.SetBullet(2, 0, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!,
+                    bullets.SetBullet(3, 0, 0, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!),
+                ("zombie (normal)", zombies.SetZombie(0, ZombieType.NormalZombie)!, zombies.SetZombie(1, ZombieType.NormalZombie)!),
+                ("plant (gatling)", plants.SetPlant(0, 1, PlantType.GatlingPea, null, default, true, false)!,
+                    plants.SetPlant(0, 2, PlantType.GatlingPea, null, default, true, false)!),
+            };
+            foreach (var (what, one, other) in entities)
+            {
+                Breakdown(what, one, other);
+            }
+            // A few frames of play first, so that each is started, in the draw order and drawn from what it kept.
+            for (int i = 0; i < 4; i++)
+            {
+                BenchGame.SceneFrame();
+            }
+            foreach (var (what, one, other) in entities)
+            {
+                TouchedBytes.Report(what, one.gameObject, Own(one, other), Size);
+            }
 
+            var peaPool = BulletPoolManager.Instance!.pools[BulletType.Bullet_pea];
+            int peasMade = peaPool.CountAll;
             using (var sampler = new AllocationSampler())
             {
                 var made = Bytes(() =>
@@ -55,7 +75,10 @@ public static class EntityBytes
                             BulletType.Bullet_pea, BulletMoveWay.MoveRight);
                     }
                 });
-                Console.WriteLine($"shot (pea):      {Each(made, count)}, over {count} made at once; allocated, by type:");
+                // The pool makes spares as it grows (half as many again as are out, and eight more), which wait in it:
+                // the bytes are given per shot taken and per shot the pool made, spares included.
+                peasMade = peaPool.CountAll - peasMade;
+                Console.WriteLine($"shot (pea):      {Each(made, count)}, over {count} taken at once; {made.kept / (double)Math.Max(1, peasMade):F0} B held per shot made ({peasMade} made, {peasMade - count} of them spares waiting in the pool); allocated, by type:");
                 foreach (var (type, samples) in sampler.Counts().Take(24))
                 {
                     Console.WriteLine($"    {samples * 100.0 / Math.Max(1, sampler.Counts().Sum(c => c.count)),5:F1} %  {type}");
@@ -97,14 +120,20 @@ public static class EntityBytes
     static void Breakdown(string what, Component one, Component other)
     {
         BenchGame.SceneFrame();
-        var shared = Reach(other.gameObject);
-        var own = Reach(one.gameObject).Where(o => !shared.Contains(o)).ToList();
+        var own = Own(one, other);
         Console.WriteLine($"{what}: made of {own.Count} objects of its own, {own.Sum(Size)} B; by type:");
         foreach (var (type, count, bytes) in own.GroupBy(o => o.GetType())
             .Select(g => (g.Key, g.Count(), g.Sum(Size))).OrderByDescending(t => t.Item3).Take(16))
         {
             Console.WriteLine($"    {bytes,7} B  {count,4} x {Name(type)}");
         }
+    }
+
+    /// <summary>The objects <paramref name="one"/> is made of that <paramref name="other"/>, made the same way, does not share.</summary>
+    static List<object> Own(Component one, Component other)
+    {
+        var shared = Reach(other.gameObject);
+        return Reach(one.gameObject).Where(o => !shared.Contains(o)).ToList();
     }
 
     static string Name(Type t) => t.IsArray ? Name(t.GetElementType()!) + "[]"

@@ -65,6 +65,9 @@ public static class FrameLoop
         public void Dispose() => inner.Dispose();
     }
 
+    /// <summary>The most frames one run of a board measures: its lists have room for that many, and no more.</summary>
+    const int MostFrames = 1 << 21;
+
     public static void Run(string[] args)
     {
         var cases = args.Length > 0 && args[0] != "all" ? [args[0]] : Cases;
@@ -89,14 +92,15 @@ public static class FrameLoop
         foreach (var name in cases)
         {
             using var board = Make(name, drawing);
-            // Room for a minute of fast frames: a list growing inside the loop would count as the board's bytes.
-            var times = new List<double>(1 << 20);
-            var builds = new List<double>(1 << 20);
-            var hosts = new List<double>(1 << 20);
+            // Room for a minute of fast frames: a list growing inside the loop would count as the board's bytes, so
+            // the loop ends early when they are full (a light board on a quiet machine runs more than a million).
+            var times = new List<double>(MostFrames);
+            var builds = new List<double>(MostFrames);
+            var hosts = new List<double>(MostFrames);
             // What each frame's build did, to explain the slow frames (--slow lists the 1 % slowest).
-            var walked = new List<int>(1 << 20);
-            var resorted = new List<int>(1 << 20);
-            var renumbered = new List<int>(1 << 20);
+            var walked = new List<int>(MostFrames);
+            var resorted = new List<int>(MostFrames);
+            var renumbered = new List<int>(MostFrames);
             var strayAt = new (int frame, long bytes)[8];
             int strays = 0;
             long strayBytes = 0;
@@ -116,14 +120,15 @@ public static class FrameLoop
             // The frames that allocated, and the first of them with their bytes: what the loop allocates is either
             // in frames of the board or the loop's own.
             int gap = Gap(args), spinTail = SpinTail(args);
-            while (clock.Elapsed.TotalSeconds < seconds)
+            while (clock.Elapsed.TotalSeconds < seconds && times.Count < MostFrames)
             {
                 Wait(gap, spinTail);
                 long a0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 board.Frame();
-                times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+                double took = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
                 long a1 = GC.GetAllocatedBytesForCurrentThread() - a0;
+                times.Add(took);
                 if (a1 != 0)
                 {
                     if (strays < strayAt.Length)
@@ -172,7 +177,7 @@ public static class FrameLoop
             var host = Spread.Of(hosts);
             Console.WriteLine(
                 $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {frame.median,7:F3} ms  p99 {frame.p99,7:F3} ms  cpu {cpuPerFrame,7:F3} ms/frame  "
-                + $"{(double)bytes / frames,8:F1} B/frame  {gcs} gen0  {frames} frames; "
+                + $"{(double)bytes / frames,8:F1} B/frame  {gcs} gen0  {frames} frames{(frames >= MostFrames ? $" (ended at the most, in {clock.Elapsed.TotalSeconds:F0} s)" : "")}; "
                 + $"draw list median {build.median:F3} p99 {build.p99:F3} ms, host quads median {host.median:F3} p99 {host.p99:F3} ms, "
                 + $"{loopWalks} walks in the loop  ({board.Describe()})");
             if (strays > 0 || bytes != 0)

@@ -443,14 +443,15 @@ public static class LevelLoop
             using var board = Make(name);
             Console.WriteLine($"{name}: {board.Describe()}");
             using var sampler = new AllocationSampler();
-            // Room for a long run of fast frames: a list growing inside the loop would count as the board's bytes.
+            // Room for a long run of fast frames: a list growing inside the loop would count as the board's bytes, so
+            // the run ends when it is full.
             var times = new List<double>(1 << 21);
             var clock = System.Diagnostics.Stopwatch.StartNew();
             var cpu0 = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             long half = -1;
             int halfFrames = 0;
-            while (clock.Elapsed.TotalSeconds < seconds)
+            while (clock.Elapsed.TotalSeconds < seconds && times.Count < times.Capacity)
             {
                 if (half < 0 && clock.Elapsed.TotalSeconds >= seconds / 2)
                 {

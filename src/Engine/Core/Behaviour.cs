@@ -10,6 +10,9 @@ public abstract class Behaviour : Component
 {
     bool _enabled = true;
     internal bool started;
+
+    /// <summary>In the scene's list of behaviours waiting for their Start, so that it is put there once.</summary>
+    internal bool startQueued;
     internal bool activeAndEnabled;
     // Places in the scene's behaviour lists (−1: not in that list).
     internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
@@ -21,7 +24,14 @@ public abstract class Behaviour : Component
 
     protected Behaviour() : base(behaviour: true) { }
     internal BehaviourCallbacks callbacks = null!;
-    internal CancellationTokenSource? destroyCts;
+
+    /// <summary>
+    /// Whether <see cref="destroyCancellationToken"/> was asked for: its source is kept apart, by behaviour, as few ever
+    /// ask (a field would cost every renderer, collider and body of a crowd 8 bytes).
+    /// </summary>
+    internal bool hasDestroyToken;
+
+    static readonly Dictionary<Behaviour, CancellationTokenSource> s_destroyTokens = new(ReferenceEqualityComparer.Instance);
 
     public bool enabled
     {
@@ -39,6 +49,19 @@ public abstract class Behaviour : Component
 
     public bool isActiveAndEnabled => activeAndEnabled;
 
+    /// <summary>Cancels the behaviour's destroy token, if one was asked for, as it is destroyed.</summary>
+    internal void CancelDestroyToken()
+    {
+        if (hasDestroyToken)
+        {
+            hasDestroyToken = false;
+            if (s_destroyTokens.Remove(this, out var source))
+            {
+                source.Cancel();
+            }
+        }
+    }
+
     /// <summary>Cancelled when this behaviour is destroyed; awaited delays end quietly with it.</summary>
     public CancellationToken destroyCancellationToken
     {
@@ -48,8 +71,13 @@ public abstract class Behaviour : Component
             {
                 return new CancellationToken(true);
             }
-            destroyCts ??= new CancellationTokenSource();
-            return destroyCts.Token;
+            if (!hasDestroyToken || !s_destroyTokens.TryGetValue(this, out var source))
+            {
+                source = new CancellationTokenSource();
+                s_destroyTokens[this] = source;
+                hasDestroyToken = true;
+            }
+            return source.Token;
         }
     }
 
@@ -135,8 +163,9 @@ public abstract class Behaviour : Component
     {
         base.AfterClone();
         started = false;
+        startQueued = false;
         activeAndEnabled = false;
-        destroyCts = null;
+        hasDestroyToken = false;
         coroutinesListed = 0;
         fixedSlot = updateSlot = lateSlot = -1;
     }
@@ -148,6 +177,13 @@ internal sealed class BehaviourCallbacks
     static readonly Dictionary<Type, BehaviourCallbacks> s_cache = new();
 
     public bool fixedUpdate, update, lateUpdate, start;
+
+    /// <summary>
+    /// Whether a behaviour of the type waits for the frame's Start pass before it runs: one with none of the frame's
+    /// callbacks (a renderer, a collider, a sorting group) is started as it is switched on, and the pass never sees it.
+    /// An animator waits too, as the animation pass advances only started ones.
+    /// </summary>
+    public bool waitsForStart;
 
     /// <summary>
     /// Which contact messages the type overrides, one bit each: trigger Enter, Stay, Exit, then collision Enter, Stay,
@@ -176,6 +212,7 @@ internal sealed class BehaviourCallbacks
                     | (Overrides(t, nameof(Behaviour.OnCollisionStay2D)) ? 16 : 0)
                     | (Overrides(t, nameof(Behaviour.OnCollisionExit2D)) ? 32 : 0),
             };
+            c.waitsForStart = c.start || c.fixedUpdate || c.update || c.lateUpdate || t.IsAssignableTo(typeof(Animator));
             s_cache[t] = c;
             return c;
         }

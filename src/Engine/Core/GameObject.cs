@@ -3,7 +3,15 @@ namespace Lawnguard.Engine;
 /// <summary>A scene object: name, tag, layer, active flag, a transform and its components.</summary>
 public sealed class GameObject : EngineObject
 {
-    internal readonly List<Component> components = new(4);
+    // The components in order (the transform first), in an array of their own room: a list object around it would cost
+    // each of the thousands of scene objects of a crowded lawn 32 bytes more.
+    [ResizedInPlay]
+    Component[] _components;
+    int _componentCount;
+
+    /// <summary>The components in order, the transform first (destroyed ones until they leave).</summary>
+    internal ComponentList components => new(this);
+
     internal bool activeInHierarchyCached;
 
     /// <summary>The object's place in the scene's object list (−1: none); the scene keeps it, reuse or not.</summary>
@@ -36,7 +44,8 @@ public sealed class GameObject : EngineObject
         _name = name;
         transform = new Transform();
         transform.Attach(this);
-        components.Add(transform);
+        _components = new Component[4];
+        _components[_componentCount++] = transform;
         activeInHierarchyCached = true;
         Scene.Register(this);
     }
@@ -120,9 +129,9 @@ public sealed class GameObject : EngineObject
     /// </summary>
     public void FitLists()
     {
-        if (components.Capacity != components.Count)
+        if (_components.Length != _componentCount)
         {
-            components.Capacity = components.Count;
+            Array.Resize(ref _components, _componentCount);
         }
         var children = transform.children;
         if (children.Capacity != children.Count)
@@ -142,10 +151,19 @@ public sealed class GameObject : EngineObject
             throw new InvalidOperationException($"cannot add a component to destroyed object {name}");
         }
         c.Attach(this);
-        components.Add(c);
+        AddToList(c);
         CountPhysics(c, 1);
         contactHearing = -1;
         Scene.OnComponentAdded(c);
+    }
+
+    void AddToList(Component c)
+    {
+        if (_componentCount == _components.Length)
+        {
+            Array.Resize(ref _components, Math.Max(4, _componentCount * 2));
+        }
+        _components[_componentCount++] = c;
     }
 
     /// <summary>
@@ -177,7 +195,7 @@ public sealed class GameObject : EngineObject
     internal void AttachCloned(Component c)
     {
         c.Attach(this);
-        components.Add(c);
+        AddToList(c);
         CountPhysics(c, 1);
         contactHearing = -1;
         Scene.OnComponentAdded(c);
@@ -185,8 +203,12 @@ public sealed class GameObject : EngineObject
 
     internal void RemoveComponent(Component c)
     {
-        if (components.Remove(c))
+        int i = Array.IndexOf(_components, c, 0, _componentCount);
+        if (i >= 0)
         {
+            _componentCount--;
+            Array.Copy(_components, i + 1, _components, i, _componentCount - i);
+            _components[_componentCount] = null!;
             CountPhysics(c, -1);
         }
         contactHearing = -1;
@@ -194,10 +216,10 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponent<T>() where T : class
     {
-        var list = components;
-        for (int i = 0; i < list.Count; i++)
+        var array = _components;
+        for (int i = 0; i < _componentCount; i++)
         {
-            if (list[i] is T t && !list[i].destroyed)
+            if (array[i] is T t && !array[i].destroyed)
             {
                 return t;
             }
@@ -331,4 +353,47 @@ public sealed class GameObject : EngineObject
     public static GameObject? Find(string name) => Scene.Find(name);
 
     public static GameObject? FindWithTag(string tag) => Scene.FindWithTag(tag);
+
+    /// <summary>A view of an object's components, in order: read in place, never copied.</summary>
+    internal readonly struct ComponentList
+    {
+        readonly GameObject _owner;
+
+        internal ComponentList(GameObject owner) => _owner = owner;
+
+        public int Count => _owner._componentCount;
+
+        public Component this[int i] => (uint)i < (uint)_owner._componentCount
+            ? _owner._components[i]
+            : throw new ArgumentOutOfRangeException(nameof(i));
+
+        public int IndexOf(Component c) => Array.IndexOf(_owner._components, c, 0, _owner._componentCount);
+
+        public void CopyTo(Component[] into) => Array.Copy(_owner._components, into, _owner._componentCount);
+
+        /// <summary>Adds the components, in order, to <paramref name="into"/>.</summary>
+        public void AddTo(List<Component> into) => into.AddRange(_owner._components.AsSpan(0, _owner._componentCount));
+
+        public Component[] ToArray() => _owner._components.AsSpan(0, _owner._componentCount).ToArray();
+
+        public Enumerator GetEnumerator() => new(_owner._components, _owner._componentCount);
+
+        public struct Enumerator
+        {
+            readonly Component[] _array;
+            readonly int _count;
+            int _at;
+
+            internal Enumerator(Component[] array, int count)
+            {
+                _array = array;
+                _count = count;
+                _at = -1;
+            }
+
+            public readonly Component Current => _array[_at];
+
+            public bool MoveNext() => ++_at < _count;
+        }
+    }
 }

@@ -29,6 +29,10 @@ internal sealed class ReusePlan
         public Action<object, object>? copyList;
         public Action<object>? clear;
         public MethodInfo? method;
+
+        // The field's helper object is passed from owner to owner (see PassedOnAttribute): a restore sets back the
+        // one it holds at the time, not the one it held when the tree was captured.
+        public bool current;
     }
 
     sealed class ObjPlan
@@ -176,6 +180,7 @@ internal sealed class ReusePlan
         {
             var op = Make(Op.OwnArray, f, av);
             op.slot = _slots++;
+            op.current = f.IsDefined(typeof(ResizedInPlayAttribute));
             op.remaps = Remaps(arr, (Array)bv, f);
             _visitedA[av] = null!;
             return op;
@@ -204,6 +209,7 @@ internal sealed class ReusePlan
         }
         var own = Make(Op.Own, f, av);
         own.slot = _slots++;
+        own.current = f.IsDefined(typeof(PassedOnAttribute));
         own.sub = PlanObject(av, bv);
         return own;
     }
@@ -278,6 +284,12 @@ internal sealed class ReusePlan
                 continue;
             }
             var cur = op.get(obj);
+            if (op.current)
+            {
+                // Set back in whichever the field holds when the tree is brought back (it may hold none now, or an
+                // array play grew).
+                continue;
+            }
             if (cur == null || cur.GetType() != op.value!.GetType()
                 || (cur is Array ca && ca.Length != ((Array)op.value).Length))
             {
@@ -334,7 +346,7 @@ internal sealed class ReusePlan
                     }
                     break;
                 default:
-                    var mine = own[op.slot]!;
+                    var mine = op.current ? own[op.slot] = Current(op, dst) : own[op.slot]!;
                     op.set?.Invoke(dst, mine);
                     if (_hasAliases)
                     {
@@ -361,6 +373,17 @@ internal sealed class ReusePlan
                     break;
             }
         }
+    }
+
+    /// <summary>What a field passed on or resized in play is set back in: what it holds now, where that fits.</summary>
+    static object Current(FieldOp op, object dst)
+    {
+        var now = op.get(dst);
+        if (op.value is Array pristine)
+        {
+            return now is Array a && a.Length == pristine.Length ? a : Array.CreateInstance(pristine.GetType().GetElementType()!, pristine.Length);
+        }
+        return now ?? Activator.CreateInstance(op.value!.GetType())!;
     }
 
     static void SetRemaps(IList into, (int at, int index)[]? remaps, EngineObject[] objects)
@@ -563,5 +586,23 @@ internal sealed class ReusePlan
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 internal sealed class KeptOnReuseAttribute : Attribute
+{
+}
+
+/// <summary>
+/// On a field whose helper object its owner gives up while it does not need it, for another owner to take (a body's
+/// state while it is out of the world): a reused object's field is set back in the helper it holds at the time.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+internal sealed class PassedOnAttribute : Attribute
+{
+}
+
+/// <summary>
+/// On an array field that play may replace with one of another length (an object's components, as parts are added): a
+/// reused object's field is set back in the array it holds at the time, or in a new one of the first build's length.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+internal sealed class ResizedInPlayAttribute : Attribute
 {
 }

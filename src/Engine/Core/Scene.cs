@@ -246,6 +246,7 @@ public static class Scene
             s_startPending.Clear();
             foreach (var b in s_startBatch)
             {
+                b.startQueued = false;
                 if (b.destroyed || b.started || !b.activeAndEnabled)
                 {
                     continue;
@@ -373,7 +374,15 @@ public static class Scene
         {
             if (!b.started)
             {
-                s_startPending.Add(b);
+                if (b.callbacks is { waitsForStart: false })
+                {
+                    b.started = true;
+                }
+                else if (!b.startQueued)
+                {
+                    b.startQueued = true;
+                    s_startPending.Add(b);
+                }
             }
             // Called straight, each guarded on its own: pooled objects pass here for every behaviour at every use.
             try
@@ -771,7 +780,7 @@ public static class Scene
         foreach (var g in tree)
         {
             snapshot.Clear();
-            snapshot.AddRange(g.components);
+            g.components.AddTo(snapshot);
             foreach (var c in snapshot)
             {
                 if (c is Behaviour b && b.activeAndEnabled)
@@ -786,7 +795,7 @@ public static class Scene
         foreach (var g in tree)
         {
             snapshot.Clear();
-            snapshot.AddRange(g.components);
+            g.components.AddTo(snapshot);
             foreach (var c in snapshot)
             {
                 if (c is not Transform)
@@ -857,7 +866,7 @@ public static class Scene
             s_fixed.Remove(b);
             s_update.Remove(b);
             s_late.Remove(b);
-            b.destroyCts?.Cancel();
+            b.CancelDestroyToken();
         }
         try
         {
@@ -994,6 +1003,10 @@ public static class Scene
         s_fixed.Clear();
         s_update.Clear();
         s_late.Clear();
+        foreach (var b in s_startPending)
+        {
+            b.startQueued = false;
+        }
         s_startPending.Clear();
         s_destroyNow.Clear();
         s_destroyLater.Clear();

@@ -27,6 +27,35 @@ public static class Drawing
         { border = border };
     }
 
+    static readonly List<Renderer> s_renderers = new();
+
+    /// <summary>
+    /// Paints now the pictures of the sprites that the renderers of <paramref name="root"/> and its parts carry,
+    /// switched-off parts too: a picture is otherwise painted when a window first draws it, and a part shown only
+    /// late (an armour's damage look, a piece that falls off) would be painted in the middle of play.
+    /// </summary>
+    public static void PaintPictures(GameObject root)
+    {
+        root.GetComponentsInChildren(true, s_renderers);
+        try
+        {
+            foreach (var r in s_renderers)
+            {
+                var sprite = r switch
+                {
+                    SpriteRenderer s => s.sprite,
+                    ParticleSystemRenderer p => p.sprite,
+                    _ => null,
+                };
+                _ = sprite?.GetImage();
+            }
+        }
+        finally
+        {
+            s_renderers.Clear();
+        }
+    }
+
     static Sprite MakeWhite()
     {
         var img = new Image(1, 1);

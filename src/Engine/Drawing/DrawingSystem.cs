@@ -1486,7 +1486,7 @@ public sealed class DrawingSystem : EngineSystem
         return chain;
     }
 
-    static void PushRoots(List<Component> comps, int seq, ref SortingChain chain)
+    static void PushRoots(GameObject.ComponentList comps, int seq, ref SortingChain chain)
     {
         for (int i = 0; i < comps.Count; i++)
         {

@@ -17,14 +17,6 @@ public sealed class GroundShadow : Renderer
     float _brightness = 1f;
     Vector3 _localPosition;
     float _localAngle;
-    int _localVersion;
-
-    // The corners and bounds of the last quad, kept while the object's transform, the held point and the sprite
-    // stay as they were (−1: nothing kept).
-    int _quadVersion = -1, _quadLocalVersion = -1;
-    Sprite? _quadSprite;
-    Vector2 _q0, _q1, _q2, _q3;
-    Rect _quadBounds;
 
     Color _color = Color.white;
     MaterialLook _material;
@@ -65,7 +57,6 @@ public sealed class GroundShadow : Renderer
             if (value != _localPosition)
             {
                 _localPosition = value;
-                _localVersion++;
                 DrawingRegistry.Changed(this);
             }
         }
@@ -80,7 +71,6 @@ public sealed class GroundShadow : Renderer
             if (value != _localAngle)
             {
                 _localAngle = value;
-                _localVersion++;
                 DrawingRegistry.Changed(this);
             }
         }
@@ -182,31 +172,19 @@ public sealed class GroundShadow : Renderer
         {
             return -1;
         }
-        var t = transform;
-        if (_quadVersion != t.version || _quadLocalVersion != _localVersion || _quadSprite != sp)
-        {
-            KeepQuad(t, sp);
-        }
-        if (allowCulling && !DrawingSystem.Visible(_quadBounds, view))
+        // Read from itself only on the frame after a change (the drawing system keeps it from then on, with its corners
+        // while it stands still): it keeps no corners of its own.
+        Quad(WorldMatrix(), sp, out var q0, out var q1, out var q2, out var q3, out var bounds);
+        if (allowCulling && !DrawingSystem.Visible(bounds, view))
         {
             return 0;
         }
         var c = color;
         if (c.a > 0)
         {
-            DrawMath.AddQuad(list, _q0, _q1, _q2, _q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
+            DrawMath.AddQuad(list, q0, q1, q2, q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
         }
         return 1;
-    }
-
-    /// <summary>Works out the corners and culling bounds kept for <see cref="PlaceQuick"/> (apart, so that a still shadow's path stays short).</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    void KeepQuad(Transform t, Sprite sp)
-    {
-        Quad(WorldMatrix(), sp, out _q0, out _q1, out _q2, out _q3, out _quadBounds);
-        _quadSprite = sp;
-        _quadVersion = t.version;
-        _quadLocalVersion = _localVersion;
     }
 
     /// <summary>The corners and culling bounds of the shadow's quad under its world matrix <paramref name="m"/>.</summary>
@@ -242,14 +220,6 @@ public sealed class GroundShadow : Renderer
         var r = sp.localBounds;
         DrawMath.AddQuad(list, WorldMatrix(), r.xMin, r.yMin, r.xMax, r.yMax, Vector2.Zero, Vector2.One, sp, color, material,
             _brightness, clip);
-    }
-
-    internal override void AfterClone()
-    {
-        base.AfterClone();
-        // The copy has a transform of its own.
-        _quadVersion = -1;
-        _quadSprite = null;
     }
 
     // Where a shadow's link to its object's transform and its held angle and point lie, read off one shadow the

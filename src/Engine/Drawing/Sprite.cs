@@ -87,12 +87,18 @@ public sealed class Sprite
 
     Rect LocalBounds() => new(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
 
+    /// <summary>Sprites whose recipe has painted their pixels so far (the benchmarks tell a first painting by it).</summary>
+    public static int painted => s_painted;
+
+    static int s_painted;
+
     public Image GetImage()
     {
         if (_image != null)
         {
             return _image;
         }
+        Interlocked.Increment(ref s_painted);
         try
         {
             _image = _draw!();

@@ -27,13 +27,6 @@ public class SpriteRenderer : Renderer
     bool _flipX, _flipY;
     SpriteDrawMode _drawMode;
 
-    // The corners and bounds of the last simple quad, kept while the transform's version, the sprite, the flips and
-    // the draw mode stay as they were (−1: nothing kept). A still sprite then costs no matrix work in the draw list.
-    int _quadVersion = -1;
-    Sprite? _quadSprite;
-    Vector2 _q0, _q1, _q2, _q3;
-    Rect _quadBounds;
-
     Color _color = Color.white;
     MaterialLook _material;
 
@@ -56,7 +49,6 @@ public class SpriteRenderer : Renderer
         set
         {
             _flipX = value;
-            _quadVersion = -1;
             DrawingRegistry.Changed(this);
         }
     }
@@ -67,7 +59,6 @@ public class SpriteRenderer : Renderer
         set
         {
             _flipY = value;
-            _quadVersion = -1;
             DrawingRegistry.Changed(this);
         }
     }
@@ -78,7 +69,6 @@ public class SpriteRenderer : Renderer
         set
         {
             _drawMode = value;
-            _quadVersion = -1;
             DrawingRegistry.Changed(this);
         }
     }
@@ -206,30 +196,19 @@ public class SpriteRenderer : Renderer
         {
             return -1;
         }
-        var t = transform;
-        if (_quadVersion != t.version || _quadSprite != sp)
-        {
-            KeepQuad(t, sp);
-        }
-        if (allowCulling && !DrawingSystem.Visible(_quadBounds, view))
+        // Read from itself only on the frame after a change (the drawing system keeps it from then on, with its corners
+        // while it stands still): it keeps no corners of its own.
+        Quad(transform.localToWorldMatrix, sp, _flipX, _flipY, out var q0, out var q1, out var q2, out var q3, out var bounds);
+        if (allowCulling && !DrawingSystem.Visible(bounds, view))
         {
             return 0;
         }
         var c = color;
         if (c.a > 0)
         {
-            DrawMath.AddQuad(list, _q0, _q1, _q2, _q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
+            DrawMath.AddQuad(list, q0, q1, q2, q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
         }
         return 1;
-    }
-
-    /// <summary>Works out the corners and bounds kept for <see cref="PlaceQuick"/> (apart, so that a still sprite's path stays short).</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    void KeepQuad(Transform t, Sprite sp)
-    {
-        Quad(t.localToWorldMatrix, sp, _flipX, _flipY, out _q0, out _q1, out _q2, out _q3, out _quadBounds);
-        _quadSprite = sp;
-        _quadVersion = t.version;
     }
 
     /// <summary>
@@ -388,9 +367,6 @@ public class SpriteRenderer : Renderer
     {
         base.AfterClone();
         _fade = null;
-        // The copy has a transform of its own.
-        _quadVersion = -1;
-        _quadSprite = null;
     }
 
     // Where a sprite's brightness lies, read off one sprite the runtime laid out (never part of anything).

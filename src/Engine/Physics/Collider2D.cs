@@ -35,15 +35,22 @@ public abstract class Collider2D : Behaviour
     [KeptOnReuse]
     internal int mappedContacts;
 
-    // The placed shape, its settings and the transform version it was placed at, while the collider is out of the
-    // world; in the world they are kept by slot there, for the step to read side by side.
-    WorldShape _shape;
-    ShapeSpec _spec;
-    int _shapeVersion;
+    /// <summary>The placed shape, its settings and the transform version it was placed at.</summary>
+    internal struct PlacedShape
+    {
+        public WorldShape shape;
+        public ShapeSpec spec;
+        public int version;
+    }
+
+    // The placed shape while the collider is out of the world; in the world it is kept by slot there, for the step to
+    // read side by side, and the collider holds none.
+    [PassedOn]
+    OutOfWorld<PlacedShape>? _placed = OutOfWorld<PlacedShape>.Take(default);
     internal bool shapeDirty = true;
 
     /// <summary>The world shape as last placed.</summary>
-    internal ref WorldShape shape => ref proxy >= 0 ? ref PhysicsWorld.live.ShapeAt(proxy) : ref _shape;
+    internal ref WorldShape shape => ref proxy >= 0 ? ref PhysicsWorld.live.ShapeAt(proxy) : ref _placed!.value.shape;
 
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector2 offset
@@ -97,7 +104,18 @@ public abstract class Collider2D : Behaviour
     public LayerMask callbackLayers { get; set; } = LayerMask.Everything;
 
     /// <summary>Surface of this collider; when null the attached body's material, else the default, is used.</summary>
-    public PhysicsMaterial2D? sharedMaterial { get; set; }
+    public PhysicsMaterial2D? sharedMaterial
+    {
+        get => SurfaceMaterials.Of(this);
+        set => SurfaceMaterials.Set(this, value);
+    }
+
+    internal override Component CloneShallow()
+    {
+        var copy = base.CloneShallow();
+        SurfaceMaterials.Copy(this, copy);
+        return copy;
+    }
 
     /// <summary>The body this collider moves with: the nearest enabled one on this object or its ancestors.</summary>
     public Rigidbody2D? attachedRigidbody
@@ -170,12 +188,12 @@ public abstract class Collider2D : Behaviour
         var t = cachedTransform ??= transform;
         int v = t.version;
         var world = proxy >= 0 ? PhysicsWorld.live : null;
-        ref int version = ref world != null ? ref world.VersionAt(proxy) : ref _shapeVersion;
+        ref int version = ref world != null ? ref world.VersionAt(proxy) : ref _placed!.value.version;
         if (!shapeDirty && v == version)
         {
             return false;
         }
-        ref var spec = ref world != null ? ref world.SpecAt(proxy) : ref _spec;
+        ref var spec = ref world != null ? ref world.SpecAt(proxy) : ref _placed!.value.spec;
         if (shapeDirty)
         {
             spec = Spec();
@@ -190,9 +208,22 @@ public abstract class Collider2D : Behaviour
     /// <summary>The collider leaves the world: it keeps its shape as the world last placed it.</summary>
     internal void KeepShape(in WorldShape placed, in ShapeSpec spec, int version)
     {
-        _shape = placed;
-        _spec = spec;
-        _shapeVersion = version;
+        var kept = new PlacedShape { shape = placed, spec = spec, version = version };
+        if (_placed == null)
+        {
+            _placed = OutOfWorld<PlacedShape>.Take(kept);
+        }
+        else
+        {
+            _placed.value = kept;
+        }
+    }
+
+    /// <summary>The collider has joined the world, whose tables now hold its placed shape.</summary>
+    internal void Joined()
+    {
+        OutOfWorld<PlacedShape>.GiveBack(_placed);
+        _placed = null;
     }
 
     void RefreshNow()
@@ -250,9 +281,7 @@ public abstract class Collider2D : Behaviour
         ignoreCount = 0;
         ignoreHead = -1;
         mappedContacts = 0;
-        _shape = default;
-        _spec = default;
-        _shapeVersion = 0;
+        _placed = OutOfWorld<PlacedShape>.Take(default);
         shapeDirty = true;
     }
 

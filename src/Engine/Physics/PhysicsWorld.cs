@@ -159,6 +159,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int _visit;
 
     readonly SpatialGrid _grid = new();
+    Func<int, int, bool>? _isLiveEntry;
     // Room for the few proxies too large for the grid a board keeps (fumes, beams), so that it is made only once.
     readonly List<int> _oversize = new(64);
     float _worldMinX = float.MaxValue, _worldMinY = float.MaxValue, _worldMaxX = float.MinValue, _worldMaxY = float.MinValue;
@@ -345,6 +346,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _proxies[slot] = default;
         _mirrors[slot] = -1;
         c.proxy = slot;
+        // The shape is placed anew below, into the slot's tables.
+        c.Joined();
         c.registration = ++_registrations;
         _slotKeys[slot] = new SlotKey { registration = c.registration, serial = c.serial, mapped = c.mappedContacts };
         c.cachedTransform ??= c.transform;
@@ -536,6 +539,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             p.oversize = false;
             p.cellCount = (int)cells;
+            // A full table a quarter of which is stale (shots moved or gone since the last refill) sheds those
+            // entries rather than growing: what a crowd made and moved within one frame is not held for good.
+            int stale = _grid.entryCount - _validEntries;
+            if (!_grid.HasRoom(p.cellCount) && stale >= _grid.entryCount / 4)
+            {
+                _grid.Compact(_isLiveEntry ??= (proxy, epoch) => _proxies[proxy].epoch == epoch);
+            }
             _validEntries += p.cellCount;
             _grid.Insert(slot, p.epoch, ix0, iy0, ix1, iy1, _filterIds[slot]);
         }
@@ -567,6 +577,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         b.cachedTransform ??= b.transform;
         ref var s = ref _bodyStates[index];
         s = b.ownState;
+        b.Joined();
         _bodyTransforms[index] = b.cachedTransform;
         b.index = index;
         s.writtenVersion = int.MinValue;

@@ -15,17 +15,37 @@ public sealed class Rigidbody2D : Behaviour
 
     internal Transform? cachedTransform;
 
-    /// <summary>The state while the body is out of the world; in it, the world's copy is the one in use.</summary>
-    BodyState _own = BodyState.Initial;
+    /// <summary>
+    /// The state while the body is out of the world; in it, the world's copy is the one in use, and the body holds none.
+    /// </summary>
+    [PassedOn]
+    OutOfWorld<BodyState>? _own = OutOfWorld<BodyState>.Take(BodyState.Initial);
 
     /// <summary>The body's state where it is now kept.</summary>
-    internal ref BodyState state => ref index >= 0 ? ref PhysicsWorld.live.BodyStateAt(index) : ref _own;
+    internal ref BodyState state => ref index >= 0 ? ref PhysicsWorld.live.BodyStateAt(index) : ref _own!.value;
 
     /// <summary>The state a body leaving the world takes with it.</summary>
-    internal void KeepState(in BodyState s) => _own = s;
+    internal void KeepState(in BodyState s)
+    {
+        if (_own == null)
+        {
+            _own = OutOfWorld<BodyState>.Take(s);
+        }
+        else
+        {
+            _own.value = s;
+        }
+    }
 
     /// <summary>The state a body joining the world brings.</summary>
-    internal ref readonly BodyState ownState => ref _own;
+    internal ref readonly BodyState ownState => ref _own!.value;
+
+    /// <summary>The body has joined the world, whose copy of its state is now the one in use.</summary>
+    internal void Joined()
+    {
+        OutOfWorld<BodyState>.GiveBack(_own);
+        _own = null;
+    }
 
     internal int writtenVersion
     {
@@ -130,7 +150,18 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>Surface of the body's colliders that have no material of their own.</summary>
-    public PhysicsMaterial2D? sharedMaterial { get; set; }
+    public PhysicsMaterial2D? sharedMaterial
+    {
+        get => SurfaceMaterials.Of(this);
+        set => SurfaceMaterials.Set(this, value);
+    }
+
+    internal override Component CloneShallow()
+    {
+        var copy = base.CloneShallow();
+        SurfaceMaterials.Copy(this, copy);
+        return copy;
+    }
 
     LayerMask _includeLayers, _excludeLayers;
 
@@ -332,17 +363,15 @@ public sealed class Rigidbody2D : Behaviour
     {
         base.AfterClone();
         serial = PhysicsWorld.NextSerial();
-        // A copy of a body in the world copied its kept state, not the one in use: it takes that one.
-        if (index >= 0)
-        {
-            _own = PhysicsWorld.live.BodyStateAt(index);
-        }
+        // A copy of a body in the world takes the state in use; one of a body out of it, its own of the kept one.
+        var s = index >= 0 ? PhysicsWorld.live.BodyStateAt(index) : _own!.value;
+        s.writtenVersion = int.MinValue;
+        s.force = Vector2.Zero;
+        s.hasMovePosition = false;
+        s.hasMoveRotation = false;
+        _own = OutOfWorld<BodyState>.Take(s);
         index = -1;
         cachedTransform = null;
-        _own.writtenVersion = int.MinValue;
-        _own.force = Vector2.Zero;
-        _own.hasMovePosition = false;
-        _own.hasMoveRotation = false;
     }
 
     // Where a body's place in the world lies, read off one body the runtime laid out (made without its constructor:

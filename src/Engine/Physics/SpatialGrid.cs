@@ -58,9 +58,6 @@ internal sealed class SpatialGrid
     Entry[] _entries = new Entry[512];
     int _entryCount;
 
-    /// <summary>The room a batched fill lays its entries out in; it grows with the entries, at the same moment.</summary>
-    Entry[] _spare = new Entry[512];
-
     /// <summary>Entries per used cell during a batched fill.</summary>
     int[] _fillCounts = new int[128];
 
@@ -112,7 +109,6 @@ internal sealed class SpatialGrid
                 if (_entryCount == _entries.Length)
                 {
                     Array.Resize(ref _entries, _entryCount * GrowthFactor);
-                    _spare = new Entry[_entries.Length];
                 }
                 int e = _entryCount++;
                 if (_batching)
@@ -126,6 +122,85 @@ internal sealed class SpatialGrid
                 _entries[e] = new Entry { proxy = proxy, epoch = epoch, next = cell.head };
                 cell.head = e;
             }
+        }
+    }
+
+    /// <summary>Whether <paramref name="count"/> more entries fit without growing the table.</summary>
+    public bool HasRoom(int count) => _entries.Length - _entryCount >= count;
+
+    /// <summary>
+    /// Drops the stale entries (those <paramref name="live"/> rejects, given the proxy and epoch), laying each cell's
+    /// live entries side by side in the order its walk meets them: every walk sees what it saw, and a table full of
+    /// entries gone stale makes room for new ones instead of growing. Not during a batched fill.
+    /// </summary>
+    public void Compact(Func<int, int, bool> live)
+    {
+        if (_batching)
+        {
+            return;
+        }
+        var entries = _entries;
+        // Every entry is to be dropped (its proxy turned negative) unless a cell's walk meets it live, which gives it
+        // the next place of the cells' blocks: entries no walk holds any more (skipped as stale) go with the rest.
+        for (int e = 0; e < _entryCount; e++)
+        {
+            entries[e].proxy = ~entries[e].proxy;
+        }
+        var counts = _fillCounts;
+        int n = 0;
+        for (int k = 0; k < _usedCount; k++)
+        {
+            counts[k] = n;
+            for (int e = _cells[_used[k]].head; e >= 0;)
+            {
+                ref var entry = ref entries[e];
+                int next = entry.next;
+                if (live(~entry.proxy, entry.epoch))
+                {
+                    entry.proxy = ~entry.proxy;
+                    entry.next = n++;
+                }
+                e = next;
+            }
+        }
+        MoveToPlaces(_entryCount);
+        for (int k = 0; k < _usedCount; k++)
+        {
+            Link(k, counts[k], k + 1 < _usedCount ? counts[k + 1] : n);
+        }
+        for (int k = 0; k < _usedCount; k++)
+        {
+            counts[k] = 0;
+        }
+        _entryCount = n;
+    }
+
+    /// <summary>
+    /// Moves each entry to the place its <see cref="Entry.next"/> names, in the table itself (one whose proxy is
+    /// negative is dropped, its place taken by another): each swap puts one entry where it belongs, so the table needs
+    /// no second one to lay out into.
+    /// </summary>
+    void MoveToPlaces(int count)
+    {
+        var entries = _entries;
+        for (int i = 0; i < count; i++)
+        {
+            while (entries[i].proxy >= 0 && entries[i].next != i)
+            {
+                int to = entries[i].next;
+                (entries[i], entries[to]) = (entries[to], entries[i]);
+            }
+        }
+    }
+
+    /// <summary>Chains the block [start, end) of the table as the walk of used cell <paramref name="k"/>.</summary>
+    void Link(int k, int start, int end)
+    {
+        ref var cell = ref _cells[_used[k]];
+        cell.head = start < end ? start : -1;
+        for (int e = start; e < end; e++)
+        {
+            _entries[e].next = e + 1 < end ? e + 1 : -1;
         }
     }
 
@@ -186,25 +261,20 @@ internal sealed class SpatialGrid
             sum += counts[k];
             counts[k] = sum;
         }
-        var laid = _spare;
+        var entries = _entries;
         for (int e = 0; e < _entryCount; e++)
         {
-            var entry = _entries[e];
-            laid[--counts[entry.next]] = entry;
+            entries[e].next = --counts[entries[e].next];
+        }
+        MoveToPlaces(_entryCount);
+        for (int k = 0; k < _usedCount; k++)
+        {
+            Link(k, counts[k], k + 1 < _usedCount ? counts[k + 1] : _entryCount);
         }
         for (int k = 0; k < _usedCount; k++)
         {
-            int start = counts[k];
-            int end = k + 1 < _usedCount ? counts[k + 1] : _entryCount;
-            ref var cell = ref _cells[_used[k]];
-            cell.head = start < end ? start : -1;
-            for (int e = start; e < end; e++)
-            {
-                laid[e].next = e + 1 < end ? e + 1 : -1;
-            }
             counts[k] = 0;
         }
-        (_entries, _spare) = (laid, _entries);
     }
 
     /// <summary>The first entry of a cell, or −1 for an empty cell.</summary>

@@ -258,6 +258,13 @@ public abstract class Graphic : Renderer
     int _keptItemCount, _keptVertexCount, _keptTextCount;
 
     /// <summary>
+    /// The fewest draw items and text runs the kept copy has room for once it holds any: a graphic whose count of
+    /// them changes as it goes (a text whose runs come and go with its characters) keeps room for a few more than
+    /// its first showing, so a change of its text in the middle of play makes no new copy.
+    /// </summary>
+    private protected virtual int keptRoom => 0;
+
+    /// <summary>
     /// Puts the graphic into the draw list: nothing when it is faded out or lies wholly outside its masks' clip,
     /// else what <see cref="EmitFresh"/> makes, kept from the last frame when nothing it depends on changed.
     /// </summary>
@@ -291,9 +298,9 @@ public abstract class Graphic : Renderer
     {
         int i0 = list.items.Count, v0 = list.vertices.Count, t0 = list.texts.Count;
         EmitFresh(list, clip, mult);
-        _keptItemCount = Copy(list.items.AsSpan()[i0..], ref _keptItems);
-        _keptVertexCount = Copy(list.vertices, v0, ref _keptVertices);
-        _keptTextCount = Copy(list.texts, t0, ref _keptTexts);
+        _keptItemCount = Copy(list.items.AsSpan()[i0..], ref _keptItems, keptRoom);
+        _keptVertexCount = Copy(list.vertices, v0, ref _keptVertices, 0);
+        _keptTextCount = Copy(list.texts, t0, ref _keptTexts, keptRoom);
         for (int i = 0; i < _keptItemCount; i++)
         {
             ref var item = ref _keptItems[i];
@@ -305,14 +312,14 @@ public abstract class Graphic : Renderer
         CollectionsMarshal.SetCount(list.texts, t0);
     }
 
-    static int Copy<T>(List<T> from, int start, ref T[] into) => Copy(CollectionsMarshal.AsSpan(from)[start..], ref into);
+    static int Copy<T>(List<T> from, int start, ref T[] into, int room) => Copy(CollectionsMarshal.AsSpan(from)[start..], ref into, room);
 
-    static int Copy<T>(Span<T> from, ref T[] into)
+    static int Copy<T>(Span<T> from, ref T[] into, int room)
     {
         int n = from.Length;
         if (into.Length < n)
         {
-            into = new T[Math.Max(n, into.Length * 2)];
+            into = new T[Math.Max(Math.Max(n, room), into.Length * 2)];
         }
         from.CopyTo(into);
         return n;

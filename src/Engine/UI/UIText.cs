@@ -79,6 +79,12 @@ public class UIText : Graphic, ILayoutElement
         SetAllDirty();
     }
 
+    /// <summary>
+    /// Room for four runs: a line's runs come and go with its characters (a count past 9,999 is laid out as two
+    /// runs, a coloured word adds one), and a label kept at one would make its copy again when its text changes.
+    /// </summary>
+    private protected override int keptRoom => 4;
+
     // The text as shown, without making a string of held characters.
     ReadOnlySpan<char> Shown => _charsHeld ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
 

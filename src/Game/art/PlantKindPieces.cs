@@ -5,8 +5,9 @@ namespace Lawnguard;
 /// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
 /// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
 /// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
-/// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, and the cactus nut's
-/// spines, which break away as it is eaten.
+/// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, the cactus nut's
+/// spines, which break away as it is eaten, the hamburger's marks of the ingredient it wants next,
+/// the water shulk's leaf with its frozen look, and the frozen pear's bruised head.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -17,18 +18,37 @@ public static class PlantKindPieces
     // one of them in place of the whole head.
     static void AddWornHeads(PlantType kind, Transform root)
     {
+        var look = PlantLook.For(kind);
+        for (int stage = 2; stage >= 1; stage--)
+        {
+            AddWornHead(root, WornHeads[stage - 1], ArtSprites.PlantHead(look, stage));
+        }
+    }
+
+    // A worn head, hidden, as the head's first child.
+    static void AddWornHead(Transform root, string name, Sprite picture)
+    {
         var head = root.Find("Body/Neck/Head");
         if (head == null)
         {
             return;
         }
+        var worn = PlantTemplates.Part(head, name, picture, Vector2.Zero, 10);
+        worn.transform.SetAsFirstSibling();
+        worn.SetActive(false);
+    }
+
+    // The kind's own head with deep cracks across it, for the kinds whose shape has no worn looks of its own.
+    static Sprite BruisedHead(PlantType kind)
+    {
         var look = PlantLook.For(kind);
-        for (int stage = 2; stage >= 1; stage--)
+        int size = PlantPainter.HeadCanvas(look);
+        return ArtSprites.Get($"plant/{look.kind}/bruised", size, size, c =>
         {
-            var worn = PlantTemplates.Part(head, WornHeads[stage - 1], ArtSprites.PlantHead(look, stage), Vector2.Zero, 10);
-            worn.transform.SetAsFirstSibling();
-            worn.SetActive(false);
-        }
+            PlantPainter.PaintHead(c, look, 0);
+            float r = 24f * look.scale;
+            ArtBrush.Cracks(c, size / 2f, size / 2f, r, r, 2, ArtPalette.Shade(look.body.dark, 0.45f));
+        }, new Vector2(0.5f, 0.5f));
     }
 
     // The crown of spines over the nut's top: whole as its own picture, then as two hidden children with fewer and
@@ -80,6 +100,9 @@ public static class PlantKindPieces
                 break;
             case PlantType.CactusNut:
                 AddSpines(root, s, headY);
+                break;
+            case PlantType.FrozenPear:
+                AddWornHead(root, FrozenPear.DamagedName, BruisedHead(kind));
                 break;
             case PlantType.PuffPumpkin:
                 PlantTemplates.Part(root, "head1", PuffHead(), new Vector2(-0.28f * s, headY + 0.42f * s), 12);
@@ -188,6 +211,23 @@ public static class PlantKindPieces
                 or PlantType.HypnoSplit or PlantType.JalaSplit or PlantType.UltimateGarlicSplit:
                 BackHead(root, s, headY);
                 break;
+            case PlantType.Hamburger:
+                // On the bun, the ingredient it wants next: a cactus, then a melon, then a winter melon; the
+                // first shows on a fresh hamburger, the plant switches them as it is fed.
+                for (int i = 0; i < Hamburger.MarkNames.Length; i++)
+                {
+                    PlantTemplates.Part(root, Hamburger.MarkNames[i], IngredientMark(i), new Vector2(0.22f * s, headY + 0.22f * s), 14)
+                        .SetActive(i == 0);
+                }
+                break;
+            case PlantType.WaterShulk:
+                // The leaf on its head, and over it the frozen leaf that takes its place while ice charges remain.
+                if (root.Find("Body/Neck/Head") is { } shulkHead)
+                {
+                    var leaf = PlantTemplates.Part(shulkHead, WaterShulk.LeafName, ShulkLeaf(false), new Vector2(0.05f * s, 0.3f * s), 11);
+                    PlantTemplates.Part(leaf.transform, "FrozenLeaf", ShulkLeaf(true), Vector2.Zero, 12).SetActive(false);
+                }
+                break;
             case PlantType.SplitPuff:
                 // The puff's two heads, front first: its shots leave from the plant's first and second children.
                 var frontPuff = PlantTemplates.Part(root, "FrontShoot", null, new Vector2(SplitPuffMuzzle * s, headY), 0);
@@ -233,6 +273,41 @@ public static class PlantKindPieces
             c.FillEllipse(8, 8, 7, 6, ArtPalette.Rgb(170, 80, 50));
             c.FillRect(13, 6, 6, 3, ArtPalette.Rgb(240, 235, 215));
         }, new Vector2(0.5f, 0.5f));
+
+    // The hamburger's next ingredient: a spined cactus, a striped melon, a frosted winter melon.
+    static Sprite IngredientMark(int i) => ArtSprites.Get("plant/hamburgermark" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 40, 40, c =>
+    {
+        var pale = ArtPalette.Rgb(235, 250, 220);
+        if (i == 0)
+        {
+            c.FillEllipse(20, 21, 10, 17, ArtPalette.Outline);
+            c.FillEllipse(20, 21, 8, 15, ArtPalette.Rgb(90, 180, 80));
+            c.Line(20, 5, 20, 1, 2.5f, pale);
+            c.Line(11, 16, 6, 14, 2.5f, pale);
+            c.Line(29, 16, 34, 14, 2.5f, pale);
+            c.Line(11, 27, 6, 27, 2.5f, pale);
+            c.Line(29, 27, 34, 27, 2.5f, pale);
+            return;
+        }
+        var rind = i == 1 ? ArtPalette.Rgb(80, 170, 70) : ArtPalette.Rgb(150, 215, 240);
+        var stripe = i == 1 ? ArtPalette.Rgb(40, 110, 40) : ArtPalette.Rgb(235, 250, 255);
+        c.FillCircle(20, 20, 18, ArtPalette.Outline);
+        c.FillCircle(20, 20, 16, rind);
+        c.Line(20, 5, 20, 35, 2.5f, stripe);
+        c.Line(11, 8, 11, 32, 2.5f, stripe);
+        c.Line(29, 8, 29, 32, 2.5f, stripe);
+    }, new Vector2(0.5f, 0.5f));
+
+    // The water shulk's leaf: green, or frosted blue with white veins while it holds ice.
+    static Sprite ShulkLeaf(bool frozen) => ArtSprites.Get(frozen ? "plant/watershulk/frozenleaf" : "plant/watershulk/leaf", 36, 24, c =>
+    {
+        c.FillEllipse(18, 12, 16, 9, ArtPalette.Outline);
+        c.FillEllipse(18, 12, 14, 7, frozen ? ArtPalette.Rgb(170, 225, 255) : ArtPalette.Rgb(90, 175, 80));
+        var vein = frozen ? ArtPalette.Rgb(250, 255, 255) : ArtPalette.Rgb(50, 120, 45);
+        c.Line(5, 12, 31, 12, 1.5f, vein);
+        c.Line(12, 12, 9, 7, 1.2f, vein);
+        c.Line(22, 12, 25, 17, 1.2f, vein);
+    }, new Vector2(0.5f, 0.5f));
 
     // A small swirled mushroom cap of the hypno pumpkins.
     static Sprite HypnoMush() => ArtSprites.Get("plant/hypnomush", 26, 26, c =>

@@ -148,7 +148,17 @@ public class BoardSky : Behaviour
             up.SetDamage();
             return;
         }
-        var head = board.boardEntity.plantHead.FirstOrDefault(static p => p.Exists() && p.thePlantType == PlantType.UltimateCabbage);
+        // A plain walk: the strike is looked for every half minute of every level, and a query would make its
+        // enumerator each time until the runtime compiles it better, many minutes in.
+        Plant? head = null;
+        foreach (var p in board.boardEntity.plantHead)
+        {
+            if (p.Exists() && p.thePlantType == PlantType.UltimateCabbage)
+            {
+                head = p;
+                break;
+            }
+        }
         if (head == null)
         {
             return;

@@ -76,13 +76,16 @@ public partial class CreateZombie : Behaviour
 
     // The first zombie of a kind has its pool build ahead as many as the level's waves hold of it (within
     // MostForTheLevel), so that the waves later in the level, the huge ones too, find their zombies built instead
-    // of building more at each new high in the middle of play.
-    void SizeForTheLevel(ObjectTemplate template, ZombieType kind)
+    // of building more at each new high in the middle of play; and the pictures of all its looks are painted, the
+    // damage looks of its armour and the pieces that fall off too, which the window would otherwise paint when it
+    // first draws each, perhaps long after.
+    void SizeForTheLevel(ObjectTemplate template, ZombieType kind, GameObject first)
     {
         if (!_sized.Add(template))
         {
             return;
         }
+        Drawing.PaintPictures(first);
         int count = 0;
         foreach (var wave in InitZombieList.zombieList)
         {
@@ -234,7 +237,7 @@ public partial class CreateZombie : Behaviour
         {
             if (!reused)
             {
-                SizeForTheLevel(template, kind);
+                SizeForTheLevel(template, kind, go);
             }
             _reuse.Adopt(go, template, s_remade);
         }

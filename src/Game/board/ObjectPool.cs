@@ -76,6 +76,9 @@ public sealed partial class ObjectPool<T> where T : class
     // The room the stack and the check set were last given.
     int _room;
 
+    /// <summary>Room for <paramref name="count"/> objects waiting at once, made now rather than as the pool grows to them.</summary>
+    public void Reserve(int count) => MakeRoom(count);
+
     /// <summary>
     /// Room for at least <paramref name="count"/> waiting objects, at least twice the room before when it must grow:
     /// grown to each new count exactly, the check set would make a new table at nearly every new high of objects.

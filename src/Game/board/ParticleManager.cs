@@ -70,7 +70,7 @@ public partial class ParticleManager : Behaviour
         {
             return null;
         }
-        bool first = pool.CountAll == 0;
+        int all = pool.CountAll;
         var particle = pool.Get();
         if (particle == null)
         {
@@ -82,11 +82,47 @@ public partial class ParticleManager : Behaviour
         // Shown without a row last time (see CreateParticle.ShowParticleUnlayered), its group was switched off.
         group.enabled = true;
         group.sortingLayerName = LayerName(layerRow);
-        if (first)
+        if (all == 0)
         {
             MakeReady(particleType, WarmCount - pool.CountAll);
         }
+        else if (lim && pool.CountAll > all + 1 && _crowded.Add(particleType))
+        {
+            ReadyForTheLimit(particleType, pool);
+        }
         return particle;
+    }
+
+    // Kinds whose pool has made spares once, and so has its copies up to the limit ready.
+    readonly HashSet<ParticleType> _crowded = new();
+
+    /// <summary>
+    /// The objects a kind's pool holds, ready copies counted, once it has grown to the limit from
+    /// <paramref name="count"/>: grown as it grows (one and its spares each time every one is out) until it holds more
+    /// than the limit lets be out at once, after which a limited effect always finds one waiting.
+    /// </summary>
+    public static int AtTheLimit(int count)
+    {
+        while (count <= ActiveLimit)
+        {
+            count += 1 + PoolGrowth.Spares(count);
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// At a kind's first crowd (its pool made spares beside a new one), the copies its pool would make on its way to
+    /// the limit are made ready, and the pool's room for them: a busy board's splats wander to new highs for hours,
+    /// and each step past the spares would otherwise build a score of effects in the middle of play. Ready copies
+    /// wake only when the pool takes them, as the new ones it would have made then, so play is the same.
+    /// </summary>
+    void ReadyForTheLimit(ParticleType particleType, ObjectPool<Particle> pool)
+    {
+        int most = AtTheLimit(pool.CountAll), readied = most - pool.CountAll - ReadyCount(particleType);
+        MakeReady(particleType, readied);
+        pool.Reserve(most);
+        // They come back under the board's effects, as new ones are made there.
+        transform.ReserveChildren(transform.childCount + Math.Max(0, readied));
     }
 
     /// <summary>
@@ -174,10 +210,18 @@ public partial class ParticleManager : Behaviour
         {
             return null;
         }
-        var particle = Complete(_ready.Take(template, transform) ?? Instantiate(template, transform), particleType);
+        var ready = _ready.Take(template, transform);
+        if (ready == null)
+        {
+            builtInPlay++;
+        }
+        var particle = Complete(ready ?? Instantiate(template, transform), particleType);
         ReserveRoom(particle.gameObject);
         return particle;
     }
+
+    /// <summary>Effects built from their template when their pool asked for one, no ready copy waiting.</summary>
+    public int builtInPlay { get; private set; }
 
     static readonly List<ParticleSystem> s_systems = ScratchLists.List<ParticleSystem>();
 

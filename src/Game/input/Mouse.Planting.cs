@@ -277,7 +277,10 @@ public partial class Mouse
         var b = board ?? this.LawnBoard();
         if (b == null || b.boardPurse.theSun < card.theSeedCost)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            if (b == null || FunctionCardServices.ModeShortSunClick?.Invoke(card) != true)
+            {
+                Services.PlaySound(SoundType.Buzzer);
+            }
             return;
         }
         // The level's own card actions first: the level definition's, then the board's; either may take the click.

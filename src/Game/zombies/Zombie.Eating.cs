@@ -223,6 +223,22 @@ public partial class Zombie
         PlayChomp(0.3f);
     }
 
+    /// <summary>A plain bite on an ice block, with the soft chomp, or on a row brain; false for anything else.</summary>
+    protected bool BiteBlockOrBrain(object? target)
+    {
+        switch (target)
+        {
+            case FreezedPlant block:
+                Services.PlaySound(SoundType.ChompSoft, 0.3f);
+                block.TakeDamage(theAttackDamage, team);
+                return true;
+            case Brain brain:
+                AttackBrain(brain);
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The second bite event of some animations: plain damage with its own sound, no special plants.</summary>
     public virtual void PlayEatSound2()
     {

@@ -116,6 +116,29 @@ public class LifecycleTests : IDisposable
         Assert.Equal(new[] { "a.Update", "a.LateUpdate", "a.OnDisable", "a.OnDestroy" }, Recorder.log);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_behaviour_switched_off_and_on_before_its_first_frame_starts_once_in_its_turn(int switches)
+    {
+        var a = new GameObject("a");
+        a.AddComponent<Recorder>().label = "a";
+        new GameObject("b").AddComponent<Recorder>().label = "b";
+        for (int i = 0; i < switches; i++)
+        {
+            a.SetActive(false);
+            a.SetActive(true);
+        }
+        Recorder.log.Clear();
+
+        Scene.Frame(0.016);
+        Scene.Frame(0.016);
+
+        Assert.Equal(["a.Start", "b.Start", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate",
+            "a.FixedUpdate", "b.FixedUpdate", "a.Update", "b.Update", "a.LateUpdate", "b.LateUpdate"], Recorder.log);
+    }
+
     [Fact]
     public void Start_runs_after_the_creator_set_fields()
     {

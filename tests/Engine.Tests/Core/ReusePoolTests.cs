@@ -187,6 +187,65 @@ public sealed class ReusePoolTests
         Assert.Equal(1, heard.enters);
     }
 
+    /// <summary>
+    /// Whatever play did to a tree's components and its body, it comes back with its template's components in order and
+    /// its body as the template set it.
+    /// </summary>
+    [Theory]
+    [InlineData("adds parts past the room")]
+    [InlineData("takes the collider off")]
+    [InlineData("changes the body in the world")]
+    [InlineData("changes the body out of the world")]
+    public void ATreeComesBackWithItsTemplatesComponentsAndBody(string play)
+    {
+        var template = new ObjectTemplate("moving", () =>
+        {
+            var go = new GameObject("moving");
+            var body = go.AddComponent<Rigidbody2D>();
+            body.bodyType = RigidbodyType2D.Kinematic;
+            body.gravityScale = 0;
+            go.AddComponent<BoxCollider2D>().isTrigger = true;
+            return go;
+        });
+        var pool = new ReusePool { minParkedSeconds = 0.5f };
+        var first = EngineObject.Instantiate(template);
+        pool.Adopt(first, template);
+        Scene.Frame(0.05);
+        var played = first.GetComponent<Rigidbody2D>()!;
+        switch (play)
+        {
+            case "adds parts past the room":
+                for (int i = 0; i < 6; i++)
+                {
+                    first.AddComponent<Heard>();
+                }
+                break;
+            case "takes the collider off":
+                EngineObject.Destroy(first.GetComponent<BoxCollider2D>()!);
+                break;
+            case "changes the body out of the world":
+                first.SetActive(false);
+                goto default;
+            default:
+                played.bodyType = RigidbodyType2D.Dynamic;
+                played.gravityScale = 2;
+                played.velocity = new Vector2(3, 1);
+                break;
+        }
+        Scene.Frame(0.05);
+        EngineObject.Destroy(first);
+        Run(0.6f);
+
+        var again = pool.Take(template, new Vector3(5, 0, 0), Quaternion.Identity)!;
+        Assert.Same(first, again);
+        Assert.Equal([typeof(Transform), typeof(Rigidbody2D), typeof(BoxCollider2D)],
+            again.GetComponents<Component>().Select(c => c.GetType()));
+        var body = again.GetComponent<Rigidbody2D>()!;
+        Assert.Equal((RigidbodyType2D.Kinematic, 0f, Vector2.Zero), (body.bodyType, body.gravityScale, body.velocity));
+        Run(0.2f);
+        Assert.Equal(new Vector2(5, 0), body.position);
+    }
+
     // A root over three limbs, each over three tips, placed once and then moved while being built: a move of the root
     // reaches the tips through what the transforms keep of their subtree.
     static readonly string[] Sides = ["left", "middle", "right"];

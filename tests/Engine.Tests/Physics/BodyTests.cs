@@ -131,12 +131,13 @@ public sealed class BodyTests : PhysicsTest
     }
 
     /// <summary>
-    /// A body's motion and settings travel with it when it leaves the world, is copied while in it, or has another body
-    /// leave beside it: each body goes on at its own velocity, with its own drag and constraints.
+    /// A body's motion and settings travel with it when it leaves the world, is copied while in it or out of it, or has
+    /// another body leave beside it: each body goes on at its own velocity, with its own drag and constraints.
     /// </summary>
     [Theory]
     [InlineData("switched off and on")]
     [InlineData("copied while moving")]
+    [InlineData("copied while switched off")]
     [InlineData("the first body leaves")]
     public void BodyKeepsItsMotionWhereverItGoes(string change)
     {
@@ -167,6 +168,18 @@ public sealed class BodyTests : PhysicsTest
                 Assert.Equal(0.5f, copy.drag);
                 Assert.Equal(RigidbodyConstraints2D.FreezePositionY, copy.constraints);
                 movers.Add(copy);
+                break;
+            case "copied while switched off":
+                second.gameObject.SetActive(false);
+                var spare = Object.Instantiate(second.gameObject).GetComponent<Rigidbody2D>()!;
+                // Apart, so that the two solid balls do not push each other.
+                spare.transform.position = new Vector3(0, 40, 0);
+                spare.velocity = new Vector2(0, -2);
+                Assert.Equal(new Vector2(0, 2), second.velocity);
+                second.gameObject.SetActive(true);
+                spare.gameObject.SetActive(true);
+                Assert.Equal(new Vector2(0, -2), spare.velocity);
+                movers.Add(spare);
                 break;
             default:
                 Object.Destroy(first.gameObject);
@@ -248,12 +261,19 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(ContactLog.Count("Ball:CEnter:Floor"), ContactLog.Count("Ball:CExit:Floor") + 1);
     }
 
-    [Fact]
-    public void EqualBallsTradeVelocitiesInAnElasticHeadOnHit()
+    /// <summary>Two balls of one elastic material, the second made alike or copied from the first with its material.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EqualBallsTradeVelocitiesInAnElasticHeadOnHit(bool copied)
     {
         var elastic = new PhysicsMaterial2D("ivory", 0f, 1f);
         var left = Ball("Left", -2, 0, material: elastic);
-        var right = Ball("Right", 2, 0, material: elastic);
+        left.gravityScale = 0;
+        var right = copied ? Object.Instantiate(left.gameObject).GetComponent<Rigidbody2D>()! : Ball("Right", 2, 0, material: elastic);
+        right.gameObject.name = "Right";
+        Assert.Same(elastic, right.GetComponent<Collider2D>()!.sharedMaterial);
+        right.position = new Vector2(2, 0);
         left.gravityScale = right.gravityScale = 0;
         left.velocity = new Vector2(5, 0);
         host.Step(60);

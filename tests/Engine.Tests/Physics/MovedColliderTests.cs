@@ -181,4 +181,39 @@ public sealed class MovedColliderTests : PhysicsTest
         Assert.Equal(twin.bounds, c.bounds);
         Assert.Contains(c, Physics2D.OverlapPointAll(moved.center));
     }
+
+    /// <summary>
+    /// A crowd of shots switched off and back on elsewhere, round after round within one frame, leaves the grid full of
+    /// entries gone stale: each shot is found where it last came back, none where it stood before, and the next step
+    /// meets the targets there.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 2)]
+    [InlineData(400, 6)]
+    public void A_crowd_moved_many_times_in_one_frame_is_found_where_it_came_back(int shots, int rounds)
+    {
+        var crowd = Enumerable.Range(0, shots)
+            .Select(i => Box($"Shot{i}", i % 20, i / 20, new Vector2(0.5f, 0.5f), body: RigidbodyType2D.Kinematic)).ToList();
+        host.Step(1);
+        Vector3 Place(int i, int round) => new(i % 20 + 0.25f * round, -10 - i / 20 - round * 30, 0);
+        for (int round = 1; round <= rounds; round++)
+        {
+            for (int i = 0; i < shots; i++)
+            {
+                crowd[i].SetActive(false);
+                crowd[i].transform.position = Place(i, round);
+                crowd[i].SetActive(true);
+            }
+        }
+        var target = Box("Target", Place(0, rounds).X, Place(0, rounds).Y, log: false);
+
+        for (int i = 0; i < shots; i++)
+        {
+            var at = Place(i, rounds);
+            Assert.Contains(crowd[i].GetComponent<BoxCollider2D>(), Physics2D.OverlapPointAll(new Vector2(at.X, at.Y)));
+            Assert.Null(Physics2D.OverlapPoint(new Vector2(i % 20, i / 20)));
+        }
+        host.Step(1);
+        Assert.Equal(["Shot0:Enter:Target"], Log.Where(e => e.EndsWith(":Enter:Target", StringComparison.Ordinal)));
+    }
 }

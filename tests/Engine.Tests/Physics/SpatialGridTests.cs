@@ -119,6 +119,66 @@ public sealed class SpatialGridTests
         Assert.True(grid.usedCellCount <= 4, $"{fill}: {grid.usedCellCount} cells in use");
     }
 
+    /// <summary>
+    /// Proxies inserted, then some moved (inserted again under a new epoch) or dropped: shedding the stale entries leaves
+    /// every cell's walk as it was, less the stale ones, also after a batched fill and for entries inserted after it.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 0, false)]
+    [InlineData(400, 2, false)]
+    [InlineData(400, 2, true)]
+    public void Shedding_stale_entries_keeps_each_cells_walk_of_live_ones(int proxies, int span, bool batched)
+    {
+        var random = new System.Random(proxies + span);
+        var epochs = new int[proxies];
+        var grid = new SpatialGrid();
+        grid.Clear(1f);
+        void Put(int i)
+        {
+            int x = random.Next(-10, 10), y = random.Next(-6, 6);
+            grid.Insert(i, ++epochs[i], x, y, x + random.Next(span + 1), y + random.Next(span + 1), i % 3);
+        }
+        if (batched)
+        {
+            grid.BeginBatch();
+        }
+        for (int i = 0; i < proxies; i++)
+        {
+            Put(i);
+        }
+        if (batched)
+        {
+            grid.EndBatch();
+        }
+        for (int round = 0; round < 3; round++)
+        {
+            for (int i = 0; i < proxies; i++)
+            {
+                switch (random.Next(3))
+                {
+                    case 0:
+                        Put(i);
+                        break;
+                    case 1:
+                        epochs[i] = -1; // gone: none of its entries is live
+                        break;
+                }
+            }
+        }
+        bool Live(int proxy, int epoch) => epochs[proxy] == epoch;
+        var before = Enumerable.Range(0, grid.usedCellCount)
+            .Select(k => Walk(grid, grid.UsedCell(k, out _, out _)).Where(e => Live(e.proxy, e.epoch)).ToList()).ToList();
+
+        grid.Compact(Live);
+
+        Assert.Equal(before.Sum(w => w.Count), grid.entryCount);
+        for (int k = 0; k < grid.usedCellCount; k++)
+        {
+            Assert.Equal(before[k], Walk(grid, grid.UsedCell(k, out int x, out int y)));
+            Assert.Equal(before[k], Walk(grid, grid.Head(x, y)));
+        }
+    }
+
     static List<(int proxy, int epoch)> Walk(SpatialGrid grid, int e)
     {
         var seen = new List<(int, int)>();

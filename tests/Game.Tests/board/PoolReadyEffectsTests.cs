@@ -58,6 +58,45 @@ public sealed class PoolReadyEffectsTests
     }
 
     [Fact]
+    public void A_kinds_first_crowd_readies_its_copies_up_to_the_limit_and_later_crowds_up_to_it_build_none()
+    {
+        using var world = GameWorld.DayLevelInPlay(5150);
+        var manager = Manager(world);
+        var pool = manager.pools[ParticleType.PeaSplat];
+        // The board's first splat, then its first crowd: more splats at once than the copies the first one readied.
+        manager.SetParticle(ParticleType.PeaSplat, Vector2.Zero, 0);
+        world.Step();
+        for (int i = 0; i < ParticleManager.WarmCount; i++)
+        {
+            manager.SetParticle(ParticleType.PeaSplat, new Vector2(i * 0.1f, 0), 0);
+        }
+        world.Step();
+        world.Host.RunFor(1.1f);
+        Assert.Equal(0, pool.CountActive);
+        // Those its pool would make on its way to the limit are ready (more when the crowd grew on in its own frame,
+        // before the readied ones could be taken).
+        int held = pool.CountAll + manager.ReadyCount(ParticleType.PeaSplat);
+        Assert.True(held >= ParticleManager.AtTheLimit(pool.CountAll), $"{pool.CountAll} splats and {held - pool.CountAll} ready");
+
+        // Later, crowds climbing to the most the limit lets play at once, each a new high.
+        int built = manager.builtInPlay;
+        for (int crowd = 40; crowd <= ParticleManager.ActiveLimit + 1; crowd += 30)
+        {
+            for (int i = 0; i < crowd; i++)
+            {
+                manager.SetParticle(ParticleType.PeaSplat, new Vector2(i * 0.05f, 0), 0);
+            }
+            world.Step();
+            world.Host.RunFor(1.1f);
+        }
+
+        // Every splat of them was a ready copy or one waiting: none was built from its template in the middle of play.
+        Assert.True(pool.CountAll > ParticleManager.ActiveLimit, $"{pool.CountAll} splats");
+        Assert.Equal(built, manager.builtInPlay);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void Effects_a_pool_made_ahead_play_all_at_once_much_later_without_room_made_then()
     {
         using var world = GameWorld.DayLevelInPlay(5150);

@@ -90,4 +90,33 @@ public sealed class SteadyPlayBytesTests : IDisposable
         Assert.True(shooter.Exists());
         Assert.Equal(0, made);
     }
+
+    [Fact]
+    public void Splats_of_a_lawn_of_gatling_peas_climbing_past_their_first_crowd_allocate_nothing()
+    {
+        world.EnterInPlay(LevelType.Advanture, 1);
+        var board = world.Board;
+        const int columns = 7;
+        var zombies = new List<Zombie>();
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                world.Plant(PlantType.GatlingPea, column, row);
+            }
+            // Too tough to die and held in place: each row's peas splash on it for the whole count.
+            var zombie = world.Zombie(row, 8.5f, still: true);
+            zombie.theMaxHealth = zombie.theHealth = 100_000_000;
+            zombies.Add(zombie);
+        }
+        var pool = board.GetComponent<ParticleManager>()!.pools[ParticleType.PeaSplat];
+        // The peas' pool and the splats' first crowd come in the first seconds.
+        world.Run(12f);
+        Assert.True(pool.CountAll > ParticleManager.WarmCount, $"{pool.CountAll} splats at most, no crowd");
+
+        long made = Bytes(() => world.Run(20f));
+
+        Assert.All(zombies, zombie => Assert.True(zombie.Exists() && zombie.theHealth < 100_000_000));
+        Assert.Equal(0, made);
+    }
 }

@@ -75,4 +75,30 @@ public sealed class AdventureRoundBytesTests
         Assert.True(spawned - before >= waves.theMaxWave, $"{spawned - before} zombies in two rounds");
         Assert.True(twoRounds == 0, $"{twoRounds} B made over the two rounds after {warm} rounds in play");
     }
+
+    [Fact]
+    public void The_sun_climbing_past_ten_thousand_is_drawn_with_no_garbage()
+    {
+        using var game = Journeys.Start();
+        // Each frame's draw list built, as the window builds it.
+        Assert.True(DrawingSystem.current.buildEachFrame);
+        var board = game.EnterDayLevel(1);
+        board.NextWaveIn(1e6f);
+        // The counter shows once the start banner is over; shown and drawn at four digits first, as a purse
+        // climbing through a long game has it.
+        game.RunFor(5f);
+        board.SetSun(9_000);
+        game.Step(3);
+        board.SetSun(9_999);
+        game.Step(3);
+
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        board.SetSun(10_000);
+        game.Step(3);
+        long made = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+
+        Assert.Equal("10000", InGameUI.Instance!.sun!.text);
+        Assert.Contains(DrawingSystem.current.list.texts, run => run.text == "000");
+        Assert.True(made == 0, $"{made} B made to show the sun at 10000");
+    }
 }

@@ -131,7 +131,7 @@ public sealed class SoundManager : IGameSounds
     // Sound objects whose clip is over, switched off and kept for the next sound: a chomp or a hit plays many
     // times a second on a busy lawn, and a new object each time is garbage. An object made while four or more
     // play comes with spares (PoolGrowth) that wait switched off, so a lawn whose count of sounds at once creeps
-    // to new highs stops making objects after a few of them.
+    // to new highs stops making objects after a few of them; on a lawn in play, as many as its room.
     static readonly Stack<SoundLifetime> s_idle = new();
 
     // Sound objects playing now.
@@ -140,10 +140,21 @@ public sealed class SoundManager : IGameSounds
     // The objects a burst of sounds left waiting are let go after a quiet while.
     static QuietTrim s_trim;
 
+    /// <summary>
+    /// Sound objects a lawn in play keeps, playing and waiting together, from its first crowd of sounds on: eight
+    /// sounds at their most copies at once. A lawn's sounds at once wander to new highs for hours (a hit, a chomp and
+    /// a throw of one crowd happening to end together), and each new high past the spares would make objects in the
+    /// middle of play; these few (well under a kilobyte each) are not let go while a lawn is in play.
+    /// </summary>
+    public const int LawnRoom = 8 * MaxCopies;
+
+    // The room kept now: a lawn's while one is in play, none in the menus.
+    static int Room => Board.Instance != null ? LawnRoom : 0;
+
     // Destroys the waiting objects beyond what the last quiet while needed.
     static void TrimIdle()
     {
-        int excess = s_trim.Excess(s_playing, s_idle.Count, Time.unscaledTime);
+        int excess = s_trim.Excess(s_playing, s_idle.Count, Time.unscaledTime, Room);
         for (int i = 0; i < excess && s_idle.TryPop(out var idle); i++)
         {
             if (idle.Exists())
@@ -169,7 +180,12 @@ public sealed class SoundManager : IGameSounds
         if (life == null)
         {
             life = MakeSoundObject();
-            for (int i = PoolGrowth.Spares(s_playing); i > 0; i--)
+            int spares = PoolGrowth.Spares(s_playing);
+            if (spares > 0)
+            {
+                spares = Math.Max(spares, Room - s_playing - 1);
+            }
+            for (int i = spares; i > 0; i--)
             {
                 var spare = MakeSoundObject();
                 spare.gameObject.SetActive(false);
@@ -195,8 +211,12 @@ public sealed class SoundManager : IGameSounds
         TrimIdle();
     }
 
+    /// <summary>Sound objects made so far, spares too (the benchmarks tell a frame that made some by it).</summary>
+    public static int objectsMade { get; private set; }
+
     static SoundLifetime MakeSoundObject()
     {
+        objectsMade++;
         var go = new GameObject("Sound");
         var source = go.AddComponent<AudioSource>();
         var life = go.AddComponent<SoundLifetime>();

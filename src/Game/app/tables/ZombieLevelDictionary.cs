@@ -46,10 +46,10 @@ public static class ZombieLevelDictionary
         return table;
     }
 
-    /// <summary>The stored row of <paramref name="level"/>, or row 15 when there is none. Callers must not change it.</summary>
     /// <summary>The number of difficulty tables.</summary>
     public static int TableCount => s_table.Count;
 
+    /// <summary>The stored row of <paramref name="level"/>, or row 15 when there is none. Callers must not change it.</summary>
     public static Dictionary<int, int> GetZombieLevelProbability(int level) =>
         s_table.TryGetValue(level, out var row) ? row : s_table[LastRow];
 

@@ -31,6 +31,12 @@ public static class FunctionCardServices
     /// <summary>The card action of a level whose mode owns its cards (the shooting and chess levels); true when it acted.</summary>
     public static Func<CardUI, bool>? ModeClickCard;
 
+    /// <summary>
+    /// The card action of a mode that answers a click the sun cannot pay for in its own words (god mode); true
+    /// when it answered. Unset, such a click only buzzes.
+    /// </summary>
+    public static Func<CardUI, bool>? ModeShortSunClick;
+
     /// <summary>Launches a brick-level ball of the kind.</summary>
     public static Action<PlantType>? LaunchBrickBall;
 
@@ -48,6 +54,7 @@ public static class FunctionCardServices
         PlayerSetZombie = null;
         UnlockRandomTravelBuff = null;
         ModeClickCard = null;
+        ModeShortSunClick = null;
         LaunchBrickBall = null;
         UpgradeBilliardRod = null;
     }

@@ -56,6 +56,9 @@ public interface IAbyssEffects
     /// <summary>Whether a glove upgrade on the plant's own cell is priced by its card cost.</summary>
     bool UpgradesByCardCost => false;
 
+    /// <summary>Extra rate, beside the frame time, at which every plant's attack countdown runs down.</summary>
+    float PlantAttackSpeed => 0f;
+
     /// <summary>Whether the HUD's slow-time button may be used.</summary>
     bool SlowTimeUsable => false;
 

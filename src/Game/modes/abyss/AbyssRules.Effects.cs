@@ -363,6 +363,12 @@ public sealed partial class AbyssRules
 
     public bool SlowTimeUsable => Held(AbyssBuff.通用_时停);
 
+    /// <summary>
+    /// The run's attack speed quickens every plant's countdown on its levels; it is not a plant's own speed bonus, so
+    /// what reads that bonus (the plant's data page, charges timed by it) does not see it.
+    /// </summary>
+    public float PlantAttackSpeed => OnAbyssBoard ? Run.attackSpeed : 0f;
+
     /// <summary>The upgrade buff lets the glove raise a plant on its own cell for its card cost.</summary>
     public bool GloveUpgradesOnOwnCell => HandBelow.GloveUpgradesOnOwnCell || Held(AbyssBuff.通用_升级);
 

@@ -118,7 +118,6 @@ public sealed partial class AbyssRules : BoardRules, IAbyssEffects, IHitRules, I
         }
         var run = Run;
         plant.ModifyDamage(PlantDamageAdder.AbyssBuff, run.damage, false);
-        plant.attackSpeedAdder += run.attackSpeed;
         if (run.Holds(AbyssBuff.生存_霸体) && plant.plantTag.nutPlant)
         {
             plant.uncrashable = true;

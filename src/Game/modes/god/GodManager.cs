@@ -78,6 +78,8 @@ public class GodManager : Behaviour
     {
         Instance = this;
         FunctionCardServices.ModeClickCard = ClickCard;
+        // A click the sun cannot pay for is told here too, not only buzzed.
+        FunctionCardServices.ModeShortSunClick = ClickCard;
     }
 
     public override void OnDestroy()
@@ -89,6 +91,10 @@ public class GodManager : Behaviour
         if (FunctionCardServices.ModeClickCard == ClickCard)
         {
             FunctionCardServices.ModeClickCard = null;
+        }
+        if (FunctionCardServices.ModeShortSunClick == ClickCard)
+        {
+            FunctionCardServices.ModeShortSunClick = null;
         }
     }
 

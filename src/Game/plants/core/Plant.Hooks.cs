@@ -515,8 +515,14 @@ public partial class Plant
     /// blast every second would copy a whole object tree each time). The kind names the effect: the particle
     /// table's slots from 79 on are not numbered as the kinds.
     /// </summary>
-    protected GameObject? ShowParticle(ParticleType type, Vector3 position) =>
-        CreateParticle.ShowParticle(type, position, thePlantRow);
+    protected GameObject? ShowParticle(ParticleType type, Vector3 position) => ShowParticle(type, position, thePlantRow);
+
+    /// <summary>An effect of the kind at a point, on the particle layer of the given row.</summary>
+    protected static GameObject? ShowParticle(ParticleType type, Vector3 position, int row) =>
+        CreateParticle.ShowParticle(type, position, row);
+
+    /// <summary>The extra rate, beside the frame time, at which the board's mode runs every attack countdown down.</summary>
+    protected float ModeAttackSpeed => Lawn is { } lawn ? lawn.rules.Abyss.PlantAttackSpeed : 0f;
 
     /// <summary>
     /// The kind planted as a player plants it in the first cell of the plant's row, from <paramref name="fromColumn"/>

@@ -5,6 +5,9 @@ public partial class Plant
     /// <summary>A wheat plant turns after this many seconds of play with enemies on the board.</summary>
     public const float WheatTurnSeconds = 31f;
 
+    /// <summary>The revival's cloud is drawn on the particle layer of this row, above every row's plants.</summary>
+    const int RevivalCloudRow = 11;
+
     /// <summary>Length of the hit flash.</summary>
     public const float FlashSeconds = 0.2f;
 
@@ -120,7 +123,8 @@ public partial class Plant
 
     /// <summary>
     /// A plant below 1 health is saved by its bound jalapeno puff while the puff has charges, else by the first
-    /// charged jalapeno of the board; with no saver the bus hears of it first, then it dies.
+    /// charged jalapeno of the board; with no saver the bus hears of it, then a revival of its row brings it back
+    /// whole, or it dies.
     /// </summary>
     void DeferredDeath()
     {
@@ -142,15 +146,16 @@ public partial class Plant
             saver.RecoverAll(this);
             return;
         }
+        // The bus hears of every fall, also of one the row's revival then undoes.
+        EventManager.TriggerEvent(GameEvent.PlantZeroHealth, this);
         if (lawn != null && lawn.rules.Hits.Revives(this))
         {
             thePlantHealth = thePlantMaxHealth;
-            UpdateText();
             ReplaceSprite();
-            ShowParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f));
+            UpdateText();
+            ShowParticle(ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), RevivalCloudRow);
             return;
         }
-        EventManager.TriggerEvent(GameEvent.PlantZeroHealth, this);
         Die(DieReason.Default);
     }
 

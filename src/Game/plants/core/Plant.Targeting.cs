@@ -19,11 +19,12 @@ public partial class Plant
         }
     }
 
-    /// <summary>The countdown loses the frame time, faster with the attack speed modifiers.</summary>
+    /// <summary>The countdown loses the frame time, faster on the Abyss run's levels and with the attack speed modifiers.</summary>
     public virtual void UpdateAttackCountDown()
     {
         float dt = Time.deltaTime;
         thePlantAttackCountDown -= dt;
+        thePlantAttackCountDown -= ModeAttackSpeed * dt;
         thePlantAttackCountDown -= attackSpeedAdder * dt;
     }
 

@@ -1,3 +1,5 @@
+using Lawnguard.Tests.Ui.Menus;
+
 namespace Lawnguard.Tests.App.Applications;
 
 public class SoundTests
@@ -172,6 +174,40 @@ public class SoundTests
         Assert.All(clips, clip => Assert.Empty(Copies(clip)));
         Assert.All(kinds[..(5 - start)].Append(kinds[5]), kind => Assert.Equal(0, SoundManager.currentSoundCount[kind].count));
         Assert.Equal(5 + PoolGrowth.Spares(4), SoundObjects().all);
+    }
+
+    [Fact]
+    public void Sounds_at_once_on_a_lawn_in_play_climb_past_their_first_crowd_making_nothing()
+    {
+        using var world = Journeys.Start();
+        var board = world.EnterDayLevel(1);
+        board.NextWaveIn(1e6f);
+        world.RunFor(5f);
+        // Sounds the menus on the way to the lawn did not play, so each comes with the test's clip.
+        SoundType[] kinds = [SoundType.Splat, SoundType.Buzzer, SoundType.Gulp, SoundType.Chomp, SoundType.ChompSoft, SoundType.Ignite];
+        var clips = kinds.Select(k => TestClip(k, 3f)).ToArray();
+        // The lawn's first crowd of sounds (five at once), over before the count starts.
+        foreach (var kind in kinds[..5])
+        {
+            Services.PlaySound(kind);
+        }
+        world.RunFor(4f);
+        Assert.All(clips, clip => Assert.Empty(Copies(clip)));
+
+        // Every kind at its most copies: six rounds a little over the repeat window apart, none over before the last.
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < SoundManager.MaxCopies; round++)
+        {
+            foreach (var kind in kinds)
+            {
+                Services.PlaySound(kind);
+            }
+            world.RunFor(SoundManager.RepeatWindow + 0.02f);
+        }
+        long made = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+
+        Assert.All(clips, clip => Assert.Equal(SoundManager.MaxCopies, Copies(clip).Count));
+        Assert.True(made == 0, $"{made} B made by {kinds.Length * SoundManager.MaxCopies} sounds at once");
     }
 
     [Fact]

@@ -152,6 +152,33 @@ public class AbyssRunTests
         Assert.Equal(new[] { AbyssBuff.通用_强力 }, run.abyssData.buffs);
         Assert.True(checkpoint.active);
     }
+
+    [Fact]
+    public void The_speed_buff_quickens_each_plants_shots_but_is_no_speed_bonus_of_the_plant_its_page_would_show()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        AbyssManager.Instance.GetBuff(AbyssBuff.通用_极速);
+        float speed = AbyssManager.Instance.attackSpeed;
+        Assert.True(speed > 0f);
+        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        board.NextWaveIn(1e6f);
+        game.RecordShots();
+        var pea = Assert.IsAssignableFrom<Shooter>(game.PlantCard(PlantType.Peashooter, 1, 2));
+        game.Tough(2, Mouse.GetBoxXFromColumn(7));
+
+        game.RunFor(12f);
+
+        var times = game.ShotTimes(pea);
+        float interval = pea.thePlantAttackInterval / (1f + speed);
+        Assert.True(times.Count > 3, $"{times.Count} shots");
+        for (int i = 1; i < times.Count; i++)
+        {
+            Assert.InRange(times[i] - times[i - 1], interval * 0.95f - MenuWorld.FrameSeconds, interval * 1.05f + 2 * MenuWorld.FrameSeconds);
+        }
+        Assert.DoesNotContain("攻速加成", PlantDataMenu.Info(pea));
+    }
+
 }
 
 /// <summary>The environments' timers on their levels, stepped through the frame loop.</summary>

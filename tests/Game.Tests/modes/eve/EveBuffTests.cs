@@ -180,16 +180,23 @@ public class EveBuffTests
         var nut = Lawnf.Get1x1Plants(0, 2).Single();
         Eve.newEveData.GetBuff(EveBuff.事不过三, 2);
         Eve.GameStart();
+        // Every fall is told on the bus, the revived ones too.
+        var fallen = new List<object>();
+        Action<object> heard = fallen.Add;
+        EventManager.AddListener(GameEvent.PlantZeroHealth, heard);
         for (int revive = 3; revive >= 1; revive--)
         {
             nut.thePlantHealth = 0;
             game.Step(2);
             Assert.True(nut.Exists());
             Assert.Equal((nut.thePlantMaxHealth, revive - 1), (nut.thePlantHealth, Eve.newEveData.recoverTimes[2]));
+            Assert.Equal(4 - revive, fallen.Count);
         }
         nut.thePlantHealth = 0;
         game.Step(2);
         Assert.False(nut.Exists());
+        EventManager.RemoveListener(GameEvent.PlantZeroHealth, heard);
+        Assert.Equal(Enumerable.Repeat<object>(nut, 4), fallen);
 
         var pea = game.Plant(PlantType.Peashooter, 0, 3);
         pea.thePlantHealth = 100;

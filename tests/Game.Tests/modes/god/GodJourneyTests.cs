@@ -100,6 +100,22 @@ public sealed class GodJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_card_the_sun_cannot_pay_for_is_refused_with_the_message_and_plants_nothing()
+    {
+        UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.GodShooting, -1, null);
+        var board = world.StartFromChooser(PlantType.Peashooter);
+        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        board.SetSun(card.theSeedCost - 1);
+        world.Click(card);
+
+        Assert.Equal(GodManager.NoSunText, GameWorld.Message);
+        Assert.True(GameWorld.Played(SoundType.Buzzer));
+        Assert.Null(world.PlantOn(0, 0));
+        Assert.Equal(card.theSeedCost - 1, board.boardPurse.theSun);
+        Assert.Equal(PlantType.Peashooter, card.thePlantType);
+    }
+
+    [Fact]
     public void An_evolution_that_cannot_stand_keeps_the_old_plant_and_spends_nothing()
     {
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.GodShooting, -1, null);

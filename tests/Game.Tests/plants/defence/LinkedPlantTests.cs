@@ -27,6 +27,25 @@ public sealed class LinkedPlantTests : IDisposable
     }
 
     [Fact]
+    public void A_frozen_pear_eaten_below_half_its_health_shows_its_bruised_look_in_place_of_its_own()
+    {
+        var pear = (FrozenPear)world.TryPlant(PlantType.FrozenPear, 3, 2)!;
+        var picture = pear.changeSprite!.GetComponent<SpriteRenderer>()!;
+        var bruised = pear.changeSprite.transform.GetChild(0).gameObject;
+        Assert.NotNull(bruised.GetComponent<SpriteRenderer>()?.sprite);
+        Assert.True(picture.enabled && !bruised.activeSelf, "whole: its own look");
+
+        var eater = world.Zombie(2, pear.FootPoint.X + 0.8f);
+        eater.SetFullHealth(100000);
+        world.RunUntil(() => pear.thePlantHealth < pear.thePlantMaxHealth / 2 + 150, 60f, "the bites down to half");
+        Assert.True(picture.enabled && !bruised.activeSelf, "above half: its own look");
+        world.RunUntil(() => pear.thePlantHealth < pear.thePlantMaxHealth / 2, 10f, "the bite below half");
+
+        Assert.True(!picture.enabled && bruised.activeSelf, "below half: the bruised look alone");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_chrysanthemum_shields_the_three_by_three_about_it_for_at_least_six_seconds()
     {
         var left = world.Plant(PlantType.WallNut, 0, 0);

@@ -95,7 +95,7 @@ public sealed class EternalTests : IDisposable
     }
 
     [Fact]
-    public void The_jiangshi_leaves_an_ice_block_unbitten_and_bites_an_enemy_zombie_for_its_whole_bite()
+    public void The_jiangshi_bites_an_ice_block_and_an_enemy_zombie_for_its_whole_bite()
     {
         var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(world.Board, 4, 1, GridItemType.IceBlock));
         block.InitFreezedPlant(PlantType.Peashooter);
@@ -108,9 +108,28 @@ public sealed class EternalTests : IDisposable
 
         world.RunUntil(() => enemy.theHealth <= 100000 - 2 * atEnemy.theAttackDamage, 15f, "two bites on the enemy");
         Assert.Equal(0, (100000 - enemy.theHealth) % atEnemy.theAttackDamage);
-        Assert.Equal(block.maxHealth, block.health);
-        // It came up to the block and let it be.
+        world.RunUntil(() => block.health <= block.maxHealth - 2 * atBlock.theAttackDamage, 15f, "two bites on the block");
+        Assert.Equal(0f, (block.maxHealth - block.health) % atBlock.theAttackDamage);
         Assert.Same(block.gameObject, atBlock.theAttackTarget);
         Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void On_the_zombie_placing_sandbox_the_jiangshi_bites_its_rows_brain_for_its_whole_bite()
+    {
+        using var game = Lawnguard.Tests.Ui.Menus.Journeys.Start();
+        var board = Lawnguard.Tests.Modes.Izombie.IZSandboxTests.OpenSandbox(game);
+        foreach (var plant in Lawnf.GetAllPlants())
+        {
+            plant.Die(Plant.DieReason.Default);
+        }
+        var brain = board.brainManager!.BrainOf(2)!;
+        var qing = Assert.IsType<QingZombie>(board.GetComponent<CreateZombie>()!.SetZombie(2, ZombieType.QingZombie,
+            brain.transform.position.X + 1.5f));
+        game.Step();
+        qing.attributeCountDown = 1e6f;
+
+        game.RunUntil(() => brain.theHealth < Brain.FullHealth, 20, "a bite on the brain");
+        Assert.Equal(Brain.FullHealth - qing.theAttackDamage, brain.theHealth);
     }
 }

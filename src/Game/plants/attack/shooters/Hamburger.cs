@@ -13,6 +13,9 @@ public partial class Hamburger : Shooter
     /// <summary>The stage marks.</summary>
     public GameObject? r1, r2, r3;
 
+    /// <summary>The names of the stage marks in the template.</summary>
+    public static readonly string[] MarkNames = { "r1", "r2", "r3" };
+
     static readonly PlantType[] s_ingredients = { PlantType.Cactus, PlantType.Melonpult, PlantType.WinterMelon };
 
     static readonly float[] s_intervals = { 0f, 2.5f, 2.5f, 2.0f };
@@ -39,9 +42,9 @@ public partial class Hamburger : Shooter
     public override void Awake()
     {
         base.Awake();
-        r1 ??= transform.FindDeep("r1")?.gameObject;
-        r2 ??= transform.FindDeep("r2")?.gameObject;
-        r3 ??= transform.FindDeep("r3")?.gameObject;
+        r1 ??= transform.FindDeep(MarkNames[0])?.gameObject;
+        r2 ??= transform.FindDeep(MarkNames[1])?.gameObject;
+        r3 ??= transform.FindDeep(MarkNames[2])?.gameObject;
     }
 
     public override void Update()

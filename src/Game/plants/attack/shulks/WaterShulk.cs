@@ -9,12 +9,15 @@ namespace Lawnguard;
 [MixRecipe(PlantType.WaterShulk, PlantType.Shulkflower, PlantType.WaterAloes, 61480)]
 public partial class WaterShulk : Shulkflower
 {
+    /// <summary>The name of the leaf in the template; its first child is the frozen leaf.</summary>
+    public const string LeafName = "Leaf";
+
     public SpriteRenderer? leaf;
 
     public override void Awake()
     {
         base.Awake();
-        leaf = transform.FindDeep("Head")?.GetComponent<SpriteRenderer>();
+        leaf = transform.FindDeep(LeafName)?.GetComponent<SpriteRenderer>();
     }
 
     public override void AttackEffect(List<Zombie> zombies)
@@ -50,7 +53,10 @@ public partial class WaterShulk : Shulkflower
         base.UpdateText();
         if (leaf != null && leaf.transform.childCount > 0)
         {
-            leaf.transform.GetChild(0).gameObject.SetActive(attributeCount > 0);
+            // The frozen leaf takes the place of the plain one, so only one of the two is drawn.
+            bool charged = attributeCount > 0;
+            leaf.enabled = !charged;
+            leaf.transform.GetChild(0).gameObject.SetActive(charged);
         }
     }
 }

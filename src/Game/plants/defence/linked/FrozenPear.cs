@@ -15,7 +15,10 @@ public partial class FrozenPear : Plant
 
     static readonly int ShootTrigger = Animator.StringToHash("shoot");
 
-    /// <summary>The body sprite; its first child is the damaged look.</summary>
+    /// <summary>The name of the damaged look in the template, the first child of the pear's picture.</summary>
+    public const string DamagedName = "HeadDamaged";
+
+    /// <summary>The pear's picture; its first child is the damaged look.</summary>
     public GameObject? changeSprite;
 
     readonly List<Collider2D> _touching = new();
@@ -24,7 +27,7 @@ public partial class FrozenPear : Plant
     {
         base.Awake();
         attributeCountdown = IdleCycle;
-        changeSprite ??= transform.FindDeep("Body")?.gameObject;
+        changeSprite ??= transform.FindDeep(DamagedName)?.parent?.gameObject;
     }
 
     /// <summary>It reads as being eaten exactly while some zombie of its row bites it.</summary>

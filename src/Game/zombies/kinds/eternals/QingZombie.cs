@@ -55,7 +55,10 @@ public partial class QingZombie : Zombie
         or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating
         or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake));
 
-    /// <summary>Its plain bite: the plant or the enemy zombie it holds takes its whole bite; it lets anything else be.</summary>
+    /// <summary>
+    /// Its plain bite: the plant, enemy zombie, brain or ice block it holds takes its whole bite, with none of the
+    /// plants' special answers; it lets anything else be.
+    /// </summary>
     public override void PlayEatSound()
     {
         if (theStatus == ZombieStatus.Dying || beforeDying)
@@ -63,7 +66,8 @@ public partial class QingZombie : Zombie
             return;
         }
         var chomp = Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2;
-        switch (BiteTarget())
+        var target = BiteTarget();
+        switch (target)
         {
             case Plant plant:
                 Services.PlaySound(chomp, 0.3f, 1f);
@@ -74,7 +78,10 @@ public partial class QingZombie : Zombie
                 Services.PlaySound(chomp, 0.3f, 1f);
                 break;
             default:
-                StopAttacking();
+                if (!BiteBlockOrBrain(target))
+                {
+                    StopAttacking();
+                }
                 break;
         }
     }

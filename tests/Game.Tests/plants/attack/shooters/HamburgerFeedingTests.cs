@@ -32,18 +32,24 @@ public sealed class HamburgerFeedingTests : IDisposable
         world.Step();
     }
 
+    // The mark shown over the bun (the ingredient it wants next), −1 when none.
+    static int Mark(Hamburger burger) =>
+        Array.FindIndex(Hamburger.MarkNames, name => burger.transform.FindDeep(name)?.gameObject.activeInHierarchy == true);
+
     [Fact]
-    public void Ingredient_cards_played_on_it_feed_it_in_order_and_are_spent()
+    public void Ingredient_cards_played_on_it_feed_it_in_order_and_are_spent_its_mark_showing_the_next_one()
     {
         var burger = (Hamburger)world.TryPlant(PlantType.Hamburger, 3, 2)!;
         world.Step();
+        Assert.Equal(0, Mark(burger));
 
-        foreach (var (kind, stage) in new[] { (PlantType.Cactus, 1), (PlantType.Melonpult, 2), (PlantType.WinterMelon, 3) })
+        foreach (var (kind, stage, mark) in new[] { (PlantType.Cactus, 1, 1), (PlantType.Melonpult, 2, 2), (PlantType.WinterMelon, 3, -1) })
         {
             Play(kind, 3, 2);
             Assert.Null(Mouse.Instance!.theItemOnMouse);
             Assert.Equal(stage, burger.thePlantStage);
             Assert.Equal(1000 * (stage + 1), burger.thePlantMaxHealth);
+            Assert.Equal(mark, Mark(burger));
             Assert.Single(GameWorld.Cell(3, 2));
         }
         Assert.Empty(world.Log.Errors);

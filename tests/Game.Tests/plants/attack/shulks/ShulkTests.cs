@@ -69,6 +69,40 @@ public sealed class ShulkTests : IDisposable
     }
 
     [Fact]
+    public void A_water_shulk_charged_by_a_freeze_lashes_double_and_chills_with_its_frozen_leaf_shown_in_place_of_its_own()
+    {
+        var shulk = Assert.IsType<WaterShulk>(world.MakeAsPlayer(PlantType.WaterShulk, 2, 2));
+        // Its leaf and the frozen leaf over it are pictures of their own, drawn apart from its head.
+        var leaf = shulk.leaf!;
+        var frozen = leaf.transform.GetChild(0).gameObject;
+        Assert.NotNull(leaf.sprite);
+        Assert.NotNull(frozen.GetComponent<SpriteRenderer>()?.sprite);
+        Assert.True(leaf.enabled && !frozen.activeSelf, "uncharged: its own leaf");
+        var zombie = Still(shulk, 0.5f);
+        world.RunUntil(() => shulk.theStatus == PlantStatus.Shulkflower_shooting, 2f, "the loop");
+        world.Step();
+        int before = zombie.theHealth;
+        world.Step();
+        Assert.Equal(shulk.attackDamage, before - zombie.theHealth);
+        Assert.False(zombie.HasBuff(EffectType.Cold));
+
+        world.Board.SetSun(90000);
+        world.MakeAsPlayer(PlantType.IceShroom, 5, 0);
+        world.RunUntil(() => shulk.attributeCount > 0, 3f, "the freeze's charges");
+        Assert.True(!leaf.enabled && frozen.activeSelf, "charged: the frozen leaf alone");
+        before = zombie.theHealth;
+        int freeze = zombie.freezeLevel;
+        world.Step();
+        Assert.Equal(2 * shulk.attackDamage, before - zombie.theHealth);
+        Assert.True(zombie.HasBuff(EffectType.Cold));
+        Assert.Equal(freeze + 1, zombie.freezeLevel);
+
+        world.RunUntil(() => shulk.attributeCount == 0, 60f, "the charges spent");
+        Assert.True(leaf.enabled && !frozen.activeSelf, "spent: its own leaf again");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_twin_shulk_throws_homing_leaves_at_a_zombie_behind_it()
     {
         var twin = Assert.IsType<TwinShulk>(world.MakeAsPlayer(PlantType.Twinshulk, 5, 0));
