@@ -113,14 +113,7 @@ public partial class BoardAction
             {
                 continue;
             }
-            if (item is FreezedPlant block)
-            {
-                block.TakeDamage(damage, Team.Player);
-            }
-            else if (item is GridLadder ladder)
-            {
-                ladder.Die();
-            }
+            item!.HitByBlast(damage);
         }
     }
 

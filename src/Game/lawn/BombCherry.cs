@@ -130,14 +130,7 @@ public partial class BombCherry
             {
                 if (Math.Abs(item.theItemRow - bombRow) <= maxRow)
                 {
-                    if (item is FreezedPlant block)
-                    {
-                        block.TakeDamage(damageToZombie, Team.Player);
-                    }
-                    else if (item is GridLadder ladder)
-                    {
-                        ladder.Die();
-                    }
+                    item.HitByBlast(damageToZombie);
                 }
                 continue;
             }

@@ -166,21 +166,13 @@ public partial class Money : Behaviour
     {
         switch (kind)
         {
-            case PlantType.SilverCabbage or PlantType.SilverUmbrella or PlantType.SilverGarlic or PlantType.SilverNut:
-                return 1000;
-            case PlantType.SilverCorn:
-                return 2000;
-            case PlantType.SilverMelon:
-                return 3000;
-            case PlantType.SilverDoom:
-                return 6000;
             case PlantType.SilverPot:
                 int pot = Doubled(2000, CountPlants(p => KindFacts.Of(p).GoldPot));
                 return BoardRules.Current.Travel.HasBuff(ManyPots) ? Math.Min(pot, 8000) : pot;
             case PlantType.SilverSunflower:
                 return Doubled(3000, CountPlants(p => p == PlantType.GoldSunflower));
             default:
-                return 1000;
+                return KindFacts.Of(kind).UpgradeCost is > 0 and var cost ? cost : 1000;
         }
     }
 

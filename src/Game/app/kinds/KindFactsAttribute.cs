@@ -117,6 +117,9 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>The suns it drops the moment it is planted.</summary>
     public int SunsOnArrival { get; set; }
 
+    /// <summary>The money a silver kind's upgrade to gold costs; 0 keeps the plain price.</summary>
+    public int UpgradeCost { get; set; }
+
     PlantShape _emblem;
 }
 
