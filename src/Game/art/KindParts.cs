@@ -79,18 +79,8 @@ public static class KindParts
     static void Spray(Transform parent, string name, Color color, float halfAngle, float speed)
     {
         var go = PlantTemplates.Part(parent, name, null, new Vector2(0.35f, 0.4f), 0);
-        var ps = go.AddComponent<ParticleSystem>();
-        var main = ps.main;
-        main.loop = true;
-        main.duration = 1f;
-        main.playOnAwake = true;
-        main.simulationSpace = ParticleSystemSimulationSpace.World;
-        main.startColor = color.WithAlpha(0.7f);
-        main.startLifetime = new FloatRange(0.5f, 0.7f);
-        main.startSpeed = new FloatRange(speed * 0.8f, speed);
-        main.startSize = new FloatRange(0.25f, 0.45f);
-        ps.emission.rateOverTime = 40;
-        ps.emission.enabled = false;
+        var ps = Emitter(go, color.WithAlpha(0.7f), new FloatRange(0.5f, 0.7f), new FloatRange(speed * 0.8f, speed),
+            new FloatRange(0.25f, 0.45f), 40, false);
         ps.shape.shapeType = ParticleSystemShapeType.Cone;
         ps.shape.angle = halfAngle;
         ps.shape.rotation = -90f;
@@ -98,6 +88,24 @@ public static class KindParts
         ps.sizeOverLifetime.size = Curve.Linear(0.6f, 1.8f);
         ps.particleRenderer.sprite = ParticlePresets.Puff();
         ps.particleRenderer.sortingOrder = 100;
+    }
+
+    /// <summary>A looping emitter on the object, drawn in world space, at the rate given and on or off as it starts.</summary>
+    public static ParticleSystem Emitter(GameObject go, Color color, FloatRange life, FloatRange speed, FloatRange size, float rate, bool on)
+    {
+        var ps = go.AddComponent<ParticleSystem>();
+        var main = ps.main;
+        main.loop = true;
+        main.duration = 1f;
+        main.playOnAwake = true;
+        main.simulationSpace = ParticleSystemSimulationSpace.World;
+        main.startColor = color;
+        main.startLifetime = life;
+        main.startSpeed = speed;
+        main.startSize = size;
+        ps.emission.rateOverTime = rate;
+        ps.emission.enabled = on;
+        return ps;
     }
 
     /// <summary>

@@ -7,7 +7,10 @@ namespace Lawnguard;
 /// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
 /// hypno shooter's three charge marks, the worn heads of the super and ultimate chompers, the cactus nut's
 /// spines, which break away as it is eaten, the hamburger's marks of the ingredient it wants next,
-/// the water shulk's leaf with its frozen look, and the frozen pear's bruised head.
+/// the water shulk's leaf with its frozen look, the frozen pear's bruised head, the frost of the ice-charged
+/// spruces and bamboo, the lanterns' shine, the kelp nut's fronds, the sea mine's two lights, the squash corn's
+/// butter, the pink onion's main mark, the bamboo dragon's embers, the grave buster's splash, the big gatling's
+/// muzzle fire, the doom scaredies' aura and the ice mine's flash.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -48,6 +51,18 @@ public static class PlantKindPieces
             PlantPainter.PaintHead(c, look, 0);
             float r = 24f * look.scale;
             ArtBrush.Cracks(c, size / 2f, size / 2f, r, r, 2, ArtPalette.Shade(look.body.dark, 0.45f));
+        }, new Vector2(0.5f, 0.5f));
+    }
+
+    // The kind's own head under a bright frosty glow.
+    static Sprite FrostLitHead(PlantType kind)
+    {
+        var look = PlantLook.For(kind);
+        int size = PlantPainter.HeadCanvas(look);
+        return ArtSprites.Get($"plant/{look.kind}/frostlit", size, size, c =>
+        {
+            PlantPainter.PaintHead(c, look, 0);
+            ArtBrush.Glow(c, size / 2f, size / 2f, 30f * look.scale, ArtPalette.Rgb(220, 245, 255).WithAlpha(0.75f));
         }, new Vector2(0.5f, 0.5f));
     }
 
@@ -228,6 +243,94 @@ public static class PlantKindPieces
                     PlantTemplates.Part(leaf.transform, "FrozenLeaf", ShulkLeaf(true), Vector2.Zero, 12).SetActive(false);
                 }
                 break;
+            case PlantType.WaterSpruce or PlantType.SuperSpruce or PlantType.WaterBamboo:
+                // The frost over its head, shown while it holds ice charges.
+                var frost = PlantTemplates.Part(root, "ice", IceCrystals(), new Vector2(0.12f * s, headY + 0.3f * s), 14);
+                frost.transform.localScale = new Vector3(s, s, 1f);
+                frost.SetActive(false);
+                break;
+            case PlantType.LanternCactus or PlantType.LanternStar or PlantType.SuperStar or PlantType.LanternMagnet
+                or PlantType.UltimateMagnet:
+                // The lantern's shine, its motes let loose by the plant in a bright cell.
+                Shine(root, new Vector2(0f, headY));
+                break;
+            case PlantType.KelpNut:
+                // Two fronds at its sides: the first falls away when it is hurt, the second when it is badly hurt.
+                for (int i = 1; i <= 2; i++)
+                {
+                    var arm = PlantTemplates.Part(root, "arm" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), KelpFrond(),
+                        new Vector2((i == 1 ? 0.42f : -0.42f) * s, 0.35f * s), i == 1 ? 12 : 3);
+                    arm.transform.localScale = new Vector3(i == 1 ? s : -s, s, 1f);
+                }
+                break;
+            case PlantType.SeaMine_land or PlantType.SeaMine_water:
+                // Its two lights: the steady one, and the bright one that takes its place as it blinks.
+                PlantTemplates.Part(root, "light1", MineLight(false), new Vector2(0f, headY + 0.42f * s), 14);
+                PlantTemplates.Part(root, "light2", MineLight(true), new Vector2(0f, headY + 0.42f * s), 15).SetActive(false);
+                break;
+            case PlantType.SquashCorn:
+                // The pat of butter it holds up from the roll to the throw.
+                PlantTemplates.Part(root, "butter", ArtSprites.Get("plant/squashcornbutter", 30, 22, c =>
+                {
+                    c.FillRect(3, 5, 24, 14, ArtPalette.Outline);
+                    c.FillRect(5, 7, 20, 10, ArtPalette.Rgb(255, 226, 90));
+                    c.FillRect(7, 8, 9, 3, ArtPalette.Rgb(255, 246, 180));
+                }, new Vector2(0.5f, 0.5f)), new Vector2(-0.3f * s, headY + 0.5f * s), 14).SetActive(false);
+                break;
+            case PlantType.PinkOnion:
+                // The main onion's mark: a spark over its head.
+                PlantTemplates.Part(root, "electric", ArtSprites.Get("plant/pinkonionspark", 36, 36, c =>
+                {
+                    ArtBrush.Glow(c, 18, 18, 17, ArtPalette.Rgb(255, 120, 220).WithAlpha(0.55f));
+                    ArtBrush.Star(c, 18, 18, 15, 5, 4, 45, Tone.Of(ArtPalette.Rgb(255, 240, 255)), 1);
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY + 0.55f * s), 14).SetActive(false);
+                break;
+            case PlantType.BambooDragon:
+                // The group of the embers at its mouth, put on the breath's own layer while it breathes.
+                var embers = PlantTemplates.Part(root, "particle", null, new Vector2(0.45f * s, headY), 0);
+                embers.AddComponent<SortingGroup>();
+                Motes(embers.transform, ArtPalette.Rgb(255, 140, 40), 6, true);
+                break;
+            case PlantType.Gravebuster or PlantType.Tower_gravebuster:
+                // The splash of earth thrown up as it starts to bust its grave.
+                PlantTemplates.Part(root, "GraveSplat", ArtSprites.Get("plant/gravesplat", 64, 32, c =>
+                {
+                    var earth = ArtPalette.Rgb(120, 86, 52);
+                    var light = ArtPalette.Rgb(160, 122, 80);
+                    c.FillEllipse(32, 24, 28, 7, earth);
+                    for (int i = 0; i < 5; i++)
+                    {
+                        c.FillCircle(10 + 11 * i, 16 - (i % 2) * 6, 4 + (i % 2), i % 2 == 0 ? earth : light);
+                    }
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0f, 0.1f * s), 16).SetActive(false);
+                break;
+            case PlantType.UltimateBigGatling:
+                // The fire at its two muzzles while the big shot streams.
+                if (root.FindDeep("Shoot") is { } muzzle)
+                {
+                    for (int i = 0; i < 2; i++)
+                    {
+                        var fire = PlantTemplates.Part(muzzle, i == 0 ? "ShootFire" : "ShootFire2", null, new Vector2(0f, -0.25f * s * i), 0);
+                        var ps = KindParts.Emitter(fire, ArtPalette.Rgb(255, 170, 50), new FloatRange(0.1f, 0.2f), new FloatRange(3f, 5f),
+                            new FloatRange(0.2f, 0.35f), 50, false);
+                        ps.shape.shapeType = ParticleSystemShapeType.Cone;
+                        ps.shape.angle = 15f;
+                        ps.shape.rotation = -90f;
+                        ps.particleRenderer.sprite = ArtSprites.Glow(ArtPalette.Rgb(255, 190, 80), 32);
+                        ps.particleRenderer.sortingOrder = 20;
+                    }
+                }
+                break;
+            case PlantType.GatlingDoomScaredy or PlantType.UltimateDoomScaredy:
+                // The dark aura it gives off while it chars the zombies about it.
+                var aura = PlantTemplates.Part(root, "particle", null, new Vector2(0f, headY * 0.5f), 0);
+                Motes(aura.transform, ArtPalette.Rgb(110, 40, 140), 4, false);
+                aura.GetComponent<ParticleSystem>()!.shape.radius = 1.2f;
+                break;
+            case PlantType.IceMine:
+                // Its look during a flash: the head lit up with frost, kept hidden; the mine shows it in its head's place.
+                AddWornHead(root, "Flash", FrostLitHead(kind));
+                break;
             case PlantType.SplitPuff:
                 // The puff's two heads, front first: its shots leave from the plant's first and second children.
                 var frontPuff = PlantTemplates.Part(root, "FrontShoot", null, new Vector2(SplitPuffMuzzle * s, headY), 0);
@@ -237,6 +340,59 @@ public static class PlantKindPieces
                 break;
         }
     }
+
+    // A lantern's shine: gold motes about its head, let loose only while the plant switches them on.
+    static void Shine(Transform root, Vector2 at)
+    {
+        var go = PlantTemplates.Part(root, "LanternShine", null, at, 0);
+        Motes(go.transform, ArtPalette.Rgb(255, 226, 120), 10, false);
+    }
+
+    // Slow glowing motes drifting up from the object, none until enabled unless they start on.
+    static void Motes(Transform at, Color color, float rate, bool on)
+    {
+        var ps = KindParts.Emitter(at.gameObject, color.WithAlpha(0.8f), new FloatRange(0.6f, 1f), new FloatRange(0.3f, 0.6f),
+            new FloatRange(0.12f, 0.22f), rate, on);
+        ps.shape.shapeType = ParticleSystemShapeType.Circle;
+        ps.shape.radius = 0.3f;
+        ps.particleRenderer.sprite = ArtSprites.Glow(color, 32);
+        ps.particleRenderer.sortingOrder = 20;
+    }
+
+    // A cluster of three pale ice crystals.
+    static Sprite IceCrystals() => ArtSprites.Get("plant/icecrystals", 40, 36, c =>
+    {
+        var ice = ArtPalette.Rgb(175, 230, 255);
+        var shine = ArtPalette.Rgb(245, 252, 255);
+        (float x, float h)[] crystals = [(12, 20), (21, 30), (30, 17)];
+        foreach (var (x, h) in crystals)
+        {
+            c.Line(x, 34, x, 34 - h, 9f, ArtPalette.Outline);
+            c.Line(x, 33, x, 35 - h, 6.5f, ice);
+            c.Line(x - 1.5f, 31, x - 1.5f, 37 - h, 1.5f, shine);
+        }
+    }, new Vector2(0.5f, 0.5f));
+
+    // A kelp frond, curling up and out.
+    static Sprite KelpFrond() => ArtSprites.Get("plant/kelpnutfrond", 24, 40, c =>
+    {
+        c.Line(6, 38, 12, 24, 6f, ArtPalette.Outline);
+        c.Line(12, 24, 18, 6, 5f, ArtPalette.Outline);
+        c.Line(6, 38, 12, 24, 4f, ArtPalette.Rgb(70, 150, 80));
+        c.Line(12, 24, 18, 6, 3f, ArtPalette.Rgb(90, 175, 95));
+        c.FillCircle(18, 6, 3, ArtPalette.Rgb(110, 195, 110));
+    }, new Vector2(0.5f, 0.9f));
+
+    // The sea mine's light: dim red, or blinking bright.
+    static Sprite MineLight(bool bright) => ArtSprites.Get(bright ? "plant/seaminelight2" : "plant/seaminelight1", 20, 20, c =>
+    {
+        if (bright)
+        {
+            ArtBrush.Glow(c, 10, 10, 10, ArtPalette.Rgb(255, 80, 60).WithAlpha(0.8f));
+        }
+        c.FillCircle(10, 10, 5, ArtPalette.Outline);
+        c.FillCircle(10, 10, 3.5f, bright ? ArtPalette.Rgb(255, 235, 200) : ArtPalette.Rgb(170, 40, 40));
+    }, new Vector2(0.5f, 0.5f));
 
     /// <summary>How far ahead of the head's middle the drawn back barrel of a split shooter ends, and the split puff's muzzles.</summary>
     public const float BackMuzzle = 0.52f, SplitPuffMuzzle = 0.3f;

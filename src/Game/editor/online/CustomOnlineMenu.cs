@@ -219,9 +219,15 @@ public class CustomOnlineMenu : BaseMenu
             return Failed(OnlineLevelLoader.BadIdText, 0);
         }
         var reply = await WriteAsync("DELETE", OnlineLevelLoader.LevelUrl(levelId), null);
-        if (reply.success)
+        if (reply.answered && (reply.success || reply.message.Length > 0))
         {
-            InGameText.Instance.ShowText(reply.message ?? "", 3f, false);
+            // The server's own words for the player, whether it deleted the level or not.
+            InGameText.Instance.ShowText(reply.message, 3f, false);
+        }
+        else if (reply.answered)
+        {
+            // Refused without a word for the player: saying nothing would read as a delete that went through.
+            InGameText.Instance.ShowText("关卡删除失败: " + reply.error, 5f, false);
         }
         else if (reply.statusCode == 403)
         {
@@ -262,6 +268,7 @@ public class CustomOnlineMenu : BaseMenu
             reply.levelId ??= "";
             reply.error ??= "";
             reply.message ??= "";
+            reply.answered = true;
             return reply;
         }
         catch (WebRequestException e) when (HttpRequests.IsRedirect(e.statusCode))

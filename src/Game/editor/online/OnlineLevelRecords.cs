@@ -57,6 +57,9 @@ public class OnlineLevelApiResponse
 
     /// <summary>The HTTP status of a refused write, 0 otherwise; not part of the reply's JSON.</summary>
     internal int statusCode;
+
+    /// <summary>The server answered the write with a readable reply (whatever its <c>success</c>); not part of the JSON.</summary>
+    internal bool answered;
 }
 
 /// <summary>The body of an upload.</summary>

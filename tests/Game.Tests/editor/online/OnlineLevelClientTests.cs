@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lawnguard.GameLevel.OnLine;
 using Lawnguard.RhythmGame;
+using Lawnguard.Tests.Editor;
 using Lawnguard.Tests.Events;
 using Microsoft.AspNetCore.Http;
 
@@ -396,6 +397,77 @@ public class OnlineLevelClientTests
         var delete = Assert.Single(world.Server.Requests, r => r.Method == "DELETE");
         Assert.Equal(("/api/level/L9", "key-alice"), (delete.PathAndQuery, delete.Key));
         Assert.True(File.Exists(Path.Combine(world.LevelFolder, "要删.json")));
+    }
+
+    public static TheoryData<string, string, string, float> DeleteOutcomes => new()
+    {
+        // kind of answer, key typed, what the player is told, for how many seconds
+        { "deleted", "key-alice", "已删除", 3f },
+        { "refused", "key-alice", "找不到该关卡", 3f },
+        { "refused-silently", "key-alice", "关卡删除失败: nf", 5f },
+        { "not-the-owner", "key-bob", "权限不足，无法删除\n仅删除该关卡的本地缓存，退出该页面重进后刷新", 10f },
+        { "status500", "key-alice", "删除关卡时发生错误: HTTP 500", 5f },
+        { "garbage", "key-alice", "删除关卡时发生错误: 回复不是可读的 JSON", 5f },
+        { "server-down", "key-alice", "删除关卡时发生错误: ", 5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeleteOutcomes))]
+    public void Deleting_a_downloaded_level_by_its_buttons_tells_the_servers_answer(string kind, string key, string told, float seconds)
+    {
+        using var world = new OnlineWorld();
+        var game = world.Game;
+        world.AddServerLevel("L1", "云端");
+        InputKeyMenu.key = key;
+        EditorEndToEndTests.OpenChallengeButton(game, EditorMenus.CustomLevelsButton);
+        var list = Assert.IsType<CustomLevelMenu>(MenuWorld.Top);
+        game.Click(list, "Panel/Online");
+        StepUntil(world, () => list.levels.Count == 1 && list.levels[0].isOnlineLevel);
+        game.Click(list.levels[0]);
+        StepUntil(world, () => MenuWorld.Top is CustomOnlineMenu);
+        var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
+        game.Step();
+        switch (kind)
+        {
+            case "refused":
+                world.Server.Override["/api/level/L1"] = c => c.Response.WriteAsync("{\"success\":false,\"error\":\"nf\",\"message\":\"找不到该关卡\"}");
+                break;
+            case "refused-silently":
+                world.Server.Override["/api/level/L1"] = c => c.Response.WriteAsync("{\"success\":false,\"error\":\"nf\"}");
+                break;
+            case "status500" or "garbage":
+                world.Server.Override["/api/level/L1"] = Reply(kind);
+                break;
+            case "server-down":
+                StoredSettings.SetString(OnlineLevelLoader.ServerAddressSetting, "http://127.0.0.1:1/api");
+                break;
+        }
+
+        game.Click(page, "Panel/Delete");
+        game.Click(Assert.IsType<ConfirmMenu>(MenuWorld.Top).activeButton!);
+        string downloading = world.Shown;
+        StepUntil(world, () => world.Shown != downloading);
+
+        Assert.StartsWith(told, world.Shown);
+        Assert.InRange(InGameText.Instance.timer, seconds - 0.1f, seconds);
+        Assert.Same(list, MenuWorld.Top);
+        if (kind != "server-down")
+        {
+            var delete = Assert.Single(world.Server.Requests, r => r.Method == "DELETE");
+            Assert.Equal(("/api/level/L1", key, null), (delete.PathAndQuery, delete.Key, delete.ContentType));
+        }
+        Assert.Equal(kind == "deleted" ? 0 : 1, world.Server.Levels.Count);
+    }
+
+    static void StepUntil(OnlineWorld world, Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed.TotalSeconds < 10)
+        {
+            world.Game.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(done(), "the game did not get there in time");
     }
 
     [Fact]

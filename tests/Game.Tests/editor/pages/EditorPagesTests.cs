@@ -117,6 +117,54 @@ public class EditorPagesTests
     }
 
     [Fact]
+    public void Cards_clicked_on_the_card_page_of_a_level_opened_from_its_page_are_saved_into_the_exported_file()
+    {
+        using var world = new Online.OnlineWorld();
+        var game = world.Game;
+        var record = new SerializedLevelData { name = "卡组", levelNumber = 5, levelType = LevelType.CustomLevel, cardCount = 6 };
+        record.preSelectCards.AddRange(new[] { PlantType.SunFlower, PlantType.Peashooter, PlantType.WallNut });
+        record.preSelectCards_zombie.Add(ZombieType.ConeZombie);
+        LevelManager.SaveLevelData(record);
+        EditorEndToEndTests.OpenChallengeButton(game, EditorMenus.CustomLevelsButton);
+        game.Click(Assert.IsType<CustomLevelMenu>(MenuWorld.Top).levels[0]);
+        game.Step();
+        game.Click(MenuWorld.Top, "Panel/Edit");
+        var editor = Assert.IsType<CustomMenu>(MenuWorld.Top);
+        game.Step(2);
+        game.Click(editor, "Main/Goto2");
+        var page = editor.pages.OfType<CustomMenu_page3>().Single();
+        string Slots() => string.Join(",", page.selectPlantHeads.Select(s => CustomMenu_page3.CardIn(s) is { } c
+            ? (c.isZombieCard ? c.theZombieType.ToString() : c.thePlantType.ToString()) + "/" + c.costText!.text : "-"));
+        Assert.Equal("SunFlower/50,Peashooter/100,WallNut/50,ConeZombie/75,-,-", Slots());
+
+        game.Click(page.catalogue.First(c => !c.isZombieCard && c.thePlantType == PlantType.CherryBomb));
+        game.Click(CustomMenu_page3.CardIn(page.selectPlantHeads[0])!);
+        game.Click(page.transform.Find("AddSlot")!);
+        game.Step();
+        Assert.Equal("-,Peashooter/100,WallNut/50,ConeZombie/75,CherryBomb/150,-,-", Slots());
+        game.Click(page.transform.Find("Advanced")!);
+        var peashooter = page.catalogue.First(c => !c.isZombieCard && c.thePlantType == PlantType.Peashooter);
+        game.Click(peashooter);
+        Assert.Equal(("100", "7.5"), (page.costInput!.text, page.cdInput!.text));
+        game.Click(page.costInput);
+        game.Input.Type("\b\b\b75");
+        game.Step();
+        game.Click(page.transform.Find("Save")!);
+        Assert.Equal("已保存卡牌数据", world.Shown);
+        Assert.Equal("75", peashooter.costText!.text);
+        game.Click(editor, "ClosePage");
+        game.Click(editor, "Main/Export");
+
+        Assert.True(SerializedLevelData.TryRead(File.ReadAllText(Path.Combine(world.LevelFolder, "卡组.json")), out var exported, out _, out _));
+        Assert.Equal(7, exported.cardCount);
+        Assert.Equal(new[] { PlantType.Peashooter, PlantType.WallNut, PlantType.CherryBomb }, exported.preSelectCards);
+        Assert.Equal(new[] { ZombieType.ConeZombie }, exported.preSelectCards_zombie);
+        var row = Assert.Single(exported.plantDatas);
+        var original = PlantDataManager.GetPlantOriginalData(PlantType.Peashooter)!;
+        Assert.Equal((PlantType.Peashooter, 75, 7.5f, original.maxHealth), (row.thePlantType, row.cost, row.cd, row.maxHealth));
+    }
+
+    [Fact]
     public void A_catalogue_click_fills_the_first_free_slot_and_a_slot_card_click_takes_it_out()
     {
         var record = new SerializedLevelData { levelNumber = 2, cardCount = 2 };

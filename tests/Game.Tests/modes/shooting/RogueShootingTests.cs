@@ -248,4 +248,21 @@ public sealed class RogueShootingTests : IDisposable
         Game.Step();
         Assert.Equal("刷新(0)", menu.refreshCount[0].text);
     }
+
+    [Theory]
+    [InlineData(P.GatlingDoomScaredy)]
+    [InlineData(P.UltimateDoomScaredy)]
+    public void A_doom_scaredy_gives_off_its_aura_at_four_motes_a_second_while_it_chars_the_zombies_about_it(P kind)
+    {
+        Rogue();
+        var plant = Game.Plant(kind, 3, 2);
+        var aura = plant.transform.Find("particle")?.GetComponent<ParticleSystem>();
+        Assert.NotNull(aura);
+        Assert.False(aura.emission.enabled);
+
+        Game.Step(5);
+        Assert.True(aura.emission.enabled);
+        Assert.Equal(4f, aura.emission.rateOverTime);
+    }
 }
+

@@ -17,6 +17,24 @@ public sealed class IceMineTests : IDisposable
     static float X(int column) => Mouse.GetBoxXFromColumn(column);
 
     [Fact]
+    public void An_armed_ice_mine_flashes_its_frost_lit_head_for_200_ms()
+    {
+        var mine = (IceMine)world.MakeAsPlayer(PlantType.IceMine, 2, 0);
+        var head = mine.transform.Find("Body/Neck/Head")!.GetComponent<SpriteRenderer>()!;
+        var own = head.sprite;
+        world.RunUntil(() => mine.isAready, 30f, "the rise");
+        Assert.Same(own, head.sprite);
+
+        world.RunUntil(() => head.sprite != own, 2 * mine.flashInterval, "a flash");
+        Assert.NotNull(head.sprite);
+        world.Run(0.15f);
+        Assert.NotSame(own, head.sprite);
+        world.Run(0.1f);
+        Assert.Same(own, head.sprite);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_stepped_on_ice_mine_freezes_a_ring_every_150_ms_after_it_died_and_misses_a_zombie_out_of_reach()
     {
         var mine = (IceMine)world.MakeAsPlayer(PlantType.IceMine, 2, 0);

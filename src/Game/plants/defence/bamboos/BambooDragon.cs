@@ -37,6 +37,7 @@ public partial class BambooDragon : Shooter
         base.Awake();
         fireLineTemplate ??= Resources.Load<ObjectTemplate>(BoardAction.FireLinePath);
         flyingDragonTemplate ??= Resources.Load<ObjectTemplate>(FlyingDragon.TemplatePath);
+        particle ??= transform.Find("particle")?.GetComponent<SortingGroup>();
     }
 
     bool Ahead([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Zombie? zombie, float x) => zombie != null && zombie.Exists() && !zombie.isMindControlled

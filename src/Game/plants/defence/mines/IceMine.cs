@@ -33,6 +33,9 @@ public partial class IceMine : PotatoMine
     {
         base.Awake();
         theStatus = PlantStatus.Potato_waiting;
+        flashRenderer ??= transform.Find("Body/Neck/Head")?.GetComponent<SpriteRenderer>();
+        originalSprite ??= flashRenderer?.sprite;
+        flashSprite ??= transform.Find("Body/Neck/Head/Flash")?.GetComponent<SpriteRenderer>()?.sprite;
     }
 
     public override void Start()

@@ -29,6 +29,8 @@ public partial class SeaMine : PotatoMine
         isAready = true;
         attributeCountdown = Random.Range(29f, 31f);
         _baseScale = transform.localScale.X;
+        light1 ??= transform.Find("light1")?.gameObject;
+        light2 ??= transform.Find("light2")?.gameObject;
     }
 
     /// <summary>Only the blinking: it never rises.</summary>

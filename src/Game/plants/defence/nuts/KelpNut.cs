@@ -16,6 +16,8 @@ public partial class KelpNut : Plant
     {
         base.Awake();
         crack ??= transform.childCount > 0 ? transform.GetChild(0).gameObject : null;
+        arm1 ??= transform.Find("arm1")?.gameObject;
+        arm2 ??= transform.Find("arm2")?.gameObject;
     }
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)

@@ -144,4 +144,19 @@ public sealed class GatlingTests : IDisposable
         Assert.InRange(from, gatling.ShootPosition.X - 0.2f, gatling.ShootPosition.X + 1f);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void An_ultimate_big_gatling_lights_the_fire_at_both_muzzles_when_its_big_shot_streams()
+    {
+        var gatling = Assert.IsType<UltimateBigGatling>(world.MakeAsPlayer(PlantType.UltimateBigGatling, 1, 2));
+        var fires = new[] { "ShootFire", "ShootFire2" }.Select(n => gatling.transform.FindDeep(n)?.GetComponent<ParticleSystem>()).ToList();
+        Assert.All(fires, f => Assert.True(f != null && !f.emission.enabled));
+        world.Tough(2, gatling.FootPoint.X + 5f, 1_000_000_000);
+
+        // Its own volleys feed it about 125 energy a second once its health is down to the floor.
+        world.RunUntil(() => fires[0]!.emission.enabled, 1300f, "the big shot");
+        Assert.True(fires[1]!.emission.enabled);
+        Assert.Empty(world.Log.Errors);
+    }
 }
+

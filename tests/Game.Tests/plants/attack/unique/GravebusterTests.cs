@@ -66,4 +66,21 @@ public sealed class GravebusterTests : IDisposable
         Assert.False(empty.Exists());
         Assert.Single(Cards(), c => c.thePlantType == PlantType.Gravebuster);
     }
+
+    [Theory]
+    [InlineData(PlantType.Gravebuster)]
+    [InlineData(PlantType.Tower_gravebuster)]
+    public void A_buster_throws_up_its_splash_of_earth_as_it_starts_on_its_grave(PlantType kind)
+    {
+        Start(LevelType.Advanture, 11);
+        GridItem.SetGridItem(Board.Instance, 5, 2, GridItemType.Grave);
+        world.Step();
+        var buster = world.TryPlant(kind, 5, 2)!;
+        var splash = buster.transform.FindDeep("GraveSplat")!.gameObject;
+        Assert.NotNull(splash.GetComponent<SpriteRenderer>()?.sprite);
+        Assert.False(splash.activeSelf);
+
+        world.RunUntil(() => splash.activeSelf, 2f, "the splash");
+        Assert.True(buster.Exists());
+    }
 }
