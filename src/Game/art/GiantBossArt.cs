@@ -10,7 +10,7 @@ namespace Lawnguard;
 /// </summary>
 public static class GiantBossArt
 {
-    public static bool IsGiantBoss(ZombieType kind) => kind is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
+    public static bool IsGiantBoss(ZombieType kind) => KindFacts.Of(kind).GiantBoss;
 
     /// <summary>Where the head rests on the body, and where it hangs lowered in front of the middle rows.</summary>
     public static readonly Vector2 HeadUp = new(-0.04f, 1.14f), HeadDown = new(-0.78f, 0.42f);

@@ -106,7 +106,7 @@ public partial class AnimUIOver : Behaviour
             {
                 continue;
             }
-            if (zombie != null && zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+            if (zombie != null && zombie.IsGiantBoss)
             {
                 continue;
             }

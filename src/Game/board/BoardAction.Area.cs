@@ -113,14 +113,7 @@ public partial class BoardAction
             {
                 continue;
             }
-            if (item is FreezedPlant block)
-            {
-                block.TakeDamage(damage, Team.Player);
-            }
-            else if (item is GridLadder ladder)
-            {
-                ladder.Die();
-            }
+            item!.HitByBlast(damage);
         }
     }
 
@@ -241,7 +234,7 @@ public partial class BoardAction
     }
 
     /// <summary>Ice charges a freeze gives each water and snow plant that stores them, besides the one its chill brings.</summary>
-    public const int FreezeCharges = 14;
+    public const int FreezeCharges = Plant.FreezeCharges;
 
     // The zombies' rolling fire balls break; a ball the player rolls is spared.
     static void BreakFireBalls(Board board)
@@ -269,29 +262,7 @@ public partial class BoardAction
             {
                 continue;
             }
-            switch (plant.thePlantType)
-            {
-                case PlantType.UltimateTallNut or PlantType.UltimatePotatoNut:
-                    plant.Recover((plant.thePlantMaxHealth - plant.thePlantHealth) * 0.1f, Plant.DamageType.Default, true);
-                    break;
-                case PlantType.TallIceNut:
-                    plant.Recover(1000, Plant.DamageType.Default, true);
-                    break;
-                case PlantType.WaterAloes or PlantType.UltimateSpruce or PlantType.WaterShulk or PlantType.WaterSpruce
-                    or PlantType.SuperSpruce or PlantType.LotusAloes or PlantType.WaterBamboo:
-                    plant.attributeCount += FreezeCharges;
-                    plant.TryBeDisable(1f);
-                    plant.UpdateText();
-                    break;
-            }
-            if (plant is UltimateBamboo bamboo)
-            {
-                bamboo.storedDamage = 0;
-            }
-            else if (plant is MachineNut nut)
-            {
-                nut.TurnStatus(1);
-            }
+            plant.OnLawnFrozen();
         }
     }
 
@@ -306,11 +277,11 @@ public partial class BoardAction
                 zombie.SetCold(15f, 0, false);
                 return;
         }
-        switch (zombie.theZombieType)
+        switch (KindFacts.Of(zombie.theZombieType).Cold)
         {
-            case ZombieType.TallIceNutZombie:
+            case ElementHit.Passes:
                 return;
-            case ZombieType.TallFireNutZombie or ZombieType.ObsidianTallNutZombie:
+            case ElementHit.TakesAThird:
                 zombie.TakeDamage(DmgType.NormalAll, zombie.ShareOfFirstHealth(1.0 / 3.0), PlantType.Nothing, true);
                 return;
         }
@@ -366,11 +337,7 @@ public partial class BoardAction
             var plant = plants[i];
             if (plant.Exists() && plant!.thePlantRow == theFireRow)
             {
-                if (ReactsToFire(plant.thePlantType))
-                {
-                    WarmFireLover(plant);
-                }
-                else
+                if (!plant.OnFireLine())
                 {
                     plant.TakeDamage(1_000_000, Plant.DamageType.Default);
                 }
@@ -386,39 +353,10 @@ public partial class BoardAction
         {
             if (plants[i] is { } plant && plant.Exists() && plant.thePlantRow == theFireRow)
             {
-                WarmFireLover(plant);
+                plant.OnFireLine();
             }
         }
     }
-
-    static void WarmFireLover(Plant plant)
-    {
-        switch (plant)
-        {
-            case SuperJalaNut jala:
-                jala.OnFireLine();
-                break;
-            case MachineNut nut:
-                if (!nut.dying)
-                {
-                    nut.TurnStatus(2);
-                }
-                break;
-            case UltimateTallNut:
-                plant.Recover((plant.thePlantMaxHealth - plant.thePlantHealth) * 0.1f);
-                break;
-            case UltimateCattail cattail:
-                cattail.ChargeByFire(UltimateCattail.FireCharge);
-                break;
-            case WallNut when plant.thePlantType == PlantType.TallFireNut:
-                plant.Recover(SuperJalaNut.FireHeal);
-                break;
-        }
-    }
-
-    static bool ReactsToFire(PlantType type) => type is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut
-        or PlantType.UltimateCattail or PlantType.SuperJalaNut or PlantType.TallFireNut or PlantType.UltimateJalaNut
-        or PlantType.MachineNut;
 
     /// <summary>
     /// The burns of a fire line: one, or with the torch mastery of the rogue run ten of a third each, a tenth of a
@@ -461,7 +399,7 @@ public partial class BoardAction
             {
                 continue;
             }
-            bool boss = zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
+            bool boss = zombie.IsGiantBoss;
             if (boss || (zombie.theZombieRow == theFireRow && !zombie.isMindControlled))
             {
                 s_hit.Add(zombie);
@@ -469,15 +407,15 @@ public partial class BoardAction
         }
         foreach (var zombie in s_hit)
         {
-            switch (zombie.theZombieType)
+            switch (KindFacts.Of(zombie.theZombieType).Fire)
             {
-                case ZombieType.DriverZombie or ZombieType.SuperDriver or ZombieType.JacksonDriver:
+                case ElementHit.Dies:
                     zombie.Die(2);
                     break;
-                case ZombieType.TallIceNutZombie or ZombieType.ObsidianTallNutZombie:
+                case ElementHit.TakesAThird:
                     zombie.TakeDamage(DmgType.NormalAll, zombie.ShareOfFirstHealth(1.0 / 3.0), fromType, true);
                     break;
-                case ZombieType.TallFireNutZombie:
+                case ElementHit.Passes:
                     break;
                 default:
                     zombie.Warm();

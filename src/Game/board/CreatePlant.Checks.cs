@@ -57,7 +57,7 @@ public partial class CreatePlant
         var b = TheBoard;
         var grid = b.gridSystem;
         var boxType = grid.GetBoxType(theBoxColumn, theBoxRow);
-        bool gravebuster = theSeedType is PlantType.Gravebuster or PlantType.Tower_gravebuster;
+        bool gravebuster = KindFacts.Of(theSeedType).GraveBuster;
 
         // Nothing but a grave buster goes onto ice.
         if (!gravebuster && b.boardMap.LaidIceRoad(theBoxRow) is { } road && Mouse.GetBoxXFromColumn(theBoxColumn) > road.x)

@@ -115,7 +115,7 @@ public partial class CreatePlant : Behaviour
             }
         }
 
-        bool giantNut = theSeedType is PlantType.BigSunNut or PlantType.BigWallNut;
+        bool giantNut = TypeMgr.BigNut(theSeedType);
         if (!giantNut)
         {
             b.gridSystem.AddPlant(plant, newColumn, newRow);
@@ -400,14 +400,8 @@ public partial class CreatePlant : Behaviour
                     b.boardAction.CreateFireLine(row, 1800, false, false, true, null, PlantType.SuperThreePeater);
                 }
                 break;
-            case PlantType.PotatoChomper:
-                DropSuns(3, p);
-                break;
-            case PlantType.PeaMine:
-                DropSuns(2, p);
-                break;
-            case PlantType.SunMine:
-                DropSuns(1, p);
+            case var kind when KindFacts.Of(kind).SunsOnArrival is > 0 and var suns:
+                DropSuns(suns, p);
                 break;
             case PlantType.DarkThreePeater when !b.rules.Flags.isBejeweled:
                 if (theRow != 0)

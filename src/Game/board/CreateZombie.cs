@@ -135,7 +135,7 @@ public partial class CreateZombie : Behaviour
                 return null;
             }
         }
-        bool boss = kind is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
+        bool boss = KindFacts.Of(kind).GiantBoss;
         float x = theX == SpawnEdge ? Mouse.GetBoxXFromColumn(b.columnNum - 1) + 2.6f : theX;
         if (boss)
         {
@@ -338,7 +338,7 @@ public partial class CreateZombie : Behaviour
         var b = TheBoard;
         float damageFactor = Math.Max(b.config.zombieDamageMultiplier, 1f);
         float healthFactor = b.config.zombieHealthMultiplier > 0 ? b.config.zombieHealthMultiplier : 1f;
-        if (theZombieType is ZombieType.RandomZombie or ZombieType.RandomPlusZombie or ZombieType.DiamondRandomZombie)
+        if (KindFacts.Of(theZombieType).RandomKind)
         {
             zombie.level = 1;
         }
@@ -401,7 +401,7 @@ public partial class CreateZombie : Behaviour
     public void SetLayer(int theRow, Zombie zombie)
     {
         var group = zombie.GetComponent<SortingGroup>() ?? zombie.gameObject.AddComponent<SortingGroup>();
-        if (zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+        if (zombie.IsGiantBoss)
         {
             group.sortingLayerName = "zombie11";
             group.sortingOrder = 30000;

@@ -362,7 +362,7 @@ public partial class InitBoard : Behaviour
             {
                 zombie.col.enabled = false;
             }
-            var ground = kind is ZombieType.BungiZombie or ZombieType.GoldBungiZombie
+            var ground = KindFacts.Of(kind).DropsFromAbove
                 ? new Vector2(11f, 2.5f)
                 : RandomVectorGenerator.GenerateRandomVectors(1, minX, maxX, -5f, 1f, 1.2f)[0];
             PlaceFoot(zombie, ground);

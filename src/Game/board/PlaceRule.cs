@@ -26,7 +26,7 @@ public class PlaceRule : Behaviour
 
     /// <summary>Grave busters go on a cell whatever it holds.</summary>
     public bool IsBusterRule(PlantType thePlantType, int theColumn, int theRow) =>
-        thePlantType is PlantType.Gravebuster or PlantType.Tower_gravebuster;
+        KindFacts.Of(thePlantType).GraveBuster;
 
     /// <summary>True (refused) when the level takes only puff plants and the kind is none.</summary>
     public bool CheckLevelRule(PlantType thePlantType) =>

@@ -53,7 +53,7 @@ public partial class Bullet
             }
             return;
         }
-        if (zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+        if (zombie.IsGiantBoss)
         {
             // The giant boss spans the lawn: any plant shot meets it unless it is out of reach.
             if (zombie.theStatus != ZombieStatus.Boss)

@@ -608,7 +608,7 @@ public partial class Mouse
     /// where it is sent, or a zombie moved with the glove.
     /// </summary>
     bool SnapsToRedLine(Board b, ZombieType kind, int column) =>
-        column < b.config.redLineColumn && theZombieOnGlove == null && kind is not (ZombieType.BungiZombie or ZombieType.GoldBungiZombie)
+        column < b.config.redLineColumn && theZombieOnGlove == null && !KindFacts.Of(kind).DropsFromAbove
         && b.rules.Flags.isIZ;
 
     /// <summary>A plant's copy stands above its cell: a little higher on a pot, lower for a pot itself, higher on the roof's slope.</summary>

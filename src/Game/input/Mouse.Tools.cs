@@ -34,7 +34,7 @@ public partial class Mouse
             {
                 continue;
             }
-            if (plant.thePlantType is PlantType.Gravebuster or PlantType.BigSunNut or PlantType.BigWallNut or PlantType.Tower_gravebuster)
+            if (KindFacts.Of(plant.thePlantType).GraveBuster || TypeMgr.BigNut(plant.thePlantType))
             {
                 continue;
             }
@@ -70,7 +70,7 @@ public partial class Mouse
         var zombies = new List<Zombie>();
         foreach (var hit in hits)
         {
-            if (hit.GetComponent<Zombie>() is { } zombie && zombie.theZombieType is not (ZombieType.ZombieBoss or ZombieType.ZombieBoss2))
+            if (hit.GetComponent<Zombie>() is { } zombie && !zombie.IsGiantBoss)
             {
                 zombies.Add(zombie);
             }

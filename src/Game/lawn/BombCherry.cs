@@ -130,14 +130,7 @@ public partial class BombCherry
             {
                 if (Math.Abs(item.theItemRow - bombRow) <= maxRow)
                 {
-                    if (item is FreezedPlant block)
-                    {
-                        block.TakeDamage(damageToZombie, Team.Player);
-                    }
-                    else if (item is GridLadder ladder)
-                    {
-                        ladder.Die();
-                    }
+                    item.HitByBlast(damageToZombie);
                 }
                 continue;
             }
@@ -153,7 +146,7 @@ public partial class BombCherry
 
     void HitZombie(Zombie zombie, bool burning, bool threeSuns)
     {
-        int damage = zombie.theZombieType == ZombieType.CherryNutZombie ? damageToZombie / 2 : damageToZombie;
+        int damage = KindFacts.Of(zombie.theZombieType).HalvesCherryBlasts ? damageToZombie / 2 : damageToZombie;
         if (burning)
         {
             zombie.SetJalaed();
@@ -210,22 +203,9 @@ public partial class BombCherry
     /// </summary>
     static bool CherryFeedsPlant(Plant plant)
     {
-        switch (plant.thePlantType)
+        if (!plant.FeedOnCherryBlast())
         {
-            case PlantType.UltimateChomper or PlantType.CherryUltimatePumpkin or PlantType.CherryNut or PlantType.BigPumpkin:
-                plant.Recover(200, Plant.DamageType.CherryExplode, true);
-                break;
-            case PlantType.CherryPumpkin when plant is CherryPumpkin pumpkin:
-                pumpkin.ChargeByCherry(200);
-                break;
-            case PlantType.CherryPot when plant is CherryPot pot:
-                pot.RecoverAll();
-                break;
-            case PlantType.UltimateCattail when plant is UltimateCattail cattail:
-                cattail.ChargeByFire(UltimateCattail.FireCharge);
-                break;
-            default:
-                return false;
+            return false;
         }
         plant.FlashOnce();
         return true;
@@ -239,7 +219,7 @@ public partial class BombCherry
             var t = target!;
             bool nutAlone = t.plantTag.nutPlant && GameAPP.config.difficulty != 5;
             bool alone = nutAlone || t.plantTag.pumpkinPlant || TypeMgr.BigNut(t.thePlantType)
-                || t.thePlantType is PlantType.CherryJalapeno or PlantType.Firecracker;
+                || KindFacts.Of(t.thePlantType).TakesEnemyBlastsAlone;
             PlantTakeDamage(t);
             if (alone || !sputtering)
             {
@@ -280,7 +260,7 @@ public partial class BombCherry
             }
             if (zombie.isMindControlled)
             {
-                if (zombie.theZombieType == ZombieType.CherryNutZombie)
+                if (KindFacts.Of(zombie.theZombieType).HalvesCherryBlasts)
                 {
                     zombie.TakeDamage(DmgType.Explode, damageToZombie / 2, fromType, false);
                 }
@@ -289,7 +269,7 @@ public partial class BombCherry
                     zombie.TakeDamage(DmgType.Explode, damageToZombie, fromType, false);
                 }
             }
-            else if (zombie.theZombieType == ZombieType.CherrySubmarine)
+            else if (KindFacts.Of(zombie.theZombieType).FedByEnemyCherryBlasts)
             {
                 // The cherry submarine feeds on enemy cherry blasts: faster and healed.
                 if (zombie.theOriginSpeed < 4f)
@@ -310,8 +290,7 @@ public partial class BombCherry
         {
             return;
         }
-        if (kind is PlantType.LilyPad or PlantType.UltimateMinigun or PlantType.Tower_lilyPad
-            or PlantType.GarlicUltimateChomper or PlantType.PickaxeStar)
+        if (KindFacts.Of(kind).SparedByEnemyBlasts)
         {
             return;
         }
@@ -336,7 +315,7 @@ public partial class BombCherry
         {
             d /= 2;
         }
-        if (plant.PumpkinType is not (PlantType.CherryUltimatePumpkin or PlantType.CherryPumpkin or PlantType.BigPumpkin))
+        if (!KindFacts.Of(plant.PumpkinType).CherryFed)
         {
             plant.TakeDamage(d, Plant.DamageType.CherryExplode);
         }
@@ -344,11 +323,7 @@ public partial class BombCherry
     }
 
     /// <summary>The iron kinds, which an enemy blast hurts by half.</summary>
-    public static bool IsIron(PlantType kind) => kind is PlantType.IFVPumpkin or PlantType.UltimateSpring
-        or PlantType.IFVIronPuff or PlantType.UltimateHelmetGatling or PlantType.IronPea or PlantType.TallNutFootball
-        or PlantType.IronNut or PlantType.IronStar or PlantType.IronPumpkin or PlantType.IronPuff or PlantType.IronFume
-        or PlantType.HelmetFume or PlantType.IronCorn or PlantType.IronSquash or PlantType.HelmetGatling
-        or PlantType.IronMelon;
+    public static bool IsIron(PlantType kind) => KindFacts.Of(kind).Iron;
 
     void Release()
     {

@@ -114,14 +114,7 @@ public class Miasma : Behaviour
         return cloud;
     }
 
-    static int GarlicOf(PlantType kind) => kind switch
-    {
-        PlantType.GarlicPea => 1,
-        PlantType.GarlicRepeater => 2,
-        PlantType.GarlicThreePeater or PlantType.GarlicSplit => 3,
-        PlantType.GarlicGatling => 4,
-        _ => 0,
-    };
+    static int GarlicOf(PlantType kind) => KindFacts.Of(kind).Garlic;
 
     public override void Update()
     {

@@ -166,21 +166,13 @@ public partial class Money : Behaviour
     {
         switch (kind)
         {
-            case PlantType.SilverCabbage or PlantType.SilverUmbrella or PlantType.SilverGarlic or PlantType.SilverNut:
-                return 1000;
-            case PlantType.SilverCorn:
-                return 2000;
-            case PlantType.SilverMelon:
-                return 3000;
-            case PlantType.SilverDoom:
-                return 6000;
             case PlantType.SilverPot:
-                int pot = Doubled(2000, CountPlants(p => p is PlantType.GoldPot or PlantType.SolarPot or PlantType.SolarLily));
+                int pot = Doubled(2000, CountPlants(p => KindFacts.Of(p).GoldPot));
                 return BoardRules.Current.Travel.HasBuff(ManyPots) ? Math.Min(pot, 8000) : pot;
             case PlantType.SilverSunflower:
                 return Doubled(3000, CountPlants(p => p == PlantType.GoldSunflower));
             default:
-                return 1000;
+                return KindFacts.Of(kind).UpgradeCost is > 0 and var cost ? cost : 1000;
         }
     }
 
@@ -218,32 +210,12 @@ public partial class Money : Behaviour
     }
 
     /// <summary>The super-skill price of a kind; <see cref="NoSkill"/> for a kind without one.</summary>
-    public static int GetSuperSkillCost(PlantType kind) => kind switch
-    {
-        PlantType.PassionFruit => 3000,
-        PlantType.UltimateRedLunar => 1000,
-        PlantType.SolarSunflower => 16000,
-        PlantType.EmeraldUmbrella => 1000,
-        PlantType.RedEmeraldUmbrella => 1000,
-        PlantType.UltimateCabbage => 1000,
-        PlantType.UltimateSunflower => 3000,
-        PlantType.UltimateLunarCabbage => 1000,
-        PlantType.GoldCabbage => 1000,
-        PlantType.GoldCorn => 3000,
-        PlantType.GoldMelon => 3000,
-        PlantType.GoldUmbrella => 2000,
-        PlantType.GoldGarlic => 1000,
-        PlantType.SuperUmbrella => 3000,
-        PlantType.GoldSunflower => 1000,
-        PlantType.GoldDoom => 3000,
-        PlantType.GoldNut => 1000,
-        PlantType.GoldIceShroom => 3000,
-        _ => NoSkill,
-    };
+    public static int GetSuperSkillCost(PlantType kind) =>
+        KindFacts.Of(kind).SuperSkillCost is > 0 and var cost ? cost : NoSkill;
 
     /// <summary>Gold and solar pots, and every kind with a super skill for money.</summary>
     public static bool IsGoldPlant(PlantType kind) =>
-        kind is PlantType.SolarPot or PlantType.SolarLily or PlantType.GoldPot || GetSuperSkillCost(kind) != NoSkill;
+        KindFacts.Of(kind).GoldPot || GetSuperSkillCost(kind) != NoSkill;
 
     /// <summary>Charges the money and refunds one sun per 500 (1 to 40) that flies straight to the counter.</summary>
     public void UsedEvent(int column, int row, int cost)

@@ -79,7 +79,7 @@ public partial class Mower : Behaviour
         if (!started)
         {
             if (zombie.theStatus == ZombieStatus.Dying || zombie.beforeDying
-                || zombie.theZombieType is ZombieType.BungiZombie or ZombieType.GoldBungiZombie)
+                || KindFacts.Of(zombie.theZombieType).DropsFromAbove)
             {
                 return;
             }
@@ -93,8 +93,7 @@ public partial class Mower : Behaviour
     }
 
     /// <summary>Bosses and the great horses pass a mower untouched.</summary>
-    public static bool IgnoredKind(ZombieType type) => type is ZombieType.ZombieBoss or ZombieType.ZombieBoss2
-        or ZombieType.UltimateSnowZombie or ZombieType.UltimateHorse or ZombieType.HorseBoss or ZombieType.SummonedHorse;
+    public static bool IgnoredKind(ZombieType type) => KindFacts.Of(type).PassesMowers;
 
     /// <summary>What the mower does to a zombie it runs into: it kills it.</summary>
     public virtual void AttackZombie(Zombie zombie)

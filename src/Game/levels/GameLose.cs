@@ -28,8 +28,7 @@ public class GameLose : Behaviour
     public bool secondChanceActive;
 
     /// <summary>Zombies that never lose the level: the bungee zombies and the horse boss with its summons.</summary>
-    public static bool IgnoredKind(ZombieType kind) => kind is ZombieType.BungiZombie or ZombieType.GoldBungiZombie
-        or ZombieType.HorseBoss or ZombieType.SummonedHorse;
+    public static bool IgnoredKind(ZombieType kind) => KindFacts.Of(kind) is { DropsFromAbove: true } or { HarmlessAtHouse: true };
 
     public override void OnTriggerEnter2D(Collider2D other)
     {

@@ -402,6 +402,9 @@ public partial class Zombie : Entity
     /// <summary>Not headless, not dying and with body health left.</summary>
     public bool Alive => !beforeDying && theStatus != ZombieStatus.Dying && theHealth > 0;
 
+    /// <summary>A giant boss, by its kind's facts.</summary>
+    public bool IsGiantBoss => KindFacts.Of(theZombieType).GiantBoss;
+
     /// <summary>The lawn column under the foot point.</summary>
     public int Column => Lawnf.GetColumnFromX(FootPoint.X);
 

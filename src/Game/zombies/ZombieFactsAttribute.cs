@@ -38,4 +38,49 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>Parts the kind's template carries beyond its body's.</summary>
     public ZombiePieces Pieces { get; set; }
+
+    /// <summary>
+    /// A giant boss: it towers over the lawn above every row, and the tools, freezes and throws made for a zombie of
+    /// one row treat it apart.
+    /// </summary>
+    public bool GiantBoss { get; set; }
+
+    /// <summary>It drops onto a cell from above and leaves the way it came: it never walks a row to the house.</summary>
+    public bool DropsFromAbove { get; set; }
+
+    /// <summary>A lawn mower passes it untouched (the bosses and the great horses).</summary>
+    public bool PassesMowers { get; set; }
+
+    /// <summary>Reaching the house does not lose the level (the horse boss and its summons).</summary>
+    public bool HarmlessAtHouse { get; set; }
+
+    /// <summary>How a freeze of the whole lawn takes it; a plain zombie freezes.</summary>
+    public ElementHit Cold { get; set; }
+
+    /// <summary>How a fire line through its row takes it; a plain zombie is warmed and charred.</summary>
+    public ElementHit Fire { get; set; }
+
+    /// <summary>A cherry kind: a cherry blast hurts it by half.</summary>
+    public bool HalvesCherryBlasts { get; set; }
+
+    /// <summary>A cherry blast of the enemy's feeds it: faster and healed.</summary>
+    public bool FedByEnemyCherryBlasts { get; set; }
+
+    /// <summary>A stand-in that becomes a kind drawn at random: it is no zombie of its own for the lawn's rules.</summary>
+    public bool RandomKind { get; set; }
+}
+
+/// <summary>How a zombie takes a freeze of the lawn or a fire line, beyond a plain zombie's answer.</summary>
+public enum ElementHit
+{
+    Plain,
+
+    /// <summary>It is of that element: it passes untouched.</summary>
+    Passes,
+
+    /// <summary>It is of the opposite element: it takes a third of its body and worn armour's full health.</summary>
+    TakesAThird,
+
+    /// <summary>It dies on the spot.</summary>
+    Dies,
 }

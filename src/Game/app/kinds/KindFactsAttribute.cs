@@ -78,7 +78,81 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>The kind has no template of the plain skin: its skins alone are its templates.</summary>
     public bool NoPlainTemplate { get; set; }
 
+    /// <summary>Which zombies its search reaches beyond a plain plant's; see <see cref="PlantReach"/>.</summary>
+    public PlantReach Reach { get; set; }
+
+    /// <summary>A cherry kind a cherry blast heals (by its cherry heal, which also charges a cherry umbrella nearby).</summary>
+    public bool CherryFed { get; set; }
+
+    /// <summary>An iron kind, which an enemy blast hurts by half.</summary>
+    public bool Iron { get; set; }
+
+    /// <summary>How it answers a crushing zombie running over it; see <see cref="PlantCrush"/>.</summary>
+    public PlantCrush Crush { get; set; }
+
+    /// <summary>A water or snow plant that stores ice charges: a freeze of the lawn gives it some.</summary>
+    public bool StoresIceCharges { get; set; }
+
+    /// <summary>The money its super skill costs; 0 for a kind without a super skill for money.</summary>
+    public int SuperSkillCost { get; set; }
+
+    /// <summary>An enemy blast passes it untouched.</summary>
+    public bool SparedByEnemyBlasts { get; set; }
+
+    /// <summary>An enemy blast aimed at it ends on it: none of its splash reaches the plants around.</summary>
+    public bool TakesEnemyBlastsAlone { get; set; }
+
+    /// <summary>How much it thickens the garlic clouds of its row; 0 for a kind that is no garlic shooter.</summary>
+    public int Garlic { get; set; }
+
+    /// <summary>A grave buster: it goes on a cell whatever the cell holds, ice and graves included, and eats the grave.</summary>
+    public bool GraveBuster { get; set; }
+
+    /// <summary>A gold or solar pot: it counts as a gold plant, and each one on the lawn doubles a silver pot's upgrade price.</summary>
+    public bool GoldPot { get; set; }
+
+    /// <summary>The suns it drops when it is eaten on a zombie-placing board; -1 drops the level's own count.</summary>
+    public int ZombieSideSuns { get; set; } = -1;
+
+    /// <summary>The suns it drops the moment it is planted.</summary>
+    public int SunsOnArrival { get; set; }
+
+    /// <summary>The money a silver kind's upgrade to gold costs; 0 keeps the plain price.</summary>
+    public int UpgradeCost { get; set; }
+
     PlantShape _emblem;
+}
+
+/// <summary>
+/// Which zombies a plant's search reaches beyond a plain plant's, which reaches neither a flying zombie nor a snorkel
+/// zombie under water.
+/// </summary>
+[Flags]
+public enum PlantReach
+{
+    Plain = 0,
+
+    /// <summary>It strikes onto the water or grabs from below it: a snorkel zombie under water, but no flying one.</summary>
+    Underwater = 1,
+
+    /// <summary>It passes over a zombie already on its way to dying.</summary>
+    PassesOverDying = 2,
+}
+
+/// <summary>How a plant answers a crushing zombie running over it.</summary>
+public enum PlantCrush
+{
+    /// <summary>Its own crash answer, else it is flattened and dies.</summary>
+    Flattened,
+
+    /// <summary>It lies under the surface: only a giant boss crushes it.</summary>
+    Under,
+
+    /// <summary>Spikes: it takes 50 and stands, except under a giant boss.</summary>
+    Spikes,
+
+    /// <summary>It dies on the spot, without being flattened.</summary>
+    Bursts,
 }
 
 /// <summary>

@@ -8,6 +8,8 @@ namespace Lawnguard;
 [GridItemKind(GridItemType.IceBlock)]
 public class FreezedPlant : GridItem
 {
+    public override void HitByBlast(int damage) => TakeDamage(damage, Team.Player);
+
     /// <summary>Names of the template's parts: the block picture and its two crack stages, and the shards of each stage.</summary>
     public const string BlockChild = "Sprite", FirstCrack = "Crack1", SecondCrack = "Crack2", TrapChild = "IceTrap",
         Trap2Child = "IceTrap2", ShotBoxChild = "ShotBox";

@@ -168,7 +168,7 @@ public class Grave : GridItem
         }
         foreach (var plant in board.gridSystem.GetGrid(theItemColumn, theItemRow).plants)
         {
-            if (plant.Exists() && plant.thePlantType is PlantType.Gravebuster or PlantType.Tower_gravebuster)
+            if (plant.Exists() && KindFacts.Of(plant.thePlantType).GraveBuster)
             {
                 return;
             }

@@ -167,6 +167,9 @@ public class GridItem : Behaviour
         list.Add(item);
     }
 
+    /// <summary>A blast or fire line of the player's reaching the item; most items stand it.</summary>
+    public virtual void HitByBlast(int damage) { }
+
     /// <summary>Removes the item: its slots are emptied, <see cref="DieEvent"/> undoes its counters, the object goes.</summary>
     public virtual void Die()
     {

@@ -7,6 +7,9 @@ namespace Lawnguard;
 [GridItemKind(GridItemType.Ladder)]
 public class GridLadder : GridItem
 {
+    // A blast breaks the ladder.
+    public override void HitByBlast(int damage) => Die();
+
     /// <summary>Name of the child drawn over the ladder of a red one.</summary>
     public const string RedChild = "Red";
 

@@ -13,7 +13,7 @@ public class RiverWater : Behaviour
     public static bool LandZombie(Zombie zombie) =>
         zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump)
         && !TypeMgr.WaterZombie(zombie.theZombieType)
-        && zombie.theZombieType is not (ZombieType.RandomZombie or ZombieType.RandomPlusZombie or ZombieType.DiamondRandomZombie);
+        && !KindFacts.Of(zombie.theZombieType).RandomKind;
 
     public override void OnTriggerStay2D(Collider2D other)
     {

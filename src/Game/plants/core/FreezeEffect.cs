@@ -56,7 +56,7 @@ public partial class FreezeEffect : SparedZombieEffect<FreezeEffect>, ISparedEff
     {
         base.OnStart();
         zombie.RemoveBuff(EffectType.Jala);
-        if (!zombie.inWater && zombie.theZombieType is not (ZombieType.ZombieBoss or ZombieType.ZombieBoss2))
+        if (!zombie.inWater && !zombie.IsGiantBoss)
         {
             iceTrap = WearIce(zombie);
         }

@@ -131,26 +131,17 @@ public partial class Plant
         {
             return Guard(p, damage, ParticleType.Shield_obsidian);
         }
-        switch (p.thePlantType)
-        {
-            case PlantType.MachineNut:
-                return Guard(p, SaturatingMultiply(damage, 2), ParticleType.Shield_dark);
-            case PlantType.Apple when p.attributeCount >= 1:
-                return Guard(p, damage, ParticleType.Shield);
-            case PlantType.CherryUmbrella when p.attributeCount >= 2:
-                p.attributeCount -= 2;
-                p.FlashOnce();
-                p.UpdateText();
-                ShowParticle(ParticleType.Shield, FootPoint + new Vector3(0f, 0.5f, 0f));
-                return true;
-            case PlantType.NutBlover when p.thePlantColumn == thePlantColumn && p.thePlantRow == thePlantRow:
-                return Guard(p, damage, null);
-            case PlantType.SuperMachineNut:
-                return Guard(p, damage, ParticleType.Shield_machineNut);
-            default:
-                return false;
-        }
+        return p.GuardsNeighbour(this, damage);
     }
+
+    /// <summary>
+    /// Asked of each plant of the block around one taking a hit: true when this plant took the hit in its place (or
+    /// turned it away). A plain plant takes none.
+    /// </summary>
+    internal virtual bool GuardsNeighbour(Plant guarded, int damage) => false;
+
+    /// <summary>The guard takes the hit in this plant's place and flashes; the shield shows over this plant.</summary>
+    internal bool GuardedBy(Plant guard, int damage, ParticleType? particle) => Guard(guard, damage, particle);
 
     bool Guard(Plant guard, int damage, ParticleType? particle)
     {
@@ -166,10 +157,13 @@ public partial class Plant
         guard.FlashOnce();
         if (particle is { } kind)
         {
-            ShowParticle(kind, FootPoint + new Vector3(0f, 0.5f, 0f));
+            ShowShield(kind);
         }
         return true;
     }
+
+    /// <summary>A shield particle over the plant.</summary>
+    internal void ShowShield(ParticleType kind) => ShowParticle(kind, FootPoint + new Vector3(0f, 0.5f, 0f));
 
     /// <summary>The damage actually taken: the multiplier chain, never below 1.</summary>
     public virtual int GetDamage(int damage)
@@ -330,8 +324,7 @@ public partial class Plant
     /// <summary>A cherry heal of a few kinds charges a cherry umbrella nearby; true when one was charged.</summary>
     public bool InsteadRecover()
     {
-        if (thePlantType is not (PlantType.UltimateChomper or PlantType.CherryUltimatePumpkin or PlantType.CherryNut
-            or PlantType.CherryPumpkin or PlantType.BigPumpkin))
+        if (!KindFacts.Of(thePlantType).CherryFed)
         {
             return false;
         }
@@ -472,13 +465,7 @@ public partial class Plant
     /// <summary>On zombie-placing boards a lost plant pays the zombie player in sun on its cell.</summary>
     public void GiveSunInIZ()
     {
-        int count = thePlantType switch
-        {
-            PlantType.SunFlower => 8,
-            PlantType.TwinFlower => 12,
-            PlantType.PotatoMine or PlantType.Pot => 0,
-            _ => Lawn?.config.izDropCount ?? 0,
-        };
+        int count = KindFacts.Of(thePlantType).ZombieSideSuns is >= 0 and var own ? own : Lawn?.config.izDropCount ?? 0;
         DropSun(count);
     }
 
@@ -564,18 +551,15 @@ public partial class Plant
             return;
         }
         isCrashed = true;
-        bool byBoss = zombie != null && zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
-        switch (thePlantType)
+        bool byBoss = zombie != null && zombie.IsGiantBoss;
+        switch (KindFacts.Of(thePlantType).Crush)
         {
-            case PlantType.Tanglekelp or PlantType.Jalakelp or PlantType.Squashkelp or PlantType.Threekelp
-                or PlantType.SuperKelp when !byBoss:
+            case PlantCrush.Under when !byBoss:
                 return;
-            case PlantType.ObsidianSpike or PlantType.SpikeRock or PlantType.IceSpikeRock or PlantType.FireSpikeRock
-                when !byBoss:
+            case PlantCrush.Spikes when !byBoss:
                 TakeDamage(50, DamageType.Default);
                 return;
-            case PlantType.CherryNut or PlantType.PotatoNut or PlantType.PotatoChomper or PlantType.SuperTorch
-                or PlantType.JalaTorch:
+            case PlantCrush.Bursts:
                 Die(DieReason.Default);
                 return;
         }
@@ -622,7 +606,7 @@ public partial class Plant
 
     static int SaturatingSubtract(int a, int b) => (int)Math.Clamp((long)a - b, int.MinValue, int.MaxValue);
 
-    static int SaturatingMultiply(int a, int b) => (int)Math.Clamp((long)a * b, int.MinValue, int.MaxValue);
+    internal static int SaturatingMultiply(int a, int b) => (int)Math.Clamp((long)a * b, int.MinValue, int.MaxValue);
 
     /// <summary>A float truncated toward zero, held inside the range of whole numbers.</summary>
     static int ToWhole(float value)

@@ -241,6 +241,43 @@ public partial class Plant
     /// <summary>Zombies walk over the plant instead of biting it; no kind but a few is.</summary>
     public virtual bool WalkedOver => false;
 
+    /// <summary>Ice charges a freeze of the lawn gives each plant that stores them, besides the one its chill brings.</summary>
+    public const int FreezeCharges = 14;
+
+    /// <summary>
+    /// A freeze of the whole lawn reaches the plant. The base gives the kinds that store ice charges their charges and
+    /// the chill; a kind that takes the cold otherwise answers itself.
+    /// </summary>
+    public virtual void OnLawnFrozen()
+    {
+        if (KindFacts.Of(thePlantType).StoresIceCharges)
+        {
+            attributeCount += FreezeCharges;
+            TryBeDisable(1f);
+            UpdateText();
+        }
+    }
+
+    /// <summary>
+    /// A fire line through its row reaches the plant: true when it takes the fire as food (a fire-loving kind), so an
+    /// enemy fire line does not burn it. A plain plant takes none.
+    /// </summary>
+    public virtual bool OnFireLine() => false;
+
+    /// <summary>
+    /// A cherry blast reaching the plant feeds it instead of hurting it; true when it did. The base heals the kinds
+    /// whose facts say the blast feeds them.
+    /// </summary>
+    public virtual bool FeedOnCherryBlast()
+    {
+        if (!KindFacts.Of(thePlantType).CherryFed)
+        {
+            return false;
+        }
+        Recover(200, DamageType.CherryExplode, true);
+        return true;
+    }
+
     /// <summary>
     /// Asked by a biting zombie before the bite lands; true when the plant answered the bite itself and the
     /// normal bite must not follow. The base answers with its kind's row of the bite table.

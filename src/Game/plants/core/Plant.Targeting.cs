@@ -73,23 +73,12 @@ public partial class Plant
         {
             return false;
         }
-        switch (thePlantType)
+        // The kelps, a family, all grab from below the surface; other kinds say their reach in their facts.
+        var reach = TypeMgr.IsTangkelp(thePlantType) ? PlantReach.Underwater | PlantReach.PassesOverDying
+            : KindFacts.Of(thePlantType).Reach;
+        if ((reach & PlantReach.Underwater) != 0)
         {
-            case PlantType.Squash or PlantType.Squalour or PlantType.FireSquash or PlantType.Squashkelp
-                or PlantType.JalaSquash:
-                return !zombie.beforeDying && status != ZombieStatus.Flying;
-            case PlantType.PeaNut:
-                return status != ZombieStatus.Flying;
-            case PlantType.Cactus or PlantType.SeaCactus:
-                return status != ZombieStatus.Snokle_inWater;
-        }
-        if (TypeMgr.IsTangkelp(thePlantType))
-        {
-            return !zombie.beforeDying && status != ZombieStatus.Flying;
-        }
-        if (thePlantType == PlantType.CherryMagnet && zombie.col == null)
-        {
-            return false;
+            return !(zombie.beforeDying && (reach & PlantReach.PassesOverDying) != 0) && status != ZombieStatus.Flying;
         }
         return status is not (ZombieStatus.Flying or ZombieStatus.Snokle_inWater);
     }
@@ -105,7 +94,7 @@ public partial class Plant
         foreach (var zombie in lawn.zombieArray)
         {
             if (zombie != null && zombie.Exists()
-                && zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2
+                && zombie.IsGiantBoss
                 && zombie.theStatus != ZombieStatus.Boss)
             {
                 return zombie.gameObject;

@@ -91,7 +91,7 @@ public class LevelProgress : Behaviour
                 zombie = null;
                 foreach (var z in b.zombieArray)
                 {
-                    if (z.Exists() && z!.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+                    if (z.Exists() && z!.IsGiantBoss)
                     {
                         zombie = z;
                         break;

@@ -305,6 +305,25 @@ public sealed class PlantDamageTests : IDisposable
         Assert.Equal((200, 4000), (plant.thePlantHealth, guard.thePlantHealth));
     }
 
+    [Theory]
+    [InlineData(PlantType.SuperMachineNut, 0, true)]
+    [InlineData(PlantType.Apple, 1, true)]
+    [InlineData(PlantType.Apple, 0, false)]
+    [InlineData(PlantType.NutBlover, 0, false)]
+    [InlineData(PlantType.WallNut, 0, false)]
+    public void A_neighbour_takes_the_hit_by_its_own_kind(PlantType neighbour, int charge, bool guards)
+    {
+        var plant = Place(PlantType.Peashooter, 3, 2);
+        var guard = Place(neighbour, 4, 2, health: 4000);
+        guard.attributeCount = charge;
+
+        plant.TakeDamage(100);
+
+        // A nut blover guards only the plants of its own cell; an apple only while it holds a shield point.
+        Assert.Equal(guards ? 300 : 200, plant.thePlantHealth);
+        Assert.Equal(guards ? Plant.FlashSeconds : 0f, guard.lightCountDown);
+    }
+
     [Fact]
     public void A_cherry_umbrella_with_charges_blocks_the_hit_for_two_charges()
     {

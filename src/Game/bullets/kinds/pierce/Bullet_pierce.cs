@@ -32,7 +32,7 @@ public abstract class Bullet_pierce : Bullet
         {
             return;
         }
-        if (zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2 && zombie.theStatus == ZombieStatus.Boss)
+        if (zombie.IsGiantBoss && zombie.theStatus == ZombieStatus.Boss)
         {
             return;
         }

@@ -12,6 +12,19 @@ public partial class UltimateCattail : CattailPlant
 {
     public const int ChargeFull = 240, FireCharge = 60;
 
+    public override bool OnFireLine()
+    {
+        ChargeByFire(FireCharge);
+        return true;
+    }
+
+    // It takes a cherry blast as fire.
+    public override bool FeedOnCherryBlast()
+    {
+        ChargeByFire(FireCharge);
+        return true;
+    }
+
     public const float BurnSeconds = 0.15f, HotBurnSeconds = 0.075f;
 
     static readonly int Shoot2Hash = Animator.StringToHash("shoot2");

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The iron fume: three times the damage on a zombie wearing a first armour.</summary>
 [PlantKind(PlantType.IronFume)]
+[PlantFacts(PlantType.IronFume, Iron = true)]
 public partial class BucketFume : TintedFume
 {
     protected override int FumeEntry => 92;

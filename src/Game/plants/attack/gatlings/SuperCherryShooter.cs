@@ -138,7 +138,7 @@ public partial class UltimateGatling : SuperCherryShooter
 /// renewed once an interval.
 /// </summary>
 [PlantKind(PlantType.UltimateMinigun)]
-[PlantFacts(PlantType.UltimateMinigun, HeavyGun = true, Body = ArtElement.Fire)]
+[PlantFacts(PlantType.UltimateMinigun, SparedByEnemyBlasts = true, HeavyGun = true, Body = ArtElement.Fire)]
 public partial class UltimateMinigun : Shooter
 {
     public override bool Shootable()

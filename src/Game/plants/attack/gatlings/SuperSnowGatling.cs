@@ -146,6 +146,7 @@ public partial class CherrySuperGatling : SuperGatling
 
 /// <summary>The ultimate helmet gatling: black helmet peas.</summary>
 [PlantKind(PlantType.UltimateHelmetGatling)]
+[PlantFacts(PlantType.UltimateHelmetGatling, Iron = true)]
 [MixRecipe(PlantType.UltimateHelmetGatling, PlantType.IronPea, PlantType.HelmetGatling, 10530)]
 public partial class UltimateHelmetGatling : SuperGatling
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// peas; when it dies it burns its whole row for 1,800.
 /// </summary>
 [PlantKind(PlantType.JalaTorch)]
+[PlantFacts(PlantType.JalaTorch, Crush = PlantCrush.Bursts)]
 [MixRecipe(PlantType.JalaTorch, PlantType.TorchWood, PlantType.Jalapeno, 60580)]
 public partial class JalaTorch : TorchWood
 {

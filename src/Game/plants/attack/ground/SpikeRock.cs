@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// unless the crusher is the giant boss). Its spikes break off as its health falls.
 /// </summary>
 [PlantKind(PlantType.SpikeRock)]
-[PlantFacts(PlantType.SpikeRock, Body = ArtElement.Metal, Scale = 1.1f)]
+[PlantFacts(PlantType.SpikeRock, Crush = PlantCrush.Spikes, Body = ArtElement.Metal, Scale = 1.1f)]
 [MixRecipe(PlantType.SpikeRock, PlantType.Caltrop, PlantType.SpikeRock, 20020, InOrder = true)]
 public partial class SpikeRock : Caltrop
 {

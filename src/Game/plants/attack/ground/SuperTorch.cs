@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and warms them, lights most shots that pass, and burns its row when it dies.
 /// </summary>
 [PlantKind(PlantType.SuperTorch)]
+[PlantFacts(PlantType.SuperTorch, Crush = PlantCrush.Bursts)]
 [MixRecipe(PlantType.SuperTorch, PlantType.Jalapeno, PlantType.JalaTorch, 60570)]
 public partial class SuperTorch : Plant
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// cannon sun at every zombie at once.
 /// </summary>
 [PlantKind(PlantType.SolarSunflower)]
-[PlantFacts(PlantType.SolarSunflower, Body = ArtElement.Fire)]
+[PlantFacts(PlantType.SolarSunflower, SuperSkillCost = 16000, Body = ArtElement.Fire)]
 public partial class SolarSunflower : Producer
 {
     public override void Start()

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// super skill toggles a charging mode in which energy counts double and nothing fires, and leaving it releases
 /// all the energy in one shot.
 /// </summary>
-[PlantFacts(PlantType.UltimateSunflower, Skins = new[] { "Plants/SunFlower/UltimateSunflower/UltimateSunflower1" })]
+[PlantFacts(PlantType.UltimateSunflower, SuperSkillCost = 3000, Skins = new[] { "Plants/SunFlower/UltimateSunflower/UltimateSunflower1" })]
 [PlantKind(PlantType.UltimateSunflower)]
 [MixRecipe(PlantType.UltimateSunflower, PlantType.GoldSunflower, PlantType.TorchSunflower, 10430)]
 public partial class UltimateSunflower : Producer

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The iron puff-shroom: iron puff peas a little ahead of its shoot point.</summary>
 [PlantKind(PlantType.IronPuff)]
+[PlantFacts(PlantType.IronPuff, Iron = true)]
 [MixRecipe(PlantType.IronPuff, PlantType.SmallPuff, PlantType.IronPea, 50090, InOrder = true)]
 public partial class IronPuff : Shooter
 {

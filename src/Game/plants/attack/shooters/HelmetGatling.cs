@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A gatling of iron peas whose every 12th bullet is a helmet pea; the count is the plant's own.</summary>
 [PlantKind(PlantType.HelmetGatling)]
-[PlantFacts(PlantType.HelmetGatling, ShotsPerCycle = 4)]
+[PlantFacts(PlantType.HelmetGatling, Iron = true, ShotsPerCycle = 4)]
 public partial class HelmetGatling : Shooter
 {
     /// <summary>Iron peas between two helmet peas.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A shooter of passion fruit, fired a little ahead of its muzzle, with a second, stronger shot of its own.</summary>
 [PlantKind(PlantType.PassionFruit)]
+[PlantFacts(PlantType.PassionFruit, SuperSkillCost = 3000)]
 public partial class PassionFruit : Shooter
 {
     public override BulletType GetBulletType() => BulletType.Bullet_passionFruit;

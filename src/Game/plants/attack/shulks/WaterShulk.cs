@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// freezing; about one attack step in nine spends a charge. Its leaf shows frozen while charges remain.
 /// </summary>
 [PlantKind(PlantType.WaterShulk)]
-[PlantFacts(PlantType.WaterShulk, Clips = PlantClips.Shulk)]
+[PlantFacts(PlantType.WaterShulk, StoresIceCharges = true, Clips = PlantClips.Shulk)]
 [MixRecipe(PlantType.WaterShulk, PlantType.Shulkflower, PlantType.WaterAloes, 61480)]
 public partial class WaterShulk : Shulkflower
 {

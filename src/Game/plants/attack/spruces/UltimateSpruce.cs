@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// spends it all healing (seven tenths) and shielding (three tenths) the grounded plants of its 3 × 3 block.
 /// </summary>
 [PlantKind(PlantType.UltimateSpruce)]
+[PlantFacts(PlantType.UltimateSpruce, StoresIceCharges = true)]
 [MixRecipe(PlantType.UltimateSpruce, PlantType.SuperSpruce, PlantType.LotusSpruce, 10400)]
 [MixRecipe(PlantType.UltimateSpruce, PlantType.UltimateBamboo, PlantType.SpruceShooter, 80410, InOrder = true)]
 public partial class UltimateSpruce : Shooter

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// when it has none; its ice shows while charges remain.
 /// </summary>
 [PlantKind(PlantType.WaterSpruce)]
+[PlantFacts(PlantType.WaterSpruce, StoresIceCharges = true)]
 [MixRecipe(PlantType.WaterSpruce, PlantType.WaterAloes, PlantType.SpruceShooter, 61490)]
 public partial class WaterSpruce : SpruceShooter
 {
@@ -38,6 +39,7 @@ public partial class WaterSpruce : SpruceShooter
 
 /// <summary>The super spruce: water leaves, or ice leaves of twice the damage while charged.</summary>
 [PlantKind(PlantType.SuperSpruce)]
+[PlantFacts(PlantType.SuperSpruce, StoresIceCharges = true)]
 [MixRecipe(PlantType.SuperSpruce, PlantType.WaterSpruce, PlantType.Shulkflower, 61500)]
 [MixRecipe(PlantType.SuperSpruce, PlantType.WaterShulk, PlantType.SpruceShooter, 61510)]
 [MixRecipe(PlantType.SuperSpruce, PlantType.SpruceShulk, PlantType.WaterAloes, 61520)]

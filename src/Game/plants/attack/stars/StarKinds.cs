@@ -8,7 +8,7 @@ public partial class StarPuff : StarFruit;
 
 /// <summary>The iron starfruit: iron stars.</summary>
 [PlantKind(PlantType.IronStar)]
-[PlantFacts(PlantType.IronStar, Mods = PlantMods.Bucket)]
+[PlantFacts(PlantType.IronStar, Iron = true, Mods = PlantMods.Bucket)]
 public partial class StarFruitIron : StarFruit
 {
     public override BulletType GetBulletType() => BulletType.Bullet_ironStar;
@@ -31,7 +31,7 @@ public partial class StarfruitMagnet : StarFruit
 
 /// <summary>The pickaxe starfruit: pickaxe stars, and no hit hurts it.</summary>
 [PlantKind(PlantType.PickaxeStar)]
-[PlantFacts(PlantType.PickaxeStar, Mods = PlantMods.Helmet)]
+[PlantFacts(PlantType.PickaxeStar, SparedByEnemyBlasts = true, Mods = PlantMods.Helmet)]
 public partial class StarfruitPickaxe : StarFruit
 {
     public override BulletType GetBulletType() => BulletType.Bullet_pickaxeStar;

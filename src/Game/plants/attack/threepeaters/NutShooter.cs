@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The pea-nut: a rolling nut per shot at its attack damage, with a healthy, cracked and badly cracked look.</summary>
 [PlantKind(PlantType.PeaNut)]
+[PlantFacts(PlantType.PeaNut, Reach = PlantReach.Underwater)]
 [MixRecipe(PlantType.PeaNut, PlantType.Peashooter, PlantType.WallNut, 60060)]
 public partial class NutShooter : Shooter
 {

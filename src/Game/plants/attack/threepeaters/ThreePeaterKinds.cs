@@ -9,7 +9,7 @@ public partial class CherryThreePeater : ThreePeater
 }
 
 /// <summary>The garlic three-peater: the volley of garlic peas.</summary>
-[PlantFacts(PlantType.GarlicThreePeater, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.GarlicThreePeater, Garlic = 3, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicThreePeater)]
 [MixRecipe(PlantType.GarlicThreePeater, PlantType.ThreePeater, PlantType.Garlic, 62330)]
 public partial class GarlicThreePeater : ThreePeater

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A corn-pult of iron kernels and iron butter.</summary>
 [PlantKind(PlantType.IronCorn)]
+[PlantFacts(PlantType.IronCorn, Iron = true)]
 public partial class IronCorn : Cornpult
 {
     public override BulletType GetBulletType() => BulletType.Bullet_kernal_iron;

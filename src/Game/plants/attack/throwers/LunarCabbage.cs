@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// 30 s of life, or calls a new one.
 /// </summary>
 [PlantKind(PlantType.UltimateLunarCabbage)]
-[PlantFacts(PlantType.UltimateLunarCabbage, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver)]
+[PlantFacts(PlantType.UltimateLunarCabbage, SuperSkillCost = 1000, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver)]
 [MixRecipe(PlantType.UltimateLunarCabbage, PlantType.UltimateCabbage, PlantType.Plantern, 80460, InOrder = true)]
 [MixRecipe(PlantType.UltimateLunarCabbage, PlantType.UltimateRedLunar, PlantType.Plantern, 80470, InOrder = true)]
 public partial class LunarCabbage : SolarCabbage
@@ -67,7 +67,7 @@ public partial class LunarCabbage : SolarCabbage
 
 /// <summary>The red lunar cabbage: a lunar cabbage whose presence makes every new lunar field the red one.</summary>
 [PlantKind(PlantType.UltimateRedLunar)]
-[PlantFacts(PlantType.UltimateRedLunar, Clips = PlantClips.SkyCabbage)]
+[PlantFacts(PlantType.UltimateRedLunar, SuperSkillCost = 1000, Clips = PlantClips.SkyCabbage)]
 public partial class RedLunarCabbage : LunarCabbage
 {
     public override BulletType GetBulletType() => BulletType.Bullet_redLunarCabbage;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// of the lawn, in every row, at double damage.
 /// </summary>
 [PlantKind(PlantType.SilverCabbage, PlantType.GoldCabbage)]
+[PlantFacts(PlantType.GoldCabbage, SuperSkillCost = 1000)]
 [MixRecipe(PlantType.SilverCabbage, PlantType.Cabbagepult, PlantType.Marigold, 40190)]
 public partial class MoneyCabbage : Cabbage
 {

@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// nearest zombie of their row, or of the lawn when their row has none.
 /// </summary>
 [PlantKind(PlantType.SilverCorn, PlantType.GoldCorn)]
+[PlantFacts(PlantType.SilverCorn, UpgradeCost = 2000)]
+[PlantFacts(PlantType.GoldCorn, SuperSkillCost = 3000)]
 [MixRecipe(PlantType.SilverCorn, PlantType.Cornpult, PlantType.Marigold, 40210)]
 public partial class MoneyCorn : Cornpult
 {

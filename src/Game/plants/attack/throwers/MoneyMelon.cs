@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// up from the plant; the shell comes down by its own rules.
 /// </summary>
 [PlantKind(PlantType.SilverMelon, PlantType.GoldMelon)]
+[PlantFacts(PlantType.SilverMelon, UpgradeCost = 3000)]
+[PlantFacts(PlantType.GoldMelon, SuperSkillCost = 3000)]
 [MixRecipe(PlantType.SilverMelon, PlantType.Melonpult, PlantType.Marigold, 40230)]
 public partial class MoneyMelon : Melonpult
 {

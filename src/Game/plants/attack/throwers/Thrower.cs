@@ -153,7 +153,7 @@ public abstract partial class Thrower : Shooter
     /// <summary>The aim point of a zombie: the top centre of its collider; for the boss a fixed point of the row.</summary>
     public Vector2 GetZombiePosition(Zombie zombie)
     {
-        if (zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+        if (zombie.IsGiantBoss)
         {
             return new Vector2(BossAimX, Mouse.GetLandY(BossAimX, thePlantRow) + 0.3f);
         }

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// block. Its charges show under its health bar.
 /// </summary>
 [PlantKind(PlantType.WaterAloes)]
+[PlantFacts(PlantType.WaterAloes, StoresIceCharges = true)]
 public partial class WaterAloes : Thrower
 {
     /// <summary>A charged shot is an ice block and spends the charge.</summary>

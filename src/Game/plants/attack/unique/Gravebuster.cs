@@ -8,6 +8,8 @@ namespace Lawnguard;
 /// the level can still end. Without a grave it gives its card back too.
 /// </summary>
 [PlantKind(PlantType.Gravebuster, PlantType.Tower_gravebuster)]
+[PlantFacts(PlantType.Tower_gravebuster, GraveBuster = true)]
+[PlantFacts(PlantType.Gravebuster, GraveBuster = true)]
 public partial class Gravebuster : Plant
 {
     /// <summary>Seconds it sinks before it eats the grave.</summary>

@@ -8,6 +8,13 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateBamboo, PlantType.UltimateSpruce, PlantType.Bamboo, 80700, InOrder = true)]
 public partial class UltimateBamboo : Bamboo
 {
+    // A freeze of the lawn lets out the damage it stored.
+    public override void OnLawnFrozen()
+    {
+        base.OnLawnFrozen();
+        storedDamage = 0;
+    }
+
     public const float Cycle = 1.5f;
 
     /// <summary>Damage received and not yet taken.</summary>

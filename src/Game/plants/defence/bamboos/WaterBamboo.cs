@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// three times its strength; without charges a chilled zombie meets it at twice.
 /// </summary>
 [PlantKind(PlantType.WaterBamboo)]
+[PlantFacts(PlantType.WaterBamboo, StoresIceCharges = true)]
 [MixRecipe(PlantType.WaterBamboo, PlantType.WaterAloes, PlantType.Bamboo, 61790)]
 public partial class WaterBamboo : Bamboo
 {

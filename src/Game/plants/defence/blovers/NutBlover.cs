@@ -5,6 +5,10 @@ namespace Lawnguard;
 [MixRecipe(PlantType.NutBlover, PlantType.WallNut, PlantType.Blover, 61750)]
 public partial class NutBlover : Plant
 {
+    // It guards only the plants of its own cell.
+    internal override bool GuardsNeighbour(Plant guarded, int damage) =>
+        thePlantColumn == guarded.thePlantColumn && thePlantRow == guarded.thePlantRow && guarded.GuardedBy(this, damage, null);
+
     /// <summary>Seconds unhurt before it mends one health a physics step.</summary>
     public const float MendAfter = 10f;
 

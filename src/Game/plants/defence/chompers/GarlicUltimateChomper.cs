@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>An ultimate chomper that fires garlic bombs of a fixed 300 instead of super cherries.</summary>
-[PlantFacts(PlantType.GarlicUltimateChomper, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.GarlicUltimateChomper, SparedByEnemyBlasts = true, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.GarlicUltimateChomper)]
 [MixRecipe(PlantType.GarlicUltimateChomper, PlantType.UltimateChomper, PlantType.Garlic, 80180, InOrder = true)]
 public partial class GarlicUltimateChomper : UltimateChomper

@@ -8,7 +8,7 @@ namespace Lawnguard;
 /// a lethal blow for 5 s. Under its health bar: the share, the swallow cooldown ("就绪" when ready) and the
 /// survival line.
 /// </summary>
-[PlantFacts(PlantType.UltimateChomper, Skins = new[] { "Plants/_Mixer/SuperChomper/UltimateChomper/UltimateChomper1" })]
+[PlantFacts(PlantType.UltimateChomper, CherryFed = true, Skins = new[] { "Plants/_Mixer/SuperChomper/UltimateChomper/UltimateChomper1" })]
 [PlantKind(PlantType.UltimateChomper)]
 [MixRecipe(PlantType.UltimateChomper, PlantType.SuperChomper, PlantType.CherryChomper, 10040)]
 [MixRecipe(PlantType.UltimateChomper, PlantType.GarlicUltimateChomper, PlantType.CherryBomb, 80030, InOrder = true)]

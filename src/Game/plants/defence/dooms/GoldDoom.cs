@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A doom that stands: each bought super skill blasts its circle, heals it to full and waits 30 s.</summary>
 [PlantKind(PlantType.GoldDoom)]
+[PlantFacts(PlantType.GoldDoom, SuperSkillCost = 3000)]
 public partial class GoldDoom : Plant
 {
     /// <summary>The wait between two blasts.</summary>

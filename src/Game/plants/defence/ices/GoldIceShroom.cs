@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// frost burst with tracking ice shots at the zombies around it.
 /// </summary>
 [PlantKind(PlantType.GoldIceShroom)]
+[PlantFacts(PlantType.GoldIceShroom, SuperSkillCost = 3000)]
 public partial class GoldIceShroom : IceShroom
 {
     /// <summary>Radius of the frost burst and the rows it reaches either side.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 
 /// <summary>A tangle kelp that squashes as it grabs and drags three zombies under before it dies.</summary>
 [PlantKind(PlantType.Squashkelp)]
+[PlantFacts(PlantType.Squashkelp, Crush = PlantCrush.Under)]
 [MixRecipe(PlantType.Squashkelp, PlantType.Tanglekelp, PlantType.Squash, 60550, InOrder = true)]
 public partial class SquashKelp : Tanglekelp
 {

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A squash kelp with a three-way squash-kelp shot; it drags three zombies under before it goes.</summary>
 [PlantKind(PlantType.SuperKelp)]
+[PlantFacts(PlantType.SuperKelp, Crush = PlantCrush.Under)]
 [MixRecipe(PlantType.SuperKelp, PlantType.Squashkelp, PlantType.ThreePeater, 60720, InOrder = true)]
 [MixRecipe(PlantType.SuperKelp, PlantType.Threekelp, PlantType.Squash, 60730, InOrder = true)]
 [MixRecipe(PlantType.SuperKelp, PlantType.Tanglekelp, PlantType.ThreeSquash, 60740, InOrder = true)]

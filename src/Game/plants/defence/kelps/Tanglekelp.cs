@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// under and kills it outright, and then dies. Killed mid-grab, it takes its zombie with it.
 /// </summary>
 [PlantKind(PlantType.Tanglekelp, PlantType.Firekelp)]
+[PlantFacts(PlantType.Tanglekelp, Crush = PlantCrush.Under)]
 public partial class Tanglekelp : Plant
 {
     /// <summary>The grab box around the foot point.</summary>

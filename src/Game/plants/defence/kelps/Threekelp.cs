@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A tangle kelp with a three-way kelp shot; its one grab takes it under with the zombie.</summary>
 [PlantKind(PlantType.Threekelp)]
-[PlantFacts(PlantType.Threekelp, Emblem = PlantShape.Shooter)]
+[PlantFacts(PlantType.Threekelp, Crush = PlantCrush.Under, Emblem = PlantShape.Shooter)]
 [MixRecipe(PlantType.Threekelp, PlantType.Tanglekelp, PlantType.ThreePeater, 60560, InOrder = true)]
 public partial class Threekelp : Tanglekelp
 {

@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// last of six basic kinds that stood on it, and grows that plant back on its cell every 90 s.
 /// </summary>
 [PlantKind(PlantType.LilyPad, PlantType.Tower_lilyPad)]
+[PlantFacts(PlantType.Tower_lilyPad, SparedByEnemyBlasts = true)]
+[PlantFacts(PlantType.LilyPad, SparedByEnemyBlasts = true)]
 public partial class LilyPad : Plant
 {
     public const float RegrowSeconds = 90f;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>An aloe lotus that spends five charges to lob a healing ice block onto itself.</summary>
 [PlantKind(PlantType.LotusAloes)]
+[PlantFacts(PlantType.LotusAloes, StoresIceCharges = true)]
 [MixRecipe(PlantType.LotusAloes, PlantType.WaterAloes, PlantType.IceLotus, 61550)]
 public partial class LotusAloes : Plant
 {

@@ -23,6 +23,9 @@ public partial class CherryMagnet : Magnetshroom
     public int targetRow;
     public int attackCount;
 
+    // It flings its item at a zombie's body: one without a collider is no target.
+    public override bool SearchUniqueZombie(Zombie? zombie) => zombie?.col != null && base.SearchUniqueZombie(zombie);
+
     public override void Awake()
     {
         base.Awake();

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A nut that goes off as a cherry bomb when it dies, for any reason.</summary>
 [PlantKind(PlantType.CherryNut)]
+[PlantFacts(PlantType.CherryNut, Crush = PlantCrush.Bursts, CherryFed = true)]
 [MixRecipe(PlantType.CherryNut, PlantType.CherryBomb, PlantType.WallNut, 60050)]
 public partial class CherryNut : WallNut
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.Garlic, Bite = PlantBite.Garlic)]
 [PlantFacts(PlantType.SilverGarlic, Bite = PlantBite.Garlic)]
-[PlantFacts(PlantType.GoldGarlic, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.GoldGarlic, SuperSkillCost = 1000, Bite = PlantBite.Garlic)]
 [PlantFacts(PlantType.DoomGarlic, Bite = PlantBite.DoomGarlic)]
 [PlantKind(PlantType.Garlic, PlantType.DoomGarlic, PlantType.SilverGarlic, PlantType.GoldGarlic)]
 [MixRecipe(PlantType.DoomGarlic, PlantType.Garlic, PlantType.DoomShroom, 62530)]

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// <see cref="Plant.attributeCount"/> and added again on its first frame, and heals it fully.
 /// </summary>
 [PlantKind(PlantType.GoldNut)]
+[PlantFacts(PlantType.GoldNut, SuperSkillCost = 1000)]
 public partial class GoldNut : WallNut
 {
     /// <summary>Maximum health gained by one super skill.</summary>

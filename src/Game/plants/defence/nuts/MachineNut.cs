@@ -9,6 +9,22 @@ namespace Lawnguard;
 [PlantFacts(PlantType.MachineNut, Gem = ArtElement.Electric)]
 public partial class MachineNut : WallNut
 {
+    // Cold turns it to its ice mode, fire to its fire mode.
+    public override void OnLawnFrozen() => TurnStatus(1);
+
+    public override bool OnFireLine()
+    {
+        if (!dying)
+        {
+            TurnStatus(2);
+        }
+        return true;
+    }
+
+    // It takes a neighbour's hit twice over.
+    internal override bool GuardsNeighbour(Plant guarded, int damage) =>
+        guarded.GuardedBy(this, SaturatingMultiply(damage, 2), ParticleType.Shield_dark);
+
     /// <summary>Health a switch to a new mode gives back.</summary>
     public const int SwitchHeal = 3000;
 

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// around it, and it blasts harder when it dies. It flashes at a pace set by its health.
 /// </summary>
 [PlantKind(PlantType.PotatoNut)]
+[PlantFacts(PlantType.PotatoNut, Crush = PlantCrush.Bursts)]
 [MixRecipe(PlantType.PotatoNut, PlantType.WallNut, PlantType.PotatoMine, 60130)]
 public partial class PotatoNut : WallNut
 {

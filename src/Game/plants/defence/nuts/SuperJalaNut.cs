@@ -55,7 +55,11 @@ public partial class SuperJalaNut : WallNut
     }
 
     /// <summary>A fire line through its row heals it.</summary>
-    public virtual void OnFireLine() => Recover(FireHeal);
+    public override bool OnFireLine()
+    {
+        Recover(FireHeal);
+        return true;
+    }
 
     /// <summary>The summon of an empty-hand click: paid with health, which must stay above the cost.</summary>
     public virtual void SummonAndRecover()

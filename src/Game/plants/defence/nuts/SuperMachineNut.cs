@@ -8,6 +8,8 @@ namespace Lawnguard;
 [PlantKind(PlantType.SuperMachineNut)]
 public partial class SuperMachineNut : WallNut
 {
+    internal override bool GuardsNeighbour(Plant guarded, int damage) => guarded.GuardedBy(this, damage, ParticleType.Shield_machineNut);
+
     /// <summary>The highest health heals may bring it to.</summary>
     public const int HealthCap = 1_000_000_000;
 

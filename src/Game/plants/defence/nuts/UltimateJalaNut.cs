@@ -34,10 +34,11 @@ public partial class UltimateJalaNut : SuperJalaNut
         base.TakeDamage(damage, damageType);
     }
 
-    public override void OnFireLine()
+    public override bool OnFireLine()
     {
         base.OnFireLine();
         GetEnergy(10);
+        return true;
     }
 
     public override void SummonAndRecover()

@@ -10,6 +10,15 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateTallNut, PlantType.UltimatePotatoNut, PlantType.TallNut, 80120, InOrder = true)]
 public partial class UltimateTallNut : TallNutFootball
 {
+    // Cold and fire each mend a tenth of what it lacks.
+    public override void OnLawnFrozen() => Recover((thePlantMaxHealth - thePlantHealth) * 0.1f, DamageType.Default, true);
+
+    public override bool OnFireLine()
+    {
+        Recover((thePlantMaxHealth - thePlantHealth) * 0.1f);
+        return true;
+    }
+
     /// <summary>Seconds between two heals.</summary>
     public const float HealSeconds = 15f;
 

@@ -15,6 +15,7 @@ namespace Lawnguard;
 [PlantKind(PlantType.WallNut, PlantType.TallNut, PlantType.IronNut, PlantType.SilverNut, PlantType.PuffNut,
     PlantType.IceNut, PlantType.TallIceNut, PlantType.FireNut, PlantType.TallFireNut, PlantType.CornNut,
     PlantType.GarlicNut, PlantType.TorchFireNut)]
+[PlantFacts(PlantType.IronNut, Iron = true)]
 [MixRecipe(PlantType.TallNut, PlantType.WallNut, PlantType.TallNut, 20010, InOrder = true)]
 [MixRecipe(PlantType.SilverNut, PlantType.WallNut, PlantType.Marigold, 62030)]
 [MixRecipe(PlantType.PuffNut, PlantType.SmallPuff, PlantType.WallNut, 50010, InOrder = true)]
@@ -28,6 +29,29 @@ namespace Lawnguard;
 [MixRecipe(PlantType.GarlicNut, PlantType.WallNut, PlantType.Garlic, 62000)]
 public partial class WallNut : Plant
 {
+    // The tall ice nut is mended by cold, the tall fire nut by fire.
+    public override void OnLawnFrozen()
+    {
+        if (thePlantType == PlantType.TallIceNut)
+        {
+            Recover(1000, DamageType.Default, true);
+        }
+        else
+        {
+            base.OnLawnFrozen();
+        }
+    }
+
+    public override bool OnFireLine()
+    {
+        if (thePlantType != PlantType.TallFireNut)
+        {
+            return false;
+        }
+        Recover(SuperJalaNut.FireHeal);
+        return true;
+    }
+
     /// <summary>The plant's physics step; then its own pace is back unless a zombie chews on it in this step.</summary>
     public override void FixedUpdate()
     {

@@ -5,6 +5,12 @@ namespace Lawnguard;
 [MixRecipe(PlantType.CherryPot, PlantType.Pot, PlantType.CherryBomb, 40320, InOrder = true)]
 public partial class CherryPot : Pot
 {
+    public override bool FeedOnCherryBlast()
+    {
+        RecoverAll();
+        return true;
+    }
+
     public void RecoverAll()
     {
         foreach (var p in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A squash that lands with a fire line along its row.</summary>
-[PlantFacts(PlantType.JalaSquash, Skins = new[] { "Plants/Squash/JalaSquash1" })]
+[PlantFacts(PlantType.JalaSquash, Reach = PlantReach.Underwater | PlantReach.PassesOverDying, Skins = new[] { "Plants/Squash/JalaSquash1" })]
 [PlantKind(PlantType.JalaSquash)]
 [MixRecipe(PlantType.JalaSquash, PlantType.Squash, PlantType.Jalapeno, 60590)]
 public partial class JalaSquash : Squash

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// a jalapeno squash card for a big crush, or its own card back when it crushed nothing.
 /// </summary>
 [PlantKind(PlantType.Squalour)]
-[PlantFacts(PlantType.Squalour, Mods = PlantMods.Sword, Skins = new[] { "Plants/Squash/Squalour/Squalour1",
+[PlantFacts(PlantType.Squalour, Mods = PlantMods.Sword, Reach = PlantReach.Underwater | PlantReach.PassesOverDying, Skins = new[] { "Plants/Squash/Squalour/Squalour1",
     "Plants/Squash/Squalour/Squalour2/Squalour2" })]
 public partial class Squalour : Squash
 {

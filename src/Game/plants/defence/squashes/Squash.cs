@@ -5,6 +5,9 @@ namespace Lawnguard;
 /// will be half a second later and crushes every crushable zombie where it lands. On water it sinks afterwards.
 /// </summary>
 [PlantKind(PlantType.Squash, PlantType.FireSquash, PlantType.IronSquash)]
+[PlantFacts(PlantType.IronSquash, Iron = true)]
+[PlantFacts(PlantType.Squash, Reach = PlantReach.Underwater | PlantReach.PassesOverDying)]
+[PlantFacts(PlantType.FireSquash, Reach = PlantReach.Underwater | PlantReach.PassesOverDying)]
 public partial class Squash : Plant
 {
     static readonly int LookRightHash = Animator.StringToHash("lookright");

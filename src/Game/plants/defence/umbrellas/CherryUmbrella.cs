@@ -8,6 +8,20 @@ namespace Lawnguard;
 [MixRecipe(PlantType.CherryUmbrella, PlantType.Umbrellaleaf, PlantType.CherryBomb, 61430)]
 public partial class CherryUmbrella : CornUmbrella
 {
+    // Two points of its charge turn a neighbour's hit away.
+    internal override bool GuardsNeighbour(Plant guarded, int damage)
+    {
+        if (attributeCount < 2)
+        {
+            return false;
+        }
+        attributeCount -= 2;
+        FlashOnce();
+        UpdateText();
+        guarded.ShowShield(ParticleType.Shield);
+        return true;
+    }
+
     /// <summary>The plain catch and throw back, without the mission count, reward or super-cherry cost.</summary>
     public override void Block(Bullet bullet)
     {

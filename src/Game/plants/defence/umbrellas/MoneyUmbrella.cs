@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// paid super skill sweeps the zombies around them with a slap.
 /// </summary>
 [PlantKind(PlantType.SilverUmbrella, PlantType.GoldUmbrella)]
+[PlantFacts(PlantType.GoldUmbrella, SuperSkillCost = 2000)]
 [MixRecipe(PlantType.SilverUmbrella, PlantType.Umbrellaleaf, PlantType.Marigold, 40240)]
 public partial class MoneyUmbrella : CornUmbrella
 {

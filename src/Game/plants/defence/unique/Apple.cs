@@ -8,6 +8,10 @@ namespace Lawnguard;
 [PlantKind(PlantType.Apple)]
 public partial class Apple : Plant
 {
+    // While it holds a shield point it takes a neighbour's hit.
+    internal override bool GuardsNeighbour(Plant guarded, int damage) =>
+        attributeCount >= 1 && guarded.GuardedBy(this, damage, ParticleType.Shield);
+
     /// <summary>The most shield points it holds.</summary>
     public const int MaxPoints = 4000;
 

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// takes every other zombie with it.
 /// </summary>
 [ZombieKind(ZombieType.ZombieBoss)]
+[ZombieFacts(ZombieType.ZombieBoss, GiantBoss = true, PassesMowers = true)]
 public class ZombieBoss : Zombie
 {
     protected override bool SharesUltimateRules => true;
@@ -613,7 +614,7 @@ public class ZombieBoss : Zombie
 /// thirds, the glove below a third) and whose van also knocks the dropped cards off the belt.
 /// </summary>
 [ZombieKind(ZombieType.ZombieBoss2)]
-[ZombieFacts(ZombieType.ZombieBoss2, Body = ArtElement.Fire)]
+[ZombieFacts(ZombieType.ZombieBoss2, Body = ArtElement.Fire, GiantBoss = true, PassesMowers = true)]
 public class ZombieBoss2 : ZombieBoss
 {
     public const string HammerText = "锤子已解锁", GloveText = "手套已解锁";

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// sends it back up empty-handed. It never walks, bites, changes rows or answers garlic and pushes.
 /// </summary>
 [ZombieKind(ZombieType.BungiZombie)]
+[ZombieFacts(ZombieType.BungiZombie, DropsFromAbove = true)]
 public partial class BungiZombie : Zombie, IUmbrellaBlocked
 {
     public GameObject? BungeeCord;
@@ -458,6 +459,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
 /// that sets down a random gargantuar.
 /// </summary>
 [ZombieKind(ZombieType.GoldBungiZombie)]
+[ZombieFacts(ZombieType.GoldBungiZombie, DropsFromAbove = true)]
 public partial class GoldBungiZombie : BungiZombie
 {
     public bool blocked;

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The cherry-nut wearer: its cherry nut cracks in two stages, at real-valued thirds of its strength.</summary>
 [ZombieKind(ZombieType.CherryNutZombie)]
-[ZombieFacts(ZombieType.CherryNutZombie, Worn = Zombie.FirstArmorType.WallNut)]
+[ZombieFacts(ZombieType.CherryNutZombie, HalvesCherryBlasts = true, Worn = Zombie.FirstArmorType.WallNut)]
 public partial class CherryNutZ : WallNutZombie
 {
     public override void FirstArmorBroken()

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// nut like any hit, so it is charred only when that hit kills it.
 /// </summary>
 [ZombieKind(ZombieType.ObsidianTallNutZombie)]
-[ZombieFacts(ZombieType.ObsidianTallNutZombie, Worn = Zombie.FirstArmorType.TallNut)]
+[ZombieFacts(ZombieType.ObsidianTallNutZombie, Cold = ElementHit.TakesAThird, Fire = ElementHit.TakesAThird, Worn = Zombie.FirstArmorType.TallNut)]
 public partial class ObsidianTallNutZombie : WallNutZombie
 {
     public override void SetJalaed()

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// the two fuse into an obsidian tall-nut zombie. Fire cannot set it alight.
 /// </summary>
 [ZombieKind(ZombieType.TallFireNutZombie)]
-[ZombieFacts(ZombieType.TallFireNutZombie, Worn = Zombie.FirstArmorType.TallNut)]
+[ZombieFacts(ZombieType.TallFireNutZombie, Cold = ElementHit.TakesAThird, Fire = ElementHit.Passes, Worn = Zombie.FirstArmorType.TallNut)]
 public class TallFireNutZombie : WallNutZombie
 {
     /// <summary>The pace it speeds up to, and how near the ice nut must come.</summary>
@@ -70,7 +70,7 @@ public class TallFireNutZombie : WallNutZombie
 
 /// <summary>The ice tall-nut zombie: cold and ice reach it only from level 1 up, and then no deeper than level 0.</summary>
 [ZombieKind(ZombieType.TallIceNutZombie)]
-[ZombieFacts(ZombieType.TallIceNutZombie, Worn = Zombie.FirstArmorType.TallNut)]
+[ZombieFacts(ZombieType.TallIceNutZombie, Cold = ElementHit.Passes, Fire = ElementHit.TakesAThird, Worn = Zombie.FirstArmorType.TallNut)]
 public class TallIceNutZ : WallNutZombie
 {
     public override void SetCold(float time, int coldLevel, bool fromFreeze)

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// levelled and the strongest top-tier kinds only when the player's settings let them in.
 /// </summary>
 [ZombieKind(ZombieType.DiamondRandomZombie)]
-[ZombieFacts(ZombieType.DiamondRandomZombie, Worn = Zombie.FirstArmorType.Box)]
+[ZombieFacts(ZombieType.DiamondRandomZombie, RandomKind = true, Worn = Zombie.FirstArmorType.Box)]
 public partial class DiamondRandomZombie : RandomZombie
 {
     static readonly HashSet<ZombieType> s_strongest =

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// not killed: nothing is credited or dropped for it. The box takes hits for itself only; nothing passes to the body.
 /// </summary>
 [ZombieKind(ZombieType.RandomZombie)]
-[ZombieFacts(ZombieType.RandomZombie, Worn = Zombie.FirstArmorType.Box)]
+[ZombieFacts(ZombieType.RandomZombie, RandomKind = true, Worn = Zombie.FirstArmorType.Box)]
 public partial class RandomZombie : NormalZombie
 {
     /// <summary>The kinds the row contest draws from.</summary>

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// fan of waves, a stampede). Killed, its horse falls and the rider carries on as a footballer of its own.
 /// </summary>
 [ZombieKind(ZombieType.HorseBoss)]
+[ZombieFacts(ZombieType.HorseBoss, PassesMowers = true, HarmlessAtHouse = true)]
 public partial class HorseBoss : Zombie
 {
     public enum Skill

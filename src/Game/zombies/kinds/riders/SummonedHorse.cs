@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// frozen, buttered or recoloured; it fades away when it dies.
 /// </summary>
 [ZombieKind(ZombieType.SummonedHorse)]
-[ZombieFacts(ZombieType.SummonedHorse, Body = ArtElement.Hypno)]
+[ZombieFacts(ZombieType.SummonedHorse, Body = ArtElement.Hypno, PassesMowers = true, HarmlessAtHouse = true)]
 public partial class SummonedHorse : Zombie
 {
     // A horse gallops: the run clip carries it at more than twice a walker's pace.

@@ -97,6 +97,7 @@ public partial class LandSubmarineZombie : SubmarineZombie
 
 /// <summary>The cherry submarine: a third of the pace, a softer bump, and kelp that stops growing on it.</summary>
 [ZombieKind(ZombieType.CherrySubmarine)]
+[ZombieFacts(ZombieType.CherrySubmarine, FedByEnemyCherryBlasts = true)]
 public partial class CherrySubmarine : Zombie
 {
     public GameObject? body1;

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// footballer into every land row; killed, its rider rises as a helmetless gatling footballer of half its health.
 /// </summary>
 [ZombieKind(ZombieType.UltimateHorse)]
+[ZombieFacts(ZombieType.UltimateHorse, PassesMowers = true)]
 public class UltimateHorse : Zombie
 {
     protected override bool SharesUltimateRules => true;

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// it holds the right of the lawn and changes rows every 30 s.
 /// </summary>
 [ZombieKind(ZombieType.UltimateSnowZombie)]
+[ZombieFacts(ZombieType.UltimateSnowZombie, PassesMowers = true)]
 public class UltimateSnowZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;
