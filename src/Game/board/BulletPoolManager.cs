@@ -9,13 +9,6 @@ public partial class BulletPoolManager : Behaviour
     public const int DefaultCapacity = 10;
     public const int MaxPoolSize = 10000;
 
-    /// <summary>
-    /// The most spare bullets a pool makes at once. Half the shots in flight again serves a board whose fire climbs
-    /// slowly to new highs (a Travel board's few hundred peas); past that each spare is a whole bullet tree that
-    /// waits idle, and a burst of thousands is met by a few more steps of this many.
-    /// </summary>
-    public const int MaxSpares = 256;
-
     /// <summary>The pools of the running board.</summary>
     public static BulletPoolManager? Instance;
 
@@ -47,7 +40,7 @@ public partial class BulletPoolManager : Behaviour
             static bullet => TakeOut(bullet),
             static bullet => bullet.gameObject.SetActive(false),
             static bullet => Destroy(bullet.gameObject),
-            collectionCheck: true, DefaultCapacity, MaxPoolSize, MaxSpares);
+            collectionCheck: true, DefaultCapacity, MaxPoolSize);
     }
 
     /// <summary>Where a new bullet object is made: off the lawn, out of every hole's and plant's reach.</summary>

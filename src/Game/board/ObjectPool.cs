@@ -17,14 +17,10 @@ public sealed partial class ObjectPool<T> where T : class
     // Used as a stack: the last one is taken first.
     readonly List<T> _idle;
     readonly HashSet<T>? _waiting;
-    // At most this many spares made with one new object.
-    readonly int _maxSpares;
 
     public ObjectPool(Func<T?> create, Action<T>? onGet = null, Action<T>? onRelease = null,
-        Action<T>? onDestroy = null, bool collectionCheck = true, int defaultCapacity = 10, int maxSize = 10000,
-        int maxSpares = int.MaxValue)
+        Action<T>? onDestroy = null, bool collectionCheck = true, int defaultCapacity = 10, int maxSize = 10000)
     {
-        _maxSpares = Math.Max(0, maxSpares);
         _create = create ?? throw new ArgumentNullException(nameof(create));
         _onGet = onGet;
         _onRelease = onRelease;
@@ -68,7 +64,7 @@ public sealed partial class ObjectPool<T> where T : class
                 return null;
             }
             CountAll++;
-            MakeSpares(Math.Min(_maxSpares, PoolGrowth.Spares(CountActive)));
+            MakeSpares(PoolGrowth.Spares(CountActive));
             // Room for every object to wait, so giving them back never grows the stack.
             MakeRoom(CountAll);
         }
