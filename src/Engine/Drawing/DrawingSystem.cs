@@ -674,23 +674,23 @@ public sealed class DrawingSystem : EngineSystem
         {
             if (_slotHigh == _slots.Length)
             {
-                Array.Resize(ref _slots, _slots.Length * 2);
+                Array.Resize(ref _slots, TableGrowth.Next(_slots.Length));
             }
             if (_slotHigh == _keys.Length)
             {
-                Array.Resize(ref _keys, _keys.Length * 2);
+                Array.Resize(ref _keys, TableGrowth.Next(_keys.Length));
             }
             if (_slotHigh == DrawingRegistry.kept.Length)
             {
-                Array.Resize(ref DrawingRegistry.kept, DrawingRegistry.kept.Length * 2);
+                Array.Resize(ref DrawingRegistry.kept, TableGrowth.Next(DrawingRegistry.kept.Length));
             }
             if (_slotHigh == DrawingRegistry.keptLocal.Length)
             {
-                Array.Resize(ref DrawingRegistry.keptLocal, DrawingRegistry.keptLocal.Length * 2);
+                Array.Resize(ref DrawingRegistry.keptLocal, TableGrowth.Next(DrawingRegistry.keptLocal.Length));
             }
             if (_slotHigh == DrawingRegistry.keptQuad.Length)
             {
-                Array.Resize(ref DrawingRegistry.keptQuad, DrawingRegistry.keptQuad.Length * 2);
+                Array.Resize(ref DrawingRegistry.keptQuad, TableGrowth.Next(DrawingRegistry.keptQuad.Length));
             }
             slot = _slotHigh++;
         }
@@ -708,13 +708,13 @@ public sealed class DrawingSystem : EngineSystem
                 if (_handleHigh == DrawingRegistry.slotOf.Length)
                 {
                     int old = DrawingRegistry.slotOf.Length;
-                    Array.Resize(ref DrawingRegistry.slotOf, old * 2);
-                    Array.Fill(DrawingRegistry.slotOf, -1, old, old);
+                    Array.Resize(ref DrawingRegistry.slotOf, TableGrowth.Next(old));
+                    Array.Fill(DrawingRegistry.slotOf, -1, old, DrawingRegistry.slotOf.Length - old);
                 }
                 if (_handleHigh == _freeHandles.Length)
                 {
                     // Room for every handle given: giving one back never grows the list.
-                    Array.Resize(ref _freeHandles, _freeHandles.Length * 2);
+                    Array.Resize(ref _freeHandles, TableGrowth.Next(_freeHandles.Length));
                 }
                 h = _handleHigh++;
             }

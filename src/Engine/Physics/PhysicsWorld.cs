@@ -324,7 +324,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             if (_high == _colliders.Length)
             {
-                int n = _high * 2;
+                int n = TableGrowth.Next(_high);
                 Array.Resize(ref _colliders, n);
                 Array.Resize(ref _proxies, n);
                 Array.Resize(ref _visited, n);
@@ -570,8 +570,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
         int index = _bodies.Count;
         if (index == _bodyStates.Length)
         {
-            Array.Resize(ref _bodyStates, index * 2);
-            Array.Resize(ref _bodyTransforms, index * 2);
+            int n = TableGrowth.Next(index);
+            Array.Resize(ref _bodyStates, n);
+            Array.Resize(ref _bodyTransforms, n);
         }
         _bodies.Add(b);
         b.cachedTransform ??= b.transform;

@@ -111,9 +111,6 @@ public partial class Bullet
         InstallMovement(newWay);
     }
 
-    // The contact object kept switched off while the bullet flies a way that does not track.
-    BulletHelper? _idleHelper;
-
     // The bullet's strategies, made the first time it flies a way of their class and kept for its later flights (a
     // pooled bullet changes its way at nearly every shot); the ways of one strategy class share one, since a strategy
     // holds nothing but its bullet. Most bullets only ever fly ways of one class: they keep that strategy alone, and the

@@ -97,13 +97,33 @@ public partial class Bullet : Behaviour
     public static event Action<Bullet>? speedSet;
 
     /// <summary>The torchwood that changed the bullet, when one did.</summary>
-    public Plant? torchWood;
+    public Plant? torchWood
+    {
+        get => _rare?.torchWood;
+        set
+        {
+            if (value != null || _rare != null)
+            {
+                Rare.torchWood = value;
+            }
+        }
+    }
 
     /// <summary>The kind credited with the bullet's damage.</summary>
     public PlantType fromType = PlantType.Nothing;
 
     /// <summary>Shot by a zombie.</summary>
-    public bool shootByZombie;
+    public bool shootByZombie
+    {
+        get => _rare?.shootByZombie ?? false;
+        set
+        {
+            if (value || _rare != null)
+            {
+                Rare.shootByZombie = value;
+            }
+        }
+    }
 
     /// <summary>Velocity, units per second.</summary>
     public float Vx, Vy;
