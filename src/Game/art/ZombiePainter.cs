@@ -69,12 +69,7 @@ public static class ZombiePainter
         // A zombie that wears its nut as armour has its own head under it.
         if (l.plantHead is { } plant && l.firstArmor is not (ArmorLook.Nut or ArmorLook.TallNut))
         {
-            c.Save();
-            c.Translate(cx, cy);
-            c.Scale(0.78f, 0.78f);
-            // The whole plant head, emblem and extras included: a cherry-shooter head is not a pea head.
-            PlantPainter.PaintFigure(c, plant);
-            c.Restore();
+            PlantFace(c, plant, cx, cy);
             // Zombie eyes over the plant face: one dead, one bulging.
             c.FillCircle(cx - 2, cy - 8, 6, ArtPalette.ZombieSkinDark.WithAlpha(0.6f));
             ArtBrush.Eye(c, cx + 6, cy - 10, 6.5f, -0.2f, 0.3f, ArtPalette.Rgb(140, 20, 20));
@@ -109,6 +104,34 @@ public static class ZombiePainter
         {
             c.Line(cx + 2, cy - 30, cx - 4, cy - 40, 2, ArtPalette.Outline);
             c.Line(cx + 8, cy - 29, cx + 10, cy - 40, 2, ArtPalette.Outline);
+        }
+    }
+
+    // The whole plant head, emblem and extras included: a cherry-shooter head is not a pea head.
+    static void PlantFace(SpriteCanvas c, PlantLook plant, float cx, float cy)
+    {
+        c.Save();
+        c.Translate(cx, cy);
+        c.Scale(0.78f, 0.78f);
+        PlantPainter.PaintFigure(c, plant);
+        c.Restore();
+    }
+
+    /// <summary>
+    /// The plant head of a shooter raised by a hypnotising pea: the same head flushed pink, with the charm's spirals
+    /// where its zombie eyes were; drawn whole, so it hides the plain head it is laid over.
+    /// </summary>
+    public static void HypnoHead(SpriteCanvas c, ZombieLook l)
+    {
+        float cx = c.width / 2f, cy = c.height / 2f;
+        PlantFace(c, l.plantHead!, cx, cy);
+        var charm = ArtPalette.Of(ArtElement.Hypno);
+        ArtBrush.Glow(c, cx, cy, 36f, charm.glow.WithAlpha(0.45f));
+        foreach (var (x, y, r) in stackalloc[] { (cx - 2f, cy - 8f, 6.5f), (cx + 6f, cy - 10f, 7f) })
+        {
+            c.FillCircle(x, y, r, ArtPalette.EyeWhite);
+            c.StrokeCircle(x, y, r * 0.7f, 1.6f, charm.dark);
+            c.StrokeCircle(x, y, r * 0.35f, 1.6f, charm.main);
         }
     }
 

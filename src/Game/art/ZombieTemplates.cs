@@ -28,6 +28,9 @@ public static class ZombieTemplates
         _ => 0.5f,
     };
 
+    /// <summary>The charmed plant head of a shooter, a hidden child of its "Zombie_head".</summary>
+    public const string HypnoHeadName = "Zombie_head_hypno";
+
     public static string ArmorName(ArmorLook a) => "Zombie_" + a.ToString().ToLowerInvariant();
 
     public static GameObject Build(ZombieType kind)
@@ -61,6 +64,12 @@ public static class ZombieTemplates
         if (look.plantHead != null)
         {
             PlantTemplates.Part(head.transform, "Shoot", null, new Vector2(-0.42f, 0), 0);
+            if (ArtControllers.ShootsOverItsWalk(kind) && look.firstArmor is not (ArmorLook.Nut or ArmorLook.TallNut))
+            {
+                // The charmed head a hypnotising pea's kill raises it with, laid over its own head until then hidden.
+                var sprite = ArtSprites.Get($"zombie/{kind}/HeadHypno", 100, 100, c => ZombiePainter.HypnoHead(c, look), new Vector2(0.5f, 0.5f));
+                PlantTemplates.Part(head.transform, HypnoHeadName, sprite, Vector2.Zero, 9).SetActive(false);
+            }
         }
         if (look.firstArmor is { } armor)
         {

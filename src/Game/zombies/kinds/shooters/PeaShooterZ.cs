@@ -18,6 +18,7 @@ public partial class PeaShooterZ : Zombie
     {
         base.Awake();
         attributeCountDown = Random.Range(0.5f, 1.5f);
+        hypnoHead ??= transform.FindDeep(ZombieTemplates.HypnoHeadName)?.gameObject;
     }
 
     public override void AttributeEvent()
