@@ -72,6 +72,13 @@ public static class ArtSprites
         return Get($"zombie/{look.kind}/HeldTorn", w, h, c => ZombiePainter.TornFlag(c, look.element), pivot, ppu);
     }
 
+    /// <summary>A coat of ice over an armour piece in a damage stage, of the piece's size and pivot.</summary>
+    public static Sprite IceLayer(ArmorLook armor, bool outer, int stage)
+    {
+        var (w, h, pivot) = ZombieParts.ArmorSize(armor);
+        return Get($"armor/{armor}/ice/{(outer ? "outer" : "inner")}/{stage}", w, h, c => ZombiePainter.IceLayer(c, outer, stage), pivot);
+    }
+
     /// <summary>An armour piece in a damage stage; the zombie's own piece and the swapped stages share size and pivot.</summary>
     public static Sprite Armor(ArmorLook armor, int stage, ArtElement element)
     {

@@ -215,6 +215,23 @@ public static class ZombiePainter
     // ---- hats and armour ----
 
     /// <summary>An armour piece in a damage stage (0 whole, 1 worn, 2 nearly gone), tinted by the element.</summary>
+    /// <summary>
+    /// A coat of ice over a worn piece: the outer a thick clear shell a little wider than the piece, the inner a thin
+    /// frost over it; cracked in the damage stages.
+    /// </summary>
+    public static void IceLayer(SpriteCanvas c, bool outer, int stage)
+    {
+        var ice = ArtPalette.Of(ArtElement.Ice);
+        float cx = c.width / 2f, cy = c.height * 0.5f;
+        float rx = c.width * (outer ? 0.46f : 0.36f), ry = c.height * (outer ? 0.44f : 0.36f);
+        c.FillRoundedRect(cx - rx, cy - ry, 2 * rx, 2 * ry, rx * 0.35f, ice.light.WithAlpha(outer ? 0.55f : 0.35f));
+        c.StrokeRoundedRect(cx - rx, cy - ry, 2 * rx, 2 * ry, rx * 0.35f, outer ? 3f : 2f, ice.dark.WithAlpha(0.8f));
+        // Glints on the upper left, where the light catches the ice.
+        c.Line(cx - rx * 0.7f, cy - ry * 0.5f, cx - rx * 0.3f, cy - ry * 0.8f, 3f, ArtPalette.EyeWhite.WithAlpha(0.8f));
+        c.Line(cx - rx * 0.75f, cy - ry * 0.1f, cx - rx * 0.55f, cy - ry * 0.3f, 2f, ArtPalette.EyeWhite.WithAlpha(0.7f));
+        ArtBrush.Cracks(c, cx, cy, rx, ry, stage, ice.dark);
+    }
+
     public static void Armor(SpriteCanvas c, ArmorLook armor, int stage, ArtElement e)
     {
         float cx = c.width / 2f, h = c.height;

@@ -83,6 +83,10 @@ public static class ZombieTemplates
             var worn = PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.WornArmor(look, armor, ArmorElement(look)), pos, 10,
                 ArmorTag(ZombieArmour.FirstOf(kind) != Zombie.FirstArmorType.Nothing, ZombieArmour.FirstArmorTag));
             AddDamageLooks(worn.transform, armor, ArmorElement(look), 10);
+            if (kind == ZombieType.SnowBucketZombie)
+            {
+                AddIceLayers(worn.transform, armor);
+            }
         }
         else if (look.hat != ZombieHat.None)
         {
@@ -183,6 +187,23 @@ public static class ZombieTemplates
         {
             PlantTemplates.Part(piece, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 ArtSprites.Armor(armor, stage, element), Vector2.Zero, order).SetActive(false);
+        }
+    }
+
+    /// <summary>The snow bucket's first and second coats of ice, each with its two damage looks.</summary>
+    public const string OuterIceName = "OuterIce", InnerIceName = "InnerIce";
+
+    // The inner coat under the outer one, so the outer hides it until it melts away at a third of the armour.
+    static void AddIceLayers(Transform worn, ArmorLook armor)
+    {
+        foreach (var (name, outer, order) in new[] { (InnerIceName, false, 11), (OuterIceName, true, 12) })
+        {
+            var layer = PlantTemplates.Part(worn, name, ArtSprites.IceLayer(armor, outer, 0), Vector2.Zero, order);
+            for (int stage = 1; stage <= 2; stage++)
+            {
+                PlantTemplates.Part(layer.transform, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    ArtSprites.IceLayer(armor, outer, stage), Vector2.Zero, order).SetActive(false);
+            }
         }
     }
 

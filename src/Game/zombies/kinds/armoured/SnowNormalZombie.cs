@@ -34,6 +34,13 @@ public partial class SnowBucketZombie : SnowNormalZombie
     public GameObject? outterIce;
     public GameObject? innerIce;
 
+    public override void Awake()
+    {
+        base.Awake();
+        outterIce ??= transform.FindDeep(ZombieTemplates.OuterIceName)?.gameObject;
+        innerIce ??= transform.FindDeep(ZombieTemplates.InnerIceName)?.gameObject;
+    }
+
     public override void FirstArmorBroken()
     {
         int third = theFirstArmorMaxHealth / 3;
