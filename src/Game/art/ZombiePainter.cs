@@ -215,6 +215,50 @@ public static class ZombiePainter
     // ---- hats and armour ----
 
     /// <summary>An armour piece in a damage stage (0 whole, 1 worn, 2 nearly gone), tinted by the element.</summary>
+    /// <summary>A giant's weapon hanging from its grip at the top of the canvas.</summary>
+    public static void GiantWeapon(SpriteCanvas c, int which)
+    {
+        float cx = c.width / 2f, h = c.height;
+        switch (which)
+        {
+            case 1:
+                {
+                    // An iron pipe with a joint at each end.
+                    var iron = Tone.Of(ArtPalette.Rgb(130, 136, 146));
+                    ArtBrush.Box(c, cx - 7, 6, 14, h - 12, 4, iron, 2);
+                    ArtBrush.Box(c, cx - 10, 8, 20, 12, 3, iron, 2);
+                    ArtBrush.Box(c, cx - 10, h - 22, 20, 12, 3, iron, 2);
+                    c.Line(cx - 3, 24, cx - 3, h - 26, 2, ArtPalette.Tint(iron.main, 0.5f));
+                    break;
+                }
+            case 2:
+                {
+                    // A club swelling to a head studded with spikes.
+                    var wood = Tone.Of(ArtPalette.Wood);
+                    Span<Vector2> club = stackalloc Vector2[] { new(cx - 5, 6), new(cx + 5, 6), new(cx + 14, h - 14), new(cx - 14, h - 14) };
+                    ArtBrush.Poly(c, club, wood, 2);
+                    for (int i = 0; i < 4; i++)
+                    {
+                        float y = h * 0.5f + i * 14;
+                        float half = 6 + i * 2.2f;
+                        ArtBrush.FillTri(c, new Vector2(cx - half, y), new Vector2(cx - half, y + 6), new Vector2(cx - half - 7, y + 3), ArtPalette.Bucket);
+                        ArtBrush.FillTri(c, new Vector2(cx + half, y), new Vector2(cx + half, y + 6), new Vector2(cx + half + 7, y + 3), ArtPalette.Bucket);
+                    }
+                    break;
+                }
+            default:
+                {
+                    // A rough wooden post, its grain running down it.
+                    var wood = Tone.Of(ArtPalette.Wood);
+                    ArtBrush.Box(c, cx - 8, 6, 16, h - 12, 3, wood, 2);
+                    c.Line(cx - 2, 14, cx - 3, h - 20, 1.5f, ArtPalette.WoodDark);
+                    c.Line(cx + 4, 30, cx + 3, h - 34, 1.5f, ArtPalette.WoodDark);
+                    c.FillEllipse(cx + 1, h * 0.4f, 3, 4, ArtPalette.WoodDark);
+                    break;
+                }
+        }
+    }
+
     /// <summary>
     /// A coat of ice over a worn piece: the outer a thick clear shell a little wider than the piece, the inner a thin
     /// frost over it; cracked in the damage stages.

@@ -104,6 +104,10 @@ public static class ZombieTemplates
         arm.transform.localScale = new Vector3(ZombieParts.ArmScale, ZombieParts.ArmScale, 1);
         PlantTemplates.Part(arm.transform, "Zombie_outerarm_hand", ArtSprites.ZombiePart(look, ZombiePart.Hand), new Vector2(0, -0.115f), 9, "ZombieHand");
         AddHeld(look, torso.transform, head.transform);
+        if (body == ZombieBody.Gargantuar && look.held == ZombieHeld.None)
+        {
+            AddGiantWeapon(arm.transform);
+        }
         AddKindParts(look, root.transform, torso.transform);
         if (ZombieArmour.FirstOf(kind) is Zombie.FirstArmorType.Balloon or Zombie.FirstArmorType.IronBalloon
             && head.transform.Find("Zombie_balloon") is { } balloon)
@@ -187,6 +191,20 @@ public static class ZombieTemplates
         {
             PlantTemplates.Part(piece, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 ArtSprites.Armor(armor, stage, element), Vector2.Zero, order).SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// The giant's weapon in its hand: its own sprite the wooden post it carries by default, its two hidden children
+    /// the iron pipe and the spiked club a giant may be given in its place when it is made.
+    /// </summary>
+    static void AddGiantWeapon(Transform arm)
+    {
+        var weapon = PlantTemplates.Part(arm, "Zombie_weapon", ArtSprites.GiantWeapon(0), new Vector2(0, -0.115f), 10);
+        for (int other = 1; other <= 2; other++)
+        {
+            PlantTemplates.Part(weapon.transform, "Weapon" + other.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                ArtSprites.GiantWeapon(other), Vector2.Zero, 10).SetActive(false);
         }
     }
 
