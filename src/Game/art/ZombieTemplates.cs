@@ -28,9 +28,6 @@ public static class ZombieTemplates
         _ => 0.5f,
     };
 
-    /// <summary>The charmed plant head of a shooter, a hidden child of its "Zombie_head".</summary>
-    public const string HypnoHeadName = "Zombie_head_hypno";
-
     public static string ArmorName(ArmorLook a) => "Zombie_" + a.ToString().ToLowerInvariant();
 
     public static GameObject Build(ZombieType kind)
@@ -68,7 +65,7 @@ public static class ZombieTemplates
             {
                 // The charmed head a hypnotising pea's kill raises it with, laid over its own head until then hidden.
                 var sprite = ArtSprites.Get($"zombie/{kind}/HeadHypno", 100, 100, c => ZombiePainter.HypnoHead(c, look), new Vector2(0.5f, 0.5f));
-                PlantTemplates.Part(head.transform, HypnoHeadName, sprite, Vector2.Zero, 9).SetActive(false);
+                PlantTemplates.Part(head.transform, PeaShooterZ.HypnoHeadName, sprite, Vector2.Zero, 9).SetActive(false);
             }
         }
         if (look.firstArmor is { } armor)
@@ -208,13 +205,11 @@ public static class ZombieTemplates
         }
     }
 
-    /// <summary>The snow bucket's first and second coats of ice, each with its two damage looks.</summary>
-    public const string OuterIceName = "OuterIce", InnerIceName = "InnerIce";
-
-    // The inner coat under the outer one, so the outer hides it until it melts away at a third of the armour.
+    // The snow bucket's two coats of ice, each with its two damage looks: the inner under the outer, so the outer
+    // hides it until it melts away at a third of the armour.
     static void AddIceLayers(Transform worn, ArmorLook armor)
     {
-        foreach (var (name, outer, order) in new[] { (InnerIceName, false, 11), (OuterIceName, true, 12) })
+        foreach (var (name, outer, order) in new[] { (SnowBucketZombie.InnerIceName, false, 11), (SnowBucketZombie.OuterIceName, true, 12) })
         {
             var layer = PlantTemplates.Part(worn, name, ArtSprites.IceLayer(armor, outer, 0), Vector2.Zero, order);
             for (int stage = 1; stage <= 2; stage++)

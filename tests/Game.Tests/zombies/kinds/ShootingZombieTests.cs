@@ -102,7 +102,7 @@ public sealed class ShootingZombieTests : IDisposable
         var charmed = Assert.IsType<PeaShooterZ>(Assert.Single(world.ZombiesOf(ZombieType.PeaShooterZombie)), exactMatch: true);
         Assert.True(charmed.isMindControlled);
 
-        var head = charmed.transform.FindDeep(ZombieTemplates.HypnoHeadName);
+        var head = charmed.transform.FindDeep(PeaShooterZ.HypnoHeadName);
         Assert.True(head != null, "no charmed head in the pea shooter zombie's look");
         Assert.NotNull(head.GetComponent<SpriteRenderer>()?.sprite);
         Assert.True(head.gameObject.activeInHierarchy, "the charmed head is not shown");
@@ -113,7 +113,7 @@ public sealed class ShootingZombieTests : IDisposable
 
         // One walking in from the factory wears its plain head.
         var plain = world.Zombie(4, X(8), kind: ZombieType.PeaShooterZombie);
-        Assert.False(plain.transform.FindDeep(ZombieTemplates.HypnoHeadName)!.gameObject.activeInHierarchy);
+        Assert.False(plain.transform.FindDeep(PeaShooterZ.HypnoHeadName)!.gameObject.activeInHierarchy);
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -200,8 +200,8 @@ public sealed class SnowTests : IDisposable
     {
         world.Plant(PlantType.GatlingPea, 1, 2);
         var snow = world.Zombie(2, X(7), still: true, kind: ZombieType.SnowBucketZombie);
-        var outer = snow.transform.FindDeep(ZombieTemplates.OuterIceName);
-        var inner = snow.transform.FindDeep(ZombieTemplates.InnerIceName);
+        var outer = snow.transform.FindDeep(SnowBucketZombie.OuterIceName);
+        var inner = snow.transform.FindDeep(SnowBucketZombie.InnerIceName);
         Assert.True(outer != null && inner != null, "no coats of ice on the snow bucket");
         Assert.NotNull(outer.GetComponent<SpriteRenderer>()!.sprite);
         int third = snow.theFirstArmorMaxHealth / 3;
