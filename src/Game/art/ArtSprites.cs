@@ -72,6 +72,17 @@ public static class ArtSprites
         return Get($"zombie/{look.kind}/HeldTorn", w, h, c => ZombiePainter.TornFlag(c, look.element), pivot, ppu);
     }
 
+    /// <summary>A giant's weapon, held by its top end: 0 the wooden post, 1 the iron pipe, 2 the spiked club.</summary>
+    public static Sprite GiantWeapon(int which) =>
+        Get($"zombie/giantweapon/{which}", 34, 150, c => ZombiePainter.GiantWeapon(c, which), new Vector2(0.5f, 0.9f), 100f * ZombieParts.ArmScale);
+
+    /// <summary>A coat of ice over an armour piece in a damage stage, of the piece's size and pivot.</summary>
+    public static Sprite IceLayer(ArmorLook armor, bool outer, int stage)
+    {
+        var (w, h, pivot) = ZombieParts.ArmorSize(armor);
+        return Get($"armor/{armor}/ice/{(outer ? "outer" : "inner")}/{stage}", w, h, c => ZombiePainter.IceLayer(c, outer, stage), pivot);
+    }
+
     /// <summary>An armour piece in a damage stage; the zombie's own piece and the swapped stages share size and pivot.</summary>
     public static Sprite Armor(ArmorLook armor, int stage, ArtElement element)
     {

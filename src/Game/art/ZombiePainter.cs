@@ -69,12 +69,7 @@ public static class ZombiePainter
         // A zombie that wears its nut as armour has its own head under it.
         if (l.plantHead is { } plant && l.firstArmor is not (ArmorLook.Nut or ArmorLook.TallNut))
         {
-            c.Save();
-            c.Translate(cx, cy);
-            c.Scale(0.78f, 0.78f);
-            // The whole plant head, emblem and extras included: a cherry-shooter head is not a pea head.
-            PlantPainter.PaintFigure(c, plant);
-            c.Restore();
+            PlantFace(c, plant, cx, cy);
             // Zombie eyes over the plant face: one dead, one bulging.
             c.FillCircle(cx - 2, cy - 8, 6, ArtPalette.ZombieSkinDark.WithAlpha(0.6f));
             ArtBrush.Eye(c, cx + 6, cy - 10, 6.5f, -0.2f, 0.3f, ArtPalette.Rgb(140, 20, 20));
@@ -109,6 +104,34 @@ public static class ZombiePainter
         {
             c.Line(cx + 2, cy - 30, cx - 4, cy - 40, 2, ArtPalette.Outline);
             c.Line(cx + 8, cy - 29, cx + 10, cy - 40, 2, ArtPalette.Outline);
+        }
+    }
+
+    // The whole plant head, emblem and extras included: a cherry-shooter head is not a pea head.
+    static void PlantFace(SpriteCanvas c, PlantLook plant, float cx, float cy)
+    {
+        c.Save();
+        c.Translate(cx, cy);
+        c.Scale(0.78f, 0.78f);
+        PlantPainter.PaintFigure(c, plant);
+        c.Restore();
+    }
+
+    /// <summary>
+    /// The plant head of a shooter raised by a hypnotising pea: the same head flushed pink, with the charm's spirals
+    /// where its zombie eyes were; drawn whole, so it hides the plain head it is laid over.
+    /// </summary>
+    public static void HypnoHead(SpriteCanvas c, ZombieLook l)
+    {
+        float cx = c.width / 2f, cy = c.height / 2f;
+        PlantFace(c, l.plantHead!, cx, cy);
+        var charm = ArtPalette.Of(ArtElement.Hypno);
+        ArtBrush.Glow(c, cx, cy, 36f, charm.glow.WithAlpha(0.45f));
+        foreach (var (x, y, r) in stackalloc[] { (cx - 2f, cy - 8f, 6.5f), (cx + 6f, cy - 10f, 7f) })
+        {
+            c.FillCircle(x, y, r, ArtPalette.EyeWhite);
+            c.StrokeCircle(x, y, r * 0.7f, 1.6f, charm.dark);
+            c.StrokeCircle(x, y, r * 0.35f, 1.6f, charm.main);
         }
     }
 
@@ -192,6 +215,67 @@ public static class ZombiePainter
     // ---- hats and armour ----
 
     /// <summary>An armour piece in a damage stage (0 whole, 1 worn, 2 nearly gone), tinted by the element.</summary>
+    /// <summary>A giant's weapon hanging from its grip at the top of the canvas.</summary>
+    public static void GiantWeapon(SpriteCanvas c, int which)
+    {
+        float cx = c.width / 2f, h = c.height;
+        switch (which)
+        {
+            case 1:
+                {
+                    // An iron pipe with a joint at each end.
+                    var iron = Tone.Of(ArtPalette.Rgb(130, 136, 146));
+                    ArtBrush.Box(c, cx - 7, 6, 14, h - 12, 4, iron, 2);
+                    ArtBrush.Box(c, cx - 10, 8, 20, 12, 3, iron, 2);
+                    ArtBrush.Box(c, cx - 10, h - 22, 20, 12, 3, iron, 2);
+                    c.Line(cx - 3, 24, cx - 3, h - 26, 2, ArtPalette.Tint(iron.main, 0.5f));
+                    break;
+                }
+            case 2:
+                {
+                    // A club swelling to a head studded with spikes.
+                    var wood = Tone.Of(ArtPalette.Wood);
+                    Span<Vector2> club = stackalloc Vector2[] { new(cx - 5, 6), new(cx + 5, 6), new(cx + 14, h - 14), new(cx - 14, h - 14) };
+                    ArtBrush.Poly(c, club, wood, 2);
+                    for (int i = 0; i < 4; i++)
+                    {
+                        float y = h * 0.5f + i * 14;
+                        float half = 6 + i * 2.2f;
+                        ArtBrush.FillTri(c, new Vector2(cx - half, y), new Vector2(cx - half, y + 6), new Vector2(cx - half - 7, y + 3), ArtPalette.Bucket);
+                        ArtBrush.FillTri(c, new Vector2(cx + half, y), new Vector2(cx + half, y + 6), new Vector2(cx + half + 7, y + 3), ArtPalette.Bucket);
+                    }
+                    break;
+                }
+            default:
+                {
+                    // A rough wooden post, its grain running down it.
+                    var wood = Tone.Of(ArtPalette.Wood);
+                    ArtBrush.Box(c, cx - 8, 6, 16, h - 12, 3, wood, 2);
+                    c.Line(cx - 2, 14, cx - 3, h - 20, 1.5f, ArtPalette.WoodDark);
+                    c.Line(cx + 4, 30, cx + 3, h - 34, 1.5f, ArtPalette.WoodDark);
+                    c.FillEllipse(cx + 1, h * 0.4f, 3, 4, ArtPalette.WoodDark);
+                    break;
+                }
+        }
+    }
+
+    /// <summary>
+    /// A coat of ice over a worn piece: the outer a thick clear shell a little wider than the piece, the inner a thin
+    /// frost over it; cracked in the damage stages.
+    /// </summary>
+    public static void IceLayer(SpriteCanvas c, bool outer, int stage)
+    {
+        var ice = ArtPalette.Of(ArtElement.Ice);
+        float cx = c.width / 2f, cy = c.height * 0.5f;
+        float rx = c.width * (outer ? 0.46f : 0.36f), ry = c.height * (outer ? 0.44f : 0.36f);
+        c.FillRoundedRect(cx - rx, cy - ry, 2 * rx, 2 * ry, rx * 0.35f, ice.light.WithAlpha(outer ? 0.55f : 0.35f));
+        c.StrokeRoundedRect(cx - rx, cy - ry, 2 * rx, 2 * ry, rx * 0.35f, outer ? 3f : 2f, ice.dark.WithAlpha(0.8f));
+        // Glints on the upper left, where the light catches the ice.
+        c.Line(cx - rx * 0.7f, cy - ry * 0.5f, cx - rx * 0.3f, cy - ry * 0.8f, 3f, ArtPalette.EyeWhite.WithAlpha(0.8f));
+        c.Line(cx - rx * 0.75f, cy - ry * 0.1f, cx - rx * 0.55f, cy - ry * 0.3f, 2f, ArtPalette.EyeWhite.WithAlpha(0.7f));
+        ArtBrush.Cracks(c, cx, cy, rx, ry, stage, ice.dark);
+    }
+
     public static void Armor(SpriteCanvas c, ArmorLook armor, int stage, ArtElement e)
     {
         float cx = c.width / 2f, h = c.height;

@@ -61,6 +61,12 @@ public static class ZombieTemplates
         if (look.plantHead != null)
         {
             PlantTemplates.Part(head.transform, "Shoot", null, new Vector2(-0.42f, 0), 0);
+            if (ArtControllers.ShootsOverItsWalk(kind) && look.firstArmor is not (ArmorLook.Nut or ArmorLook.TallNut))
+            {
+                // The charmed head a hypnotising pea's kill raises it with, laid over its own head until then hidden.
+                var sprite = ArtSprites.Get($"zombie/{kind}/HeadHypno", 100, 100, c => ZombiePainter.HypnoHead(c, look), new Vector2(0.5f, 0.5f));
+                PlantTemplates.Part(head.transform, PeaShooterZ.HypnoHeadName, sprite, Vector2.Zero, 9).SetActive(false);
+            }
         }
         if (look.firstArmor is { } armor)
         {
@@ -74,6 +80,10 @@ public static class ZombieTemplates
             var worn = PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.WornArmor(look, armor, ArmorElement(look)), pos, 10,
                 ArmorTag(ZombieArmour.FirstOf(kind) != Zombie.FirstArmorType.Nothing, ZombieArmour.FirstArmorTag));
             AddDamageLooks(worn.transform, armor, ArmorElement(look), 10);
+            if (kind == ZombieType.SnowBucketZombie)
+            {
+                AddIceLayers(worn.transform, armor);
+            }
         }
         else if (look.hat != ZombieHat.None)
         {
@@ -91,6 +101,10 @@ public static class ZombieTemplates
         arm.transform.localScale = new Vector3(ZombieParts.ArmScale, ZombieParts.ArmScale, 1);
         PlantTemplates.Part(arm.transform, "Zombie_outerarm_hand", ArtSprites.ZombiePart(look, ZombiePart.Hand), new Vector2(0, -0.115f), 9, "ZombieHand");
         AddHeld(look, torso.transform, head.transform);
+        if (body == ZombieBody.Gargantuar && look.held == ZombieHeld.None)
+        {
+            AddGiantWeapon(arm.transform);
+        }
         AddKindParts(look, root.transform, torso.transform);
         if (ZombieArmour.FirstOf(kind) is Zombie.FirstArmorType.Balloon or Zombie.FirstArmorType.IronBalloon
             && head.transform.Find("Zombie_balloon") is { } balloon)
@@ -174,6 +188,35 @@ public static class ZombieTemplates
         {
             PlantTemplates.Part(piece, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 ArtSprites.Armor(armor, stage, element), Vector2.Zero, order).SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// The giant's weapon in its hand: its own sprite the wooden post it carries by default, its two hidden children
+    /// the iron pipe and the spiked club a giant may be given in its place when it is made.
+    /// </summary>
+    static void AddGiantWeapon(Transform arm)
+    {
+        var weapon = PlantTemplates.Part(arm, "Zombie_weapon", ArtSprites.GiantWeapon(0), new Vector2(0, -0.115f), 10);
+        for (int other = 1; other <= 2; other++)
+        {
+            PlantTemplates.Part(weapon.transform, "Weapon" + other.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                ArtSprites.GiantWeapon(other), Vector2.Zero, 10).SetActive(false);
+        }
+    }
+
+    // The snow bucket's two coats of ice, each with its two damage looks: the inner under the outer, so the outer
+    // hides it until it melts away at a third of the armour.
+    static void AddIceLayers(Transform worn, ArmorLook armor)
+    {
+        foreach (var (name, outer, order) in new[] { (SnowBucketZombie.InnerIceName, false, 11), (SnowBucketZombie.OuterIceName, true, 12) })
+        {
+            var layer = PlantTemplates.Part(worn, name, ArtSprites.IceLayer(armor, outer, 0), Vector2.Zero, order);
+            for (int stage = 1; stage <= 2; stage++)
+            {
+                PlantTemplates.Part(layer.transform, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    ArtSprites.IceLayer(armor, outer, stage), Vector2.Zero, order).SetActive(false);
+            }
         }
     }
 

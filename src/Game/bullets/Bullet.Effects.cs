@@ -267,7 +267,8 @@ public partial class Bullet
 
     /// <summary>
     /// After a hypno hit: nothing on water (false); on a fatal hit a charmed pea-shooter zombie rises where the
-    /// zombie fell, in a puff. True unless the zombie stands on water.
+    /// zombie fell, in a puff, wearing the charmed head and shooting hypnotising peas. True unless the zombie stands
+    /// on water.
     /// </summary>
     protected bool RiseCharmed(Zombie zombie, (bool dying, int health) before)
     {
@@ -279,7 +280,8 @@ public partial class Bullet
         if (WasFatal(zombie, before))
         {
             var body = zombie.FootPoint;
-            lawn.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.PeaShooterZombie, body.X);
+            var raised = lawn.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.PeaShooterZombie, body.X);
+            (raised as PeaShooterZ)?.BecomeHypnoShooter();
             lawn.Particles?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(body.X, body.Y + 0.5f),
                 zombie.theZombieRow);
         }

@@ -190,11 +190,14 @@ public sealed class DeclaredKindRowsTests
         Assert.Equal(expected.OrderBy(p => p.Key), declared.OrderBy(p => p.Key));
     }
 
-    /// <summary>The zombie kinds whose template the template builder gave parts of their own by name, with those parts.</summary>
+    /// <summary>The zombie kinds whose template the template builder gives parts of their own, with those parts.</summary>
     public static TheoryData<ZombieType, ZombiePieces> OldZombiePieces => new()
     {
         { ZombieType.Jackson_b, ZombiePieces.RushTrail },
         { ZombieType.Jackson_c, ZombiePieces.RushTrail },
+        { ZombieType.EternalZombie_b, ZombiePieces.RushTrail },
+        { ZombieType.QingZombie, ZombiePieces.RushTrail },
+        { ZombieType.LegionZombie, ZombiePieces.RushTrail },
         { ZombieType.SuperGargantuar, ZombiePieces.GiantBall },
         { ZombieType.UltimateGargantuar, ZombiePieces.GiantBall | ZombiePieces.ObsidianBall },
         { ZombieType.PickaxeZombie, ZombiePieces.PickMetals },

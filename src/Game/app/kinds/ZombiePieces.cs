@@ -6,7 +6,7 @@ public enum ZombiePieces
 {
     None = 0,
 
-    /// <summary>The sparkling streak a rushing dance leader leaves on the ground.</summary>
+    /// <summary>The sparkling streak a rushing dance leader or a dashing eternal leaves on the ground.</summary>
     RushTrail = 1,
 
     /// <summary>The ball a super giant carries where the other giants carry their imp.</summary>

@@ -132,4 +132,29 @@ public sealed class EternalTests : IDisposable
         game.RunUntil(() => brain.theHealth < Brain.FullHealth, 20, "a bite on the brain");
         Assert.Equal(Brain.FullHealth - qing.theAttackDamage, brain.theHealth);
     }
+
+    static ParticleSystem DashTrail(Zombie dasher)
+    {
+        var trail = dasher.transform.GetChild(0).GetComponentInChildren<ParticleSystem>();
+        Assert.True(trail != null, $"{dasher.theZombieType}: no dash trail");
+        return trail;
+    }
+
+    [Theory]
+    [InlineData(ZombieType.EternalZombie_b)]
+    [InlineData(ZombieType.QingZombie)]
+    public void A_dashing_kind_leaves_its_trail_only_while_it_dashes(ZombieType kind)
+    {
+        var dasher = world.Zombie(2, X(8), kind: kind);
+        bool Dashing() => dasher is EternalZombie_b b ? b.quickmove : ((QingZombie)dasher).quickmove;
+        var trail = DashTrail(dasher);
+        world.Run(0.5f);
+        Assert.False(trail.emission.enabled && trail.gameObject.activeInHierarchy, "a trail before the dash");
+
+        world.RunUntil(Dashing, 10f, "the dash");
+        Assert.True(trail.gameObject.activeInHierarchy && trail.emission.enabled, "no trail in the dash");
+        world.RunUntil(() => !Dashing(), 5f, "the dash's end");
+        Assert.False(trail.emission.enabled);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -97,4 +97,26 @@ public sealed class GargantuarKindTests : IDisposable
         Assert.True(GameWorld.Showing(ParticleType.MachineExplodeBrown), "no blast where the iron gargantuar fell");
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(ZombieType.Gargantuar)]
+    [InlineData(ZombieType.RedGargantuar)]
+    [InlineData(ZombieType.YellowGargantuar)]
+    public void A_giant_is_made_holding_one_of_its_three_weapons_drawn_at_random(ZombieType kind)
+    {
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 15; i++)
+        {
+            var giant = world.Zombie(i % 5, X(8) + 0.1f * i, still: true, kind: kind);
+            var weapon = giant.transform.FindDeep("Zombie_weapon");
+            Assert.True(weapon != null, $"{kind}: no weapon in its hand");
+            var own = weapon.GetComponent<SpriteRenderer>()!;
+            Assert.NotNull(own.sprite);
+            var shown = Enumerable.Range(0, weapon.childCount).Where(c => weapon.GetChild(c).gameObject.activeSelf).ToList();
+            Assert.True(shown.Count + (own.enabled ? 1 : 0) == 1, $"{kind}: {shown.Count} other weapons shown beside its own {own.enabled}");
+            seen.Add(own.enabled ? 2 : shown[0]);
+        }
+        Assert.Equal(new[] { 0, 1, 2 }, seen.Order());
+        Assert.Empty(world.Log.Errors);
+    }
 }

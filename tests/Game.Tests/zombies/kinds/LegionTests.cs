@@ -49,6 +49,8 @@ public sealed class LegionTests : IDisposable
 
         world.RunUntil(() => soldier.theStatus != ZombieStatus.Legion_fall, 12f, "the soldier rises");
         world.RunUntil(() => soldier.endColumn != 0 || soldier.startColumn != 0, 3f, "the charge starts");
+        var trail = soldier.transform.GetChild(0).GetComponentInChildren<ParticleSystem>();
+        Assert.True(trail != null && trail.gameObject.activeInHierarchy && trail.emission.enabled, "no trail in the charge");
         world.RunUntil(() => !ahead.Exists() || ahead.thePlantHealth < ahead.thePlantMaxHealth, 3f, "the charge hits");
         world.Run(1.5f);
 

@@ -91,4 +91,29 @@ public sealed class ShootingZombieTests : IDisposable
         }
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_hypnotising_peas_kill_raises_a_pea_shooter_in_the_charmed_head_that_shoots_hypnotising_peas()
+    {
+        var shooter = world.Plant(PlantType.HypnoPeashooter, 1, 2);
+        var walker = world.Zombie(2, X(6));
+        world.RunUntil(() => GameWorld.Gone(walker), 60f, "the hypnotising pea's kill");
+        world.Step();
+        var charmed = Assert.IsType<PeaShooterZ>(Assert.Single(world.ZombiesOf(ZombieType.PeaShooterZombie)), exactMatch: true);
+        Assert.True(charmed.isMindControlled);
+
+        var head = charmed.transform.FindDeep(PeaShooterZ.HypnoHeadName);
+        Assert.True(head != null, "no charmed head in the pea shooter zombie's look");
+        Assert.NotNull(head.GetComponent<SpriteRenderer>()?.sprite);
+        Assert.True(head.gameObject.activeInHierarchy, "the charmed head is not shown");
+        // With the plant gone, a new hypnotising pea can only be the charmed zombie's.
+        world.Kill(shooter);
+        var before = world.BulletsOf(BulletType.Bullet_hypnoPea);
+        world.RunUntil(() => world.BulletsOf(BulletType.Bullet_hypnoPea).Except(before).Any(), 4f, "its own hypnotising pea");
+
+        // One walking in from the factory wears its plain head.
+        var plain = world.Zombie(4, X(8), kind: ZombieType.PeaShooterZombie);
+        Assert.False(plain.transform.FindDeep(PeaShooterZ.HypnoHeadName)!.gameObject.activeInHierarchy);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -194,4 +194,26 @@ public sealed class SnowTests : IDisposable
     }
 
     static float Foot(Zombie z) => z.Exists() ? z.FootPoint.X : float.NegativeInfinity;
+
+    [Fact]
+    public void A_snow_buckets_outer_ice_cracks_then_melts_away_at_a_third_of_its_armour_and_the_inner_ice_cracks_on()
+    {
+        world.Plant(PlantType.GatlingPea, 1, 2);
+        var snow = world.Zombie(2, X(7), still: true, kind: ZombieType.SnowBucketZombie);
+        var outer = snow.transform.FindDeep(SnowBucketZombie.OuterIceName);
+        var inner = snow.transform.FindDeep(SnowBucketZombie.InnerIceName);
+        Assert.True(outer != null && inner != null, "no coats of ice on the snow bucket");
+        Assert.NotNull(outer.GetComponent<SpriteRenderer>()!.sprite);
+        int third = snow.theFirstArmorMaxHealth / 3;
+
+        world.RunUntil(() => outer.GetChild(0).gameObject.activeSelf, 60f, "the outer ice cracked");
+        Assert.True(outer.gameObject.activeSelf && snow.theFirstArmorHealth > third);
+        Assert.False(outer.GetComponent<SpriteRenderer>()!.enabled);
+
+        world.RunUntil(() => !outer.gameObject.activeSelf, 60f, "the outer ice gone");
+        Assert.True(snow.theFirstArmorHealth <= third);
+        Assert.True(inner.gameObject.activeInHierarchy);
+        world.RunUntil(() => inner.GetChild(1).gameObject.activeSelf, 60f, "the inner ice badly cracked");
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -31,8 +31,18 @@ public partial class SnowNormalZombie : ConeZombie
 [ZombieFacts(ZombieType.SnowBucketZombie, Worn = Zombie.FirstArmorType.Bucket)]
 public partial class SnowBucketZombie : SnowNormalZombie
 {
+    /// <summary>The two coats of ice its look lays over its bucket.</summary>
+    public const string OuterIceName = "OuterIce", InnerIceName = "InnerIce";
+
     public GameObject? outterIce;
     public GameObject? innerIce;
+
+    public override void Awake()
+    {
+        base.Awake();
+        outterIce ??= transform.FindDeep(OuterIceName)?.gameObject;
+        innerIce ??= transform.FindDeep(InnerIceName)?.gameObject;
+    }
 
     public override void FirstArmorBroken()
     {

@@ -86,10 +86,18 @@ public static class Eternals
         }
     }
 
-    /// <summary>The trail of a dash: the particles of the first child's first child.</summary>
-    public static ParticleSystem? Trail(Zombie z) =>
-        z.transform.childCount > 0 && z.transform.GetChild(0).childCount > 0
+    /// <summary>The trail of a dash: the particles of the first child's first child, shown and still until a dash.</summary>
+    public static ParticleSystem? Trail(Zombie z)
+    {
+        var trail = z.transform.childCount > 0 && z.transform.GetChild(0).childCount > 0
             ? z.transform.GetChild(0).GetChild(0).GetComponent<ParticleSystem>() : null;
+        if (trail != null)
+        {
+            trail.emission.enabled = false;
+            trail.gameObject.SetActive(true);
+        }
+        return trail;
+    }
 }
 
 /// <summary>The first tier of the eternal zombies: when it falls it bursts, hurting the plants about it by half its bite.</summary>
@@ -112,6 +120,7 @@ public partial class EternalZombie_a : Zombie
 
 /// <summary>The second tier: every 4.4 to 7.54 s it dashes, hurting what it brushes on the way in and out.</summary>
 [ZombieKind(ZombieType.EternalZombie_b)]
+[ZombieFacts(ZombieType.EternalZombie_b, Pieces = ZombiePieces.RushTrail)]
 public partial class EternalZombie_b : EternalZombie_a
 {
     public bool quickmove;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// without the special bites of plants. Two Travel entries triple its bite and quicken its dashes fourfold.
 /// </summary>
 [ZombieKind(ZombieType.QingZombie)]
+[ZombieFacts(ZombieType.QingZombie, Pieces = ZombiePieces.RushTrail)]
 public partial class QingZombie : Zombie
 {
     public bool quickmove;

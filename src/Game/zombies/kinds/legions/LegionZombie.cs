@@ -9,7 +9,7 @@ namespace Lawnguard;
 /// blast then clears that stretch of the row.
 /// </summary>
 [ZombieKind(ZombieType.LegionZombie)]
-[ZombieFacts(ZombieType.LegionZombie, Body = ArtElement.Metal)]
+[ZombieFacts(ZombieType.LegionZombie, Body = ArtElement.Metal, Pieces = ZombiePieces.RushTrail)]
 public partial class LegionZombie : Zombie
 {
     const int TeammateDeath = 3;

@@ -11,6 +11,9 @@ public partial class PeaShooterZ : Zombie
     /// <summary>Made by a hypnotising pea: it shoots hypnotising peas.</summary>
     public bool hypnoPea;
 
+    /// <summary>The charmed plant head its look keeps hidden over its own head.</summary>
+    public const string HypnoHeadName = "Zombie_head_hypno";
+
     public GameObject? hypnoHead;
     public GameObject? normalHead;
 
@@ -18,6 +21,7 @@ public partial class PeaShooterZ : Zombie
     {
         base.Awake();
         attributeCountDown = Random.Range(0.5f, 1.5f);
+        hypnoHead ??= transform.FindDeep(HypnoHeadName)?.gameObject;
     }
 
     public override void AttributeEvent()
