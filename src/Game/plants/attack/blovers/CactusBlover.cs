@@ -71,7 +71,7 @@ public partial class UltimateFly : CactusBlover
         var lawn = Lawn;
         if (lawn != null)
         {
-            int damage = BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.镭射激光) ? attackDamage * 3 : attackDamage;
+            int damage = attackDamage * PlantRules.DamageFactor(this);
             foreach (var zombie in lawn.zombieArray)
             {
                 if (zombie != null && zombie.Exists() && zombie.theZombieRow == thePlantRow

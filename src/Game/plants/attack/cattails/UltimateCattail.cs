@@ -64,7 +64,7 @@ public partial class UltimateCattail : CattailPlant
     public override Bullet? Shoot1()
     {
         ChargeByFire(1);
-        int damage = Lawnf.TravelUltimate(UltiBuff.三昧真火) ? attackDamage * 3 : attackDamage;
+        int damage = attackDamage * PlantRules.DamageFactor(this);
         PlayThrowSound();
         var first = ShootPosition;
         var second = shoot2 != null ? shoot2.position : first;
@@ -90,7 +90,7 @@ public partial class UltimateCattail : CattailPlant
         {
             return;
         }
-        attributeCountdown = Lawnf.TravelUltimate(UltiBuff.炙热射线) ? HotBurnSeconds : BurnSeconds;
+        attributeCountdown = PlantRules.CycleSeconds(this, BurnSeconds);
         var from = laserFrom != null ? laserFrom.position : ShootPosition;
         float angle = (laserFrom != null ? laserFrom.localEulerAngles.Z : 0f) * MathF.PI / 180f;
         var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));

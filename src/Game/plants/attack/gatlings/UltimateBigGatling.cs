@@ -118,8 +118,7 @@ public partial class UltimateBigGatling : BigGatling
 
     public override Bullet? Shoot1()
     {
-        var rules = BoardRules.Of(Lawn);
-        int d = rules.Travel.HasUltiBuff(UltiBuff.阻冲之) ? 3 * attackDamage : attackDamage;
+        int d = PlantRules.DamageFactor(this) * attackDamage;
         float t = Math.Clamp(attributeCount / (float)BigShotEnergy, 0f, 1f);
         int damage = (int)(d + (3f * d - d) * t);
         float speed = MathF.Abs(attackSpeed - 2f) < 1e-4f ? 12f : MathF.Abs(attackSpeed - 1.5f) < 1e-4f ? 9f : 6f;
@@ -184,7 +183,7 @@ public partial class UltimateBigGatling : BigGatling
             return;
         }
         var rules = BoardRules.Of(Lawn);
-        int damage = attackDamage * (rules.Travel.HasUltiBuff(UltiBuff.阻冲之) ? 108 : 36);
+        int damage = attackDamage * (36 * PlantRules.DamageFactor(this));
         var origin = new Vector2(shoot.position.X, shoot.position.Y);
         _sector.Clear();
         for (int k = 0; k < 15; k++)

@@ -41,5 +41,5 @@ public partial class ObsidianSpike : SpikeRock
     protected override (Vector2 size, int layers) StrikeBox => (new Vector2(range, 1f), zombieLayer);
 
     protected override void Strike(Zombie zombie) => zombie.TakeDamage(DmgType.Shieldless,
-        Lawnf.TravelAdvanced(AdvBuff.尸愁之路) ? 5 * attackDamage : attackDamage, thePlantType, false);
+        PlantRules.DamageFactor(this) * attackDamage, thePlantType, false);
 }

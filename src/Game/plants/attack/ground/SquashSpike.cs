@@ -11,7 +11,7 @@ public partial class SquashSpike : Caltrop
     /// <summary>How far a struck zombie is knocked back.</summary>
     public const float KnockBackDistance = 0.2f;
 
-    /// <summary>The knock-back with the award of the sixth pool stage.</summary>
+    /// <summary>The knock-back where the board lets the spike reach farther.</summary>
     public const float AwardedKnockBack = 0.24f;
 
     protected override (Vector2 size, int layers) StrikeBox => (Vector2.One, zombieLayer);
@@ -19,8 +19,8 @@ public partial class SquashSpike : Caltrop
     protected override void Strike(Zombie zombie)
     {
         base.Strike(zombie);
-        bool awarded = BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool6, MissionResult.First);
-        zombie.KnockBack(awarded ? AwardedKnockBack : KnockBackDistance, Zombie.KnockBackReason.Normal);
+        bool farther = PlantRules.ReachesFarther(this);
+        zombie.KnockBack(farther ? AwardedKnockBack : KnockBackDistance, Zombie.KnockBackReason.Normal);
     }
 
     public override void AnimAttack()

@@ -39,7 +39,7 @@ public partial class UltimateStar : StarFruit
     public override void Update()
     {
         base.Update();
-        thePlantAttackInterval = BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.流星雨) ? 0.5f : 1f;
+        thePlantAttackInterval = PlantRules.CycleSeconds(this, 1f);
     }
 
     public override void PlantShootUpdate()

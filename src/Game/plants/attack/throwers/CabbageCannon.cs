@@ -123,7 +123,7 @@ public partial class UltimateCabbageCannon : CabbageCannon
 
     protected override bool Skips(Zombie zombie) => zombie.theStatus == ZombieStatus.Snokle_inWater;
 
-    protected override int VolleyDamage => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.爆米花) ? 3 * attackDamage : attackDamage;
+    protected override int VolleyDamage => PlantRules.DamageFactor(this) * attackDamage;
 
     protected override bool OverloadRolled() => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.超载) && Random.Range(0, 10) == 0;
 

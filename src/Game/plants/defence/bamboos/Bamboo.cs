@@ -14,10 +14,10 @@ public partial class Bamboo : Plant
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow6, MissionResult.First))
+        if (PlantRules.StartHealthFactor(this) is not 1 and var factor)
         {
-            thePlantMaxHealth *= 2;
-            thePlantHealth *= 2;
+            thePlantMaxHealth *= factor;
+            thePlantHealth *= factor;
             UpdateText();
         }
     }

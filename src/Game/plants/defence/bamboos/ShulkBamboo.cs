@@ -16,7 +16,7 @@ public partial class ShulkBamboo : Bamboo
     public override void AttributeEvent()
     {
         attributeCountdown = Cycle;
-        GetShield(BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow6, MissionResult.Second) ? 180 : 60);
+        GetShield(PlantRules.ShieldGained(this, 60));
         if (theShieldHealth > thePlantMaxHealth)
         {
             theShieldHealth = thePlantMaxHealth;

@@ -41,7 +41,7 @@ public partial class StarBlover : Blover
     public override void Awake()
     {
         base.Awake();
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.NightPool5, MissionResult.First))
+        if (PlantRules.StartsRaised(this))
         {
             theStatus = PlantStatus.Raised;
         }

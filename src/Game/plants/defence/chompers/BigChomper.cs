@@ -19,7 +19,7 @@ public partial class BigChomper : Chomper
     {
         range = new Vector2(3f, 1.5f);
         centerOffset = new Vector2(2f, 0.5f);
-        ApplyDay6Reach();
+        ApplyLongerReach();
     }
 
     /// <summary>True for the boss kinds, which are only bitten.</summary>

@@ -28,9 +28,9 @@ public partial class Chomper : Attacker
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Day6, MissionResult.First))
+        if (PlantRules.StartSpeedBonus(this) is not 0f and var bonus)
         {
-            attributeSpeed += 0.5f;
+            attributeSpeed += bonus;
         }
         SetAttackRange();
     }
@@ -39,13 +39,13 @@ public partial class Chomper : Attacker
     {
         range = new Vector2(1.5f, 1.5f);
         centerOffset = new Vector2(1.5f, 0.5f);
-        ApplyDay6Reach();
+        ApplyLongerReach();
     }
 
-    /// <summary>The Day 6 second reward lengthens the bite box of every chomper.</summary>
-    protected void ApplyDay6Reach()
+    /// <summary>Where the board lets a chomper reach farther, its bite box is longer.</summary>
+    protected void ApplyLongerReach()
     {
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Day6, MissionResult.Second))
+        if (PlantRules.ReachesFarther(this))
         {
             centerOffset.X += 1.5f;
             range.X += 3f;

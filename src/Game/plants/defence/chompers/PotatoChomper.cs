@@ -16,7 +16,7 @@ public partial class PotatoChomper : Chomper
     {
         range = new Vector2(0.5f, 1f);
         centerOffset = new Vector2(0.5f, 0.5f);
-        ApplyDay6Reach();
+        ApplyLongerReach();
     }
 
     public override void Swallow()

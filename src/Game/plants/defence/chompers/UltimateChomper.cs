@@ -76,13 +76,9 @@ public partial class UltimateChomper : SuperChomper
 
     public override void Recover(float amount, DamageType damageType = DamageType.Default, bool particle = true)
     {
-        if (Lawnf.TravelUltimate(UltiBuff.嗜血如命))
+        if (PlantRules.HealFactor(this) is not 1f and var factor)
         {
-            amount *= 3f;
-        }
-        if (Lawnf.TravelAdvanced(AdvBuff.Rogue_究极樱桃战神专精I))
-        {
-            amount *= 2f;
+            amount *= factor;
         }
         base.Recover(eatRecover ? amount : amount / 100f, damageType, particle);
     }
@@ -141,7 +137,7 @@ public partial class UltimateChomper : SuperChomper
             {
                 zombie.Die(2);
             }
-            attributeCountdown = Lawnf.TravelUltimate(UltiBuff.极速吞噬) ? 15f : 40f;
+            attributeCountdown = PlantRules.CycleSeconds(this, 40f);
             if (attributeCount < MostSwallows)
             {
                 attributeCount++;

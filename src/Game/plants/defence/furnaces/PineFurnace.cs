@@ -30,7 +30,7 @@ public partial class PineFurnace : Plant
     public override void AttributeEvent()
     {
         attributeCountdown = Cycle;
-        Melt(BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow1, MissionResult.First));
+        Melt(PlantRules.ReachesFarther(this));
         foreach (var plant in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))
         {
             if (plant == this || !mixDic.TryGetValue(plant.thePlantType, out var furnace))

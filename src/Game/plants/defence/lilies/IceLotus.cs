@@ -16,9 +16,9 @@ public partial class IceLotus : Plant
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow4, MissionResult.First))
+        if (PlantRules.StartSpeedBonus(this) is not 0f and var bonus)
         {
-            attributeSpeed += 0.5f;
+            attributeSpeed += bonus;
         }
     }
 
@@ -42,7 +42,7 @@ public partial class IceLotus : Plant
         UpdateText();
     }
 
-    protected List<Plant> Around() => BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow4, MissionResult.Second)
+    protected List<Plant> Around() => PlantRules.ReachesFarther(this)
         ? Lawnf.GetRangePlants(thePlantColumn, thePlantRow, 2) : Lawnf.Get3x3Plants(thePlantColumn, thePlantRow);
 
     public virtual void AnimRecover()

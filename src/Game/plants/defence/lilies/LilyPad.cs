@@ -29,9 +29,9 @@ public partial class LilyPad : Plant
         col.AddRange(GetComponents<BoxCollider2D>());
         r = transform.childCount > 0 ? transform.GetChild(0).GetComponentInChildren<SpriteRenderer>() : null;
         ChangeSprite(theLilyType);
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool1, MissionResult.First))
+        if (PlantRules.StartSpeedBonus(this) is not 0f and var bonus)
         {
-            growSpeed += 0.2f;
+            growSpeed += bonus;
         }
     }
 

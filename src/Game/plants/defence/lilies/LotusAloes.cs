@@ -19,7 +19,7 @@ public partial class LotusAloes : Plant
         attributeCountdown = 5f;
         if (attributeCount > 4)
         {
-            attributeCount -= BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow5, MissionResult.Second) ? 3 : 5;
+            attributeCount -= PlantRules.ChargeSpent(this, 5);
             anim?.SetTrigger("shoot");
             UpdateText();
         }

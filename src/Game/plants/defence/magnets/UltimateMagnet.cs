@@ -135,7 +135,7 @@ public partial class UltimateMagnet : LanternMagnet
                 or ZombieType.BlackFootball_c or ZombieType.BlackFootball_c2 or ZombieType.Drown_a or ZombieType.Drown_b
                 or ZombieType.Drown_c:
                 attributeCountdown = SearchAgain;
-                int damage = Lawnf.TravelAdvanced(AdvBuff.万磁王) ? 3 * attackDamage : attackDamage;
+                int damage = PlantRules.DamageFactor(this) * attackDamage;
                 zombie.TakeDamage(DmgType.Shieldless, damage, thePlantType);
                 return false;
             case ZombieType.SuperBombThrower:

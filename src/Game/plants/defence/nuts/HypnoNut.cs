@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A hypno nut: every 45 s (40 with the night reward) it calls a charmed zombie into its row, and a puff of each
+/// A hypno nut: every 45 s (40 where the board quickens it) it calls a charmed zombie into its row, and a puff of each
 /// of the seven colours it soaks up (three of a colour at most) buys a stronger charmed zombie and a full heal.
 /// One bite in 25 charms the biter.
 /// </summary>
@@ -10,7 +10,7 @@ namespace Lawnguard;
 [MixRecipe(PlantType.HypnoNut, PlantType.WallNut, PlantType.HypnoShroom, 61040)]
 public partial class HypnoNut : WallNut
 {
-    /// <summary>Seconds between two summons, and with the night reward.</summary>
+    /// <summary>Seconds between two summons, and where the board quickens them.</summary>
     public const float SummonSeconds = 45f, RewardSummonSeconds = 40f;
 
     /// <summary>Colours it collects, and how many of one it holds at most.</summary>
@@ -19,7 +19,7 @@ public partial class HypnoNut : WallNut
     /// <summary>Puffs soaked up per colour.</summary>
     public readonly int[] hyponos = new int[Colours];
 
-    float Interval => BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Night3, MissionResult.Second) ? RewardSummonSeconds : SummonSeconds;
+    float Interval => PlantRules.CycleSeconds(this, SummonSeconds);
 
     public override void Awake()
     {

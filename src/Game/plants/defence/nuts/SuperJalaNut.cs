@@ -41,7 +41,7 @@ public partial class SuperJalaNut : WallNut
     public override void LimHealth() => thePlantHealth = Math.Min(thePlantHealth, 1_000_000_000);
 
     public override void Recover(float amount, DamageType damageType = DamageType.Default, bool particle = true) =>
-        base.Recover(Lawnf.TravelAdvanced(AdvBuff.妙手回春) ? amount * 2f : amount, damageType, particle);
+        base.Recover(PlantRules.HealFactor(this) is not 1f and var factor ? amount * factor : amount, damageType, particle);
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {

@@ -215,9 +215,9 @@ public partial class Squash : Plant
             }
         }
         int n = crushed.Count;
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Pool2, MissionResult.First))
+        if (PlantRules.CrushShare(this) is not 0f and var share)
         {
-            attackDamage += (int)(attackDamage * 0.1f * n);
+            attackDamage += (int)(attackDamage * share * n);
         }
         foreach (var zombie in crushed)
         {

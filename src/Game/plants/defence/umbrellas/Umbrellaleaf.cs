@@ -61,9 +61,8 @@ public partial class Umbrellaleaf : Plant
         StartCoroutine(DelayBlock(bullet));
         StartBlock("block");
         MoveToTop(bullet);
-        var rules = BoardRules.Of(Lawn);
         LawnFeats.Count(Lawn, LawnFeat.ShotBlocked);
-        if (rules.StarAdventure.HasAward(AdvantureLevel.Roof5, MissionResult.First))
+        if (PlantRules.ReturnsShots(this))
         {
             var at = bullet.transform.position;
             var back = Lawn.BulletFactory?.SetBullet(at.X, at.Y, bullet.theBulletRow, bullet.theBulletType, BulletMoveWay.Throw);
