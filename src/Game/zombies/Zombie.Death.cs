@@ -90,7 +90,7 @@ public partial class Zombie
             EmberExplode();
         }
         var rules = BoardRules.Of(lawn);
-        bool revive = rules.Travel.HasDebuff(TravelDebuff.僵尸复活) && Random.Range(0, 3) == 1;
+        bool revive = rules.Zombies.DeadZombieRevives(this);
         if (!isMindControlled)
         {
             revive |= rules.Abyss.DeadZombiesMayRevive && Random.Range(0, 2) == 1;

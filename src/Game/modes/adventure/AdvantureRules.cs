@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// They hold on star-adventure boards only; on every other board they pass each question down.
 /// </summary>
 [StackedRules(20)]
-public sealed class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHandRules, ILevelHooks, ILevelMenus
+public sealed partial class AdvantureRules : BoardRules, IStarAdventure, IHitRules, IHandRules, ILevelHooks, ILevelMenus
 {
     public AdvantureRules(Board board, BoardRules below)
         : base(board, below)
