@@ -288,7 +288,7 @@ public partial class Bullet
             gameObject.layer = layer;
         }
         var lawn = Lawn;
-        if (BoardRules.Of(lawn).Flags.isScaredyDream && !fromEnermy && rb != null
+        if (BoardRules.Of(lawn).Bullets.ShotsMeetPlants && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
             // On a dream board these shots relay through the shooters they touch.
@@ -307,10 +307,7 @@ public partial class Bullet
         {
             bulletMovement?.ShadowUpdate();
         }
-        if (BoardRules.Of(lawn).Flags.isBigMap)
-        {
-            trackSpeed = 10f;
-        }
+        trackSpeed = BoardRules.Of(lawn).Bullets.TrackSpeed(this, trackSpeed);
     }
 
     /// <summary>

@@ -198,16 +198,16 @@ public partial class Zombie
         {
             DropWheat(lawn);
         }
-        if (rules.Flags.isExchange)
+        if (rules.Zombies.Drops(this, KillDrop.TradeCard))
         {
             DropCard(lawn);
         }
         rules.Hooks.OnZombieDropping(this);
-        if (rules.Flags.randomTravel)
+        if (rules.Zombies.Drops(this, KillDrop.RunCard))
         {
             DropCardInRandomTravel();
         }
-        if (rules.Flags.isHammerZombie && Random.Range(0, 10) == 0)
+        if (rules.Zombies.Drops(this, KillDrop.ThreeSuns))
         {
             for (int i = 0; i < 3; i++)
             {
@@ -361,7 +361,7 @@ public partial class Zombie
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
         }
-        if (BoardRules.Of(Lawn).Flags.isHappyRandom)
+        if (BoardRules.Of(Lawn).Zombies.Drops(this, KillDrop.ExtraSmallSun))
         {
             DropCoin(ItemKinds.SmallSun, 0.5f, free: true);
         }

@@ -1,10 +1,10 @@
 namespace Lawnguard;
 
 /// <summary>
-/// What the board's modes change of the things on a lawn that are neither plants nor zombies: the shape of a cherry
-/// blast before it goes off, and the pet that joins the player. Each rules that holds this part answers its own
-/// share and passes the rest to <see cref="LawnItemsBelow"/>, down to the plain lawn's answers. Lawn items ask it
-/// through <see cref="BoardRules.LawnItems"/>.
+/// What the board's rules change of the things on a lawn that are neither plants nor zombies: the shape of a cherry
+/// blast before it goes off, the pet that joins the player and how vases show and break. Each rules that holds this
+/// part answers its own share and passes the rest to <see cref="LawnItemsBelow"/>, down to the plain lawn's answers.
+/// Lawn items ask it through <see cref="BoardRules.LawnItems"/>.
 /// </summary>
 public interface ILawnItemRules
 {
@@ -20,6 +20,15 @@ public interface ILawnItemRules
     /// <summary>The pet that joins the player on a board with none yet, if any.</summary>
     PetType? PetKind => LawnItemsBelow.PetKind;
 
+    /// <summary>The vases are sealed: they show nothing and no blast or shot reaches them.</summary>
+    bool VasesSealed => LawnItemsBelow.VasesSealed;
+
+    /// <summary>Every vase shows its picture, lantern or not.</summary>
+    bool VasesAllShown => LawnItemsBelow.VasesAllShown;
+
+    /// <summary>The vase game ends with its last vase: its message shows and the glove comes back.</summary>
+    bool LastVaseEndsField => LawnItemsBelow.LastVaseEndsField;
+
     private sealed class NeutralPart : ILawnItemRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -31,5 +40,11 @@ public interface ILawnItemRules
         }
 
         public PetType? PetKind => null;
+
+        public bool VasesSealed => false;
+
+        public bool VasesAllShown => false;
+
+        public bool LastVaseEndsField => false;
     }
 }

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// What the board's modes change of zombies on their own: how long an effect holds one, what a portal does to a
-/// boss, what a bite on a garlic deals and whether a dead one gets up again. Each rules that holds this part
+/// boss, what a bite on a garlic deals, whether a dead one gets up again and what a killed one drops. Each rules that holds this part
 /// answers its own share and passes the rest to <see cref="ZombiesBelow"/>, down to the plain lawn's answers.
 /// Zombies ask it through <see cref="BoardRules.Zombies"/>.
 /// </summary>
@@ -26,6 +26,9 @@ public interface IZombieRules
     /// <summary>A zombie dies; the answer is whether it gets up again.</summary>
     bool DeadZombieRevives(Zombie zombie) => ZombiesBelow.DeadZombieRevives(zombie);
 
+    /// <summary>A killed zombie is dropping its things; the answer is whether it leaves <paramref name="drop"/>.</summary>
+    bool Drops(Zombie zombie, KillDrop drop) => ZombiesBelow.Drops(zombie, drop);
+
     private sealed class NeutralPart : IZombieRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -39,5 +42,7 @@ public interface IZombieRules
         public int GarlicBite(Zombie zombie, Plant garlic, int damage) => damage;
 
         public bool DeadZombieRevives(Zombie zombie) => false;
+
+        public bool Drops(Zombie zombie, KillDrop drop) => false;
     }
 }
