@@ -64,7 +64,7 @@ public partial class AnimUIOver : Behaviour
         ShowText();
         Destroy(gameObject);
         board.rules.Hooks.OnBannerEnd();
-        if (!board.pet.Exists() && MiniPet.KindFromBuffs() is { } petKind)
+        if (!board.pet.Exists() && BoardRules.Current.LawnItems.PetKind is { } petKind)
         {
             MiniPet.SetPet(board, 0f, 0f, petKind);
         }

@@ -285,7 +285,7 @@ public partial class Bullet
             gameObject.layer = layer;
         }
         var lawn = Lawn;
-        if (BoardRules.Of(lawn).Flags.isScaredyDream && !fromEnermy && rb != null
+        if (BoardRules.Of(lawn).Bullets.ShotsMeetPlants && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
             // On a dream board these shots relay through the shooters they touch.
@@ -304,10 +304,7 @@ public partial class Bullet
         {
             bulletMovement?.ShadowUpdate();
         }
-        if (BoardRules.Of(lawn).Flags.isBigMap)
-        {
-            trackSpeed = 10f;
-        }
+        trackSpeed = BoardRules.Of(lawn).Bullets.TrackSpeed(this, trackSpeed);
     }
 
     /// <summary>

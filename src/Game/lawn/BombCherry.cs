@@ -8,9 +8,6 @@ namespace Lawnguard;
 /// </summary>
 public partial class BombCherry
 {
-    const AdvBuff RealCherryBuff = AdvBuff.真樱;
-    const UltiBuff StrongBricks = UltiBuff.力大砖飞;
-
     public bool bulletFromZombie;
     public bool fromEnermy;
     public CherryBombType bombType;
@@ -27,7 +24,11 @@ public partial class BombCherry
     public int damageToPlant = 1000;
     public bool sputtering = true;
 
-    bool Small => bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
+    /// <summary>The suns a sun blast drops for each zombie it reaches.</summary>
+    public int sunsPerZombie = 1;
+
+    /// <summary>A shot's blast rather than a bomb's.</summary>
+    public bool Small => bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
 
     // Blasts come by the dozen a second on a busy lawn (every super-cherry hit is one): a spent blast is kept for
     // the next instead of becoming garbage. A spent blast explodes no more.
@@ -57,6 +58,7 @@ public partial class BombCherry
         blast.realCherry = false;
         blast.damageToPlant = 1000;
         blast.sputtering = true;
+        blast.sunsPerZombie = 1;
         blast._spent = false;
         return blast;
     }
@@ -73,11 +75,7 @@ public partial class BombCherry
         {
             damageToPlant = 80;
         }
-        if (rules.StarAdventure.HasAward(AdvantureLevel.Day4, MissionResult.Second))
-        {
-            damageToPlant = 300;
-            sputtering = false;
-        }
+        rules.LawnItems.ShapeCherryBlast(this);
         if (fromEnermy)
         {
             EnemyPart(rules);
@@ -96,19 +94,8 @@ public partial class BombCherry
 
     void PlantPart(BoardRules rules)
     {
-        if (Small && rules.Travel.HasUltiBuff(StrongBricks))
-        {
-            damageToZombie *= 3;
-        }
-        realCherry = rules.Travel.HasBuff(RealCherryBuff);
-        if (realCherry)
-        {
-            damageToZombie = Math.Max(damageToZombie, 1800);
-            range = Math.Max(range, 2f);
-        }
         float radius = Small ? range : 2f;
         bool burning = rules.Abyss.CherryBlastsBurn;
-        bool threeSuns = rules.StarAdventure.HasAward(AdvantureLevel.Day3, MissionResult.First);
         // The hits are a list of this blast's own: a charring death or a heal may change the physics world under the loop.
         var hits = Hits(bombPosition, radius, default);
         foreach (var collider in hits)
@@ -139,12 +126,12 @@ public partial class BombCherry
             {
                 continue;
             }
-            HitZombie(zombie, burning, threeSuns);
+            HitZombie(zombie, burning);
         }
         BlastHits.Give(hits);
     }
 
-    void HitZombie(Zombie zombie, bool burning, bool threeSuns)
+    void HitZombie(Zombie zombie, bool burning)
     {
         int damage = KindFacts.Of(zombie.theZombieType).HalvesCherryBlasts ? damageToZombie / 2 : damageToZombie;
         if (burning)
@@ -172,7 +159,7 @@ public partial class BombCherry
                 break;
             case CherryBombType.Sun:
                 var at = new Vector3(bombPosition.X, bombPosition.Y, 0f);
-                for (int i = threeSuns ? 3 : 1; i > 0; i--)
+                for (int i = sunsPerZombie; i > 0; i--)
                 {
                     board.ItemFactory?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
                 }

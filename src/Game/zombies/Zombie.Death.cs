@@ -90,7 +90,7 @@ public partial class Zombie
             EmberExplode();
         }
         var rules = BoardRules.Of(lawn);
-        bool revive = rules.Travel.HasDebuff(TravelDebuff.僵尸复活) && Random.Range(0, 3) == 1;
+        bool revive = rules.Zombies.DeadZombieRevives(this);
         if (!isMindControlled)
         {
             revive |= rules.Abyss.DeadZombiesMayRevive && Random.Range(0, 2) == 1;
@@ -198,16 +198,16 @@ public partial class Zombie
         {
             DropWheat(lawn);
         }
-        if (rules.Flags.isExchange)
+        if (rules.Zombies.Drops(this, KillDrop.TradeCard))
         {
             DropCard(lawn);
         }
         rules.Hooks.OnZombieDropping(this);
-        if (rules.Flags.randomTravel)
+        if (rules.Zombies.Drops(this, KillDrop.RunCard))
         {
             DropCardInRandomTravel();
         }
-        if (rules.Flags.isHammerZombie && Random.Range(0, 10) == 0)
+        if (rules.Zombies.Drops(this, KillDrop.ThreeSuns))
         {
             for (int i = 0; i < 3; i++)
             {
@@ -361,7 +361,7 @@ public partial class Zombie
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
         }
-        if (BoardRules.Of(Lawn).Flags.isHappyRandom)
+        if (BoardRules.Of(Lawn).Zombies.Drops(this, KillDrop.ExtraSmallSun))
         {
             DropCoin(ItemKinds.SmallSun, 0.5f, free: true);
         }

@@ -301,9 +301,7 @@ public partial class Zombie
             plant.FlashOnce();
             Services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), 0.3f);
             certain = plant.PotType == PlantType.GarlicPot;
-            // The Roof4 award spares the garlic 5 of every bite.
-            int bite = BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Roof4, MissionResult.Second) ? 5 : 0;
-            plant.TakeDamage((certain ? 10 : 15) - bite, Plant.DamageType.Default);
+            plant.TakeDamage(BoardRules.Of(Lawn).Zombies.GarlicBite(this, plant, certain ? 10 : 15), Plant.DamageType.Default);
         }
         // Counted down in Update rather than by a coroutine: garlic turns zombies many times a second.
         _garlicLeft = time;

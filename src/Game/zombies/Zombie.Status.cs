@@ -117,11 +117,7 @@ public partial class Zombie
             time *= 1.25f;
         }
         var rules = BoardRules.Of(Lawn);
-        if (rules.StarAdventure.HasAward(AdvantureLevel.Night5, MissionResult.First))
-        {
-            time *= 1.1f;
-        }
-        time = rules.Hits.FreezeSeconds(this, time);
+        time = rules.Hits.FreezeSeconds(this, rules.Zombies.EffectSeconds(this, EffectType.Freeze, time));
         if (EffectManager.SetEffect(this, EffectType.Freeze, time, 1f))
         {
             SetCold(time + 10f, 0, true);
@@ -255,11 +251,7 @@ public partial class Zombie
         }
         if (!beforeDying && CheckButtered())
         {
-            var rules = BoardRules.Of(Lawn);
-            if (rules.StarAdventure.HasAward(AdvantureLevel.Roof3, MissionResult.First))
-            {
-                time *= 1.2f;
-            }
+            time = BoardRules.Of(Lawn).Zombies.EffectSeconds(this, EffectType.Butter, time);
             EffectManager.SetEffect(this, EffectType.Butter, time, sprite ? 0f : 1f);
             LawnFeats.Count(Lawn, LawnFeat.ZombieButtered);
         }
@@ -291,10 +283,7 @@ public partial class Zombie
     {
         if (TypeMgr.IsBossZombie(theZombieType))
         {
-            int damage = Lawnf.TravelUltimate(UltiBuff.聚精会神)
-                ? (int)Math.Min(int.MaxValue, ((double)theHealth + theFirstArmorHealth) * 0.01 * timer + 100.0)
-                : 100;
-            TakeDamage(DmgType.Normal, damage);
+            TakeDamage(DmgType.Normal, BoardRules.Of(Lawn).Zombies.PortalBossDamage(this, timer));
             return;
         }
         EffectManager.SetEffect(this, EffectType.Portal, timer, 1f);

@@ -125,7 +125,7 @@ public static partial class SaveMgr
     /// </summary>
     public static MiniPet? LoadPet(Board board, SurvivalData survivalData)
     {
-        if (board.pet.Exists() || MiniPet.KindFromBuffs() is not { } kind)
+        if (board.pet.Exists() || BoardRules.Current.LawnItems.PetKind is not { } kind)
         {
             return null;
         }

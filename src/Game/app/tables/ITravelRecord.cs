@@ -31,6 +31,12 @@ public interface ITravelRecord
     /// <summary>The running Travel run took the zombie entry.</summary>
     bool HasDebuff(TravelDebuff debuff) => false;
 
+    /// <summary>
+    /// The running Travel run took the entry that strengthens the zombies of <paramref name="kind"/> by their entry
+    /// number <paramref name="entry"/> (each kind numbers its own strengthenings from 1, as its code asks them).
+    /// </summary>
+    bool HasKindEntry(ZombieType kind, int entry) => TravelKindEntries.Of(kind, entry) is { } debuff && HasDebuff(debuff);
+
     /// <summary>The running Travel run owns the investment.</summary>
     bool HasInvest(InvestBuff investment) => false;
 

@@ -10,6 +10,9 @@ public static partial class Lawnf
     /// <summary>True while the Travel run holds the zombie entry.</summary>
     public static bool TravelDebuff(global::Lawnguard.TravelDebuff debuff) => BoardRules.Current.Travel.HasDebuff(debuff);
 
+    /// <summary>True while the Travel run strengthens the zombies of the kind by their entry of that number.</summary>
+    public static bool KindEntry(ZombieType kind, int entry) => BoardRules.Current.Travel.HasKindEntry(kind, entry);
+
     /// <summary>True while the Travel run holds the investment.</summary>
     public static bool TravelInvest(InvestBuff investmentBuff) => BoardRules.Current.Travel.HasInvest(investmentBuff);
 }

@@ -80,11 +80,11 @@ public class ScaryPot : GridItem
     public bool Shown()
     {
         var rules = board!.rules;
-        if (rules.Flags.pvpScaryPot)
+        if (rules.LawnItems.VasesSealed)
         {
             return false;
         }
-        if (rules.Flags.allScaryPotShow)
+        if (rules.LawnItems.VasesAllShown)
         {
             return true;
         }
@@ -221,7 +221,7 @@ public class ScaryPot : GridItem
 
     static bool Reached(GridItem? item, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
     {
-        if (item is not ScaryPot pot || !pot.Exists() || pot.hit || pot.board == null || pot.board.rules.Flags.pvpScaryPot
+        if (item is not ScaryPot pot || !pot.Exists() || pot.hit || pot.board == null || pot.board.rules.LawnItems.VasesSealed
             || Math.Abs(pot.theItemRow - row) > rowsAway)
         {
             return false;
@@ -247,7 +247,7 @@ public class ScaryPot : GridItem
         var owner = board;
         Die();
         owner.rules.Vases.OnVaseBroken(this);
-        if (Lawnf.GetScaryPotNum(owner) == 0 && owner.rules.Flags.isScaryPot)
+        if (Lawnf.GetScaryPotNum(owner) == 0 && owner.rules.LawnItems.LastVaseEndsField)
         {
             owner.StartCoroutine(AllHit());
         }

@@ -51,13 +51,6 @@ public partial class MiniPet : Behaviour
         [PetType.PetDrown] = new(1800, 0, 5f),
     };
 
-    /// <summary>The Travel buffs that bring a pet, in the order they are asked, and the pet each brings.</summary>
-    public static readonly (AdvBuff buff, PetType pet)[] PetBuffs =
-    {
-        (AdvBuff.迷你巨人, PetType.PetGargantuar), (AdvBuff.迷你将军, PetType.PetFootball), (AdvBuff.迷你雪皇, PetType.PetSnowBoss),
-        (AdvBuff.迷你丑皇, PetType.PetJackbox), (AdvBuff.迷你渊海, PetType.PetDrown),
-    };
-
     public virtual float Damage
     {
         get => damage;
@@ -86,19 +79,6 @@ public partial class MiniPet : Behaviour
     {
         GetExperience(StartExperience);
         LayerUpdate();
-    }
-
-    /// <summary>The kind named by the first pet buff the run holds, if any.</summary>
-    public static PetType? KindFromBuffs()
-    {
-        foreach (var (buff, pet) in PetBuffs)
-        {
-            if (Lawnf.TravelAdvanced(buff))
-            {
-                return pet;
-            }
-        }
-        return null;
     }
 
     /// <summary>A new pet of the kind at (x, y) under the board, which now refers to it; none without a template.</summary>

@@ -39,7 +39,7 @@ public partial class KirovAirship : Zombie
 
     public override void PositionUpdate()
     {
-        float f = Lawnf.TravelDebuff(TravelDebuff.基洛夫加速) ? 0.5f : 0.1f;
+        float f = Lawnf.KindEntry(ZombieType.KirovZombie, 1) ? 0.5f : 0.1f;
         float s = theSpeed;
         var lawn = Lawn;
         bool sloped = lawn != null && lawn.rules.Lawn.RoofLawn && FootPoint.X < 1.5f;

@@ -27,7 +27,7 @@ public class SuperKirov : KirovAirship
     public override void CreateBomb()
     {
         var thrower = SpawnBeside(ZombieType.SuperBombThrower, FootPoint.X, takeCorner: false);
-        if (thrower != null && !thrower.isMindControlled && Lawnf.TravelDebuff(TravelDebuff.基洛夫加血))
+        if (thrower != null && !thrower.isMindControlled && Lawnf.KindEntry(ZombieType.SuperKirov, 1))
         {
             Lawnf.SetZombieHealth(thrower, TraitHealth);
         }

@@ -46,7 +46,7 @@ public class SuperLevatation : Zombie
                 s_near.Add(p);
             }
         }
-        bool farthest = Lawnf.TravelDebuff(TravelDebuff.旅行飞碟1);
+        bool farthest = Lawnf.KindEntry(ZombieType.SuperLevatation, 1);
         Plant? best = null;
         foreach (var p in s_near)
         {
@@ -161,7 +161,7 @@ public class SuperLevatation : Zombie
             return;
         }
         int column = Column;
-        bool wide = Lawnf.TravelDebuff(TravelDebuff.旅行飞碟2);
+        bool wide = Lawnf.KindEntry(ZombieType.SuperLevatation, 2);
         var under = wide ? Lawnf.Get3x3Plants(column, theZombieRow) : Lawnf.Get1x1Plants(column, theZombieRow);
         bool any = false;
         foreach (var p in under)

@@ -44,7 +44,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         {
             s.enabled = Services.Status == GameStatus.InGame;
         }
-        if (Lawnf.TravelDebuff(TravelDebuff.蹦极) && Random.Range(0, 2) == 0)
+        if (Lawnf.KindEntry(ZombieType.BungiZombie, 1) && Random.Range(0, 2) == 0)
         {
             SetZombie();
         }
@@ -413,7 +413,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
     }
 
     public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        base.GetDamage(Lawnf.TravelDebuff(TravelDebuff.蹦极) ? theDamage / 10 : theDamage, theDamageType, fix, fromType);
+        base.GetDamage(Lawnf.KindEntry(ZombieType.BungiZombie, 1) ? theDamage / 10 : theDamage, theDamageType, fix, fromType);
 
     public override void BodyTakeDamage(int theDamage) => theHealth = SaturatingSubtract(theHealth, theDamage);
 

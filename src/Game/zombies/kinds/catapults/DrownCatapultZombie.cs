@@ -19,10 +19,10 @@ public partial class DrownCatapultZombie : CatapultZombie
         basketballNum = 2;
     }
 
-    public override void CataUpdate() => CataUpdateWithin(Lawnf.TravelDebuff(TravelDebuff.冲车提前攻击) ? 1f : -2f);
+    public override void CataUpdate() => CataUpdateWithin(Lawnf.KindEntry(ZombieType.DrownpultZombie, 1) ? 1f : -2f);
 
     /// <summary>Tridents thrown in one load.</summary>
-    protected virtual int LoadSize => Lawnf.TravelDebuff(TravelDebuff.冲车投掷多) ? 20 : 4;
+    protected virtual int LoadSize => Lawnf.KindEntry(ZombieType.DrownpultZombie, 2) ? 20 : 4;
 
     /// <summary>The point the tridents leave from.</summary>
     protected virtual Vector3 ThrowPoint => VehicleParts.Point(this, "Shoot", new Vector2(0.75f, 1.6f));
@@ -137,7 +137,7 @@ public partial class DrownCatapultZombie : CatapultZombie
         Wreck();
     }
 
-    static bool Unstoppable => Lawnf.TravelDebuff(TravelDebuff.冲车投掷多);
+    static bool Unstoppable => Lawnf.KindEntry(ZombieType.DrownpultZombie, 2);
 
     public override void SetCold(float time, int coldLevel, bool fromFreeze)
     {

@@ -225,7 +225,7 @@ public partial class JacksonDriver : SuperDriverZombie
         {
             return;
         }
-        bool quick = Lawnf.TravelDebuff(TravelDebuff.黑车加速);
+        bool quick = Lawnf.KindEntry(ZombieType.DriverZombie, 1);
         if (!OnIce || quick)
         {
             float f = Lawnf.EveBalaced(Lawn) ? 0.1f : 0.5f;
@@ -267,7 +267,7 @@ public partial class JacksonDriver : SuperDriverZombie
         factory?.SetZombie(theZombieRow, ZombieType.DriverZombie, x - 1f);
         factory?.SetZombie(theZombieRow, ZombieType.SuperDriver, x + 1f);
         factory?.SetZombie(theZombieRow, ZombieType.JacksonZombie, x);
-        if (Lawnf.TravelDebuff(TravelDebuff.每关黑车))
+        if (Lawnf.KindEntry(ZombieType.DriverZombie, 2))
         {
             factory?.SetZombie(theZombieRow, ZombieType.QuickJacksonZombie, x);
         }

@@ -11,7 +11,7 @@ public partial class QingZombie : Zombie
     public bool quickmove;
     public ParticleSystem? particle;
 
-    static float Quick => Lawnf.TravelDebuff(TravelDebuff.尸王加速) ? 0.25f : 1f;
+    static float Quick => Lawnf.KindEntry(ZombieType.QingZombie, 1) ? 0.25f : 1f;
 
     public override void Awake()
     {
@@ -23,7 +23,7 @@ public partial class QingZombie : Zombie
     public override void Start()
     {
         base.Start();
-        if (Lawnf.TravelDebuff(TravelDebuff.尸王物理伤害))
+        if (Lawnf.KindEntry(ZombieType.QingZombie, 2))
         {
             theAttackDamage *= 3;
         }
@@ -98,7 +98,7 @@ public partial class QingZombie : Zombie
     public void AttackPlants() => Eternals.HitAround(this, theAttackDamage, BurstKind);
 
     static Plant.DamageType BurstKind =>
-        Lawnf.TravelDebuff(TravelDebuff.尸王物理伤害) ? Plant.DamageType.Default : Plant.DamageType.JackboxExplode;
+        Lawnf.KindEntry(ZombieType.QingZombie, 2) ? Plant.DamageType.Default : Plant.DamageType.JackboxExplode;
 
     public override void ChangeArmSpirte(GameObject arm) => Tridents.ChildArm(arm);
 }

@@ -17,11 +17,11 @@ public partial class BlackFootballZombie : TallNutFootballZ
     public override void AttackEffect(Plant plant)
     {
         base.AttackEffect(plant);
-        if (Lawnf.TravelDebuff(TravelDebuff.黑橄榄禁疗))
+        if (Lawnf.KindEntry(ZombieType.BlackFootball, 1))
         {
             plant.Timers[(int)PlantTimer.RecoverLess] = 1f;
         }
-        if (Lawnf.TravelDebuff(TravelDebuff.黑橄榄易伤))
+        if (Lawnf.KindEntry(ZombieType.BlackFootball, 2))
         {
             plant.Timers[(int)PlantTimer.MoreDamage] = 1f;
         }

@@ -46,8 +46,8 @@ public partial class ArmedGargantuar : Gargantuar
     /// <summary>Draws the look; the head and helmet take its sprites, or its tint where the template has none.</summary>
     public void SetEyeType()
     {
-        full1 = Lawnf.TravelDebuff(TravelDebuff.特种巨人1);
-        full2 = Lawnf.TravelDebuff(TravelDebuff.特种巨人2);
+        full1 = Lawnf.KindEntry(ZombieType.ArmedGargantuar, 1);
+        full2 = Lawnf.KindEntry(ZombieType.ArmedGargantuar, 2);
         eyeType = (EyeType)Random.Range(0, 4);
         Dress(head, headSprites);
         Dress(helmet, helmetSprites);

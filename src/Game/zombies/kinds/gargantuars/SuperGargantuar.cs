@@ -192,7 +192,7 @@ public class UltimateGargantuar : SuperGargantuar
                 }
             }
         }
-        if (isMindControlled || !Lawnf.TravelDebuff(TravelDebuff.黑巨词条))
+        if (isMindControlled || !Lawnf.KindEntry(ZombieType.SuperGargantuar, 1))
         {
             return;
         }
@@ -247,7 +247,7 @@ public class UltiWaterGargantuar : Gargantuar
         {
             return;
         }
-        if (Lawnf.TravelDebuff(TravelDebuff.堡巨填装))
+        if (Lawnf.KindEntry(ZombieType.SuperGargantuar, 2))
         {
             attributeCountDown = 1f / 3f;
         }
@@ -292,7 +292,7 @@ public class UltiWaterGargantuar : Gargantuar
         {
             return null;
         }
-        if (Lawnf.TravelDebuff(TravelDebuff.堡巨回血))
+        if (Lawnf.KindEntry(ZombieType.SuperGargantuar, 3))
         {
             Recover(ShareOfFirstHealth(0.1));
         }

@@ -43,7 +43,7 @@ public class WaterJackboxJumpZombie : Zombie
         {
             return;
         }
-        int k = 1 + (Lawnf.TravelDebuff(TravelDebuff.丑跳一定炸) ? 1 : 0) + (Lawnf.TravelDebuff(TravelDebuff.变身成丑跳) ? 1 : 0);
+        int k = 1 + (Lawnf.KindEntry(ZombieType.WaterJackboxJumpZombie, 1) ? 1 : 0) + (Lawnf.KindEntry(ZombieType.WaterJackboxJumpZombie, 2) ? 1 : 0);
         for (int i = 0; i < lawn.rowNum; i++)
         {
             var bomb = JackboxBomb.Make(lawn, new Vector3(foot.X, foot.Y + 0.5f, foot.Z));

@@ -105,7 +105,7 @@ public partial class LegionZombie : Zombie
                 KillTeammate();
             }
         }
-        else if (attributeCount < 2 || (Lawn?.rules.Travel.HasDebuff(TravelDebuff.阿尔法复苏) ?? false))
+        else if (attributeCount < 2 || (Lawn?.rules.Travel.HasKindEntry(ZombieType.LegionZombie, 1) ?? false))
         {
             if (theStatus == ZombieStatus.Default)
             {

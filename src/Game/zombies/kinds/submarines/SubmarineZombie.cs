@@ -39,7 +39,7 @@ public partial class SubmarineZombie : Zombie
         inWater = true;
         var p = transform.position;
         startPos = new Vector3(MathF.Min(p.X, 9f), p.Y, p.Z);
-        if (Lawnf.TravelDebuff(TravelDebuff.机鱼加速))
+        if (Lawnf.KindEntry(ZombieType.SubmarineZombie, 1))
         {
             theOriginSpeed *= 2f;
         }
@@ -56,7 +56,7 @@ public partial class SubmarineZombie : Zombie
 
     public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType)
     {
-        if (Lawnf.TravelDebuff(TravelDebuff.机鱼减伤) && !fix)
+        if (Lawnf.KindEntry(ZombieType.SubmarineZombie, 2) && !fix)
         {
             theDamage /= 2;
             if (theDamage is >= -1 and <= 1)

@@ -74,7 +74,7 @@ public partial class DrownZombie : Zombie
         }
         Tridents.EmptyHand(this);
         Shoot(4);
-        if (Lawnf.TravelDebuff(TravelDebuff.三叉戟散射))
+        if (Lawnf.KindEntry(ZombieType.DrownZombie, 1))
         {
             Shoot(3);
             Shoot(5);
@@ -107,7 +107,7 @@ public partial class DrownZombie : Zombie
             return;
         }
         Plant chosen;
-        if (Lawnf.TravelDebuff(TravelDebuff.三叉戟随机叉))
+        if (Lawnf.KindEntry(ZombieType.DrownZombie, 2))
         {
             chosen = candidates[Random.Range(0, candidates.Count)];
         }

@@ -32,7 +32,7 @@ public class UltimateFootballZombie : BlackFootballZombie
 
     public override void AttributeEvent()
     {
-        attributeCountDown = Lawnf.TravelDebuff(TravelDebuff.将军词条) ? 1.5f : 3f;
+        attributeCountDown = Lawnf.KindEntry(ZombieType.UltimateFootballZombie, 1) ? 1.5f : 3f;
         theAttackDamage = (int)Math.Min((long)theAttackDamage * 2, MaxBite);
         // Below 3 the pace steps by 0.3 and may end a little above 3; the next step brings it back to 3.
         theOriginSpeed = theOriginSpeed < 3f ? theOriginSpeed + 0.3f : 3f;

@@ -52,7 +52,7 @@ public class UltimateImpKing : BoatImp
 
     public override void OnDodge()
     {
-        if (Lawnf.TravelDebuff(TravelDebuff.鬼王词条))
+        if (Lawnf.KindEntry(ZombieType.UltimateImpKing, 1))
         {
             Recover(HealOnDodge);
         }

@@ -79,7 +79,7 @@ public class UltimateJacksonDriver : JacksonDriver
 
     public override void TakeDamage(DmgType theDamageType, int theDamage, PlantType reportType = PlantType.Nothing, bool fix = false)
     {
-        if (Lawnf.TravelDebuff(TravelDebuff.白车词条))
+        if (Lawnf.KindEntry(ZombieType.UltimateJacksonDriver, 1))
         {
             theDamage = Math.Max(1, theDamage / 2);
         }
