@@ -75,7 +75,11 @@ public static class ZombieFlyerParts
         bool trident = look.held == ZombieHeld.Trident;
         var basket = PlantTemplates.Part(rig, VehicleParts.Basket, null, new Vector2(0.75f, 1.15f), 13).transform;
         var ball = trident ? Trident("basket", false) : Basketball();
-        int slots = trident ? 4 : cherry ? 6 : 4;
+        if (trident)
+        {
+            AddTridentLoads(basket, ball);
+        }
+        int slots = trident ? 0 : cherry ? 6 : 4;
         for (int i = 0; i < slots; i++)
         {
             var slot = PlantTemplates.Part(basket, "Ball" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ball,
@@ -93,6 +97,24 @@ public static class ZombieFlyerParts
             PlantTemplates.Part(rig, "Shoot", null, new Vector2(0.75f, 1.6f), 0);
         }
         AddSmoke(rig);
+    }
+
+    /// <summary>
+    /// The trident catapult's two loads in its basket, two tridents each: the first on top, thrown first and gone
+    /// once the reload after it ends; the last under it, gone as it is thrown.
+    /// </summary>
+    static void AddTridentLoads(Transform basket, Sprite trident)
+    {
+        foreach (var (name, order, lift) in new[] { (DrownCatapultZombie.LastLoadName, 13, 0f), (DrownCatapultZombie.LoadName, 15, 0.06f) })
+        {
+            var load = PlantTemplates.Part(basket, name, null, new Vector2(0f, lift), order).transform;
+            for (int i = 0; i < 2; i++)
+            {
+                var slot = PlantTemplates.Part(load, "Ball" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), trident,
+                    new Vector2(-0.12f + 0.2f * i + lift, 0f), order + i);
+                slot.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
+            }
+        }
     }
 
     /// <summary>A propeller on top, its blades at rest; the blur of the same blades spinning is hidden until a blow.</summary>
