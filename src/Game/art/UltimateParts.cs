@@ -30,6 +30,14 @@ public static class UltimateParts
                         new Vector2(-0.5f + 0.2f * i, 0.35f + 0.08f * (i % 2)), 13);
                 }
                 break;
+            case ZombieType.UltimateFootballZombie:
+                // Two banners on poles at its back, torn as its helmet is.
+                for (int i = 0; i < UltimateFootballZombie.FlagNames.Length; i++)
+                {
+                    var flag = PlantTemplates.Part(torso, UltimateFootballZombie.FlagNames[i], Banner(false), new Vector2(0.22f + 0.1f * i, 0.85f + 0.08f * i), 1 - i);
+                    PlantTemplates.Part(flag.transform, "worn", Banner(true), Vector2.Zero, 1 - i).SetActive(false);
+                }
+                break;
             case ZombieType.DoomPaper or ZombieType.GatlingPaper_a or ZombieType.GatlingPaper_b:
                 AngryHead(look, torso);
                 break;
@@ -86,6 +94,21 @@ public static class UltimateParts
         c.FillCircle(62, 15, 6, ArtPalette.Rgb(200, 40, 50));
         c.FillRect(66, 22, 8, 8, ArtPalette.Rgb(90, 60, 40));
     }, new Vector2(0.5f, 0.5f));
+
+    static Sprite Banner(bool torn) => ArtSprites.Get($"ulti/banner/{torn}", 40, 70, c =>
+    {
+        c.FillRect(2, 0, 3, 70, ArtPalette.Rgb(90, 70, 50));
+        var cloth = ArtPalette.Rgb(200, 30, 40);
+        if (torn)
+        {
+            c.FillPolygon([new Vector2(5, 4), new Vector2(38, 8), new Vector2(30, 18), new Vector2(36, 28), new Vector2(5, 26)], cloth);
+        }
+        else
+        {
+            c.FillRect(5, 4, 33, 26, cloth);
+        }
+        c.FillCircle(20, 16, 5, ArtPalette.Crown);
+    }, new Vector2(0.5f, 0f));
 
     static Sprite Trident() => ArtSprites.Get("ulti/trident", 16, 70, c =>
     {
