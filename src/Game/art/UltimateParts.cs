@@ -2,8 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// Children some ultimate kinds and giant bosses ask of their templates: the sword zombie's blast centre, the
-/// water gargantuar's seven tridents, the dance van's five loose panels, and the angry head the doom and gatling
-/// readers put on once their paper is lost.
+/// water gargantuar's seven tridents, the dance van's five loose panels, the angry head the doom and gatling
+/// readers put on once their paper is lost, and the third gatling reader's big gun.
 /// </summary>
 public static class UltimateParts
 {
@@ -30,8 +30,20 @@ public static class UltimateParts
                         new Vector2(-0.5f + 0.2f * i, 0.35f + 0.08f * (i % 2)), 13);
                 }
                 break;
-            case ZombieType.DoomPaper or ZombieType.GatlingPaper_a or ZombieType.GatlingPaper_b or ZombieType.GatlingPaper_c:
+            case ZombieType.UltimateFootballZombie:
+                // Two banners on poles at its back, torn as its helmet is.
+                for (int i = 0; i < UltimateFootballZombie.FlagNames.Length; i++)
+                {
+                    var flag = PlantTemplates.Part(torso, UltimateFootballZombie.FlagNames[i], Banner(false), new Vector2(0.22f + 0.1f * i, 0.85f + 0.08f * i), 1 - i);
+                    PlantTemplates.Part(flag.transform, "worn", Banner(true), Vector2.Zero, 1 - i).SetActive(false);
+                }
+                break;
+            case ZombieType.DoomPaper or ZombieType.GatlingPaper_a or ZombieType.GatlingPaper_b:
                 AngryHead(look, torso);
+                break;
+            case ZombieType.GatlingPaper_c:
+                AngryHead(look, torso);
+                BigGun(torso);
                 break;
         }
     }
@@ -60,6 +72,43 @@ public static class UltimateParts
         }
         angry.SetActive(false);
     }
+
+    /// <summary>
+    /// The third gatling reader's big gun, held low at its hip behind the body until its second shot brings it in
+    /// front: a sorting group of its own, so the whole gun changes its place at once.
+    /// </summary>
+    static void BigGun(Transform torso)
+    {
+        var gun = PlantTemplates.Part(torso, GatlingPaperZombie_c.GunName, BigGunSprite(), new Vector2(-0.2f, 0.15f), 0);
+        gun.AddComponent<SortingGroup>().sortingOrder = 0;
+        PlantTemplates.Part(gun.transform, GatlingPaperZombie_c.MuzzleName, null, new Vector2(-0.42f, 0.02f), 0);
+    }
+
+    static Sprite BigGunSprite() => ArtSprites.Get("ulti/biggun", 90, 30, c =>
+    {
+        c.FillRoundedRect(30, 6, 58, 18, 5, ArtPalette.Rgb(70, 74, 82));
+        for (int i = 0; i < 3; i++)
+        {
+            c.FillRect(2, 8 + 6 * i, 32, 4, ArtPalette.Rgb(120, 126, 136));
+        }
+        c.FillCircle(62, 15, 6, ArtPalette.Rgb(200, 40, 50));
+        c.FillRect(66, 22, 8, 8, ArtPalette.Rgb(90, 60, 40));
+    }, new Vector2(0.5f, 0.5f));
+
+    static Sprite Banner(bool torn) => ArtSprites.Get($"ulti/banner/{torn}", 40, 70, c =>
+    {
+        c.FillRect(2, 0, 3, 70, ArtPalette.Rgb(90, 70, 50));
+        var cloth = ArtPalette.Rgb(200, 30, 40);
+        if (torn)
+        {
+            c.FillPolygon([new Vector2(5, 4), new Vector2(38, 8), new Vector2(30, 18), new Vector2(36, 28), new Vector2(5, 26)], cloth);
+        }
+        else
+        {
+            c.FillRect(5, 4, 33, 26, cloth);
+        }
+        c.FillCircle(20, 16, 5, ArtPalette.Crown);
+    }, new Vector2(0.5f, 0f));
 
     static Sprite Trident() => ArtSprites.Get("ulti/trident", 16, 70, c =>
     {

@@ -21,6 +21,16 @@ public static class ZombieFlyerParts
             PlantTemplates.Part(rig, "Shoot", null, new Vector2(-0.3f, 1.3f), 0);
             PlantTemplates.Part(rig, VehicleParts.Shoot2, null, new Vector2(0.3f, 1.3f), 0);
         }
+        switch (look.kind)
+        {
+            case ZombieType.IronBalloonZombie or ZombieType.IronBalloonZombie2 when rig.FindDeep("Zombie_balloon") is { } balloon:
+                AddPropeller(balloon, IronBalloonZombie.StillPropellerName, IronBalloonZombie.SpinningPropellerName, new Vector2(0f, 1.05f), 2);
+                break;
+            case ZombieType.SuperBombThrower when rig.FindDeep("Zombie_head") is { } head:
+                // The drone flies by a propeller over its head.
+                AddPropeller(head, BombThrower.StillPropellerName, BombThrower.SpinningPropellerName, new Vector2(0f, 0.3f), 12);
+                break;
+        }
         if (look.mount == "Catapult")
         {
             AddBasket(look, rig);
@@ -65,7 +75,11 @@ public static class ZombieFlyerParts
         bool trident = look.held == ZombieHeld.Trident;
         var basket = PlantTemplates.Part(rig, VehicleParts.Basket, null, new Vector2(0.75f, 1.15f), 13).transform;
         var ball = trident ? Trident("basket", false) : Basketball();
-        int slots = trident ? 4 : cherry ? 6 : 4;
+        if (trident)
+        {
+            AddTridentLoads(basket, ball);
+        }
+        int slots = trident ? 0 : cherry ? 6 : 4;
         for (int i = 0; i < slots; i++)
         {
             var slot = PlantTemplates.Part(basket, "Ball" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ball,
@@ -84,6 +98,47 @@ public static class ZombieFlyerParts
         }
         AddSmoke(rig);
     }
+
+    /// <summary>
+    /// The trident catapult's two loads in its basket, two tridents each: the first on top, thrown first and gone
+    /// once the reload after it ends; the last under it, gone as it is thrown.
+    /// </summary>
+    static void AddTridentLoads(Transform basket, Sprite trident)
+    {
+        foreach (var (name, order, lift) in new[] { (DrownCatapultZombie.LastLoadName, 13, 0f), (DrownCatapultZombie.LoadName, 15, 0.06f) })
+        {
+            var load = PlantTemplates.Part(basket, name, null, new Vector2(0f, lift), order).transform;
+            for (int i = 0; i < 2; i++)
+            {
+                var slot = PlantTemplates.Part(load, "Ball" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), trident,
+                    new Vector2(-0.12f + 0.2f * i + lift, 0f), order + i);
+                slot.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
+            }
+        }
+    }
+
+    /// <summary>A propeller on top, its blades at rest; the blur of the same blades spinning is hidden until a blow.</summary>
+    static void AddPropeller(Transform on, string still, string spinning, Vector2 at, int order)
+    {
+        PlantTemplates.Part(on, still, Propeller(false), at, order);
+        PlantTemplates.Part(on, spinning, Propeller(true), at, order).SetActive(false);
+    }
+
+    static Sprite Propeller(bool spinning) => ArtSprites.Get($"zombie/propeller/{spinning}", 70, 24, c =>
+    {
+        if (spinning)
+        {
+            c.FillEllipse(35, 10, 33, 6, ArtPalette.Rgb(200, 205, 215, 0.55f));
+            c.StrokeEllipse(35, 10, 33, 6, 1.5f, ArtPalette.Rgb(150, 155, 165, 0.8f));
+        }
+        else
+        {
+            c.FillRoundedRect(3, 7, 30, 6, 3, ArtPalette.Rgb(120, 126, 136));
+            c.FillRoundedRect(37, 7, 30, 6, 3, ArtPalette.Rgb(120, 126, 136));
+        }
+        c.FillRect(33, 10, 4, 14, ArtPalette.Rgb(80, 84, 92));
+        c.FillCircle(35, 10, 4, ArtPalette.Rgb(90, 94, 102));
+    }, new Vector2(0.5f, 0f));
 
     static void AddSmoke(Transform rig)
     {

@@ -83,6 +83,31 @@ public sealed class FlyerTests : IDisposable
         Assert.True(iron.theHealth < body, "the overflow reaches the body");
     }
 
+    [Theory]
+    [InlineData(ZombieType.IronBalloonZombie, IronBalloonZombie.StillPropellerName, IronBalloonZombie.SpinningPropellerName)]
+    [InlineData(ZombieType.IronBalloonZombie2, IronBalloonZombie.StillPropellerName, IronBalloonZombie.SpinningPropellerName)]
+    [InlineData(ZombieType.SuperBombThrower, BombThrower.StillPropellerName, BombThrower.SpinningPropellerName)]
+    public void A_blown_flyer_spins_its_propeller_for_two_seconds_then_rests_it(ZombieType kind, string still, string spinning)
+    {
+        var flyer = world.Zombie(2, X(8), kind: kind);
+        world.Step();
+        var rest = flyer.transform.FindDeep(still);
+        var blur = flyer.transform.FindDeep(spinning);
+        Assert.True(rest != null && blur != null, "no propeller in the flyer's look");
+        Assert.NotNull(blur.GetComponent<SpriteRenderer>()?.sprite);
+        Assert.True(rest.gameObject.activeInHierarchy && !blur.gameObject.activeInHierarchy, "the propeller spins before any blow");
+
+        world.Plant(PlantType.Blover, 1, 2);
+        world.RunUntil(() => flyer.GetComponent<Blow>() != null, 3f, "the blow");
+        world.Step();
+        Assert.True(blur.gameObject.activeInHierarchy, "the blown propeller does not spin");
+        Assert.False(rest.gameObject.activeInHierarchy, "the resting blades show while it spins");
+
+        world.RunUntil(() => flyer.GetComponent<Blow>() == null, 2.5f, "the blow ends");
+        Assert.True(rest.gameObject.activeInHierarchy && !blur.gameObject.activeInHierarchy, "the propeller still spins after the blow");
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_levitating_zombie_drifts_back_past_the_right_edge_and_leaves_three_snow_zombies_at_9_9()
     {

@@ -150,6 +150,30 @@ public sealed class ReaderTests : IDisposable
     }
 
     [Fact]
+    public void The_third_gatling_reader_brings_its_big_gun_in_front_once_angry_and_fires_1800_doom_cherries_from_it()
+    {
+        var gunner = world.Zombie(2, X(9), kind: ZombieType.GatlingPaper_c);
+        world.Step();
+        var gun = gunner.transform.FindDeep(GatlingPaperZombie_c.GunName);
+        Assert.True(gun != null, "no big gun in the third gatling reader's look");
+        Assert.NotNull(gun.GetComponent<SpriteRenderer>()?.sprite);
+        var group = gun.GetComponent<SortingGroup>();
+        Assert.NotNull(group);
+        Assert.True(group.sortingOrder < 25, "the gun is in front while it reads");
+
+        TearPaper(gunner);
+        world.RunUntil(() => gunner.theStatus == ZombieStatus.Paper_angry, 5f, "the gunner rages");
+        var seen = world.BulletsOf(BulletType.Bullet_superCherry).ToHashSet();
+        world.RunUntil(() => world.BulletsOf(BulletType.Bullet_superCherry).Any(b => b.Damage == 1800 && !seen.Contains(b)), 5f, "the big gun fires");
+
+        Assert.Equal(25, group.sortingOrder);
+        var big = world.BulletsOf(BulletType.Bullet_superCherry).First(b => b.Damage == 1800 && !seen.Contains(b));
+        Assert.Equal(BulletStatus.Doom_big, big.theStatus);
+        Assert.True(big.transform.position.Y > gunner.transform.position.Y, "the doom cherry does not leave the gun");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_hypnotised_diamond_doll_opens_into_a_hypnotised_gold_doll_without_a_kill()
     {
         var doll = world.Zombies.SetZombieWithMindControl(2, ZombieType.DollDiamond, X(4))!;

@@ -27,6 +27,23 @@ public sealed class UltimatesTests : IDisposable
         ZombieType.SuperGargantuar, ZombieType.UltimateGargantuar,
     };
 
+    [Fact]
+    public void The_ultimate_footballers_banners_tear_as_its_helmet_wears()
+    {
+        var general = world.Zombie(2, X(8), still: true, kind: ZombieType.UltimateFootballZombie);
+        world.Step();
+        var banners = UltimateFootballZombie.FlagNames.Select(n => general.transform.FindDeep(n)).ToList();
+        Assert.All(banners, b => Assert.True(b != null, "no banner in the footballer's look"));
+        bool Torn(Transform b) => !b.GetComponent<SpriteRenderer>()!.enabled && b.GetChild(0).gameObject.activeInHierarchy;
+        Assert.All(banners, b => Assert.False(Torn(b!)));
+
+        int m = general.theFirstArmorMaxHealth;
+        general.TakeDamage(DmgType.Normal, m / 2, PlantType.Nothing, true);
+        Assert.True(general.theFirstArmorHealth < 2 * m / 3);
+        Assert.All(banners, b => Assert.True(Torn(b!), "the banner stays whole on a worn helmet"));
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Theory]
     [MemberData(nameof(SharingKinds))]
     public void Each_kind_of_the_family_caps_a_max_damage_hit_and_shrugs_off_hypnosis(ZombieType kind)

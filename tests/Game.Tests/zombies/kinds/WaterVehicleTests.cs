@@ -100,6 +100,32 @@ public sealed class WaterVehicleTests : IDisposable
         Assert.Equal(28, board.GetComponentsInChildren<DrownProjectile>().Count(t => t.Exists()));
     }
 
+    [Theory]
+    [InlineData(ZombieType.DrownpultZombie)]
+    [InlineData(ZombieType.Drownpult_a)]
+    [InlineData(ZombieType.Drownpult_b)]
+    [InlineData(ZombieType.Drownpult_c)]
+    public void A_trident_catapult_shows_its_two_loads_and_each_leaves_the_basket_as_it_is_spent(ZombieType kind)
+    {
+        world.Plant(PlantType.WallNut, 5, 0);
+        var pult = (DrownCatapultZombie)world.Zombie(0, X(8), kind: kind);
+        world.Step();
+        var load = pult.transform.FindDeep(DrownCatapultZombie.LoadName);
+        var last = pult.transform.FindDeep(DrownCatapultZombie.LastLoadName);
+        Assert.True(load != null && last != null, "no loads in the catapult's basket");
+        Assert.True(load.gameObject.activeInHierarchy && last.gameObject.activeInHierarchy);
+        Assert.NotNull(load.GetComponentInChildren<SpriteRenderer>()?.sprite);
+
+        world.RunUntil(() => pult.basketballNum == 1, 30f, "the first load thrown");
+        world.RunUntil(() => !load.Exists(), 2f, "the first load gone once the reload ends");
+        Assert.True(last.Exists() && last.gameObject.activeInHierarchy, "the last load left with the first");
+
+        world.RunUntil(() => pult.basketballNum == 0, 10f, "the last load thrown");
+        world.Step();
+        Assert.False(last.Exists(), "the last load stays in the basket after its throw");
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_trident_catapult_throws_two_loads_of_four_flat_tridents_that_hit_the_first_plant_of_its_row()
     {

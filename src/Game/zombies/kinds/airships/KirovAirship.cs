@@ -184,12 +184,17 @@ public partial class KirovAirship : Zombie
 [ZombieKind(ZombieType.SuperBombThrower)]
 public partial class BombThrower : KirovAirship
 {
+    /// <summary>Its propeller at rest, and the same propeller spinning, which a blow shows instead.</summary>
+    public const string StillPropellerName = "patels1", SpinningPropellerName = "patels2";
+
     public GameObject? patels1;
     public GameObject? patels2;
 
     public override void Awake()
     {
         base.Awake();
+        patels1 ??= transform.FindDeep(StillPropellerName)?.gameObject;
+        patels2 ??= transform.FindDeep(SpinningPropellerName)?.gameObject;
         attributeCount = 7;
     }
 

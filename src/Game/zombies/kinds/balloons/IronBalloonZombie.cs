@@ -14,12 +14,17 @@ public partial class IronBalloonZombie : BalloonZombie
     /// <summary>The helmet that becomes its armour after the fall.</summary>
     public GameObject? bucketNut;
 
+    /// <summary>Its propeller at rest, and the same propeller spinning, which a blow shows instead.</summary>
+    public const string StillPropellerName = "Petals1", SpinningPropellerName = "Petals2";
+
     public GameObject? Petals1;
     public GameObject? Petals2;
 
     public override void Awake()
     {
         base.Awake();
+        Petals1 ??= transform.FindDeep(StillPropellerName)?.gameObject;
+        Petals2 ??= transform.FindDeep(SpinningPropellerName)?.gameObject;
         bucketNut = transform.FindDeep("Zombie_bucket")?.gameObject;
         bucketNut?.SetActive(false);
         // It flies by its balloon: that is the armour worn until the fall.

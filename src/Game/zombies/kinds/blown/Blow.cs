@@ -117,7 +117,8 @@ public partial class Blow : Behaviour
                 }
                 bool iron = blowType == BlowType.BlowIronBalloon;
                 bool spinning = blowTime <= 2f;
-                Propellers(iron ? "Petals1" : "patels1", iron ? "Petals2" : "patels2", spinning);
+                Propellers(iron ? IronBalloonZombie.StillPropellerName : BombThrower.StillPropellerName,
+                    iron ? IronBalloonZombie.SpinningPropellerName : BombThrower.SpinningPropellerName, spinning);
                 if (!spinning)
                 {
                     Destroy(this);

@@ -13,10 +13,23 @@ public partial class DrownCatapultZombie : CatapultZombie
     /// <summary>The tridents of the last load; gone when it is thrown.</summary>
     public List<GameObject> weapons2 = new();
 
+    /// <summary>The two loads its look lays in the basket: the first, and the last under it.</summary>
+    public const string LoadName = "weapons", LastLoadName = "weapons2";
+
     public override void Awake()
     {
         base.Awake();
         basketballNum = 2;
+        Bind(weapons, LoadName);
+        Bind(weapons2, LastLoadName);
+    }
+
+    void Bind(List<GameObject> load, string name)
+    {
+        if (load.Count == 0 && transform.FindDeep(name) is { } part)
+        {
+            load.Add(part.gameObject);
+        }
     }
 
     public override void CataUpdate() => CataUpdateWithin(Lawnf.KindEntry(ZombieType.DrownpultZombie, 1) ? 1f : -2f);

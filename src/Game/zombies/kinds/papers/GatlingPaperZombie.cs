@@ -139,8 +139,18 @@ public partial class GatlingPaperZombie_b : GatlingPaperZombie_a
 [ZombieFacts(ZombieType.GatlingPaper_c, Carried = Zombie.SecondArmorType.Paper)]
 public partial class GatlingPaperZombie_c : GatlingPaperZombie_b
 {
+    /// <summary>The big gun its look holds low behind it, and the muzzle at the gun's end.</summary>
+    public const string GunName = "gun", MuzzleName = "shoot_gun";
+
     public SortingGroup? gun;
     public Transform? shoot_gun;
+
+    public override void Awake()
+    {
+        base.Awake();
+        gun ??= transform.FindDeep(GunName)?.GetComponent<SortingGroup>();
+        shoot_gun ??= transform.FindDeep(MuzzleName);
+    }
 
     public override void AttributeEvent()
     {

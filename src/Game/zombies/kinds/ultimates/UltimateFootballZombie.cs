@@ -18,10 +18,23 @@ public class UltimateFootballZombie : BlackFootballZombie
     /// <summary>Banner parts that show the helmet's wear in two looks (child 0 is the worn look).</summary>
     public readonly List<GameObject> flags = new();
 
+    /// <summary>The banners its look flies from its back.</summary>
+    public static readonly string[] FlagNames = ["flag1", "flag2"];
+
     public override void Awake()
     {
         base.Awake();
         attributeCountDown = 3f;
+        if (flags.Count == 0)
+        {
+            foreach (var name in FlagNames)
+            {
+                if (transform.FindDeep(name) is { } flag)
+                {
+                    flags.Add(flag.gameObject);
+                }
+            }
+        }
     }
 
     public override void Start()
