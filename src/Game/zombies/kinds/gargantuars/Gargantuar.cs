@@ -30,10 +30,13 @@ public partial class Gargantuar : Zombie
         ChangeStatus(ZombieStatus.Gargantuar_withImp);
     }
 
+    /// <summary>The weapon in its hand: a sprite of its own and two others beneath it.</summary>
+    public const string WeaponPath = "Rig/Body/Zombie_outerarm_upper/Zombie_weapon";
+
     /// <summary>A weapon drawn at random: the default, or one of the two others of the weapon part.</summary>
     public virtual void SetWeapon()
     {
-        var weapon = transform.Find("Rig/Body/Zombie_outerarm_upper/Zombie_weapon");
+        var weapon = transform.Find(WeaponPath);
         int pick = Random.Range(0, 3);
         if (weapon == null || pick == 2 || weapon.childCount <= pick)
         {
@@ -216,10 +219,14 @@ public partial class Gargantuar : Zombie
         DamageLooks();
     }
 
+    /// <summary>How worn its body looks: 0 above two thirds of its health, 1 above a third, else 2.</summary>
+    protected int WearStage => theHealth * 3 > 2 * theMaxHealth ? 0 : theHealth * 3 > theMaxHealth ? 1 : 2;
+
     /// <summary>The cracked looks of the body below two thirds and one third of its health.</summary>
+
     protected void DamageLooks()
     {
-        int stage = theHealth * 3 > 2 * theMaxHealth ? 0 : theHealth * 3 > theMaxHealth ? 1 : 2;
+        int stage = WearStage;
         if (stage > theFirstArmorBroken)
         {
             theFirstArmorBroken = stage;

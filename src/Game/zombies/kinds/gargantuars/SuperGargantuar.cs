@@ -75,12 +75,33 @@ public class SuperGargantuar : Gargantuar
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
         DamageLooks();
+        WeaponLooks();
         // Unlike the plain gargantuar it throws on a tower-defence lawn too.
         if (theHealth < 0.5f * theMaxHealth && theStatus == ZombieStatus.Gargantuar_withImp && FootPoint.X > 3f && !isMindControlled)
         {
             theStatus = ZombieStatus.Default;
             anim?.SetTrigger("throw");
         }
+    }
+
+    /// <summary>
+    /// Its weapon wears with its body: past a third of its health lost the hand holds the first weapon beneath, past
+    /// two thirds the second, each in place of the one before.
+    /// </summary>
+    void WeaponLooks()
+    {
+        var weapon = transform.Find(WeaponPath);
+        int stage = WearStage;
+        if (weapon == null || stage < 1 || weapon.childCount < 2)
+        {
+            return;
+        }
+        if (weapon.TryGetComponent<SpriteRenderer>(out var own))
+        {
+            own.enabled = false;
+        }
+        weapon.GetChild(0).gameObject.SetActive(stage == 1);
+        weapon.GetChild(1).gameObject.SetActive(stage >= 2);
     }
 
     /// <summary>The throw: the ball it carries flies from the throw point; no imp is thrown.</summary>
