@@ -29,6 +29,11 @@ public static class UltimateParts
                     PlantTemplates.Part(van.transform, "panel" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Panel(i),
                         new Vector2(-0.5f + 0.2f * i, 0.35f + 0.08f * (i % 2)), 13);
                 }
+                Dancer(root);
+                break;
+            case ZombieType.ArmedGargantuar:
+                // The helmet its look colours.
+                PlantTemplates.Part(torso.Find("Zombie_head")!, "Zombie_hat", GiantHelmet(), new Vector2(0.02f, 0.3f), 10);
                 break;
             case ZombieType.UltimateFootballZombie:
                 // Two banners on poles at its back, torn as its helmet is.
@@ -116,6 +121,29 @@ public static class UltimateParts
         c.FillRect(2, 2, 3, 14, ArtPalette.Rgb(230, 210, 90));
         c.FillRect(7, 0, 3, 14, ArtPalette.Rgb(230, 210, 90));
         c.FillRect(12, 2, 3, 14, ArtPalette.Rgb(230, 210, 90));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>The dancer on the van's roof, swaying in step as fast as the van drives.</summary>
+    static void Dancer(Transform root)
+    {
+        var at = UltimateJacksonDriver.JacksonPath;
+        var parent = root.Find(at[..at.LastIndexOf('/')])!;
+        var dancer = PlantTemplates.Part(parent, at[(at.LastIndexOf('/') + 1)..], ArtSprites.ZombieIcon(ZombieLook.For(ZombieType.JacksonZombie)),
+            new Vector2(0.35f, 0.9f), 12);
+        dancer.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        dancer.AddComponent<Animator>().controller = s_dance ??= AnimatorController.Create("VanDancer").Float("Speed", 0)
+            .State("dance", new AnimationClip("dance", 1f, true).Normalized()
+                .Rotation("", (0, -8), (0.5f, 8), (1, -8)), speedParameter: "Speed")
+            .Build();
+    }
+
+    static AnimatorController? s_dance;
+
+    static Sprite GiantHelmet() => ArtSprites.Get("ulti/gianthelmet", 70, 40, c =>
+    {
+        c.FillRoundedRect(4, 8, 62, 30, 12, ArtPalette.Rgb(225, 225, 230));
+        c.FillRect(0, 30, 70, 8, ArtPalette.Rgb(180, 180, 188));
+        c.FillRect(32, 0, 6, 12, ArtPalette.Rgb(200, 200, 208));
     }, new Vector2(0.5f, 0.5f));
 
     static Sprite Panel(int i) => ArtSprites.Get("ulti/vanpanel" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 30, 20, c =>

@@ -16,6 +16,37 @@ public sealed class GargantuarKindTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.2f, -1)]
+    [InlineData(0.45f, 0)]
+    [InlineData(0.8f, 1)]
+    public void A_super_gargantuars_weapon_wears_with_its_body(float lost, int shownBeneath)
+    {
+        var giant = world.Zombie(2, X(8), still: true, ZombieType.SuperGargantuar);
+        world.Step();
+        giant.TakeDamage(DmgType.Normal, (int)(lost * giant.theMaxHealth), PlantType.Nothing, true);
+        world.Step();
+        var weapon = giant.transform.Find(Gargantuar.WeaponPath)!;
+        Assert.Equal(shownBeneath < 0, weapon.GetComponent<SpriteRenderer>()!.enabled);
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(i == shownBeneath, weapon.GetChild(i).gameObject.activeSelf);
+        }
+    }
+
+    [Fact]
+    public void An_armed_gargantuar_wears_a_helmet_coloured_by_its_look_as_its_head_is()
+    {
+        var giant = (ArmedGargantuar)world.Zombie(2, X(8), still: true, ZombieType.ArmedGargantuar);
+        world.Step();
+        var helmet = giant.transform.Find(ArmedGargantuar.HelmetPath)?.GetComponent<SpriteRenderer>();
+        Assert.True(helmet != null && helmet.sprite != null && helmet.enabled, "no helmet on the armed gargantuar");
+        Assert.Same(helmet, giant.helmet);
+        Assert.True(helmet.gameObject.activeInHierarchy);
+        Assert.NotEqual(Color.white, helmet.color);
+        Assert.Equal(giant.head!.color, helmet.color);
+    }
+
+    [Theory]
     [InlineData(ArmedGargantuar.EyeType.Red, EffectType.Jala)]
     [InlineData(ArmedGargantuar.EyeType.Blue, EffectType.Freeze)]
     [InlineData(ArmedGargantuar.EyeType.Green, EffectType.Poison)]

@@ -44,6 +44,22 @@ public sealed class UltimatesTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Fact]
+    public void The_dancer_on_the_ultimate_dance_van_sways_as_fast_as_the_van_drives()
+    {
+        var van = (UltimateJacksonDriver)world.Zombie(2, X(9), kind: ZombieType.UltimateJacksonDriver);
+        world.Run(0.3f);
+        var dancer = van.transform.Find(UltimateJacksonDriver.JacksonPath);
+        Assert.True(dancer != null && dancer.GetComponent<SpriteRenderer>()?.sprite != null, "no dancer rides the van");
+        Assert.Same(dancer.GetComponent<Animator>(), van.jackson);
+        Assert.True(van.theSpeed > 0f);
+        Assert.Equal(van.theSpeed, van.jackson!.GetFloat("Speed"));
+        float before = dancer.localEulerAngles.Z;
+        world.Run(0.2f);
+        Assert.NotEqual(before, dancer.localEulerAngles.Z);
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Theory]
     [MemberData(nameof(SharingKinds))]
     public void Each_kind_of_the_family_caps_a_max_damage_hit_and_shrugs_off_hypnosis(ZombieType kind)

@@ -21,6 +21,9 @@ public partial class ArmedGargantuar : Gargantuar
         new(1f, 0.72f, 0.72f, 1f), new(0.72f, 0.82f, 1f, 1f), new(0.74f, 1f, 0.74f, 1f), new(1f, 0.96f, 0.62f, 1f),
     };
 
+    /// <summary>The helmet on its head, coloured by its look.</summary>
+    public const string HelmetPath = "Rig/Body/Zombie_head/Zombie_hat";
+
     public EyeType eyeType;
     public SpriteRenderer? head, helmet;
     public List<Sprite> headSprites = new(), helmetSprites = new();
@@ -35,7 +38,7 @@ public partial class ArmedGargantuar : Gargantuar
     {
         base.Awake();
         head = transform.Find("Rig/Body/Zombie_head")?.GetComponent<SpriteRenderer>();
-        helmet = transform.Find("Rig/Body/Zombie_head/Zombie_hat")?.GetComponent<SpriteRenderer>();
+        helmet = transform.Find(HelmetPath)?.GetComponent<SpriteRenderer>();
         SetEyeType();
     }
 

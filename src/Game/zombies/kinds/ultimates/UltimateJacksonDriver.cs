@@ -18,6 +18,8 @@ public class UltimateJacksonDriver : JacksonDriver
     public const int TurnsToSummon = 9;
 
     /// <summary>The dancer riding on the van, moving with it.</summary>
+    public const string JacksonPath = "Rig/Body/Jackson";
+
     public Animator? jackson;
 
     float turn = TurnSeconds;
@@ -25,7 +27,7 @@ public class UltimateJacksonDriver : JacksonDriver
     public override void Start()
     {
         base.Start();
-        jackson = transform.Find("Rig/Body/Jackson")?.GetComponent<Animator>();
+        jackson = transform.Find(JacksonPath)?.GetComponent<Animator>();
         Services.PlaySound(SoundType.Dancer, 0.5f, 1f);
         UltimateRules.DoubleOnRogue(this, Lawn);
     }
