@@ -84,6 +84,24 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
     };
 
     [Theory]
+    [InlineData(ZombieType.DrownGargantuar)]
+    [InlineData(ZombieType.UltiWaterGargantuar)]
+    public void A_water_giants_smash_sends_the_plant_it_crushes_down_with_a_splash(ZombieType kind)
+    {
+        world.Plant(PlantType.LilyPad, 4, 2);
+        var nut = world.Plant(PlantType.WallNut, 4, 2);
+        var giant = world.Zombie(2, X(6), kind: kind);
+        int Splashes() => board.GetComponentsInChildren<Transform>().Count(t => t.name.Contains("WaterSplash"));
+        int before = Splashes();
+
+        world.RunUntil(() => !nut.Exists() || nut.thePlantHealth <= 0, 40f, $"{kind} smashing the nut");
+        world.Step();
+
+        Assert.True(giant.Exists());
+        Assert.True(Splashes() > before, $"{kind} crushed the nut with no splash");
+    }
+
+    [Theory]
     [MemberData(nameof(Kinds))]
     public void Each_kind_shows_its_defining_move_against_a_few_plants(ZombieType kind, string move)
     {

@@ -237,17 +237,16 @@ public class UltimateGargantuar : SuperGargantuar
 /// off every hit on it. It can be charmed and charred like a plain gargantuar.
 /// </summary>
 [ZombieKind(ZombieType.UltiWaterGargantuar)]
-public class UltiWaterGargantuar : Gargantuar
+public class UltiWaterGargantuar : DrownGargantuar
 {
     /// <summary>The tridents it carries when fully loaded.</summary>
     public const int FullLoad = 7;
 
-    /// <summary>The tridents it carries, in the order they are loaded.</summary>
-    public readonly List<GameObject> weapons = new();
-
     public override void Awake()
     {
         base.Awake();
+        // Its tridents are its rack's, in the order they are loaded.
+        weapons.Clear();
         inWater = true;
         attributeCountDown = 1f;
         attributeCount = FullLoad;
