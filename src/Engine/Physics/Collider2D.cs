@@ -208,22 +208,13 @@ public abstract class Collider2D : Behaviour
     /// <summary>The collider leaves the world: it keeps its shape as the world last placed it.</summary>
     internal void KeepShape(in WorldShape placed, in ShapeSpec spec, int version)
     {
-        var kept = new PlacedShape { shape = placed, spec = spec, version = version };
-        if (_placed == null)
-        {
-            _placed = OutOfWorld<PlacedShape>.Take(kept);
-        }
-        else
-        {
-            _placed.value = kept;
-        }
+        OutOfWorld<PlacedShape>.Keep(ref _placed, new PlacedShape { shape = placed, spec = spec, version = version });
     }
 
     /// <summary>The collider has joined the world, whose tables now hold its placed shape.</summary>
     internal void Joined()
     {
-        OutOfWorld<PlacedShape>.GiveBack(_placed);
-        _placed = null;
+        OutOfWorld<PlacedShape>.Release(ref _placed);
     }
 
     void RefreshNow()

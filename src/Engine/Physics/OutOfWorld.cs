@@ -34,6 +34,26 @@ internal sealed class OutOfWorld<T> where T : struct
         return kept;
     }
 
+    /// <summary>Keeps <paramref name="value"/> in the holder, taking one when there is none (its owner left the world).</summary>
+    public static void Keep(ref OutOfWorld<T>? holder, in T value)
+    {
+        if (holder == null)
+        {
+            holder = Take(value);
+        }
+        else
+        {
+            holder.value = value;
+        }
+    }
+
+    /// <summary>Gives the holder back and clears it: its owner joined the world, whose tables now hold the value.</summary>
+    public static void Release(ref OutOfWorld<T>? holder)
+    {
+        GiveBack(holder);
+        holder = null;
+    }
+
     /// <summary>Gives a holder back for the next one to leave the world.</summary>
     public static void GiveBack(OutOfWorld<T>? kept)
     {

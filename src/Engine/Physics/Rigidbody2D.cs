@@ -25,17 +25,7 @@ public sealed class Rigidbody2D : Behaviour
     internal ref BodyState state => ref index >= 0 ? ref PhysicsWorld.live.BodyStateAt(index) : ref _own!.value;
 
     /// <summary>The state a body leaving the world takes with it.</summary>
-    internal void KeepState(in BodyState s)
-    {
-        if (_own == null)
-        {
-            _own = OutOfWorld<BodyState>.Take(s);
-        }
-        else
-        {
-            _own.value = s;
-        }
-    }
+    internal void KeepState(in BodyState s) => OutOfWorld<BodyState>.Keep(ref _own, s);
 
     /// <summary>The state a body joining the world brings.</summary>
     internal ref readonly BodyState ownState => ref _own!.value;
@@ -43,8 +33,7 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>The body has joined the world, whose copy of its state is now the one in use.</summary>
     internal void Joined()
     {
-        OutOfWorld<BodyState>.GiveBack(_own);
-        _own = null;
+        OutOfWorld<BodyState>.Release(ref _own);
     }
 
     internal int writtenVersion
