@@ -40,4 +40,17 @@ public sealed partial class TravelRules : IPlantRules
         UltimateCattail when HasUltiBuff(UltiBuff.三昧真火) => 3,
         _ => PlantsBelow.DamageFactor(plant),
     };
+
+    /// <summary>A kind's strengthening is granted while the run holds the buff its row names.</summary>
+    public bool Upgraded(PlantType kind, int upgrade) =>
+        TravelKindUpgrades.Held(this, kind, upgrade) || PlantsBelow.Upgraded(kind, upgrade);
+
+    public int UpgradeLevel(PlantType kind, int upgrade) =>
+        Math.Max(TravelKindUpgrades.Level(this, kind, upgrade), PlantsBelow.UpgradeLevel(kind, upgrade));
+
+    public void SpendUpgrade(PlantType kind, int upgrade)
+    {
+        TravelKindUpgrades.Spend(this, kind, upgrade);
+        PlantsBelow.SpendUpgrade(kind, upgrade);
+    }
 }

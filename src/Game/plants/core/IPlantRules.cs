@@ -48,6 +48,18 @@ public interface IPlantRules
     /// <summary>The whole factor on the damage of a plant's strike.</summary>
     int DamageFactor(Plant plant) => PlantsBelow.DamageFactor(plant);
 
+    /// <summary>
+    /// This board grants the kind its own strengthening numbered <paramref name="upgrade"/> (each kind numbers its
+    /// strengthenings from 1, as its code asks them; what grants one is the mode's to say).
+    /// </summary>
+    bool Upgraded(PlantType kind, int upgrade) => PlantsBelow.Upgraded(kind, upgrade);
+
+    /// <summary>How far this board grants the kind's strengthening: 0 not at all, 1 granted, 2 granted and raised.</summary>
+    int UpgradeLevel(PlantType kind, int upgrade) => PlantsBelow.UpgradeLevel(kind, upgrade);
+
+    /// <summary>A strengthening that works once is used up: the mode that granted it takes it back.</summary>
+    void SpendUpgrade(PlantType kind, int upgrade) => PlantsBelow.SpendUpgrade(kind, upgrade);
+
     private sealed class NeutralPart : IPlantRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -75,5 +87,13 @@ public interface IPlantRules
         public float HealFactor(Plant plant) => 1f;
 
         public int DamageFactor(Plant plant) => 1;
+
+        public bool Upgraded(PlantType kind, int upgrade) => false;
+
+        public int UpgradeLevel(PlantType kind, int upgrade) => 0;
+
+        public void SpendUpgrade(PlantType kind, int upgrade)
+        {
+        }
     }
 }

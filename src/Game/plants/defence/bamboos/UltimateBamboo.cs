@@ -26,16 +26,19 @@ public partial class UltimateBamboo : Bamboo
         attributeCountdown = Cycle;
     }
 
+    // The bamboo's own strengthenings: it starts raised; its blades last.
+    const int RaisedAtOnce = 1, LastingBlades = 2;
+
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.延时飞刃))
+        if (Lawn.Upgraded(PlantType.UltimateBamboo, RaisedAtOnce))
         {
             theStatus = PlantStatus.Raised;
         }
     }
 
-    bool Lasting => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.生机永驻);
+    bool Lasting => Lawn.Upgraded(PlantType.UltimateBamboo, LastingBlades);
 
     public override void AttributeEvent()
     {

@@ -60,7 +60,7 @@ public sealed class Tentacle : Behaviour
         board = lawn;
         plant = owner;
         damage = dmg;
-        if (BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.深海恐惧))
+        if (lawn.Upgraded(PlantType.UltimateSeaShroom, UltimateSeaShroom.FearfulTentacles))
         {
             count = 3;
             eat = true;

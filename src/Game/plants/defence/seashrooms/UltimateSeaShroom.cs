@@ -167,12 +167,16 @@ public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
         }
     }
 
+    // Its own strengthenings: three spores a shot; its tentacles hold three and bite.
+    const int SporeVolley = 1;
+    internal const int FearfulTentacles = 2;
+
     public override Bullet? Shoot1()
     {
         var at = ShootPosition;
         var last = Spore(at);
         Services.PlaySound(SoundType.Puff, 0.5f, 1f);
-        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.群体出动))
+        if (Lawn.Upgraded(PlantType.UltimateSeaShroom, SporeVolley))
         {
             Spore(at + new Vector3(0.5f, 0f, 0f));
             last = Spore(at - new Vector3(0.5f, 0f, 0f));
