@@ -12,12 +12,15 @@ static partial class TravelKindUpgrades
 
     static TravelKindUpgrades()
     {
-        AttackRows();
+        ShooterRows();
+        ThrowerAndOtherAttackRows();
         DefenceRows();
         ShotAndLawnRows();
     }
 
-    static partial void AttackRows();
+    static partial void ShooterRows();
+
+    static partial void ThrowerAndOtherAttackRows();
 
     static partial void DefenceRows();
 
