@@ -95,7 +95,7 @@ public partial class Bucket : Behaviour
     public override void Update()
     {
         PositionUpdate();
-        if (!disappear || this.LawnBoard() is { rules.Flags.isTutor: true })
+        if (!disappear || this.LawnBoard() is { rules.Questions.ItemsNeverFade: true })
         {
             return;
         }

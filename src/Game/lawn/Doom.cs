@@ -64,7 +64,7 @@ public partial class Doom : Behaviour
         _started = true;
         // The shooting boards scroll past their craters: none is left there.
         var board = GetComponentInParent<Board>();
-        if (sprit != null && board != null && board.rules.Flags.playerShooting)
+        if (sprit != null && board != null && board.rules.Questions.DoomsLeaveNoScorch)
         {
             Destroy(sprit);
             sprit = null;

@@ -110,7 +110,7 @@ public partial class Fertilize : Bucket
         if (theTargetPlant.Exists())
         {
             var board = this.LawnBoard();
-            bool grows = board == null || board.rules.Flags is { isShooting: false, isBejeweled: false };
+            bool grows = board == null || board.rules.Questions.FertilizerGrows;
             int column = theTargetPlant!.thePlantColumn, row = theTargetPlant.thePlantRow;
             foreach (var plant in Lawnf.Get1x1Plants(column, row))
             {

@@ -34,7 +34,7 @@ public partial class GiveFertilize : Behaviour
         get
         {
             var board = this.LawnBoard();
-            return (board == null || !board.rules.Flags.isIZ)
+            return (board == null || board.rules.Questions.FertilizerGiven)
                 && UnlockLevel < GameAPP.advLevelCompleted.Length && GameAPP.advLevelCompleted[UnlockLevel];
         }
     }
@@ -43,7 +43,7 @@ public partial class GiveFertilize : Behaviour
     public void AnimGive()
     {
         var board = this.LawnBoard();
-        if (Services.Status != GameStatus.InGame || !Available || (board != null && board.rules.Flags.disableSummonZombie))
+        if (Services.Status != GameStatus.InGame || !Available || (board != null && board.rules.Questions.SendsNoZombies))
         {
             return;
         }

@@ -417,7 +417,7 @@ public partial class Zombie
     static readonly List<Transform> s_falling = ScratchLists.List<Transform>();
 
     /// <summary>The size of zombies and of the parts they lose on the lawn: half on a level of small zombies.</summary>
-    public static float SizeOn(Board? lawn) => BoardRules.Of(lawn).Flags.smallZombie ? 0.5f : 1f;
+    public static float SizeOn(Board? lawn) => BoardRules.Of(lawn).Questions.ZombiesHalfSize ? 0.5f : 1f;
 
     /// <summary>Hook when the head falls; empty in the base.</summary>
     public virtual void LoseHeadEvent() { }

@@ -255,7 +255,7 @@ public partial class Zombie
     {
         int plants = lawn.Counts.theCurrentPlantCount;
         int n = plants < 15 ? 1 : plants < 20 ? 2 : plants < 25 ? 3 : plants < 30 ? 4 : plants < 35 ? 5 : 10;
-        if (lawn.rules.Flags.isDixMix && plants > 10)
+        if (lawn.rules.Questions.WheatCardsRarer && plants > 10)
         {
             n *= 10;
         }
@@ -268,7 +268,7 @@ public partial class Zombie
     /// <summary>A seed card to trade, rarer the more cards the player has; an upgrade kind comes as its base card.</summary>
     public void DropCard(Board lawn)
     {
-        bool everyKind = lawn.rules.Flags.isSuperRandom;
+        bool everyKind = lawn.rules.Questions.EveryKindInGifts;
         int count = everyKind ? lawn.Counts.theCurrentPlantCount : lawn.Counts.AvailableCardCount;
         int n = everyKind
             ? count < 10 ? 1 : count < 20 ? 4 : count < 30 ? 9 : 49

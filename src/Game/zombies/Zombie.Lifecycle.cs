@@ -92,11 +92,11 @@ public partial class Zombie
     {
         var lawn = Lawn;
         // In the 2048 game a bite is a twentieth.
-        if (BoardRules.Of(lawn).Flags.is2048)
+        if (BoardRules.Of(lawn).Questions.BitesAreTwentieths)
         {
             theAttackDamage /= 20;
         }
-        if (!BoardRules.Of(lawn).Flags.isIZ)
+        if (BoardRules.Of(lawn).Questions.BitesScaleWithDifficulty)
         {
             if (GameAPP.config.difficulty == 4)
             {

@@ -34,11 +34,11 @@ public class Crater : GridItem
             return;
         }
         existTime += Time.deltaTime;
-        if (!IsCrater(theItemType) || board == null || board.rules.Flags.isBejeweled)
+        if (!IsCrater(theItemType) || board == null || board.rules.Questions.CratersKept)
         {
             return;
         }
-        if (board.rules.Flags.isIZ)
+        if (board.rules.Questions.CratersVanish)
         {
             Die();
             return;

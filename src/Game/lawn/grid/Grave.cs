@@ -63,7 +63,7 @@ public class Grave : GridItem
             anim.SetTrigger("rise");
         }
         var rules = board?.rules;
-        if (rules == null || !(rules.Tower.GravesAreTargets || rules.Flags.isBrick))
+        if (rules == null || !(rules.Tower.GravesAreTargets || rules.Questions.GravesAreBricks))
         {
             return;
         }
@@ -75,7 +75,7 @@ public class Grave : GridItem
         box.offset = new Vector2(0, 0.5f);
         box.isTrigger = rules.Tower.GravesAreTargets;
         ability = new FlashAbility(R.FindAll(r => r.gameObject.name != "Shadow"));
-        if (rules.Tower.GravesAreTargets && rules.Flags.isNight)
+        if (rules.Tower.GravesAreTargets && rules.Questions.NightLawn)
         {
             health = NightHealth;
         }
@@ -126,7 +126,7 @@ public class Grave : GridItem
         var rules = board?.rules;
         if (rules != null && rules.Tower.GravesAreTargets)
         {
-            var sun = rules.Flags.isNight ? ItemType.NormalSun : ItemType.BigSun;
+            var sun = rules.Questions.NightLawn ? ItemType.NormalSun : ItemType.BigSun;
             for (int i = 0; i < 2; i++)
             {
                 board.ItemFactory?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
@@ -134,7 +134,7 @@ public class Grave : GridItem
             Services.PlaySound(SoundType.Points, 0.5f);
             Services.PlaySound(SoundType.Diamond, 0.5f);
         }
-        if (rules != null && rules.Flags.isBrick)
+        if (rules != null && rules.Questions.GravesAreBricks)
         {
             board.ItemFactory?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
             board!.Purse.GetPoint(1, false);
@@ -181,7 +181,7 @@ public class Grave : GridItem
     public IEnumerator MoveAndSummonZombie()
     {
         var rules = board!.rules;
-        var kind = rules.Flags.isHammerZombie ? Lawnf.GetRandomBungiType() : s_plainZombies[Random.Range(0, s_plainZombies.Length)];
+        var kind = rules.Questions.GravesOfHammerWave ? Lawnf.GetRandomBungiType() : s_plainZombies[Random.Range(0, s_plainZombies.Length)];
         kind = rules.Hooks.GraveZombie(kind);
         float x = transform.position.X;
         var preview = board.ZombieFactory?.CreateZombiePreview(kind, Color.white, transform,
@@ -214,7 +214,7 @@ public class Grave : GridItem
             Destroy(preview!);
         }
         var zombie = board.ZombieFactory?.SetZombie(theItemRow, kind, x);
-        if (zombie != null && counted.rules.Flags.isHammerZombie)
+        if (zombie != null && counted.rules.Questions.GravesOfHammerWave)
         {
             JoinWave(counted, zombie);
         }

@@ -59,7 +59,7 @@ public static class LoonManager
     /// </summary>
     public static bool TryThrowFromCard(Mouse pointer, Board board, CardUI card, int column, int row)
     {
-        if (!board.rules.Flags.isLoonGame || card.thePlantType == PlantType.BigWallNut)
+        if (!board.rules.Questions.CardsThrownAsLoons || card.thePlantType == PlantType.BigWallNut)
         {
             return false;
         }

@@ -90,7 +90,7 @@ public class HealthSlider : Behaviour
 
     public override void Start()
     {
-        if (BoardRules.Current.Flags.is2048 && textHead != null)
+        if (BoardRules.Current.Questions.HealthTextAsTiles && textHead != null)
         {
             textHead.localScale *= 2f;
             textHead.localPosition -= new Vector3(0f, 1f, 0f);
@@ -154,7 +154,7 @@ public class HealthSlider : Behaviour
                 ? string.Format(c, "{0:F0}/{1:F0}", health, maximum)
                 : string.Format(c, "{0:F0}", health);
         healthText.text = label;
-        healthText.color = BoardRules.Current.Flags.is2048 ? Get2048Color((int)maximum) : color;
+        healthText.color = BoardRules.Current.Questions.HealthTextAsTiles ? Get2048Color((int)maximum) : color;
         if (healthTextShadow != null)
         {
             healthTextShadow.text = label;

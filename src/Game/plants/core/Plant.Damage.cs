@@ -374,7 +374,7 @@ public partial class Plant
             mouse.thePlantOnGlove = null;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.rules.Flags.isIZ
+        if (lawn != null && lawn.rules.Questions.LostPlantsRepaySun
             && reason is DieReason.Default or DieReason.BySteal or DieReason.CrashInWater or DieReason.Crash)
         {
             GiveSunInIZ();
@@ -451,7 +451,7 @@ public partial class Plant
     // Boards where fusing costs the upgrades paid give them back as sun on the cell.
     void RefundOnMix(Board? lawn)
     {
-        if (lawn == null || lawn.rules.Flags is { isHappyRandom: false, ultimateEndless: false })
+        if (lawn == null || !lawn.rules.Questions.FusionRefundsUpgrades)
         {
             return;
         }

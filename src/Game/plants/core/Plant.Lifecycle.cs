@@ -77,7 +77,7 @@ public partial class Plant
         WaterBob();
         lastTakeDamgeTime += dt;
         var lawn = Lawn;
-        if (lawn != null && (lawn.boardExtras.controledPlant == this || lawn.rules.Flags.isSnake))
+        if (lawn != null && (lawn.boardExtras.controledPlant == this || lawn.rules.Questions.PlantsMove))
         {
             PositionUpdate();
         }

@@ -263,7 +263,7 @@ public class Bullet_cannon : Bullet
     }
 
     // No plant is fused once the board sends no more zombies and none is left.
-    bool FusionGate(Board? lawn) => lawn != null && Rules.Flags.disableSummonZombie && lawn.Counts.enermyCount == 0;
+    bool FusionGate(Board? lawn) => lawn != null && Rules.Questions.SendsNoZombies && lawn.Counts.enermyCount == 0;
 
     // Plants the single-use kind onto each covered plant that has a recipe with it (else with the second kind);
     // the planting road fuses them. Nothing is charged.

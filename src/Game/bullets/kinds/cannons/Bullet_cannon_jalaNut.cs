@@ -19,7 +19,7 @@ public class Bullet_cannon_jalaNut : Bullet_cannon
         }
         int old = lawn.combat.cannonNutCount;
         lawn.combat.cannonNutCount = old + 1;
-        if (lawn.combat.cannonNutCount <= ShellsPerNut && !Rules.Flags.newShooting)
+        if (lawn.combat.cannonNutCount <= ShellsPerNut && !Rules.Questions.EveryShellCallsNut)
         {
             return true;
         }

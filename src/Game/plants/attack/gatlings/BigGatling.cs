@@ -52,7 +52,7 @@ public partial class BigGatling : Shooter
                 anim?.SetBool(ShootingHash, true);
             }
         }
-        if (BoardRules.Of(Lawn).Flags.isSingle)
+        if (BoardRules.Of(Lawn).Questions.BigGatlingsShootLong)
         {
             shootCount = 500;
         }

@@ -35,7 +35,7 @@ public partial class LanternStarFruit : StarFruit
             return;
         }
         thePlantAttackCountDown = thePlantAttackInterval * Random.Range(0.95f, 1.05f);
-        bool unaimed = currentLightLevel >= 2 && !BoardRules.Of(Lawn).Flags.isBejeweled;
+        bool unaimed = currentLightLevel >= 2 && !BoardRules.Of(Lawn).Questions.LanternsAlwaysAim;
         if (unaimed || SearchZombie() != null || SearchBoss() != null)
         {
             anim?.SetTrigger(ShootTrigger);

@@ -20,7 +20,7 @@ public partial class Cabbage : Thrower
     /// <summary>The cabbage-pot hook with the kind's intervals.</summary>
     protected void CabbageHook(int column, int row)
     {
-        if (!IntervalOnChess && BoardRules.Of(Lawn).Flags.isChess)
+        if (!IntervalOnChess && BoardRules.Of(Lawn).Questions.ChessLawn)
         {
             return;
         }

@@ -33,7 +33,7 @@ public partial class EndoFlame : Plant
         fertilizeTemplate ??= Resources.Load<ObjectTemplate>(GiveFertilize.FertilizePath);
     }
 
-    bool Spawner => BoardRules.Of(Lawn).Flags.imZombieBoss;
+    bool Spawner => BoardRules.Of(Lawn).Questions.EndoFlamesSpawnZombies;
 
     /// <summary>The zombie kind a spawner flame releases; setting it shows a small picture of it.</summary>
     public ZombieType ZombieType

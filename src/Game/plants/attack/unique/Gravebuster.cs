@@ -92,7 +92,7 @@ public partial class Gravebuster : Plant
         var grave = GridItem;
         var foot = FootPoint;
         var board = Lawn;
-        if (grave != null && board != null && board.rules.Flags.isHammerZombie && CountGraves(board) <= 1)
+        if (grave != null && board != null && board.rules.Questions.GravesOfHammerWave && CountGraves(board) <= 1)
         {
             board.Texts.ShowText(LastGraveText, 3f, false);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), thePlantType, 0);
@@ -110,7 +110,7 @@ public partial class Gravebuster : Plant
                 var dirt = Instantiate(splat, new Vector3(at.X, at.Y + 0.3f, 0f), Quaternion.Identity, board?.transform);
                 CreateParticle.SetLayer(dirt, thePlantRow);
             }
-            if (board != null && !board.rules.Flags.isHammerZombie)
+            if (board != null && !board.rules.Questions.GravesOfHammerWave)
             {
                 LawnFeats.Count(board, LawnFeat.GraveEaten);
             }

@@ -22,7 +22,7 @@ public partial class Imitater : Present
 
     public override void AttributeEvent() => anim?.SetTrigger(ExplodeTrigger);
 
-    public override bool OnStarUp() => BoardRules.Of(Lawn).Flags.isTravel;
+    public override bool OnStarUp() => BoardRules.Of(Lawn).Questions.ImitatersStarUp;
 
     /// <summary>The explode clip's event: the copy.</summary>
     public virtual void AnimExplode()
@@ -33,14 +33,14 @@ public partial class Imitater : Present
         bool starred = starUp;
         Die(DieReason.ByMix);
         Action<Plant>? action = starred ? p => p.StarUp() : null;
-        Lawnf.DropFreeCard(Lawn, new Vector2(at.X, at.Y + 0.5f), kind, action, BoardRules.Of(Lawn).Flags.isBigMap);
+        Lawnf.DropFreeCard(Lawn, new Vector2(at.X, at.Y + 0.5f), kind, action, BoardRules.Of(Lawn).Questions.CardsDropIntoView);
     }
 
     /// <summary>The last plant of its cell that may be copied, or the imitater's own kind.</summary>
     PlantType CopiedKind()
     {
         var kind = thePlantType;
-        bool skipMachineNut = BoardRules.Of(Lawn).Flags.isRogue;
+        bool skipMachineNut = BoardRules.Of(Lawn).Questions.ImitatersSkipMachineNuts;
         foreach (var plant in Lawnf.CellPlants(thePlantColumn, thePlantRow))
         {
             if (!plant.Exists() || plant.plantTag.flyingPlant || plant.plantTag.pumpkinPlant || plant.plantTag.potPlant

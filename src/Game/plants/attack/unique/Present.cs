@@ -93,10 +93,10 @@ public partial class Present : Plant
             {
                 // The lucky clover's promise: a free card of a strong plant instead of a plant.
                 LuckyBlover.lucky = false;
-                DropLuckyCard(rules.Flags.isSuperRandom);
+                DropLuckyCard(rules.Questions.EveryKindInGifts);
                 return;
             }
-            if (rules.Flags.isSuperRandom)
+            if (rules.Questions.EveryKindInGifts)
             {
                 SuperRandomPlant(true);
                 return;
@@ -126,13 +126,13 @@ public partial class Present : Plant
     public void SuperRandomPlant(bool free)
     {
         var rules = BoardRules.Of(Lawn);
-        if (rules.Flags.isHappyRandom)
+        if (rules.Questions.GiftsOpenHappyRandom)
         {
             HappyRandomPlant();
             return;
         }
         var pool = GetPlants();
-        if (rules.Flags.pvpScaryPot && GetPlantTypes() is { Count: > 0 } duel)
+        if (rules.Questions.GiftsFromDuelPool && GetPlantTypes() is { Count: > 0 } duel)
         {
             pool = duel;
         }

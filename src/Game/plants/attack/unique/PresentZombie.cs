@@ -36,7 +36,7 @@ public partial class PresentZombie : Plant
                 _ => ZombieType.BucketZombie,
             };
         }
-        else if (BoardRules.Of(Lawn).Flags.pvpRandom && Random.Range(0, 4) == 0)
+        else if (BoardRules.Of(Lawn).Questions.ZombieGiftsMayBeDiamond && Random.Range(0, 4) == 0)
         {
             kind = ZombieType.DiamondRandomZombie;
         }

@@ -13,7 +13,7 @@ public partial class SnowPresent : Present
         int column = thePlantColumn, row = thePlantRow;
         bool water = BoxType == BoxType.Water;
         CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(Above(0.3f), 0f), thePlantRow);
-        var pool = SnowPool(BoardRules.Of(lawn).Flags.isSuperRandom, water);
+        var pool = SnowPool(BoardRules.Of(lawn).Questions.EveryKindInGifts, water);
         Die(DieReason.Default);
         if (lawn == null || pool.Count == 0)
         {

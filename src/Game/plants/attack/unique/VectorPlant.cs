@@ -84,7 +84,7 @@ public partial class VectorPlant : Plant
     /// <summary>A click starts aiming, on edited boards or while the plant is raised.</summary>
     public override bool OnClicked(Mouse mouse)
     {
-        if (!BoardRules.Of(Lawn).Flags.customEdit && theStatus != PlantStatus.Raised)
+        if (!BoardRules.Of(Lawn).Questions.VectorPlantsAimOnAnyClick && theStatus != PlantStatus.Raised)
         {
             return false;
         }
@@ -188,7 +188,7 @@ public partial class VectorPlant : Plant
         {
             r.color = corner?.next.Exists() == true ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 1f, 1f, 1f);
         }
-        if (BoardRules.Of(Lawn).Flags is { isSuperRandom: true, isTowerDefence: false, customEdit: false } && !_replaced)
+        if (BoardRules.Of(Lawn).Questions.VectorPlantsTurnImitaters && !_replaced)
         {
             _replaced = true;
             int column = thePlantColumn, row = thePlantRow;

@@ -117,7 +117,7 @@ public static class MagnetSystem
                     continue;
                 }
                 var line = lines.GetLine(p.thePlantColumn, p.thePlantRow, q.thePlantColumn, q.thePlantRow);
-                if (board.rules.Flags.isBejeweled)
+                if (board.rules.Questions.MagnetLinksHidden)
                 {
                     line.gameObject.SetActive(false);
                 }

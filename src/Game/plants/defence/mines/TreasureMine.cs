@@ -91,7 +91,7 @@ public partial class TreasureMine : Plant
     public void DropCard()
     {
         var kinds = Lawnf.GetRandomPlant();
-        if (!BoardRules.Of(Lawn).Flags.enableAllTravelPlant)
+        if (!BoardRules.Of(Lawn).Questions.TopTierCardsFromMines)
         {
             kinds.RemoveAll(k => Lawnf.IsUltiPlant(k) || k == PlantType.AshThreePeater);
         }

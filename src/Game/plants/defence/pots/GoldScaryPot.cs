@@ -91,7 +91,7 @@ public partial class GoldScaryPot : Plant
         if (ulti)
         {
             all.RemoveAll(k => !Lawnf.IsUltiPlant(k));
-            if (!BoardRules.Of(Lawn).Flags.isSuperRandom)
+            if (!BoardRules.Of(Lawn).Questions.EveryKindInGifts)
             {
                 all = TravelPlants(BoardRules.Of(Lawn));
             }

@@ -227,7 +227,7 @@ public partial class Squash : Plant
         {
             LawnFeats.Count(Lawn, LawnFeat.CrowdSquashed);
         }
-        else if (n == 0 && BoardRules.Of(Lawn).Flags.isSquash && thePlantType != PlantType.Squalour)
+        else if (n == 0 && BoardRules.Of(Lawn).Questions.MissedSquashGivesCard && thePlantType != PlantType.Squalour)
         {
             Lawn.Texts.ShowText("你成功套路了一个窝瓜！", 3f, false);
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.SquashPumpkin, 0);

@@ -60,7 +60,7 @@ public partial class MoneyUmbrella : CornUmbrella
         Services.PlaySound(SoundType.Prize, 0.5f, 1f);
         anim?.SetTrigger("super");
         var rules = BoardRules.Of(Lawn);
-        flashCountDown = rules.Flags.isShooting ? 1f : rules.Flags.shooting_loon ? 3f : 7.5f;
+        flashCountDown = rules.Questions.UmbrellaFlashSeconds(7.5f);
         return true;
     }
 

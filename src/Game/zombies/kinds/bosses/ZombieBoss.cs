@@ -107,7 +107,7 @@ public class ZombieBoss : Zombie
         revived = true;
         var lawn = Lawn;
         Tower(lawn);
-        if (lawn != null && lawn.rules.Flags.isSuperRandom)
+        if (lawn != null && lawn.rules.Questions.BossHealthTenfold)
         {
             theHealth = theMaxHealth = (int)Math.Min((long)theMaxHealth * 10, int.MaxValue);
             UpdateHealthText();

@@ -203,7 +203,7 @@ public partial class Jackson_c : Jackson_b
     public override void AnimSummon()
     {
         // On the rogue fruit-slicing game the leaders charmed to the player's side dance alone.
-        if (isMindControlled && BoardRules.Of(board).Flags.isFruitNinjia2)
+        if (isMindControlled && BoardRules.Of(board).Questions.CharmedLeadersDanceAlone)
         {
             return;
         }

@@ -48,7 +48,7 @@ public partial class JackboxZombie : Zombie
     public override void Start()
     {
         base.Start();
-        if (board != null && board.rules.Flags.isScaryPot)
+        if (board != null && board.rules.Questions.JackboxesPopAtOnce)
         {
             popCountDown = 0.01f;
         }

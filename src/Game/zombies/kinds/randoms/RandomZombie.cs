@@ -79,8 +79,8 @@ public partial class RandomZombie : NormalZombie
     bool HoldsBuff(Board lawn)
     {
         var rules = lawn.rules;
-        return rules.Flags.isSuperRandom || buff
-            || (Random.Range(0, 50) == 0 && lawn.lastRandomBuffTime == 0f && !rules.Flags.isIZ && !isMindControlled);
+        return rules.Questions.RandomBoxesAlwaysTryBuff || buff
+            || (Random.Range(0, 50) == 0 && lawn.lastRandomBuffTime == 0f && rules.Questions.RandomBoxesMayTryBuff && !isMindControlled);
     }
 
     /// <summary>Draws the kind that comes out of the box and spawns it at the point's x in this row.</summary>

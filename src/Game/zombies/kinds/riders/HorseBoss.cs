@@ -39,7 +39,7 @@ public partial class HorseBoss : Zombie
     // Its clips are its own, so it plays them by name rather than through triggers other kinds share.
     void Clip(string state) => anim?.Play(state, -1, 0f);
 
-    bool Shooting => Lawn?.rules.Flags.newShooting ?? false;
+    bool Shooting => Lawn?.rules.Questions.HorseBossShoots ?? false;
 
     public override void Awake()
     {
@@ -64,7 +64,7 @@ public partial class HorseBoss : Zombie
         {
             float x = Lawnf.GetBoxXFromColumn(lawn.columnNum - 1);
             AdjustPosition(x, Mouse.GetLandY(x, theZombieRow), transform.position.Z);
-            if (lawn.rules.Flags.newShooting)
+            if (lawn.rules.Questions.HorseBossShoots)
             {
                 theMaxHealth = SaturatingMultiply(theMaxHealth, 150);
                 theHealth = SaturatingMultiply(theHealth, 150);

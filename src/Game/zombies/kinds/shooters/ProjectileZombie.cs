@@ -14,7 +14,7 @@ public partial class ProjectileZombie : Zombie
     public Vector2 a;
 
     /// <summary>The landing blast to zombies: where the player is the zombie lord a shot is worth far more.</summary>
-    int BlastToZombies => board != null && board.rules.Flags.imZombieBoss ? 15000 : 1800;
+    int BlastToZombies => board != null && board.rules.Questions.ZombieShotsBlastHard ? 15000 : 1800;
 
     public override void Awake()
     {

@@ -309,7 +309,7 @@ public class UltimateSwordZombie : Zombie
         {
             return;
         }
-        int damage = lawn.rules.Flags.isTravel ? theAttackDamage : BlowDamage;
+        int damage = lawn.rules.Questions.SwordBlowsAtAttackDamage ? theAttackDamage : BlowDamage;
         foreach (var plant in Lawnf.GetAllPlants())
         {
             if (!plant.Exists())
