@@ -15,14 +15,6 @@ public sealed partial class FlagRules : ILevelFlagQuestions
 
     public bool DoomsLeaveNoScorch => Tags.playerShooting;
 
-    /// <summary>The match-three grid keeps its craters.</summary>
-    public bool CratersKept => Tags.isBejeweled;
-
-    /// <summary>The zombie-placing boards.</summary>
-    public bool CratersVanish => Tags.isIZ;
-
-    public bool GravesAreBricks => Tags.isBrick;
-
     public bool GravesOfHammerWave => Tags.isHammerZombie;
 
     /// <summary>The super-random board's gifts, pots and cards.</summary>
@@ -34,28 +26,15 @@ public sealed partial class FlagRules : ILevelFlagQuestions
 
     public bool ZombieGiftsMayBeDiamond => Tags.pvpRandom;
 
-    /// <summary>Where every Travel plant is on.</summary>
-    public bool TopTierCardsFromMines => Tags.enableAllTravelPlant;
-
     /// <summary>The mixed board's wheat.</summary>
     public bool WheatCardsRarer => Tags.isDixMix;
 
-    /// <summary>Not where the player places zombies.</summary>
-    public bool FertilizerGiven => !Tags.isIZ;
-
     public bool RandomBoxesAlwaysTryBuff => Tags.isSuperRandom;
-
-    /// <summary>Not where the player places zombies.</summary>
-    public bool RandomBoxesMayTryBuff => !Tags.isIZ;
 
     public bool CardsThrownAsLoons => Tags.isLoonGame;
 
     /// <summary>No lily summons on the indestructible board.</summary>
     public bool LiliesSummon => !Tags.isIndestructible;
-
-    public bool MagnetLinksHidden => Tags.isBejeweled;
-
-    public bool LanternsAlwaysAim => Tags.isBejeweled;
 
     /// <summary>The shooting boards flash the umbrella every second, the loon shooting every three.</summary>
     public float UmbrellaFlashSeconds(float usual) => Tags.isShooting ? 1f : Tags.shooting_loon ? 3f : usual;
@@ -74,8 +53,6 @@ public sealed partial class FlagRules : ILevelFlagQuestions
     /// <summary>Where the player is the zombie lord.</summary>
     public bool EndoFlamesSpawnZombies => Tags.imZombieBoss;
 
-    public bool ChessLawn => Tags.isChess;
-
     public bool HealthTextAsTiles => Tags.is2048;
 
     /// <summary>The happy-random board and the ultimate endless.</summary>
@@ -84,18 +61,7 @@ public sealed partial class FlagRules : ILevelFlagQuestions
     /// <summary>The snake game's plants.</summary>
     public bool PlantsMove => Tags.isSnake;
 
-    /// <summary>The rogue run's imitaters.</summary>
-    public bool ImitatersSkipMachineNuts => Tags.isRogue;
-
-    /// <summary>The zombie-placing boards pay for the plants the zombies take.</summary>
-    public bool LostPlantsRepaySun => Tags.isIZ;
-
     public bool BitesAreTwentieths => Tags.is2048;
-
-    /// <summary>Not where the player places zombies.</summary>
-    public bool BitesScaleWithDifficulty => !Tags.isIZ;
-
-    public bool CharmedLeadersDanceAlone => Tags.isFruitNinjia2;
 
     /// <summary>The vase game's jack-in-the-boxes.</summary>
     public bool JackboxesPopAtOnce => Tags.isScaryPot;
@@ -109,6 +75,6 @@ public sealed partial class FlagRules : ILevelFlagQuestions
 
     public bool EveryShellCallsNut => Tags.newShooting;
 
-    /// <summary>Not on the shooting boards nor the match-three grid.</summary>
-    public bool FertilizerGrows => Tags is { isShooting: false, isBejeweled: false };
+    /// <summary>Not on the shooting boards.</summary>
+    public bool FertilizerGrows => !Tags.isShooting;
 }

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// 1000), and a broken grave counts down the batch.
 /// </summary>
 [StackedRules(130)]
-public sealed class BrickRules : BoardRules, ILevelHooks
+public sealed partial class BrickRules : BoardRules, ILevelHooks
 {
     public BrickRules(Board board, BoardRules below)
         : base(board, below)

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// a piece raised along an upgrade route keeps its role in its new plant.
 /// </summary>
 [StackedRules(180)]
-public sealed class ChessRules : BoardRules, IChessBoard
+public sealed partial class ChessRules : BoardRules, IChessBoard
 {
     public ChessRules(Board board, BoardRules below)
         : base(board, below)

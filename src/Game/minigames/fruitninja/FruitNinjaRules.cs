@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// frame, and on that variant every zombie that dies unhypnotised may throw a melon.
 /// </summary>
 [StackedRules(120)]
-public sealed class FruitNinjaRules : BoardRules, ILevelHooks
+public sealed partial class FruitNinjaRules : BoardRules, ILevelHooks
 {
     public FruitNinjaRules(Board board, BoardRules below)
         : base(board, below)

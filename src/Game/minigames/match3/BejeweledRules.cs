@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// that no plant fills.
 /// </summary>
 [StackedRules(160)]
-public sealed class BejeweledRules : BoardRules, IHandRules, ILevelHooks
+public sealed partial class BejeweledRules : BoardRules, IHandRules, ILevelHooks
 {
     public BejeweledRules(Board board, BoardRules below)
         : base(board, below)

@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// and the row-team contest's zombie stream runs while it is switched on.
 /// </summary>
 [StackedRules(60)]
-public sealed class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZombiePlacing, ILevelMenus
+public sealed partial class IZRules : BoardRules, IHitRules, ILevelHooks, ILawnRules, IZombiePlacing, ILevelMenus
 {
     /// <summary>The sun the sandbox starts with.</summary>
     public const int SandboxSun = 30000;

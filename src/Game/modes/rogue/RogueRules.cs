@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// the per-cell modifiers, the timed strike and the rogue cards of the seed chooser.
 /// </summary>
 [StackedRules(100)]
-public sealed class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, ILevelHooks, ILawnRules
+public sealed partial class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, ILevelHooks, ILawnRules
 {
     /// <summary>The seed chooser's group of rogue cards and its caption.</summary>
     public const string CardGroup = "RogueCards", CardGroupLabel = "进化究极";

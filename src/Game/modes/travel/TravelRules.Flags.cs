@@ -8,4 +8,7 @@ public sealed partial class TravelRules : ILevelFlagQuestions
 
     /// <summary>On a Travel level the ultimate sword zombie's blow deals its attack damage.</summary>
     public bool SwordBlowsAtAttackDamage => Flags.isTravel || QuestionsBelow.SwordBlowsAtAttackDamage;
+
+    /// <summary>Where every Travel plant is on, a treasure mine's card may be of a top-tier kind.</summary>
+    public bool TopTierCardsFromMines => Flags.enableAllTravelPlant || QuestionsBelow.TopTierCardsFromMines;
 }
