@@ -53,7 +53,10 @@ public interface ILevelFlagQuestions
 
     // ---- gifts, pots and dropped cards ----
 
-    /// <summary>Gifts, gold pots and the cards killed zombies drop draw from every kind, not the usual tiers.</summary>
+    /// <summary>
+    /// Gifts, gold pots and the cards killed zombies drop draw from every kind, not the usual tiers; a lucky gift's
+    /// card comes from the top tier.
+    /// </summary>
     bool EveryKindInGifts => QuestionsBelow.EveryKindInGifts;
 
     /// <summary>A gift opens to a happy-random plant.</summary>

@@ -31,11 +31,14 @@ public sealed class ImitaterTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
-    [Fact]
-    public void An_imitater_takes_a_star_only_on_a_travel_board()
+    [Theory]
+    [InlineData(LevelType.Advanture, 1, false)]
+    [InlineData(LevelType.Survival, 8, true)]
+    public void An_imitater_takes_a_star_only_on_a_travel_board(LevelType family, int level, bool starred)
     {
+        world.EnterInPlay(family, level);
         var imitater = world.Plant<Imitater>(PlantType.Imitater, 3, Row);
-        Assert.False(imitater.OnStarUp());
+        Assert.Equal(starred, imitater.OnStarUp());
     }
 
     [Fact]
