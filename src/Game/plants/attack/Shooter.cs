@@ -188,7 +188,7 @@ public abstract partial class Shooter : Attacker
         }
         onShootTimes++;
         int threshold = this is Thrower ? ThrowerBurstShots : BurstShots;
-        if (onShootTimes > threshold && BurstGranted(BoardRules.Of(Lawn)))
+        if (onShootTimes > threshold && Lawn.Upgraded(SharedUpgrades.Kind, SharedUpgrades.RapidFire))
         {
             fastShoot = true;
             onShootTimes = 0;
@@ -196,11 +196,6 @@ public abstract partial class Shooter : Attacker
         }
         EventManager.TriggerEvent(GameEvent.OnPlantShoot, this);
     }
-
-    // The Travel buff 爽快射击 (2004); the buff list names it once the Travel run is written.
-    const AdvBuff RapidFireBuff = (AdvBuff)2004;
-
-    static bool BurstGranted(BoardRules rules) => rules.StarAdventure.HasTalent(TalentType.爽快射击) || rules.Travel.HasBuff(RapidFireBuff);
 
     /// <summary>The bullet of one shot: one of <see cref="GetBulletType"/> at the shoot point, moving right.</summary>
     public virtual Bullet? Shoot1() => ShootStraight(GetBulletType());

@@ -57,7 +57,7 @@ public partial class Plant
         {
             return false;
         }
-        if (lawn.rules.Travel.HasUltiBuff(UltiBuff.两肋插刀) && TallNutGuard(lawn, damage))
+        if (lawn.Upgraded(SharedUpgrades.Kind, SharedUpgrades.RowGuards) && TallNutGuard(lawn, damage))
         {
             return true;
         }
@@ -174,7 +174,7 @@ public partial class Plant
             return 1;
         }
         float d = damage;
-        if (damage >= 1 && isConnected && rules.Travel.HasBuff(LinkedUp))
+        if (damage >= 1 && isConnected && Lawn.Upgraded(SharedUpgrades.Kind, SharedUpgrades.LinkedPartners))
         {
             d = Math.Max(d * 0.5f, 1f);
         }

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The lunar cabbage: the solar cabbage's lobs and pots without its sun bombs; its shot hits 100 harder per level
-/// of light on its cell (at most 500, three times that with 金光闪闪). Its super skill renews the lunar field to
+/// of light on its cell (at most 500, three times that where the board grants it). Its super skill renews the lunar field to
 /// 30 s of life, or calls a new one.
 /// </summary>
 [PlantKind(PlantType.UltimateLunarCabbage)]
@@ -23,10 +23,13 @@ public partial class LunarCabbage : SolarCabbage
     {
     }
 
+    // The lunar cabbage's own strengthening: three times the bonus of the light.
+    const int GoldenLight = 1;
+
     public override void UniqueEffect(Bullet bullet)
     {
         int bonus = Math.Min(PerLight * currentLightLevel, MostLight);
-        bullet.Damage = attackDamage + (Lawnf.TravelUltimate(UltiBuff.金光闪闪) ? 3 * bonus : bonus);
+        bullet.Damage = attackDamage + (KindUpgrades.UpgradedNow(PlantType.UltimateLunarCabbage, GoldenLight) ? 3 * bonus : bonus);
         bullet.fromType = thePlantType;
     }
 
