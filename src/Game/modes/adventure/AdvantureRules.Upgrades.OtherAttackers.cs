@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-/// <summary>The star adventure's awards and talents that grant plant kinds (or whole families) their strengthenings.</summary>
+/// <summary>The star adventure's awards and talents that grant kinds or whole families their strengthenings.</summary>
 public sealed partial class AdvantureRules
 {
     // By the kind and the number its code asks: what of the player's record grants it.
@@ -12,7 +12,8 @@ public sealed partial class AdvantureRules
         // Snow2 second: each spruce shooter strengthens its fusion line.
         [(PlantType.SpruceShooter, 1)] = rules => rules.HasAward(AdvantureLevel.Snow2, MissionResult.Second),
         // Day4 first: every rolling nut hits twice as hard.
-        [(SharedUpgrades.Kind, SharedUpgrades.RollingNutsTwice)] = rules => rules.HasAward(AdvantureLevel.Day4, MissionResult.First),
+        [(SharedUpgrades.Kind, SharedUpgrades.RollingNutsTwice)] = rules =>
+            rules.HasAward(AdvantureLevel.Day4, MissionResult.First),
         // The rapid-fire talent: every shooter's bursts.
         [(SharedUpgrades.Kind, SharedUpgrades.RapidFire)] = rules => rules.HasTalent(TalentType.爽快射击),
     };
@@ -20,7 +21,7 @@ public sealed partial class AdvantureRules
     bool GrantsOtherAttacker(PlantType kind, int upgrade) =>
         s_otherAttackerGrants.TryGetValue((kind, upgrade), out var granted) && granted(this);
 
-    /// <summary>A kind's strengthening is granted while the player's record holds the award or talent behind it.</summary>
+    /// <summary>A kind's strengthening is granted while the player's record holds its award or talent.</summary>
     public bool Upgraded(PlantType kind, int upgrade) =>
         GrantsOtherAttacker(kind, upgrade) || PlantsBelow.Upgraded(kind, upgrade);
 

@@ -105,8 +105,8 @@ public partial class Plant
         return false;
     }
 
-    // The ultimate tall nuts of the run's guard buff take the hit: the first one of the row's cells from the column
-    // on the left to the one on the right.
+    // Where the board grants the row guard, the ultimate tall nuts take the hit: the first one of the row's cells
+    // from the column on the left to the one on the right.
     bool TallNutGuard(Board lawn, int damage)
     {
         for (int column = Math.Max(thePlantColumn - 1, 0); column <= thePlantColumn + 1 && column < lawn.columnNum; column++)

@@ -8,7 +8,7 @@ namespace Lawnguard.Tests.Modes.Travel;
 /// </summary>
 public sealed class TravelKindGrantTests
 {
-    /// <summary>One grant: the buff taken, what is measured on the round, and how the two measures must stand.</summary>
+    /// <summary>One grant: the buff taken, what the round measures, and how the two measures must stand.</summary>
     public sealed record Case(object buff, Func<MenuWorld, float> measure, Func<float, float, bool> holds);
 
     // The health each hit takes from a tough zombie of the plant's row, until the hits say stop.

@@ -128,7 +128,8 @@ public partial class UltimateCabbageCannon : CabbageCannon
     // The ultimate cannon's own strengthening: one volley in ten may start with the overload.
     const int Overload = 1;
 
-    protected override bool OverloadRolled() => Lawn.Upgraded(PlantType.UltimateCabbageCannon, Overload) && Random.Range(0, 10) == 0;
+    protected override bool OverloadRolled() =>
+        Lawn.Upgraded(PlantType.UltimateCabbageCannon, Overload) && Random.Range(0, 10) == 0;
 
     /// <summary>The most zombies a volley lobs at, drawn at random, unless it starts with the overload.</summary>
     public const int MostTargets = 10;

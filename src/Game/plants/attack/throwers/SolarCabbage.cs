@@ -64,10 +64,11 @@ public partial class SolarCabbage : Thrower
     // The solar cabbage's own strengthening: the sun above 15,000 becomes the damage of its shots.
     const int GoldenSun = 1;
 
-    /// <summary>When the board grants it, the sun above 15,000 becomes damage: 20 per 200 sun, one sun taken per step.</summary>
+    /// <summary>Where the board grants it, the sun above 15,000 becomes damage: 20 per 200 sun, one a step.</summary>
     public override void UniqueEffect(Bullet bullet)
     {
-        if (Lawn is not { } board || !KindUpgrades.UpgradedNow(PlantType.UltimateCabbage, GoldenSun) || board.Purse.theSun <= SunKept)
+        if (Lawn is not { } board || !KindUpgrades.UpgradedNow(PlantType.UltimateCabbage, GoldenSun)
+            || board.Purse.theSun <= SunKept)
         {
             return;
         }

@@ -22,7 +22,7 @@ public partial class UltimateSpring : MelonFume
 
     /// <summary>
     /// The charge grows by the frame time for each upgrade and with the attack-speed bonus, then by three frame
-    /// times up to 90 s with 气定神闲, else by one up to 30 s.
+    /// times up to 90 s with the calm charge, else by one up to 30 s.
     /// </summary>
     public override void TimerUpdate()
     {

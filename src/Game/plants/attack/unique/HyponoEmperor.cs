@@ -69,8 +69,8 @@ public partial class HyponoEmperor : Plant
         if (summonZombieTime <= 0f)
         {
             StartSummon();
-            var rules = BoardRules.Of(Lawn);
-            summonZombieTime = Lawn.Upgraded(PlantType.HypnoEmperor, QuickSummons) || rules.Lawn.ShootingRange ? QuickSummonSeconds : SummonSeconds;
+            bool quick = Lawn.Upgraded(PlantType.HypnoEmperor, QuickSummons) || BoardRules.Of(Lawn).Lawn.ShootingRange;
+            summonZombieTime = quick ? QuickSummonSeconds : SummonSeconds;
         }
     }
 
