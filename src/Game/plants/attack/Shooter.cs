@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>
 /// The base of every plant that fires from a shoot point. The attack countdown only decides when the shooting
 /// clip starts, and only with a target in reach; the clip's "AnimShoot" events make the bullets, so a target that
-/// leaves meanwhile does not stop a shot already under way. With the rapid-fire talent or buff, the shot after
+/// leaves meanwhile does not stop a shot already under way. Where the board grants the rapid fire, the shot after
 /// every full count sets off a one-second burst of one extra shot per physics step. On scaredy-dream boards the
 /// shooters do not run their own countdown: passing peas make them fire instead.
 /// </summary>
@@ -178,7 +178,7 @@ public abstract partial class Shooter : Attacker
 
     /// <summary>
     /// Counts a shot and announces it. Nothing is counted or announced while a burst runs; the shot past the
-    /// count starts a burst when the rapid-fire talent or buff is held, and restarts the count.
+    /// count starts a burst where the board grants the rapid fire, and restarts the count.
     /// </summary>
     public void OnShoot()
     {
@@ -188,7 +188,7 @@ public abstract partial class Shooter : Attacker
         }
         onShootTimes++;
         int threshold = this is Thrower ? ThrowerBurstShots : BurstShots;
-        if (onShootTimes > threshold && BurstGranted(BoardRules.Of(Lawn)))
+        if (onShootTimes > threshold && Lawn.Upgraded(SharedUpgrades.Kind, SharedUpgrades.RapidFire))
         {
             fastShoot = true;
             onShootTimes = 0;
@@ -196,11 +196,6 @@ public abstract partial class Shooter : Attacker
         }
         EventManager.TriggerEvent(GameEvent.OnPlantShoot, this);
     }
-
-    // The Travel buff 爽快射击 (2004); the buff list names it once the Travel run is written.
-    const AdvBuff RapidFireBuff = (AdvBuff)2004;
-
-    static bool BurstGranted(BoardRules rules) => rules.StarAdventure.HasTalent(TalentType.爽快射击) || rules.Travel.HasBuff(RapidFireBuff);
 
     /// <summary>The bullet of one shot: one of <see cref="GetBulletType"/> at the shoot point, moving right.</summary>
     public virtual Bullet? Shoot1() => ShootStraight(GetBulletType());

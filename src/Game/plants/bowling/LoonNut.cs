@@ -57,8 +57,8 @@ public partial class LoonNut : Behaviour
     {
         board = this.LawnBoard();
         anim = GetComponent<Animator>();
-        // The wall-nut mission's first award makes every thrown nut twice as strong.
-        if (BoardRules.Of(board).StarAdventure.HasAward(AdvantureLevel.Day4, MissionResult.First))
+        // The board may make every thrown nut twice as strong.
+        if (board.Upgraded(SharedUpgrades.Kind, SharedUpgrades.RollingNutsTwice))
         {
             damageMultiplier += 1f;
         }

@@ -57,7 +57,7 @@ public partial class Plant
         {
             return false;
         }
-        if (lawn.rules.Travel.HasUltiBuff(UltiBuff.两肋插刀) && TallNutGuard(lawn, damage))
+        if (lawn.Upgraded(SharedUpgrades.Kind, SharedUpgrades.RowGuards) && TallNutGuard(lawn, damage))
         {
             return true;
         }
@@ -105,8 +105,8 @@ public partial class Plant
         return false;
     }
 
-    // The ultimate tall nuts of the run's guard buff take the hit: the first one of the row's cells from the column
-    // on the left to the one on the right.
+    // Where the board grants the row guard, the ultimate tall nuts take the hit: the first one of the row's cells
+    // from the column on the left to the one on the right.
     bool TallNutGuard(Board lawn, int damage)
     {
         for (int column = Math.Max(thePlantColumn - 1, 0); column <= thePlantColumn + 1 && column < lawn.columnNum; column++)
@@ -174,7 +174,7 @@ public partial class Plant
             return 1;
         }
         float d = damage;
-        if (damage >= 1 && isConnected && rules.Travel.HasBuff(LinkedUp))
+        if (damage >= 1 && isConnected && Lawn.Upgraded(SharedUpgrades.Kind, SharedUpgrades.LinkedPartners))
         {
             d = Math.Max(d * 0.5f, 1f);
         }

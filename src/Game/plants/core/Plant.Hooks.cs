@@ -347,7 +347,7 @@ public partial class Plant
     {
         connectPlant = partner;
         isConnected = true;
-        if (BoardRules.Of(Lawn).Travel.HasBuff(LinkedUp))
+        if (Lawn.Upgraded(SharedUpgrades.Kind, SharedUpgrades.LinkedPartners))
         {
             ModifyDamage(PlantDamageAdder.Connect, 0.5f, false);
         }

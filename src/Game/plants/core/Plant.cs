@@ -307,7 +307,4 @@ public partial class Plant : Entity
     public Board? Lawn => board != null ? board : Board.Instance;
 
     protected bool TimerRuns(PlantTimer timer) => Timers[(int)timer] > 0f;
-
-    /// <summary>The Travel buff under which partners below each other hit harder and take half the damage.</summary>
-    const AdvBuff LinkedUp = AdvBuff.连连看;
 }

@@ -212,6 +212,24 @@ public class StarAwardPlayTests
         return -g.NextHealthChange(garlic);
     }
 
+    /// <summary>Two tough zombies in the shulk's lash: what its first lash takes from one of them.</summary>
+    static float ShulkLash(MenuWorld g)
+    {
+        var shulk = Made(g, PlantType.Shulkflower);
+        var one = g.ZombieAt(shulk, 2, 0.6f);
+        g.ZombieAt(shulk, 2, 0.6f);
+        one.theHealth = one.theMaxHealth = 100000;
+        return g.NextHit(one, 10);
+    }
+
+    /// <summary>A spruce shooter's first needle on a tough zombie of its row.</summary>
+    static float SpruceNeedle(MenuWorld g)
+    {
+        var zombie = g.Tough(2, Mouse.GetBoxXFromColumn(6));
+        Made(g, PlantType.SpruceShooter, 1, 2);
+        return g.NextHit(zombie, 10);
+    }
+
     /// <summary>A kind the star fruit's fusions lead to (not the star fruit itself), made by the plant factory.</summary>
     static float StarLineDamage(MenuWorld g)
     {
@@ -301,6 +319,10 @@ public class StarAwardPlayTests
             [PlantType.SpruceShooter], _ => Card(PlantType.SpruceShooter).theSeedCost, b => b - 50, outsideToo: false) },
         { "Snow3 first: the shulk gathers its shield twice as fast", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow3, MissionResult.First),
             [PlantType.Peashooter], g => FirstShield(g, PlantType.Shulkflower), b => b * 2) },
+        { "Snow3 second: each of the zombies the shulk lashes takes the whole damage", new(AdvantureLevel.Snow1,
+            (AdvantureLevel.Snow3, MissionResult.Second), [PlantType.Peashooter], ShulkLash, b => b * 2, 1f) },
+        { "Snow2 second: a spruce shooter's line strikes 30 % harder", new(AdvantureLevel.Snow1,
+            (AdvantureLevel.Snow2, MissionResult.Second), [PlantType.Peashooter], SpruceNeedle, b => b * 1.3f, 1f) },
         { "Snow4 first: the ice lotus charges 50 % faster", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow4, MissionResult.First),
             [PlantType.Peashooter], g => AfterFirstFrame(g, PlantType.IceLotus, p => p.attributeSpeed), b => b * 1.5f, 0.001f) },
         { "Snow5 first: the water aloes costs 50 less", new(AdvantureLevel.Snow1, (AdvantureLevel.Snow5, MissionResult.First),

@@ -90,8 +90,11 @@ public partial class SuperDoomScaredy : ScaredyDoom
         anim?.SetFloat(ShootSpeedHash, MathF.Max(0.5f / thePlantAttackInterval * (attackSpeedAdder + 1f), 1f));
     }
 
+    // The gatling doom scaredy's own strengthenings: a big shot every fourth; no pause after a big shot.
+    const int QuickBigShots = 1, NoPauseAfterBig = 2;
+
     /// <summary>Shots a big shot comes after.</summary>
-    protected static int BigShotEvery => Lawnf.TravelAdvanced(AdvBuff.核能威慑) ? 4 : 16;
+    protected static int BigShotEvery => KindUpgrades.UpgradedNow(PlantType.GatlingDoomScaredy, QuickBigShots) ? 4 : 16;
 
     /// <summary>
     /// One doom shot at the point, counted towards the big shot; the big one deals six times and is followed by a
@@ -113,7 +116,7 @@ public partial class SuperDoomScaredy : ScaredyDoom
                 bullet.theStatus = BulletStatus.Doom_big;
             }
             doomTimes = 0;
-            if (!Lawnf.TravelAdvanced(AdvBuff.枕戈待旦))
+            if (!KindUpgrades.UpgradedNow(PlantType.GatlingDoomScaredy, NoPauseAfterBig))
             {
                 thePlantAttackCountDown = 3f * thePlantAttackInterval;
             }

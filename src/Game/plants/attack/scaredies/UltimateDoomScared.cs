@@ -51,9 +51,12 @@ public partial class UltimateDoomScared : SuperDoomScaredy
         return SetBullet(Vector3.Zero);
     }
 
+    // The ultimate doom scaredy's own strengthening: beside an ultimate gatling blover it sprays extra shots.
+    const int CoordinatedFire = 1;
+
     bool Coordinated()
     {
-        if (!Lawnf.TravelAdvanced(AdvBuff.无限火力))
+        if (!KindUpgrades.UpgradedNow(PlantType.UltimateDoomScaredy, CoordinatedFire))
         {
             return false;
         }

@@ -22,11 +22,14 @@ public partial class UltimateGarlicSplit : Shooter
 
     public override BulletType GetBulletType() => BulletType.Bullet_shadow_poison;
 
+    // The split's own strengthening: each forward shot brings two more backward shots.
+    const int EnergyReturn = 1;
+
     public override Bullet? Shoot1()
     {
         var forward = CreateShot(ShootPosition, GetBulletType(), BulletMoveWay.Convolute, attackDamage);
         Services.PlaySound(SoundType.Throw, 0.5f, 1f);
-        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.能源补偿))
+        if (Lawn.Upgraded(PlantType.UltimateGarlicSplit, EnergyReturn))
         {
             attributeCount = 2;
             Shoot2();

@@ -32,7 +32,10 @@ public partial class UltimateHypno : Shooter
         mag3 ??= transform.FindDeep("mag3")?.gameObject;
     }
 
-    bool Perpetual => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.永动机);
+    // The hypno shooter's own strengthening: it keeps charged, and may reach the third level.
+    const int PerpetualMotion = 1;
+
+    bool Perpetual => Lawn.Upgraded(PlantType.UltimateHypno, PerpetualMotion);
 
     public override void Update()
     {

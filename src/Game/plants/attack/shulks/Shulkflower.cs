@@ -33,12 +33,16 @@ public partial class Shulkflower : Shooter
         }
     }
 
+    // The shulk's own strengthenings: its shield regrows twice as fast to twice its health; each zombie struck
+    // takes the whole damage.
+    const int ShieldRegrowth = 1, WholeDamageToEach = 2;
+
     public override void AttributeEvent()
     {
         base.AttributeEvent();
         SearchUpdate();
         attributeCountdown = SearchSeconds;
-        bool regrowth = BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow3, MissionResult.First);
+        bool regrowth = Lawn.Upgraded(PlantType.Shulkflower, ShieldRegrowth);
         int cap = regrowth ? 2 * thePlantMaxHealth : thePlantMaxHealth;
         if (theShieldHealth < cap)
         {
@@ -78,7 +82,7 @@ public partial class Shulkflower : Shooter
 
     /// <summary>The damage each of the struck takes: split among them unless the star-adventure award holds.</summary>
     protected int Share(int damage, int count) =>
-        BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow3, MissionResult.Second) ? damage : Math.Max(1, damage / count);
+        Lawn.Upgraded(PlantType.Shulkflower, WholeDamageToEach) ? damage : Math.Max(1, damage / count);
 
     public virtual void AttackEffect(List<Zombie> zombies)
     {

@@ -134,6 +134,9 @@ public partial class SniperPea : Shooter
         return null;
     }
 
+    // The sniper's own strengthenings: a kill shot every third shot; a kill shot starts the next at once.
+    const int QuickKillShots = 1, NextShotAfterKill = 2;
+
     /// <summary>
     /// One sniper shot at the held target, or at a new one when it may no longer be hit; a dying target is let go
     /// after. A kill shot under the burst buff starts the next shot at once.
@@ -141,8 +144,7 @@ public partial class SniperPea : Shooter
     public void SnipeOnce()
     {
         Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
-        var rules = BoardRules.Of(Lawn);
-        int cycle = rules.Travel.HasUltiBuff(UltiBuff.精准射击) ? 3 : 6;
+        int cycle = Lawn.Upgraded(PlantType.SniperPea, QuickKillShots) ? 3 : 6;
         var target = targetZombie;
         if (target == null)
         {
@@ -171,7 +173,7 @@ public partial class SniperPea : Shooter
         {
             targetZombie = null;
         }
-        if (kill && rules.Travel.HasUltiBuff(UltiBuff.极速爆发))
+        if (kill && Lawn.Upgraded(PlantType.SniperPea, NextShotAfterKill))
         {
             anim?.SetTrigger(ShootTrigger);
         }

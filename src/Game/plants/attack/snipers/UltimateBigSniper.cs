@@ -315,20 +315,22 @@ public partial class UltimateBigSniper : Shooter
         }
     }
 
+    // The big sniper's own strengthenings: the berserker (raised, it also doubles low on health); triple beams.
+    const int Berserker = 1, TripleBeams = 2;
+
     /// <summary>
     /// A beam's damage: from once the plant's damage at full health to three times at none, doubled low on health
     /// under the berserker buff's second level, tripled under the other buff; above 500 health it costs 100.
     /// </summary>
     public int GetAttackDamage()
     {
-        var rules = BoardRules.Of(Lawn);
         float share = thePlantMaxHealth > 0 ? Math.Clamp(1f - (float)thePlantHealth / thePlantMaxHealth, 0f, 1f) : 0f;
         float damage = attackDamage + 2f * attackDamage * share;
-        if (rules.Travel.UltiBuffLevel(UltiBuff.狂战士) == 2 && thePlantHealth <= BerzerkerThreshold)
+        if (Lawn.UpgradeLevel(PlantType.UltimateBigSniper, Berserker) == 2 && thePlantHealth <= BerzerkerThreshold)
         {
             damage *= 2f;
         }
-        if (rules.Travel.HasUltiBuff(UltiBuff.阻冲之))
+        if (Lawn.Upgraded(PlantType.UltimateBigSniper, TripleBeams))
         {
             damage *= 3f;
         }
@@ -341,7 +343,7 @@ public partial class UltimateBigSniper : Shooter
 
     public override int GetDamage(int damage)
     {
-        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.狂战士))
+        if (Lawn.Upgraded(PlantType.UltimateBigSniper, Berserker))
         {
             if (thePlantHealth <= BerzerkerThreshold)
             {

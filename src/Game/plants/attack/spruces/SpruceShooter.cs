@@ -10,11 +10,14 @@ public partial class SpruceShooter : Shooter
     /// <summary>What one spruce adds to the damage factor of each kind of its line.</summary>
     public const float LineBonus = 0.3f;
 
+    // The spruce's own strengthening: each one planted strengthens its fusion line.
+    const int StrengthensItsLine = 1;
+
     public override void Start()
     {
         base.Start();
-        // The award holds on star-adventure boards only.
-        if (BoardRules.Of(Lawn).StarAdventure.HasAward(AdvantureLevel.Snow2, MissionResult.Second))
+        // The strengthening holds on star-adventure boards only.
+        if (Lawn.Upgraded(PlantType.SpruceShooter, StrengthensItsLine))
         {
             foreach (var kind in PlantMixTreeManager.GetAllMixablePlantsCombined(thePlantType))
             {

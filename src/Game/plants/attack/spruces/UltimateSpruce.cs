@@ -41,6 +41,9 @@ public partial class UltimateSpruce : Shooter
         UpdateText();
     }
 
+    // The spruce's own strengthening: each plant of the block gets the whole heal and shield, not a share.
+    const int WholeShareToEach = 1;
+
     public override void AttributeEvent()
     {
         base.AttributeEvent();
@@ -60,7 +63,7 @@ public partial class UltimateSpruce : Shooter
             }
         }
         float heal = 0.7f * attributeCount, shield = 0.3f * attributeCount;
-        if (!BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.生机永驻) && _block.Count > 0)
+        if (!Lawn.Upgraded(PlantType.UltimateSpruce, WholeShareToEach) && _block.Count > 0)
         {
             heal /= _block.Count;
             shield /= _block.Count;

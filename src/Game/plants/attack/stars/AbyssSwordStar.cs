@@ -25,10 +25,13 @@ public partial class AbyssSwordStar : SwordStarfruit
 
     Action<Vector2>? _land;
 
+    // What the board may grant the sword starfruit: several may stand at once.
+    const int ManyAtOnce = 1;
+
     public override void Awake()
     {
         base.Awake();
-        if (Services.Status != GameStatus.InGame || BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.Curse_诸神黄昏))
+        if (Services.Status != GameStatus.InGame || Lawn.Upgraded(PlantType.AbyssSwordStar, ManyAtOnce))
         {
             return;
         }

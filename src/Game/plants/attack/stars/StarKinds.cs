@@ -67,10 +67,13 @@ public partial class IFVStar : StarFruit
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default) { }
 
+    // The armoured starfruit's own strengthening: its magnet group gains damage by its links.
+    const int MagneticShield = 1;
+
     public override void Start()
     {
         base.Start();
-        if (!BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.磁力护盾))
+        if (!Lawn.Upgraded(PlantType.IFVStar, MagneticShield))
         {
             return;
         }

@@ -129,6 +129,9 @@ public partial class UltimateStar : StarFruit
         return star;
     }
 
+    // The star's own strengthening: the power of stars, raised to triple its damage uncapped.
+    const int StarPower = 1;
+
     /// <summary>
     /// The damage of one star: the light adds 20 a level, each magnet link 5 %, capped at ten times the plant's
     /// damage; the power-of-stars buff doubles it under a cap of a hundred times, and upgraded triples it uncapped.
@@ -143,7 +146,7 @@ public partial class UltimateStar : StarFruit
         }
         float baseDamage = currentLightLevel >= 1 ? attackDamage + 20f * currentLightLevel : attackDamage;
         float scaled = baseDamage * (1f + 0.05f * magnetCount);
-        float damage = rules.Travel.UltiBuffLevel(UltiBuff.众星之力) switch
+        float damage = Lawn.UpgradeLevel(PlantType.UltimateStar, StarPower) switch
         {
             0 => MathF.Min(scaled, 10f * attackDamage),
             1 => MathF.Min(2f * scaled, 100f * attackDamage),

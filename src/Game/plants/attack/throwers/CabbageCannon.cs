@@ -125,7 +125,11 @@ public partial class UltimateCabbageCannon : CabbageCannon
 
     protected override int VolleyDamage => PlantRules.DamageFactor(this) * attackDamage;
 
-    protected override bool OverloadRolled() => BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.超载) && Random.Range(0, 10) == 0;
+    // The ultimate cannon's own strengthening: one volley in ten may start with the overload.
+    const int Overload = 1;
+
+    protected override bool OverloadRolled() =>
+        Lawn.Upgraded(PlantType.UltimateCabbageCannon, Overload) && Random.Range(0, 10) == 0;
 
     /// <summary>The most zombies a volley lobs at, drawn at random, unless it starts with the overload.</summary>
     public const int MostTargets = 10;

@@ -2,8 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// The lunar cabbage: the solar cabbage's lobs and pots without its sun bombs; its shot hits 100 harder per level
-/// of light on its cell (at most 500, three times that with 金光闪闪). Its super skill renews the lunar field to
-/// 30 s of life, or calls a new one.
+/// of light on its cell (at most 500, three times that where the board grants it). Its super skill renews the
+/// lunar field to 30 s of life, or calls a new one.
 /// </summary>
 [PlantKind(PlantType.UltimateLunarCabbage)]
 [PlantFacts(PlantType.UltimateLunarCabbage, SuperSkillCost = 1000, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver)]
@@ -23,10 +23,14 @@ public partial class LunarCabbage : SolarCabbage
     {
     }
 
+    // The lunar cabbage's own strengthening: three times the bonus of the light.
+    const int GoldenLight = 1;
+
     public override void UniqueEffect(Bullet bullet)
     {
         int bonus = Math.Min(PerLight * currentLightLevel, MostLight);
-        bullet.Damage = attackDamage + (Lawnf.TravelUltimate(UltiBuff.金光闪闪) ? 3 * bonus : bonus);
+        bool golden = KindUpgrades.UpgradedNow(PlantType.UltimateLunarCabbage, GoldenLight);
+        bullet.Damage = attackDamage + (golden ? 3 * bonus : bonus);
         bullet.fromType = thePlantType;
     }
 

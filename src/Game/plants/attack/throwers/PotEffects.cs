@@ -23,13 +23,17 @@ public static class PotEffects
     /// The butter chance by the first plant of the cell: a corn pot gives <paramref name="withPot"/>, a super caltrop
     /// pot the same or every shot with the slide buff; anything else <paramref name="withoutPot"/>.
     /// </summary>
+    // The corn-pult's own strengthening, asked for it and for the pults that butter like it: a super caltrop pot
+    // makes every shot butter.
+    const int ButterFromSlidePot = 1;
+
     public static void CornPotEffect(Plant plant, int column, int row, int withoutPot, int withPot)
     {
         var first = FirstOf(plant.Lawn, column, row);
         plant.butterP = first?.thePlantType switch
         {
             PlantType.CornPot => withPot,
-            PlantType.SuperCaltropPot => Lawnf.TravelAdvanced(AdvBuff.滑滑梯) ? 1 : withPot,
+            PlantType.SuperCaltropPot => KindUpgrades.UpgradedNow(PlantType.Cornpult, ButterFromSlidePot) ? 1 : withPot,
             _ => withoutPot,
         };
     }

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The ultimate cabbage: lobs sun cabbages with a short 1 s flight, every 2 s (1.5 s in a cabbage pot) on every
-/// board. With the Travel buff 金光闪闪 it turns the sun above 15,000 into shot damage (20 a shot per 200 sun, one
+/// board. Where the board grants it, it turns the sun above 15,000 into shot damage (20 a shot per 200 sun, one
 /// sun each). Its super skill calls the solar strike: it renews a strike already up, or brings the next one within
 /// half a second. On rogue-shooting boards its ability drops sun bombs every 10 s.
 /// </summary>
@@ -61,10 +61,14 @@ public partial class SolarCabbage : Thrower
         attributeCountdown = BombSeconds / (1f + attackSpeedAdder);
     }
 
-    /// <summary>With 金光闪闪, the sun above 15,000 becomes damage: 20 per 200 sun, one sun taken per step.</summary>
+    // The solar cabbage's own strengthening: the sun above 15,000 becomes the damage of its shots.
+    const int GoldenSun = 1;
+
+    /// <summary>Where the board grants it, the sun above 15,000 becomes damage: 20 per 200 sun, one a step.</summary>
     public override void UniqueEffect(Bullet bullet)
     {
-        if (Lawn is not { } board || !Lawnf.TravelUltimate(UltiBuff.金光闪闪) || board.Purse.theSun <= SunKept)
+        if (Lawn is not { } board || !KindUpgrades.UpgradedNow(PlantType.UltimateCabbage, GoldenSun)
+            || board.Purse.theSun <= SunKept)
         {
             return;
         }

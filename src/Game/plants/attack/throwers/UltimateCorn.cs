@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The top-tier corn-pult: ultimate kernels and gold black holes as its butter; with the Travel buff 永寂新星 every
+/// The top-tier corn-pult: ultimate kernels and gold black holes as its butter; where the board grants it every
 /// shot is a gold black hole (asked at each shot).
 /// </summary>
 [PlantKind(PlantType.UltimateCorn)]
@@ -9,7 +9,10 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateCorn, PlantType.UltimatePortalNut, PlantType.Cornpult, 80370, InOrder = true)]
 public partial class UltimateCorn : Cornpult
 {
-    public override BulletType GetBulletType() => Lawnf.TravelAdvanced(AdvBuff.永寂新星)
+    // The corn's own strengthening: every shot is a gold black hole.
+    const int GoldBlackHoles = 1;
+
+    public override BulletType GetBulletType() => KindUpgrades.UpgradedNow(PlantType.UltimateCorn, GoldBlackHoles)
         ? BulletType.Bullet_BlackHole_gold : BulletType.Bullet_kernal_ultimate;
 
     public override BulletType GetBulletType2() => BulletType.Bullet_BlackHole_gold;

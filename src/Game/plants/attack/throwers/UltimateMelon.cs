@@ -2,8 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// The top-tier melon: besides the super melon's pots and quick follow-up (0.2 s, in <see cref="Plant.attributeCount"/>
-/// shots of 100), it volleys a melon at every zombie of its row as often, and on every shot with the Travel buff
-/// 见者有份.
+/// shots of 100), it volleys a melon at every zombie of its row as often, and on every shot where the
+/// board grants it.
 /// </summary>
 [PlantFacts(PlantType.UltimateMelon, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.UltimateMelon)]
@@ -21,6 +21,9 @@ public partial class UltimateMelon : SuperMelon
         attributeCount = FollowUpChance;
     }
 
+    // The ultimate melon's own strengthening: every shot brings the row volley.
+    const int VolleyEveryShot = 1;
+
     public override void UniqueEffect(Bullet bullet)
     {
         PassButterChance(bullet);
@@ -29,7 +32,7 @@ public partial class UltimateMelon : SuperMelon
             thePlantAttackCountDown = 0.2f;
         }
         zombieList.Clear();
-        if (Random.Range(0, 100) < attributeCount || Lawnf.TravelUltimate(UltiBuff.见者有份))
+        if (Random.Range(0, 100) < attributeCount || KindUpgrades.UpgradedNow(PlantType.UltimateMelon, VolleyEveryShot))
         {
             ExtraShoot();
         }

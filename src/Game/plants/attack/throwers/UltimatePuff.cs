@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The top-tier melon puff: an ultimate melon of ultimate puffs, which become the stronger kind while the Travel
-/// buff 小小作战 is held and an ultimate snow gatling puff shares its cell (asked at every shot).
+/// The top-tier melon puff: an ultimate melon of ultimate puffs, which become the stronger kind where the board
+/// grants it and an ultimate snow gatling puff shares its cell (asked at every shot).
 /// </summary>
 [PlantFacts(PlantType.UltimateMelonPuff, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.UltimateMelonPuff)]
@@ -12,10 +12,13 @@ public partial class UltimatePuff : UltimateMelon
     public override BulletType GetBulletType() =>
         CheckBuff() ? BulletType.Bullet_ultimatePuff2 : BulletType.Bullet_ultimatePuff;
 
-    /// <summary>The buff is held and an ultimate snow gatling puff stands in the puff's own cell.</summary>
+    // The melon puff's own strengthening: its puffs become the stronger kind beside an ultimate snow gatling puff.
+    const int StrongPuffs = 1;
+
+    /// <summary>The board grants it and an ultimate snow gatling puff stands in the puff's own cell.</summary>
     public bool CheckBuff()
     {
-        if (!Lawnf.TravelAdvanced(AdvBuff.小小作战) || Lawn is not { } lawn)
+        if (!KindUpgrades.UpgradedNow(PlantType.UltimateMelonPuff, StrongPuffs) || Lawn is not { } lawn)
         {
             return false;
         }

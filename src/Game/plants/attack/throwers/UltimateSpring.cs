@@ -9,7 +9,7 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateSpring, PlantType.FireMelon, PlantType.HelmetFume, 10350)]
 public partial class UltimateSpring : MelonFume
 {
-    /// <summary>The longest charge with the Travel buff 气定神闲.</summary>
+    /// <summary>The longest charge where the board grants the calm charge.</summary>
     public const float BuffedMaxCharge = 90f;
 
     /// <summary>Flight time of an aimed melon.</summary>
@@ -17,16 +17,19 @@ public partial class UltimateSpring : MelonFume
 
     static readonly int AimedTrigger = Animator.StringToHash("shoot2");
 
+    // The spring's own strengthening: its charge grows three times as fast up to 90 s.
+    const int CalmCharge = 1;
+
     /// <summary>
     /// The charge grows by the frame time for each upgrade and with the attack-speed bonus, then by three frame
-    /// times up to 90 s with 气定神闲, else by one up to 30 s.
+    /// times up to 90 s with the calm charge, else by one up to 30 s.
     /// </summary>
     public override void TimerUpdate()
     {
         float dt = Time.deltaTime;
         timer += dt * attributeCount;
         timer += attackSpeedAdder * dt;
-        timer = Lawnf.TravelUltimate(UltiBuff.气定神闲)
+        timer = KindUpgrades.UpgradedNow(PlantType.UltimateSpring, CalmCharge)
             ? MathF.Min(timer + 3f * dt, BuffedMaxCharge)
             : MathF.Min(timer + dt, MaxCharge);
     }

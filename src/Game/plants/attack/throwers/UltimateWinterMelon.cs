@@ -60,6 +60,9 @@ public partial class UltimateWinterMelon : Shooter
     public bool CheckZombie(Zombie zombie) => zombie.theZombieRow == thePlantRow && !zombie.isMindControlled
         && Lawnf.InLandStatus(zombie.theStatus) && !zombie.beforeDying && zombie.theStatus != ZombieStatus.Dying;
 
+    // The winter melon's own strengthening: its shots fly raised.
+    const int RaisedShots = 1;
+
     public override Bullet? Shoot1()
     {
         var lawn = Lawn;
@@ -90,7 +93,7 @@ public partial class UltimateWinterMelon : Shooter
         bullet.melonSputter = melonSputter;
         bullet.fromType = PlantType.UltimateWinterMelon;
         PlayThrowSound();
-        if (BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.聚精会神))
+        if (lawn.Upgraded(PlantType.UltimateWinterMelon, RaisedShots))
         {
             bullet.theStatus = BulletStatus.Raised;
         }

@@ -32,10 +32,13 @@ public partial class HyponoEmperor : Plant
     static readonly ZombieType[] s_strongLand =
         { ZombieType.SuperKirov, ZombieType.GatlingBlackFootball, ZombieType.JacksonDriver, ZombieType.CherryPaperZ95 };
 
+    // The emperor's own strengthenings: it summons every 10 s; it summons from the stronger list.
+    const int QuickSummons = 1, StrongerList = 2;
+
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.撒豆成兵))
+        if (Lawn.Upgraded(PlantType.HypnoEmperor, QuickSummons))
         {
             summonZombieTime = QuickSummonSeconds;
         }
@@ -66,8 +69,8 @@ public partial class HyponoEmperor : Plant
         if (summonZombieTime <= 0f)
         {
             StartSummon();
-            var rules = BoardRules.Of(Lawn);
-            summonZombieTime = rules.Travel.HasBuff(AdvBuff.撒豆成兵) || rules.Lawn.ShootingRange ? QuickSummonSeconds : SummonSeconds;
+            bool quick = Lawn.Upgraded(PlantType.HypnoEmperor, QuickSummons) || BoardRules.Of(Lawn).Lawn.ShootingRange;
+            summonZombieTime = quick ? QuickSummonSeconds : SummonSeconds;
         }
     }
 
@@ -79,7 +82,7 @@ public partial class HyponoEmperor : Plant
     }
 
     /// <summary>True when the stronger summon list applies.</summary>
-    protected bool StrongList => BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.精兵强将) || theLevel >= 3;
+    protected bool StrongList => Lawn.Upgraded(PlantType.HypnoEmperor, StrongerList) || theLevel >= 3;
 
     /// <summary>True when the plant stands on a water cell.</summary>
     protected bool OnWater => Lawn?.GetBoxType(thePlantColumn, thePlantRow) == BoxType.Water;
