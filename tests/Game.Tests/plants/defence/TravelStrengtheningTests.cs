@@ -89,6 +89,35 @@ public sealed class TravelStrengtheningTests : IDisposable
             w.Run(1f);
             return before - ally.theHealth;
         }, 10000f, 5000f),
+        ["the times its maximum an ultimate chomper beside an ultimate tall nut heals to"] = (AdvBuff.我是传奇, w =>
+        {
+            w.Plant(PlantType.UltimateTallNut, 6, 0);
+            var chomper = w.Plant(PlantType.UltimateChomper, 2, Row);
+            w.Step();
+            chomper.Recover(10f * chomper.thePlantMaxHealth);
+            w.Step();
+            return chomper.thePlantHealth / (float)chomper.thePlantMaxHealth;
+        }, 4f, 11f),
+        ["the cards of the eight nuts an armed death mine kills as it goes off"] = (AdvBuff.罪恶之力, w =>
+        {
+            var mine = w.Plant<DeathMine>(PlantType.DeathMine, 4, Row);
+            for (int column = 3; column <= 5; column++)
+            {
+                for (int row = Row - 1; row <= Row + 1; row++)
+                {
+                    if (column != 4 || row != Row)
+                    {
+                        w.Plant(PlantType.WallNut, column, row);
+                    }
+                }
+            }
+            w.RunUntil(() => mine.isAready, 40, "the mine armed");
+            w.Tough(Row, mine.transform.position.X);
+            w.RunUntil(() => !mine.Exists(), 5, "the mine gone off");
+            w.Step();
+            // Half of them drop by the seeded draws, every one with the buff.
+            return GameWorld.DroppedCards.Count;
+        }, 4f, 8f),
     };
 
     public static TheoryData<string, bool> Cases()
