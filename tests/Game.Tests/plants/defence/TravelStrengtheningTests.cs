@@ -118,6 +118,29 @@ public sealed class TravelStrengtheningTests : IDisposable
             // Half of them drop by the seeded draws, every one with the buff.
             return GameWorld.DroppedCards.Count;
         }, 4f, 8f),
+        ["the energy a bitten lantern umbrella's light gives back in a second"] = (AdvBuff.量子护盾, w =>
+        {
+            var umbrella = w.Plant<LanternUmbrella>(PlantType.LanternUmbrella, 3, Row);
+            var zombie = w.Zombie(Row, Lawnf.GetBoxXFromColumn(3) + 1.5f);
+            zombie.SetFullHealth(100000);
+            // One bite soaks 1500 of its energy.
+            zombie.theAttackDamage = 300;
+            w.RunUntil(() => umbrella.attributeCount < umbrella.maxEnergy, 20, "a bite");
+            w.Kill(zombie);
+            w.Step();
+            int before = umbrella.attributeCount;
+            w.Run(1f);
+            return umbrella.attributeCount - before;
+        }, 25f, 500f),
+        ["the seconds an emerald umbrella waits for its next super skill, half a second after a zombie comes beside it"] =
+        (AdvBuff.人工智能, w =>
+        {
+            var umbrella = w.Plant(PlantType.EmeraldUmbrella, 3, Row);
+            w.Step();
+            w.Tough(Row, umbrella.transform.position.X + 1f);
+            w.Run(0.5f);
+            return umbrella.flashCountDown;
+        }, 0f, 7.04f),
     };
 
     public static TheoryData<string, bool> Cases()
