@@ -141,6 +141,13 @@ public sealed class TravelStrengtheningTests : IDisposable
             w.Run(0.5f);
             return umbrella.flashCountDown;
         }, 0f, 7.04f),
+        ["the throws a corn pult makes for each butter once a super caltrop pot is set under it"] = (AdvBuff.滑滑梯, w =>
+        {
+            var pult = w.Plant(PlantType.Cornpult, 3, Row);
+            w.Plant(PlantType.SuperCaltropPot, 3, Row);
+            w.Step();
+            return pult.butterP;
+        }, 2f, 1f),
     };
 
     public static TheoryData<string, bool> Cases()
