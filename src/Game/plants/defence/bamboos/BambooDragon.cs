@@ -11,6 +11,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.BambooDragon, PlantType.CherryJalapeno, PlantType.Firecracker, 10510)]
 public partial class BambooDragon : Shooter
 {
+    // Its own strengthenings: each hit of its breath burns a little hotter; its cherry blasts come twice as often.
+    const int GrowingFlame = 1, QuickBlasts = 2;
+
     /// <summary>How far ahead the breath reaches.</summary>
     public const float Reach = 8f;
 
@@ -88,7 +91,7 @@ public partial class BambooDragon : Shooter
         }
         theStatus = PlantStatus.Raised;
         Services.PlaySound(SoundType.Jalapeno, 0.2f, 1f);
-        hitCount = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.烈火锋芒) ? 0 : -1;
+        hitCount = Lawn.Upgraded(PlantType.BambooDragon, GrowingFlame) ? 0 : -1;
     }
 
     /// <summary>The breath's end, raised by the breathing clip: the flames fade and a flying dragon sets out.</summary>
@@ -140,9 +143,8 @@ public partial class BambooDragon : Shooter
                 road.x = reach;
             }
         }
-        var rules = BoardRules.Of(lawn);
         attributeCount++;
-        if (attributeCount >= (rules.Travel.HasBuff(AdvBuff.爆裂连珠) ? QuickBlastSteps : BlastSteps))
+        if (attributeCount >= (lawn.Upgraded(PlantType.BambooDragon, QuickBlasts) ? QuickBlastSteps : BlastSteps))
         {
             attributeCount = 0;
         }

@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.DeathChomper, PlantType.DeathMine, PlantType.Chomper, 80480, InOrder = true)]
 public partial class DeathChomper : Plant
 {
+    // Its own strengthening: the card of a plant it kills always drops.
+    const int CardAlwaysDrops = 1;
+
     static readonly int RestHash = Animator.StringToHash("rest");
     static readonly int RecoverHash = Animator.StringToHash("recover");
     static readonly int BiteHash = Animator.StringToHash("bite");
@@ -99,7 +102,7 @@ public partial class DeathChomper : Plant
     {
         plant.Die(DieReason.Default);
         var cursed = plant.cursedZombie;
-        if (Random.Range(0, 2) == 0 || cursed != null || Lawnf.TravelAdvanced(AdvBuff.罪恶之力))
+        if (Random.Range(0, 2) == 0 || cursed != null || KindUpgrades.UpgradedNow(PlantType.DeathChomper, CardAlwaysDrops))
         {
             var at = plant.transform.position;
             Lawnf.SetDroppedCard(plant.Lawn, new Vector2(at.X, at.Y + 0.5f), plant.thePlantType, 0);

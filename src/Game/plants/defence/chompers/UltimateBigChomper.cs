@@ -9,6 +9,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateBigChomper, PlantType.BigChomper, PlantType.LanternChomper, 10410, InOrder = true)]
 public partial class UltimateBigChomper : BigChomper
 {
+    // Its own strengthenings: a swallow twice as wide; each chomp lights the cells around it.
+    const int DeepMaw = 1, ShiningSwallow = 2;
+
     /// <summary>The most one hit takes.</summary>
     public const int HitCap = 8000;
 
@@ -18,7 +21,7 @@ public partial class UltimateBigChomper : BigChomper
     public override void Awake()
     {
         base.Awake();
-        if (Lawnf.TravelUltimate(UltiBuff.深渊巨口))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateBigChomper, DeepMaw))
         {
             attributeFloat = 5f;
         }
@@ -41,7 +44,7 @@ public partial class UltimateBigChomper : BigChomper
     public override void Chomp(Zombie zombie)
     {
         base.Chomp(zombie);
-        if (Lawnf.TravelUltimate(UltiBuff.光芒四射) && !add)
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateBigChomper, ShiningSwallow) && !add)
         {
             add = true;
             ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, 1);

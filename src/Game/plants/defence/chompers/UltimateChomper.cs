@@ -14,6 +14,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateChomper, PlantType.GarlicUltimateChomper, PlantType.CherryBomb, 80030, InOrder = true)]
 public partial class UltimateChomper : SuperChomper
 {
+    // Its own strengthenings: the legend beside an ultimate nut; a chew half again as hard.
+    const int Legend = 1, HeavyChew = 2;
+
     /// <summary>Whole swallows past which the share stops growing (it reaches 100 %).</summary>
     public const int MostSwallows = 485;
 
@@ -35,7 +38,7 @@ public partial class UltimateChomper : SuperChomper
     int _sprayVolleys, _lobVolleys;
 
     /// <summary>With 我是传奇 and an ultimate tall or potato nut on the board its health has no four-fold cap.</summary>
-    public bool Legendary => Lawnf.TravelAdvanced(AdvBuff.我是传奇) && Lawn is { } lawn
+    public bool Legendary => Lawn is { } lawn && lawn.Upgraded(PlantType.UltimateChomper, Legend)
         && (lawn.ChainHead(PlantType.UltimatePotatoNut) != null || lawn.ChainHead(PlantType.UltimateTallNut) != null);
 
     /// <summary>The share of a zombie's maximum health a bite deals, in percent.</summary>
@@ -120,7 +123,7 @@ public partial class UltimateChomper : SuperChomper
         {
             // In double precision: a float of a full health above 16,777,216 has already lost whole points.
             double damage = zombie.WholeFirstHealth * attackDamage * 0.001 * Percent * 0.01 + attackDamage;
-            if (Lawnf.TravelAdvanced(AdvBuff.Rogue_究极樱桃战神专精II))
+            if (KindUpgrades.UpgradedNow(PlantType.UltimateChomper, HeavyChew))
             {
                 damage *= 1.5;
             }

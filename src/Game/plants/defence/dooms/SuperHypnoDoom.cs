@@ -9,13 +9,16 @@ namespace Lawnguard;
 [MixRecipe(PlantType.SuperHypnoDoom, PlantType.GoldHypnoDoom, PlantType.DoomShroom, 80240, InOrder = true)]
 public partial class SuperHypnoDoom : DoomShroom
 {
+    // Its own strengthening: its blast leaves three charmed giants.
+    const int CharmedGiants = 1;
+
     /// <summary>Its fixed blast damage.</summary>
     public const int Damage = 1800;
 
     protected override void Blast(BoardAction? action)
     {
         action?.SetDoom(thePlantColumn, thePlantRow, true, false, default, Damage, 3, null, true, thePlantType);
-        if (!Lawnf.TravelAdvanced(AdvBuff.人多势众) || Lawn is not { } lawn || lawn.ZombieFactory is not { } factory)
+        if (Lawn is not { } lawn || !lawn.Upgraded(PlantType.SuperHypnoDoom, CharmedGiants) || lawn.ZombieFactory is not { } factory)
         {
             return;
         }

@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateIceDoom, PlantType.UltimateWinterMelon, PlantType.DoomShroom, 80710, InOrder = true)]
 public partial class UltimateIceDoom : Plant
 {
+    // Its own strengthening: one portal group of ten times the shots instead of five.
+    const int FocusedPortals = 1;
+
     /// <summary>The highest level.</summary>
     public const int TopLevel = 2;
 
@@ -132,7 +135,7 @@ public partial class UltimateIceDoom : Plant
         {
             Clouds();
         }
-        bool focused = Lawnf.TravelUltimate(UltiBuff.集中轰炸);
+        bool focused = lawn.Upgraded(PlantType.UltimateIceDoom, FocusedPortals);
         ConnectPortal.CreatePortalGroups(Lawn, focused ? 1 : 5, focused ? shots * 10 : shots, x, PortalLife, attackDamage);
     }
 

@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateJalapeno, PlantType.ObsidianJalapeno, PlantType.ObsidianJalapeno, 10500)]
 public partial class UltimateJalapeno : Plant
 {
+    // Its own strengthenings: leaders give charges and it holds ten; a revived plant is untouchable a second.
+    const int LeaderCharges = 1, UntouchableRevive = 2;
+
     /// <summary>The message when the board already holds as many as it may.</summary>
     public const string LimitText = "究极黑曜石辣椒数量已达上限";
 
@@ -37,7 +40,7 @@ public partial class UltimateJalapeno : Plant
     }
 
     /// <summary>The most charges it holds.</summary>
-    public static int ChargeCap => Lawnf.TravelUltimate(UltiBuff.斩将祭旗) ? 10 : 3;
+    public static int ChargeCap => KindUpgrades.UpgradedNow(PlantType.UltimateJalapeno, LeaderCharges) ? 10 : 3;
 
     /// <summary>Over the board's limit it gives its card back and leaves; else it starts counting zombie deaths.</summary>
     public virtual void LimCount()
@@ -75,7 +78,7 @@ public partial class UltimateJalapeno : Plant
     public void OnZombieDeath(Zombie zombie)
     {
         int cap = ChargeCap;
-        if (Lawnf.TravelUltimate(UltiBuff.斩将祭旗) && TypeMgr.IsLeaderZombie(zombie.theZombieType)
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateJalapeno, LeaderCharges) && TypeMgr.IsLeaderZombie(zombie.theZombieType)
             && zombie.theZombieType != ZombieType.UltimateLegionZombie)
         {
             attributeCount = Math.Min(cap, attributeCount + 1);
@@ -119,7 +122,7 @@ public partial class UltimateJalapeno : Plant
     {
         plant.thePlantHealth = Math.Max(plant.thePlantHealth, 1);
         plant.Recover(amount, DamageType.Default, true);
-        if (Lawnf.TravelUltimate(UltiBuff.黑曜护体))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateJalapeno, UntouchableRevive))
         {
             var timers = plant.Timers;
             timers[(int)PlantTimer.IronCurtain] = MathF.Max(timers[(int)PlantTimer.IronCurtain], 1f);

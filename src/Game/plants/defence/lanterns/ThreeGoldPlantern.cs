@@ -8,6 +8,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.GoldThreePlantern, PlantType.GoldThreeTorch, PlantType.Plantern, 80720, InOrder = true)]
 public partial class ThreeGoldPlantern : ThreePlantern
 {
+    // Its own strengthening: its light's gain grows with the board's money.
+    const int RichLight = 1;
+
     /// <summary>The beam template the ultimate big sniper reads when its beam passes.</summary>
     public ObjectTemplate? laserPrefab;
 
@@ -19,7 +22,7 @@ public partial class ThreeGoldPlantern : ThreePlantern
     {
         float amp = 0.1f * currentLightLevel;
         var lawn = Lawn;
-        if (lawn != null && Lawnf.TravelAdvanced(AdvBuff.大富翁))
+        if (lawn != null && lawn.Upgraded(PlantType.GoldThreePlantern, RichLight))
         {
             amp *= 1f + lawn.Purse.theMoney / 100000f;
         }

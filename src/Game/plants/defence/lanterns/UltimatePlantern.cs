@@ -12,6 +12,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimatePlantern, PlantType.UltimateGloom, PlantType.Plantern, 80430, InOrder = true)]
 public partial class UltimatePlantern : Plantern
 {
+    // Its own strengthenings: it banks blasts as charge; its death's light is quieter.
+    const int BanksBlasts = 1, QuietDeath = 2;
+
     /// <summary>Name of the sphere's child in the template.</summary>
     public const string SphereName = "UltimateLight";
 
@@ -158,7 +161,7 @@ public partial class UltimatePlantern : Plantern
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
         if (damageType is DamageType.CherryExplode or DamageType.JackboxExplode or DamageType.DoomExplode
-            && BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.以爆制爆))
+            && Lawn.Upgraded(PlantType.UltimatePlantern, BanksBlasts))
         {
             attributeCount = (int)Math.Min((long)attributeCount + damage, int.MaxValue);
             if (attributeCount >= SuperCharge)
@@ -183,7 +186,7 @@ public partial class UltimatePlantern : Plantern
         }
         var at = GlowPoint;
         lawn.boardAction.CreateFreeze(new Vector2(at.X, at.Y), 4f);
-        int light = BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.万籁俱寂) ? QuietDeathLight : DeathLight;
+        int light = lawn.Upgraded(PlantType.UltimatePlantern, QuietDeath) ? QuietDeathLight : DeathLight;
         lawn.AddLightLevel(light);
         lawn.StartCoroutine(ResetLight(lawn, light));
     }

@@ -58,7 +58,7 @@ public static class MagnetSystem
                 systems.Add(system);
             }
         }
-        bool tech = Lawnf.TravelAdvanced(AdvBuff.磁能科技);
+        bool tech = KindUpgrades.UpgradedNow(PlantType.IFVPumpkin, IFVPumpkin.CountsTwiceInSystem);
         foreach (var system in systems)
         {
             int size = system.Count;

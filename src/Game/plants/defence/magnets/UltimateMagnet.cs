@@ -11,6 +11,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateMagnet, PlantType.UltimateSunMagnet, PlantType.CherryBomb, 80380, InOrder = true)]
 public partial class UltimateMagnet : LanternMagnet
 {
+    // Its own strengthenings: twice the pull range; it pulls up to four zombies and copies the ladders it takes.
+    const int DoubleRange = 1, MagnetLord = 2;
+
     /// <summary>Seconds between two searches after a pull, and an item's time in the ring.</summary>
     public const float SearchAgain = 0.5f, RingSeconds = 3f;
 
@@ -88,7 +91,7 @@ public partial class UltimateMagnet : LanternMagnet
     public override void SetRange()
     {
         base.SetRange();
-        if (Lawnf.TravelAdvanced(AdvBuff.电磁涡轮))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateMagnet, DoubleRange))
         {
             attrackRange *= 2f;
         }
@@ -96,7 +99,7 @@ public partial class UltimateMagnet : LanternMagnet
 
     public override void SearchZombieWithIron()
     {
-        if (!Lawnf.TravelAdvanced(AdvBuff.万磁王))
+        if (!KindUpgrades.UpgradedNow(PlantType.UltimateMagnet, MagnetLord))
         {
             base.SearchZombieWithIron();
             return;

@@ -8,6 +8,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.DeathMine, PlantType.DeathChomper, PlantType.PotatoMine, 80730, InOrder = true)]
 public partial class DeathMine : PotatoMine
 {
+    // Its own strengthening: its doll shares twice the damage.
+    const int DoubleShare = 1;
+
     static readonly int InHash = Animator.StringToHash("in");
     static readonly List<Plant> s_around = ScratchLists.List<Plant>();
 
@@ -92,7 +95,7 @@ public partial class DeathMine : PotatoMine
         {
             doll.rate *= 0.5f;
         }
-        if (Lawnf.TravelAdvanced(AdvBuff.深度定制))
+        if (KindUpgrades.UpgradedNow(PlantType.DeathMine, DoubleShare))
         {
             doll.rate *= 2f;
         }

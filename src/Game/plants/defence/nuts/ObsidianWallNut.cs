@@ -15,8 +15,8 @@ public partial class ObsidianWallNut : WallNut
     /// <summary>Health of one heal.</summary>
     public const int Heal = 1500;
 
-    // The Travel buff 百炼成钢 (7); the buff list names it once the Travel run is written.
-    const AdvBuff TemperedBuff = (AdvBuff)7;
+    // Its own strengthenings: a biter loses 500 a bite; tempered, it takes a twentieth of each hit.
+    const int SpikedBite = 1, Tempered = 2;
 
     public override int LimDamage => 1000;
 
@@ -25,7 +25,7 @@ public partial class ObsidianWallNut : WallNut
 
     public override bool OnEat(Zombie zombie)
     {
-        if (!BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.尸愁之路))
+        if (!Lawn.Upgraded(PlantType.ObsidianWallNut, SpikedBite))
         {
             return base.OnEat(zombie);
         }
@@ -48,7 +48,7 @@ public partial class ObsidianWallNut : WallNut
     /// <summary>With the tempering buff every hit shrinks to 5 %, at least 1, before the damage chain.</summary>
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
-        if (BoardRules.Of(Lawn).Travel.HasBuff(TemperedBuff))
+        if (Lawn.Upgraded(PlantType.ObsidianWallNut, Tempered))
         {
             damage = Math.Max(1, (int)(damage * 0.05f));
         }

@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.SuperJalaNut, PlantType.SuperSunNut, PlantType.Jalapeno, 80590, InOrder = true)]
 public partial class SuperJalaNut : WallNut
 {
+    // Its own strengthening: a summon costs 200 health instead of 500.
+    const int CheapSummon = 1;
+
     /// <summary>Seconds between two meltings of the overheal.</summary>
     public const float MeltSeconds = 3f;
 
@@ -20,7 +23,7 @@ public partial class SuperJalaNut : WallNut
     public const int FireHeal = 3000;
 
     /// <summary>The health a summon costs.</summary>
-    public static int Cost => Lawnf.TravelAdvanced(AdvBuff.无关痛痒) ? 200 : 500;
+    public static int Cost => KindUpgrades.UpgradedNow(PlantType.SuperJalaNut, CheapSummon) ? 200 : 500;
 
     public override void Awake()
     {

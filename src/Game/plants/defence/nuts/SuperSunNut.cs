@@ -10,13 +10,16 @@ namespace Lawnguard;
 [MixRecipe(PlantType.SuperSunNut, PlantType.SuperJalaNut, PlantType.SunFlower, 80050, InOrder = true)]
 public partial class SuperSunNut : WallNut
 {
+    // Its own strengthenings: a summon costs 200 sun instead of 500; a hit takes 10 instead of 50.
+    const int CheapSummon = 1, LightHits = 2;
+
     /// <summary>The sun a summon costs.</summary>
-    public static int Cost => Lawnf.TravelAdvanced(AdvBuff.妙手回春) ? 200 : 500;
+    public static int Cost => KindUpgrades.UpgradedNow(PlantType.SuperSunNut, CheapSummon) ? 200 : 500;
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0, transform.position);
-        base.TakeDamage(Lawnf.TravelAdvanced(AdvBuff.无关痛痒) ? 10 : 50, damageType);
+        base.TakeDamage(KindUpgrades.UpgradedNow(PlantType.SuperSunNut, LightHits) ? 10 : 50, damageType);
     }
 
     /// <summary>The summon of an empty-hand click.</summary>

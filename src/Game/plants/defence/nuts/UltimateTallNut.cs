@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateTallNut, PlantType.UltimatePotatoNut, PlantType.TallNut, 80120, InOrder = true)]
 public partial class UltimateTallNut : TallNutFootball
 {
+    // Its own strengthening: the legend beside an ultimate chomper, a tenth of each share.
+    const int Legend = 1;
+
     // Cold and fire each mend a tenth of what it lacks.
     public override void OnLawnFrozen() => Recover((thePlantMaxHealth - thePlantHealth) * 0.1f, DamageType.Default, true);
 
@@ -87,7 +90,7 @@ public partial class UltimateTallNut : TallNutFootball
         }
         var sharers = GetUltimateTallNuts();
         int share = d / sharers.Count;
-        if (Lawnf.TravelAdvanced(AdvBuff.我是传奇) && Lawn is { } lawn
+        if (Lawn is { } lawn && lawn.Upgraded(PlantType.UltimateTallNut, Legend)
             && (lawn.ChainHead(PlantType.UltimateChomper) != null || lawn.ChainHead(PlantType.GarlicUltimateChomper) != null))
         {
             share /= 10;

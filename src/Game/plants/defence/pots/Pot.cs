@@ -149,7 +149,7 @@ public partial class Pot : Plant
             switch (thePlantType)
             {
                 case PlantType.SuperCaltropPot:
-                    p.butterP = Lawnf.TravelAdvanced(AdvBuff.滑滑梯) ? 1 : 2;
+                    p.butterP = KindUpgrades.UpgradedNow(PlantType.SuperCaltropPot, SuperCaltropPot.ButterEveryThrow) ? 1 : 2;
                     break;
                 case PlantType.CabbagePot:
                     if (CabbageInterval(p.thePlantType) is { } interval)

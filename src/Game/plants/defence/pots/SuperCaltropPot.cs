@@ -9,6 +9,10 @@ namespace Lawnguard;
 [MixRecipe(PlantType.SuperCaltropPot, PlantType.Pot, PlantType.SuperCaltrop, 80690, InOrder = true)]
 public class SuperCaltropPot : Pot
 {
+    // Its own strengthenings: the thrower on it butters every throw; its squashes butter three times as long.
+    internal const int ButterEveryThrow = 1;
+    const int LongButter = 2;
+
     /// <summary>Seconds between two little squashes.</summary>
     public const float ReleaseInterval = 8f;
 
@@ -32,7 +36,7 @@ public class SuperCaltropPot : Pot
         {
             return;
         }
-        float butterTime = Lawnf.TravelAdvanced(AdvBuff.尸愁之路II) ? 3f : 1f;
+        float butterTime = lawn.Upgraded(PlantType.SuperCaltropPot, LongButter) ? 3f : 1f;
         int strongest = attackDamage;
         foreach (var plant in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))
         {

@@ -11,13 +11,17 @@ namespace Lawnguard;
 [MixRecipe(PlantType.IFVPumpkin, PlantType.Pumpkin, PlantType.IFVStar, 80320, InOrder = true)]
 public partial class IFVPumpkin : Pumpkin
 {
+    // Its own strengthenings: its first frame shields its magnet system; it counts twice in its system.
+    const int ShieldsSystem = 1;
+    internal const int CountsTwiceInSystem = 2;
+
     /// <summary>Set by the plant factory on a pumpkin a fusion used up.</summary>
     public bool temp;
 
     public override void Start()
     {
         base.Start();
-        if (Lawnf.TravelAdvanced(AdvBuff.磁力护盾))
+        if (KindUpgrades.UpgradedNow(PlantType.IFVPumpkin, ShieldsSystem))
         {
             foreach (var p in MagnetSystem.GetPlants(this))
             {

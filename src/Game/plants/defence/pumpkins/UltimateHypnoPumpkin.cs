@@ -11,6 +11,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimateHypnoPumpkin, PlantType.Pumpkin, PlantType.UltimateHypno, 80580, InOrder = true)]
 public partial class UltimateHypnoPumpkin : HypnoPumpkin
 {
+    // Its own strengthenings: past 99 energy it reaches the top charge; its drain takes half as much.
+    const int TopCharge = 1, GentleDrain = 2;
+
     /// <summary>Per charge level: seconds between two charms, the inner plants' damage factor, energy per second.</summary>
     static readonly (float interval, float factor, int perSecond)[] s_levels = { (15f, 0.6f, -1), (10f, 1.2f, -2), (6f, 1.8f, -2) };
 
@@ -44,7 +47,7 @@ public partial class UltimateHypnoPumpkin : HypnoPumpkin
     {
         attributeCount = Math.Max(0, attributeCount + value);
         UpdateText();
-        if (attributeCount > 99 && Lawnf.TravelUltimate(UltiBuff.永动机))
+        if (attributeCount > 99 && KindUpgrades.UpgradedNow(PlantType.UltimateHypnoPumpkin, TopCharge))
         {
             theStatus = PlantStatus.UltimateHypno_Charge3;
             c1?.SetActive(true);
@@ -137,7 +140,7 @@ public partial class UltimateHypnoPumpkin : HypnoPumpkin
         attributeCountdown = 1f;
         if (m_zombie.Exists())
         {
-            double share = Lawnf.TravelUltimate(UltiBuff.普度众生) ? 0.05 : 0.1;
+            double share = KindUpgrades.UpgradedNow(PlantType.UltimateHypnoPumpkin, GentleDrain) ? 0.05 : 0.1;
             m_zombie!.TakeDamage(DmgType.Shieldless, m_zombie.ShareOfFirstHealth(share));
             GetEnergy(4);
         }

@@ -13,6 +13,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.UltimatePumpkin, PlantType.CherryUltimatePumpkin, PlantType.Cactus, 80110, InOrder = true)]
 public partial class UltimatePumpkin : SuperPumpkin
 {
+    // Its own strengthening: its second and third flies come with the first.
+    const int ThreeFlies = 1;
+
     /// <summary>The fly template, when its own template sets one.</summary>
     public ObjectTemplate? fly;
 
@@ -86,7 +89,7 @@ public partial class UltimatePumpkin : SuperPumpkin
         {
             littleFly = MakeFly(template, 0f);
         }
-        if (Lawnf.TravelUltimate(UltiBuff.三位一体))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimatePumpkin, ThreeFlies))
         {
             Supplement();
         }

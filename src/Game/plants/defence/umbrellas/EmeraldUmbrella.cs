@@ -12,6 +12,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.EmeraldUmbrella, PlantType.RedEmeraldUmbrella, PlantType.Cabbagepult, 80150, InOrder = true)]
 public partial class EmeraldUmbrella : SuperUmbrella
 {
+    // Its own strengthenings: a returned shot four times as hard; it converts the shots around it.
+    const int FourfoldReturn = 1, ConvertsAround = 2;
+
     /// <summary>The relaunched lob's flight time.</summary>
     public const float FlightSeconds = 0.5f;
 
@@ -57,7 +60,7 @@ public partial class EmeraldUmbrella : SuperUmbrella
     /// <summary>Twice the damage (four times with 弹射起步), the target's row, a sun for a sun cabbage, and a silver coin.</summary>
     public void ReinforceBullet(Bullet bullet, int row)
     {
-        bullet.Damage = (int)Math.Min(bullet.Damage * (Lawnf.TravelAdvanced(AdvBuff.弹射起步) ? 4L : 2L), int.MaxValue);
+        bullet.Damage = (int)Math.Min(bullet.Damage * (KindUpgrades.UpgradedNow(PlantType.EmeraldUmbrella, FourfoldReturn) ? 4L : 2L), int.MaxValue);
         bullet.umbrellaed = true;
         bullet.theBulletRow = row;
         var at = bullet.transform.position;
@@ -74,7 +77,7 @@ public partial class EmeraldUmbrella : SuperUmbrella
     public override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (Lawnf.TravelAdvanced(AdvBuff.人工智能) && flashCountDown == 0f)
+        if (KindUpgrades.UpgradedNow(PlantType.EmeraldUmbrella, ConvertsAround) && flashCountDown == 0f)
         {
             ConvertUpdate();
         }

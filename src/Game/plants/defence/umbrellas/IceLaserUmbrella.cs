@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.IceLaserUmbrella, PlantType.LaserUmbrella, PlantType.IceShroom, 80680, InOrder = true)]
 public partial class IceLaserUmbrella : CornUmbrella
 {
+    // Its own strengthenings: its shards grow with the hold; its powered beams freeze.
+    const int QuantumShards = 1, FreezingBeams = 2;
+
     /// <summary>Beams in the normal state and while powered up.</summary>
     public const int Beams = 6;
 
@@ -177,7 +180,7 @@ public partial class IceLaserUmbrella : CornUmbrella
     {
         var zombies = GetZombies();
         var factory = Lawn.BulletFactory;
-        bool buff = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.量子护盾);
+        bool buff = Lawn.Upgraded(PlantType.IceLaserUmbrella, QuantumShards);
         if (zombies.Count > 0 && factory != null)
         {
             long d = (attackDamage + 20L * Math.Min(currentLightLevel, 10)) * (Powered ? 6 : 1);
@@ -222,7 +225,7 @@ public partial class IceLaserUmbrella : CornUmbrella
             }
         }
         UpdateText();
-        bool freeze = Powered && BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.高能射线);
+        bool freeze = Powered && Lawn.Upgraded(PlantType.IceLaserUmbrella, FreezingBeams);
         foreach (var z in zombieCheckings.Keys)
         {
             if (!z.Exists())

@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.LanternUmbrella, PlantType.Umbrellaleaf, PlantType.Plantern, 40280)]
 public partial class LanternUmbrella : CornUmbrella
 {
+    // Its own strengthening: light fills its energy twenty times as fast.
+    const int HungryForLight = 1;
+
     /// <summary>Seconds to the next refill step.</summary>
     public float recoverEnergyTimer = 1f;
 
@@ -127,7 +130,7 @@ public partial class LanternUmbrella : CornUmbrella
         int light = currentLightLevel;
         if (light > 0)
         {
-            int per = Lawnf.TravelAdvanced(AdvBuff.量子护盾) ? 500 : 25;
+            int per = KindUpgrades.UpgradedNow(PlantType.LanternUmbrella, HungryForLight) ? 500 : 25;
             AdjustEnergy(-(per * light * (theLevel + 1)));
         }
     }

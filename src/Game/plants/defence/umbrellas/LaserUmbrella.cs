@@ -10,6 +10,9 @@ namespace Lawnguard;
 [MixRecipe(PlantType.LaserUmbrella, PlantType.IceLaserUmbrella, PlantType.Plantern, 80330, InOrder = true)]
 public partial class LaserUmbrella : LanternUmbrella
 {
+    // Its own strengthenings: a bigger shield that heals twice as fast; boosted beams.
+    const int QuantumShield = 1, BoostedBeams = 2;
+
     /// <summary>Zombie beams alone, and paired.</summary>
     public const int SoloBeams = 4;
     public const int PairBeams = 6;
@@ -61,13 +64,13 @@ public partial class LaserUmbrella : LanternUmbrella
     public override void Start()
     {
         base.Start();
-        if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.量子护盾))
+        if (Lawn.Upgraded(PlantType.LaserUmbrella, QuantumShield))
         {
             maxEnergy = 20000;
         }
     }
 
-    bool Boosted => BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.高能射线);
+    bool Boosted => Lawn.Upgraded(PlantType.LaserUmbrella, BoostedBeams);
 
     int ZombieSlots => isConnected ? PairBeams : SoloBeams;
 
@@ -282,7 +285,7 @@ public partial class LaserUmbrella : LanternUmbrella
     /// <summary>Every 2 s, while the shield holds a tenth of its energy, the heal beams mend hurt neighbours.</summary>
     public void HealUpdate()
     {
-        healTimer -= Time.deltaTime * (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.量子护盾) ? 2f : 1f);
+        healTimer -= Time.deltaTime * (Lawn.Upgraded(PlantType.LaserUmbrella, QuantumShield) ? 2f : 1f);
         if (healTimer >= 0f)
         {
             return;
