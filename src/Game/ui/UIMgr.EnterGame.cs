@@ -59,7 +59,7 @@ public static partial class UIMgr
     {
         var go = new GameObject("Board");
         GameAPP.board = go;
-        var board = go.AddComponent<Board>();
+        var board = Board.Make(go, Services.App);
 
         // The board chose its scene and laid out its lawn while it was created.
         bool rescened = travelScene?.Invoke(board) ?? false;

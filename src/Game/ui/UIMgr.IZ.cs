@@ -82,7 +82,7 @@ public static partial class UIMgr
     {
         var go = new GameObject("Board");
         GameAPP.board = go;
-        var board = go.AddComponent<Board>();
+        var board = Board.Make(go, Services.App);
         flags?.Invoke(board);
         InstallMap(board, MapData_cs.GetMap(board.sceneType, board));
         if (Camera.main is { } camera)

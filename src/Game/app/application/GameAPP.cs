@@ -245,7 +245,6 @@ public partial class GameAPP : Behaviour
         theBoardLevel = 0;
         theBoardType = LevelType.Advanture;
         theIZLevelName = null;
-        Services.Status = GameStatus.OutGame;
         developerMode = false;
         plantEVE = new();
         mouseFlip = false;
@@ -259,9 +258,8 @@ public partial class GameAPP : Behaviour
         bannedInPVPScaryPot_zombie = new();
         almanalTextSafe = true;
         TravelMenu = false;
-        Services.Resources = null;
+        Services.App.SetBack();
         customIZManager = null;
-        Services.Sound = null;
         itemManager = null;
         UIManager = null;
         config = new GameConfig();
@@ -296,7 +294,7 @@ public partial class GameAPP : Behaviour
         CultureInfo.CurrentCulture = en;
         CultureInfo.CurrentUICulture = en;
 
-        Services.ResourcesDue();
+        Services.App.ResourcesDue();
         config = new GameConfig();
 
         gameObject.AddComponent<SaveInfo>();
