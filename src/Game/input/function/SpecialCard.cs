@@ -116,7 +116,7 @@ public class SpecialCard : CardUI
         {
             return true;
         }
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         return false;
     }
 

@@ -15,6 +15,9 @@ public class TravelLookMenu : BaseMenu
     public readonly List<TravelLookBuff> theBuffs = new();
     public TravelMgr? manager;
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => board?.Services ?? Services.App;
     public UIText? treasureText;
     public GameObject? investButton;
     public GameObject? entryHolder;
