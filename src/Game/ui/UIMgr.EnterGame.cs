@@ -85,7 +85,7 @@ public static partial class UIMgr
 
         board.setUp.savedID = id;
         GameAPP.PlayMusic(MusicType.SelectCard);
-        Services.Status = GameStatus.InInterlude;
+        board.Services.Status = GameStatus.InInterlude;
         go.AddComponent<InitBoard>();
     }
 

@@ -95,7 +95,7 @@ public static partial class UIMgr
     static void OpenIZInterface(Board board)
     {
         _ = board;
-        Services.Status = GameStatus.InGame;
+        board.Services.Status = GameStatus.InGame;
         GameAPP.UIManager?.Push(UIType.InGameUI_IZ, GameAPP.canvas, false);
         GameAPP.UIManager?.Push(UIType.IZBottomMenu, GameAPP.canvasUp, true);
         GameAPP.PlayMusic(MusicType.IZ);

@@ -25,7 +25,7 @@ public class BallLauncher : Behaviour
     {
         waiting = false;
         var board = this.LawnBoard();
-        if (board == null || Services.Resources?.plantPreviews.TryGetValue(plantType, out var preview) != true || preview == null)
+        if (board == null || board.Services.Resources?.plantPreviews.TryGetValue(plantType, out var preview) != true || preview == null)
         {
             return null;
         }

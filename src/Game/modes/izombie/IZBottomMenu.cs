@@ -311,7 +311,7 @@ public class IZBottomMenu : BaseMenu
             : null;
         if (refusal != null)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            board.Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             board.Texts.ShowText(refusal, 5f, false);
             return;
         }
