@@ -9,7 +9,7 @@ public partial class AnimUIOver : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     public override void Start() => board = this.LawnBoard();
 

@@ -13,6 +13,12 @@ public partial class Board
     [ThreadStatic]
     static GameServices? s_handedServices;
 
+    /// <summary>
+    /// The services of <paramref name="board"/>; the application's where there is none (a card in a menu, a tool
+    /// before a level is made).
+    /// </summary>
+    public static GameServices ServicesOf(Board? board) => board?.Services ?? Lawnguard.Services.App;
+
     /// <summary>Makes the board on <paramref name="go"/>, running on <paramref name="services"/>.</summary>
     public static Board Make(GameObject go, GameServices services)
     {

@@ -10,7 +10,7 @@ public partial class BoardAction
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     public BoardAction()
     {

@@ -16,7 +16,7 @@ public partial class CreateZombie : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     /// <summary>The duck form of each land kind that has one.</summary>
     public static readonly Dictionary<ZombieType, ZombieType> DuckZombies = new()

@@ -21,7 +21,7 @@ public class Entity : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    internal GameServices services => board?.Services ?? Services.App;
+    internal GameServices services => Board.ServicesOf(board);
 
     /// <summary>The direct child named "Shadow": its world position is where the entity stands.</summary>
     public Transform? axis;

@@ -98,7 +98,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    internal GameServices services => board?.Services ?? Services.App;
+    internal GameServices services => Board.ServicesOf(board);
 
     /// <summary>The card disappears after its use limit.</summary>
     public bool useLimited;

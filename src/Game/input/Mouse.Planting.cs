@@ -54,7 +54,7 @@ public partial class Mouse
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     public Vector2 MousePosition => new(mouseX, mouseY);
 

@@ -23,7 +23,7 @@ public partial class SeedLibrary : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     /// <summary>The parent of every group.</summary>
     public RectTransform? cardPagesContainer;

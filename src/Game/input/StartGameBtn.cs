@@ -66,7 +66,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
         var board = this.LawnBoard();
         if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            Board.ServicesOf(board).PlaySound(SoundType.Buzzer);
             board.Texts.ShowText("至少选择5个植物", 3f, false);
             return;
         }

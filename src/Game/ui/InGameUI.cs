@@ -55,7 +55,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     /// <summary>The card bank, made on creation.</summary>
     public CardSlotManager? _cardSlotManager;

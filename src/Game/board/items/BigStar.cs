@@ -223,7 +223,7 @@ public class BigStar : Behaviour
             }
             touched.Clear();
         }
-        Services.PlaySound(SoundType.DoomShroom, 1f);
+        Board.ServicesOf(board).PlaySound(SoundType.DoomShroom, 1f);
         BurstEffect(at);
         ScreenShake.TriggerShake(0.15f);
         CreateStars(at, false);

@@ -29,7 +29,7 @@ public partial class TutorManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     /// <summary>The plant a step watches, or none.</summary>
     public Plant? missionPlant;

@@ -17,7 +17,7 @@ public class BrickManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public int graveCount;
     public int max = 4;
     public BallLauncher? launcher;

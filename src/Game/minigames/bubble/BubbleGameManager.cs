@@ -16,7 +16,7 @@ public class BubbleGameManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public List<BubbleGameItem> bubbles = new();
     public Queue<BubbleGameItem> destoryBubbles = new();
     public float bubbleRadius = 0.55f;

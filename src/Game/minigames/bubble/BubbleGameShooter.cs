@@ -110,6 +110,6 @@ public class BubbleGameShooter : Behaviour
         }
         bubble = null;
         InitBubble();
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Board.ServicesOf(manager.board).PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 }

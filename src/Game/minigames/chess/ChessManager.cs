@@ -38,7 +38,7 @@ public class ChessManager : MinigameManager<ChessManager>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public bool playerRound = true;
     public Chess? 将;
     public int restMoveTimes = 1;

@@ -11,7 +11,7 @@ public class FlagGameManager : MinigameManager<FlagGameManager>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public readonly List<ContestedFlag> flags = new();
     public float timer = 1f;
 

@@ -36,7 +36,7 @@ public class FruitNinjaManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public int lastWave;
     public Dictionary<FruitBuffType, int> buffCount = new();
 

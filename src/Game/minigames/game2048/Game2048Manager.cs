@@ -26,7 +26,7 @@ public class Game2048Manager : MinigameManager<Game2048Manager>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public int range;
     public bool over;
     public bool stop = true;

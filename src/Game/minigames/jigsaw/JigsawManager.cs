@@ -24,7 +24,7 @@ public class JigsawManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public bool showJig;
 
     /// <summary>Colour, sprite index and name of each piece kind.</summary>

@@ -18,7 +18,7 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public Plant? plantSelected;
     public Vector2 firstPosition;
     public float tipTime = TipSeconds;

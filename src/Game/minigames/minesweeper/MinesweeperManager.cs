@@ -33,7 +33,7 @@ public class MinesweeperManager : MinigameManager<MinesweeperManager>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public ScaryPot?[,]? potsGrid;
     public int totalMines;
     public int revealedSafeCells;

@@ -14,7 +14,7 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     List<PlantType>? _randomPlants;
 
     public override void Start()

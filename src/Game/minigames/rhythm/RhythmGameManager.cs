@@ -61,7 +61,7 @@ public partial class RhythmGameManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public bool isPlaying;
     public bool isPaused;
     public bool allSet;

@@ -28,7 +28,7 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public Plant? head;
     public Direction direction = Direction.Up;
     public float moveTimer;

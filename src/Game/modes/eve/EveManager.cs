@@ -20,7 +20,7 @@ public partial class EveManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
 
     /// <summary>The maps the sandbox cycles through.</summary>
     public List<SceneType> SceneOrder = new()

@@ -30,7 +30,7 @@ public class IZManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public List<AICard> cards = new();
     public List<PlantType> avaliablePlants = new()
     {

@@ -18,7 +18,7 @@ public class PVPRandomManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public float sun;
     public List<UIText> texts = new();
     public List<(int column, int row)> playerPlantGrids = new(), playerZombieGrids = new(), aiPlantGrids = new(), aiZombieGrids = new();

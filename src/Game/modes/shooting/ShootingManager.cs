@@ -56,7 +56,7 @@ public class ShootingManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public int refreshCount = Rerolls;
     public int lastWave;
     public List<P> YourPlants = new();

@@ -14,7 +14,7 @@ public class TreasureManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public float maxTimer = 1200f;
     public bool first;
     public bool evacuated;

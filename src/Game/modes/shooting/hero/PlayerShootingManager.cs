@@ -25,7 +25,7 @@ public partial class PlayerShootingManager : Behaviour
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public Player? player;
     public int moneyProduction;
     public bool first;

@@ -17,7 +17,7 @@ public class TravelLookMenu : BaseMenu
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    GameServices services => board?.Services ?? Services.App;
+    GameServices services => Board.ServicesOf(board);
     public UIText? treasureText;
     public GameObject? investButton;
     public GameObject? entryHolder;
