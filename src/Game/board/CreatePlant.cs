@@ -185,7 +185,7 @@ public partial class CreatePlant : Behaviour
     // look and its class) after an error, keeping its own kind.
     static (ObjectTemplate? template, PlantType classKind) GetTemplate(PlantType theSeedType)
     {
-        var prefabs = Services.Resources?.plantPrefabs;
+        var prefabs = Services.App.Resources?.plantPrefabs;
         if (prefabs != null && prefabs.TryGetValue(theSeedType, out var template))
         {
             return (template, theSeedType);

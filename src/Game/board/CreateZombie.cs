@@ -506,7 +506,7 @@ public partial class CreateZombie : Behaviour
     static bool TryGetTemplate(ZombieType kind, out ObjectTemplate template)
     {
         template = null!;
-        return Services.Resources?.zombiePrefabs.TryGetValue(kind, out template!) == true && template != null;
+        return Services.App.Resources?.zombiePrefabs.TryGetValue(kind, out template!) == true && template != null;
     }
 
     // A kind without stats would come out with nothing to fight with: it is refused before anything is made or

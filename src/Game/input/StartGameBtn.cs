@@ -46,7 +46,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Services.PlaySound(SoundType.Tap);
+        Services.App.PlaySound(SoundType.Tap);
         if (rectTransform != null)
         {
             rectTransform.anchoredPosition = new Vector2(originPosition.X + 1, originPosition.Y - 1);

@@ -324,7 +324,7 @@ public partial class GameAPP : Behaviour
     {
         customIZManager = null;
         s_customIZFolder = "IZLevelData";
-        Services.Sound = new SoundManager();
+        Services.App.Sound = new SoundManager();
         itemManager = new ItemManager();
         LoadParticle();
         LoadItem();
@@ -430,7 +430,7 @@ public partial class GameAPP : Behaviour
             return;
         }
         AudioClip? clip = null;
-        Services.Sound?.musics.TryGetValue(id, out clip);
+        Services.App.Sound?.musics.TryGetValue(id, out clip);
         if (music != null)
         {
             music.clip = clip;
@@ -438,7 +438,7 @@ public partial class GameAPP : Behaviour
             music.time = 0;
             music.Play();
         }
-        if (Services.Sound != null && Services.Sound.TryGetMusicDrum(id, out var drum) && musicDrum != null)
+        if (Services.App.Sound != null && Services.App.Sound.TryGetMusicDrum(id, out var drum) && musicDrum != null)
         {
             musicDrum.clip = drum;
             musicDrum.volume = 0;
@@ -489,7 +489,7 @@ public partial class GameAPP : Behaviour
     {
         float musicVolume = config.gameMusicVolume;
         var b = Board.Instance;
-        if (Services.Status == GameStatus.InGame && b.Exists())
+        if (Services.App.Status == GameStatus.InGame && b.Exists())
         {
             switch (b.setUp.musicType)
             {
@@ -507,7 +507,7 @@ public partial class GameAPP : Behaviour
                     break;
             }
         }
-        else if ((int)Services.Status <= 0 && music != null)
+        else if ((int)Services.App.Status <= 0 && music != null)
         {
             music.volume = musicVolume;
         }

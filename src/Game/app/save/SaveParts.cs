@@ -156,7 +156,7 @@ public static class SaveParts
             (d, _) => GameAPP.theMoneyCount = d.theMoneyCount,
             d => d.theMoneyCount = GameAPP.theMoneyCount);
         Add(nameof(PlatyerSettings.plantSkinData), LoadSkins,
-            d => d.plantSkinData = Services.App.ResourcesWaiting ? Services.App.WaitingSkins() : Services.Resources?.SkinDicToList() ?? new());
+            d => d.plantSkinData = Services.App.ResourcesWaiting ? Services.App.WaitingSkins() : Services.App.Resources?.SkinDicToList() ?? new());
         Add(nameof(PlatyerSettings.bannedInPVPScaryPot),
             (d, f) => GameAPP.bannedInPVPScaryPot = d.bannedInPVPScaryPot ?? f.bannedInPVPScaryPot,
             d => d.bannedInPVPScaryPot = GameAPP.bannedInPVPScaryPot);

@@ -66,7 +66,7 @@ public class BallLauncher : Behaviour
                 launchSpeed *= 1.5f;
             }
         }
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

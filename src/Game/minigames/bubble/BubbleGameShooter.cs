@@ -81,7 +81,7 @@ public class BubbleGameShooter : Behaviour
                 transform.GetChild(0).rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rad);
             }
         }
-        if (Input.GetMouseButtonDown(0) && Services.Status == GameStatus.InGame && manager != null
+        if (Input.GetMouseButtonDown(0) && Services.App.Status == GameStatus.InGame && manager != null
             && manager.destoryBubbles.Count == 0 && manager.board is { over: false })
         {
             Fire();

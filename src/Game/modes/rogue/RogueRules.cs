@@ -52,7 +52,7 @@ public sealed class RogueRules : BoardRules, IRogueRun, IHitRules, IHandRules, I
 
     public void OnFrame()
     {
-        if (OnRogueBoard && Services.Status == GameStatus.InGame)
+        if (OnRogueBoard && Services.App.Status == GameStatus.InGame)
         {
             Run.OnUpdate(Board!);
         }

@@ -215,7 +215,7 @@ public class PlayerShootingMenu : BaseMenu
         }
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         CursorChange.SetDefaultCursor();
     }
 

@@ -148,7 +148,7 @@ public class RandomChallengeStrategy : BaseLevelStrategy
     static List<PlantType> UltimatePool()
     {
         var pool = new List<PlantType>();
-        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
+        foreach (var kind in Services.App.Resources?.allPlants ?? new List<PlantType>())
         {
             if (Lawnf.IsUltiPlant(kind) && !TypeMgr.IsWaterPlant(kind) && !TypeMgr.RedPlant.Contains(kind))
             {
