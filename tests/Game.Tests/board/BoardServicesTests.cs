@@ -63,4 +63,16 @@ public sealed class BoardServicesTests : IDisposable
         Assert.Same(next.Services, next.Board.Services);
         Assert.Equal((GameStatus.InGame, GameStatus.InInterlude), (first.Status, next.Services.Status));
     }
+
+    [Fact]
+    public void A_level_entered_from_the_menus_runs_on_the_services_of_the_game_that_entered_it()
+    {
+        world.Dispose();
+        using var game = new MenuWorld(9);
+        GameWorld.SkipLevelTutor();
+        var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Single);
+
+        Assert.Same(game.Services, board.Services);
+        Assert.Equal(GameStatus.InGame, board.Services.Status);
+    }
 }
