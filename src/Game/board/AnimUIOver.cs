@@ -8,13 +8,16 @@ public partial class AnimUIOver : Behaviour
 {
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     public override void Start() => board = this.LawnBoard();
 
     /// <summary>The start of the level: play begins, the preview goes, the HUD opens by the board's flags.</summary>
     public void Die()
     {
         board ??= this.LawnBoard();
-        Services.Status = GameStatus.InGame;
+        services.Status = GameStatus.InGame;
         if (board == null)
         {
             Destroy(gameObject);
@@ -83,7 +86,7 @@ public partial class AnimUIOver : Behaviour
         board ??= this.LawnBoard();
         if (board != null && board.boardTag.oppsiteBuff)
         {
-            Services.Status = GameStatus.Wating;
+            services.Status = GameStatus.Wating;
             Time.timeScale = 0;
             GameAPP.UIManager?.Push(UIType.OppsiteMenu, GameAPP.canvasUp);
         }

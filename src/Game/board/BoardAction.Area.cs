@@ -54,7 +54,7 @@ public partial class BoardAction
             NormalDoom(new Vector2(x, y), damage, effect, action, fromType);
         }
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.DoomShroom, 0.5f);
+        services.PlaySound(SoundType.DoomShroom, 0.5f);
         if (setPit && !BoardRules.Of(board).Lawn.DoomsLeaveNoCrater)
         {
             SetPit(theColumn, theRow);
@@ -230,7 +230,7 @@ public partial class BoardAction
             }
             s_hit.Clear();
         }
-        Services.PlaySound(SoundType.Frozen, 0.5f);
+        services.PlaySound(SoundType.Frozen, 0.5f);
     }
 
     /// <summary>Ice charges a freeze gives each water and snow plant that stores them, besides the one its chill brings.</summary>
@@ -307,7 +307,7 @@ public partial class BoardAction
         {
             ScreenShake.TriggerShake(0.15f);
         }
-        Services.PlaySound(SoundType.Jalapeno, shake ? 0.5f : 0.2f);
+        services.PlaySound(SoundType.Jalapeno, shake ? 0.5f : 0.2f);
         if (board == null)
         {
             return;
@@ -448,7 +448,7 @@ public partial class BoardAction
         {
             ScreenShake.TriggerShake(0.15f);
         }
-        Services.PlaySound(SoundType.CherryBomb, small ? 0.2f : 0.5f);
+        services.PlaySound(SoundType.CherryBomb, small ? 0.2f : 0.5f);
         var bomb = BombCherry.Take();
         bomb.board = board;
         bomb.bombRow = theRow;
@@ -501,14 +501,14 @@ public partial class BoardAction
     public void CreateFireLineVision(int theRow)
     {
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.Jalapeno, 0.5f);
+        services.PlaySound(SoundType.Jalapeno, 0.5f);
         CreateFireAnim(theRow);
     }
 
     /// <summary>The small blast of a vision doom: what stands within 1.5 and a row of it of the other side is hurt; a doom-nut takes it all.</summary>
     public void SetSmallDoom(Vector2 position, int theRow, Team team, int damage)
     {
-        Services.PlaySound(SoundType.DoomShroom, 0.5f);
+        services.PlaySound(SoundType.DoomShroom, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         board.Particles?.SetParticle(ParticleType.BombCloud_vision_doom, position, 11);
         var plants = new List<Plant>();

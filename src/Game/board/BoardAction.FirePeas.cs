@@ -27,7 +27,7 @@ public partial class BoardAction
         fired.fromType = ob.fromType;
         fired.shootByZombie = ob.shootByZombie;
         fired.torchWood = torch;
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         ob.Die();
         return fired;
     }

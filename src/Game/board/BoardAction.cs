@@ -9,6 +9,9 @@ public partial class BoardAction
     /// <summary>The board the actions act on; none for the placeholder a board holds before its creation.</summary>
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     public BoardAction()
     {
     }

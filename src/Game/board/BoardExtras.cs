@@ -287,7 +287,7 @@ public class BoardExtras
             {
                 SingleBuffManager.Instance?.AddNewBuff((SingleBuffManager.BuffType)draw, board, at.X, at.Y, row);
             }
-            Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+            board.Services.PlaySound(SoundType.Prize, 0.5f, 1f);
             board.Particles?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.X, at.Y), row);
         }
     }

@@ -191,7 +191,7 @@ public partial class BoardSetUp
     /// </summary>
     public void InitSeedPool()
     {
-        var all = Services.Resources?.allPlants;
+        var all = board.Services.Resources?.allPlants;
         if (all == null)
         {
             return;

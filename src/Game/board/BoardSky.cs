@@ -100,7 +100,7 @@ public class BoardSky : Behaviour
         bigStarPassiveMaxTime = PassiveMeteoritePeriod(n);
         bigStarPassiveCountDown = bigStarPassiveMaxTime;
         Invoke(nameof(CreatePassiveMateorite), MeteoriteDelay);
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
     }
 
     /// <summary>The active star skill, when it is ready; the meteorite falls even without a super star.</summary>
@@ -111,7 +111,7 @@ public class BoardSky : Behaviour
             return;
         }
         bigStarActiveCountDown = bigStarActiveMaxTime;
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
         Summon(PlantType.SuperStar, s_summon, out _);
         Invoke(nameof(CreateActiveMateorite), MeteoriteDelay);
     }
@@ -126,7 +126,7 @@ public class BoardSky : Behaviour
             return;
         }
         Invoke(skin != 0 ? nameof(CreateUltimateMateorite2) : nameof(CreateUltimateMateorite), MeteoriteDelay);
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
     }
 
     public void CreatePassiveMateorite() => PlaceSkyItem(PassiveStarItem, null);
@@ -172,7 +172,7 @@ public class BoardSky : Behaviour
         {
             (solarObject.GetComponent<Solar>() ?? solarObject.AddComponent<Solar>()).SetDamage();
         }
-        Services.PlaySound(SoundType.Portal, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.Portal, 0.5f, 1f);
     }
 
     /// <summary>The lunar cabbages call the lunar field, the red one when a red lunar stands on the lawn.</summary>
@@ -197,7 +197,7 @@ public class BoardSky : Behaviour
             }
         }
         LunarCabbage.CreateLunar(board);
-        Services.PlaySound(SoundType.Portal, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.Portal, 0.5f, 1f);
     }
 
     // Every plant of the kind gets the trigger; the count and the skin of the last one met come back.

@@ -36,7 +36,7 @@ public partial class BoardWaves
             Lawnf.SetAward(board, Vector2.Zero, false, false);
             return;
         }
-        Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         board.Texts.ShowText("更多的僵尸要来了！", 3, false);
         GameAPP.music?.Stop();
         GameAPP.musicDrum?.Stop();
@@ -141,7 +141,7 @@ public partial class BoardWaves
         }
         theCurrentSurvivalRound++;
         Time.timeScale = 0;
-        Services.Status = GameStatus.InInterlude;
+        board.Services.Status = GameStatus.InInterlude;
     }
 
     /// <summary>

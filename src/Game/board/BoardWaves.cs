@@ -132,7 +132,7 @@ public partial class BoardWaves
             if (!isHugeWave)
             {
                 isHugeWave = true;
-                Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+                board.Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
                 PlaceBanner(HugeWavePrefabPath, "hugeWavePrefab预制体加载错误");
                 board.boardMap.HugeWaveEvent(theWave);
             }
@@ -152,7 +152,7 @@ public partial class BoardWaves
         EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
         if (theWave == 1)
         {
-            Services.PlaySound(SoundType.Awooga, 0.5f, 1f);
+            board.Services.PlaySound(SoundType.Awooga, 0.5f, 1f);
         }
         if (theWave == theMaxWave)
         {
@@ -160,7 +160,7 @@ public partial class BoardWaves
         }
         if (theWave % 10 == 0)
         {
-            Services.PlaySound(SoundType.Siren, 0.5f, 1f);
+            board.Services.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
         if (board.rules.Flags.isHammerZombie)
         {
@@ -217,7 +217,7 @@ public partial class BoardWaves
 
     void FinalWave()
     {
-        Services.PlaySound(SoundType.FinalWave, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.FinalWave, 0.5f, 1f);
         foreach (var grave in Lawnf.GetGraves(board, _finalGraves))
         {
             grave.SetZombie();
@@ -280,7 +280,7 @@ public partial class BoardWaves
         {
             board.Hud!.StartBattle?.SetActive(true);
         }
-        Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.HugeWave, 0.5f, 1f);
         board.Texts.ShowText("更多的僵尸要来了", 3, false);
     }
 

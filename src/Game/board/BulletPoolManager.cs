@@ -17,7 +17,7 @@ public partial class BulletPoolManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        var resources = Services.Resources;
+        var resources = Services.App.Resources;
         if (resources == null)
         {
             return;
@@ -67,7 +67,7 @@ public partial class BulletPoolManager : Behaviour
     /// </summary>
     public Bullet? CreateBullet(BulletType theBulletType)
     {
-        if (Services.Resources?.bulletPrefabs.TryGetValue(theBulletType, out var template) != true
+        if (Services.App.Resources?.bulletPrefabs.TryGetValue(theBulletType, out var template) != true
             || template == null)
         {
             return null;

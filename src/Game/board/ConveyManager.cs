@@ -105,7 +105,7 @@ public partial class ConveyManager : Behaviour
     /// <summary>Only while the game is played, on scaled time: the belt stops when paused and follows the game speed.</summary>
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }
@@ -275,7 +275,7 @@ public partial class ConveyManager : Behaviour
             4 => FunctionCardType.ElementDefenceCard,
             _ => FunctionCardType.ElementBuffCard,
         };
-        if (cardParents == null || Services.Resources?.specialCards.TryGetValue(kind, out var template) != true || template == null)
+        if (cardParents == null || Services.App.Resources?.specialCards.TryGetValue(kind, out var template) != true || template == null)
         {
             return;
         }

@@ -69,7 +69,7 @@ public static partial class CreateParticle
         {
             return GameAPP.particlePrefab[slot];
         }
-        return Services.Resources?.particlePrefabs.TryGetValue(kind, out var template) == true ? template : null;
+        return Services.App.Resources?.particlePrefabs.TryGetValue(kind, out var template) == true ? template : null;
     }
 
     static GameObject Place(ObjectTemplate template, Vector3 position, int row, bool setLayer)
@@ -206,7 +206,7 @@ public static partial class CreateParticle
     /// <summary>The pooled kind whose template is the slot's, if any: same number first, then same name.</summary>
     static ParticleType? PooledKind(int slot, ObjectTemplate template)
     {
-        var pooled = Services.Resources?.particlePrefabs;
+        var pooled = Services.App.Resources?.particlePrefabs;
         if (pooled == null)
         {
             return null;

@@ -16,7 +16,7 @@ public partial class CreatePlant
     /// </summary>
     public static GardenPlant? SetPlantInGarden(int column, int row, PlantType theSeedType, Transform? parent, bool preview, bool inWorld)
     {
-        if (Services.Resources?.plantPrefabs.TryGetValue(theSeedType, out var plantTemplate) != true || plantTemplate == null)
+        if (Services.App.Resources?.plantPrefabs.TryGetValue(theSeedType, out var plantTemplate) != true || plantTemplate == null)
         {
             return null;
         }

@@ -13,7 +13,7 @@ public partial class CreatePlant
     /// </summary>
     public GameObject? CreatePlantPreview(PlantType theSeedType, Color color, Transform? parent, Vector2 position)
     {
-        if (Services.Resources?.plantPrefabs.TryGetValue(theSeedType, out var template) != true || template == null)
+        if (services.Resources?.plantPrefabs.TryGetValue(theSeedType, out var template) != true || template == null)
         {
             return null;
         }
@@ -52,7 +52,7 @@ public partial class CreatePlant
     /// </summary>
     public static GameObject? SetPlantInAlmamac(Vector3 position, PlantType theSeedType)
     {
-        if (Services.Resources?.plantPrefabs.TryGetValue(theSeedType, out var template) != true || template == null)
+        if (Services.App.Resources?.plantPrefabs.TryGetValue(theSeedType, out var template) != true || template == null)
         {
             return null;
         }

@@ -15,6 +15,9 @@ public partial class CreatePlant : Behaviour
 
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     public override void Awake() => board = GetComponent<Board>();
 
     Board TheBoard => board ??= GetComponent<Board>() ?? this.LawnBoard()
@@ -182,7 +185,7 @@ public partial class CreatePlant : Behaviour
     // look and its class) after an error, keeping its own kind.
     static (ObjectTemplate? template, PlantType classKind) GetTemplate(PlantType theSeedType)
     {
-        var prefabs = Services.Resources?.plantPrefabs;
+        var prefabs = Services.App.Resources?.plantPrefabs;
         if (prefabs != null && prefabs.TryGetValue(theSeedType, out var template))
         {
             return (template, theSeedType);
@@ -214,7 +217,7 @@ public partial class CreatePlant : Behaviour
         }
         plant.thePlantType = theSeedType;
         // The plant wears the skin of the template it was made from.
-        plant.skinType = Services.Resources?.SkinOf(theSeedType, template) ?? 0;
+        plant.skinType = services.Resources?.SkinOf(theSeedType, template) ?? 0;
         StampKind(plant);
         plant.MakeTextHead();
         AddDrawingGroups(plant);
@@ -266,7 +269,7 @@ public partial class CreatePlant : Behaviour
         {
             sound = SoundType.Plant;
         }
-        Services.PlaySound(sound, 0.5f, 1f);
+        b.Services.PlaySound(sound, 0.5f, 1f);
     }
 
     // A moved plant leaves its old cell first; a two-cell plant takes the big pumpkin it carries along.

@@ -15,6 +15,9 @@ public partial class CreateZombie : Behaviour
 
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     /// <summary>The duck form of each land kind that has one.</summary>
     public static readonly Dictionary<ZombieType, ZombieType> DuckZombies = new()
     {
@@ -291,8 +294,8 @@ public partial class CreateZombie : Behaviour
         }
         if (withEffect)
         {
-            Services.PlaySound(SoundType.Floop, 0.5f, 1f);
-            Services.PlaySound(SoundType.MindControlled, 0.5f, 1f);
+            services.PlaySound(SoundType.Floop, 0.5f, 1f);
+            services.PlaySound(SoundType.MindControlled, 0.5f, 1f);
             var foot = zombie.axis != null ? zombie.axis.position : go.transform.position;
             CreateParticle.PlayParticle(ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
         }
@@ -503,7 +506,7 @@ public partial class CreateZombie : Behaviour
     static bool TryGetTemplate(ZombieType kind, out ObjectTemplate template)
     {
         template = null!;
-        return Services.Resources?.zombiePrefabs.TryGetValue(kind, out template!) == true && template != null;
+        return Services.App.Resources?.zombiePrefabs.TryGetValue(kind, out template!) == true && template != null;
     }
 
     // A kind without stats would come out with nothing to fight with: it is refused before anything is made or

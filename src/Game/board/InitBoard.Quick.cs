@@ -13,7 +13,7 @@ public partial class InitBoard
         {
             cam.position = new Vector3(LawnViewX, 0, CameraZ);
         }
-        Services.Status = GameStatus.InGame;
+        board.Services.Status = GameStatus.InGame;
 
         if (board.Hud is { } hud && GameAPP.canvas != null)
         {

@@ -193,7 +193,7 @@ public partial class InitBoard : Behaviour
         {
             if (CheckIfOptionalCard())
             {
-                Services.Status = GameStatus.Selecting;
+                board.Services.Status = GameStatus.Selecting;
                 ShowUI();
             }
             else
@@ -276,7 +276,7 @@ public partial class InitBoard : Behaviour
     /// <summary>Closes the seed chooser after its start button stored the cards; the left pan follows.</summary>
     public void RemoveUI()
     {
-        Services.Status = GameStatus.InInterlude;
+        board.Services.Status = GameStatus.InInterlude;
         if (Bottom is { } bottom)
         {
             StartCoroutine(MoveDirection(bottom, ChooserSlide, 0));
@@ -432,7 +432,7 @@ public partial class InitBoard : Behaviour
     /// <summary>The start banner; its last event starts the level.</summary>
     public void ReadySetPlant()
     {
-        Services.PlaySound(SoundType.ReadySetPlant, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.ReadySetPlant, 0.5f, 1f);
         if (Resources.Load<ObjectTemplate>(BannerPath) is { } template)
         {
             var banner = Instantiate(template, transform);

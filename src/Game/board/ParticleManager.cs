@@ -22,7 +22,7 @@ public partial class ParticleManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        var resources = Services.Resources;
+        var resources = Services.App.Resources;
         if (resources == null)
         {
             return;
@@ -174,7 +174,7 @@ public partial class ParticleManager : Behaviour
     }
 
     static ObjectTemplate? TemplateOf(ParticleType particleType) =>
-        Services.Resources?.particlePrefabs.TryGetValue(particleType, out var template) == true ? template : null;
+        Services.App.Resources?.particlePrefabs.TryGetValue(particleType, out var template) == true ? template : null;
 
     /// <summary>The parts every effect has: its <see cref="Particle"/>, of the kind, and a sorting group.</summary>
     static Particle Complete(GameObject go, ParticleType particleType)

@@ -97,6 +97,9 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
 
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    internal GameServices services => Board.ServicesOf(board);
+
     /// <summary>The card disappears after its use limit.</summary>
     public bool useLimited;
 
@@ -133,7 +136,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             SetCover(true);
             return;
         }
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             CDUpdate();
         }
@@ -143,7 +146,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             CD = fullCD;
         }
         // The copy centre keeps an imitater's cooldown to 50 seconds.
-        if (thePlantType == PlantType.Imitater && fullCD > ImitaterCopyCooldown && Services.Status == GameStatus.InGame
+        if (thePlantType == PlantType.Imitater && fullCD > ImitaterCopyCooldown && services.Status == GameStatus.InGame
             && BoardRules.Of(board).Travel.HasBuff(AdvBuff.复制中心))
         {
             fullCD = ImitaterCopyCooldown;
@@ -279,16 +282,16 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         CursorChange.SetDefaultCursor();
-        if (Services.Status != GameStatus.Selecting || p_plant != null || p_card != null)
+        if (services.Status != GameStatus.Selecting || p_plant != null || p_card != null)
         {
             return;
         }
         if (preSelected)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            services.PlaySound(SoundType.Buzzer);
             return;
         }
-        Services.PlaySound(SoundType.Tap);
+        services.PlaySound(SoundType.Tap);
         if (SeedLibrary.Instance is { safeMode: true } library && !isSelected)
         {
             library.SafePress(this);

@@ -42,7 +42,7 @@ public class IZECard : CardUI
             z_sortingGroup.sortingLayerName = canvas.sortingLayerName;
             z_sortingGroup.sortingOrder = canvas.sortingOrder + 1;
         }
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             CDUpdate();
         }
@@ -52,7 +52,7 @@ public class IZECard : CardUI
     public void UpdateSprite()
     {
         Sprite? sprite = null;
-        Services.Resources?.zombieSprites.TryGetValue(theZombieType, out sprite);
+        services.Resources?.zombieSprites.TryGetValue(theZombieType, out sprite);
         if (sprite == null)
         {
             return;

@@ -15,7 +15,7 @@ public class InGame_openBag : UIButton
     public override void OnPointerClick(PointerEventData eventData)
     {
         base.OnPointerClick(eventData);
-        if (Services.Status is GameStatus.Selecting or GameStatus.InGame)
+        if (Services.App.Status is GameStatus.Selecting or GameStatus.InGame)
         {
             Toggle();
         }
@@ -23,7 +23,7 @@ public class InGame_openBag : UIButton
 
     public override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.B) && ClickAreaEnabled && Services.Status is GameStatus.Selecting or GameStatus.InGame)
+        if (Input.GetKeyDown(KeyCode.B) && ClickAreaEnabled && Services.App.Status is GameStatus.Selecting or GameStatus.InGame)
         {
             Toggle();
         }
@@ -51,7 +51,7 @@ public class InGame_openBag : UIButton
             }
             hud.LowerUI();
             Time.timeScale = GameAPP.config.gameSpeed;
-            Services.Status = GameStatus.InGame;
+            Services.App.Status = GameStatus.InGame;
             ShowChildren(inner, _ => true);
             RecordBank(hud);
         }
@@ -63,7 +63,7 @@ public class InGame_openBag : UIButton
                 rt.anchoredPosition = Vector2.Zero;
             }
             hud.UpperUI();
-            Services.Status = GameStatus.Selecting;
+            Services.App.Status = GameStatus.Selecting;
             Time.timeScale = 0;
             ShowChildren(inner, s_openChildren.Contains);
         }

@@ -59,7 +59,7 @@ public partial class Mouse
                 }
                 return true;
             case PlantType.DoomJalapeno:
-                Services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
+                services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
                 plant.anim?.Play("explode");
                 return true;
             // The sun and jalapeno nuts renew what they summon and heal on a click.

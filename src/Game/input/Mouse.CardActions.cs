@@ -69,7 +69,7 @@ public partial class Mouse
         // The star that holds the one place: under the twilight curse none does, and the card plants another.
         if (card.thePlantType == P.AbyssSwordStar && AbyssSwordStar.Instance is { } star && star.Exists() && star.thePlantHealth > 0)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             board.Texts.ShowText(OnlyOneOfThis, 3, false);
             return true;
         }
@@ -169,7 +169,7 @@ public partial class Mouse
         }
         if (b.boardPurse.theSun < ReviveCost)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         var revived = BoardRules.Of(b).Flags.newShooting

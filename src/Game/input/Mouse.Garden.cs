@@ -62,7 +62,7 @@ public partial class Mouse
         }
         theGardenPlantOnGlove = plant;
         thePlantTypeOnMouse = plant.data.thePlantType;
-        Services.PlaySound(SoundType.SeedLift, 0.5f, 1f);
+        services.PlaySound(SoundType.SeedLift, 0.5f, 1f);
         return true;
     }
 
@@ -116,7 +116,7 @@ public partial class Mouse
             return false;
         }
         plant.Die();
-        Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
+        services.PlaySound(SoundType.Plant2, 0.5f, 1f);
         return true;
     }
 

@@ -44,7 +44,7 @@ public partial class Mouse
             {
                 var at = plant.axis.position;
                 Lawnf.SetDroppedCard(plant.Lawn, new Vector2(at.X, at.Y + 0.5f), PlantType.SniperPea, 0);
-                Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+                services.PlaySound(SoundType.Prize, 0.5f, 1f);
             }
             return true;
         }

@@ -18,6 +18,6 @@ public partial class Mouse
             menu.plant = plants[0];
         }
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        services.Status = GameStatus.Pause;
     }
 }

@@ -53,6 +53,9 @@ public partial class Mouse
     /// <summary>The running board, taken on the pointer's first frame.</summary>
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     public Vector2 MousePosition => new(mouseX, mouseY);
 
     /// <summary>The pointer counts as over the lawn while its world y is below this.</summary>
@@ -81,7 +84,7 @@ public partial class Mouse
         theBoxYofMouse = Roof && mouseX < 1.5f
             ? GetBoxYFromRow(theMouseRow) + 0.22f * theBoxXofMouse - 0.5f
             : GetBoxYFromRow(theMouseRow);
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             _inGameSince = int.MaxValue / 2;
             return;
@@ -279,7 +282,7 @@ public partial class Mouse
         {
             if (b == null || FunctionCardServices.ModeShortSunClick?.Invoke(card) != true)
             {
-                Services.PlaySound(SoundType.Buzzer);
+                services.PlaySound(SoundType.Buzzer);
             }
             return;
         }
@@ -294,7 +297,7 @@ public partial class Mouse
         }
         if (!card.isAvailable)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            services.PlaySound(SoundType.Buzzer);
             return;
         }
         if (!card.PickUp())
@@ -305,7 +308,7 @@ public partial class Mouse
         theCardOnMouse = card;
         thePlantTypeOnMouse = card.thePlantType;
         CreatePlantOnMouse(card.thePlantType);
-        Services.PlaySound(SoundType.SeedLift);
+        services.PlaySound(SoundType.SeedLift);
     }
 
     /// <summary>
@@ -324,7 +327,7 @@ public partial class Mouse
         }
         if (refusal.buzzer)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            board.Services.PlaySound(SoundType.Buzzer);
         }
         return true;
     }
@@ -370,7 +373,7 @@ public partial class Mouse
         // leave the purse below zero.
         if (b.boardPurse.theSun < card.theSeedCost)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            services.PlaySound(SoundType.Buzzer);
             return;
         }
         var planted = card.mixAnim ? PlantType.MixAnim : kind;
@@ -475,7 +478,7 @@ public partial class Mouse
             Destroy(theItemOnMouse);
         }
         ClearItemOnMouse(false);
-        Services.PlaySound(SoundType.Tap);
+        services.PlaySound(SoundType.Tap);
     }
 
     /// <summary>Forgets everything carried, destroying the carried object first when asked.</summary>
@@ -511,7 +514,7 @@ public partial class Mouse
     public void CreatePlantOnMouse(PlantType type)
     {
         ObjectTemplate? template = null;
-        if (Services.Resources?.plantPreviews.TryGetValue(type, out template) != true || template == null)
+        if (services.Resources?.plantPreviews.TryGetValue(type, out template) != true || template == null)
         {
             board.Texts.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
             Debug.LogError("尝试生成错误的种植预览");

@@ -69,7 +69,7 @@ public partial class Mouse
         Lawnf.SetDroppedCard(b, at, first, 0);
         Lawnf.SetDroppedCard(b, at, second, 0);
         plant.Die(Plant.DieReason.ByDisMix);
-        Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
+        services.PlaySound(SoundType.Plant2, 0.5f, 1f);
         if (Glove.Instance is { } glove)
         {
             glove.fullCD = free ? FreeSplitCooldown : PaidSplitCooldown;

@@ -91,7 +91,7 @@ public partial class Mouse
             {
                 if (!shovel.isPickUp)
                 {
-                    Services.PlaySound(SoundType.Shovel, 0.5f, 1f);
+                    services.PlaySound(SoundType.Shovel, 0.5f, 1f);
                     shovel.PickUp();
                     theItemOnMouse = go;
                 }
@@ -101,7 +101,7 @@ public partial class Mouse
             {
                 if (!glove.isPickUp && glove.avaliable)
                 {
-                    Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+                    services.PlaySound(SoundType.Tap, 0.5f, 1f);
                     glove.PickUp();
                     theItemOnMouse = go;
                 }
@@ -111,7 +111,7 @@ public partial class Mouse
             {
                 if (!hammer.isPickUp && hammer.avaliable)
                 {
-                    Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+                    services.PlaySound(SoundType.Tap, 0.5f, 1f);
                     hammer.PickUp();
                     theItemOnMouse = go;
                 }
@@ -202,7 +202,7 @@ public partial class Mouse
         {
             PayBackSun(plant);
         }
-        Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
+        services.PlaySound(SoundType.Plant2, 0.5f, 1f);
     }
 
     /// <summary>On happy-random boards a dug-up plant gives back small suns by what it cost.</summary>
@@ -269,7 +269,7 @@ public partial class Mouse
         }
         thePlantOnGlove = plant;
         thePlantTypeOnMouse = plant.thePlantType;
-        Services.PlaySound(SoundType.SeedLift, 0.5f, 1f);
+        services.PlaySound(SoundType.SeedLift, 0.5f, 1f);
     }
 
     /// <summary>
@@ -343,7 +343,7 @@ public partial class Mouse
             zombie.TakeDamage(DmgType.Hammer, outer / 3 + 200);
             hammer?.EffectZombie(zombie);
             CreateParticle.SetParticle(ParticleType.BombCloud_Darkgreen, new Vector3(mouseX, mouseY, 0), zombie.theZombieRow);
-            Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+            services.PlaySound(SoundType.Bonk, 0.5f, 1f);
             return;
         }
     }

@@ -16,14 +16,14 @@ public partial class Mouse
         var b = board ?? this.LawnBoard();
         if (b == null || b.boardPurse.theSun < card.theSeedCost || !card.isAvailable)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         card.PickUp();
         theIZECardOnMouse = card;
         theZombieTypeOnMouse = card.theZombieType;
         CreateZombieOnMouse(card.theZombieType);
-        Services.PlaySound(SoundType.SeedLift, 0.5f, 1f);
+        services.PlaySound(SoundType.SeedLift, 0.5f, 1f);
     }
 
     /// <summary>The zombie's figure on the pointer and its half-clear copy drawn just behind it.</summary>
@@ -39,7 +39,7 @@ public partial class Mouse
             figure.transform.SetParent(transform, false);
             var look = figure.AddComponent<SpriteRenderer>();
             Sprite? sprite = null;
-            Services.Resources?.zombieSprites.TryGetValue(type, out sprite);
+            services.Resources?.zombieSprites.TryGetValue(type, out sprite);
             look.sprite = sprite;
             look.sortingLayerName = "up1";
             look.sortingOrder = 30000;
@@ -89,7 +89,7 @@ public partial class Mouse
         float x = GetBoxXFromColumn(column);
         if (b.boardPurse.theSun < card.theSeedCost)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         if (rules.Flags.imZombieBoss)
@@ -115,7 +115,7 @@ public partial class Mouse
         var flame = b.GetComponent<CreatePlant>()?.SetPlant(col, row, PlantType.EndoFlame);
         if (flame == null)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             b.Texts.ShowText(NoPlaceHere, 3, false);
             return false;
         }
@@ -147,7 +147,7 @@ public partial class Mouse
         }
         var sound = b.GetBoxType(column, row) == BoxType.Water ? SoundType.ZombieSplash
             : Random.Range(0, 2) == 0 ? SoundType.Plant : SoundType.Plant2;
-        Services.PlaySound(sound, 0.5f, 1f);
+        services.PlaySound(sound, 0.5f, 1f);
         if (zombie is BungiZombie bungi)
         {
             bungi.targetColumn = pointerColumn;

@@ -66,7 +66,7 @@ public partial class SeedLibrary
     {
         if (Store.Count >= MaxCardGroups)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            services.PlaySound(SoundType.Buzzer);
             board.Texts.ShowText("自定义卡组已达上限", 3, false);
             return;
         }
@@ -108,7 +108,7 @@ public partial class SeedLibrary
             if (card.preSelected)
             {
                 board.Texts.ShowText("卡槽上有被固定的卡牌，无法使用自定义卡组", 5, false);
-                Services.PlaySound(SoundType.Buzzer);
+                services.PlaySound(SoundType.Buzzer);
                 return;
             }
         }

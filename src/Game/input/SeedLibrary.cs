@@ -22,6 +22,9 @@ public partial class SeedLibrary : Behaviour
 
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     /// <summary>The parent of every group.</summary>
     public RectTransform? cardPagesContainer;
 
@@ -46,7 +49,7 @@ public partial class SeedLibrary : Behaviour
     public override void Start()
     {
         InitCardGroup();
-        if (BoardRules.Of(board).Flags.allCards && Services.Resources is { } resources)
+        if (BoardRules.Of(board).Flags.allCards && services.Resources is { } resources)
         {
             CreateNewTypeofCards("AllCards", resources.allPlants, SetStatCard, true, "全部植物");
             CreateNewTypeofCards("AllZombieCards", resources.allZombieTypes, true, "全部僵尸");

@@ -46,7 +46,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Services.PlaySound(SoundType.Tap);
+        Services.App.PlaySound(SoundType.Tap);
         if (rectTransform != null)
         {
             rectTransform.anchoredPosition = new Vector2(originPosition.X + 1, originPosition.Y - 1);
@@ -66,7 +66,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
         var board = this.LawnBoard();
         if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
-            Services.PlaySound(SoundType.Buzzer);
+            Board.ServicesOf(board).PlaySound(SoundType.Buzzer);
             board.Texts.ShowText("至少选择5个植物", 3f, false);
             return;
         }

@@ -44,7 +44,7 @@ public class EndlessShooting : Behaviour
     public void GetCards()
     {
         cardOnBank.Clear();
-        var prefabs = Services.Resources?.plantPrefabs;
+        var prefabs = Services.App.Resources?.plantPrefabs;
         var candidates = new List<PlantType>();
         for (int i = 0; i <= 40; i++)
         {

@@ -12,7 +12,7 @@ public static partial class InitZombieList
     /// <summary>True when the kind has an object template and a stat row, so the factory can make it.</summary>
     public static bool Playable(ZombieType kind)
     {
-        var resources = Services.Resources;
+        var resources = Services.App.Resources;
         bool template = resources == null || resources.zombiePrefabs.TryGetValue(kind, out var t) && t != null;
         return template && HasStatRow(kind);
     }

@@ -229,7 +229,7 @@ public static partial class InitZombieList
     public static void TravelUltimate(int count)
     {
         var candidates = new List<ZombieType>();
-        foreach (var kind in Services.Resources?.allZombieTypes ?? [])
+        foreach (var kind in Services.App.Resources?.allZombieTypes ?? [])
         {
             if (TypeMgr.IsBossZombie(kind) && kind is not ZombieType.ZombieBoss and not ZombieType.ZombieBoss2)
             {

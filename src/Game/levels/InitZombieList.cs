@@ -326,7 +326,7 @@ public static partial class InitZombieList
     {
         s_weights.Clear();
         long sum = 0;
-        var kinds = Services.Resources?.allZombieTypes;
+        var kinds = Services.App.Resources?.allZombieTypes;
         if (kinds != null)
         {
             foreach (var kind in kinds)

@@ -112,7 +112,7 @@ public class PrizeMgr : Behaviour
         {
             this.LawnBoard()?.rules.Treasure.OnAwardCollected();
             RecordCompletion();
-            Services.PlaySound(SoundType.WinMusic, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.WinMusic, 0.5f, 1f);
             if (transform.childCount > 1)
             {
                 transform.GetChild(1).gameObject.SetActive(true);
@@ -248,7 +248,7 @@ public class PrizeMgr : Behaviour
         }
         else
         {
-            Services.PlaySound(SoundType.LightFill, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.LightFill, 0.5f, 1f);
             Invoke(nameof(GoBack), GoBackDelay);
         }
     }

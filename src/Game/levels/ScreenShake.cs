@@ -25,7 +25,7 @@ public partial class ScreenShake : Behaviour
     /// </summary>
     public static bool CheckShake()
     {
-        if (Services.Status != GameStatus.InGame || GameAPP.config.distablexplodeFlash)
+        if (Services.App.Status != GameStatus.InGame || GameAPP.config.distablexplodeFlash)
         {
             return false;
         }

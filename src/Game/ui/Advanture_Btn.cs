@@ -52,7 +52,7 @@ public class Advanture_Btn : PictureButton, IPointerEnterHandler, IPointerExitHa
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Services.PlaySound(SoundType.ButtonClick, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.ButtonClick, 0.5f, 1f);
         MoveTo(originPosition + UIButton.PressOffset);
     }
 

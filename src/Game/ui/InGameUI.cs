@@ -54,6 +54,9 @@ public partial class InGameUI : BaseMenu, ICoinCounters
 
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     /// <summary>The card bank, made on creation.</summary>
     public CardSlotManager? _cardSlotManager;
 
@@ -156,11 +159,11 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         UpdateSunText();
         bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
-        if (pauseKey && Services.Status == GameStatus.InGame && !BoardRules.Of(board).Menus.PauseKeysHeld)
+        if (pauseKey && services.Status == GameStatus.InGame && !BoardRules.Of(board).Menus.PauseKeysHeld)
         {
             PauseGame();
         }
-        if (Services.Status == GameStatus.InGame && BoardRules.Of(board).Tower.TowerTitle)
+        if (services.Status == GameStatus.InGame && BoardRules.Of(board).Tower.TowerTitle)
         {
             UpdateTowerTitle();
         }
@@ -372,7 +375,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         UpperUI();
         GameAPP.UIManager?.Push(UIType.PauseMenu, GameAPP.canvasUp, false);
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        services.Status = GameStatus.Pause;
         GameAPP.music?.Pause();
         GameAPP.musicDrum?.Pause();
         GameAPP.prelude?.audioSource?.Pause();

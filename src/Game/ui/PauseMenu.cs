@@ -30,7 +30,7 @@ public class PauseMenu : BaseMenu
     public override void Awake()
     {
         base.Awake();
-        var status = Services.Status;
+        var status = Services.App.Status;
         if (status != GameStatus.OutGame)
         {
             showPlantHealth?.SetActive(true);

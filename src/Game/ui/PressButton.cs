@@ -31,7 +31,7 @@ public abstract class PressButton : Behaviour, IPointerEnterHandler, IPointerExi
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Services.PlaySound(SoundType.GraveButton, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.GraveButton, 0.5f, 1f);
         if (rectTransform != null)
         {
             rectTransform.anchoredPosition = originPosition + UIButton.PressOffset;

@@ -59,7 +59,7 @@ public class UIBtn : PictureButton, IPointerEnterHandler, IPointerExitHandler, I
     {
         if (PressSound(buttonSoundType) is { } sound)
         {
-            Services.PlaySound(sound, 0.5f, 1f);
+            Services.App.PlaySound(sound, 0.5f, 1f);
         }
         MoveTo(originPosition + UIButton.PressOffset);
     }

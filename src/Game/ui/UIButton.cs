@@ -39,7 +39,7 @@ public partial class UIButton : PictureButton, IPointerEnterHandler, IPointerExi
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         // The main-menu kind, silent on the other buttons, taps here.
-        Services.PlaySound(UIBtn.PressSound(buttonSoundType) ?? SoundType.Tap, 0.5f, 1f);
+        Services.App.PlaySound(UIBtn.PressSound(buttonSoundType) ?? SoundType.Tap, 0.5f, 1f);
         if (rectTransform != null)
         {
             originPosition = rectTransform.anchoredPosition;

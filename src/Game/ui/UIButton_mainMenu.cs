@@ -6,7 +6,7 @@ public class UIButton_mainMenu : UIButton
     public override void OnPointerEnter(PointerEventData eventData)
     {
         base.OnPointerEnter(eventData);
-        Services.PlaySound(SoundType.Bleep, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Bleep, 0.5f, 1f);
     }
 
     public override void OnPointerClick(PointerEventData eventData)

@@ -59,7 +59,7 @@ public static partial class UIMgr
     {
         var go = new GameObject("Board");
         GameAPP.board = go;
-        var board = go.AddComponent<Board>();
+        var board = Board.Make(go, Services.App);
 
         // The board chose its scene and laid out its lawn while it was created.
         bool rescened = travelScene?.Invoke(board) ?? false;
@@ -85,7 +85,7 @@ public static partial class UIMgr
 
         board.setUp.savedID = id;
         GameAPP.PlayMusic(MusicType.SelectCard);
-        Services.Status = GameStatus.InInterlude;
+        board.Services.Status = GameStatus.InInterlude;
         go.AddComponent<InitBoard>();
     }
 
@@ -113,7 +113,7 @@ public static partial class UIMgr
         GameAPP.theIZLevelName = null;
         GameAPP.theBoardLevel = -1;
         GameAPP.theBoardType = LevelType.Nothing;
-        Services.Status = GameStatus.OutGame;
+        Services.App.Status = GameStatus.OutGame;
         GameAPP.PlayMusic(MusicType.SelectCard);
         ResetCamera();
     }
@@ -165,8 +165,8 @@ public static partial class UIMgr
     /// <summary>Stops the level's clock and opens the pause menu over it.</summary>
     public static void EnterPauseMenu()
     {
-        Services.PlaySound(SoundType.Pause, 0.5f, 1f);
-        Services.Status = GameStatus.Pause;
+        Services.App.PlaySound(SoundType.Pause, 0.5f, 1f);
+        Services.App.Status = GameStatus.Pause;
         Time.timeScale = 0;
         GameAPP.UIManager?.Push(UIType.PauseMenu, GameAPP.canvasUp, false);
     }
@@ -179,11 +179,11 @@ public static partial class UIMgr
     {
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        if (Services.Status == GameStatus.OpenOptions)
+        if (Services.App.Status == GameStatus.OpenOptions)
         {
             return;
         }
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         Time.timeScale = GameAPP.config.gameSpeed;
         GameAPP.music?.UnPause();
         GameAPP.musicDrum?.UnPause();

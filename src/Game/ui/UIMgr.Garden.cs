@@ -12,7 +12,7 @@ public static partial class UIMgr
     {
         GameAPP.UIManager?.PopAll();
         ResetCamera();
-        Services.Status = GameStatus.OutGame;
+        Services.App.Status = GameStatus.OutGame;
         GameAPP.theBoardType = LevelType.Nothing;
         GameAPP.theBoardLevel = -1;
         GameAPP.PlayMusic(MusicType.Garden);

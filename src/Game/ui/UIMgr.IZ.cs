@@ -82,7 +82,7 @@ public static partial class UIMgr
     {
         var go = new GameObject("Board");
         GameAPP.board = go;
-        var board = go.AddComponent<Board>();
+        var board = Board.Make(go, Services.App);
         flags?.Invoke(board);
         InstallMap(board, MapData_cs.GetMap(board.sceneType, board));
         if (Camera.main is { } camera)
@@ -95,7 +95,7 @@ public static partial class UIMgr
     static void OpenIZInterface(Board board)
     {
         _ = board;
-        Services.Status = GameStatus.InGame;
+        board.Services.Status = GameStatus.InGame;
         GameAPP.UIManager?.Push(UIType.InGameUI_IZ, GameAPP.canvas, false);
         GameAPP.UIManager?.Push(UIType.IZBottomMenu, GameAPP.canvasUp, true);
         GameAPP.PlayMusic(MusicType.IZ);

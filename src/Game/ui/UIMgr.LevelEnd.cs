@@ -17,7 +17,7 @@ public static partial class UIMgr
             Board.Instance.boardStatistics.GameOver(GameResult.Defeat);
         }
         GameAPP.UIManager?.PopAll();
-        Services.Status = GameStatus.Pause;
+        Services.App.Status = GameStatus.Pause;
         Time.timeScale = 0;
         GameAPP.music?.Pause();
         GameAPP.musicDrum?.Pause();
@@ -28,7 +28,7 @@ public static partial class UIMgr
         {
             menu.title.text = reason;
         }
-        Services.PlaySound(SoundType.LoseMusic, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.LoseMusic, 0.5f, 1f);
         if (Mouse.Instance.Exists() && Mouse.Instance.theItemOnMouse.Exists())
         {
             EngineObject.Destroy(Mouse.Instance.theItemOnMouse);

@@ -12,7 +12,7 @@ public static partial class UIMgr
         {
             EngineObject.Destroy(old.gameObject);
         }
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         GameAPP.PlayMusic(MusicType.Loon);
         if (Resources.Load<ObjectTemplate>(ZumaScenePath) is { } scene)
         {

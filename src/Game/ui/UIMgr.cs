@@ -16,9 +16,9 @@ public static partial class UIMgr
         GameAPP.theIZLevelName = null;
         GameAPP.theBoardLevel = -1;
         GameAPP.theBoardType = LevelType.Nothing;
-        Services.Status = GameStatus.OutGame;
+        Services.App.Status = GameStatus.OutGame;
         GameAPP.PlayMusic(MusicType.MainMenu);
-        Services.PlaySound(SoundType.RollIn, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.RollIn, 0.5f, 1f);
         InGameText.Instance.TimeOver();
         GameAPP.UIManager?.Push(GameAPP.TravelMenu ? UIType.MainMenu_travel : UIType.MainMenu, GameAPP.canvas, false);
     }

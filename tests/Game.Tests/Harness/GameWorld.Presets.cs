@@ -71,7 +71,7 @@ public partial class GameWorld
         {
             if (kind != PlantType.Nothing)
             {
-                Services.Resources!.plantPreviews[kind] = new ObjectTemplate(kind + "Preview", () => new GameObject(kind + "Preview"));
+                world.Services.Resources!.plantPreviews[kind] = new ObjectTemplate(kind + "Preview", () => new GameObject(kind + "Preview"));
             }
         }
         new GameObject("Mouse").AddComponent<Mouse>();

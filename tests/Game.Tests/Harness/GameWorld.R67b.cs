@@ -23,8 +23,8 @@ public partial class GameWorld
     /// <summary>The level's number alone, in the family it has.</summary>
     public static void LevelNumberIs(int number) => GameAPP.theBoardLevel = number;
 
-    /// <summary>The game's status, as the menus, the pause and the level flow set it.</summary>
-    public static void StatusIs(GameStatus status) => Services.Status = status;
+    /// <summary>The game's status, as the menus, the pause and the level flow set it: the running world's, which are the application's.</summary>
+    public static void StatusIs(GameStatus status) => Lawnguard.Services.Status = status;
 
     /// <summary>The player's option that skips the levels' tutorial texts.</summary>
     public static void SkipLevelTutor(bool skip = true) => GameAPP.config.disablelevelTutor = skip;

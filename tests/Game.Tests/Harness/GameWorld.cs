@@ -52,6 +52,12 @@ public partial class GameWorld : IDisposable
     /// <summary>Every plant made, plant fused and zombie spawned since <see cref="RecordFactories"/>.</summary>
     public readonly List<object> Created = new(), Mixed = new(), Spawned = new();
 
+    /// <summary>
+    /// The world's own services (sounds, whether a level is in play, the template tables): the application's while
+    /// the world lasts, and those of every board it makes. No other world shares them.
+    /// </summary>
+    public readonly GameServices Services = new();
+
     Board? _board;
     bool _disposed;
 
@@ -59,7 +65,7 @@ public partial class GameWorld : IDisposable
     /// <param name="frame">Seconds of one frame.</param>
     public GameWorld(int seed = 1234, float frame = Frame)
     {
-        GameBoot.Reset();
+        GameBoot.Reset(Services);
         Application.ResetForTests();
         RemoveStandIns();
         // Every world sees the kinds' own classes, whatever ran before it in the process.
@@ -271,7 +277,7 @@ public partial class GameWorld : IDisposable
     /// </summary>
     public Board Enter(LevelType levelType = LevelType.Advanture, int level = 1, int id = -1)
     {
-        _board = LevelEntry.Enter(levelType, level, id);
+        _board = LevelEntry.Enter(levelType, level, id, Services);
         return _board;
     }
 
@@ -299,7 +305,7 @@ public partial class GameWorld : IDisposable
         {
             EngineObject.DestroyImmediate(_board!.gameObject);
         }
-        var board = new GameObject("Board").AddComponent<Board>();
+        var board = Board.Make(new GameObject("Board"), Services);
         board.rowNum = rows;
         board.columnNum = columns;
         board.SetSun(sun);

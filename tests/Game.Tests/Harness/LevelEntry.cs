@@ -9,9 +9,10 @@ public static class LevelEntry
 {
     /// <summary>
     /// Enters a level and returns its new board. <paramref name="id"/> is the save the board is kept under (−1:
-    /// the current save). A survival level starts at round 1. The board is left in the interlude.
+    /// the current save). A survival level starts at round 1. The board is left in the interlude. The board runs on
+    /// <paramref name="services"/>, else on the application's.
     /// </summary>
-    public static Board Enter(LevelType levelType, int levelNumber, int id = -1)
+    public static Board Enter(LevelType levelType, int levelNumber, int id = -1, GameServices? services = null)
     {
         EventManager.ClearAllEvents();
         GameAPP.UIManager?.PopAll();
@@ -20,7 +21,7 @@ public static class LevelEntry
         GameAPP.theBoardLevel = levelNumber;
 
         var go = new GameObject("Board");
-        var board = go.AddComponent<Board>();
+        var board = Board.Make(go, services ?? Services.App);
         GameAPP.board = go;
         board.setUp.savedID = id;
         int round = 0;
@@ -30,7 +31,7 @@ public static class LevelEntry
             round = board.boardWaves.theCurrentSurvivalRound;
         }
         InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
-        Services.Status = GameStatus.InInterlude;
+        board.Services.Status = GameStatus.InInterlude;
         return board;
     }
 }

@@ -37,7 +37,7 @@ public sealed class MenuWorld : GameWorld
     public void WritePlayerFile(string text) => File.WriteAllText(PlayerFile, text);
 
     /// <summary>Builds the scene; the application object is created, its first frame has not run.</summary>
-    public void Boot() => GameBoot.Start();
+    public void Boot() => GameBoot.Start(Services);
 
     /// <summary>Builds the scene and runs the first frame.</summary>
     public void BootAndStart()
@@ -90,7 +90,7 @@ public sealed class MenuWorld : GameWorld
         LevelIs(type, level);
         var go = new GameObject("Board");
         GameAPP.board = go;
-        var board = go.AddComponent<Board>();
+        var board = Board.Make(go, Services);
         Board = board;
         StatusIs(GameStatus.InInterlude);
         return board;

@@ -75,7 +75,7 @@ public class CheatKey : Behaviour
             ("zaza", () => OnBoard(b => b.pet?.GetExperience(PetExperience))),
             ("dweg", () => OnBoard(b =>
             {
-                Services.PlaySound(SoundType.Portal);
+                b.Services.PlaySound(SoundType.Portal);
                 Place(b, NutPath);
             })),
             ("blasin", () => OnBoard(b => b.damageReporter.ReportToFile())),

@@ -245,7 +245,6 @@ public partial class GameAPP : Behaviour
         theBoardLevel = 0;
         theBoardType = LevelType.Advanture;
         theIZLevelName = null;
-        Services.Status = GameStatus.OutGame;
         developerMode = false;
         plantEVE = new();
         mouseFlip = false;
@@ -259,9 +258,8 @@ public partial class GameAPP : Behaviour
         bannedInPVPScaryPot_zombie = new();
         almanalTextSafe = true;
         TravelMenu = false;
-        Services.Resources = null;
+        Services.App.SetBack();
         customIZManager = null;
-        Services.Sound = null;
         itemManager = null;
         UIManager = null;
         config = new GameConfig();
@@ -296,7 +294,7 @@ public partial class GameAPP : Behaviour
         CultureInfo.CurrentCulture = en;
         CultureInfo.CurrentUICulture = en;
 
-        Services.ResourcesDue();
+        Services.App.ResourcesDue();
         config = new GameConfig();
 
         gameObject.AddComponent<SaveInfo>();
@@ -326,7 +324,7 @@ public partial class GameAPP : Behaviour
     {
         customIZManager = null;
         s_customIZFolder = "IZLevelData";
-        Services.Sound = new SoundManager();
+        Services.App.Sound = new SoundManager();
         itemManager = new ItemManager();
         LoadParticle();
         LoadItem();
@@ -432,7 +430,7 @@ public partial class GameAPP : Behaviour
             return;
         }
         AudioClip? clip = null;
-        Services.Sound?.musics.TryGetValue(id, out clip);
+        Services.App.Sound?.musics.TryGetValue(id, out clip);
         if (music != null)
         {
             music.clip = clip;
@@ -440,7 +438,7 @@ public partial class GameAPP : Behaviour
             music.time = 0;
             music.Play();
         }
-        if (Services.Sound != null && Services.Sound.TryGetMusicDrum(id, out var drum) && musicDrum != null)
+        if (Services.App.Sound != null && Services.App.Sound.TryGetMusicDrum(id, out var drum) && musicDrum != null)
         {
             musicDrum.clip = drum;
             musicDrum.volume = 0;
@@ -491,7 +489,7 @@ public partial class GameAPP : Behaviour
     {
         float musicVolume = config.gameMusicVolume;
         var b = Board.Instance;
-        if (Services.Status == GameStatus.InGame && b.Exists())
+        if (Services.App.Status == GameStatus.InGame && b.Exists())
         {
             switch (b.setUp.musicType)
             {
@@ -509,7 +507,7 @@ public partial class GameAPP : Behaviour
                     break;
             }
         }
-        else if ((int)Services.Status <= 0 && music != null)
+        else if ((int)Services.App.Status <= 0 && music != null)
         {
             music.volume = musicVolume;
         }

@@ -43,9 +43,12 @@ public static class GameBoot
     /// <summary>
     /// The whole start-up on an empty scene: every static table back to its start, then every stage but the
     /// stat tables, which the application's first frame reads once the player's save is in.
+    /// <paramref name="services"/>, when given, become the application's services; else the ones it has are set
+    /// back and filled again.
     /// </summary>
-    public static void Start()
+    public static void Start(GameServices? services = null)
     {
+        TakeServices(services);
         BeforeScene();
         Scene();
     }
@@ -55,7 +58,20 @@ public static class GameBoot
     /// (a fifth of a second of the driver's work), and none of these stages touches the window, the scene or the
     /// host. <see cref="FinishStart"/> waits for them and builds the scene.
     /// </summary>
-    public static Task BeginStart() => Task.Run(BeforeScene);
+    public static Task BeginStart(GameServices? services = null)
+    {
+        TakeServices(services);
+        return Task.Run(BeforeScene);
+    }
+
+    // Handed over on the calling thread, before any stage runs on a worker.
+    static void TakeServices(GameServices? services)
+    {
+        if (services != null)
+        {
+            Services.Install(services);
+        }
+    }
 
     static void BeforeScene()
     {
@@ -250,13 +266,15 @@ public static class GameBoot
     // ---- reset ----
 
     /// <summary>
-    /// Back to nothing: the scene emptied, the resources forgotten and every static table of the game as a fresh
-    /// process has it. Tests and benchmarks run this between one game and the next.
+    /// Back to nothing: the scene emptied, the resources forgotten, every static table of the game as a fresh
+    /// process has it and a new set of services for the application (or <paramref name="services"/>, the set a test
+    /// world owns). Tests and benchmarks run this between one game and the next.
     /// </summary>
-    public static void Reset()
+    public static void Reset(GameServices? services = null)
     {
         Lawnguard.Engine.Scene.Reset();
         Resources.Clear();
+        Services.Install(services ?? new GameServices());
         ResetTables();
     }
 
@@ -269,7 +287,7 @@ public static class GameBoot
     public static void ResetTables()
     {
         GameAPP.ResetStatics();
-        Services.ForgetMissingSounds();
+        Services.App.ForgetMissingSounds();
         EventManager.ForceClearAllEvents();
         InitZombieList.InitList();
         MixData.RestoreRandomMix();

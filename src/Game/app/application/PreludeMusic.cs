@@ -19,7 +19,7 @@ public class PreludeMusic : Behaviour
             return;
         }
         AudioClip? clip = null;
-        Services.Sound?.musics.TryGetValue(musicType, out clip);
+        Services.App.Sound?.musics.TryGetValue(musicType, out clip);
         audioSource.clip = clip;
         audioSource.Play();
         if (_wait != null)
@@ -28,7 +28,7 @@ public class PreludeMusic : Behaviour
         }
         _wait = StartCoroutine(WaitForEnd(clip?.length ?? 0f));
         // Make the roof clips ready now, so that they start without delay.
-        if (Services.Sound is { } sm)
+        if (Services.App.Sound is { } sm)
         {
             if (sm.musics.TryGetValue(MusicType.Roof, out var roof))
             {
@@ -50,7 +50,7 @@ public class PreludeMusic : Behaviour
             yield return null;
         }
         _wait = null;
-        if (Services.Status is GameStatus.InGame or GameStatus.Pause)
+        if (Services.App.Status is GameStatus.InGame or GameStatus.Pause)
         {
             GameAPP.PlayMusic(MusicType.Roof);
         }

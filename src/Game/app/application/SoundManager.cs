@@ -250,7 +250,7 @@ public sealed class SoundManager : IGameSounds
         }
         if (!sounds.TryGetValue(type, out var clip))
         {
-            Services.NoSound(soundID);
+            Services.App.NoSound(soundID);
             return;
         }
         counts[type] = (entry.count + 1, now);

@@ -156,7 +156,7 @@ public static class SaveParts
             (d, _) => GameAPP.theMoneyCount = d.theMoneyCount,
             d => d.theMoneyCount = GameAPP.theMoneyCount);
         Add(nameof(PlatyerSettings.plantSkinData), LoadSkins,
-            d => d.plantSkinData = Services.ResourcesWaiting ? Services.WaitingSkins() : Services.Resources?.SkinDicToList() ?? new());
+            d => d.plantSkinData = Services.App.ResourcesWaiting ? Services.App.WaitingSkins() : Services.App.Resources?.SkinDicToList() ?? new());
         Add(nameof(PlatyerSettings.bannedInPVPScaryPot),
             (d, f) => GameAPP.bannedInPVPScaryPot = d.bannedInPVPScaryPot ?? f.bannedInPVPScaryPot,
             d => d.bannedInPVPScaryPot = GameAPP.bannedInPVPScaryPot);
@@ -183,7 +183,7 @@ public static class SaveParts
     {
         var chosen = (data.plantSkinData ?? fresh.plantSkinData).Where(static s => s != null).ToList();
         // The tables may not be made yet at start: the choice then waits for them.
-        Services.WhenResourcesMade(chosen, resources =>
+        Services.App.WhenResourcesMade(chosen, resources =>
         {
             // Every kind back to its normal skin first, so no skin of the slot before stays.
             resources.SkinListToDic(resources.SkinDicToList()

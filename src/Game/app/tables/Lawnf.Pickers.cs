@@ -155,11 +155,11 @@ public static partial class Lawnf
     }
 
     public static IEnumerable<ZombieType> ZombieKindsWithTemplate() =>
-        Services.Resources?.zombiePrefabs.Keys ?? Enumerable.Empty<ZombieType>();
+        Services.App.Resources?.zombiePrefabs.Keys ?? Enumerable.Empty<ZombieType>();
 
     /// <summary>Every plant kind with a template, in table order.</summary>
     public static List<PlantType> GetAllPlantTypes() =>
-        new(Services.Resources?.allPlants ?? new List<PlantType>());
+        new(Services.App.Resources?.allPlants ?? new List<PlantType>());
 
     // Kinds a random card drop never yields besides the water, flying, pot, pumpkin and tower families.
     static readonly HashSet<PlantType> s_notRandomPlants = new()

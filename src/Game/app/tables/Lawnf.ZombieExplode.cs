@@ -12,7 +12,7 @@ public static partial class Lawnf
     public static void ZombieExplode(Vector2 position, Board? board, bool isMindControlled, int theRow,
         Plant.DamageType damageType, int dmgToZombie, int dmgToPlant)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Explosion, 0.5f, 1f);
         ScreenShake.TriggerShake(0.15f);
         CreateParticle.PlayParticle(ParticleType.BombJackbox, new Vector3(position, 0f), theRow, false);
         var rules = BoardRules.Of(board);

@@ -160,7 +160,7 @@ public class BigStar : Behaviour
             speedX = -speedX;
             transform.position = new Vector3(ZombieStart.X, ZombieStart.Y, transform.position.Z);
         }
-        Services.PlaySound(SoundType.Portal, 1f);
+        Services.App.PlaySound(SoundType.Portal, 1f);
         int rows = this.LawnBoard()?.rowNum ?? 5;
         minY = rows % 2 == 1
             ? Mouse.GetBoxYFromRow(rows / 2) + 0.5f
@@ -223,7 +223,7 @@ public class BigStar : Behaviour
             }
             touched.Clear();
         }
-        Services.PlaySound(SoundType.DoomShroom, 1f);
+        Board.ServicesOf(board).PlaySound(SoundType.DoomShroom, 1f);
         BurstEffect(at);
         ScreenShake.TriggerShake(0.15f);
         CreateStars(at, false);
@@ -335,7 +335,7 @@ public class BigStar : Behaviour
     {
         var at = Here;
         CreateParticle.ShowParticle(ParticleType.BombStarCloud, new Vector3(at.X, at.Y, 0f), 2);
-        Services.PlaySound(SoundType.DoomShroom, 1f);
+        Services.App.PlaySound(SoundType.DoomShroom, 1f);
         ScreenShake.TriggerShake(0.15f);
         Destroy(gameObject);
         var touched = Touched(at, 5f, LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood));

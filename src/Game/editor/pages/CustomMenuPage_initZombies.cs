@@ -25,7 +25,7 @@ public class CustomMenuPage_initZombies : CustomMenu_page
             Debug.LogError("无法加载卡片预制体");
             return;
         }
-        var zombies = Services.Resources?.zombiePrefabs;
+        var zombies = Services.App.Resources?.zombiePrefabs;
         if (zombies == null || content == null)
         {
             return;
@@ -114,7 +114,7 @@ public class CustomMenuPage_initZombies : CustomMenu_page
             Destroy(c.gameObject);
             ArrangeShowCards();
             CursorChange.SetDefaultCursor();
-            Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Plant2, 0.5f, 1f);
         });
         ArrangeShowCards();
         return card;

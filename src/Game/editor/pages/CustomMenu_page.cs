@@ -51,7 +51,7 @@ public class CustomMenu_page : Behaviour
     {
         if (buzzer)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         }
         InGameText.Instance.ShowText(text, seconds, false);
     }

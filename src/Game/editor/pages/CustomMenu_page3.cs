@@ -58,7 +58,7 @@ public class CustomMenu_page3 : CustomMenu_page
 
     public void InitCards(ObjectTemplate template)
     {
-        var res = Services.Resources;
+        var res = Services.App.Resources;
         if (res == null || plantViewContent == null)
         {
             return;
@@ -484,7 +484,7 @@ public class CustomMenu_page3 : CustomMenu_page
             c.transform.SetParent(null, false);
             Destroy(c.gameObject);
             CursorChange.SetDefaultCursor();
-            Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Plant2, 0.5f, 1f);
         });
         AddCard(card);
         return card;

@@ -104,7 +104,7 @@ public class ElementUpgrade : SpecialCard
         s_due = false;
         s_direct.Clear();
         s_allPaths.Clear();
-        var all = Services.Resources?.allPlants ?? new List<PlantType>();
+        var all = Services.App.Resources?.allPlants ?? new List<PlantType>();
         // What each loaded plant fuses into with another loaded plant, either standing or set onto it: one pass
         // over the recipes rather than a look-up for every pair of loaded plants, which cost most of a start.
         var loaded = new HashSet<PlantType>(all);

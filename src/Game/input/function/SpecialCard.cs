@@ -48,7 +48,7 @@ public class SpecialCard : CardUI
     /// <summary>A copy of the kind's template under the upper canvas, or null when the kind has none.</summary>
     public static SpecialCard? GetCard(FunctionCardType type)
     {
-        var templates = Services.Resources?.specialCards;
+        var templates = Services.App.Resources?.specialCards;
         if (templates == null || !templates.TryGetValue(type, out var template) || template == null)
         {
             return null;
@@ -116,13 +116,13 @@ public class SpecialCard : CardUI
         {
             return true;
         }
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         return false;
     }
 
     protected void Pay() => (board ?? this.LawnBoard())?.boardPurse.UseSun(theSeedCost);
 
-    protected static void PlayDiamond() => Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+    protected static void PlayDiamond() => Services.App.PlaySound(SoundType.Diamond, 0.5f, 1f);
 
     /// <summary>
     /// The star cards' click: the card is clickable at its shown price, then the price rises by 50 and the raised

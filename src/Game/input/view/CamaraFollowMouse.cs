@@ -35,7 +35,7 @@ public class CamaraFollowMouse : Behaviour
 
     public override void Update()
     {
-        if (this.LawnBoard() is not { } board || !board.rules.Flags.freeCamera || Services.Status != GameStatus.InGame
+        if (this.LawnBoard() is not { } board || !board.rules.Flags.freeCamera || board.Services.Status != GameStatus.InGame
             || Mouse.Instance?.theItemOnMouse != null)
         {
             return;

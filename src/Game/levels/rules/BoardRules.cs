@@ -146,7 +146,7 @@ public abstract partial class BoardRules
         {
             if (buzzer)
             {
-                Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             }
             if (text != null)
             {

@@ -204,7 +204,7 @@ public static class MapData_cs
     // The loaded table once the resources are up; straight from the resources before that (tools and tests).
     static ObjectTemplate? BackgroundTemplate(SceneType sceneType)
     {
-        var table = Services.Resources?.backgroundPrefabs;
+        var table = Services.App.Resources?.backgroundPrefabs;
         if (table != null)
         {
             return table.GetValueOrDefault(sceneType);

@@ -21,7 +21,7 @@ public partial class TutorManager
             SetMissionCard(5, 2, PlantType.Peashooter);
             SetMissionCard(6, 2, PlantType.Peashooter);
             SetMissionCard(7, 2, PlantType.Peashooter);
-            Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+            services.PlaySound(SoundType.Prize, 0.5f, 1f);
         }, Ready: () => AmongPlants(PlantType.PeaSunFlower)),
         new("干得不错！种植更多的植物，抵御僵尸的入侵吧！", 5, Ready: () => AmongPlants(PlantType.GatlingPea)),
     ];

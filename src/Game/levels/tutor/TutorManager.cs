@@ -28,6 +28,9 @@ public partial class TutorManager : Behaviour
     /// <summary>The running board.</summary>
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     /// <summary>The plant a step watches, or none.</summary>
     public Plant? missionPlant;
 
@@ -38,7 +41,7 @@ public partial class TutorManager : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -207,6 +210,6 @@ public partial class TutorManager : Behaviour
             var p = at!.transform.position;
             Instantiate(template, new Vector3(p.X, p.Y, 0), Quaternion.Identity, board!.transform);
         }
-        Services.PlaySound(SoundType.Prize, 0.5f);
+        services.PlaySound(SoundType.Prize, 0.5f);
     }
 }

@@ -131,14 +131,14 @@ public class BilliardBall : Behaviour
                 zombie.TakeDamage(DmgType.NormalAll, d);
                 break;
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
         ScreenShake.TriggerShake(0.02f);
     }
 
     /// <summary>The cue strikes: the ball leaves away from the cue at force × 60 (× 90 on the wide lawn).</summary>
     public void Hit(Vector3 rodPositon, float force)
     {
-        Services.PlaySound(SoundType.Bowling, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Bowling, 0.5f, 1f);
         if (rb == null)
         {
             return;

@@ -96,7 +96,7 @@ public class BilliardManager : Behaviour
                 }
             }
         }
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

@@ -132,7 +132,7 @@ public class BilliardRod : Behaviour
     /// <summary>The one upgrade: the cue takes the obsidian nut's look and strikes harder. False when refused.</summary>
     public bool Upgrade()
     {
-        if (level != 0 || Services.Resources?.plantPreviews.TryGetValue(PlantType.ObsidianWallNut, out var preview) != true
+        if (level != 0 || Services.App.Resources?.plantPreviews.TryGetValue(PlantType.ObsidianWallNut, out var preview) != true
             || preview == null)
         {
             return false;

@@ -25,7 +25,7 @@ public class BallLauncher : Behaviour
     {
         waiting = false;
         var board = this.LawnBoard();
-        if (board == null || Services.Resources?.plantPreviews.TryGetValue(plantType, out var preview) != true || preview == null)
+        if (board == null || board.Services.Resources?.plantPreviews.TryGetValue(plantType, out var preview) != true || preview == null)
         {
             return null;
         }
@@ -66,7 +66,7 @@ public class BallLauncher : Behaviour
                 launchSpeed *= 1.5f;
             }
         }
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

@@ -45,7 +45,7 @@ public class BrickBall : Behaviour
         {
             return;
         }
-        if (Services.Status == GameStatus.InGame)
+        if (Services.App.Status == GameStatus.InGame)
         {
             var v = rb.velocity;
             rb.angularVelocity = v.X >= 0 ? -180f : 180f;
@@ -82,7 +82,7 @@ public class BrickBall : Behaviour
 
     static void Impact()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
         ScreenShake.TriggerShake(0.02f);
     }
 

@@ -15,6 +15,9 @@ public class BrickManager : Behaviour
     public static BrickManager? Instance;
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public int graveCount;
     public int max = 4;
     public BallLauncher? launcher;
@@ -98,7 +101,7 @@ public class BrickManager : Behaviour
             SetGraves();
         }
         var b = board;
-        if (b == null || b.over || Services.Status != GameStatus.InGame)
+        if (b == null || b.over || services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -9,11 +9,14 @@ public class PaddleController : Behaviour
     public bool mouse = true;
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     public override void Start() => board ??= this.LawnBoard();
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -14,6 +14,9 @@ public class BubbleGameManager : Behaviour
     public List<ObjectTemplate> restBalls = new();
     public int maxColumn = 5, maxRow = 8;
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public List<BubbleGameItem> bubbles = new();
     public Queue<BubbleGameItem> destoryBubbles = new();
     public float bubbleRadius = 0.55f;
@@ -182,7 +185,7 @@ public class BubbleGameManager : Behaviour
             bubbles.Add(bubble);
         }
         bubble.gameObject.name = $"Bubble_{c}_{row}";
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.3f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.3f, 1f);
         if (!bubble.CheckNear())
         {
             FailClear();

@@ -81,7 +81,7 @@ public class BubbleGameShooter : Behaviour
                 transform.GetChild(0).rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rad);
             }
         }
-        if (Input.GetMouseButtonDown(0) && Services.Status == GameStatus.InGame && manager != null
+        if (Input.GetMouseButtonDown(0) && Services.App.Status == GameStatus.InGame && manager != null
             && manager.destoryBubbles.Count == 0 && manager.board is { over: false })
         {
             Fire();
@@ -110,6 +110,6 @@ public class BubbleGameShooter : Behaviour
         }
         bubble = null;
         InitBubble();
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Board.ServicesOf(manager.board).PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 }

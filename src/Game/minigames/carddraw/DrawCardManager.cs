@@ -84,7 +84,7 @@ public class DrawCardManager : MinigameManager<DrawCardManager>
     public static List<PlantType> GetNormalPool()
     {
         var pool = new List<PlantType>();
-        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
+        foreach (var kind in Services.App.Resources?.allPlants ?? new List<PlantType>())
         {
             if (!Lawnf.IsUltiPlant(kind) && !TypeMgr.IsWaterPlant(kind) && !Lawnf.TowerPlant(kind) && !s_neverDrawn.Contains(kind))
             {
@@ -166,7 +166,7 @@ public class DrawCardManager : MinigameManager<DrawCardManager>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

@@ -36,6 +36,9 @@ public class ChessManager : MinigameManager<ChessManager>
     public readonly record struct ZombieWithRow(ZombieType zombieType, int row);
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public bool playerRound = true;
     public Chess? 将;
     public int restMoveTimes = 1;
@@ -84,7 +87,7 @@ public class ChessManager : MinigameManager<ChessManager>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

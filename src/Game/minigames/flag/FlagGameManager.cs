@@ -9,6 +9,9 @@ public class FlagGameManager : MinigameManager<FlagGameManager>
     public const int WinningPoints = 1000;
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public readonly List<ContestedFlag> flags = new();
     public float timer = 1f;
 
@@ -30,7 +33,7 @@ public class FlagGameManager : MinigameManager<FlagGameManager>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

@@ -34,6 +34,9 @@ public class FruitNinjaManager : Behaviour
     public List<FruitType> allFruitTypes = new();
     public float timer;
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public int lastWave;
     public Dictionary<FruitBuffType, int> buffCount = new();
 
@@ -99,7 +102,7 @@ public class FruitNinjaManager : Behaviour
             _hinted = true;
             board.Texts.ShowText(StartHint, 3f, false);
         }
-        if (isGameOver || board == null || board.over || Services.Status != GameStatus.InGame)
+        if (isGameOver || board == null || board.over || services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -150,7 +153,7 @@ public class FruitNinjaManager : Behaviour
     {
         GameAPP.UIManager?.Push(UIType.FruitNinjaMenu, GameAPP.canvasUp, false);
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        services.Status = GameStatus.Pause;
     }
 
     public void AddScore(float points)

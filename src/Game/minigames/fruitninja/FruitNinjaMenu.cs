@@ -90,7 +90,7 @@ public class FruitNinjaMenu : BaseMenu
         FruitNinjaManager.Instance?.GetNewBuff(window.buffType);
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         CursorChange.SetDefaultCursor();
     }
 

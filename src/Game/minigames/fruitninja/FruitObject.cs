@@ -109,8 +109,8 @@ public class FruitObject : Behaviour
             Destroy(pieces, 2f);
         }
         manager?.AddScore(scoreValue);
-        Services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f);
+        Board.ServicesOf(board).PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
+        Board.ServicesOf(board).PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f);
         SliceEvent();
         Remove();
         if (!split && manager != null && manager.TryGetBuffCount(FruitBuffType.有丝分裂, out int n))

@@ -24,6 +24,9 @@ public class Game2048Manager : MinigameManager<Game2048Manager>
     public const int Goal = 2048;
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public int range;
     public bool over;
     public bool stop = true;
@@ -46,7 +49,7 @@ public class Game2048Manager : MinigameManager<Game2048Manager>
 
     public override void Update()
     {
-        if (Services.Status == GameStatus.InGame && !isAnimating)
+        if (services.Status == GameStatus.InGame && !isAnimating)
         {
             if (Lawnf.GetKeyDown(KeyCode.W))
             {

@@ -22,6 +22,9 @@ public class JigsawManager : Behaviour
 
     public readonly List<JigsawClip> jigsawClips = new();
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public bool showJig;
 
     /// <summary>Colour, sprite index and name of each piece kind.</summary>
@@ -189,7 +192,7 @@ public class JigsawManager : Behaviour
             Lay(column, row);
             return;
         }
-        if (Services.Status == GameStatus.InInterlude)
+        if (services.Status == GameStatus.InInterlude)
         {
             if (Input.GetMouseButtonDown(0))
             {
@@ -214,9 +217,9 @@ public class JigsawManager : Behaviour
         Destroy(jigsawOnMouse.gameObject);
         jigsawOnMouse = null;
         InitCurrentJig();
-        if (Services.Status == GameStatus.Pause)
+        if (services.Status == GameStatus.Pause)
         {
-            Services.Status = GameStatus.InGame;
+            services.Status = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
             showJig = true;
             SwitchJigs();

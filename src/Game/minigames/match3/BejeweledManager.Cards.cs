@@ -48,7 +48,7 @@ public partial class BejeweledManager
         }
         if (board.boardPurse.theSun < card.theSeedCost)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return true;
         }
         switch (card.thePlantType)

@@ -73,7 +73,7 @@ public partial class BejeweledManager
                 if (member == first && first.theLevel == 0 && n >= 4)
                 {
                     first.Upgrade(n == 4 ? 1 : 3, true, false);
-                    Services.PlaySound(SoundType.Diamond, 0.3f, 1f);
+                    services.PlaySound(SoundType.Diamond, 0.3f, 1f);
                     continue;
                 }
                 ClearPlant(member);
@@ -105,7 +105,7 @@ public partial class BejeweledManager
         if (handled)
         {
             float p = MatchPitch(combo);
-            Services.PlaySound(SoundType.Points, p * 0.5f, p);
+            services.PlaySound(SoundType.Points, p * 0.5f, p);
             tipTime = TipSeconds;
             MoveRestPlantsInBejaw();
             SupplyPlantsInBejaw();

@@ -16,6 +16,9 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
     public const float FallGravity = 9.81f * 2f;
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public Plant? plantSelected;
     public Vector2 firstPosition;
     public float tipTime = TipSeconds;
@@ -93,7 +96,7 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (services.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -339,7 +342,7 @@ public partial class BejeweledManager : MinigameManager<BejeweledManager>
             Lean(plant2, p1);
             yield return null;
         }
-        Services.PlaySound(SoundType.Floop, 0.5f, 1f);
+        services.PlaySound(SoundType.Floop, 0.5f, 1f);
         for (float t = 0f; t < 0.1f; t += Time.deltaTime)
         {
             Lean(plant1, p1);

@@ -92,7 +92,7 @@ public class MinesweeperCell : Behaviour
         MinesweeperManager.Instance?.OnCellRevealed(row, col, isMine);
     }
 
-    public void OnMineHit() => Services.PlaySound(SoundType.Swing, 0.5f);
+    public void OnMineHit() => Services.App.PlaySound(SoundType.Swing, 0.5f);
 
     public void OnSafeHit()
     {

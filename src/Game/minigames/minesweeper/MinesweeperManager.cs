@@ -31,6 +31,9 @@ public class MinesweeperManager : MinigameManager<MinesweeperManager>
     public ZombieType mineZombieType = ZombieType.ProjectileZombie;
     public bool[,]? mineGrid;
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public ScaryPot?[,]? potsGrid;
     public int totalMines;
     public int revealedSafeCells;
@@ -322,7 +325,7 @@ public class MinesweeperManager : MinigameManager<MinesweeperManager>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board.Hud is not { } hud)
+        if (services.Status != GameStatus.InGame || board.Hud is not { } hud)
         {
             return;
         }

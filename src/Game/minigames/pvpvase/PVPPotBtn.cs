@@ -26,7 +26,7 @@ public class PVPPotBtn : NormalBtn
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             if (col != null)
             {
@@ -48,7 +48,7 @@ public class PVPPotBtn : NormalBtn
 
     public override void OnClick()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

@@ -12,6 +12,9 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
     public bool rightPutPot;
     public bool randomCard;
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     List<PlantType>? _randomPlants;
 
     public override void Start()
@@ -25,7 +28,7 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

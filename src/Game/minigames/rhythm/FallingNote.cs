@@ -149,7 +149,7 @@ public class FallingNote : Behaviour
     public override void Update()
     {
         var manager = RhythmGameManager.Instance;
-        if (Services.Status != GameStatus.InGame || manager == null || manager.IsPaused || _hidden)
+        if (Services.App.Status != GameStatus.InGame || manager == null || manager.IsPaused || _hidden)
         {
             return;
         }

@@ -85,7 +85,7 @@ public class NoteTrack : Behaviour
     public void Press()
     {
         var manager = RhythmGameManager.Instance;
-        if (Services.Status != GameStatus.InGame || GameAPP.developerMode || manager == null)
+        if (Services.App.Status != GameStatus.InGame || GameAPP.developerMode || manager == null)
         {
             return;
         }

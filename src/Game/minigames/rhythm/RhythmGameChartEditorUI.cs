@@ -152,7 +152,7 @@ public partial class RhythmGameChartEditorUI : BaseMenu
     }
 
     static AudioClip? Clip(MusicType type) =>
-        Services.Sound != null && Services.Sound.musics.TryGetValue(type, out var clip) ? clip : null;
+        Services.App.Sound != null && Services.App.Sound.musics.TryGetValue(type, out var clip) ? clip : null;
 
     public override void Update()
     {

@@ -42,7 +42,7 @@ public partial class RhythmGameManager
                 board.Particles?.SetParticle(ParticleType.RandomCloud, at, EffectRow);
                 break;
         }
-        Services.PlaySound(result == NoteJudgeSystem.JudgeResult.Miss ? SoundType.Buzzer : SoundType.MoneyFalls, 0.5f, 1f);
+        services.PlaySound(result == NoteJudgeSystem.JudgeResult.Miss ? SoundType.Buzzer : SoundType.MoneyFalls, 0.5f, 1f);
         Shoot(result);
         RemoveFromLane(note);
     }
@@ -83,7 +83,7 @@ public partial class RhythmGameManager
         {
             comboText.text = "0";
         }
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         Debug.LogFormat("Hold音符失败: 轨道{0} (松开过早)", note.trackIndex);
     }
 

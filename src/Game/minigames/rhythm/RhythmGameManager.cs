@@ -59,6 +59,9 @@ public partial class RhythmGameManager : Behaviour
     public float targetScale = 0.8f;
     public float targetScale2 = 0.7f;
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public bool isPlaying;
     public bool isPaused;
     public bool allSet;
@@ -156,7 +159,7 @@ public partial class RhythmGameManager : Behaviour
         var level = currentLevel!;
         songStartTime = AudioClock + level.audioOffset;
         currentBGMTime = (float)(AudioClock - songStartTime);
-        if (Services.Sound != null && Services.Sound.musics.ContainsKey(level.musicType))
+        if (services.Sound != null && services.Sound.musics.ContainsKey(level.musicType))
         {
             GameAPP.PlayMusic(level.musicType);
         }
@@ -225,7 +228,7 @@ public partial class RhythmGameManager : Behaviour
         {
             return;
         }
-        bool paused = Services.Status == GameStatus.Pause;
+        bool paused = services.Status == GameStatus.Pause;
         if (paused && !isPaused)
         {
             PauseGame();

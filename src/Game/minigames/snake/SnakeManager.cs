@@ -26,6 +26,9 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
     };
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public Plant? head;
     public Direction direction = Direction.Up;
     public float moveTimer;
@@ -62,7 +65,7 @@ public partial class SnakeManager : MinigameManager<SnakeManager>
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null || board.over)
+        if (services.Status != GameStatus.InGame || board == null || board.over)
         {
             return;
         }

@@ -59,7 +59,7 @@ public class Zuma : Behaviour
 
     IEnumerator Rush()
     {
-        Services.PlaySound(SoundType.Bowling, 0.5f);
+        Services.App.PlaySound(SoundType.Bowling, 0.5f);
         maxSpeed = headSpeed = RushSpeed;
         yield return new WaitForSeconds(RushSeconds);
         maxSpeed = headSpeed = CrawlSpeed;
@@ -271,7 +271,7 @@ public class Zuma : Behaviour
                 {
                     Instantiate(cloud, transform).transform.position = at;
                 }
-                Services.PlaySound(SoundType.CherryBomb, 0.5f);
+                Services.App.PlaySound(SoundType.CherryBomb, 0.5f);
                 continue;
             }
             if (shot.rb != null)
@@ -295,7 +295,7 @@ public class Zuma : Behaviour
             shot.lastProgress = shot.progress;
             shot.transform.rotation = Quaternion.Identity;
             searchDestoryList.Add(shot);
-            Services.PlaySound(SoundType.BowlingImpact, 0.5f);
+            Services.App.PlaySound(SoundType.BowlingImpact, 0.5f);
             UpdateBallProgress(hit.Head);
         }
     }
@@ -388,7 +388,7 @@ public class Zuma : Behaviour
             }
             fallBackList.Remove(b);
             b.Die();
-            Services.PlaySound(SoundType.BowlingImpact2, 0.5f);
+            Services.App.PlaySound(SoundType.BowlingImpact2, 0.5f);
         }
         ballSegmentList.RemoveAt(s);
         ballSegmentList.InsertRange(s, _pieces);

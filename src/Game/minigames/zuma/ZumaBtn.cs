@@ -26,12 +26,12 @@ public class ZumaBtn : UIBtn
         if (trigger)
         {
             Time.timeScale = 0;
-            Services.Status = GameStatus.Pause;
+            Services.App.Status = GameStatus.Pause;
         }
         else
         {
             Time.timeScale = GameAPP.config.gameSpeed;
-            Services.Status = GameStatus.InGame;
+            Services.App.Status = GameStatus.InGame;
         }
     }
 

@@ -33,7 +33,7 @@ public class ZumaPrize : PrizeMgr
                 }
                 RecordCompletion();
                 StartCoroutine(MoveAndScaleObject());
-                Services.PlaySound(SoundType.WinMusic, 0.5f);
+                Services.App.PlaySound(SoundType.WinMusic, 0.5f);
                 GameAPP.music?.Stop();
                 GameAPP.musicDrum?.Stop();
                 GameAPP.prelude?.audioSource?.Stop();

@@ -59,7 +59,7 @@ public class ZumaShooter : Behaviour
             currentBall = Load(cannonPos, 4);
             nextball = Load(cannonPos2, 6);
         }
-        if (Zuma.Instance is not { gameOver: false } || Services.Status == GameStatus.Pause || Camera.main is not { } camera)
+        if (Zuma.Instance is not { gameOver: false } || Services.App.Status == GameStatus.Pause || Camera.main is not { } camera)
         {
             return;
         }
@@ -95,7 +95,7 @@ public class ZumaShooter : Behaviour
             Zuma.SetOrder(currentBall, "Default", 6);
         }
         nextball = Load(cannonPos2, 4);
-        Services.PlaySound(SoundType.Bowling, 0.5f);
+        Services.App.PlaySound(SoundType.Bowling, 0.5f);
     }
 
     public void AddToList(ZumaBall ball)

@@ -110,7 +110,7 @@ public class TempAbyssData
     {
         if (!active)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(NoCheckpoint, 3f, false);
             return false;
         }

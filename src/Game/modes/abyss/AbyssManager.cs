@@ -217,7 +217,7 @@ public partial class AbyssManager : Behaviour
     /// <summary>The frame of an Abyss level in play: the timers, then the time limit.</summary>
     public void AbyssUpdate(Board board)
     {
-        if (GameAPP.theBoardType != LevelType.AbyssLevel || Services.Status != GameStatus.InGame || !board.Exists())
+        if (GameAPP.theBoardType != LevelType.AbyssLevel || board.Services.Status != GameStatus.InGame || !board.Exists())
         {
             return;
         }

@@ -41,7 +41,7 @@ public partial class AdvantureManager : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (board.Services.Status != GameStatus.InGame)
         {
             return;
         }

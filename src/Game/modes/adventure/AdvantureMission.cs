@@ -128,7 +128,7 @@ public partial class AdvantureMission
         string? refusal = end ? LevelOver : complete ? MissionOver : onSubmit == null ? NothingToSubmit : null;
         if (refusal != null)
         {
-            Services.PlaySound(RefusalSound, 0.5f, 1f);
+            board.Services.PlaySound(RefusalSound, 0.5f, 1f);
             Toast(refusal, 3f, false);
             return;
         }
@@ -161,7 +161,7 @@ public partial class AdvantureMission
         if (!string.IsNullOrEmpty(award))
         {
             Toast(CompletePrefix + award, 10f, true);
-            Services.PlaySound(SuccessSound, 0.5f, 1f);
+            board.Services.PlaySound(SuccessSound, 0.5f, 1f);
         }
     }
 

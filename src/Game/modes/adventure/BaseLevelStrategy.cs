@@ -179,7 +179,7 @@ public abstract class BaseLevelStrategy : ILevelStrategy
             var plants = Lawnf.GetPlants(kind, mission.board, true);
             if (plants.Count < 5)
             {
-                Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                 Toast(refusal);
                 return (MissionResult.Nothing, 0);
             }

@@ -71,7 +71,7 @@ public class AutoChessBank : Behaviour
         Destroy(currentCard.gameObject);
         Destroy(card.gameObject);
         card = mixed;
-        Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Diamond, 0.5f, 1f);
     }
 
     /// <summary>Lets go of the held card.</summary>

@@ -78,7 +78,7 @@ public class AutoChessCard : Behaviour, IPointerEnterHandler, IPointerExitHandle
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Tap, 0.5f, 1f);
         if (AutoChessMenu.Instance is not { } menu)
         {
             return;

@@ -158,7 +158,7 @@ public class AutoChessMenu : BaseMenu
         data.sun -= ExperienceCost;
         data.experience += ExperienceGain;
         bool rose = data.GetExpProgress().currentLevel > before.currentLevel;
-        Services.PlaySound(rose ? SoundType.Diamond : SoundType.Coin, 0.5f, 1f);
+        Services.App.PlaySound(rose ? SoundType.Diamond : SoundType.Coin, 0.5f, 1f);
         OnExperienceUpdated();
     }
 
@@ -204,7 +204,7 @@ public class AutoChessMenu : BaseMenu
         free.TryAddCard(CreateCard(storeCard.PlantType, free.transform));
         storeCard.transform.SetParent(null, false);
         Destroy(storeCard.gameObject);
-        Services.PlaySound(SoundType.Points, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Points, 0.5f, 1f);
         return true;
     }
 
@@ -219,7 +219,7 @@ public class AutoChessMenu : BaseMenu
         card.transform.SetParent(null, false);
         Destroy(card.gameObject);
         data.sun += card.cost;
-        Services.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
     }
 
     public void OnExperienceUpdated()
@@ -239,7 +239,7 @@ public class AutoChessMenu : BaseMenu
 
     static void Refuse(string text, float seconds)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, seconds, false);
     }
 

@@ -246,7 +246,7 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
     protected virtual void AddGroups(SeedLibrary library)
     {
         var super = new List<PlantType>();
-        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
+        foreach (var kind in Services.App.Resources?.allPlants ?? new List<PlantType>())
         {
             if (Lawnf.IsSuperPlant(kind))
             {

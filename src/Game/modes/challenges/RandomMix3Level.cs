@@ -171,7 +171,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
     /// <summary>The deal's deck: every ordinary plant twice, every top-tier plant as often as the wave allows.</summary>
     List<PlantType> Deck(Board board)
     {
-        var all = Services.Resources?.allPlants ?? new List<PlantType>();
+        var all = board.Services.Resources?.allPlants ?? new List<PlantType>();
         var pool = new List<PlantType>(all.Count);
         foreach (var kind in all)
         {

@@ -46,7 +46,7 @@ public sealed class Skin_ultimatePumpkin : SkinLevelData
     {
         base.OnBoardAwake(board);
         // The skin is global: the player's own choice comes back when the board dies, won or lost.
-        if (Services.Resources is { } resources)
+        if (board.Services.Resources is { } resources)
         {
             int own = resources.GetSkin(PlantType.UltimatePumpkin);
             resources.SetSkin(PlantType.UltimatePumpkin, ChallengeSkin);

@@ -36,7 +36,7 @@ public sealed class UltimateRandom4Level : RandomMix4Level
         if (board.boardWaves.theWave % 15 == 2)
         {
             Time.timeScale = 0;
-            Services.Status = GameStatus.Pause;
+            board.Services.Status = GameStatus.Pause;
             if (GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false) is TravelBuffMenu menu)
             {
                 menu.temp = true;

@@ -144,11 +144,11 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
             if (right)
             {
                 board.Particles?.SetParticle(ParticleType.PrizeSplat, splash, zombie.theZombieRow);
-                Services.PlaySound(SoundType.Diamond, 0.5f);
+                board.Services.PlaySound(SoundType.Diamond, 0.5f);
                 continue;
             }
             board.Particles?.SetParticle(ParticleType.RandomCloud, splash, zombie.theZombieRow);
-            Services.PlaySound(SoundType.Buzzer, 0.5f);
+            board.Services.PlaySound(SoundType.Buzzer, 0.5f);
             if (board.boardPurse.theSun < 1)
             {
                 UIMgr.EnterLoseMenu(LoseText);

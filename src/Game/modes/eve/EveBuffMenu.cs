@@ -92,7 +92,7 @@ public class EveBuffMenu : BaseMenu
         // A taken window says so even once the player has picked, when every window has gone to some row.
         if (window.selected || window.buffType == null)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             this.LawnBoard().Texts.ShowText(TakenText, 3f, false);
             return;
         }
@@ -156,7 +156,7 @@ public class EveBuffMenu : BaseMenu
     {
         base.OnExit();
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
     }
 
     public static GameObject Build()

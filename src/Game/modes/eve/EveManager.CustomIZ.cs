@@ -75,7 +75,7 @@ public partial class EveManager
 
     static void Refuse(string text)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, 5f, false);
     }
 }

@@ -19,6 +19,9 @@ public partial class EveManager : Behaviour
 
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     /// <summary>The maps the sandbox cycles through.</summary>
     public List<SceneType> SceneOrder = new()
     {
@@ -198,7 +201,7 @@ public partial class EveManager : Behaviour
             menu.lookRow = row;
         }
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        services.Status = GameStatus.Pause;
     }
 
     /// <summary>The fewest spare zombies of a kind the factory builds at a time while a contest runs.</summary>
@@ -252,7 +255,7 @@ public partial class EveManager : Behaviour
         if (board?.GetComponent<CreateZombie>() is { } factory)
         {
             factory.reuse.aheadAtLeast = Math.Max(factory.reuse.aheadAtLeast, StreamSparesAtLeast);
-            if (Services.Resources?.zombiePrefabs.GetValueOrDefault(ZombieType.ImpZombie) is { } imps)
+            if (services.Resources?.zombiePrefabs.GetValueOrDefault(ZombieType.ImpZombie) is { } imps)
             {
                 factory.reuse.SetAheadAtLeast(imps, StreamImpsAtLeast);
             }
@@ -263,7 +266,7 @@ public partial class EveManager : Behaviour
         // Every zombie is a child of the board, beside the board's effects and items: a new high of them grew its list
         // of children in the middle of a long round.
         board?.transform.ReserveChildren(StreamBoardChildren);
-        if (board != null && Services.Resources is { } resources)
+        if (board != null && services.Resources is { } resources)
         {
             // One chain head per kind on the lawn: dozens of kinds walk at once late in a long round.
             board.zombieHead.EnsureCapacity(resources.zombiePrefabs.Count);

@@ -64,5 +64,5 @@ public class AnimTool : Behaviour
         return made.GetComponent<AnimTool>() ?? made.AddComponent<AnimTool>();
     }
 
-    public void PlayWaterSound() => Services.PlaySound(SoundType.Watering, 0.5f);
+    public void PlayWaterSound() => Services.App.PlaySound(SoundType.Watering, 0.5f);
 }

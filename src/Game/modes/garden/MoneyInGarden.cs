@@ -58,7 +58,7 @@ public class MoneyInGarden : Behaviour
             r.color = color;
         }
         startY = at.Y;
-        Services.PlaySound(theCoinType == ItemType.DiamondCoin ? SoundType.Chime : SoundType.MoneyFalls, 0.5f);
+        Services.App.PlaySound(theCoinType == ItemType.DiamondCoin ? SoundType.Chime : SoundType.MoneyFalls, 0.5f);
     }
 
     void Recycle()

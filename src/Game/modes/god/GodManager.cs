@@ -111,7 +111,7 @@ public class GodManager : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || toggle)
+        if (Services.App.Status != GameStatus.InGame || toggle)
         {
             return;
         }
@@ -128,7 +128,7 @@ public class GodManager : Behaviour
 
     static void Refuse(string text)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         Say(text);
     }
 

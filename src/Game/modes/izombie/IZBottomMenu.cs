@@ -131,13 +131,13 @@ public class IZBottomMenu : BaseMenu
     public override void Update()
     {
         UpdateHint();
-        var status = Services.Status;
+        var status = Services.App.Status;
         if (Input.GetKeyDown(KeyCode.Escape) && status == GameStatus.Selecting)
         {
             CloseLibrary(zombieLibary);
             CloseLibrary(plantLibrary);
         }
-        if ((Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Space)) && Services.Status == GameStatus.InGame)
+        if ((Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Space)) && Services.App.Status == GameStatus.InGame)
         {
             PauseGame();
         }
@@ -152,7 +152,7 @@ public class IZBottomMenu : BaseMenu
         }
         bool open = !library.activeSelf;
         library.SetActive(open);
-        Services.Status = open ? GameStatus.Selecting : GameStatus.InGame;
+        Services.App.Status = open ? GameStatus.Selecting : GameStatus.InGame;
         Time.timeScale = open ? 0 : GameAPP.config.gameSpeed;
     }
 
@@ -163,7 +163,7 @@ public class IZBottomMenu : BaseMenu
             return;
         }
         library.SetActive(false);
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         if (InGameUI_IZ.Instance is { } hud && GameAPP.canvas != null)
         {
             hud.transform.SetParent(GameAPP.canvas, false);
@@ -311,7 +311,7 @@ public class IZBottomMenu : BaseMenu
             : null;
         if (refusal != null)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            board.Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             board.Texts.ShowText(refusal, 5f, false);
             return;
         }

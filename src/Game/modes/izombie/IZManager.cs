@@ -28,6 +28,9 @@ public class IZManager : Behaviour
     };
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public List<AICard> cards = new();
     public List<PlantType> avaliablePlants = new()
     {
@@ -130,7 +133,7 @@ public class IZManager : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null || !board.Exists())
+        if (services.Status != GameStatus.InGame || board == null || !board.Exists())
         {
             return;
         }

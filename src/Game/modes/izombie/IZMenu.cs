@@ -92,7 +92,7 @@ public class SwitchBtn : Behaviour
 
     public void Click()
     {
-        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Tap, 0.5f, 1f);
         if (normalPage != null)
         {
             normalPage.SetActive(!normalPage.activeSelf);
@@ -220,7 +220,7 @@ public class CustomLevelEnter : Behaviour, IPointerClickHandler
     /// <summary>Starts the level as custom level 27 under its name.</summary>
     public void Click()
     {
-        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Tap, 0.5f, 1f);
         CursorChange.SetDefaultCursor();
         GameAPP.UIManager?.PopAll();
         UIMgr.EnterIZGame(IZData.CustomLevel, levelName, SceneType.IZDay);

@@ -61,7 +61,7 @@ public class IZZombieLibrary : Behaviour
     static List<ZombieType> AllKinds(ZombieType? except)
     {
         var kinds = new List<ZombieType>();
-        foreach (var kind in Services.Resources?.allZombieTypes ?? new List<ZombieType>())
+        foreach (var kind in Services.App.Resources?.allZombieTypes ?? new List<ZombieType>())
         {
             if (kind != except)
             {

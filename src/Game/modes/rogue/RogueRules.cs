@@ -52,7 +52,7 @@ public sealed partial class RogueRules : BoardRules, IRogueRun, IHitRules, IHand
 
     public void OnFrame()
     {
-        if (OnRogueBoard && Services.Status == GameStatus.InGame)
+        if (OnRogueBoard && Services.App.Status == GameStatus.InGame)
         {
             Run.OnUpdate(Board!);
         }

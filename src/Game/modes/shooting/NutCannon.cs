@@ -65,7 +65,7 @@ public class NutCannon : Behaviour
         shootObj = Load(waitObj, shoot);
         waitObj = Load(GetBullet(GetPlantType()), wait);
         anim?.SetTrigger("shoot");
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     static NutCannon_bullet? Load(NutCannon_bullet? nut, Transform? point)
@@ -84,7 +84,7 @@ public class NutCannon : Behaviour
     /// <summary>A nut carrying the kind's picture; none when the kind has no preview.</summary>
     public static NutCannon_bullet? GetBullet(PlantType kind)
     {
-        if (Services.Resources?.plantPreviews.GetValueOrDefault(kind) is not { } preview)
+        if (Services.App.Resources?.plantPreviews.GetValueOrDefault(kind) is not { } preview)
         {
             return null;
         }
@@ -199,7 +199,7 @@ public class NutCannon_bullet : Behaviour
         zombie.TakeDamage(DmgType.Shieldless, damage);
         // One hit per zombie and nut.
         Physics2D.IgnoreCollision(col, other);
-        Services.PlaySplat();
+        Services.App.PlaySplat();
         float mirrored = (-transform.eulerAngles.Z % 360f + 360f) % 360f;
         if (mirrored < LeastBounce)
         {

@@ -16,6 +16,9 @@ public class PVPRandomManager : Behaviour
     public static PVPRandomManager? Instance;
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public float sun;
     public List<UIText> texts = new();
     public List<(int column, int row)> playerPlantGrids = new(), playerZombieGrids = new(), aiPlantGrids = new(), aiZombieGrids = new();
@@ -101,7 +104,7 @@ public class PVPRandomManager : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (services.Status != GameStatus.InGame || board == null)
         {
             return;
         }

@@ -54,6 +54,9 @@ public class ShootingManager : Behaviour
     public static ShootingManager? Instance;
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public int refreshCount = Rerolls;
     public int lastWave;
     public List<P> YourPlants = new();
@@ -189,7 +192,7 @@ public class ShootingManager : Behaviour
     /// <summary>The option menu opens once at every fourth wave; never at wave 0.</summary>
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (services.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -383,7 +386,7 @@ public class ShootingManager : Behaviour
     {
         GameAPP.UIManager?.Push(UIType.ShootingMenu, GameAPP.canvasUp, false);
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        services.Status = GameStatus.Pause;
     }
 
     /// <summary>Closes the option menu and plays on.</summary>
@@ -391,7 +394,7 @@ public class ShootingManager : Behaviour
     {
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        services.Status = GameStatus.InGame;
     }
 
     /// <summary>The mode's ladder: every kind is a plain zombie before wave 5, then nine kinds climb by wave band.</summary>

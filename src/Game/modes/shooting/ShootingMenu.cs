@@ -82,7 +82,7 @@ public class ShootingMenu : BaseMenu
         var manager = Manager;
         if (manager == null || manager.refreshCount < 1)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         manager.refreshCount--;
@@ -501,7 +501,7 @@ public class ShootingSelectWindow : Behaviour
         }
         else
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         }
     }
 

@@ -104,7 +104,7 @@ public class DroppedTreasureCard : Behaviour, ITakenByClick
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }
@@ -167,7 +167,7 @@ public class DroppedTreasureCard : Behaviour, ITakenByClick
         {
             image.color = TreasureLook.QualityColor(level);
         }
-        Services.PlaySound(RevealSound(level), 0.5f, 1f);
+        Services.App.PlaySound(RevealSound(level), 0.5f, 1f);
         Destroy(gameObject, ShownAfterReveal);
         ChangeSprites();
         CursorChange.SetDefaultCursor();

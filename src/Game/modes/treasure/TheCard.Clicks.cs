@@ -15,7 +15,7 @@ public partial class TheCard : IPointerDownHandler, IPointerEnterHandler, IPoint
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Tap, 0.5f, 1f);
         clickEvent.Invoke(this);
     }
 
@@ -39,7 +39,7 @@ public partial class TheCard : IPointerDownHandler, IPointerEnterHandler, IPoint
             return;
         }
         var sprite = isZombieCard
-            ? Services.Resources?.zombieSprites.GetValueOrDefault(theZombieType)
+            ? Services.App.Resources?.zombieSprites.GetValueOrDefault(theZombieType)
             : CardPicture.Of(thePlantType);
         icon.sprite = sprite;
         icon.preserveAspect = true;

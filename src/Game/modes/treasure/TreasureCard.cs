@@ -77,13 +77,13 @@ public class TreasureCard : Behaviour
         {
             TreasureData.treasureCards.Remove(data);
         }
-        Services.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
         Destroy(gameObject);
     }
 
     public void Click()
     {
-        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Tap, 0.5f, 1f);
         switch (theStatus)
         {
             case Status.WareHouse:
@@ -102,7 +102,7 @@ public class TreasureCard : Behaviour
             case Status.Equipment when data != null:
                 if (!data.equiped && TreasureData.treasureCards.Count(static c => c.equiped) >= MaxChosen)
                 {
-                    Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                    Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                     this.LawnBoard().Texts.ShowText(BattleFull, 3f, false);
                     return;
                 }

@@ -82,7 +82,7 @@ public static class TreasureChooser
 
     static void Refuse(string why)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance?.ShowText(why, 2f, false);
     }
 

@@ -109,7 +109,7 @@ public partial class TreasureData
     /// <summary>The plant kinds a card of the quality is drawn from.</summary>
     public static List<PlantType> Candidates(CardLevel level)
     {
-        var all = (Services.Resources?.allPlants ?? new List<PlantType>()).Where(static p => !Lawnf.TowerPlant(p));
+        var all = (Services.App.Resources?.allPlants ?? new List<PlantType>()).Where(static p => !Lawnf.TowerPlant(p));
         var gold = TravelHelper.GetAllUltimatePlantTypes(true, true);
         return level switch
         {

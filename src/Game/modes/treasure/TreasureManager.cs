@@ -12,6 +12,9 @@ public class TreasureManager : Behaviour
         BankFull = "多余的卡牌将在关卡胜利后返回仓库\n失败后不会退回！";
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public float maxTimer = 1200f;
     public bool first;
     public bool evacuated;
@@ -106,7 +109,7 @@ public class TreasureManager : Behaviour
         float repair = Times(TreasureData.difficulty).repair;
         if (repair > Elapsed)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             board.Texts.ShowText(string.Format(RepairText, repair - Elapsed), 1f, false);
             return;
         }
@@ -130,7 +133,7 @@ public class TreasureManager : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board is not { } b || !b.Exists())
+        if (services.Status != GameStatus.InGame || board is not { } b || !b.Exists())
         {
             return;
         }

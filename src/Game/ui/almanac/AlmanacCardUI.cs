@@ -52,7 +52,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         {
             _zombieType = value;
             shadowMask.enabled = false;
-            ChangeSprite(Services.Resources?.zombieSprites.GetValueOrDefault(value));
+            ChangeSprite(Services.App.Resources?.zombieSprites.GetValueOrDefault(value));
             cost.text = ZombieDataManager.zombieDataDic.TryGetValue(value, out var row) ? row.cost.ToString() : "";
         }
     }
@@ -78,7 +78,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         if (shadowMask.enabled)
         {
             ShowRecipes();
-            Services.PlaySound(TapSound, 0.5f, 1f);
+            Services.App.PlaySound(TapSound, 0.5f, 1f);
             return;
         }
         if (menu is AlmanacPlantMenu plants)
@@ -96,7 +96,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
             zombies.SelectCard(this);
             zombies.onClickZombieCard?.Invoke(ZombieType);
         }
-        Services.PlaySound(TapSound, 0.5f, 1f);
+        Services.App.PlaySound(TapSound, 0.5f, 1f);
         if (button == PointerEventData.InputButton.Right && menu is AlmanacPlantMenu page)
         {
             page.LookMix();

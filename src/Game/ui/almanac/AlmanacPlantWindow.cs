@@ -76,7 +76,7 @@ public class AlmanacPlantWindow : Behaviour
     /// </summary>
     public void SkinSetting(PlantType kind)
     {
-        if (Services.Resources?._plantPrefabs.TryGetValue(kind, out var skins) != true || skins == null)
+        if (Services.App.Resources?._plantPrefabs.TryGetValue(kind, out var skins) != true || skins == null)
         {
             return;
         }
@@ -102,7 +102,7 @@ public class AlmanacPlantWindow : Behaviour
     // One step through the kind's skins; either end of the list, or a kind without a chosen skin, stays as it is.
     void ChangeSkin(int step)
     {
-        var resources = Services.Resources;
+        var resources = Services.App.Resources;
         if (resources == null || !resources.plantSkinDic.TryGetValue(currentPlantType, out var index)
             || !resources._plantPrefabs.TryGetValue(currentPlantType, out var skins))
         {

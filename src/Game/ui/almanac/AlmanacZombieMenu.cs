@@ -38,7 +38,7 @@ public class AlmanacZombieMenu : AlmanacSecondMenu
 
     public void InitCards()
     {
-        var kinds = new List<ZombieType>(Services.Resources?.allZombieTypes ?? new List<ZombieType>());
+        var kinds = new List<ZombieType>(Services.App.Resources?.allZombieTypes ?? new List<ZombieType>());
         kinds.RemoveAll(Hidden.Contains);
         foreach (var kind in kinds)
         {

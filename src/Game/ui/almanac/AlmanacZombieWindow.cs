@@ -39,7 +39,7 @@ public class AlmanacZombieWindow : Behaviour
         {
             Destroy(showedZombie!);
         }
-        AlmanacWindowParts.ShowPicture(picture, Services.Resources?.zombieSprites.GetValueOrDefault(kind));
+        AlmanacWindowParts.ShowPicture(picture, Services.App.Resources?.zombieSprites.GetValueOrDefault(kind));
         showedZombie = AlmanacWindowParts.HoldFigure(CreateZombie.SetZombieInAlmanac(showedZombieAxis.transform.position, kind),
             showedZombieAxis, "zombie", picture, AlmanacWindowParts.ZombieFigureScale);
         PvPSetting();

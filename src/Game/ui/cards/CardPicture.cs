@@ -16,7 +16,7 @@ public static class CardPicture
     public static Sprite? Of(PlantType kind)
     {
         ObjectTemplate? template = null;
-        if (Services.Resources?.plantPreviews.TryGetValue(kind, out template) != true || template == null)
+        if (Services.App.Resources?.plantPreviews.TryGetValue(kind, out template) != true || template == null)
         {
             return null;
         }

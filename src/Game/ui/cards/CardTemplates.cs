@@ -97,7 +97,7 @@ public static class CardTemplates
         // A chooser card starts ready; the creation rules set it to its full cooldown.
         card.CD = 1;
         face.gameObject.SetActive(true);
-        if (Services.Resources != null)
+        if (Services.App.Resources != null)
         {
             card.ChangeCardSprite();
         }
@@ -186,7 +186,7 @@ public static class CardTemplates
         var normal = UIFactory.CreateRect("NormalCards", grid, PageSize);
         var tower = UIFactory.CreateRect("TowerCards", grid, PageSize);
         var colourful = UIFactory.CreateRect("ColorfulCards", grid, PageSize);
-        var all = Services.Resources?.allPlants ?? new List<PlantType>();
+        var all = Services.App.Resources?.allPlants ?? new List<PlantType>();
         FillGroup(normal.gameObject, all.Where(Lawnf.IsBasicPlant));
         FillGroup(tower.gameObject, all.Where(Lawnf.TowerPlant));
         FillGroup(colourful.gameObject, ColourfulPlants(all));

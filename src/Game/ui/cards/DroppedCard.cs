@@ -285,7 +285,7 @@ public partial class DroppedCard : CardUI
         {
             items.SetCoin(0, 0, (int)ItemType.NormalSun, 0, new Vector3(p.X, p.Y, 0));
         }
-        Services.PlaySound(SoundType.Prize);
+        services.PlaySound(SoundType.Prize);
         CreateParticle.SetParticle(ParticleType.PrizeSplat, new Vector3(p.X, p.Y, 0), 0, false);
         if (InGameUI.Instance != null && InGameUI.Instance.UnlockCard(thePlantType))
         {
@@ -306,10 +306,10 @@ public partial class DroppedCard : CardUI
     public override void OnPointerDown(PointerEventData eventData)
     {
         CursorChange.SetDefaultCursor();
-        if (Services.Status != GameStatus.Selecting)
+        if (services.Status != GameStatus.Selecting)
         {
             return;
         }
-        Services.PlaySound(SoundType.Tap);
+        services.PlaySound(SoundType.Tap);
     }
 }

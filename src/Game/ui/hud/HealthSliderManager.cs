@@ -23,7 +23,7 @@ public class HealthSliderManager : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

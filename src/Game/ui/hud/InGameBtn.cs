@@ -56,7 +56,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
         {
             return;
         }
-        Services.PlaySound(PressSound(buttonNumber), 0.5f, 1f);
+        Services.App.PlaySound(PressSound(buttonNumber), 0.5f, 1f);
         MoveTo(originPosition + UIButton.PressOffset);
     }
 
@@ -77,7 +77,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
 
     public override void Update()
     {
-        if (buttonNumber == SlowMotion && Services.Status == GameStatus.InGame && Input.GetKeyDown(KeyCodeManager.SlowTrigger))
+        if (buttonNumber == SlowMotion && Services.App.Status == GameStatus.InGame && Input.GetKeyDown(KeyCodeManager.SlowTrigger))
         {
             SpeedTrigger();
         }
@@ -86,7 +86,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
     /// <summary>What the button does, by its number; numbers without a job do nothing.</summary>
     public void Act()
     {
-        bool inGame = Services.Status == GameStatus.InGame;
+        bool inGame = Services.App.Status == GameStatus.InGame;
         switch (buttonNumber)
         {
             case BackToMenu:
@@ -129,7 +129,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
             case DragDirection:
                 GameAPP.mouseFlip = !GameAPP.mouseFlip;
                 break;
-            case SeedChooser when Services.Status is GameStatus.InGame or GameStatus.Selecting:
+            case SeedChooser when Services.App.Status is GameStatus.InGame or GameStatus.Selecting:
                 InGame_openBag.Toggle();
                 break;
             case PlantHealth:

@@ -72,7 +72,7 @@ public class SlowTrigger : UIButton
     public override void OnPointerClick(PointerEventData eventData)
     {
         base.OnPointerClick(eventData);
-        if (Services.Status == GameStatus.InGame)
+        if (Services.App.Status == GameStatus.InGame)
         {
             SpeedTrigger();
         }
@@ -97,7 +97,7 @@ public class SlowTrigger : UIButton
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }
@@ -169,7 +169,7 @@ public class SlowTrigger : UIButton
             }
             zombie.theOriginSpeed = SlowScale;
             CreateParticle.SetParticle(ParticleType.BombCloud_Darkgreen, (zombie.axis?.position ?? zombie.transform.position) + new Vector3(0, 1, 0), zombie.theZombieRow);
-            Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Bonk, 0.5f, 1f);
             coolTimer = maxCoolTime;
         }
         SetMask(MaskEmptyX);

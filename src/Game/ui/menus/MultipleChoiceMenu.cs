@@ -67,7 +67,7 @@ public class MultipleChoiceMenu : BaseMenu
         Refresh();
         quickSet = true;
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        Services.App.Status = GameStatus.Pause;
         // A menu nobody can pick from must still close: without a window, or with windows that carry no option,
         // the cancel button shows even where the caller hid it.
         bool pickable = false;
@@ -135,7 +135,7 @@ public class MultipleChoiceMenu : BaseMenu
     {
         if (refreshCount < 1)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(NoRefreshText, 3, false);
             return;
         }
@@ -208,7 +208,7 @@ public class MultipleChoiceMenu : BaseMenu
     {
         actionOnExit?.Invoke();
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         PopMenu();
     }
 }

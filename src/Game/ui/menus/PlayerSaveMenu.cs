@@ -120,7 +120,7 @@ public class PlayerSaveMenu : BaseMenu
     static void Refuse(string message, float seconds = 3f)
     {
         InGameText.Instance.ShowText(message, seconds, true);
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
     static void Tell(SlotResult result, float seconds)

@@ -113,7 +113,7 @@ public partial class PlantDataMenu : BaseMenu
     /// <summary>The game runs on, whatever it was doing before; an edited board keeps the toggles' choice.</summary>
     public override void OnExit()
     {
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         Time.timeScale = GameAPP.config.gameSpeed;
         if (IsCustomEdit)
         {

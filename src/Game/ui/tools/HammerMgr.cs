@@ -133,7 +133,7 @@ public class HammerMgr : LawnTool
     public void CrushZombie()
     {
         isPickUp = false;
-        Services.PlaySound(SoundType.Swing, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Swing, 0.5f, 1f);
         if (anim != null && anim.HasParameter("crush"))
         {
             anim.SetTrigger("crush");
@@ -174,7 +174,7 @@ public class HammerMgr : LawnTool
         if (hit)
         {
             CD = 0;
-            Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Bonk, 0.5f, 1f);
         }
     }
 

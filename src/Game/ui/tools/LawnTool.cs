@@ -69,14 +69,14 @@ public abstract class LawnTool : Behaviour, IPointerEnterHandler, IPointerExitHa
     protected bool TakeByKey(KeyCode key, bool ready, MouseItemType kind, SoundType sound)
     {
         var mouse = m ?? Mouse.Instance;
-        if (!Input.GetKeyDown(key) || Services.Status != GameStatus.InGame || isPickUp || !ready
+        if (!Input.GetKeyDown(key) || Services.App.Status != GameStatus.InGame || isPickUp || !ready
             || mouse == null || mouse.theItemOnMouse != null)
         {
             return false;
         }
         mouse.theItemOnMouse = gameObject;
         mouse.mouseItemType = kind;
-        Services.PlaySound(sound, 0.5f, 1f);
+        Services.App.PlaySound(sound, 0.5f, 1f);
         PickUp();
         return true;
     }

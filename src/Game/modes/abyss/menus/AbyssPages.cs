@@ -140,13 +140,13 @@ public class AbyssGoods : Behaviour
         if (has)
         {
             InGameText.Instance.ShowText("请勿重复购买", 1f, false);
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         if (run.Money < cost)
         {
             InGameText.Instance.ShowText("叶绿素不足", 1f, false);
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         run.Money -= cost;
@@ -154,7 +154,7 @@ public class AbyssGoods : Behaviour
         has = true;
         ShowHas();
         InGameText.Instance.ShowText("购买成功", 1f, false);
-        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Prize, 0.5f, 1f);
         SaveInfo.Instance?.SavePlayerData();
     }
 

@@ -24,7 +24,7 @@ public class AdvantureButton : Behaviour, IPointerDownHandler, IPointerUpHandler
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Services.PlaySound(SoundType.ButtonClick, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.ButtonClick, 0.5f, 1f);
         var rt = RectTransform.Of(gameObject);
         _rest = rt.anchoredPosition;
         _pressed = true;

@@ -134,7 +134,7 @@ public class AdvantureEvolutionMenu : BaseMenu
 
     void Refuse()
     {
-        Services.PlaySound(RefusalSound, 0.5f, 1f);
+        Services.App.PlaySound(RefusalSound, 0.5f, 1f);
         InGameText.Instance.ShowText(NotEnoughStars, 3f, false);
     }
 

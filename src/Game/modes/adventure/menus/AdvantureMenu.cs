@@ -110,7 +110,7 @@ public class AdvantureMenu : BaseMenu
         // The last scene has no next one: the title and the page stay together.
         if (need.next == currentScene)
         {
-            Services.PlaySound(RefusalSound, 0.5f, 1f);
+            Services.App.PlaySound(RefusalSound, 0.5f, 1f);
             return false;
         }
         page.NextPage();
@@ -176,7 +176,7 @@ public class AdvantureMenu : BaseMenu
     void Refuse(string text)
     {
         InGameText.Instance.ShowText(text, 3f, false);
-        Services.PlaySound(RefusalSound, 0.5f, 1f);
+        Services.App.PlaySound(RefusalSound, 0.5f, 1f);
     }
 
     /// <summary>Back to the level-select screen below.</summary>

@@ -55,7 +55,7 @@ public class AdvantureMissionMenu : BaseMenu
         if (!record.unlockedResult.Contains(other))
         {
             InGameText.Instance.ShowText(NotUnlocked, 1f, false);
-            Services.PlaySound(26, 0.5f, 1f);
+            Services.App.PlaySound(26, 0.5f, 1f);
             return;
         }
         if (!record.unlockedResult.Contains(button.result))

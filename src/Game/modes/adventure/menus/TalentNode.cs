@@ -84,7 +84,7 @@ public class TalentNode : Behaviour, IPointerClickHandler, IPointerEnterHandler,
     {
         if (locked)
         {
-            Services.PlaySound(RefusalSound, 0.5f, 1f);
+            Services.App.PlaySound(RefusalSound, 0.5f, 1f);
             return;
         }
         if (right && TalentType != TalentType.梦的开始)
@@ -103,18 +103,18 @@ public class TalentNode : Behaviour, IPointerClickHandler, IPointerEnterHandler,
         }
         if (Record.talents.Contains(TalentType))
         {
-            Services.PlaySound(RefusalSound, 0.5f, 1f);
+            Services.App.PlaySound(RefusalSound, 0.5f, 1f);
             InGameText.Instance.ShowText(AlreadyOwned, 3f, false);
             return;
         }
         if (Record.RestStar < (data?.cost ?? 0))
         {
-            Services.PlaySound(RefusalSound, 0.5f, 1f);
+            Services.App.PlaySound(RefusalSound, 0.5f, 1f);
             return;
         }
         Record.GetTalent(TalentType);
         trophy.SetActive(true);
-        Services.PlaySound(SuccessSound, 0.5f, 1f);
+        Services.App.PlaySound(SuccessSound, 0.5f, 1f);
         onChanged?.Invoke();
         foreach (var child in childTalents)
         {

@@ -55,7 +55,7 @@ public class ExploreGrid : Behaviour, IPointerDownHandler
     {
         if (plantData.Count >= MostPlants)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         if ((int)plantType == -1)

@@ -20,7 +20,7 @@ public class ExploreMakeCard : TheCard, IPointerDownHandler
         {
             return;
         }
-        Services.PlaySound(SoundType.Tap, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Tap, 0.5f, 1f);
         if (selected)
         {
             FallAway();

@@ -115,7 +115,7 @@ public class ExploreMakeMenu : BaseMenu
 
     public void InitCards()
     {
-        if (plantViewContent == null || cardPrefab == null || Services.Resources is not { } resources)
+        if (plantViewContent == null || cardPrefab == null || Services.App.Resources is not { } resources)
         {
             return;
         }
@@ -130,7 +130,7 @@ public class ExploreMakeMenu : BaseMenu
 
     public void InitZombieButtons()
     {
-        if (zombieViewContent == null || zombiePrefab == null || Services.Resources is not { } resources)
+        if (zombieViewContent == null || zombiePrefab == null || Services.App.Resources is not { } resources)
         {
             return;
         }
@@ -163,7 +163,7 @@ public class ExploreMakeMenu : BaseMenu
         var slot = selectPlantHeads.FirstOrDefault(static s => !s.GetComponentsInChildren<ExploreMakeCard>().Any(c => !c.dying));
         if (slot == null || cardPrefab == null)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         var copy = cardPrefab(slot.transform, card.thePlantType);

@@ -205,7 +205,7 @@ public class ExploreMenu : BaseMenu
 
     static void Say(string text)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, 3, false);
     }
 

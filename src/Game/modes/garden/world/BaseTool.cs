@@ -37,7 +37,7 @@ public class BaseTool : Behaviour
             Take();
             garden.toolOnMouse = this;
             garden.free = false;
-            Services.PlaySound(SoundType.Tap, 0.5f);
+            Services.App.PlaySound(SoundType.Tap, 0.5f);
         }
     }
 
@@ -82,22 +82,22 @@ public class BaseTool : Behaviour
                 Animate(garden, "Garden/WaterCan/WateringCanGold", new Vector3(garden.mousePosition, 0), plant);
                 break;
             case ToolType.Fertilize:
-                Services.PlaySound(SoundType.Fertilizer, 0.5f);
+                Services.App.PlaySound(SoundType.Fertilizer, 0.5f);
                 Animate(garden, "Garden/Fertize/Ferilize", at + new Vector3(0, 1.5f, 0), plant);
                 break;
             case ToolType.BugSpray:
-                Services.PlaySound(SoundType.BugSpray, 0.5f);
+                Services.App.PlaySound(SoundType.BugSpray, 0.5f);
                 Animate(garden, "Garden/BugSpray/BugSpray", at + new Vector3(-0.1f, 1f, 0), plant);
                 break;
             case ToolType.Phonograph:
-                Services.PlaySound(SoundType.Phonograph, 0.5f);
+                Services.App.PlaySound(SoundType.Phonograph, 0.5f);
                 Animate(garden, "Garden/Phonograph/Phonograph", at + new Vector3(1f, -0.2f, 0), plant);
                 break;
             case ToolType.Glove:
                 garden.plantOnMouse = plant;
                 garden.free = false;
                 garden.SetPreview(plant.thePlantType);
-                Services.PlaySound(SoundType.SeedLift, 0.5f);
+                Services.App.PlaySound(SoundType.SeedLift, 0.5f);
                 break;
         }
     }
@@ -127,6 +127,6 @@ public class BaseTool : Behaviour
         garden.equipmentOnMouse = equipment;
         garden.free = false;
         garden.SetPreview(equipment.data.theEquipmentType, 2 * equipment.data.level + 1);
-        Services.PlaySound(SoundType.SeedLift, 0.5f);
+        Services.App.PlaySound(SoundType.SeedLift, 0.5f);
     }
 }

@@ -35,7 +35,7 @@ public class BigGardenPlant : Behaviour
     /// <summary>A showing plant of the kind on the cell, replacing one that stood there; none without a template.</summary>
     public static BigGardenPlant? CreatePlant(Garden garden, PlantType thePlantType, int theColumn, int theRow)
     {
-        if (Services.Resources?.plantPrefabs.TryGetValue(thePlantType, out var template) != true || template == null)
+        if (Services.App.Resources?.plantPrefabs.TryGetValue(thePlantType, out var template) != true || template == null)
         {
             return null;
         }
@@ -153,7 +153,7 @@ public class BigGardenPlant : Behaviour
                     needTool = stage <= 2 ? ToolType.Fertilize : Random.Range(0, 2) == 0 ? ToolType.BugSpray : ToolType.Phonograph;
                 }
                 nextTime = Now + Random.Range(10, 20);
-                Services.PlaySound(SoundType.MoneyFalls, 0.5f);
+                Services.App.PlaySound(SoundType.MoneyFalls, 0.5f);
                 GiveAward(ItemType.SilverCoin);
                 if (data != null)
                 {
@@ -164,7 +164,7 @@ public class BigGardenPlant : Behaviour
                 needTool = ToolType.WaterCan;
                 stage++;
                 StartCoroutine(Grow());
-                Services.PlaySound(SoundType.Chime, 0.5f);
+                Services.App.PlaySound(SoundType.Chime, 0.5f);
                 GiveAward(ItemType.DiamondCoin);
                 if (data != null && data.maxDurability != 1)
                 {
@@ -175,7 +175,7 @@ public class BigGardenPlant : Behaviour
             default:
                 needTool = ToolType.WaterCan;
                 cultivateLevel += Random.Range(10, 20);
-                Services.PlaySound(SoundType.MoneyFalls, 0.5f);
+                Services.App.PlaySound(SoundType.MoneyFalls, 0.5f);
                 GiveAward(ItemType.GoldCoin);
                 GiveAward(ItemType.GoldCoin);
                 if (data != null)
@@ -205,7 +205,7 @@ public class BigGardenPlant : Behaviour
     /// <summary>Grows to the scale of the stage, a little each frame; the bubble keeps its size.</summary>
     public IEnumerator Grow()
     {
-        Services.PlaySound(SoundType.PlantGrow, 0.5f);
+        Services.App.PlaySound(SoundType.PlantGrow, 0.5f);
         float target = StageScale(stage);
         var goal = new Vector3(target, target, target);
         while (MathF.Abs(transform.localScale.X - target) > 0.01f)

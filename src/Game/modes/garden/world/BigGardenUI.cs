@@ -25,7 +25,7 @@ public class BigGardenUI : BaseMenu
     public static BigGardenUI? Enter()
     {
         GameAPP.PlayMusic(MusicType.Garden);
-        Services.Status = GameStatus.BigGarden;
+        Services.App.Status = GameStatus.BigGarden;
         GameAPP.UIManager?.PopAll();
         if (Resources.Load<ObjectTemplate>(WorldPath) is not { } template)
         {

@@ -166,7 +166,7 @@ public partial class Garden : Behaviour
         {
             this.LawnBoard().Texts.ShowText(OutsideText, 3f, false);
             freeBoxFlashTimer = 3f;
-            Services.PlaySound(SoundType.Buzzer, 0.5f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f);
             return false;
         }
         bool waterPlant = thePlantType != PlantType.Nothing && TypeMgr.IsWaterPlant(thePlantType);
@@ -237,7 +237,7 @@ public partial class Garden : Behaviour
                 mouseEndCell = mouseCell;
                 glove.PutDown();
                 toolOnMouse = null;
-                Services.PlaySound(SoundType.Tap2, 0.5f);
+                Services.App.PlaySound(SoundType.Tap2, 0.5f);
                 SelectFrame();
             }
             if (frameRange != null)
@@ -283,7 +283,7 @@ public partial class Garden : Behaviour
                 {
                     top[0].PopMenu();
                 }
-                Services.PlaySound(SoundType.SeedLift, 0.5f);
+                Services.App.PlaySound(SoundType.SeedLift, 0.5f);
                 SetPreview(card.data.thePlantType);
                 free = false;
                 return;
@@ -293,19 +293,19 @@ public partial class Garden : Behaviour
                 tool.Take();
                 toolOnMouse = tool;
                 free = false;
-                Services.PlaySound(SoundType.Tap, 0.5f);
+                Services.App.PlaySound(SoundType.Tap, 0.5f);
                 return;
             }
             if (hit.GetComponent<PropCard>() is { } prop)
             {
                 if (!prop.Check())
                 {
-                    Services.PlaySound(SoundType.Buzzer, 0.5f);
+                    Services.App.PlaySound(SoundType.Buzzer, 0.5f);
                     return;
                 }
                 propCardOnMouse = prop;
                 prop.shadow?.SetActive(true);
-                Services.PlaySound(SoundType.SeedLift, 0.5f);
+                Services.App.PlaySound(SoundType.SeedLift, 0.5f);
                 SetPreview(prop.theEquipmentType, 3);
                 free = false;
                 return;
@@ -384,7 +384,7 @@ public partial class Garden : Behaviour
             }
             tool.PutDown();
             toolOnMouse = null;
-            Services.PlaySound(SoundType.Tap2, 0.5f);
+            Services.App.PlaySound(SoundType.Tap2, 0.5f);
         }
     }
 
@@ -393,12 +393,12 @@ public partial class Garden : Behaviour
         if (water)
         {
             SetParticle(ParticleType.WaterSplats, at.X, at.Y);
-            Services.PlaySound(SoundType.PlantWater, 0.5f);
+            Services.App.PlaySound(SoundType.PlantWater, 0.5f);
         }
         else
         {
             SetParticle(ParticleType.Dirt, at.X, at.Y);
-            Services.PlaySound(SoundType.Plant, 0.5f);
+            Services.App.PlaySound(SoundType.Plant, 0.5f);
         }
     }
 
@@ -434,7 +434,7 @@ public partial class Garden : Behaviour
             {
                 SetParticle(ParticleType.Dirt, device.transform.position.X, device.transform.position.Y);
             }
-            Services.PlaySound(SoundType.Plant, 0.5f);
+            Services.App.PlaySound(SoundType.Plant, 0.5f);
             card.UseOnce();
         }
         propCardOnMouse = null;
@@ -537,7 +537,7 @@ public partial class Garden : Behaviour
         }
         previewFollowMouse = head;
         previewOnWorld = onWorld;
-        Services.PlaySound(SoundType.SeedLift, 0.5f);
+        Services.App.PlaySound(SoundType.SeedLift, 0.5f);
     }
 
     public void MoveFrame()
@@ -600,7 +600,7 @@ public partial class Garden : Behaviour
         }
         if (any)
         {
-            Services.PlaySound(SoundType.Tap2, 0.5f);
+            Services.App.PlaySound(SoundType.Tap2, 0.5f);
             DestroyPreviews();
             free = true;
         }

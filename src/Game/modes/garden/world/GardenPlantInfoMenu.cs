@@ -74,7 +74,7 @@ public class GardenPlantInfoMenu : BaseMenu
         }
         if (!TreasureData.WareHouseUnfull)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f);
             this.LawnBoard().Texts.ShowText(FullWarehouse, 3f, false);
             return;
         }
@@ -93,7 +93,7 @@ public class GardenPlantInfoMenu : BaseMenu
         }
         if (equipment.data.level >= 3)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f);
             this.LawnBoard().Texts.ShowText(TopLevel, 3f, false);
             return;
         }
@@ -112,7 +112,7 @@ public class GardenPlantInfoMenu : BaseMenu
                 equipment.data.level++;
                 window?.InitText();
                 this.LawnBoard().Texts.ShowText(Upgraded, 2f, false);
-                Services.PlaySound(SoundType.MoneyFalls, 0.5f);
+                Services.App.PlaySound(SoundType.MoneyFalls, 0.5f);
             };
         }
     }

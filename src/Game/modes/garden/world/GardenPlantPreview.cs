@@ -6,7 +6,7 @@ public class GardenPlantPreview : Behaviour
     /// <summary>A still copy of the kind with its foot at (x, y), under a new "preview" holder; none without a template.</summary>
     public static GameObject? CreatePreview(PlantType thePlantType, float x, float y)
     {
-        if (Services.Resources?.plantPrefabs.TryGetValue(thePlantType, out var template) != true || template == null)
+        if (Services.App.Resources?.plantPrefabs.TryGetValue(thePlantType, out var template) != true || template == null)
         {
             return null;
         }

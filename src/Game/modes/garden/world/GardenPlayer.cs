@@ -87,7 +87,7 @@ public class GardenPlayer : Behaviour
         {
             big.transform.localScale *= 1.5f;
         }
-        Services.PlaySound(SoundType.PlantWater, 0.5f);
+        Services.App.PlaySound(SoundType.PlantWater, 0.5f);
         foreach (var part in lowerBodys)
         {
             if (part.Exists())

@@ -277,7 +277,7 @@ public class GardenPlant : Behaviour, ILitByPointer
         }
         var start = new Vector2(plantObject.transform.localScale.X, plantObject.transform.localScale.Y);
         var target = plantScale * StageScale(data.growStage);
-        Services.PlaySound(SoundType.PlantGrow, 0.5f);
+        Services.App.PlaySound(SoundType.PlantGrow, 0.5f);
         float elapsed = 0;
         while (elapsed < 1f && plantObject != null)
         {
@@ -297,7 +297,7 @@ public class GardenPlant : Behaviour, ILitByPointer
     /// <summary>Love from music or bug spray; at the top the glow lights.</summary>
     public void Prize()
     {
-        Services.PlaySound(SoundType.Prize, 0.5f);
+        Services.App.PlaySound(SoundType.Prize, 0.5f);
         data.love += Random.Range(25, 36);
         if (data.love > 100)
         {

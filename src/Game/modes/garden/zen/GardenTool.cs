@@ -68,7 +68,7 @@ public class GardenTool : Behaviour, IPointerEnterHandler, IPointerExitHandler
         {
             boxCollider.enabled = false;
         }
-        Services.PlaySound(SoundType.Tap, 1f);
+        Services.App.PlaySound(SoundType.Tap, 1f);
         if (type == GardenToolType.Water && transform.childCount > 0)
         {
             transform.GetChild(0).gameObject.SetActive(true);
@@ -90,7 +90,7 @@ public class GardenTool : Behaviour, IPointerEnterHandler, IPointerExitHandler
         {
             boxCollider.enabled = true;
         }
-        Services.PlaySound(SoundType.Tap2, 1f);
+        Services.App.PlaySound(SoundType.Tap2, 1f);
         if (type == GardenToolType.Water && transform.childCount > 0)
         {
             transform.GetChild(0).gameObject.SetActive(false);
@@ -119,15 +119,15 @@ public class GardenTool : Behaviour, IPointerEnterHandler, IPointerExitHandler
                 Animate("Garden/WaterCan/WateringCanGold", new Vector3(x, y, 0), plant, world);
                 break;
             case GardenToolType.Fertilze:
-                Services.PlaySound(SoundType.Fertilizer, 0.5f);
+                Services.App.PlaySound(SoundType.Fertilizer, 0.5f);
                 Animate("Garden/Fertize/Ferilize", at + new Vector3(0, 1.5f, 0), plant, world);
                 break;
             case GardenToolType.BugSpray:
-                Services.PlaySound(SoundType.BugSpray, 0.5f);
+                Services.App.PlaySound(SoundType.BugSpray, 0.5f);
                 Animate("Garden/BugSpray/BugSpray", at + new Vector3(0, 1.5f, 0), plant, world);
                 break;
             case GardenToolType.Phonograph:
-                Services.PlaySound(SoundType.Phonograph, 0.5f);
+                Services.App.PlaySound(SoundType.Phonograph, 0.5f);
                 Animate("Garden/Phonograph/Phonograph", at + new Vector3(0.7f, 0.2f, 0), plant, world);
                 break;
             case GardenToolType.Glove:

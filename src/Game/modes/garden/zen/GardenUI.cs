@@ -276,7 +276,7 @@ public class GardenUI : BaseMenu
         // A store plant clicked with an empty hand is not bought: say how it is.
         if (inStore && _hits.Exists(static h => h.GetComponentInParent<GardenPlant>() != null))
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f);
             this.LawnBoard().Texts.ShowText(StoreHint, 3f, false);
         }
     }
@@ -379,7 +379,7 @@ public class GardenUI : BaseMenu
             gardenPlants.Add(plant);
         }
         DestroyGhosts();
-        Services.PlaySound(SoundType.Ceramic, 0.5f);
+        Services.App.PlaySound(SoundType.Ceramic, 0.5f);
         GardenData.SaveGardenData(this);
     }
 
@@ -409,7 +409,7 @@ public class GardenUI : BaseMenu
         }
         plantOnGlove = null;
         DestroyGhosts();
-        Services.PlaySound(SoundType.Ceramic, 0.5f);
+        Services.App.PlaySound(SoundType.Ceramic, 0.5f);
         GardenData.SaveGardenData(this);
     }
 

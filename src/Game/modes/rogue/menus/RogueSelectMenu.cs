@@ -64,7 +64,7 @@ public class RogueSelectMenu : BaseMenu
 
     static void Refuse(string text)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, 3, false);
     }
 

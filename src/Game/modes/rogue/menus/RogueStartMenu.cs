@@ -70,7 +70,7 @@ public class RogueStartMenu : BaseMenu
     {
         if (currentSelected == null)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(NoLeaderText, 3, false);
             return;
         }

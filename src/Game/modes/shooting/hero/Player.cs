@@ -81,7 +81,7 @@ public class Player : Entity
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -177,7 +177,7 @@ public class Player : Entity
     public override void FixedUpdate()
     {
         flash?.OnFixedUpdate();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -305,7 +305,7 @@ public class Player : Entity
                 }
             }
             GetBuff(candidates[Random.Range(0, candidates.Count)]);
-            Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+            services.PlaySound(SoundType.Diamond, 0.5f, 1f);
         }
     }
 

@@ -23,6 +23,9 @@ public partial class PlayerShootingManager : Behaviour
     public static PlayerShootingManager? Instance;
 
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public Player? player;
     public int moneyProduction;
     public bool first;
@@ -59,7 +62,7 @@ public partial class PlayerShootingManager : Behaviour
                 bank.SetActive(true);
             }
         }
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (services.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -129,7 +132,7 @@ public partial class PlayerShootingManager : Behaviour
             menu.first = first;
         }
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        services.Status = GameStatus.Pause;
         return menu;
     }
 

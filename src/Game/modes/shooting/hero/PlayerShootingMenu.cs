@@ -169,7 +169,7 @@ public class PlayerShootingMenu : BaseMenu
         int price = player != null && player.refreshCount >= 1 ? 0 : RefreshPrice;
         if (board == null || board.boardPurse.theMoney < price)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Board.ServicesOf(board).PlaySound(SoundType.Buzzer, 0.5f, 1f);
             board.Texts.ShowText(NoMoney, 3, false);
             return;
         }
@@ -215,7 +215,7 @@ public class PlayerShootingMenu : BaseMenu
         }
         GameAPP.UIManager?.Pop();
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         CursorChange.SetDefaultCursor();
     }
 

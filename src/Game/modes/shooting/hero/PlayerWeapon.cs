@@ -140,7 +140,7 @@ public class PlayerWeapon : Behaviour
     }
 
     /// <summary>Plays one of the two throwing sounds.</summary>
-    protected static void PlayThrow() => Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+    protected static void PlayThrow() => Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
 
     /// <summary>A plant bullet of the kind at the point, on the row of its height, free, with its damage and credit.</summary>
     protected Bullet? Fire(float x, float y, BulletType kind, int amount, PlantType from, float degrees = 0)

@@ -24,11 +24,11 @@ public class Weapon_fume : PlayerWeapon
                 particle?.Stop();
                 particle = fireParticle;
             }
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+            Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
         }
         else
         {
-            Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Fume, 0.5f, 1f);
         }
         attributeTimer = 1;
         if (particle != null)
@@ -43,7 +43,7 @@ public class Weapon_fume : PlayerWeapon
 
     public override void FixedUpdate()
     {
-        if (attributeTimer <= 0 || Services.Status != GameStatus.InGame)
+        if (attributeTimer <= 0 || Services.App.Status != GameStatus.InGame)
         {
             return;
         }

@@ -28,7 +28,7 @@ public class Weapon_gloom : PlayerWeapon
             AttackDamage, PlantType.GloomShroom);
         if (hit > 0)
         {
-            Services.PlaySplat();
+            Services.App.PlaySplat();
         }
     }
 }

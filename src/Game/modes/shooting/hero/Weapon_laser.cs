@@ -156,11 +156,11 @@ public class Weapon_laser : PlayerWeapon
             var centre = new Vector2(foot.X, foot.Y + 0.5f);
             HitCircle(centre, 2, s_onLand, DmgType.Shieldless, (int)(AttackDamage * (2 * shootCount / 3f + 1)), PlantType.LaserUmbrella);
             this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloud_blue, centre, first.theZombieRow);
-            Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         }
         if (targetZombies.Count > 0)
         {
-            Services.PlaySplat();
+            Services.App.PlaySplat();
         }
     }
 

@@ -127,10 +127,10 @@ public class Weapon_laser2 : PlayerWeapon
                 }
             }
         }
-        Services.PlaySound(SoundType.BigSniper, 0.3f, Random.Range(0.8f, 1.2f));
+        Services.App.PlaySound(SoundType.BigSniper, 0.3f, Random.Range(0.8f, 1.2f));
         if (any)
         {
-            Services.PlaySplat();
+            Services.App.PlaySplat();
         }
     }
 }

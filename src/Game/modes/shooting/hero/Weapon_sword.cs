@@ -114,7 +114,7 @@ public class Weapon_sword : PlayerWeapon
     public void Strike(Vector2 at)
     {
         HitCircle(at, BigSwordReach, s_enemy, DmgType.NormalAll, AttackDamage, PlantType.AbyssSwordStar);
-        Services.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
+        Services.App.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
         this.LawnBoard().Particles?.SetParticle(ParticleType.DirtSplat2, at, Mouse.GetRowFromY(at.X, at.Y));
     }
 
@@ -126,6 +126,6 @@ public class Weapon_sword : PlayerWeapon
             return;
         }
         zombie.TakeDamage(DmgType.NormalAll, AttackDamage, PlantType.AbyssSwordStar, false);
-        Services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
+        Services.App.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
     }
 }

@@ -12,7 +12,7 @@ public class Weapon_sword_item : Behaviour
 
     public override void OnTriggerEnter2D(Collider2D other)
     {
-        if (weapon_Sword != null && Services.Status == GameStatus.InGame && other.GetComponent<Zombie>() is { } zombie && zombie.Exists())
+        if (weapon_Sword != null && Services.App.Status == GameStatus.InGame && other.GetComponent<Zombie>() is { } zombie && zombie.Exists())
         {
             weapon_Sword.Cut(zombie);
         }

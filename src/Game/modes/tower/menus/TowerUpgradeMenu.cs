@@ -97,7 +97,7 @@ public class TowerUpgradeMenu : BaseMenu
     static void Say(string text)
     {
         InGameText.Instance.ShowText(text, 3f, false);
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
     Board? Lawn => this.LawnBoard();

@@ -223,9 +223,9 @@ public abstract class TowerPlant : Plant
     }
 
     protected static void PlayThrow(float volume = 0.5f) =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, volume, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, volume, 1f);
 
-    protected static void PlaySplatSound() => Services.PlaySplat();
+    protected static void PlaySplatSound() => Services.App.PlaySplat();
 
     /// <summary>A bullet along the facing from the shot origin in the plant's row, dealing <see cref="Damage"/>.</summary>
     protected Bullet? FireAlong(BulletType kind) => Fire(kind, ShootPoint, thePlantRow, TowardsMoveWay, Damage);

@@ -113,7 +113,7 @@ public class Tower_cherryChomper : TowerPlant
 
     public void ChompBack()
     {
-        Services.PlaySound(SoundType.BigChomp, 0.5f, 1f);
+        services.PlaySound(SoundType.BigChomp, 0.5f, 1f);
         targetZombie = null;
         anim?.SetTrigger("back");
         theStatus = PlantStatus.Defalut;

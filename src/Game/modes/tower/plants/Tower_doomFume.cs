@@ -37,7 +37,7 @@ public class Tower_doomFume : TowerPlant
     public override void AnimShoot()
     {
         TowerEffects.Cloud(this, ParticleType.FumeDoom);
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }
 

@@ -78,7 +78,7 @@ public class Tower_electricOnion : TowerPlant
             follower.attributeCountdown = FollowerCharge;
             thePlantStage++;
         }
-        Services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
+        services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
     /// <summary>The other ready onions of the kind within two columns and two rows.</summary>
@@ -111,7 +111,7 @@ public class Tower_electricOnion : TowerPlant
                 var target = targetZombie!;
                 var hitAt = Body(target);
                 CreateLine(lawn, Flat(ShootPoint), hitAt, Width, Math.Max(target.theZombieRow, thePlantRow));
-                Services.PlaySound(SoundType.Laser, 0.3f, 1f);
+                services.PlaySound(SoundType.Laser, 0.3f, 1f);
                 int damage = (int)((thePlantStage * 1.5f + 1f) * Damage);
                 target.TakeDamage(DmgType.Shieldless, damage);
                 if (upgradeType != TowerUpgradeType.BranchB)
@@ -127,7 +127,7 @@ public class Tower_electricOnion : TowerPlant
             {
                 CreateLine(lawn, Flat(ShootPoint), Body(other), Width, Math.Max(other.theZombieRow, thePlantRow));
                 other.TakeDamage(DmgType.Normal, (int)((thePlantStage * 1.5f + 1f) * attackDamage));
-                Services.PlaySound(SoundType.Laser, 0.2f, 1f);
+                services.PlaySound(SoundType.Laser, 0.2f, 1f);
             }
         }
         targetZombie = null;

@@ -44,14 +44,14 @@ public class Tower_scaredyfume : TowerPlant
     public override void AnimShoot()
     {
         FireAlong(BulletType.Bullet_puff);
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
     }
 
     /// <summary>The fume: its cloud along the facing, and every zombie in it hurt.</summary>
     public void AnimShoot2()
     {
         TowerEffects.Cloud(this, ParticleType.Fume);
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }
 

@@ -91,7 +91,7 @@ public class Tower_squashNut : TowerNut
         {
             Recover(Damage / 2, DamageType.Default, true);
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.3f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.3f, 1f);
         theStatus = PlantStatus.Defalut;
     }
 

@@ -25,7 +25,7 @@ public class Tower_sunShroom : TowerProducer
     {
         theStatus = PlantStatus.Defalut;
         anim?.SetTrigger("grow");
-        Services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
     }
 
     public override void ProduceSun()

@@ -57,7 +57,7 @@ public class Tower_sunmine : TowerPlant
     /// <summary>The rise begins: the mine cannot be hurt, and is armed a second later.</summary>
     public void AnimStartRise()
     {
-        Services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
+        services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
         invincible = true;
         Invoke(nameof(AnimRiseOver), 1f);
         TowerEffects.Effect(Lawn, ParticleType.PotatoRise, transform.position + new Vector3(0f, 0.5f, 0f), thePlantRow);
@@ -126,7 +126,7 @@ public class Tower_sunmine : TowerPlant
         }
         BombEffect();
         TowerEffects.Effect(Lawn, ParticleType.PotaoExplode, FootPoint, thePlantRow);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         ScreenShake.TriggerShake(0.15f);
         for (int i = 0; i < 2; i++)
         {

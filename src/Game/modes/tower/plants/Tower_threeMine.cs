@@ -30,7 +30,7 @@ public class Tower_threeMine : TowerPlant
         anim?.SetTrigger("rise");
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
-        Services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
+        services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
         TowerEffects.Effect(Lawn, ParticleType.PotatoRise, FootPoint, thePlantRow);
         // The rise takes a second; then the mine stands armed.
         Invoke(nameof(Raised), 1f);
@@ -173,7 +173,7 @@ public class Tower_threeMine : TowerPlant
     public void Explode()
     {
         TowerEffects.Effect(Lawn, ParticleType.PotaoExplode, FootPoint, thePlantRow);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         ScreenShake.TriggerShake(0.15f);
         _hits.Clear();
         AoeDamage.SmallBombPotato(FootPoint, 1f, zombieLayer, thePlantRow, attackDamage * 270, _hits.Add, thePlantType);

@@ -8,7 +8,7 @@ public sealed class AdvBuff_Random_共生之礼 : AdvBuffData
 
     public override void OnSelect(Board board)
     {
-        var kinds = new HashSet<PlantType>(Services.Resources?.allPlants ?? new List<PlantType>());
+        var kinds = new HashSet<PlantType>(board.Services.Resources?.allPlants ?? new List<PlantType>());
         EventManager.AddListener(GameEvent.OnPlantCreate, (object payload) =>
         {
             if (payload is Plant plant && (plant.pre != null || plant.next != null) && kinds.Remove(plant.thePlantType))

@@ -8,7 +8,7 @@ public sealed class AdvBuff_Random_终极时刻 : AdvBuffData
 
     public override void OnSelect(Board board)
     {
-        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
+        foreach (var kind in board.Services.Resources?.allPlants ?? new List<PlantType>())
         {
             TravelMgr.Instance.data.SetIDA(kind, 1);
         }

@@ -24,7 +24,7 @@ public sealed class AdvBuff_Random_腐化契约 : AdvBuffData
             yield break;
         }
         board.Texts.ShowText("挑战开始，击败这些领袖僵尸，以获得【腐化】词条", 5, false);
-        var kinds = (Services.Resources?.allZombieTypes ?? new List<ZombieType>()).FindAll(TypeMgr.UltimateZombie);
+        var kinds = (board.Services.Resources?.allZombieTypes ?? new List<ZombieType>()).FindAll(TypeMgr.UltimateZombie);
         var spawned = new List<Zombie>();
         int rounds = Random.Range(3, 7);
         for (int i = 0; i < rounds && kinds.Count > 0; i++)

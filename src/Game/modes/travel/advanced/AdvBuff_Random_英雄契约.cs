@@ -35,6 +35,6 @@ public sealed class AdvBuff_Random_英雄契约 : AdvBuffData
         {
             inCell.Upgrade(3, true, false);
         }
-        Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
     }
 }

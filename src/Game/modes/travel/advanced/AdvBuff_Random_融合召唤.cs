@@ -24,7 +24,7 @@ public sealed class AdvBuff_Random_融合召唤 : AdvBuffData
             {
                 plant.Upgrade(plant.theLevel + 1, true, false);
                 moved.Die(Plant.DieReason.ByMix);
-                Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+                Services.App.PlaySound(SoundType.Diamond, 0.5f, 1f);
                 return;
             }
         }

@@ -24,7 +24,7 @@ public sealed class AdvBuff_定时炸弹 : AdvBuffData
         var p = dead.transform.position;
         var centre = new Vector2(p.X, p.Y + 0.7f);
         dead.Lawn.Particles?.SetParticle(ParticleType.BombKirov, centre, dead.theZombieRow);
-        Services.PlaySound(SoundType.Explosion, 0.3f, 1f);
+        Services.App.PlaySound(SoundType.Explosion, 0.3f, 1f);
         int damage = (int)(Share * dead.TotalAllHealth);
         foreach (var zombie in Lawnf.GetAllZombies(false))
         {

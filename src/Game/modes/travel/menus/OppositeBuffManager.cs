@@ -124,7 +124,7 @@ public class OppositeBuffBtn : UIButton
         var pair = A ? manager.buffA : manager.buffB;
         OppositeBuffManager.Select(pair.goodBuff, pair.badBuff);
         GameAPP.UIManager?.Pop();
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         Time.timeScale = GameAPP.config.gameSpeed;
     }
 }

@@ -287,7 +287,7 @@ public class TravelBuffMenu : BaseMenu
     {
         if (isDebuff)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(NoGiveUpText, 3, false);
             return;
         }
@@ -308,7 +308,7 @@ public class TravelBuffMenu : BaseMenu
         CursorChange.SetDefaultCursor();
         if (temp)
         {
-            Services.Status = GameStatus.InGame;
+            Services.App.Status = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
             return;
         }

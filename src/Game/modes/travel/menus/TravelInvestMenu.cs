@@ -17,7 +17,7 @@ public class TravelInvestMenu : BaseMenu
     public override void Awake()
     {
         base.Awake();
-        Services.Status = GameStatus.Pause;
+        Services.App.Status = GameStatus.Pause;
         Time.timeScale = 0;
     }
 
@@ -112,7 +112,7 @@ public class TravelInvestMenu : BaseMenu
 
     public void Quit()
     {
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         Time.timeScale = GameAPP.config.gameSpeed;
         PopMenu();
     }

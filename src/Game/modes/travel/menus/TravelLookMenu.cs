@@ -15,6 +15,9 @@ public class TravelLookMenu : BaseMenu
     public readonly List<TravelLookBuff> theBuffs = new();
     public TravelMgr? manager;
     public Board? board;
+
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
     public UIText? treasureText;
     public GameObject? investButton;
     public GameObject? entryHolder;
@@ -22,7 +25,7 @@ public class TravelLookMenu : BaseMenu
     public BuffType displayType = BuffType.AdvancedBuff;
     public bool showAll;
 
-    static bool TreasureChoosing => BoardRules.Current.Flags.isTreasure && Services.Status == GameStatus.Selecting;
+    static bool TreasureChoosing => BoardRules.Current.Flags.isTreasure && Services.App.Status == GameStatus.Selecting;
 
     public override void Awake()
     {
@@ -371,7 +374,7 @@ public class TravelLookBuff : TravelBuffOptionButton
                 SetText(FullLevel);
                 break;
             case TravelDebuff or UltiBuff:
-                Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                 break;
         }
     }

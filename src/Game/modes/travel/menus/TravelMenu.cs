@@ -72,7 +72,7 @@ public partial class TravelMenu : BaseMenu
     {
         if (inputVaild)
         {
-            Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(InvalidText, 3, false);
             return;
         }

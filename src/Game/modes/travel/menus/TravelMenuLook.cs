@@ -93,20 +93,20 @@ static class TravelMenuLook
     public static void Stop()
     {
         Time.timeScale = 0;
-        Services.Status = GameStatus.InInterlude;
+        Services.App.Status = GameStatus.InInterlude;
     }
 
     /// <summary>Play goes on at the player's speed.</summary>
     public static void Resume()
     {
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
     }
 
     /// <summary>A refused action: the buzzer and a short word.</summary>
     public static void Refuse(string text, float seconds = 2)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, seconds, false);
     }
 }

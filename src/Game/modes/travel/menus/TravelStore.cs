@@ -189,7 +189,7 @@ public class TravelStore : BaseMenu
         window.sold = true;
         window.UpdateButtonText(TravelStoreWindow.BoughtText, TravelStoreWindow.Green);
         InGameText.Instance.ShowText(BoughtToast, 3, false);
-        Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+        board.Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
         buy = true;
         Run.usePoint = true;
         UpdateInvestText();

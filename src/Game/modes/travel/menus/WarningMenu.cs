@@ -13,7 +13,7 @@ public class WarningMenu : BaseMenu
     public override void Start()
     {
         Time.timeScale = 0;
-        Services.Status = GameStatus.Pause;
+        Services.App.Status = GameStatus.Pause;
     }
 
     public void EnableChallengeMode()
@@ -55,7 +55,7 @@ public class WarningMenu : BaseMenu
     public void Cancel()
     {
         Time.timeScale = GameAPP.config.gameSpeed;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         PopMenu();
     }
 

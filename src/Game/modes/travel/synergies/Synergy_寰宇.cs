@@ -37,7 +37,7 @@ public sealed class Synergy_寰宇 : BaseSynergyData
         while (true)
         {
             yield return null;
-            if (Services.Status != GameStatus.InGame)
+            if (Services.App.Status != GameStatus.InGame)
             {
                 continue;
             }

@@ -178,7 +178,7 @@ public class TreasureStoreMenu : TreasureCardPages
     protected override int PageCount(int n) => n / PerPage + 1;
 
     protected override List<(PlantType plant, TreasureCardData? record)> Listed() =>
-        (Services.Resources?.allPlants ?? new List<PlantType>())
+        (Services.App.Resources?.allPlants ?? new List<PlantType>())
             .Where(static p => !Lawnf.TowerPlant(p) && !TypeMgr.RedPlant.Contains(p) && !s_notSold.Contains(p))
             .OrderBy(static p => TreasureData.collectedPlants.Contains(p) ? 0 : 1).ThenBy(TreasureData.GetCardLevel)
             .Select(static p => (p, (TreasureCardData?)null)).ToList();
@@ -344,7 +344,7 @@ public class TreasureUpgradeMenu : BaseMenu
     static void Say(string text, SoundType sound)
     {
         InGameText.Instance.ShowText(text, 3f, false);
-        Services.PlaySound(sound, 0.5f, 1f);
+        Services.App.PlaySound(sound, 0.5f, 1f);
     }
 
     public void UpgradeWareHouse()

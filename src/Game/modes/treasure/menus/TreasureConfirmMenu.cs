@@ -76,7 +76,7 @@ public class TreasureConfirmMenu : BaseMenu
 
     static void Refuse(string text)
     {
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         InGameText.Instance.ShowText(text, 3f, false);
     }
 
@@ -147,7 +147,7 @@ public class TreasureConfirmMenu : BaseMenu
         }
         TreasureData.treasureMoney -= card.cost;
         TreasureData.GetCard(new TreasureCardData(card.thePlantType, TreasureData.Durbility, TreasureData.Durbility));
-        Services.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
     }
 
     public void CollectPlant()

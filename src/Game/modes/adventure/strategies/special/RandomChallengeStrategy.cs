@@ -119,7 +119,7 @@ public class RandomChallengeStrategy : BaseLevelStrategy
             int price = mission.needSubmitCount;
             if (board.boardPurse.theSun < price)
             {
-                Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                board.Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                 Toast(string.Format("需要{0}点阳光", price));
                 return (MissionResult.Nothing, 0);
             }
@@ -130,7 +130,7 @@ public class RandomChallengeStrategy : BaseLevelStrategy
             if (pool.Count > 0)
             {
                 Lawnf.SetDroppedCard(board, Vector2.Zero, pool[Random.Range(0, pool.Count)], 0);
-                Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+                board.Services.PlaySound(SoundType.Prize, 0.5f, 1f);
             }
             int n = Math.Min(mission.Count, 10);
             if (Random.Range(0, 20) < n)
@@ -148,7 +148,7 @@ public class RandomChallengeStrategy : BaseLevelStrategy
     static List<PlantType> UltimatePool()
     {
         var pool = new List<PlantType>();
-        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
+        foreach (var kind in Services.App.Resources?.allPlants ?? new List<PlantType>())
         {
             if (Lawnf.IsUltiPlant(kind) && !TypeMgr.IsWaterPlant(kind) && !TypeMgr.RedPlant.Contains(kind))
             {

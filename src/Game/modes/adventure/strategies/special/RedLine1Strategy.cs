@@ -19,7 +19,7 @@ public class RedLine1Strategy : BaseLevelStrategy
         var mission = new AdvantureMission { board = board, level = GetLevel(), single = true };
         mission.target = () =>
         {
-            if (Services.Status == GameStatus.InGame && ZombiePastRedLine(board))
+            if (board.Services.Status == GameStatus.InGame && ZombiePastRedLine(board))
             {
                 UIMgr.EnterLoseMenu(LoseReason);
             }

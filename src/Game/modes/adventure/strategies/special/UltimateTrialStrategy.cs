@@ -51,7 +51,7 @@ public abstract class UltimateTrialStrategy : BaseLevelStrategy
             plants.RemoveAll(s_starred);
             if (plants.Count < ExchangeCount)
             {
-                Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+                board.Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
                 Toast(RefusalText);
                 return (MissionResult.Nothing, 0);
             }
