@@ -225,7 +225,7 @@ public partial class Mouse
         {
             return;
         }
-        InGameUI.Instance?.AddCardToBank(card, false);
+        Board.Instance.Hud?.AddCardToBank(card, false);
         card.theSeedCost = 0;
     }
 

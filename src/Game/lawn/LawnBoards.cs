@@ -49,7 +49,7 @@ public static class LawnBoards
         public CreateItem? ItemFactory => board.Exists() && board.createItem.Exists() ? board.createItem : null;
 
         /// <summary>The board's on-screen message; the upper canvas's own for a thing that has no board.</summary>
-        public InGameText Texts => board.Exists() ? board.inGameText : InGameText.Instance;
+        public InGameText Texts => board.Exists() ? board.inGameText : InGameText.OnScreen;
 
         /// <summary>The board's particle and text-particle maker.</summary>
         public ParticleManager? Particles => board.Exists() && board.particleManager.Exists() ? board.particleManager : null;

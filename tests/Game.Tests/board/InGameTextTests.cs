@@ -9,12 +9,12 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         Assert.Same(GameAPP.canvasUp, text.transform.parent);
-        Assert.Same(text, InGameText.Instance);
+        Assert.Same(text, InGameText.OnScreen);
         EngineObject.DestroyImmediate(text.gameObject);
-        Assert.NotSame(text, InGameText.Instance);
-        Assert.True(InGameText.Instance.Exists());
+        Assert.NotSame(text, InGameText.OnScreen);
+        Assert.True(InGameText.OnScreen.Exists());
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
 
         text.ShowText("tutorial step", 60, true);
         text.ShowText("植物数量已达上限", 3, false);
@@ -45,7 +45,7 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
 
         text.ShowText("first", 60, true);
         text.ShowText("second", 2, true);
@@ -67,7 +67,7 @@ public class InGameTextTests
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         Time.timeScale = 0;
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         text.ShowText("paused", 1, false);
         scene.RunFor(1.1f);
         Assert.False(Showing(text));
@@ -78,7 +78,7 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         new GameObject("later").transform.SetParent(GameAPP.canvasUp, false);
         text.ShowText("on top", 3, false);
         Assert.Equal(GameAPP.canvasUp!.childCount - 1, text.transform.GetSiblingIndex());

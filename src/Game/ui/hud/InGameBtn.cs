@@ -100,7 +100,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 }
                 break;
             case Pause when inGame:
-                InGameUI.Instance?.PauseGame();
+                Board.Instance.Hud?.PauseGame();
                 break;
             case LastCards:
                 GetLastCards();
@@ -157,7 +157,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
     public void GetLastCards()
     {
         var rules = BoardRules.Current;
-        if (rules.Flags.isTreasure || InGameUI.Instance is not { } hud)
+        if (rules.Flags.isTreasure || Board.Instance.Hud is not { } hud)
         {
             return;
         }

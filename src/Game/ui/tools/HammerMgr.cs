@@ -102,7 +102,7 @@ public class HammerMgr : LawnTool
             PlantType.IceShroom => "锤击附带减速",
             _ => "",
         };
-        InGameText.Instance.ShowText(text, 5f, false);
+        InGameText.OnScreen.ShowText(text, 5f, false);
         return true;
     }
 

@@ -12,7 +12,7 @@ public sealed class LawnClickTests : IDisposable
 
     Board board => world.Board;
 
-    InGameUI hud => InGameUI.Instance!;
+    InGameUI hud => Board.Instance.Hud!;
 
     public void Dispose() => world.Dispose();
 

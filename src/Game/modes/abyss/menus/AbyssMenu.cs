@@ -103,7 +103,7 @@ public class AbyssMenu : BaseMenu
     {
         if (button.level > Record.arrivedLevel && !GameAPP.developerMode)
         {
-            InGameText.Instance.ShowText("请先通关前面的关卡", 2f, false);
+            InGameText.OnScreen.ShowText("请先通关前面的关卡", 2f, false);
             return;
         }
         currentSelectLevel = button.level;

@@ -65,7 +65,7 @@ public class RogueSelectMenu : BaseMenu
     static void Refuse(string text)
     {
         Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, 3, false);
+        InGameText.OnScreen.ShowText(text, 3, false);
     }
 
     public void SelectPlant(RogueSelectCard card)

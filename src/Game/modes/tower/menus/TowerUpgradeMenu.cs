@@ -96,7 +96,7 @@ public class TowerUpgradeMenu : BaseMenu
 
     static void Say(string text)
     {
-        InGameText.Instance.ShowText(text, 3f, false);
+        InGameText.OnScreen.ShowText(text, 3f, false);
         Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 

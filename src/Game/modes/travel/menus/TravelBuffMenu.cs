@@ -253,7 +253,7 @@ public class TravelBuffMenu : BaseMenu
         {
             if (Grant(option.buff))
             {
-                InGameText.Instance.ShowText(travel.GetText(option.buff), 2, false);
+                InGameText.OnScreen.ShowText(travel.GetText(option.buff), 2, false);
             }
         }
         if (isDebuff)
@@ -288,7 +288,7 @@ public class TravelBuffMenu : BaseMenu
         if (isDebuff)
         {
             Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoGiveUpText, 3, false);
+            InGameText.OnScreen.ShowText(NoGiveUpText, 3, false);
             return;
         }
         if (withDebuff && debuffNeedCount > 0)

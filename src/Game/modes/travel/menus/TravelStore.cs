@@ -188,7 +188,7 @@ public class TravelStore : BaseMenu
         travel.Grant(window.buff);
         window.sold = true;
         window.UpdateButtonText(TravelStoreWindow.BoughtText, TravelStoreWindow.Green);
-        InGameText.Instance.ShowText(BoughtToast, 3, false);
+        InGameText.OnScreen.ShowText(BoughtToast, 3, false);
         Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
         buy = true;
         Run.usePoint = true;

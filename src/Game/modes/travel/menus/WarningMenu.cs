@@ -22,10 +22,10 @@ public class WarningMenu : BaseMenu
         {
             tutor?.SetActive(false);
             challenge.SetActive(true);
-            InGameText.Instance.ShowText(AgainText, 3, false);
+            InGameText.OnScreen.ShowText(AgainText, 3, false);
             return;
         }
-        var hud = InGameUI.Instance;
+        var hud = Board.Instance.Hud;
         hud?.ShowCardBank?.SetActive(true);
         var travel = TravelMgr.Instance;
         travel.data.invest_challenge = true;
