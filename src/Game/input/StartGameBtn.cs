@@ -63,7 +63,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
             return;
         }
         var recorded = RecordChosenCards();
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
             Services.PlaySound(SoundType.Buzzer);

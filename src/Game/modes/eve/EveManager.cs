@@ -71,7 +71,7 @@ public partial class EveManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
     }
 
     public override void OnDestroy()

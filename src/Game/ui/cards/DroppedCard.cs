@@ -64,7 +64,7 @@ public partial class DroppedCard : CardUI
     public override void Awake()
     {
         maxUsedTimes = 1;
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         onCardBank = false;
         minY = Random.Range(-4f, 4f);
         theSeedCost = 0;

@@ -110,7 +110,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 break;
             case StartBattle when inGame:
                 gameObject.SetActive(false);
-                if (this.LawnBoard() is { } board)
+                if (LawnBoards.LevelOnShow is { } board)
                 {
                     board.boardTag.disableSummonZombie = false;
                     board.boardWaves.timeUntilNextWave = 3f;
@@ -133,10 +133,10 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 InGame_openBag.Toggle();
                 break;
             case PlantHealth:
-                this.LawnBoard()?.boardHealthLabels.ShowPlantHealth();
+                LawnBoards.LevelOnShow?.boardHealthLabels.ShowPlantHealth();
                 break;
             case ZombieHealth:
-                this.LawnBoard()?.boardHealthLabels.ShowZombieHealth();
+                LawnBoards.LevelOnShow?.boardHealthLabels.ShowZombieHealth();
                 break;
             case LookLawn:
                 InitBoard.Instance?.LookLawn();

@@ -31,8 +31,9 @@ public sealed class LawnClickTests : IDisposable
             }
         }
         CardTemplates.Register();
+        var plainHud = hud;
         world.StillBoard();
-        EngineObject.DestroyImmediate(hud.gameObject);
+        EngineObject.DestroyImmediate(plainHud.gameObject);
         world.NewHud();
         Assert.Same(board.GetComponent<Mouse>(), Mouse.Instance!);
         GameWorld.StatusIs(GameStatus.InGame);

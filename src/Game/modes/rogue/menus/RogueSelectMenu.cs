@@ -163,7 +163,7 @@ public class RogueSelectMenu : BaseMenu
         }
         PopMenu();
         CursorChange.SetDefaultCursor();
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (RogueManager.Instance.campType == CampType.Water && board?.boardWaves.theCurrentSurvivalRound == 2)
         {
             GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false);

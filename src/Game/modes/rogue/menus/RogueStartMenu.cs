@@ -74,7 +74,7 @@ public class RogueStartMenu : BaseMenu
             InGameText.OnScreen.ShowText(NoLeaderText, 3, false);
             return;
         }
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (board == null)
         {
             return;

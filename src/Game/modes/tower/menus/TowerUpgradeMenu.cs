@@ -100,7 +100,7 @@ public class TowerUpgradeMenu : BaseMenu
         Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
-    Board? Lawn => this.LawnBoard();
+    Board? Lawn => LawnBoards.LevelOnShow;
 
     /// <summary>The basic upgrade.</summary>
     public void Select1()

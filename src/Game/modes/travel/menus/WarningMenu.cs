@@ -41,7 +41,7 @@ public class WarningMenu : BaseMenu
         travel.GetDebuff((TravelDebuff)1008);
         travel.GetNormalBuff((AdvBuff)1000);
         travel.GetNormalBuff((AdvBuff)1006);
-        this.LawnBoard()?.boardPurse.GetPoint(7000, false);
+        LawnBoards.LevelOnShow?.boardPurse.GetPoint(7000, false);
         Cancel();
     }
 
