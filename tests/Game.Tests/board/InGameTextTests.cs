@@ -18,6 +18,28 @@ public class InGameTextTests
     }
 
     [Fact]
+    public void Each_game_has_its_own_message_so_the_last_games_cover_does_not_block_the_next()
+    {
+        InGameText last;
+        using (var first = new MenuWorld(boot: false))
+        {
+            first.BootAndStart();
+            last = InGameText.OnScreen;
+            last.ShowText("tutorial step", 60, true);
+        }
+        using var next = new MenuWorld(boot: false);
+        next.BootAndStart();
+        var text = InGameText.OnScreen;
+
+        text.ShowText("植物数量已达上限", 3, false);
+
+        Assert.NotSame(last, text);
+        Assert.Same(GameAPP.canvasUp, text.transform.parent);
+        Assert.Equal("植物数量已达上限", text.textMesh!.text);
+        Assert.True(Showing(text));
+    }
+
+    [Fact]
     public void A_covering_message_blocks_ordinary_ones_until_it_runs_out()
     {
         using var scene = new MenuWorld(boot: false);
