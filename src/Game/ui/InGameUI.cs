@@ -53,7 +53,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     public Board? board;
 
     // The HUD's board; for a HUD put up before any level ran, the level running now.
-    Board? Served => board ?? Board.Instance;
+    Board? Served => board ?? LawnBoards.LevelOnShow;
 
     /// <summary>The card bank, made on creation.</summary>
     public CardSlotManager? _cardSlotManager;
@@ -75,7 +75,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// </summary>
     public override void Awake()
     {
-        board = Board.Instance;
+        board = LawnBoards.LevelOnShow;
         base.Awake();
         if (board != null)
         {
@@ -152,7 +152,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
 
     public override void Update()
     {
-        board ??= Board.Instance;
+        board ??= LawnBoards.LevelOnShow;
         UpdateSunText();
         bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);

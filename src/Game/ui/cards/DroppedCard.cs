@@ -289,7 +289,7 @@ public partial class DroppedCard : CardUI
         CreateParticle.SetParticle(ParticleType.PrizeSplat, new Vector3(p.X, p.Y, 0), 0, false);
         if (board.Hud is { } hud && hud.UnlockCard(thePlantType))
         {
-            InGameText.OnScreen.ShowText("你为你的背包新增了一种卡牌", 5f, false);
+            board.Texts.ShowText("你为你的背包新增了一种卡牌", 5f, false);
         }
         Destroy(gameObject);
     }
