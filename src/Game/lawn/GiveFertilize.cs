@@ -33,7 +33,7 @@ public partial class GiveFertilize : Behaviour
     {
         get
         {
-            var board = LawnBoards.LevelOnShow;
+            var board = this.LawnBoard();
             return (board == null || !board.rules.Flags.isIZ)
                 && UnlockLevel < GameAPP.advLevelCompleted.Length && GameAPP.advLevelCompleted[UnlockLevel];
         }
@@ -42,7 +42,7 @@ public partial class GiveFertilize : Behaviour
     /// <summary>Counts one call; the ninth gives a sack under the board with the prize sound.</summary>
     public void AnimGive()
     {
-        var board = LawnBoards.LevelOnShow;
+        var board = this.LawnBoard();
         if (Services.Status != GameStatus.InGame || !Available || (board != null && board.rules.Flags.disableSummonZombie))
         {
             return;
