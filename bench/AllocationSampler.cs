@@ -194,7 +194,7 @@ public sealed class AllocationSampler : EventListener
             }
             trees[key] = all;
         }
-        if (ParticleManager.Instance is { } effects)
+        if (Board.Instance.Particles is { } effects)
         {
             foreach (var (kind, pool) in effects.pools)
             {

@@ -88,7 +88,7 @@ public class IZOpponentBench : LevelBench
     /// </summary>
     static void FillEffectPools()
     {
-        if (ParticleManager.Instance is not { } manager)
+        if (Board.Instance.Particles is not { } manager)
         {
             return;
         }

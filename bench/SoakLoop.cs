@@ -345,7 +345,7 @@ public static class SoakLoop
             {
                 ClickWorld(new Vector3(Random.Range(-6f, 8f), Random.Range(-4f, 3.5f), 0));
             }
-            if (f % 120 == 60 && InGameUI.Instance is { } hud && hud.Cards.FirstOrDefault() is { } card && Board.Instance != null)
+            if (f % 120 == 60 && Board.Instance.Hud is { } hud && hud.Cards.FirstOrDefault() is { } card && Board.Instance != null)
             {
                 Click(card);
                 ClickWorld(new Vector3(Mouse.GetBoxXFromColumn(Random.Range(0, 9)), Mouse.GetBoxYFromRow(Random.Range(0, 5)), 0));

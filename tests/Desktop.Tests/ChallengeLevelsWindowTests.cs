@@ -78,9 +78,9 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 3);
 
         UIMgr.EnterGame(LevelType.SkinLevel, (int)SkinLevel.UltimatePumpkin, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         Frames(host, 240);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
         Board.Instance!.createPlant.SetPlant(2, 2, PlantType.UltimatePumpkin, null, default, true, false);

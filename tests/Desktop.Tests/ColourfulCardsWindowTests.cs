@@ -66,7 +66,7 @@ public sealed class ColourfulCardsWindowTests
 
         var peach = shown.Single(c => c.thePlantType == PlantType.IcePeach);
         game.Click(GameInWindow.ScreenOf(peach));
-        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.IcePeach);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.IcePeach);
         game.Run(40);
         host.SaveScreenshotOf(host.RunFrameAndCapture(out w, out h)!, w, h, Path.Combine(AppContext.BaseDirectory, "chooser-colourful-picked.png"));
     }

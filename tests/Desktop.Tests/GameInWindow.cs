@@ -146,7 +146,6 @@ sealed class GameInWindow : IDisposable
         Resources.Clear();
         EventManager.ForceClearAllEvents();
         Board.Instance = null;
-        InGameUI.Instance = null;
         SeedLibrary.Instance = null;
         Mouse.Instance = null;
         Time.timeScale = 1;

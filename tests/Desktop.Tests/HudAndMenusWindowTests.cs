@@ -45,7 +45,7 @@ public sealed class HudAndMenusWindowTests
         Frames(host, 60);
         game.Click(GameInWindow.ScreenOf(SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         board.GetComponent<CreateZombie>()!.SetZombie(2, ZombieType.UltimateGargantuar, 8f);

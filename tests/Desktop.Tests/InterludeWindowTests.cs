@@ -97,7 +97,7 @@ public sealed class InterludeWindowTests
         Assert.DoesNotContain(init.previewZombies, z => z.theZombieType == ZombieType.FlagZombie);
         host.RunFrame();
         Assert.Equal(InitBoard.PreviewStartX, CameraX);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         var title = hud.LevelName1!.GetComponent<UIText>()!;
         Assert.True(Shown(hud.LevelName1) && title.color.a == 1f, "no level title while waiting");
         Assert.Equal("冒险模式：第8关", title.text);
@@ -142,7 +142,7 @@ public sealed class InterludeWindowTests
             .FirstOrDefault(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
         Assert.NotNull(card);
         game.Click(GameInWindow.ScreenOf(card!));
-        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Peashooter);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.Peashooter);
         var seeds = Shoot(host, "4-seeds");
         Assert.True(street.ShareChangedFrom(seeds) > 0.1f, "the chooser did not come up over the street");
 

@@ -47,7 +47,7 @@ public sealed class PlantListAndSafeBoxWindowTests
         UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
         game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
         game.Run(120);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         var chooser = SeedLibrary.Instance!;
         game.RunUntil(() => Services.Status == GameStatus.InGame && chooser.SafeBoxShown, 3000, "play");
         var board = Board.Instance!;
@@ -57,7 +57,7 @@ public sealed class PlantListAndSafeBoxWindowTests
         {
             var card = SpecialCard.GetCard(kind)!;
             card.theSeedCost = 500;
-            InGameUI.Instance!.AddCardToBank(card, true);
+            Board.Instance.Hud!.AddCardToBank(card, true);
         }
         var doom = board.GetComponent<CreatePlant>()!.SetPlant(2, 2, PlantType.UltimateIceDoom, null, default, true, false)!;
         game.Run(60);
@@ -71,7 +71,7 @@ public sealed class PlantListAndSafeBoxWindowTests
         game.Run(5);
 
         // Picked-up cards fill the bank; the next waits in the chooser and goes into the safe box.
-        var bank = InGameUI.Instance!.CardSlotManager!;
+        var bank = Board.Instance.Hud!.CardSlotManager!;
         int free = bank.MaxCardCount - bank.ActiveCardCount;
         for (int i = 0; i <= free; i++)
         {
@@ -79,8 +79,8 @@ public sealed class PlantListAndSafeBoxWindowTests
             // A white card reveals itself in half a second before it joins the bag.
             game.Run(40);
         }
-        var extra = InGameUI.Instance.GetComponentsInChildren<CardUI>(true).Single(c => c.treasureData != null && !c.isSelected);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance.ShowCardBank!.transform));
+        var extra = Board.Instance.Hud!.GetComponentsInChildren<CardUI>(true).Single(c => c.treasureData != null && !c.isSelected);
+        game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.ShowCardBank!.transform));
         game.Run(3);
         chooser.ShowCards(TreasureRules.CardGroup);
         game.Click(GameInWindow.ScreenOf(chooser.safeBox!.transform.Find("SafeMode")!));

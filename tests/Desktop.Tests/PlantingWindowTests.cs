@@ -31,7 +31,7 @@ public sealed class PlantingWindowTests
 
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
-        var banked = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        var banked = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
 
         var board = Board.Instance!;
         board.boardPurse.theSun = 500;

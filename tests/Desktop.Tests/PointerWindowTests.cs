@@ -36,12 +36,12 @@ public sealed class PointerWindowTests
         game.UseScriptedPointer();
         UIMgr.EnterGame(LevelType.Advanture, 8, -1, null);
         game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
-        var column = InGameUI.Instance!.selectCardGroupLayout!;
+        var column = Board.Instance.Hud!.selectCardGroupLayout!;
         game.RunUntil(() => column.childCount == 3, 200, "the group buttons");
         game.Run(60);
         game.Click(GameInWindow.ScreenOf(column.GetChild(1)));
         game.Run(30);
-        Assert.Contains(InGameUI.Instance.Cards, c => c.thePlantType == PlantType.Peashooter);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.Peashooter);
         Shoot(host, "chooser-groups");
 
         var button = SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!;

@@ -34,9 +34,9 @@ public sealed class RogueGodExploreWindowTests
         Shoot(game, "rogue-start");
 
         game.Click(GameInWindow.ScreenOf(Find(start, "Confirm")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.theWave = board.boardWaves.theMaxWave;

@@ -133,7 +133,7 @@ public sealed class ScreensWindowAuditTests
             var card = chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => c.thePlantType == kind && !c.isSelected);
             Assert.NotNull(card);
             game.Click(GameInWindow.ScreenOf(card!));
-            Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == kind);
+            Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == kind);
         }
         game.Click(GameInWindow.ScreenOf(start!));
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
@@ -141,7 +141,7 @@ public sealed class ScreensWindowAuditTests
 
     static void Plant(GameInWindow game, PlantType kind, int column, int row)
     {
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         game.Click(GameInWindow.ScreenOf(card));
         game.Click(CellScreen(column, row));
         Assert.Contains(Board.Instance!.boardEntity.plantArray,
@@ -199,7 +199,7 @@ public sealed class ScreensWindowAuditTests
         // Only the test's zombies come.
         board.boardWaves.timeUntilNextWave = 1e6f;
         Plant(game, PlantType.Peashooter, 1, 2);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         game.RunUntil(() => hud.sun!.text == board.boardPurse.theSun.ToString(), 60, "sun counter");
         var hudShot = Shoot(host, "hud");
         AssertWidgetDrawn(hudShot, hud.SeedBank!.transform, "seed bank", 40);
@@ -288,7 +288,7 @@ public sealed class ScreensWindowAuditTests
             Assert.NotNull(Board.Instance!.createPlant.SetPlant(1, row, PlantType.Peashooter));
         }
         // The mission's description stays up for its first half minute; the zombies come once it has gone.
-        game.RunUntil(() => !(InGameText.Instance.textHead?.activeInHierarchy ?? false), 30000, "the notice gone");
+        game.RunUntil(() => !(InGameText.OnScreen.textHead?.activeInHierarchy ?? false), 30000, "the notice gone");
         var walkers = Enumerable.Range(0, 4)
             .Select(row => Board.Instance!.createZombie.SetZombie(row, ZombieType.NormalZombie, 7f)!).ToList();
         Assert.All(walkers, z => Assert.NotNull(z));
@@ -325,7 +325,7 @@ public sealed class ScreensWindowAuditTests
         int yellow = Yellow(shot, (int)sunAt.X, shot.height - 1 - (int)sunAt.Y, 24);
         Assert.True(yellow > 30, $"the sun at {sunAt} is not drawn: {yellow} yellow pixels");
 
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         AssertWidgetDrawn(shot, hud.SeedBank!.transform, "seed bank", 40);
         AssertWidgetDrawn(shot, hud.sun!, "sun counter", 4);
         Assert.Equal(board.boardPurse.theSun.ToString(), hud.sun!.text);

@@ -30,7 +30,7 @@ public sealed class ShootingWindowTests
         game.Run(30);
         Shoot(host, "shooting-page");
         game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge5/Slot140/Level140/Button")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         var chooser = SeedLibrary.Instance!;
         foreach (var kind in new[] { PlantType.Peashooter, PlantType.WallNut, PlantType.FumeShroom, PlantType.StarFruit, PlantType.Melonpult })
@@ -44,7 +44,7 @@ public sealed class ShootingWindowTests
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         game.Run(120);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter)));
+        game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter)));
         game.Run(60);
         Board.Instance!.createPlant.SetPlant(0, 2, PlantType.UltimateGatling, null, default, true, false);
         board.boardWaves.theWave = 4;

@@ -70,7 +70,7 @@ public sealed class StarAdventureWindowTests
         float until = Time.time + 2f;
         game.RunUntil(() => Time.time >= until, 5000, "2 s of play");
         Screens.Shoot(host, "star-roof-level");
-        Assert.Equal("星辉屋顶：第2关", InGameUI.Instance!.LevelTitle());
+        Assert.Equal("星辉屋顶：第2关", Board.Instance.Hud!.LevelTitle());
     }
 
     [SkippableFact]

@@ -43,14 +43,14 @@ public sealed class TextLayoutWindowTests
     {
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(type, level, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
     }
 
     /// <summary>Presses the chooser's start button and waits for play, with no wave coming.</summary>
     static Board StartPlay(GameInWindow game)
     {
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
@@ -90,7 +90,7 @@ public sealed class TextLayoutWindowTests
         ToChooser(game, LevelType.Advanture, 1);
         Assert.NotNull(SeedLibrary.Instance);
         Shoot(host, "seed-chooser");
-        TextAudit.AssertClean("seed chooser", InGameUI.Instance!);
+        TextAudit.AssertClean("seed chooser", Board.Instance.Hud!);
 
         StartPlay(game);
         Shoot(host, "pause");
@@ -122,7 +122,7 @@ public sealed class TextLayoutWindowTests
         var host = ToMainMenu(game);
         TravelMenu.config = new TravelMenu.TravelConfig { routeBossType = ZombieType.UltimateGargantuar, travelDifficulty = TravelDifficulty.Invest };
         ToChooser(game, LevelType.Survival, (int)SurvivalLevel.CustomTravel);
-        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Top is WarningMenu, 3000, "the warning");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Continue")));
         game.RunUntil(() => Services.Status == GameStatus.InGame && Top is not WarningMenu, 3000, "play");
@@ -186,24 +186,24 @@ public sealed class TextLayoutWindowTests
         ToChooser(game, LevelType.AbyssLevel, 1);
         var board = StartPlay(game);
         var top = Board.Instance!.createPlant.SetPlant(3, 0, PlantType.Peashooter)!;
-        var healthButton = InGameUI.Instance!.transform.GetComponentsInChildren<Transform>().First(t => t.name == "ShowPlantHealth");
+        var healthButton = Board.Instance.Hud!.transform.GetComponentsInChildren<Transform>().First(t => t.name == "ShowPlantHealth");
         game.Click(GameInWindow.ScreenOf(healthButton));
         game.Run(60);
         Assert.True(top.TextHead!.activeInHierarchy, "the plant health button shows no bar");
         Shoot(host, "abyss-level");
         var mowers = board.GetComponentsInChildren<Mower>().Select(m => ($"mower of row {m.theMowerRow}", BoundsOf(m.gameObject))).ToArray();
         Assert.NotEmpty(mowers);
-        TextAudit.AssertClean("abyss level", new[] { InGameUI.Instance!.transform }, mowers);
+        TextAudit.AssertClean("abyss level", new[] { Board.Instance.Hud!.transform }, mowers);
         foreach (var name in new[] { "ShowPlantHealth", "ShowZombieHealth" })
         {
-            var button = InGameUI.Instance!.transform.GetComponentsInChildren<Transform>().FirstOrDefault(t => t.name == name);
+            var button = Board.Instance.Hud!.transform.GetComponentsInChildren<Transform>().FirstOrDefault(t => t.name == name);
             if (button != null && button.gameObject.activeInHierarchy)
             {
                 var box = TextAudit.RectOf(button);
                 Assert.DoesNotContain(mowers, m => m.Item2.Overlaps(box, 2));
             }
         }
-        var bank = TextAudit.RectOf(InGameUI.Instance!.SeedBank!.transform);
+        var bank = TextAudit.RectOf(Board.Instance.Hud!.SeedBank!.transform);
         var bar = HealthSlider.Under(top.TextHead!.transform)!;
         var barBox = BoundsOf(bar.gameObject);
         Assert.False(barBox.Overlaps(bank, 1), $"the top row's health bar {barBox} lies under the seed bank {bank}");
@@ -217,10 +217,10 @@ public sealed class TextLayoutWindowTests
         ToChooser(game, LevelType.Advanture, 1);
         var board = StartPlay(game);
         var plants = Enumerable.Range(0, board.rowNum).Select(r => Board.Instance!.createPlant.SetPlant(2, r, PlantType.Peashooter)!).ToList();
-        InGameText.Instance.ShowText("点击屏幕上方的卡片，再点击草地，种下豌豆射手\n豌豆射手会向同一行的僵尸发射豌豆", 30f, false);
+        InGameText.OnScreen.ShowText("点击屏幕上方的卡片，再点击草地，种下豌豆射手\n豌豆射手会向同一行的僵尸发射豌豆", 30f, false);
         game.Run(10);
         Shoot(host, "lesson");
-        var box = TextAudit.RectOf(InGameText.Instance.textHead!.transform);
+        var box = TextAudit.RectOf(InGameText.OnScreen.textHead!.transform);
         foreach (var plant in plants)
         {
             var body = BoundsOf(plant.gameObject);
@@ -228,7 +228,7 @@ public sealed class TextLayoutWindowTests
             var upper = body with { y0 = body.y0 + (body.y1 - body.y0) * 0.3f };
             Assert.False(box.Overlaps(upper, 2), $"the lesson box {box} covers the plant of row {plant.thePlantRow} {upper}");
         }
-        TextAudit.AssertClean("lesson box", InGameText.Instance);
+        TextAudit.AssertClean("lesson box", InGameText.OnScreen);
     }
 
     [SkippableFact]
@@ -245,12 +245,12 @@ public sealed class TextLayoutWindowTests
         var export = editor.GetComponentsInChildren<Transform>().First(t => t.name == "Export");
         game.Click(GameInWindow.ScreenOf(export));
         game.Run(3);
-        Assert.True(InGameText.Instance.textHead!.activeInHierarchy, "the export says nothing");
-        Assert.DoesNotContain(SaveInfo.GetDataPath(), InGameText.Instance.textMesh!.text);
+        Assert.True(InGameText.OnScreen.textHead!.activeInHierarchy, "the export says nothing");
+        Assert.DoesNotContain(SaveInfo.GetDataPath(), InGameText.OnScreen.textMesh!.text);
         Shoot(host, "export");
-        TextAudit.AssertClean("export message", InGameText.Instance);
-        var box = TextAudit.RectOf(InGameText.Instance.textHead.transform);
-        var ink = TextAudit.InkOf(InGameText.Instance.textMesh)!.Value;
+        TextAudit.AssertClean("export message", InGameText.OnScreen);
+        var box = TextAudit.RectOf(InGameText.OnScreen.textHead.transform);
+        var ink = TextAudit.InkOf(InGameText.OnScreen.textMesh)!.Value;
         Assert.True(ink.y1 - ink.y0 < 80, $"the export message takes {ink.y1 - ink.y0:F0} pixels of height in {box}");
     }
 }

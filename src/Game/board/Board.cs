@@ -83,7 +83,7 @@ public partial class Board : Behaviour
     /// The on-screen message the board's things show their texts in: the one on the upper canvas, which the menus
     /// share, bound when first asked for and again when it was made anew.
     /// </summary>
-    public InGameText inGameText => _inGameText.Exists() ? _inGameText : _inGameText = InGameText.Instance;
+    public InGameText inGameText => _inGameText.Exists() ? _inGameText : _inGameText = InGameText.OnScreen;
 
     InGameText? _inGameText;
 

@@ -31,5 +31,5 @@ public class BoardCounts
     public int theLimPlantCount = 5;
 
     /// <summary>The cards the HUD has opened to the player this level: the rarer an exchange card drops, the more.</summary>
-    public int AvailableCardCount => InGameUI.Instance is { } hud && hud.Exists() ? hud.avaliableCardCount : 0;
+    public int AvailableCardCount => Board.Instance.Hud is { } hud ? hud.avaliableCardCount : 0;
 }

@@ -66,7 +66,7 @@ public partial class ConveyManager : Behaviour
         {
             if (!_board.Exists())
             {
-                _board = this.LawnBoard();
+                _board = LawnBoards.LevelOnShow;
             }
             return _board;
         }

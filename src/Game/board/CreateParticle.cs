@@ -130,7 +130,7 @@ public static partial class CreateParticle
         if (PoolOf(theParticleType) is { } kind)
         {
             // A copy has no cap on how many play at once, so the pooled one has none either.
-            return ParticleManager.Instance!.SetParticle(kind, new Vector2(position.X, position.Y), row, false)?.gameObject;
+            return Pools!.SetParticle(kind, new Vector2(position.X, position.Y), row, false)?.gameObject;
         }
         return SetParticle(theParticleType, position, row);
     }
@@ -146,7 +146,7 @@ public static partial class CreateParticle
     {
         if (PoolOf(theParticleType) is { } kind)
         {
-            return Unlayered(ParticleManager.Instance!.SetParticle(kind, new Vector2(position.X, position.Y), 0, false));
+            return Unlayered(Pools!.SetParticle(kind, new Vector2(position.X, position.Y), 0, false));
         }
         return SetParticle(theParticleType, position, 0, false);
     }
@@ -158,7 +158,7 @@ public static partial class CreateParticle
         {
             return ShowParticleUnlayered((int)kind, position);
         }
-        if (ParticleManager.Instance is { } manager && manager.pools.ContainsKey(kind))
+        if (Pools is { } manager && manager.pools.ContainsKey(kind))
         {
             return Unlayered(manager.SetParticle(kind, new Vector2(position.X, position.Y), 0, false));
         }
@@ -174,10 +174,13 @@ public static partial class CreateParticle
         return particle?.gameObject;
     }
 
+    // The pools of the board the effects are placed under.
+    static ParticleManager? Pools => Board.Instance.Particles;
+
     // The pooled kind of a table slot when the running board's pool makes the slot's very template, else null.
     static ParticleType? PoolOf(int slot) =>
         slot >= 0 && slot < GameAPP.particlePrefab.Length && GameAPP.particlePrefab[slot] is { } template
-        && ParticleManager.Instance is { } manager
+        && Pools is { } manager
         && PooledKind(slot, template) is { } kind && manager.pools.ContainsKey(kind) ? kind : null;
 
     /// <summary>
@@ -192,7 +195,7 @@ public static partial class CreateParticle
         {
             return ShowParticle((int)kind, position, row);
         }
-        if (ParticleManager.Instance is { } manager && manager.pools.ContainsKey(kind))
+        if (Pools is { } manager && manager.pools.ContainsKey(kind))
         {
             return manager.SetParticle(kind, new Vector2(position.X, position.Y), row, false)?.gameObject;
         }

@@ -191,7 +191,7 @@ public partial class CreatePlant : Behaviour
             return (template, theSeedType);
         }
         Debug.LogError("不存在该类型的植物" + theSeedType);
-        InGameText.Instance.ShowText("错误：尝试生成不存在的植物！用豌豆代替", RefusalSeconds, false);
+        InGameText.OnScreen.ShowText("错误：尝试生成不存在的植物！用豌豆代替", RefusalSeconds, false);
         return (prefabs != null && prefabs.TryGetValue(PlantType.Peashooter, out var peashooter) ? peashooter : null, PlantType.Peashooter);
     }
 
@@ -465,7 +465,7 @@ public partial class CreatePlant : Behaviour
         theSeedType == PlantType.PotatoPumpkin || TypeMgr.IsCaltrop(theSeedType) || TypeMgr.IsPotatoMine(theSeedType);
 
     static void ShowRefusal(string text, float seconds = RefusalSeconds) =>
-        InGameText.Instance.ShowText(text, seconds, false);
+        InGameText.OnScreen.ShowText(text, seconds, false);
 
     // Sorting layer names by row, made once: every plant set down asks for two or three.
     static readonly Dictionary<(string layer, int row), string> s_rowNames = new();

@@ -11,8 +11,6 @@ public partial class InGameText : Behaviour
 {
     public const string TemplatePath = "UI/InGameMenu/Tutor";
 
-    static InGameText? _instance;
-
     /// <summary>A covering message is showing.</summary>
     public bool used;
 
@@ -24,22 +22,40 @@ public partial class InGameText : Behaviour
 
     public UIText? textMesh;
 
-    /// <summary>Forgets the message object: the next game makes its own (a stale one would keep its text and cover).</summary>
-    public static void Forget() => _instance = null;
+    // The message made while no upper canvas stands yet, kept until the game forgets it.
+    static InGameText? s_offScreen;
 
-    /// <summary>The message object, made on first use under the upper canvas.</summary>
-    public static InGameText Instance
+    /// <summary>Forgets the message made before the screen stood: the next game makes its own.</summary>
+    public static void Forget() => s_offScreen = null;
+
+    /// <summary>The message of the game's screen, for what stands on no board (menus, saves, the boot).</summary>
+    public static InGameText OnScreen => Of(GameAPP.canvasUp);
+
+    /// <summary>
+    /// The message a screen's upper canvas holds, made under it on first use; so each screen, and each game booted
+    /// on its own, has its own message (a stale one would keep its text and cover).
+    /// </summary>
+    public static InGameText Of(Transform? canvasUp)
     {
-        get
+        if (canvasUp == null)
         {
-            if (!_instance.Exists())
-            {
-                var template = Resources.Load<ObjectTemplate>(TemplatePath);
-                var go = template != null ? Instantiate(template, GameAPP.canvasUp) : BuildDefault(GameAPP.canvasUp);
-                _instance = go.GetComponent<InGameText>() ?? go.AddComponent<InGameText>();
-            }
-            return _instance;
+            return s_offScreen.Exists() ? s_offScreen! : s_offScreen = Make(null);
         }
+        var holder = canvasUp.GetComponent<ScreenMessage>() ?? canvasUp.gameObject.AddComponent<ScreenMessage>();
+        return holder.message.Exists() ? holder.message! : holder.message = Make(canvasUp);
+    }
+
+    static InGameText Make(Transform? parent)
+    {
+        var template = Resources.Load<ObjectTemplate>(TemplatePath);
+        var go = template != null ? Instantiate(template, parent) : BuildDefault(parent);
+        return go.GetComponent<InGameText>() ?? go.AddComponent<InGameText>();
+    }
+
+    /// <summary>What an upper canvas keeps of its message.</summary>
+    sealed class ScreenMessage : Behaviour
+    {
+        public InGameText? message;
     }
 
     /// <summary>Shows <paramref name="text"/> for <paramref name="time"/> seconds; a new message replaces the old one.</summary>
@@ -93,14 +109,6 @@ public partial class InGameText : Behaviour
         textHead?.SetActive(false);
         used = false;
         timer = 0;
-    }
-
-    public override void OnDestroy()
-    {
-        if (ReferenceEquals(_instance, this))
-        {
-            _instance = null;
-        }
     }
 
     // The box grows with the text, so long messages (an error and its trace) stay inside it.

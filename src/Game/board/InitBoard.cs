@@ -531,7 +531,7 @@ public partial class InitBoard : Behaviour
     /// <summary>The HUD object of that name, inactive ones included; none without a HUD.</summary>
     public static GameObject? Hud(string name)
     {
-        var hud = InGameUI.Instance;
+        var hud = Board.Instance.Hud;
         if (!hud.Exists())
         {
             return null;

@@ -14,14 +14,10 @@ public partial class ParticleManager : Behaviour
     /// <summary>With the limit on, one kind has at most this many effects active, and one more.</summary>
     public const int ActiveLimit = 100;
 
-    /// <summary>The manager of the running board.</summary>
-    public static ParticleManager? Instance;
-
     public Dictionary<ParticleType, ObjectPool<Particle>> pools = new();
 
     public override void Awake()
     {
-        Instance = this;
         var resources = Services.App.Resources;
         if (resources == null)
         {
@@ -35,10 +31,6 @@ public partial class ParticleManager : Behaviour
 
     public override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
         // Ready copies never taken go with the board unwoken, which does not give back their room.
         foreach (var system in _readied)
         {

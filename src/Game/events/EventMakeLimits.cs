@@ -168,7 +168,7 @@ public static class EventMakeLimits
         {
             s_told[(int)kind] = true;
             EventNodeDebug.LogWarning($"[EventNodeManager] 事件节点 {node.nodeName} 创建的{Name(kind)}超过上限，已停止: {bound}");
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, Notice, bound), 6f, false);
+            InGameText.OnScreen.ShowText(string.Format(CultureInfo.InvariantCulture, Notice, bound), 6f, false);
         }
         return EventRun.Cut();
     }

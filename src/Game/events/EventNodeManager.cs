@@ -123,7 +123,7 @@ public class EventNodeManager : Behaviour
         {
             return;
         }
-        EventNodeDebug.Log($"[EventNodeManager] 触发 {waveEventNodes.Count} 个波次事件节点，当前波次: {(this.LawnBoard() is { } board && board.Exists() ? board.boardWaves.theWave : 0)}");
+        EventNodeDebug.Log($"[EventNodeManager] 触发 {waveEventNodes.Count} 个波次事件节点，当前波次: {(LawnBoards.LevelOnShow is { } board && board.Exists() ? board.boardWaves.theWave : 0)}");
         for (int i = 0; i < waveEventNodes.Count; i++)
         {
             EventRun.RunChain(waveEventNodes[i]);
@@ -256,7 +256,7 @@ public class EventNodeManager : Behaviour
     /// <summary>A key went down this frame: every key-press node waiting for it runs, in list order, while a board exists.</summary>
     public void OnKeyDown(KeyCode code)
     {
-        if (keyPressNodes.Count == 0 || !this.LawnBoard().Exists())
+        if (keyPressNodes.Count == 0 || !LawnBoards.LevelOnShow.Exists())
         {
             return;
         }

@@ -144,7 +144,7 @@ public static class EventRun
             s_generation++;
             EventNodeDebug.LogError("[EventNodeManager] 事件节点图超出运行限制，已停止: " + limit);
             EventNodeManager.Existing?.Unregister();
-            InGameText.Instance.ShowText(string.Format(StoppedNotice, limit), 6f, false);
+            InGameText.OnScreen.ShowText(string.Format(StoppedNotice, limit), 6f, false);
         }
         return new ChainCut();
     }

@@ -21,7 +21,7 @@ public partial class CardUI
     /// <summary>The creation rules: kind fields, the stat cost and cooldown, the starting cooldown, extra cards.</summary>
     void OnCreateRules()
     {
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         maxUsedTimes = 1;
         thePlantType = (PlantType)theSeedType;
         theZombieType = (ZombieType)theSeedType;
@@ -70,7 +70,7 @@ public partial class CardUI
     void FirstFrameRules()
     {
         FindSlider();
-        BoardRules.Of(board ?? this.LawnBoard()).Hand.CardFirstFrame(this);
+        BoardRules.Of(board ?? LawnBoards.LevelOnShow).Hand.CardFirstFrame(this);
         if (fromSystem)
         {
             return;

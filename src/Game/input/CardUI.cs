@@ -174,7 +174,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     {
         if (CD < fullCD)
         {
-            CD += BoardRules.Of(board ?? this.LawnBoard()).Hand.Recharge(IHandRules.Recharger.Card, Time.deltaTime);
+            CD += BoardRules.Of(board ?? LawnBoards.LevelOnShow).Hand.Recharge(IHandRules.Recharger.Card, Time.deltaTime);
             isAvailable = false;
         }
         else

@@ -17,7 +17,7 @@ public class IZECard : CardUI
 
     public override void Awake()
     {
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         CD = 0;
         fullCD = 0;
         theZombieType = (ZombieType)theSeedType;

@@ -34,7 +34,7 @@ public class InGame_openBag : UIButton
     /// <summary>Closes an open bag, or opens a closed one.</summary>
     public static void Toggle()
     {
-        var hud = InGameUI.Instance;
+        var hud = Board.Instance.Hud;
         var panel = hud?.Bottom;
         if (hud == null || panel == null)
         {

@@ -43,7 +43,7 @@ public partial class Mouse
     /// <summary>What a click on one plant does; true when it ends the click, false when it goes on to the next plant.</summary>
     bool PlantClicked(Plant plant)
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         var rules = BoardRules.Of(b);
         if (Lawnf.TowerPlant(plant.thePlantType))
         {
@@ -182,7 +182,7 @@ public partial class Mouse
             }
             return;
         }
-        if ((board ?? this.LawnBoard()) is not { } b)
+        if ((board ?? LawnBoards.LevelOnShow) is not { } b)
         {
             return;
         }

@@ -18,7 +18,7 @@ public partial class Mouse
     /// <summary>The level's action for a clicked card; false when the card is to be picked up as usual.</summary>
     public bool ClickCard(CardUI card)
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null)
         {
             return false;
@@ -97,7 +97,7 @@ public partial class Mouse
         }
         if (CardRoutes.IsEnd(table, card.thePlantType))
         {
-            var b = board ?? this.LawnBoard();
+            var b = board ?? LawnBoards.LevelOnShow;
             if (b != null && Lawnf.GetPlants(card.thePlantType, b, true).Count == 0)
             {
                 ResurrectionPlant(card);
@@ -114,7 +114,7 @@ public partial class Mouse
     /// </summary>
     public List<Plant> TurnPlantsToNewPlants(CardUI card, P newType, P nextType)
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         var made = new List<Plant>();
         if (b == null || b.GetComponent<CreatePlant>() is not { } factory)
         {
@@ -162,7 +162,7 @@ public partial class Mouse
     /// </summary>
     public void ResurrectionPlant(CardUI card)
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null || b.GetComponent<CreatePlant>() is not { } factory)
         {
             return;
@@ -207,7 +207,7 @@ public partial class Mouse
     /// <summary>The price of the step to <paramref name="type"/>; match-3 boards keep their prices.</summary>
     public void ChangeCost(P type, CardUI card)
     {
-        var rules = BoardRules.Of(board ?? this.LawnBoard());
+        var rules = BoardRules.Of(board ?? LawnBoards.LevelOnShow);
         if (rules.Flags.isBejeweled)
         {
             return;
@@ -225,14 +225,14 @@ public partial class Mouse
         {
             return;
         }
-        InGameUI.Instance?.AddCardToBank(card, false);
+        Board.Instance.Hud?.AddCardToBank(card, false);
         card.theSeedCost = 0;
     }
 
     /// <summary>The billiards levels: star cards put a ball of their size on the pointer, the rod card upgrades the rod.</summary>
     bool BilliardBall2(CardUI card)
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         int item = card.thePlantType switch
         {
             P.StarFruit => 10,
@@ -271,7 +271,7 @@ public partial class Mouse
         }
         if (HammerMgr.Instance?.SwitchType(card.thePlantType) == true)
         {
-            (board ?? this.LawnBoard())?.boardPurse.UseSun(card.theSeedCost);
+            (board ?? LawnBoards.LevelOnShow)?.boardPurse.UseSun(card.theSeedCost);
         }
         return true;
     }

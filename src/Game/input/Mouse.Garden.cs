@@ -91,7 +91,7 @@ public partial class Mouse
     /// </summary>
     bool GloveTarget(bool held, bool moved, out Board b, out CreatePlant factory, out int col, out int row)
     {
-        b = (board ?? this.LawnBoard())!;
+        b = (board ?? LawnBoards.LevelOnShow)!;
         factory = board.PlantFactory!;
         col = theMouseColumn;
         row = theMouseRow;

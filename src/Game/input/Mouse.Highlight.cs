@@ -13,7 +13,7 @@ public partial class Mouse
 
     public override void FixedUpdate()
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null)
         {
             return;

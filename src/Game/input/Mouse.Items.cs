@@ -68,7 +68,7 @@ public partial class Mouse
     /// </summary>
     bool TryTakeBean(Collider2D[] hits)
     {
-        if ((board ?? this.LawnBoard()) is not { boardPurse.theMoney: >= BeanMoney })
+        if ((board ?? LawnBoards.LevelOnShow) is not { boardPurse.theMoney: >= BeanMoney })
         {
             return false;
         }

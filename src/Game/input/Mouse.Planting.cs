@@ -64,7 +64,7 @@ public partial class Mouse
     /// <summary>Where a copy that has no cell to stand in waits, out of sight.</summary>
     static readonly Vector3 s_parked = new(100, 100, 100);
 
-    public override void Start() => board = this.LawnBoard();
+    public override void Start() => board = this.LawnBoard() ?? LawnBoards.LevelOnShow;
 
     /// <summary>
     /// Every frame: the carried object follows the pointer, the copy in the target cell is refreshed, the pointer's
@@ -166,7 +166,7 @@ public partial class Mouse
         {
             return;
         }
-        if (this.LawnBoard() is { } lawn && lawn.rules.Tower.TakesLawnClick(hits))
+        if (LawnBoards.LevelOnShow is { } lawn && lawn.rules.Tower.TakesLawnClick(hits))
         {
             return;
         }
@@ -210,7 +210,7 @@ public partial class Mouse
             return;
         }
         // The zombie battles: the first of the player's zombies under the pointer is the kind the player takes.
-        var rules = BoardRules.Of(board ?? this.LawnBoard());
+        var rules = BoardRules.Of(board ?? LawnBoards.LevelOnShow);
         foreach (var hit in hits)
         {
             if (hit.GetComponentInParent<Zombie>() is { isMindControlled: true } zombie && rules.Shooting.OnZombieClicked(zombie))
@@ -277,7 +277,7 @@ public partial class Mouse
     public void ClickOnCard(CardUI card)
     {
         mouseItemType = MouseItemType.Plant_preview;
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null || b.boardPurse.theSun < card.theSeedCost)
         {
             if (b == null || FunctionCardServices.ModeShortSunClick?.Invoke(card) != true)
@@ -339,7 +339,7 @@ public partial class Mouse
     public void TryToSetPlantByCard()
     {
         var card = theCardOnMouse;
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (card == null || b == null)
         {
             ClearItemOnMouse(true);
@@ -598,7 +598,7 @@ public partial class Mouse
     Vector3 ZombiePreviewPoint()
     {
         float x = theBoxXofMouse;
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b != null && SnapsToRedLine(b, theZombieTypeOnMouse, theMouseColumn))
         {
             x = b.config.redLineColumn * 1.35f - 4.8f;
@@ -618,7 +618,7 @@ public partial class Mouse
     float PlantPreviewY()
     {
         float y = theBoxYofMouse + 0.7f;
-        if ((board ?? this.LawnBoard())?.gridSystem is { } grid && grid.HasPot(theMouseColumn, theMouseRow))
+        if ((board ?? LawnBoards.LevelOnShow)?.gridSystem is { } grid && grid.HasPot(theMouseColumn, theMouseRow))
         {
             y += 0.1f;
         }
@@ -632,7 +632,7 @@ public partial class Mouse
     /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>
     void FacingUpdate()
     {
-        if (this.LawnBoard() is not { } lawn || !lawn.rules.Tower.RouteLawn || lawn.Hud is not { } hud)
+        if (LawnBoards.LevelOnShow is not { } lawn || !lawn.rules.Tower.RouteLawn || lawn.Hud is not { } hud)
         {
             return;
         }

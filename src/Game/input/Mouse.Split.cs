@@ -37,7 +37,7 @@ public partial class Mouse
     /// </summary>
     public bool DisassemblePlant(Plant plant)
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null)
         {
             return false;

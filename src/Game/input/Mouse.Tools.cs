@@ -22,7 +22,7 @@ public partial class Mouse
     /// </summary>
     public List<Plant> GetPlantsOnMouse(Collider2D[] hits)
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         var plants = new List<Plant>();
         foreach (var hit in hits)
         {
@@ -172,7 +172,7 @@ public partial class Mouse
     {
         ShovelMgr.Instance?.PutDown();
         ClearItemOnMouse(false);
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         var hits = HitsAtPointer();
         if (BoardRules.Of(b).Flags.isGardenBattle && TryToRemoveGardenPlant(hits))
         {
@@ -213,7 +213,7 @@ public partial class Mouse
             return;
         }
         int cost = Lawnf.GetUpgradedPlantCost(plant.thePlantType, plant.theLevel);
-        if (cost < -199 || (board ?? this.LawnBoard())?.GetComponent<CreateItem>() is not { } items)
+        if (cost < -199 || (board ?? LawnBoards.LevelOnShow)?.GetComponent<CreateItem>() is not { } items)
         {
             return;
         }
@@ -235,7 +235,7 @@ public partial class Mouse
             Glove.Instance?.PutDown();
         }
         ClearItemOnMouse(false);
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         var hits = HitsAtPointer();
         if (BoardRules.Of(b).Flags.isGardenBattle && TryToPickGardenPlant(b, hits))
         {
@@ -300,7 +300,7 @@ public partial class Mouse
         }
         if (Glove.Instance is { } glove)
         {
-            glove.fullCD = Lawnf.GetGloveCD(this.LawnBoard());
+            glove.fullCD = Lawnf.GetGloveCD(LawnBoards.LevelOnShow);
             var kind = moved.thePlantType;
             bool light = TypeMgr.IsPuff(kind) || TypeMgr.IsPot(kind) || TypeMgr.IsLily(kind) || TypeMgr.FlyingPlants(kind);
             // Light plants leave only a third of the cooldown to wait.
@@ -318,7 +318,7 @@ public partial class Mouse
     {
         var hammer = HammerMgr.Instance;
         hammer?.CrushZombie();
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null || !b.rules.Flags.isHammerZombie)
         {
             ClearItemOnMouse(false);

@@ -53,7 +53,7 @@ public partial class Mouse
     public void TryToSetZombieByGlove()
     {
         var zombie = theZombieOnGlove;
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (!zombie.Exists() || b == null)
         {
             ClearItemOnMouse(true);
@@ -80,7 +80,7 @@ public partial class Mouse
         ClearItemOnMouse(false);
         if (!b.rules.Flags.freeGloveZombie && Glove.Instance is { } glove)
         {
-            glove.fullCD = Lawnf.GetGloveCD(this.LawnBoard()) + (own ? OwnZombieGloveCD : ZombieGloveCD);
+            glove.fullCD = Lawnf.GetGloveCD(LawnBoards.LevelOnShow) + (own ? OwnZombieGloveCD : ZombieGloveCD);
             glove.CD = 0;
         }
     }

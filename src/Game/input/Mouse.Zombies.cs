@@ -13,7 +13,7 @@ public partial class Mouse
     public void ClickZombieCard(IZECard card)
     {
         mouseItemType = MouseItemType.Zombie_preview;
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null || b.boardPurse.theSun < card.theSeedCost || !card.isAvailable)
         {
             services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
@@ -67,7 +67,7 @@ public partial class Mouse
     /// </summary>
     public void TryToSetZombieByCard()
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b == null || theIZECardOnMouse is not { } card)
         {
             return;

@@ -21,7 +21,7 @@ public partial class SeedLibrary
     /// </summary>
     public void OnCreateUltimateCard(CardUI card)
     {
-        var factory = (board ?? this.LawnBoard())?.GetComponent<CreatePlant>();
+        var factory = (board ?? LawnBoards.LevelOnShow)?.GetComponent<CreatePlant>();
         if (!GameAPP.developerMode && factory != null && factory.LimTravel(card.thePlantType))
         {
             card.Lock();

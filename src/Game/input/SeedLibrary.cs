@@ -41,7 +41,7 @@ public partial class SeedLibrary : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         ShowCards(BoardRules.Of(board).Tower.RouteCards ? "TowerCards" : "NormalCards");
     }
 

@@ -63,7 +63,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
             return;
         }
         var recorded = RecordChosenCards();
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (BoardRules.Of(board).Flags.rogueShooting && recorded < RogueShootingMinimum)
         {
             Board.ServicesOf(board).PlaySound(SoundType.Buzzer);
@@ -89,7 +89,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
     static int RecordChosenCards()
     {
         GameAPP.lastCards.Clear();
-        foreach (var card in InGameUI.Instance?._cardSlotManager?.Cards ?? Array.Empty<CardUI>())
+        foreach (var card in Board.Instance.Hud?._cardSlotManager?.Cards ?? Array.Empty<CardUI>())
         {
             if (!card.Exists() || IsPresent(card.thePlantType) || card.useLimited || card.preSelected)
             {

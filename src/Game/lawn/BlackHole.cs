@@ -165,6 +165,7 @@ public partial class BlackHole : Behaviour
         hole.main = primary;
         hole.fromType = fromType;
         hole.Row = row;
+        hole.Join(board);
         return hole;
     }
 
@@ -195,6 +196,16 @@ public partial class BlackHole : Behaviour
         _board?.blackHoles.Add(this);
     }
 
+    // A hole its template woke before it stood under a board joins the board it was opened on.
+    void Join(Board board)
+    {
+        if (_board == null)
+        {
+            _board = board;
+            board.blackHoles.Add(this);
+        }
+    }
+
     public override void OnDestroy()
     {
         _board?.blackHoles.Remove(this);
@@ -219,7 +230,7 @@ public partial class BlackHole : Behaviour
             _started = true;
             if (main)
             {
-                this.LawnBoard().Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(transform.position.X, transform.position.Y), 11);
+                _board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(transform.position.X, transform.position.Y), 11);
             }
             else
             {
@@ -435,20 +446,20 @@ public partial class BlackHole : Behaviour
         float radius = 2f;
         if (!gold)
         {
-            this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloud_vision, new Vector2(at.X, at.Y), 11);
+            _board.Particles?.SetParticle(ParticleType.BombCloud_vision, new Vector2(at.X, at.Y), 11);
             Services.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
         }
         else if (existTime > 5f && !GameAPP.config.distablexplodeFlash)
         {
-            this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), 11);
+            _board.Particles?.SetParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), 11);
             Services.PlaySound(SoundType.DoomShroom, 1f);
             ScreenShake.TriggerShake(0.15f);
             radius = 10f;
         }
         else
         {
-            this.LawnBoard().Particles?.SetParticle(ParticleType.LanternCloud, new Vector2(at.X, at.Y), 11);
+            _board.Particles?.SetParticle(ParticleType.LanternCloud, new Vector2(at.X, at.Y), 11);
             Services.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
             radius = existTime > 5f ? 10f : 2f;

@@ -13,7 +13,7 @@ public partial class ItemBtn : Behaviour
     /// <summary>A bean on the pointer; none when there is no money bank or board.</summary>
     public GameObject? Clicked()
     {
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (!Money.Instance.Exists() || board == null
             || GameAPP.itemPrefab.Length <= (int)ItemType.Bean || GameAPP.itemPrefab[(int)ItemType.Bean] is not { } template)
         {
@@ -32,7 +32,7 @@ public partial class ItemBtn : Behaviour
     {
         var mouse = Mouse.Instance;
         if (Input.GetKeyDown(KeyCodeManager.UseGoldBean) && Services.Status == GameStatus.InGame
-            && mouse != null && !mouse.theItemOnMouse.Exists() && this.LawnBoard() is { Purse.theMoney: > 999 })
+            && mouse != null && !mouse.theItemOnMouse.Exists() && LawnBoards.LevelOnShow is { Purse.theMoney: > 999 })
         {
             mouse.theItemOnMouse = Clicked();
         }

@@ -1,14 +1,20 @@
 namespace Lawnguard;
 
-/// <summary>How a thing on the lawn finds its board: the board it was placed under, else the running one.</summary>
+/// <summary>How a thing on the lawn finds its board and that board's parts, and a menu the level on show.</summary>
 public static class LawnBoards
 {
     /// <summary>
-    /// The board above the object in the scene, which is the board its maker put it on; the running board for an
-    /// object that stands under none (one made loose, or kept aside for reuse).
+    /// The board above the object in the scene, which is the board its maker put it on; none for an object that
+    /// stands under none (one made loose or kept aside for reuse), which its maker hands its board instead.
     /// </summary>
     public static Board? LawnBoard(this Component? component) =>
-        (component != null ? component.GetComponentInParent<Board>() : null) ?? Board.Instance;
+        component != null ? component.GetComponentInParent<Board>() : null;
+
+    /// <summary>
+    /// The board of the level on show, for what stands on no lawn and so has no board above it: a menu, the HUD
+    /// and its cards and tools, the camera, the pointer, a mode's manager. None between levels.
+    /// </summary>
+    public static Board? LevelOnShow => Board.Instance;
 
     // A thing on the lawn names the part of its board it uses (its purse, waves, counts, labels, plant chains),
     // not the board's field that holds the part.
@@ -49,7 +55,7 @@ public static class LawnBoards
         public CreateItem? ItemFactory => board.Exists() && board.createItem.Exists() ? board.createItem : null;
 
         /// <summary>The board's on-screen message; the upper canvas's own for a thing that has no board.</summary>
-        public InGameText Texts => board.Exists() ? board.inGameText : InGameText.Instance;
+        public InGameText Texts => board.Exists() ? board.inGameText : InGameText.OnScreen;
 
         /// <summary>The board's particle and text-particle maker.</summary>
         public ParticleManager? Particles => board.Exists() && board.particleManager.Exists() ? board.particleManager : null;

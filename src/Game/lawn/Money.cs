@@ -53,7 +53,7 @@ public partial class Money : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
     }
 
     public override void OnDestroy()
@@ -66,7 +66,7 @@ public partial class Money : Behaviour
 
     public override void Update()
     {
-        int m = (board ?? this.LawnBoard())?.Purse.theMoney ?? 0;
+        int m = (board ?? LawnBoards.LevelOnShow)?.Purse.theMoney ?? 0;
         if (count != null)
         {
             count.SetActive(m > 999);
@@ -107,7 +107,7 @@ public partial class Money : Behaviour
         var kind = plant.thePlantType;
         int column = plant.thePlantColumn;
         int row = plant.thePlantRow;
-        var lawn = board ?? this.LawnBoard();
+        var lawn = board ?? LawnBoards.LevelOnShow;
         if (lawn == null)
         {
             return;
@@ -194,7 +194,7 @@ public partial class Money : Behaviour
     int CountPlants(Func<PlantType, bool> kind)
     {
         int n = 0;
-        var lawn = board ?? this.LawnBoard();
+        var lawn = board ?? LawnBoards.LevelOnShow;
         if (lawn == null)
         {
             return 0;
@@ -220,7 +220,7 @@ public partial class Money : Behaviour
     /// <summary>Charges the money and refunds one sun per 500 (1 to 40) that flies straight to the counter.</summary>
     public void UsedEvent(int column, int row, int cost)
     {
-        var lawn = board ?? this.LawnBoard();
+        var lawn = board ?? LawnBoards.LevelOnShow;
         if (lawn == null)
         {
             return;
@@ -257,7 +257,7 @@ public partial class Money : Behaviour
         {
             return;
         }
-        var lawn = board ?? this.LawnBoard();
+        var lawn = board ?? LawnBoards.LevelOnShow;
         if (lawn == null)
         {
             return;

@@ -143,7 +143,7 @@ public partial class Mower : Behaviour
         if (inWater != anim.GetBool(InWaterHash))
         {
             var foot = GroundPoint;
-            Lawnf.SetWaterSplat(this.LawnBoard(), new Vector2(foot.X, foot.Y - 0.3f), new Vector2(0.5f, 0.5f), theMowerRow);
+            Lawnf.SetWaterSplat(lawn, new Vector2(foot.X, foot.Y - 0.3f), new Vector2(0.5f, 0.5f), theMowerRow);
             CreateParticle.SetParticle(ParticleType.WaterSplats, foot, theMowerRow);
             Services.PlaySound(SoundType.PlantWater, 0.5f);
         }

@@ -32,7 +32,7 @@ public class GameLose : Behaviour
 
     public override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!canTriggerLose || this.LawnBoard() is not { } board || board.boardVicotry is IZVictory
+        if (!canTriggerLose || LawnBoards.LevelOnShow is not { } board || board.boardVicotry is IZVictory
             || other.GetComponent<Zombie>() is not { } zombie)
         {
             return;
@@ -125,7 +125,7 @@ public class GameLose : Behaviour
                 plant.Die(Plant.DieReason.Default);
             }
         }
-        this.LawnBoard().Texts.ShowText("词条【力挽狂澜】触发了", 3f, false);
+        LawnBoards.LevelOnShow.Texts.ShowText("词条【力挽狂澜】触发了", 3f, false);
         zombie.RealKnockBack(TotemKnockbackDistance);
         zombie.Die(1);
     }
@@ -187,14 +187,14 @@ public class GameLose : Behaviour
 
     void SecondChanceStep()
     {
-        this.LawnBoard().Texts.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+        LawnBoards.LevelOnShow.Texts.ShowText(string.Format(System.Globalization.CultureInfo.InvariantCulture,
             "在<color=red>{0:F2}</color>秒内击杀进家僵尸！", secondChanceTimer), 2f, false);
         secondChanceTimer -= Time.deltaTime;
         secondChanceZombies.RemoveAll(z => !z.Exists() || !z.Alive);
         if (secondChanceZombies.Count == 0)
         {
             EndSecondChance();
-            this.LawnBoard().Texts.ShowText("起死回生：成功击杀所有进家僵尸！", 2f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText("起死回生：成功击杀所有进家僵尸！", 2f, false);
             // The slow motion was the rescue's own: the level goes on at the speed it was played at.
             Time.timeScale = GameAPP.config.gameSpeed;
         }
@@ -202,7 +202,7 @@ public class GameLose : Behaviour
         {
             EndSecondChance();
             secondChanceZombies.Clear();
-            if (this.LawnBoard() is { } board)
+            if (LawnBoards.LevelOnShow is { } board)
             {
                 HandleGameLose(board);
             }

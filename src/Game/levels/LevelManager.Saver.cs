@@ -52,7 +52,7 @@ public class LevelSaver(LevelRegistry registry)
         }
         // The path from the data folder: the whole path of the machine runs past the message box.
         var shown = Path.Combine(LevelConstants.LevelFolderName, LevelConstants.LevelsFolderName, Path.GetRelativePath(LevelConstants.LevelFolderPath, path));
-        InGameText.Instance.ShowText(string.Format(LevelConstants.SuccessLevelSaved, shown), 10f, false);
+        InGameText.OnScreen.ShowText(string.Format(LevelConstants.SuccessLevelSaved, shown), 10f, false);
     }
 
     /// <summary>Whether the file at <paramref name="path"/> holds a level of the same name under another number.</summary>
@@ -86,7 +86,7 @@ public class LevelSaver(LevelRegistry registry)
     static void Refuse(string refusal)
     {
         Debug.LogError(refusal);
-        InGameText.Instance.ShowText(refusal, 10f, false);
+        InGameText.OnScreen.ShowText(refusal, 10f, false);
         throw new IOException(refusal);
     }
 
@@ -134,7 +134,7 @@ public class LevelDeleter(LevelRegistry registry)
     {
         if (!registry.DynamicLevels.TryGetValue((levelType, levelNumber), out var entry) || entry is not CustomLevelData level)
         {
-            InGameText.Instance.ShowText("无法从注册表获取关卡名称", 5f, false);
+            InGameText.OnScreen.ShowText("无法从注册表获取关卡名称", 5f, false);
             foreach (var other in registry.DynamicLevels.Values)
             {
                 Debug.Log(other.Name);
@@ -144,7 +144,7 @@ public class LevelDeleter(LevelRegistry registry)
         string? path = LevelFiles.FileOf(level);
         if (path == null || !File.Exists(path))
         {
-            InGameText.Instance.ShowText(string.Format(LevelConstants.ErrorFileNotFound, path ?? level.Name), 5f, false);
+            InGameText.OnScreen.ShowText(string.Format(LevelConstants.ErrorFileNotFound, path ?? level.Name), 5f, false);
             return false;
         }
         try
@@ -157,7 +157,7 @@ public class LevelDeleter(LevelRegistry registry)
             return false;
         }
         registry.RemoveLevel(levelType, levelNumber);
-        InGameText.Instance.ShowText("已删除关卡，请手动刷新关卡列表", 5f, false);
+        InGameText.OnScreen.ShowText("已删除关卡，请手动刷新关卡列表", 5f, false);
         return true;
     }
 }

@@ -86,7 +86,7 @@ public class Advanture_Btn : PictureButton, IPointerEnterHandler, IPointerExitHa
         }
         if (limInMobile)
         {
-            InGameText.Instance.ShowText(MobileOnlyNotice, 3f, false);
+            InGameText.OnScreen.ShowText(MobileOnlyNotice, 3f, false);
             return;
         }
         CursorChange.SetDefaultCursor();

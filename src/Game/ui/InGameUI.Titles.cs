@@ -318,7 +318,7 @@ public partial class InGameUI
         {
             title += "，" + leader;
         }
-        int round = (board ?? this.LawnBoard())?.boardWaves.theCurrentSurvivalRound ?? 0;
+        int round = Served?.boardWaves.theCurrentSurvivalRound ?? 0;
         if (round >= 2)
         {
             title += string.Format(" 第{0}轮", round);

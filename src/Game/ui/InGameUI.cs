@@ -7,9 +7,6 @@ namespace Lawnguard;
 /// </summary>
 public partial class InGameUI : BaseMenu, ICoinCounters
 {
-    /// <summary>The HUD of the running level.</summary>
-    public static InGameUI? Instance;
-
     /// <summary>The slot objects of the card bank, left to right.</summary>
     public List<Transform> seed = new(CardSlotManager.MaxSlotCount);
 
@@ -52,10 +49,14 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// <summary>The direct children that move themselves to the upper canvas.</summary>
     public List<CanvasUpUI> ups = new();
 
+    /// <summary>The board the HUD is put up for: the level running when it is.</summary>
     public Board? board;
 
     /// <summary>The services of the board it serves; the application's while it has none.</summary>
     GameServices services => Board.ServicesOf(board);
+
+    // The HUD's board; for a HUD put up before any level ran, the level running now.
+    Board? Served => board ?? LawnBoards.LevelOnShow;
 
     /// <summary>The card bank, made on creation.</summary>
     public CardSlotManager? _cardSlotManager;
@@ -77,9 +78,8 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// </summary>
     public override void Awake()
     {
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         base.Awake();
-        Instance = this;
         if (board != null)
         {
             board.inGameUI = this;
@@ -145,7 +145,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
             label.text = string.Format("冒险模式：第{0}关", GameAPP.theBoardLevel);
         }
         SetUniqueText(levelNameText);
-        lookTalent?.SetActive(BoardRules.Of(board ?? this.LawnBoard()).Menus.OwnPage == ILevelMenus.LevelPage.StarAdventure);
+        lookTalent?.SetActive(BoardRules.Of(Served).Menus.OwnPage == ILevelMenus.LevelPage.StarAdventure);
     }
 
     /// <summary>Every frame, in any status: the sun counter, the pause keys, and the tower-defence title.</summary>
@@ -155,7 +155,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
 
     public override void Update()
     {
-        board ??= this.LawnBoard();
+        board ??= LawnBoards.LevelOnShow;
         UpdateSunText();
         bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
@@ -275,13 +275,9 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         Unbind();
     }
 
-    // A HUD taken down is no longer the HUD, of the game or of its board.
+    // A HUD taken down is no longer the HUD of its board.
     void Unbind()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
         if (board != null && ReferenceEquals(board.inGameUI, this))
         {
             board.inGameUI = null;
@@ -297,7 +293,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         }
         if (tell)
         {
-            InGameText.Instance.ShowText("已达关卡卡牌数量上限", 3f, false);
+            board.Texts.ShowText("已达关卡卡牌数量上限", 3f, false);
         }
         return false;
     }
@@ -360,7 +356,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     /// <summary>Moves the HUD under the lower canvas, except on boards where it stays above the lawn.</summary>
     public void LowerUI()
     {
-        var b = board ?? this.LawnBoard();
+        var b = Served;
         if (b != null && (b.rules.Flags.isBigMap || b.sceneType == SceneType.Chess || b.rules.Flags.playerShooting))
         {
             UpperUI();

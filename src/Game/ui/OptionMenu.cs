@@ -102,7 +102,7 @@ public class OptionMenu : BaseMenu
         dialog.SetTitle(UnlockAlmanacQuestion);
         dialog.activeButton?.clickEvent.AddListener(() =>
         {
-            InGameText.Instance.ShowText(UnlockedAlmanac, 3f, false);
+            InGameText.OnScreen.ShowText(UnlockedAlmanac, 3f, false);
             foreach (var kind in Enum.GetValues<PlantType>())
             {
                 GameAPP.config.meetPlant_runTime.Add(kind);

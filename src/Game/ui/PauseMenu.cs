@@ -41,9 +41,9 @@ public class PauseMenu : BaseMenu
         {
             lookBuff?.SetActive(true);
         }
-        if (this.LawnBoard().Exists())
+        if (LawnBoards.LevelOnShow.Exists())
         {
-            var pages = this.LawnBoard()!.rules.ThisLevel.ExtraPausePages;
+            var pages = LawnBoards.LevelOnShow!.rules.ThisLevel.ExtraPausePages;
             if (pages.HasFlag(BoardRules.PausePages.RogueRun))
             {
                 lookCrisis?.SetActive(true);
@@ -55,7 +55,7 @@ public class PauseMenu : BaseMenu
             }
             lookDamage?.SetActive(true);
             lookOption?.SetActive(true);
-            if (this.LawnBoard()!.rules.Flags.superCustomEditorMode)
+            if (LawnBoards.LevelOnShow!.rules.Flags.superCustomEditorMode)
             {
                 btnRestart?.SetActive(false);
             }
@@ -79,7 +79,7 @@ public class PauseMenu : BaseMenu
     }
 
     /// <summary>Shows or hides the rogue run's laid jigsaw pieces.</summary>
-    public void SwitchJigs() => JigsawManager.SwitchFromPauseMenu(this.LawnBoard());
+    public void SwitchJigs() => JigsawManager.SwitchFromPauseMenu(LawnBoards.LevelOnShow);
 
     /// <summary>What the treasure run has gathered so far.</summary>
     public void LookTreasure() => GameAPP.UIManager?.Push(UIType.TreasureSettleMenu, GameAPP.canvasUp, false);

@@ -124,7 +124,7 @@ public static partial class UIMgr
     /// <summary>Leaving a finished level for its family's menu.</summary>
     public static void BackToMenu()
     {
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         var page = BoardRules.Current.Menus.OwnPage;
         bool starAdventure = page == ILevelMenus.LevelPage.StarAdventure;
         bool custom = page == ILevelMenus.LevelPage.Custom;
@@ -188,9 +188,9 @@ public static partial class UIMgr
         GameAPP.music?.UnPause();
         GameAPP.musicDrum?.UnPause();
         GameAPP.prelude?.audioSource?.UnPause();
-        if (InGameUI.Instance.Exists())
+        if (Board.Instance.Hud is { } hud)
         {
-            InGameUI.Instance.LowerUI();
+            hud.LowerUI();
         }
     }
 

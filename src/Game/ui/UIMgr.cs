@@ -19,7 +19,7 @@ public static partial class UIMgr
         Services.App.Status = GameStatus.OutGame;
         GameAPP.PlayMusic(MusicType.MainMenu);
         Services.App.PlaySound(SoundType.RollIn, 0.5f, 1f);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         GameAPP.UIManager?.Push(GameAPP.TravelMenu ? UIType.MainMenu_travel : UIType.MainMenu, GameAPP.canvas, false);
     }
 
@@ -37,7 +37,7 @@ public static partial class UIMgr
     static void EnterModeMenu(UIType menu)
     {
         EndRunningLevel();
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         OpenModeMenu(menu);
     }
 

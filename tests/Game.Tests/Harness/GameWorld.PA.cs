@@ -16,7 +16,7 @@ public partial class GameWorld
         world.Enter(type, level);
         world.Quiet().Play();
         world.Step();
-        if (InGameUI.Instance == null)
+        if (Board.Instance.Hud == null)
         {
             world.NewHud();
         }

@@ -6,7 +6,7 @@ public partial class GameWorld
     /// <summary>A card of the kind dealt into the level's bank and through its first frame, with the price the board gave it.</summary>
     public CardUI DealtCard(PlantType kind)
     {
-        var hud = InGameUI.Instance ?? NewHud();
+        var hud = Board.Instance.Hud ?? NewHud();
         var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
         Assert.True(hud.AddCardToBank(card, true));
         Step(2);

@@ -291,7 +291,7 @@ public partial class GameWorld : IDisposable
         Quiet().Play();
         Step();
         Board.SetSun(90000);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         return Board;
     }
 
@@ -552,7 +552,7 @@ public partial class GameWorld : IDisposable
     {
         get
         {
-            var text = InGameText.Instance;
+            var text = InGameText.OnScreen;
             return text.textHead != null && text.textHead.activeSelf ? text.textMesh?.text ?? "" : "";
         }
     }

@@ -22,7 +22,7 @@ public partial class GameWorld
     /// <summary>A ready card of the kind in the bank of the level's HUD (made when there is none), at the price.</summary>
     public CardUI BankCard(PlantType kind, int cost = 100)
     {
-        var hud = InGameUI.Instance ?? NewHud();
+        var hud = Board.Instance.Hud ?? NewHud();
         var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
         Assert.True(hud.AddCardToBank(card, true));
         card.theSeedCost = cost;

@@ -140,7 +140,7 @@ public sealed class MenuWorld : GameWorld
             var card = chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => c.thePlantType == kind && !c.isSelected);
             Assert.NotNull(card);
             Click(card!);
-            Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == kind);
+            Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == kind);
         }
         Click(start);
         RunUntil(started, 20, "play");
@@ -161,7 +161,7 @@ public sealed class MenuWorld : GameWorld
     /// <summary>Picks the bank's card of the kind and puts it down on the cell, as a player does.</summary>
     public Plant PlantCard(PlantType kind, int column, int row)
     {
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         Click(card);
         TapCell(column, row);
         var plant = Board.Instance!.boardEntity.plantArray

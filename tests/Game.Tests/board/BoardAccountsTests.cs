@@ -86,7 +86,7 @@ public sealed class BoardAccountsTests : IDisposable
                 rows.Select(r => r.GetProperty("thePlantType").GetInt32()));
             Assert.Equal(new[] { "thePlantType", "damage", "name" }, rows[0].EnumerateObject().Select(p => p.Name));
             Assert.Equal(200, rows[0].GetProperty("damage").GetInt64());
-            Assert.Equal("数据已导出在：" + Path.GetFullPath(path), InGameText.Instance.textMesh!.text);
+            Assert.Equal("数据已导出在：" + Path.GetFullPath(path), InGameText.OnScreen.textMesh!.text);
         }
         finally
         {

@@ -294,7 +294,7 @@ public sealed class BoardLifecycleTests : IDisposable
 
         world.Host.RunFor(0.2f);
         Assert.NotEqual(before, MixData._recipes_random.ToDictionary(p => p.Key, p => p.Value));
-        Assert.Equal("配方已更新", InGameText.Instance.textMesh!.text);
+        Assert.Equal("配方已更新", InGameText.OnScreen.textMesh!.text);
         Assert.InRange(board.boardExtras.randomDataUpdateTimer, BoardExtras.RandomRecipePeriod - 0.2f, BoardExtras.RandomRecipePeriod);
     }
 }

@@ -19,13 +19,13 @@ public class ConveyorJourneyTests
         Assert.Equal((LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3), (GameAPP.theBoardType, GameAPP.theBoardLevel));
 
         // Before play the belt is hidden and brings nothing.
-        level.RunUntil(() => Services.Status == GameStatus.InInterlude && InGameUI.Instance != null, 10, "the interlude");
-        Assert.False(InGameUI.Instance!.ConveyorBelt!.activeInHierarchy);
+        level.RunUntil(() => Services.Status == GameStatus.InInterlude && Board.Instance.Hud != null, 10, "the interlude");
+        Assert.False(Board.Instance.Hud!.ConveyorBelt!.activeInHierarchy);
         level.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         level.Step();
-        Assert.True(InGameUI.Instance.ConveyorBelt!.activeInHierarchy);
-        Assert.False(InGameUI.Instance.SeedBank!.activeInHierarchy);
-        Assert.Same(InGameUI.Instance.ConveyorBelt.GetComponent<ConveyManager>(), ConveyManager.Instance);
+        Assert.True(Board.Instance.Hud!.ConveyorBelt!.activeInHierarchy);
+        Assert.False(Board.Instance.Hud!.SeedBank!.activeInHierarchy);
+        Assert.Same(Board.Instance.Hud!.ConveyorBelt!.GetComponent<ConveyManager>(), ConveyManager.Instance);
 
         var board = level.Board;
         var pool = AdvantureConfig.GetConveyPlants((int)AdvantureLevel.Day_sub3).ToHashSet();

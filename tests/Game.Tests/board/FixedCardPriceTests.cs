@@ -17,7 +17,7 @@ public class FixedCardPriceTests
         var board = world.EnterGame(LevelType.Challenge, (int)level);
         board.NextWaveIn(1e6f);
         Assert.True(board.boardTag.isSuperRandom);
-        List<CardUI> Presents() => InGameUI.Instance!.Cards.Where(c => c.Exists() && c.thePlantType == PlantType.Present).ToList();
+        List<CardUI> Presents() => Board.Instance.Hud!.Cards.Where(c => c.Exists() && c.thePlantType == PlantType.Present).ToList();
         world.RunUntil(() => Presents().Count >= count, 30, "the present cards");
         world.RunFor(1f);
 

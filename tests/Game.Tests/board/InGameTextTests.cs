@@ -9,12 +9,34 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         Assert.Same(GameAPP.canvasUp, text.transform.parent);
-        Assert.Same(text, InGameText.Instance);
+        Assert.Same(text, InGameText.OnScreen);
         EngineObject.DestroyImmediate(text.gameObject);
-        Assert.NotSame(text, InGameText.Instance);
-        Assert.True(InGameText.Instance.Exists());
+        Assert.NotSame(text, InGameText.OnScreen);
+        Assert.True(InGameText.OnScreen.Exists());
+    }
+
+    [Fact]
+    public void Each_game_has_its_own_message_so_the_last_games_cover_does_not_block_the_next()
+    {
+        InGameText last;
+        using (var first = new MenuWorld(boot: false))
+        {
+            first.BootAndStart();
+            last = InGameText.OnScreen;
+            last.ShowText("tutorial step", 60, true);
+        }
+        using var next = new MenuWorld(boot: false);
+        next.BootAndStart();
+        var text = InGameText.OnScreen;
+
+        text.ShowText("植物数量已达上限", 3, false);
+
+        Assert.NotSame(last, text);
+        Assert.Same(GameAPP.canvasUp, text.transform.parent);
+        Assert.Equal("植物数量已达上限", text.textMesh!.text);
+        Assert.True(Showing(text));
     }
 
     [Fact]
@@ -22,7 +44,7 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
 
         text.ShowText("tutorial step", 60, true);
         text.ShowText("植物数量已达上限", 3, false);
@@ -45,7 +67,7 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
 
         text.ShowText("first", 60, true);
         text.ShowText("second", 2, true);
@@ -67,7 +89,7 @@ public class InGameTextTests
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         Time.timeScale = 0;
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         text.ShowText("paused", 1, false);
         scene.RunFor(1.1f);
         Assert.False(Showing(text));
@@ -78,7 +100,7 @@ public class InGameTextTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         new GameObject("later").transform.SetParent(GameAPP.canvasUp, false);
         text.ShowText("on top", 3, false);
         Assert.Equal(GameAPP.canvasUp!.childCount - 1, text.transform.GetSiblingIndex());

@@ -255,7 +255,7 @@ public sealed class WaveClockTests : IDisposable
 
         Assert.Equal(coins + 60, board.boardCounts.theTotalNumOfCoin);
         Assert.True(board.boardTag.disableSummonZombie);
-        Assert.Equal("更多的僵尸要来了", InGameText.Instance.textMesh!.text);
+        Assert.Equal("更多的僵尸要来了", InGameText.OnScreen.textMesh!.text);
         world.Host.RunFor(40f);
         Assert.Equal(10, board.boardWaves.theWave);
     }

@@ -40,7 +40,7 @@ public class RunawayGraphTests
             World.Step();
         }
 
-        public string Shown => InGameText.Instance.textMesh?.text ?? "";
+        public string Shown => InGameText.OnScreen.textMesh?.text ?? "";
 
         public void Dispose()
         {

@@ -16,7 +16,7 @@ public sealed class BeanClickTests : IDisposable
 
     InGameUI Hud()
     {
-        var hud = InGameUI.Instance ?? world.NewHud();
+        var hud = Board.Instance.Hud ?? world.NewHud();
         // A coin as a zombie drops it shows the bank.
         world.Items.SetCoin(6, 3, (int)ItemType.GoldCoin, 0);
         world.Step(2);

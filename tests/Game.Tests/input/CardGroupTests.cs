@@ -13,7 +13,7 @@ public sealed class CardGroupTests : IDisposable
 
     SeedLibrary library = null!;
 
-    Transform Column => InGameUI.Instance!.selectCardGroupLayout!;
+    Transform Column => Board.Instance.Hud!.selectCardGroupLayout!;
 
     void OpenChooser(params SavedCardGroup[] stored)
     {
@@ -48,7 +48,7 @@ public sealed class CardGroupTests : IDisposable
     {
         OpenChooser(Enumerable.Range(0, 8).Select(_ => Group(PlantType.Peashooter)).ToArray());
         Assert.Equal(1 + 8, Column.childCount);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         foreach (var kind in new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.WallNut, PlantType.Present, PlantType.CherryBomb, PlantType.PotatoMine })
         {
             var card = BankCard(kind);
@@ -81,7 +81,7 @@ public sealed class CardGroupTests : IDisposable
     {
         var group = Group(PlantType.WallNut, PlantType.Peashooter, PlantType.Present, PlantType.Peashooter, (PlantType)9999);
         OpenChooser(group);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         // Gift boxes leave a group as its button is made.
         Assert.DoesNotContain(group.savedCards, c => c.plantType == PlantType.Present);
         hud.AddCardToBank(ChooserCard(PlantType.SunFlower), true);
@@ -106,7 +106,7 @@ public sealed class CardGroupTests : IDisposable
     public void A_bank_with_a_fixed_card_takes_no_group()
     {
         OpenChooser(Group(PlantType.WallNut));
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         var fixedCard = ChooserCard(PlantType.SunFlower);
         hud.AddCardToBank(fixedCard, true);
         fixedCard.preSelected = true;

@@ -122,7 +122,7 @@ public sealed class CardOnPlantTests : IDisposable
     public void A_boss_stays_where_it_is_and_on_the_glove()
     {
         var zombie = world.Zombie(2, 5f, still: true, kind: ZombieType.UltimateGargantuar);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         Assert.False(Mouse.MoveZombie(zombie, Mouse.GetBoxXFromColumn(3), 0));
         Assert.Equal(2, zombie.theZombieRow);
         Assert.Equal(Mouse.BossStays, GameWorld.Message);

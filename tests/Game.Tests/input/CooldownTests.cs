@@ -114,12 +114,12 @@ public sealed class CooldownTests : IDisposable
         var first = BankStrip.NewCard(PlantType.Peashooter, setUp: c => c.Durability = 1);
         var second = BankStrip.NewCard(PlantType.SunFlower);
         world.Step();
-        InGameUI.Instance!.AddCardToBank(first, true);
-        InGameUI.Instance!.AddCardToBank(second, true);
+        Board.Instance.Hud!.AddCardToBank(first, true);
+        Board.Instance.Hud!.AddCardToBank(second, true);
         first.UseOnce();
         world.Step(2);
         Assert.False(first.Exists());
-        Assert.Equal(new[] { second }, InGameUI.Instance!.Cards);
+        Assert.Equal(new[] { second }, Board.Instance.Hud!.Cards);
         Assert.Equal(0, second.theNumberInCardSort);
     }
 }

@@ -12,7 +12,7 @@ public class FullBankPressTests
         Array.Fill(GameAPP.advLevelCompleted, true);
         UIMgr.EnterGame(LevelType.Advanture, 5, -1, null);
         var chooser = game.ChooserAtRest();
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         var offered = chooser.GetComponentsInChildren<CardUI>().ToList();
         Assert.True(offered.Count > CardSlotManager.MaxSlotCount);
         foreach (var card in offered.Take(CardSlotManager.MaxSlotCount))
@@ -23,7 +23,7 @@ public class FullBankPressTests
 
         var refused = offered[CardSlotManager.MaxSlotCount];
         game.Click(refused);
-        Assert.Equal("已达关卡卡牌数量上限", InGameText.Instance.textMesh!.text);
+        Assert.Equal("已达关卡卡牌数量上限", InGameText.OnScreen.textMesh!.text);
         Assert.DoesNotContain(refused, hud.Cards);
         Assert.False(refused.isSelected);
 

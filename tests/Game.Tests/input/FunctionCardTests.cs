@@ -46,7 +46,7 @@ public sealed class FunctionCardTests : IDisposable
         BankStrip.NewHud();
         var card = SpecialCard.GetCard(kind)!;
         card.theSeedCost = cost;
-        InGameUI.Instance!.AddCardToBank(card, true);
+        Board.Instance.Hud!.AddCardToBank(card, true);
         world.Play();
         world.Step();
         return card;
@@ -132,7 +132,7 @@ public sealed class FunctionCardTests : IDisposable
         pea.thePlantHealth = 10;
         var heal = SpecialCard.GetCard(FunctionCardType.StarHealthCard)!;
         heal.theSeedCost = 100;
-        InGameUI.Instance!.AddCardToBank(heal, true);
+        Board.Instance.Hud!.AddCardToBank(heal, true);
         world.Step();
         world.ClickAt(heal.transform.position);
         Assert.Equal(health + 50, pea.thePlantMaxHealth);
@@ -163,7 +163,7 @@ public sealed class FunctionCardTests : IDisposable
         var single = BankCard(FunctionCardType.Extract_single, 100);
         var ten = SpecialCard.GetCard(FunctionCardType.Extract_ten)!;
         ten.theSeedCost = 900;
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         hud.AddCardToBank(ten, true);
         var old = new List<CardUI>();
         for (int i = 0; i < 12; i++)

@@ -18,7 +18,7 @@ public class FusionHighlightTests
         Board.Instance!.createPlant.SetPlant(column, row, kind, null, default, true, false)
         ?? throw new InvalidOperationException("no " + kind);
 
-    static CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+    static CardUI Card(PlantType kind) => Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
 
     /// <summary>A veteran player (every adventure level won) on the first day level with the cards asked for.</summary>
     static (MenuWorld game, Board board) Play(params PlantType[] seeds)

@@ -27,11 +27,11 @@ public class GardenChooserTests
         Assert.Equal(new[] { PlantType.Chomper, PlantType.Melonpult }, cards.Select(c => c.thePlantType));
         var melon = PlantDataManager.GetPlantData(PlantType.Melonpult)!;
         Assert.Equal((melon.cost, melon.cd, melon.cd), (cards[1].theSeedCost, cards[1].CD, cards[1].fullCD));
-        var row = InGameUI.Instance!.showCardLayout!;
+        var row = Board.Instance.Hud!.showCardLayout!;
         var shown = Enumerable.Range(0, row.childCount).Select(row.GetChild).Where(b => b.gameObject.activeSelf).ToList();
         Assert.Equal("花园植物", Assert.Single(shown).GetComponentInChildren<UIText>()!.text);
 
         game.Click(cards[1]);
-        Assert.Equal(new[] { PlantType.Melonpult }, InGameUI.Instance.Cards.Select(c => c.thePlantType));
+        Assert.Equal(new[] { PlantType.Melonpult }, Board.Instance.Hud!.Cards.Select(c => c.thePlantType));
     }
 }

@@ -10,10 +10,10 @@ public class LevelCardTests
         GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
         board.NextWaveIn(1e6f);
-        var bank = InGameUI.Instance!.CardSlotManager!;
-        world.RunUntil(() => InGameUI.Instance!.Cards.Any(c => c.thePlantLevel > 0 && c.CD >= c.fullCD), 200, "a levelled card, ready");
+        var bank = Board.Instance.Hud!.CardSlotManager!;
+        world.RunUntil(() => Board.Instance.Hud!.Cards.Any(c => c.thePlantLevel > 0 && c.CD >= c.fullCD), 200, "a levelled card, ready");
         world.RunFor(1f);
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantLevel > 0 && c.CD >= c.fullCD && !TypeMgr.IsWaterPlant(c.thePlantType));
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantLevel > 0 && c.CD >= c.fullCD && !TypeMgr.IsWaterPlant(c.thePlantType));
         int level = card.thePlantLevel, count = bank.ActiveCardCount;
         board.SetSun(1_000_000);
 
@@ -24,7 +24,7 @@ public class LevelCardTests
         Assert.Equal(level, plant.theLevel);
         Assert.False(card.Exists());
         Assert.Equal(count, bank.ActiveCardCount);
-        Assert.DoesNotContain(InGameUI.Instance.Cards, c => c == card);
+        Assert.DoesNotContain(Board.Instance.Hud!.Cards, c => c == card);
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -32,7 +32,7 @@ public class PlantUnlockTests
         Assert.Equal(new[] { PlantType.Peashooter, PlantType.SunFlower }, Offered(chooser).Order());
         var cherry = chooser.GetComponentsInChildren<CardUI>(true).Single(c => c.thePlantType == PlantType.CherryBomb);
         game.Click(cherry);
-        Assert.DoesNotContain(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.CherryBomb);
+        Assert.DoesNotContain(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.CherryBomb);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class PlantUnlockTests
         Assert.Equal(new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.CherryBomb, PlantType.WallNut, PlantType.PotatoMine },
             Offered(chooser).Order());
         game.Click(chooser.GetComponentsInChildren<CardUI>().Single(c => c.thePlantType == PlantType.CherryBomb));
-        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.CherryBomb);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.CherryBomb);
     }
 
     [Fact]

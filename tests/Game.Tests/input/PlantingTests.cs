@@ -16,7 +16,7 @@ public sealed class PlantingTests : IDisposable
         BankStrip.NewHud();
         var card = BankStrip.NewCard(kind);
         world.Step();
-        InGameUI.Instance!.AddCardToBank(card, true);
+        Board.Instance.Hud!.AddCardToBank(card, true);
         GameWorld.StatusIs(GameStatus.InGame);
         world.Step();
         return card;

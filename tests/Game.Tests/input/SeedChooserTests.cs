@@ -13,9 +13,9 @@ public sealed class SeedChooserTests : IDisposable
 
     SeedLibrary NewChooser()
     {
-        var chooser = EngineObject.Instantiate(Resources.Load<ObjectTemplate>(CardTemplates.SeedChooserPath)!, InGameUI.Instance!.transform);
-        InGameUI.Instance!.Bottom = chooser;
-        InGameUI.Instance!.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
+        var chooser = EngineObject.Instantiate(Resources.Load<ObjectTemplate>(CardTemplates.SeedChooserPath)!, Board.Instance.Hud!.transform);
+        Board.Instance.Hud!.Bottom = chooser;
+        Board.Instance.Hud!.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
         world.Step();
         return chooser.GetComponent<SeedLibrary>()!;
     }
@@ -54,7 +54,7 @@ public sealed class SeedChooserTests : IDisposable
         var library = NewChooser();
         var kinds = Services.Resources!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(60).ToList();
         library.CreateNewTypeofCards("AllCards", kinds, null, true, "全部植物");
-        var button = InGameUI.Instance!.showCardLayout!.Find("AllCards")!.GetComponent<UIButton>()!;
+        var button = Board.Instance.Hud!.showCardLayout!.Find("AllCards")!.GetComponent<UIButton>()!;
         Assert.Equal("全部植物", button.GetComponentInChildren<UIText>()!.text);
 
         button.clickEvent.Invoke();
@@ -104,12 +104,12 @@ public sealed class SeedChooserTests : IDisposable
 
         card.OnPointerDown(null!);
         Assert.True(card.isSelected);
-        Assert.Equal(new[] { card }, InGameUI.Instance!.Cards);
+        Assert.Equal(new[] { card }, Board.Instance.Hud!.Cards);
         Assert.True(GameWorld.Played(SoundType.Tap));
 
         card.OnPointerDown(null!);
         Assert.False(card.isSelected);
-        Assert.Empty(InGameUI.Instance!.Cards);
+        Assert.Empty(Board.Instance.Hud!.Cards);
         Assert.Same(home, card.transform.parent);
     }
 
@@ -122,12 +122,12 @@ public sealed class SeedChooserTests : IDisposable
         world.Step();
         GameWorld.StatusIs(GameStatus.InGame);
         card.OnPointerDown(null!);
-        Assert.Empty(InGameUI.Instance!.Cards);
+        Assert.Empty(Board.Instance.Hud!.Cards);
 
         GameWorld.StatusIs(GameStatus.Selecting);
         card.preSelected = true;
         card.OnPointerDown(null!);
-        Assert.Empty(InGameUI.Instance!.Cards);
+        Assert.Empty(Board.Instance.Hud!.Cards);
         Assert.True(GameWorld.Played(SoundType.Buzzer));
     }
 
@@ -137,23 +137,23 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var library = NewChooser();
-        var start = InGameUI.Instance!.Bottom!.GetComponentInChildren<StartGameBtn>()!;
+        var start = Board.Instance.Hud!.Bottom!.GetComponentInChildren<StartGameBtn>()!;
         var cards = Group(library, "NormalCards").GetComponentsInChildren<CardUI>().Take(4).ToArray();
         cards[0].preSelected = true;
         foreach (var c in cards)
         {
-            InGameUI.Instance!.AddCardToBank(c, true);
+            Board.Instance.Hud!.AddCardToBank(c, true);
         }
         var present = BankStrip.NewCard(PlantType.Present);
         world.Step();
-        InGameUI.Instance!.AddCardToBank(present, true);
+        Board.Instance.Hud!.AddCardToBank(present, true);
         GameWorld.StatusIs(GameStatus.Selecting);
 
         start.Release();
         Assert.Equal(cards.Skip(1).Select(c => c.thePlantType), GameAPP.lastCards.Select(l => l.theSeedType));
         Assert.True(start.clicked);
 
-        InGameUI.Instance!.RemoveCardFromBank(cards[1], true);
+        Board.Instance.Hud!.RemoveCardFromBank(cards[1], true);
         start.Release();
         Assert.Equal(3, GameAPP.lastCards.Count);
 
@@ -169,18 +169,18 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard(setUp: b => b.SetFlags(f => f with { rogueShooting = true }));
         BankStrip.NewHud();
         var library = NewChooser();
-        var start = InGameUI.Instance!.Bottom!.GetComponentInChildren<StartGameBtn>()!;
+        var start = Board.Instance.Hud!.Bottom!.GetComponentInChildren<StartGameBtn>()!;
         var cards = Group(library, "NormalCards").GetComponentsInChildren<CardUI>().Take(5).ToArray();
         foreach (var c in cards.Take(4))
         {
-            InGameUI.Instance!.AddCardToBank(c, true);
+            Board.Instance.Hud!.AddCardToBank(c, true);
         }
         start.Release();
         Assert.False(start.clicked);
         Assert.Equal("至少选择5个植物", GameWorld.Message);
         Assert.True(GameWorld.Played(SoundType.Buzzer));
 
-        InGameUI.Instance!.AddCardToBank(cards[4], true);
+        Board.Instance.Hud!.AddCardToBank(cards[4], true);
         start.Release();
         Assert.True(start.clicked);
         Assert.Equal(5, GameAPP.lastCards.Count);
@@ -192,13 +192,13 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         NewChooser();
-        InGameUI.Instance!.Bottom!.SetActive(false);
+        Board.Instance.Hud!.Bottom!.SetActive(false);
         GameWorld.GameSpeedIs(2);
         GameWorld.StatusIs(GameStatus.InGame);
-        var inner = InGameUI.Instance!.Bottom.transform.GetChild(0);
+        var inner = Board.Instance.Hud!.Bottom!.transform.GetChild(0);
 
         InGame_openBag.Toggle();
-        Assert.True(InGameUI.Instance!.Bottom.activeSelf);
+        Assert.True(Board.Instance.Hud!.Bottom!.activeSelf);
         Assert.Equal(0, Time.timeScale);
         Assert.Equal(GameStatus.Selecting, Services.Status);
         Assert.True(inner.Find("Grid")!.gameObject.activeSelf);
@@ -206,10 +206,10 @@ public sealed class SeedChooserTests : IDisposable
         Assert.False(inner.Find("StartButton")!.gameObject.activeSelf);
 
         InGame_openBag.Toggle();
-        Assert.False(InGameUI.Instance!.Bottom.activeSelf);
+        Assert.False(Board.Instance.Hud!.Bottom!.activeSelf);
         Assert.Equal(2, Time.timeScale);
         Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.True(inner.Find("StartButton")!.gameObject.activeSelf);
-        Assert.Equal(InGame_openBag.ClosedPosition, InGameUI.Instance!.Bottom.GetComponent<RectTransform>()!.anchoredPosition);
+        Assert.Equal(InGame_openBag.ClosedPosition, Board.Instance.Hud!.Bottom!.GetComponent<RectTransform>()!.anchoredPosition);
     }
 }

@@ -84,13 +84,13 @@ public sealed class SpecialCardsTests : IDisposable
         ClickTab(chooser, "ColorfulCards");
         var card = Shown(chooser, "ColorfulCards").Single(c => c.thePlantType == PlantType.IcePeach);
         game.Click(card);
-        Assert.Equal(new[] { PlantType.IcePeach }, InGameUI.Instance!.Cards.Select(c => c.thePlantType));
+        Assert.Equal(new[] { PlantType.IcePeach }, Board.Instance.Hud!.Cards.Select(c => c.thePlantType));
         game.Click(chooser.GetComponentInChildren<StartGameBtn>()!);
         game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;
         board.NextWaveIn(1e6f);
         board.SetSun(1000);
-        var banked = InGameUI.Instance!.Cards.Single();
+        var banked = Board.Instance.Hud!.Cards.Single();
         game.RunUntil(() => banked.isAvailable, 60, "the card ready");
 
         var peach = game.PlantCard(PlantType.IcePeach, 2, 2);
@@ -119,7 +119,7 @@ public sealed class SpecialCardsTests : IDisposable
     /// <summary>Takes the bank's card of the kind and clicks the cell, aiming where the pointer takes that cell.</summary>
     void PlayCard(PlantType kind, int column, int row)
     {
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         game.RunUntil(() => card.isAvailable, 10, "the card ready");
         game.Click(card);
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);

@@ -29,7 +29,7 @@ public class UltimateGroupTests
         GameWorld.EasyTravel(easy);
         var library = EnterRunChooser(world);
         Assert.Equal(easy, Group(library, SeedLibrary.UltimateGroup) != null);
-        Assert.Equal(easy, InGameUI.Instance!.showCardLayout!.Find(SeedLibrary.UltimateGroup) != null);
+        Assert.Equal(easy, Board.Instance.Hud!.showCardLayout!.Find(SeedLibrary.UltimateGroup) != null);
         if (!easy)
         {
             return;
@@ -52,7 +52,7 @@ public class UltimateGroupTests
         GameWorld.SkipLevelTutor();
         GameWorld.EasyTravel();
         var library = EnterRunChooser(world);
-        world.Click(InGameUI.Instance!.showCardLayout!.Find(SeedLibrary.UltimateGroup)!);
+        world.Click(Board.Instance.Hud!.showCardLayout!.Find(SeedLibrary.UltimateGroup)!);
         var card = Group(library, SeedLibrary.UltimateGroup)!.GetComponentsInChildren<CardUI>()
             .First(c => c.mixAnim && !TypeMgr.IsPuff(c.thePlantType) && !TypeMgr.IsWaterPlant(c.thePlantType));
         var kind = card.thePlantType;
@@ -64,7 +64,7 @@ public class UltimateGroupTests
         }
         world.RunUntil(() => Services.Status == GameStatus.InGame, 10, "play");
         board.SetSun(1_000_000);
-        var bankCard = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+        var bankCard = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         world.Click(bankCard);
         world.TapCell(2, 2);
         Assert.Contains(Lawnf.Get1x1Plants(2, 2), p => p.thePlantType == PlantType.MixAnim);

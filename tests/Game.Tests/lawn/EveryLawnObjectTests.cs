@@ -74,7 +74,7 @@ public sealed class EveryLawnObjectTests : IDisposable
         World.Quiet().Play().RecordShots();
         World.Step();
         Board.SetSun(1_000_000);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         var shown = Make(kind);
         bool ok = World.StepUntil(shown, 25f);
         Assert.True(ok, $"{kind} never showed its effect");

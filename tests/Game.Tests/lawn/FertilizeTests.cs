@@ -160,7 +160,9 @@ public sealed class FertilizeTests : IDisposable
         world.InPlay(setUp: b => b.SetFlags(f => f with { isIZ = zombiePlacing }));
         GameWorld.AdventureWon(GiveFertilize.UnlockLevel, earned);
         GameWorld.StatusIs(status);
+        // A giver of its own on the board, whose only calls are the ones counted here.
         var giver = new GameObject("Giver").AddComponent<GiveFertilize>();
+        giver.transform.SetParent(board!.transform, false);
         var counts = new List<int>();
         for (int i = 0; i < 2 * GiveFertilize.Every; i++)
         {

@@ -6,7 +6,7 @@ public sealed class MoneyBankTests : IDisposable
 
     Board board => world.Board;
 
-    InGameUI hud => InGameUI.Instance!;
+    InGameUI hud => Board.Instance.Hud!;
 
     Money bank => Money.Instance!;
 

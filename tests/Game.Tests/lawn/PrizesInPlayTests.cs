@@ -38,7 +38,7 @@ public sealed class PrizesInPlayTests : IDisposable
         board.NextWaveIn(1e6f);
         board.SetSun(1000);
         int row = board.rowNum - 1;
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         game.RunUntil(() => card.isAvailable, 30, "the card ready");
         game.PlantCard(PlantType.Peashooter, 1, row);
         var zombie = board.GetComponent<CreateZombie>()!.SetZombie(row, ZombieType.SnowZombie, 6f)!;

@@ -6,7 +6,7 @@ public sealed class SunAndCoinTests : IDisposable
 
     Board board => world.Board;
 
-    InGameUI hud => InGameUI.Instance!;
+    InGameUI hud => Board.Instance.Hud!;
 
     Money bank => Money.Instance!;
 
@@ -116,7 +116,6 @@ public sealed class SunAndCoinTests : IDisposable
     public void Without_a_counter_a_sun_is_gone_on_its_first_frame_and_pays_nothing()
     {
         EngineObject.DestroyImmediate(hud.gameObject);
-        InGameUI.Instance = null;
         int before = board.boardPurse.theSun;
 
         var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;

@@ -14,7 +14,7 @@ public sealed class SwordTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
     }
 
     List<BigSword> Swords() => world.Board.GetComponentsInChildren<BigSword>().Where(s => s.Exists()).ToList();

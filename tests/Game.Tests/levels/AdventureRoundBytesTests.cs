@@ -97,7 +97,7 @@ public sealed class AdventureRoundBytesTests
         game.Step(3);
         long made = GC.GetAllocatedBytesForCurrentThread() - bytes0;
 
-        Assert.Equal("10000", InGameUI.Instance!.sun!.text);
+        Assert.Equal("10000", Board.Instance.Hud!.sun!.text);
         Assert.Contains(DrawingSystem.current.list.texts, run => run.text == "000");
         Assert.True(made == 0, $"{made} B made to show the sun at 10000");
     }

@@ -20,7 +20,6 @@ public class CustomLevelBoardTests : IDisposable
     {
         LevelManager.Clear();
         GameWorld.NoBoard();
-        InGameUI.Instance = null;
         shell.Dispose();
     }
 
@@ -57,7 +56,7 @@ public class CustomLevelBoardTests : IDisposable
             r.boardConfig.startTip = "守住这片草地";
         }));
 
-        Assert.Equal("守住这片草地", InGameText.Instance.textMesh!.text);
+        Assert.Equal("守住这片草地", InGameText.OnScreen.textMesh!.text);
     }
 
     [Fact]
@@ -203,7 +202,7 @@ public class CustomLevelBoardTests : IDisposable
         Assert.IsType<IZVictory>(board.boardVicotry);
         Assert.Null(board.boardVicotry.Victiory);
         shell.RunFor(1f);
-        Assert.False(InGameUI.Instance!.ShovelBank!.activeInHierarchy, "the shovel shows on a zombie-placing level");
+        Assert.False(Board.Instance.Hud!.ShovelBank!.activeInHierarchy, "the shovel shows on a zombie-placing level");
     }
 
     // A custom level numbered like a built-in zombie-placing level: its lawn is its record's, not that level's.

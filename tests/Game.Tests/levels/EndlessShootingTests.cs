@@ -22,7 +22,7 @@ public class EndlessShootingTests
         Assert.Empty(world.Log.Errors);
     }
 
-    static List<PlantType> Bank() => InGameUI.Instance!.Cards.Select(c => c.thePlantType).ToList();
+    static List<PlantType> Bank() => Board.Instance.Hud!.Cards.Select(c => c.thePlantType).ToList();
 
     [Fact]
     public void The_hand_is_dealt_into_the_bank_and_a_won_round_deals_a_new_one()

@@ -19,11 +19,10 @@ public class InterludeHudTests : IDisposable
     public void Dispose()
     {
         GameWorld.NoBoard();
-        InGameUI.Instance = null;
         shell.Dispose();
     }
 
-    static InGameUI Hud => InGameUI.Instance!;
+    static InGameUI Hud => Board.Instance.Hud!;
 
     static bool Shown(GameObject? part) => part != null && part.activeInHierarchy;
 
@@ -102,7 +101,7 @@ public class InterludeHudTests : IDisposable
         RunUntil(() => init.lookingLawn && !init.moving, 5f, "the lawn in view");
         Assert.InRange(CameraX, -0.11f, 0.11f);
         Assert.True(Rows(Hud.Bottom!).top < chooserTop - 0.2f, "the chooser did not slide away");
-        Assert.Equal("按下鼠标左键返回", InGameText.Instance.textMesh!.text);
+        Assert.Equal("按下鼠标左键返回", InGameText.OnScreen.textMesh!.text);
 
         shell.ClickWorld(new Vector3(0, 0, 0));
         Assert.False(init.lookingLawn);

@@ -74,7 +74,7 @@ public class LevelFileCountsTests
         var page = GardenData.GetGardenData(0);
 
         Assert.Equal([(2, 1), (3, 1)], page!.plantData.Select(p => (p.thePlantColumn, p.thePlantRow)));
-        Assert.Equal("花园第1页有 4999 条记录超出范围或与其他植物同格，已略去（旧文件已另存）", InGameText.Instance.textMesh?.text);
+        Assert.Equal("花园第1页有 4999 条记录超出范围或与其他植物同格，已略去（旧文件已另存）", InGameText.OnScreen.textMesh?.text);
         var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".bad-*"));
         Assert.Equal(stacked, File.ReadAllText(kept));
     }
@@ -100,7 +100,7 @@ public class LevelFileCountsTests
         world.Step();
 
         Assert.Equal(2, list.levels.Count(l => l.gameObject.activeSelf));
-        string shown = InGameText.Instance.textMesh?.text ?? "";
+        string shown = InGameText.OnScreen.textMesh?.text ?? "";
         Assert.Contains("有 1 个关卡文件的部分内容超出范围，已调整或忽略（文件保留原样）：大图.json", shown);
         Assert.DoesNotContain("好.json", shown);
         Assert.Equal(text, File.ReadAllText(path));

@@ -80,7 +80,7 @@ public sealed class LevelFileNameTests : IDisposable
         var refused = Assert.ThrowsAny<IOException>(() => LevelManager.SaveLevelData(Record("x", 5)));
 
         Assert.Contains(words, refused.Message);
-        Assert.Contains(words, InGameText.Instance.textMesh!.text);
+        Assert.Contains(words, InGameText.OnScreen.textMesh!.text);
         Assert.Equal(content, File.ReadAllText(file));
         Assert.Null(NameOf(5));
     }

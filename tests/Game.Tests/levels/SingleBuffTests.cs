@@ -72,7 +72,7 @@ public class SingleBuffTests
         using var scene = LevelEndBoard.Start();
         var manager = Manager(scene);
         manager.AddNewBuff(type, scene.Board, PresentAt, 2);
-        Assert.Equal(message, InGameText.Instance.textMesh!.text);
+        Assert.Equal(message, InGameText.OnScreen.textMesh!.text);
         bool timed = type is SingleBuffManager.BuffType.Damage or SingleBuffManager.BuffType.StealHealth;
         Assert.Equal(timed ? 1 : 0, manager.singleBuffs.Count);
     }

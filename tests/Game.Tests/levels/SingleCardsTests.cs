@@ -14,7 +14,7 @@ public class SingleCardsTests
         Assert.Equal(PlantType.Peashooter, first.thePlantType);
         board.NextWaveIn(1e6f);
         board.SetSun(10000);
-        var card = InGameUI.Instance!.Cards.Single();
+        var card = Board.Instance.Hud!.Cards.Single();
 
         world.Click(card);
         world.Step();
@@ -36,10 +36,10 @@ public class SingleCardsTests
         world.Step();
         Assert.Equal((PlantType.GatlingPea, 8000), (board.boardExtras.controledPlant!.thePlantType, board.boardExtras.controledPlant.thePlantHealth));
         // The route's end hands out the next choice for free.
-        Assert.Contains(InGameUI.Instance.Cards, c => c.thePlantType == PlantType.CherryBomb && c.theSeedCost == 0);
-        Assert.Contains(InGameUI.Instance.Cards, c => c.thePlantType == PlantType.IceShroom && c.theSeedCost == 0);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.CherryBomb && c.theSeedCost == 0);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.IceShroom && c.theSeedCost == 0);
 
-        var cherry = InGameUI.Instance.Cards.First(c => c.thePlantType == PlantType.CherryBomb);
+        var cherry = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.CherryBomb);
         world.RunUntil(() => cherry.CD >= cherry.fullCD, 120, "the cherry card ready");
         world.RunFor(1f);
         world.Click(cherry);

@@ -180,7 +180,7 @@ public class MinigameJourneyTests
             case 131:
                 var chess = ChessManager.Instance!;
                 board.SetSun(100);
-                var buy = InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.BuyStep);
+                var buy = Board.Instance.Hud!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.BuyStep);
                 buy.ClickedEvent();
                 Assert.Equal(2, chess.restMoveTimes);
                 Assert.Equal(0, board.boardPurse.theSun);
@@ -197,10 +197,10 @@ public class MinigameJourneyTests
                 break;
             case 136:
                 board.SetSun(100);
-                InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_single).ClickedEvent();
+                Board.Instance.Hud!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_single).ClickedEvent();
                 var draws = DrawCardManager.Instance!;
                 Assert.True(draws.pullCountSinceLastUlti == 1 || draws.lastPullWasUlti);
-                Assert.Contains(InGameUI.Instance!.Cards, c => c is not SpecialCard && c.useLimited);
+                Assert.Contains(Board.Instance.Hud!.Cards, c => c is not SpecialCard && c.useLimited);
                 break;
             case 148:
                 var flag = FlagGameManager.Instance!.flags[1];

@@ -19,7 +19,7 @@ public class ShippedDataToldTests
         { "abyss", AbyssBuffData.ResourceName, Repeated, AbyssBuffData.RepeatedText + "生存_聚塑" },
     };
 
-    static string Message => InGameText.Instance.textMesh?.text ?? "";
+    static string Message => InGameText.OnScreen.textMesh?.text ?? "";
 
     [Theory]
     [MemberData(nameof(Cases))]

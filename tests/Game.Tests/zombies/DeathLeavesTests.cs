@@ -77,7 +77,7 @@ public sealed class DeathLeavesTests : IDisposable
         var enemy = world.Tough(row, biter.FootPoint.X + 0.5f);
         world.Step();
         int before = enemy.theHealth;
-        var clouds = ParticleManager.Instance!.pools[ParticleType.BombCloud_vision_doom];
+        var clouds = world.Board.Particles!.pools[ParticleType.BombCloud_vision_doom];
         int shown = clouds.CountActive;
 
         KillByShot(biter);

@@ -244,7 +244,7 @@ public sealed class ZombieEatingTests : IDisposable
     /// </summary>
     static void NewCrumbs(Dictionary<Particle, float> live, List<(float at, bool drawn)> seen)
     {
-        foreach (var burst in ParticleManager.Instance!.GetComponentsInChildren<Particle>(true))
+        foreach (var burst in Board.Instance.Particles!.GetComponentsInChildren<Particle>(true))
         {
             if (burst.theParticleType != ParticleType.NutPartical || burst.inPool)
             {

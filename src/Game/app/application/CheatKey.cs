@@ -139,7 +139,7 @@ public class CheatKey : Behaviour
         }
     }
 
-    static void Show(string text) => InGameText.Instance.ShowText(text, 3f, false);
+    static void Show(string text) => InGameText.OnScreen.ShowText(text, 3f, false);
 
     static void OnBoard(Action<Board> command)
     {

@@ -44,7 +44,7 @@ public class ErrorHandler : Behaviour
         _showing = true;
         try
         {
-            InGameText.Instance.ShowText("错误信息：" + logString + "\n追踪：" + stackTrace, ShowSeconds, false);
+            InGameText.OnScreen.ShowText("错误信息：" + logString + "\n追踪：" + stackTrace, ShowSeconds, false);
         }
         finally
         {

@@ -297,7 +297,6 @@ public static class GameBoot
         SynergyManager.Instance.ClearAllSynergies();
         CardPicture.Clear();
         Board.Instance = null;
-        InGameUI.Instance = null;
         InGameText.Forget();
         SeedLibrary.Instance = null;
         Mouse.Instance = null;

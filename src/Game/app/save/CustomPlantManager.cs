@@ -147,7 +147,7 @@ public class CustomPlantManager : Behaviour
         if (!TryRead(out var data))
         {
             Storage.KeepAside(GetPath(), "unreadable custom plant stats");
-            InGameText.Instance.ShowText("自定义植物数据无法读取，已另存旧文件", 5f, false);
+            InGameText.OnScreen.ShowText("自定义植物数据无法读取，已另存旧文件", 5f, false);
             return false;
         }
         var list = data?.customPlants ?? new List<CustomPlant>();
@@ -160,7 +160,7 @@ public class CustomPlantManager : Behaviour
             out var error))
         {
             Debug.LogError($"{FileName}: {error}");
-            InGameText.Instance.ShowText("自定义植物数据无法保存：" + error, 5f, false);
+            InGameText.OnScreen.ShowText("自定义植物数据无法保存：" + error, 5f, false);
             return false;
         }
         return true;

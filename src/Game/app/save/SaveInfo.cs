@@ -89,7 +89,7 @@ public partial class SaveInfo : Behaviour
         s_bootNotices.Clear();
         if (_pendingNotices.Count > 0 && GameAPP.canvasUp.Exists())
         {
-            InGameText.Instance.ShowText(string.Join("\n", _pendingNotices), NoticeSeconds, false);
+            InGameText.OnScreen.ShowText(string.Join("\n", _pendingNotices), NoticeSeconds, false);
             _pendingNotices.Clear();
         }
     }
@@ -426,7 +426,7 @@ public partial class SaveInfo : Behaviour
     {
         if (GameAPP.canvasUp.Exists())
         {
-            InGameText.Instance.ShowText(notice, NoticeSeconds, false);
+            InGameText.OnScreen.ShowText(notice, NoticeSeconds, false);
         }
         else
         {
@@ -442,7 +442,7 @@ public partial class SaveInfo : Behaviour
         }
         else if (GameAPP.canvasUp.Exists())
         {
-            InGameText.Instance.ShowText(notice, NoticeSeconds, false);
+            InGameText.OnScreen.ShowText(notice, NoticeSeconds, false);
         }
     }
 

@@ -49,7 +49,7 @@ public static partial class Lawnf
         catch (Exception e) when (e is OperationCanceledException or IOException or UnauthorizedAccessException
             or InvalidDataException or NotSupportedException or ArgumentException)
         {
-            InGameText.Instance.ShowText("文件无效", 5, false);
+            InGameText.OnScreen.ShowText("文件无效", 5, false);
             return null;
         }
     }

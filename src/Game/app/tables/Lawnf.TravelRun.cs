@@ -40,7 +40,7 @@ public static partial class Lawnf
         {
             travel.GetNormalBuff((AdvBuff)picked);
         }
-        InGameText.Instance.ShowText(travel.GetText(picked), 10, true);
+        InGameText.OnScreen.ShowText(travel.GetText(picked), 10, true);
         if (board != null)
         {
             board.lastRandomBuffTime = board.rules.Flags.isUltimateSuperRandom ? UltimateRandomBuffPause : RandomBuffPause;

@@ -296,7 +296,7 @@ public partial class RuntimeNodeUI
             {
                 return;
             }
-            InGameText.Instance?.ShowText(KeyPrompt, 3, false);
+            InGameText.OnScreen.ShowText(KeyPrompt, 3, false);
             wait.locked = true;
             // The wait runs on the editor, which outlives this widget, so a wait cut short by the widget's end is told.
             ((Behaviour?)Editor ?? this).StartCoroutine(WaitSettingKey(wait.token, key =>

@@ -63,7 +63,7 @@ public class CustomButton_enterGame : TheButton
     /// <summary>The entry's own click handling, after the button base's action.</summary>
     public async Task HandleClickAsync()
     {
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         if (isOnlineLevel && levelData == null)
         {
             if (downloading is { IsCompleted: false })
@@ -97,19 +97,19 @@ public class CustomButton_enterGame : TheButton
     {
         if (onlineLevelInfo == null)
         {
-            InGameText.Instance.ShowText("关卡信息错误", 3f, false);
+            InGameText.OnScreen.ShowText("关卡信息错误", 3f, false);
             return;
         }
-        InGameText.Instance.ShowText("正在下载关卡: " + (onlineLevelInfo.levelName ?? ""), 3f, false);
+        InGameText.OnScreen.ShowText("正在下载关卡: " + (onlineLevelInfo.levelName ?? ""), 3f, false);
         var level = await LevelManager.LoadSingleOnlineLevelAsync(onlineLevelInfo.levelId ?? "");
         if (level == null)
         {
-            InGameText.Instance.ShowText("关卡下载失败", 3f, false);
+            InGameText.OnScreen.ShowText("关卡下载失败", 3f, false);
             return;
         }
         levelData = level;
         isOnlineLevel = false;
-        InGameText.Instance.ShowText("关卡下载完成", 2f, false);
+        InGameText.OnScreen.ShowText("关卡下载完成", 2f, false);
         // The list may have closed while the level came: then no page opens over whatever is shown now.
         if (!this.Exists() || !gameObject.activeInHierarchy || (owner != null && !owner.Exists()))
         {

@@ -33,7 +33,7 @@ public class CustomLevelMenu : BaseMenu
             BuildLocalList();
             if (SkippedText() is { } skipped)
             {
-                InGameText.Instance.ShowText(skipped, 8f, false);
+                InGameText.OnScreen.ShowText(skipped, 8f, false);
             }
         }
         else
@@ -47,7 +47,7 @@ public class CustomLevelMenu : BaseMenu
         local = true;
         LevelManager.ReLoad();
         BuildLocalList();
-        InGameText.Instance.ShowText(SkippedText() is { } skipped ? "已重新加载文件\n" + skipped : "已重新加载文件",
+        InGameText.OnScreen.ShowText(SkippedText() is { } skipped ? "已重新加载文件\n" + skipped : "已重新加载文件",
             SkippedText() != null ? 8f : 3f, false);
     }
 
@@ -80,13 +80,13 @@ public class CustomLevelMenu : BaseMenu
     {
         if (!OnlineLevelLoader.HasServer)
         {
-            InGameText.Instance.ShowText(OnlineLevelLoader.NoServerText, 3f, false);
+            InGameText.OnScreen.ShowText(OnlineLevelLoader.NoServerText, 3f, false);
             return;
         }
         local = false;
         if (loading)
         {
-            InGameText.Instance.ShowText("正在加载中", 3f, false);
+            InGameText.OnScreen.ShowText("正在加载中", 3f, false);
             return;
         }
         LevelManager.Clear();
@@ -101,7 +101,7 @@ public class CustomLevelMenu : BaseMenu
             loading = false;
         }
         // A failed request is told as such: "0 levels" would read as a server with none.
-        InGameText.Instance.ShowText(LevelManager.onlineListFailure is { } failure
+        InGameText.OnScreen.ShowText(LevelManager.onlineListFailure is { } failure
             ? ListFailedText + failure
             : $"已加载 {count} 个在线关卡列表", LevelManager.onlineListFailure != null ? 5f : 3f, false);
         if (this.Exists())

@@ -136,18 +136,18 @@ public class CustomOnlineMenu : BaseMenu
             {
                 level.levelId = reply.levelId;
             }
-            InGameText.Instance.ShowText(UploadedText, 10f, false);
+            InGameText.OnScreen.ShowText(UploadedText, 10f, false);
             CloseThisPage();
         }
         else if (reply.statusCode == 403)
         {
-            InGameText.Instance.ShowText(string.IsNullOrEmpty(QQ_Group)
+            InGameText.OnScreen.ShowText(string.IsNullOrEmpty(QQ_Group)
                 ? NoPermissionText + RetryText
                 : NoPermissionText + "\n可以前往QQ群：" + QQ_Group + "以上传关卡", 10f, false);
         }
         else
         {
-            InGameText.Instance.ShowText("上传失败" + (reply.error ?? ""), 10f, false);
+            InGameText.OnScreen.ShowText("上传失败" + (reply.error ?? ""), 10f, false);
         }
     }
 
@@ -215,27 +215,27 @@ public class CustomOnlineMenu : BaseMenu
     {
         if (!OnlineLevelLoader.IsValidLevelId(levelId))
         {
-            InGameText.Instance.ShowText("关卡删除失败: " + OnlineLevelLoader.BadIdText, 5f, false);
+            InGameText.OnScreen.ShowText("关卡删除失败: " + OnlineLevelLoader.BadIdText, 5f, false);
             return Failed(OnlineLevelLoader.BadIdText, 0);
         }
         var reply = await WriteAsync("DELETE", OnlineLevelLoader.LevelUrl(levelId), null);
         if (reply.answered && (reply.success || reply.message.Length > 0))
         {
             // The server's own words for the player, whether it deleted the level or not.
-            InGameText.Instance.ShowText(reply.message, 3f, false);
+            InGameText.OnScreen.ShowText(reply.message, 3f, false);
         }
         else if (reply.answered)
         {
             // Refused without a word for the player: saying nothing would read as a delete that went through.
-            InGameText.Instance.ShowText("关卡删除失败: " + reply.error, 5f, false);
+            InGameText.OnScreen.ShowText("关卡删除失败: " + reply.error, 5f, false);
         }
         else if (reply.statusCode == 403)
         {
-            InGameText.Instance.ShowText("权限不足，无法删除\n仅删除该关卡的本地缓存，退出该页面重进后刷新", 10f, false);
+            InGameText.OnScreen.ShowText("权限不足，无法删除\n仅删除该关卡的本地缓存，退出该页面重进后刷新", 10f, false);
         }
         else
         {
-            InGameText.Instance.ShowText("删除关卡时发生错误: " + reply.error, 5f, false);
+            InGameText.OnScreen.ShowText("删除关卡时发生错误: " + reply.error, 5f, false);
         }
         return reply;
     }

@@ -164,13 +164,13 @@ public partial class OnlineLevelLoader
     {
         if (!HasServer)
         {
-            InGameText.Instance.ShowText(NoServerText, 3f, false);
+            InGameText.OnScreen.ShowText(NoServerText, 3f, false);
             return null;
         }
         if (!IsValidLevelId(levelId))
         {
             Debug.LogError(BadIdText);
-            InGameText.Instance.ShowText(BadIdText, 3f, false);
+            InGameText.OnScreen.ShowText(BadIdText, 3f, false);
             return null;
         }
         try

@@ -53,7 +53,7 @@ public static class CustomEditorLevel
         }
         board.freeCD = true;
         board.boardWaves.theMaxWave = 1;
-        InGameText.Instance.ShowText(Hint, 15f, false);
+        InGameText.OnScreen.ShowText(Hint, 15f, false);
         board.DieEvent += () => WriteBack(board);
     }
 

@@ -53,6 +53,6 @@ public class CustomMenu_page : Behaviour
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
         }
-        InGameText.Instance.ShowText(text, seconds, false);
+        InGameText.OnScreen.ShowText(text, seconds, false);
     }
 }

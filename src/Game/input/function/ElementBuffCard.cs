@@ -13,7 +13,7 @@ public class ElementBuffCard : SpecialCard
         }
         else
         {
-            Lawnf.UnlockRandomTravelBuff(this.LawnBoard());
+            Lawnf.UnlockRandomTravelBuff(LawnBoards.LevelOnShow);
         }
         Destroy(gameObject);
         PlayDiamond();

@@ -15,7 +15,7 @@ public class ElementDefenceCard : SpecialCard
     {
         Destroy(gameObject);
         PlayDiamond();
-        if (Lawnf.SetDroppedCard(this.LawnBoard(), Vector2.Zero, s_walls[Random.Range(0, s_walls.Length)], 0) is { } dropped)
+        if (Lawnf.SetDroppedCard(LawnBoards.LevelOnShow, Vector2.Zero, s_walls[Random.Range(0, s_walls.Length)], 0) is { } dropped)
         {
             Splash(dropped);
         }

@@ -86,7 +86,7 @@ public class ElementUpgrade : SpecialCard
         card.thePlantType = land[Random.Range(0, land.Count)];
         card.theSeedType = (int)card.thePlantType;
         card.ChangeCardSprite();
-        card.LawnBoard().Particles?.SetParticle(ParticleType.PrizeSplat, new Vector2(card.transform.position.X, card.transform.position.Y), 11);
+        LawnBoards.LevelOnShow.Particles?.SetParticle(ParticleType.PrizeSplat, new Vector2(card.transform.position.X, card.transform.position.Y), 11);
     }
 
     static HashSet<PlantType> ResultsOf(Dictionary<PlantType, HashSet<PlantType>> found, PlantType plant)

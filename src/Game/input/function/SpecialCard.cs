@@ -26,7 +26,7 @@ public class SpecialCard : CardUI
     /// <summary>A function card takes none of the seed cards' stat or level rules.</summary>
     public override void Awake()
     {
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         CD = 0;
         fullCD = 0;
         d = 1;
@@ -111,7 +111,7 @@ public class SpecialCard : CardUI
     /// <summary>Whether the sun covers the cost and <paramref name="surcharge"/> on top; a refusal buzzes.</summary>
     protected bool CanPay()
     {
-        var b = board ?? this.LawnBoard();
+        var b = board ?? LawnBoards.LevelOnShow;
         if (b != null && b.boardPurse.theSun >= theSeedCost)
         {
             return true;
@@ -120,7 +120,7 @@ public class SpecialCard : CardUI
         return false;
     }
 
-    protected void Pay() => (board ?? this.LawnBoard())?.boardPurse.UseSun(theSeedCost);
+    protected void Pay() => (board ?? LawnBoards.LevelOnShow)?.boardPurse.UseSun(theSeedCost);
 
     protected static void PlayDiamond() => Services.App.PlaySound(SoundType.Diamond, 0.5f, 1f);
 

@@ -35,7 +35,7 @@ public class CamaraFollowMouse : Behaviour
 
     public override void Update()
     {
-        if (this.LawnBoard() is not { } board || !board.rules.Flags.freeCamera || board.Services.Status != GameStatus.InGame
+        if (LawnBoards.LevelOnShow is not { } board || !board.rules.Flags.freeCamera || board.Services.Status != GameStatus.InGame
             || Mouse.Instance?.theItemOnMouse != null)
         {
             return;
@@ -80,7 +80,7 @@ public class CamaraFollowMouse : Behaviour
         {
             return;
         }
-        var (low, high) = Bounds(this.LawnBoard());
+        var (low, high) = Bounds(LawnBoards.LevelOnShow);
         float h = camera.orthographicSize, w = h * camera.aspect;
         var at = transform.position;
         at.X = at.X < low.X + w ? low.X + w : at.X > high.X - w ? high.X - w : at.X;

@@ -307,7 +307,7 @@ public class ScaryPot : GridItem
     /// <summary>After the last vase of a vase-breaker level the glove comes, 45 s later.</summary>
     public static IEnumerator AllHit()
     {
-        InGameText.Instance.ShowText(AllBrokenText, 3f, false);
+        InGameText.OnScreen.ShowText(AllBrokenText, 3f, false);
         yield return new WaitForSeconds(45f);
         InitBoard.SetHud("GloveBank", true);
     }

@@ -150,7 +150,7 @@ public abstract partial class BoardRules
             }
             if (text != null)
             {
-                InGameText.Instance.ShowText(text, seconds, false);
+                InGameText.OnScreen.ShowText(text, seconds, false);
             }
         }
     }

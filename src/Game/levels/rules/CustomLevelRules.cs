@@ -118,9 +118,6 @@ public sealed class CustomLevelRules : BoardRules, ILevelHooks
 
     static void HideShovel()
     {
-        if (InGameUI.Instance.Exists())
-        {
-            InGameUI.Instance.ShovelBank?.SetActive(false);
-        }
+        Board.Instance.Hud?.ShovelBank?.SetActive(false);
     }
 }

@@ -143,7 +143,7 @@ public interface IHandRules
     /// <summary>Shows the star meter of the HUD, when there is one.</summary>
     public static void ShowStarMeter()
     {
-        if (InGameUI.Instance?.Stars is { } stars)
+        if (Board.Instance.Hud?.Stars is { } stars)
         {
             stars.SetActive(true);
         }

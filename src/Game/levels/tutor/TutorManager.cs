@@ -151,7 +151,7 @@ public partial class TutorManager : Behaviour
     // --- the pieces of a step ---
 
     // Every message of a lesson covers: later ordinary messages wait until it runs out.
-    static void Say(string text, float seconds) => InGameText.Instance.ShowText(text, seconds, true);
+    static void Say(string text, float seconds) => InGameText.OnScreen.ShowText(text, seconds, true);
 
     // The step is done; the next one may run after the given seconds, or at once (null: next frame).
     void Advance(float? wait = null)

@@ -33,7 +33,7 @@ public partial class BejeweledManager
             picture.sprite = face;
             CardUI.FitPicture(picture, CardUI.PictureScale);
         }
-        if (InGameUI.Instance?.AddCardToBank(card, true) != true)
+        if (Board.Instance.Hud?.AddCardToBank(card, true) != true)
         {
             Destroy(card.gameObject);
         }

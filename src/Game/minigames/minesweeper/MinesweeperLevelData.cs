@@ -60,7 +60,7 @@ public sealed class MinesweeperLevelData : ChallengeLevelData
         card.theSeedCost = cost;
         card.fullCD = 0;
         card.CD = 0;
-        if (InGameUI.Instance?.AddCardToBank(card, true) != true)
+        if (Board.Instance.Hud?.AddCardToBank(card, true) != true)
         {
             EngineObject.Destroy(card.gameObject);
         }

@@ -53,7 +53,7 @@ public class PVPPotBtn : NormalBtn
             return;
         }
         base.OnClick();
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         switch (id)
         {
             case 0:

@@ -201,7 +201,7 @@ public partial class RhythmGameManager : Behaviour
 
     static void TellMusicFailed(string? musicName, bool tooLong)
     {
-        InGameText.Instance.ShowText(tooLong
+        InGameText.OnScreen.ShowText(tooLong
             ? string.Format(System.Globalization.CultureInfo.InvariantCulture, MusicTooLongText, AudioLoader.MaxSeconds / 60, musicName)
             : "音频文件加载错误，请检查文件是否在正确的位置\n" + SaveInfo.GetDataPath() + "/" + musicName, MusicErrorSeconds, false);
     }

@@ -111,7 +111,7 @@ public class TempAbyssData
         if (!active)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoCheckpoint, 3f, false);
+            InGameText.OnScreen.ShowText(NoCheckpoint, 3f, false);
             return false;
         }
         record.buffs = new List<AbyssBuff>(buffs);

@@ -196,7 +196,7 @@ public partial class AbyssManager
     // them); each nut goes to level 3 for free with its health times the count, and wears down on a timer.
     void BuildSurvivalWall(Board board, int live)
     {
-        if (!board.Exists() || this.LawnBoard().PlantFactory is not { } factory)
+        if (!board.Exists() || LawnBoards.LevelOnShow.PlantFactory is not { } factory)
         {
             return;
         }

@@ -255,7 +255,7 @@ public partial class AbyssManager : Behaviour
     public void LoadPlant()
     {
         SaveMgr.LoadPlant(new SurvivalData { plants = new List<SavePlantData>(abyssData.plants) });
-        if (TryGetBuff(AbyssBuff.生存_警戒, out var watch) && this.LawnBoard() is { } board)
+        if (TryGetBuff(AbyssBuff.生存_警戒, out var watch) && LawnBoards.LevelOnShow is { } board)
         {
             foreach (var plant in board.boardEntity.plantArray)
             {

@@ -177,5 +177,5 @@ public partial class AdvantureMission
         }
     }
 
-    static void Toast(string text, float seconds, bool cover) => InGameText.Instance.ShowText(text, seconds, cover);
+    static void Toast(string text, float seconds, bool cover) => InGameText.OnScreen.ShowText(text, seconds, cover);
 }

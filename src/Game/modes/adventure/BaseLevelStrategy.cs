@@ -93,11 +93,11 @@ public abstract class BaseLevelStrategy : ILevelStrategy
     /// <summary>True when the seed bank holds a card of the kind.</summary>
     protected static bool BankHolds(PlantType kind)
     {
-        if (!InGameUI.Instance.Exists())
+        if (Board.Instance.Hud is not { } hud)
         {
             return false;
         }
-        foreach (var card in InGameUI.Instance!.Cards)
+        foreach (var card in hud.Cards)
         {
             if (card.Exists() && card.thePlantType == kind)
             {
@@ -108,7 +108,7 @@ public abstract class BaseLevelStrategy : ILevelStrategy
     }
 
     /// <summary>The number of seed cards in the bank.</summary>
-    protected static int BankCount() => InGameUI.Instance.Exists() ? InGameUI.Instance!.Cards.Count : 0;
+    protected static int BankCount() => Board.Instance.Hud?.Cards.Count ?? 0;
 
     /// <summary>True when a plant on the lawn satisfies the test.</summary>
     protected static bool AnyPlant(Func<Plant, bool> test)
@@ -165,7 +165,7 @@ public abstract class BaseLevelStrategy : ILevelStrategy
     }
 
     /// <summary>Shows a toast without cover, as the mission's own notices do.</summary>
-    protected static void Toast(string text, float seconds = 3f) => InGameText.Instance.ShowText(text, seconds, false);
+    protected static void Toast(string text, float seconds = 3f) => InGameText.OnScreen.ShowText(text, seconds, false);
 
     /// <summary>
     /// A hand-in of five at one press: with five or more of the kind on the lawn the first five are shovelled and

@@ -16,7 +16,7 @@ public class AutoCessAnim : Behaviour
 
     void Slide(bool collidersOn, Vector2 target)
     {
-        if (this.LawnBoard().Hud?.SeedBank is not { } bank || bank.GetComponent<RectTransform>() is not { } rt)
+        if (LawnBoards.LevelOnShow.Hud?.SeedBank is not { } bank || bank.GetComponent<RectTransform>() is not { } rt)
         {
             return;
         }

@@ -240,7 +240,7 @@ public class AutoChessMenu : BaseMenu
     static void Refuse(string text, float seconds)
     {
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, seconds, false);
+        InGameText.OnScreen.ShowText(text, seconds, false);
     }
 
     // ---- the template ----

@@ -93,7 +93,7 @@ public class EveBuffMenu : BaseMenu
         if (window.selected || window.buffType == null)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            this.LawnBoard().Texts.ShowText(TakenText, 3f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText(TakenText, 3f, false);
             return;
         }
         if (_picked)

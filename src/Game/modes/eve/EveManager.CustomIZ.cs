@@ -76,6 +76,6 @@ public partial class EveManager
     static void Refuse(string text)
     {
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, 5f, false);
+        InGameText.OnScreen.ShowText(text, 5f, false);
     }
 }

@@ -74,7 +74,7 @@ public partial class EveManager : Behaviour
     public override void Awake()
     {
         Instance = this;
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
     }
 
     public override void OnDestroy()
@@ -175,20 +175,20 @@ public partial class EveManager : Behaviour
         }
     }
 
-    public void WantSelect() => InGameText.Instance.ShowText("在5个队伍中选择1个你认为最强的队伍", 5f, false);
+    public void WantSelect() => InGameText.OnScreen.ShowText("在5个队伍中选择1个你认为最强的队伍", 5f, false);
 
     /// <summary>The player bets on a row.</summary>
     public void SelectTeam(int row)
     {
         newEveData.selectedRow = Math.Clamp(row, 0, NewEveData.Rows - 1);
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "已选择第{0}路", newEveData.selectedRow + 1), 3f, false);
+        InGameText.OnScreen.ShowText(string.Format(CultureInfo.InvariantCulture, "已选择第{0}路", newEveData.selectedRow + 1), 3f, false);
     }
 
     /// <summary>The buff choice of the coming round opens.</summary>
     public void SelectConfirm()
     {
         GameAPP.UIManager?.Push(UIType.EveBuffMenu, GameAPP.canvasUp, false);
-        InGameText.Instance.ShowText("为你的队伍挑选词条", 3f, false);
+        InGameText.OnScreen.ShowText("为你的队伍挑选词条", 3f, false);
     }
 
     /// <summary>Shows a row's buffs with the game paused.</summary>
@@ -370,7 +370,7 @@ public partial class EveManager : Behaviour
         }
         cyclicTimers.Clear();
         IZBottomMenu.Instance?.ShowRoundButtons(running: false);
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "对局结束，第{0}路获胜！", GetMaxPointIndex() + 1), 3f, false);
+        InGameText.OnScreen.ShowText(string.Format(CultureInfo.InvariantCulture, "对局结束，第{0}路获胜！", GetMaxPointIndex() + 1), 3f, false);
         ResetPlant();
     }
 
@@ -379,14 +379,14 @@ public partial class EveManager : Behaviour
     {
         cyclicTimers.Clear();
         int winner = board?.brainManager?.winRoad ?? -1;
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "第{0}路活到了最后", winner + 1), 3f, false);
+        InGameText.OnScreen.ShowText(string.Format(CultureInfo.InvariantCulture, "第{0}路活到了最后", winner + 1), 3f, false);
         if (winner >= 0 && winner < newEveData.longDamageAdder.Count && newEveData.CheckBuff(EveBuff.一路凯歌, winner))
         {
             newEveData.longDamageAdder[winner] += 0.3f;
         }
         yield return new WaitForSeconds(3f);
         ResetPlant();
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "第{0}轮", newEveData.round), 2f, false);
+        InGameText.OnScreen.ShowText(string.Format(CultureInfo.InvariantCulture, "第{0}轮", newEveData.round), 2f, false);
         yield return new WaitForSeconds(2f);
         RandomZombieBuff();
         yield return new WaitForSeconds(5f);
@@ -437,7 +437,7 @@ public partial class EveManager : Behaviour
             EveRules.On(board).eveZombieBuffs.Add(buff);
         }
         var text = EveBuffData.GetDescription(buff);
-        InGameText.Instance.ShowText("随机到的僵尸词条：\n" + text, 5f, false);
+        InGameText.OnScreen.ShowText("随机到的僵尸词条：\n" + text, 5f, false);
         IZBottomMenu.Instance?.ChangeString(text);
     }
 

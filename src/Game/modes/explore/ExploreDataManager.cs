@@ -168,7 +168,7 @@ public static class ExploreDataManager
         Debug.LogWarning(message);
         if (GameAPP.canvasUp.Exists())
         {
-            InGameText.Instance.ShowText(message, FailureSeconds, false);
+            InGameText.OnScreen.ShowText(message, FailureSeconds, false);
         }
         else
         {

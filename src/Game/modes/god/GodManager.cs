@@ -124,7 +124,7 @@ public class GodManager : Behaviour
         }
     }
 
-    static void Say(string text) => InGameText.Instance.ShowText(text, MessageSeconds, false);
+    static void Say(string text) => InGameText.OnScreen.ShowText(text, MessageSeconds, false);
 
     static void Refuse(string text)
     {

@@ -67,7 +67,7 @@ public class IZBottomMenu : BaseMenu
         switchModeButton?.SetActive(OnSandbox);
         sandboxFields?.SetActive(OnSandbox);
         UpdateHint();
-        if (this.LawnBoard() is { } board)
+        if (LawnBoards.LevelOnShow is { } board)
         {
             if (sunField != null)
             {
@@ -203,7 +203,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>Sets the board's sun from the field.</summary>
     public void SetSun(InputField field)
     {
-        if (ReadField(field, int.MaxValue) is { } value && this.LawnBoard() is { } board)
+        if (ReadField(field, int.MaxValue) is { } value && LawnBoards.LevelOnShow is { } board)
         {
             board.boardPurse.theSun = value;
         }
@@ -212,7 +212,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>Sets the sun a dying plant drops, 0 to 64.</summary>
     public void SetDropSun(InputField field)
     {
-        if (ReadField(field, IZRules.MaxDropSun) is { } value && this.LawnBoard() is { } board)
+        if (ReadField(field, IZRules.MaxDropSun) is { } value && LawnBoards.LevelOnShow is { } board)
         {
             board.config.izDropCount = value;
         }
@@ -255,7 +255,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>Switches the row-team balance option.</summary>
     public void Balance()
     {
-        if (this.LawnBoard() is not { } board)
+        if (LawnBoards.LevelOnShow is not { } board)
         {
             return;
         }
@@ -284,7 +284,7 @@ public class IZBottomMenu : BaseMenu
     /// </summary>
     public void AutoEve()
     {
-        if (this.LawnBoard() is { rules.RowTeam.PlaysItself: false })
+        if (LawnBoards.LevelOnShow is { rules.RowTeam.PlaysItself: false })
         {
             Eve?.AutoGame();
         }
@@ -301,7 +301,7 @@ public class IZBottomMenu : BaseMenu
     /// <summary>The five-round game, on an empty lawn of the default map only.</summary>
     public void NewEveMode()
     {
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (board == null)
         {
             return;

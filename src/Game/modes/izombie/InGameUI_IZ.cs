@@ -137,7 +137,7 @@ public class InGameUI_IZ : BaseMenu
         if (!IZData.TryRead(path, out var data, out var error))
         {
             Debug.LogWarning($"{IZData.FileName}: {error}");
-            InGameText.Instance.ShowText($"无法读取自定义关卡 {IZData.FileName}：{error}（文件保留原样）", 5f, false);
+            InGameText.OnScreen.ShowText($"无法读取自定义关卡 {IZData.FileName}：{error}（文件保留原样）", 5f, false);
             return null;
         }
         return data;

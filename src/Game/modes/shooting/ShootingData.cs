@@ -139,7 +139,7 @@ public static class ShootingData
                 {
                     continue;
                 }
-                if (!OnLawn(card.LawnBoard(), k))
+                if (!OnLawn(LawnBoards.LevelOnShow, k))
                 {
                     ResurrectionPlant(card);
                 }
@@ -191,7 +191,7 @@ public static class ShootingData
     public static List<Plant> TurnPlantsToNewPlants(CardUI card, P newType, P nextType)
     {
         var made = new List<Plant>();
-        var b = card.LawnBoard();
+        var b = LawnBoards.LevelOnShow;
         if (b == null || b.GetComponent<CreatePlant>() is not { } factory)
         {
             return made;
@@ -236,7 +236,7 @@ public static class ShootingData
     /// </summary>
     public static void ResurrectionPlant(CardUI card)
     {
-        var b = card.LawnBoard();
+        var b = LawnBoards.LevelOnShow;
         if (b == null || b.rules.Flags.isChess || b.GetComponent<CreatePlant>() is not { } factory)
         {
             return;

@@ -76,7 +76,7 @@ public partial class TravelMgr : Behaviour
     {
         get
         {
-            int round = Math.Max(1, this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 1);
+            int round = Math.Max(1, LawnBoards.LevelOnShow?.boardWaves.theCurrentSurvivalRound ?? 1);
             return (int)(Math.Pow(1.05, data.difficulty) * round * 10000);
         }
     }
@@ -109,7 +109,7 @@ public partial class TravelMgr : Behaviour
     /// <summary>Grants an advanced buff; its object and built-in effect act also when it is owned already.</summary>
     public void GetNormalBuff(AdvBuff buff)
     {
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (AdvBuffData.TryGetValue(buff, out var buffObject) && board != null)
         {
             buffObject.OnSelect(board);
@@ -155,7 +155,7 @@ public partial class TravelMgr : Behaviour
         {
             data.ultiBuffs_lv2.TryAddUnique(buff);
         }
-        if (data.ultiBuffs.TryAddUnique(buff) && this.LawnBoard() is { } board)
+        if (data.ultiBuffs.TryAddUnique(buff) && LawnBoards.LevelOnShow is { } board)
         {
             switch (buff)
             {
@@ -194,7 +194,7 @@ public partial class TravelMgr : Behaviour
     /// <summary>Takes a zombie entry, with the effects some entries have at once.</summary>
     public void GetDebuff(TravelDebuff buff)
     {
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (board != null)
         {
             switch (buff)
@@ -231,7 +231,7 @@ public partial class TravelMgr : Behaviour
     public void GetInvestBuff(InvestBuff buff)
     {
         data.difficulty += GetInvestLevel(buff) - 1;
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (board != null)
         {
             board.boardData.zombieLevelDic = ZombieLevelDictionary.GetZombieLevelProbabilitySmart(data.difficulty);
@@ -257,7 +257,7 @@ public partial class TravelMgr : Behaviour
     /// </summary>
     public void UpdateSynergies()
     {
-        if (!data.Invest && !(this.LawnBoard()?.rules.RowTeam.Started ?? false))
+        if (!data.Invest && !(LawnBoards.LevelOnShow?.rules.RowTeam.Started ?? false))
         {
             return;
         }

@@ -51,7 +51,7 @@ public static class TreasureChooser
         {
             card.safe = false;
             card.transform.SetParent(card.parent, true);
-            InGameUI.Instance?.MoveCardToTarget(card, false);
+            Board.Instance.Hud?.MoveCardToTarget(card, false);
             TreasureData.treasureCards.Remove(record);
             manager.cardData.Add(record);
             SaveInfo.Instance?.SavePlayerData();
@@ -72,7 +72,7 @@ public static class TreasureChooser
             return;
         }
         card.transform.SetParent(cell, true);
-        InGameUI.Instance?.MoveCardToTarget(card, false);
+        Board.Instance.Hud?.MoveCardToTarget(card, false);
         manager.cardData.Remove(record);
         TreasureData.GetCard(record);
         card.safe = true;
@@ -83,7 +83,7 @@ public static class TreasureChooser
     static void Refuse(string why)
     {
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance?.ShowText(why, 2f, false);
+        InGameText.OnScreen.ShowText(why, 2f, false);
     }
 
     /// <summary>

@@ -158,7 +158,7 @@ public partial class TreasureData
             return;
         }
         var bag = manager.cardData;
-        var bank = (InGameUI.Instance.Exists() ? InGameUI.Instance!.Cards : new List<CardUI>())
+        var bank = (Board.Instance.Hud?.Cards ?? new List<CardUI>())
             .Select(static c => c.treasureData).OfType<TreasureCardData>().ToList();
         if (manager.taskType == TreasureTask.TaskType.LoseBagEvacuate)
         {
@@ -170,7 +170,7 @@ public partial class TreasureData
         {
             if (!WareHouseUnfull)
             {
-                InGameText.Instance.ShowText(WarehouseFull, 5f, false);
+                InGameText.OnScreen.ShowText(WarehouseFull, 5f, false);
                 break;
             }
             card.equiped = false;

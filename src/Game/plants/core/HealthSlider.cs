@@ -102,7 +102,7 @@ public class HealthSlider : Behaviour
     /// <summary>Shows the template child of the board's display mode: the first in mode 2, the second in mode 1.</summary>
     void ApplyMode()
     {
-        int mode = this.LawnBoard()?.HealthLabels.showPlantHealth ?? 0;
+        int mode = LawnBoards.LevelOnShow?.HealthLabels.showPlantHealth ?? 0;
         if (transform.childCount > 0)
         {
             transform.GetChild(0).gameObject.SetActive(mode == 2);

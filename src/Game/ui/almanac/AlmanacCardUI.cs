@@ -159,7 +159,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         string text = RecipeHint(PlantType, parents);
         if (text.Length > 0)
         {
-            InGameText.Instance.ShowText(text, 5f * parents.Count, false);
+            InGameText.OnScreen.ShowText(text, 5f * parents.Count, false);
             if (menu is AlmanacPlantMenu plants)
             {
                 plants.ShowPlants(parents.Contains);

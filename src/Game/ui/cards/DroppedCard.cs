@@ -64,7 +64,7 @@ public partial class DroppedCard : CardUI
     public override void Awake()
     {
         maxUsedTimes = 1;
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         onCardBank = false;
         minY = Random.Range(-4f, 4f);
         theSeedCost = 0;
@@ -287,9 +287,9 @@ public partial class DroppedCard : CardUI
         }
         services.PlaySound(SoundType.Prize);
         CreateParticle.SetParticle(ParticleType.PrizeSplat, new Vector3(p.X, p.Y, 0), 0, false);
-        if (InGameUI.Instance != null && InGameUI.Instance.UnlockCard(thePlantType))
+        if (board.Hud is { } hud && hud.UnlockCard(thePlantType))
         {
-            InGameText.Instance.ShowText("你为你的背包新增了一种卡牌", 5f, false);
+            board.Texts.ShowText("你为你的背包新增了一种卡牌", 5f, false);
         }
         Destroy(gameObject);
     }

@@ -14,7 +14,7 @@ public class BoardHealthSlider : Behaviour
     /// <summary>Updates the bar from the board; true when it is shown afterwards.</summary>
     public bool OnUpdate()
     {
-        if (this.LawnBoard() is not { } board || slider == null)
+        if (LawnBoards.LevelOnShow is not { } board || slider == null)
         {
             return false;
         }

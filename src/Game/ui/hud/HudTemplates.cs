@@ -97,7 +97,7 @@ public static class HudTemplates
         // The talent tree of the star adventure, beside its mission buttons.
         var talent = MenuPages.Face("LookTalent", root, "天赋", new Vector2(150, 70), 32f);
         Corner(talent.rectTransform, new Vector2(1, 1), new Vector2(-240, -220));
-        talent.gameObject.AddComponent<UIButton>().clickEvent.AddListener(() => InGameUI.Instance?.LookTalent());
+        talent.gameObject.AddComponent<UIButton>().clickEvent.AddListener(() => Board.Instance.Hud?.LookTalent());
         talent.gameObject.SetActive(false);
         hud.lookTalent = talent.gameObject;
         // The Travel buffs taken into a treasure level, under the way back while its cards are chosen.
@@ -112,7 +112,7 @@ public static class HudTemplates
         // The facing toggle of tower boards under the menu button, shown once a tower level's banner ends.
         var facing = MenuLook.MenuButton("changeTowards", root, "向右", new Vector2(200, 60), 32f);
         Corner(facing.rectTransform, new Vector2(1, 1), new Vector2(-16, -TopMargin - ToolBoxSize.Y - 14 - 80));
-        facing.onClick.AddListener(() => InGameUI.Instance?.ChangeTowards(facing.gameObject));
+        facing.onClick.AddListener(() => Board.Instance.Hud?.ChangeTowards(facing.gameObject));
         facing.gameObject.SetActive(false);
         hud.changeTowards = facing.gameObject;
 

@@ -100,7 +100,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 }
                 break;
             case Pause when inGame:
-                InGameUI.Instance?.PauseGame();
+                Board.Instance.Hud?.PauseGame();
                 break;
             case LastCards:
                 GetLastCards();
@@ -110,7 +110,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 break;
             case StartBattle when inGame:
                 gameObject.SetActive(false);
-                if (this.LawnBoard() is { } board)
+                if (LawnBoards.LevelOnShow is { } board)
                 {
                     board.boardTag.disableSummonZombie = false;
                     board.boardWaves.timeUntilNextWave = 3f;
@@ -133,10 +133,10 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
                 InGame_openBag.Toggle();
                 break;
             case PlantHealth:
-                this.LawnBoard()?.boardHealthLabels.ShowPlantHealth();
+                LawnBoards.LevelOnShow?.boardHealthLabels.ShowPlantHealth();
                 break;
             case ZombieHealth:
-                this.LawnBoard()?.boardHealthLabels.ShowZombieHealth();
+                LawnBoards.LevelOnShow?.boardHealthLabels.ShowZombieHealth();
                 break;
             case LookLawn:
                 InitBoard.Instance?.LookLawn();
@@ -157,7 +157,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
     public void GetLastCards()
     {
         var rules = BoardRules.Current;
-        if (rules.Flags.isTreasure || InGameUI.Instance is not { } hud)
+        if (rules.Flags.isTreasure || Board.Instance.Hud is not { } hud)
         {
             return;
         }

@@ -22,11 +22,11 @@ public class LevelProgress : Behaviour
     /// <summary>Each flag and the wave it stands for, highest wave first.</summary>
     public List<(GameObject flag, int wave)> flags = new();
 
-    public override void Awake() => board = this.LawnBoard();
+    public override void Awake() => board = LawnBoards.LevelOnShow;
 
     public override void Start()
     {
-        board ??= this.LawnBoard();
+        board ??= LawnBoards.LevelOnShow;
         if (board != null && board.rules.Flags is { isBejeweled: false, isBoss: false } && sampleFlag != null && board.boardWaves.theMaxWave >= 10)
         {
             int n = board.boardWaves.theMaxWave / 10;

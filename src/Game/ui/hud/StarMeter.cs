@@ -25,7 +25,7 @@ public abstract class StarMeter : Behaviour
 
     public override void Update()
     {
-        if (rectTransform != null && this.LawnBoard() is { } board)
+        if (rectTransform != null && LawnBoards.LevelOnShow is { } board)
         {
             rectTransform.anchoredPosition = new Vector2(0, (1f - Share(board)) * Travel);
         }

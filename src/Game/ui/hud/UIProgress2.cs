@@ -13,7 +13,7 @@ public class UIProgress2 : Behaviour
 
     public override void Start()
     {
-        Board = this.LawnBoard();
+        Board = LawnBoards.LevelOnShow;
         t ??= GetComponent<UIText>();
     }
 

@@ -10,7 +10,7 @@ public class UIZombieNum : Behaviour
     {
         // The template gives the label; the first text found below would be its shadow, which copies the label.
         t ??= GetComponent<UIText>() ?? GetComponentInChildren<UIText>(true);
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
     }
 
     // The counter's numbers as last shown, so the text is made again only when one of them changes.

@@ -136,7 +136,7 @@ public class MultipleChoiceMenu : BaseMenu
         if (refreshCount < 1)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoRefreshText, 3, false);
+            InGameText.OnScreen.ShowText(NoRefreshText, 3, false);
             return;
         }
         actionOnRefresh?.Invoke();

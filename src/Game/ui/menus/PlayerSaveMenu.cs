@@ -119,7 +119,7 @@ public class PlayerSaveMenu : BaseMenu
 
     static void Refuse(string message, float seconds = 3f)
     {
-        InGameText.Instance.ShowText(message, seconds, true);
+        InGameText.OnScreen.ShowText(message, seconds, true);
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
@@ -131,7 +131,7 @@ public class PlayerSaveMenu : BaseMenu
         }
         else if (result.message.Length > 0)
         {
-            InGameText.Instance.ShowText(result.message, seconds, true);
+            InGameText.OnScreen.ShowText(result.message, seconds, true);
         }
     }
 

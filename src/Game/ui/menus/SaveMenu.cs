@@ -108,7 +108,7 @@ public class SaveMenu : BaseMenu
         var save = SaveInfo.Instance;
         var current = save?.GetSurvivalData(level, -1);
         bool copied = current?.boardData is { isBoardSaved: true } && save!.SaveSurvivalData(current, level, id);
-        InGameText.Instance.ShowText(copied ? "保存成功" : "没有找到关卡数据，请完成这一轮再尝试", 5f, true);
+        InGameText.OnScreen.ShowText(copied ? "保存成功" : "没有找到关卡数据，请完成这一轮再尝试", 5f, true);
         UIMgr.BackToGame();
     }
 

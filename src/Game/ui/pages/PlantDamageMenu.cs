@@ -24,7 +24,7 @@ public partial class PlantDamageMenu : BaseMenu
     public override void Awake()
     {
         base.Awake();
-        board = this.LawnBoard().Exists() ? this.LawnBoard() : null;
+        board = LawnBoards.LevelOnShow.Exists() ? LawnBoards.LevelOnShow : null;
         if (board != null)
         {
             damageReporter = board.damageReporter;

@@ -42,7 +42,7 @@ public partial class PlantDataMenu : BaseMenu
         }
     }
 
-    bool IsCustomEdit => plant.Exists() && (plant!.board ?? this.LawnBoard()) is { } b && b.Exists() && b.rules.Flags.customEdit;
+    bool IsCustomEdit => plant.Exists() && (plant!.board ?? LawnBoards.LevelOnShow) is { } b && b.Exists() && b.rules.Flags.customEdit;
 
     /// <summary>The plant's numbers, one line each, only the lines that say something.</summary>
     public static string Info(Plant plant)

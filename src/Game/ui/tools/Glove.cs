@@ -75,7 +75,7 @@ public class Glove : LawnTool
     /// <summary>Switches between the plant side and the zombie side, where the board allows both.</summary>
     public void SwitchStatus()
     {
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (zombieGlove == null || plantGlove == null
             || (board != null && board.rules.ThisLevel.GloveKeepsToPlants))
         {

@@ -51,7 +51,7 @@ public class HammerMgr : LawnTool
         {
             r.anchoredPosition = new Vector2(0, CD * (60f / fullCD) * 6.3f);
         }
-        if (this.LawnBoard()?.freeCD == true)
+        if (LawnBoards.LevelOnShow?.freeCD == true)
         {
             CD = fullCD;
         }
@@ -102,7 +102,7 @@ public class HammerMgr : LawnTool
             PlantType.IceShroom => "锤击附带减速",
             _ => "",
         };
-        InGameText.Instance.ShowText(text, 5f, false);
+        InGameText.OnScreen.ShowText(text, 5f, false);
         return true;
     }
 
@@ -112,7 +112,7 @@ public class HammerMgr : LawnTool
         switch (theHammerEffect)
         {
             case PlantType.CherryBomb:
-                if (zombie.GetComponent<Collider2D>() is { } col && this.LawnBoard()?.boardAction is { } action)
+                if (zombie.GetComponent<Collider2D>() is { } col && LawnBoards.LevelOnShow?.boardAction is { } action)
                 {
                     var centre = col.bounds.center;
                     action.CreateCherryExplode(new Vector2(centre.X, centre.Y), zombie.theZombieRow, CherryBombType.Bullet, 300,

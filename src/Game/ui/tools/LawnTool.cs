@@ -22,7 +22,7 @@ public abstract class LawnTool : Behaviour, IPointerEnterHandler, IPointerExitHa
     {
         isPickUp = true;
         SetCollider(false);
-        if (this.LawnBoard()?.UIParent is { } held && held.Exists())
+        if (LawnBoards.LevelOnShow?.UIParent is { } held && held.Exists())
         {
             transform.SetParent(held, true);
         }

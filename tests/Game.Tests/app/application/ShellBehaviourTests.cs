@@ -25,7 +25,7 @@ public class ShellBehaviourTests
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var handler = GameAPP.Instance!.GetComponent<ErrorHandler>()!;
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
 
         GameWorld.DebugOn(false);
         handler.HandleLog("boom", "at Somewhere()", type);
@@ -49,7 +49,7 @@ public class ShellBehaviourTests
         var e = Thrown();
         Debug.LogException(e);
 
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         Assert.Equal($"错误信息：InvalidOperationException: kaboom\n追踪：{e.StackTrace}", text.textMesh!.text);
         scene.RunFor(14.9f);
         Assert.True(text.textHead!.activeSelf);

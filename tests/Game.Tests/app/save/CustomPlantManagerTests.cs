@@ -68,7 +68,7 @@ public class CustomPlantManagerTests
         var plant = world.Plant(PlantType.Peashooter, 1, 1);
         Assert.True(CustomPlantManager.SetCustomPlant(plant));
         Assert.Equal((55, 900, 900), (plant.attackDamage, plant.thePlantHealth, plant.thePlantMaxHealth));
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         Assert.True(CustomPlantManager.SetCustomCard(card));
         Assert.Equal((25, 3f), (card.theSeedCost, card.fullCD));
         var other = world.Plant(PlantType.SunFlower, 2, 2);

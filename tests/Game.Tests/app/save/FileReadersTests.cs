@@ -88,7 +88,7 @@ public partial class FileReadersTests
         BadFiles.WithinGuard(() => chart = files.LoadFromJSON(path));
 
         Assert.Null(chart);
-        Assert.StartsWith("加载失败: ", InGameText.Instance.textMesh!.text);
+        Assert.StartsWith("加载失败: ", InGameText.OnScreen.textMesh!.text);
     }
 
     [Theory]

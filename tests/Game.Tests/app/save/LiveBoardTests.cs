@@ -143,7 +143,7 @@ public class LiveBoardTests
         Assert.Equal(fresh, Lawn(board));
         var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".bad-*"));
         Assert.Equal(broken, File.ReadAllText(kept));
-        var told = InGameText.Instance.textMesh!.text;
+        var told = InGameText.OnScreen.textMesh!.text;
         Assert.Contains("关卡存档读取失败", told, StringComparison.Ordinal);
         Assert.Contains(Path.GetFileName(kept), told, StringComparison.Ordinal);
 
@@ -294,7 +294,7 @@ public class LiveBoardTests
         var pet = Assert.IsType<PetGargantuar>(board.pet);
         Assert.Equal(1, pet.level);
         Assert.Contains(game.Shell.Log.Errors, e => e.Contains("宠物存档无法读取", StringComparison.Ordinal));
-        Assert.Contains("宠物存档无法读取", InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains("宠物存档无法读取", InGameText.OnScreen.textMesh?.text ?? "");
     }
 
     public static TheoryData<string, string> RefusedTravelRecords => new()
@@ -318,7 +318,7 @@ public class LiveBoardTests
 
         game.Enter(level);
 
-        Assert.Contains(told, InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains(told, InGameText.OnScreen.textMesh?.text ?? "");
         Assert.Contains(game.Shell.Log.Errors, e => e.Contains(told, StringComparison.Ordinal));
         Assert.True(SaveMgr.SaveBoard(level, -1));
         Assert.Equal(record, JsonSerializer.Serialize(game.Save.GetSurvivalData(level, -1)!.travelData!.Value));
@@ -338,7 +338,7 @@ public class LiveBoardTests
 
         Assert.False(SaveMgr.SaveBoard(level, -1));
         Assert.Equal(before, File.ReadAllText(path));
-        Assert.Contains($"关卡未保存：旅行存档中的列表 advBuffs 有 {buffs.Count} 项", InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains($"关卡未保存：旅行存档中的列表 advBuffs 有 {buffs.Count} 项", InGameText.OnScreen.textMesh?.text ?? "");
 
         // Back within what its reading takes, the save writes it.
         buffs.RemoveRange(buffs.Count - StoredValue.MaxRecordList, StoredValue.MaxRecordList);

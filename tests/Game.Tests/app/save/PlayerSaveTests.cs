@@ -223,7 +223,7 @@ public class PlayerSaveTests
         scene.WritePlayerFile("{ \"theMoneyCount\": ");
         scene.BootAndStart();
 
-        Assert.Contains("存档读取失败", InGameText.Instance.textMesh!.text);
+        Assert.Contains("存档读取失败", InGameText.OnScreen.textMesh!.text);
         var kept = Assert.Single(Directory.GetFiles(scene.DataDir, SaveInfo.FileName + ".bad-*"));
         GameWorld.PlayerMoneyIs(5);
         SaveInfo.Instance!.SavePlayerData();

@@ -50,6 +50,6 @@ public class RecordSizeTests
         Assert.False(save.SaveSurvivalData(huge, Level, -1));
 
         Assert.Equal(before, File.ReadAllBytes(path));
-        Assert.Contains("关卡", InGameText.Instance.textMesh!.text);
+        Assert.Contains("关卡", InGameText.OnScreen.textMesh!.text);
     }
 }

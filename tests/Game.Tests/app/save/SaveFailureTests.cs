@@ -7,7 +7,7 @@ public class SaveFailureTests
 
     static string Notice => SaveInfo.SaveFailedNotice[..6];
 
-    static bool Told => InGameText.Instance.textHead!.activeSelf && InGameText.Instance.textMesh!.text.StartsWith(Notice, StringComparison.Ordinal);
+    static bool Told => InGameText.OnScreen.textHead!.activeSelf && InGameText.OnScreen.textMesh!.text.StartsWith(Notice, StringComparison.Ordinal);
 
     [Fact]
     public void A_save_that_cannot_be_written_is_told_once_kept_in_memory_and_written_at_the_next_save_once_it_can()
@@ -20,10 +20,10 @@ public class SaveFailureTests
 
         SaveInfo.Instance!.SavePlayerData();
         Assert.True(Told);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         GameWorld.AdventureAt(7);
         SaveInfo.Instance.SavePlayerData();
-        Assert.False(InGameText.Instance.textHead!.activeSelf);
+        Assert.False(InGameText.OnScreen.textHead!.activeSelf);
 
         Directory.Delete(scene.PlayerFile);
         SaveInfo.Instance.SavePlayerData();

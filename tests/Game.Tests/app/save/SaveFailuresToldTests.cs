@@ -8,7 +8,7 @@ namespace Lawnguard.Tests.App.Save;
 /// </summary>
 public class SaveFailuresToldTests
 {
-    static string Shown => InGameText.Instance.textMesh?.text ?? "";
+    static string Shown => InGameText.OnScreen.textMesh?.text ?? "";
 
     /// <summary>Puts a folder with a file in it where <paramref name="path"/> should be written, so no write can replace it.</summary>
     static void Block(string path)

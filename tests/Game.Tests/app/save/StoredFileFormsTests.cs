@@ -99,7 +99,7 @@ public class StoredFileFormsTests
             }
             else
             {
-                Assert.Contains(name, InGameText.Instance.textMesh!.text);
+                Assert.Contains(name, InGameText.OnScreen.textMesh!.text);
             }
             // What could be moved is kept aside for the player; a folder stays where it is, as it was.
             if (form == BadForm.Folder)
@@ -141,7 +141,7 @@ public class StoredFileFormsTests
         Application.RunQuit();
 
         Assert.Equal((12, 777L), (GameAPP.advantureLevel, GameAPP.theMoneyCount));
-        Assert.Contains("设置已重置", InGameText.Instance.textMesh!.text);
+        Assert.Contains("设置已重置", InGameText.OnScreen.textMesh!.text);
         Assert.Equal(saved, File.ReadAllBytes(scene.PlayerFile));
         Assert.Single(Directory.GetFiles(scene.DataDir, StoredSettings.FileName + ".bad-*"));
     }
@@ -156,7 +156,7 @@ public class StoredFileFormsTests
         scene.BootAndStart();
 
         Assert.Equal(SaveInfo.DefaultSlot, GameAPP.playerName);
-        Assert.Contains("设置已重置", InGameText.Instance.textMesh!.text);
+        Assert.Contains("设置已重置", InGameText.OnScreen.textMesh!.text);
         Assert.Single(Directory.GetFiles(scene.DataDir, StoredSettings.FileName + ".bad-*"));
     }
 }

@@ -44,8 +44,8 @@ public class UnreadableRecordsToldTests
 
         game.BootAndStart();
 
-        Assert.Contains(told, InGameText.Instance.textMesh?.text ?? "");
-        Assert.Contains("原记录原样保留", InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains(told, InGameText.OnScreen.textMesh?.text ?? "");
+        Assert.Contains("原记录原样保留", InGameText.OnScreen.textMesh?.text ?? "");
         Application.RunQuit();
         using var written = JsonDocument.Parse(File.ReadAllText(game.PlayerFile));
         Assert.Equal(record, JsonSerializer.Serialize(written.RootElement.GetProperty(key), s_asWritten));
@@ -65,7 +65,7 @@ public class UnreadableRecordsToldTests
         SaveInfo.Instance!.SavePlayerData();
 
         Assert.Equal(before, File.ReadAllText(game.PlayerFile));
-        Assert.Contains("存档未保存：星辉冒险记录中的列表 levelCompleted 有 10001 项，超过上限 10000，保留原文件", InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains("存档未保存：星辉冒险记录中的列表 levelCompleted 有 10001 项，超过上限 10000，保留原文件", InGameText.OnScreen.textMesh?.text ?? "");
         Assert.Contains(game.Log.Errors, e => e.Contains("存档未保存：星辉冒险记录中的列表 levelCompleted", StringComparison.Ordinal));
 
         // Once the record is back within what its reading takes, the save writes it.

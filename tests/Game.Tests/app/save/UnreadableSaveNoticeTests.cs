@@ -4,7 +4,7 @@ namespace Lawnguard.Tests.App.Save;
 public class UnreadableSaveNoticeTests
 {
     static bool NoticeShows(string text) =>
-        InGameText.Instance.textHead!.activeInHierarchy && InGameText.Instance.textMesh!.text.Contains(text);
+        InGameText.OnScreen.textHead!.activeInHierarchy && InGameText.OnScreen.textMesh!.text.Contains(text);
 
     [Fact]
     public void The_notice_of_a_save_kept_aside_stays_over_the_main_menu_for_its_ten_seconds()
@@ -18,7 +18,7 @@ public class UnreadableSaveNoticeTests
         scene.RunFor(9.5f);
         Assert.True(NoticeShows("存档读取失败"));
         scene.RunFor(1f);
-        Assert.False(InGameText.Instance.textHead!.activeInHierarchy);
+        Assert.False(InGameText.OnScreen.textHead!.activeInHierarchy);
     }
 
     [Fact]
@@ -28,6 +28,6 @@ public class UnreadableSaveNoticeTests
         scene.WritePlayerFile("{ \"theMoneyCount\": 3 }");
         scene.BootAndStart();
 
-        Assert.False(InGameText.Instance.textHead!.activeInHierarchy);
+        Assert.False(InGameText.OnScreen.textHead!.activeInHierarchy);
     }
 }

@@ -355,7 +355,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     /// <summary>A card of the kind in the HUD's bank, ready and paid for.</summary>
     CardUI BankCard(PlantType kind)
     {
-        var hud = InGameUI.Instance ?? world.NewHud();
+        var hud = Board.Instance.Hud ?? world.NewHud();
         var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
         Assert.True(hud.AddCardToBank(card, true));
         world.Step(30);
@@ -429,7 +429,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     /// </summary>
     void SpendBean(Plant plant)
     {
-        var hud = InGameUI.Instance ?? world.NewHud();
+        var hud = Board.Instance.Hud ?? world.NewHud();
         world.Items.SetCoin(Column + 3, Row, (int)ItemType.GoldCoin, 0);
         world.Step(2);
         world.Board.SetMoney(90000);

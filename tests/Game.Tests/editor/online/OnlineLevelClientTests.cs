@@ -449,7 +449,7 @@ public class OnlineLevelClientTests
         StepUntil(world, () => world.Shown != downloading);
 
         Assert.StartsWith(told, world.Shown);
-        Assert.InRange(InGameText.Instance.timer, seconds - 0.1f, seconds);
+        Assert.InRange(InGameText.OnScreen.timer, seconds - 0.1f, seconds);
         Assert.Same(list, MenuWorld.Top);
         if (kind != "server-down")
         {

@@ -89,9 +89,9 @@ public sealed class OnlineWorld : IDisposable
         return page;
     }
 
-    public string Shown => InGameText.Instance.textMesh?.text ?? "";
+    public string Shown => InGameText.OnScreen.textMesh?.text ?? "";
 
-    public bool MessageUp => InGameText.Instance.textHead?.activeSelf == true;
+    public bool MessageUp => InGameText.OnScreen.textHead?.activeSelf == true;
 
     public void Dispose()
     {

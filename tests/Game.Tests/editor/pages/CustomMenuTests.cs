@@ -137,9 +137,9 @@ public class CustomMenuTests
         editor.Game.RunUntil(() => Board.Instance.Exists() && Board.Instance!.freeCD, 30, "editor level");
         editor.Game.Step();
 
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         Assert.Equal((true, true, true), (hud.GloveBank!.activeSelf, hud.HammerBank!.activeSelf, hud.ShowCardBank!.activeSelf));
-        Assert.Equal(CustomEditorLevel.Hint, InGameText.Instance.textMesh!.text);
+        Assert.Equal(CustomEditorLevel.Hint, InGameText.OnScreen.textMesh!.text);
     }
 
     [Fact]

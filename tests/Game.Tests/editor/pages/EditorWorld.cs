@@ -31,7 +31,7 @@ public sealed class EditorWorld : IDisposable
         field.onEndEdit.Invoke(text);
     }
 
-    public string Shown => InGameText.Instance.textMesh?.text ?? "";
+    public string Shown => InGameText.OnScreen.textMesh?.text ?? "";
 
     public string LevelFolder => LevelConstants.LevelFolderPath;
 

@@ -80,7 +80,7 @@ public class EconomyNodeTests
         Assert.Contains("[AddPlantCardNode] 端口 种植的植物 未实现 GetPortValue，返回默认值", level.World.Log.Warnings);
 
         CustomLevelBoard.Run(add);
-        var card = InGameUI.Instance!.Cards.Last();
+        var card = Board.Instance.Hud!.Cards.Last();
         Assert.Equal((PlantType.WallNut, 25, 2f, 2f), (card.thePlantType, card.theSeedCost, card.CD, card.fullCD));
         level.Board.SetSun(500);
         var nut = level.World.PlantCard(PlantType.WallNut, 3, 2);
@@ -89,7 +89,7 @@ public class EconomyNodeTests
         Assert.Equal(475, level.Board.boardPurse.theSun);
 
         CustomLevelBoard.Run(add);
-        Assert.Equal(2, InGameUI.Instance.Cards.Count(c => c.thePlantType == PlantType.WallNut));
+        Assert.Equal(2, Board.Instance.Hud!.Cards.Count(c => c.thePlantType == PlantType.WallNut));
         int cards = EngineObject.FindObjectsOfType<CardUI>().Count;
         CustomLevelBoard.Run(add);
         level.World.Step();
@@ -98,7 +98,7 @@ public class EconomyNodeTests
         Assert.Equal(cards, EngineObject.FindObjectsOfType<CardUI>().Count);
 
         CustomLevelBoard.Run(delete);
-        Assert.Equal([PlantType.Peashooter, PlantType.SunFlower], InGameUI.Instance.Cards.Select(c => c.thePlantType));
+        Assert.Equal([PlantType.Peashooter, PlantType.SunFlower], Board.Instance.Hud!.Cards.Select(c => c.thePlantType));
         Assert.Contains("[DeleteCardByTypeNode] 删除完成，共删除了 2 张卡牌", level.Lines);
         Assert.Contains("[DeleteCardByTypeNode] 触发目标节点: CounterNode", level.Lines);
         Assert.Equal(1, CustomLevelBoard.Running(deleted).currentCount);
@@ -121,7 +121,7 @@ public class EconomyNodeTests
         CustomLevelBoard.Run(entry);
         Assert.Contains(AdvBuff.精兵强将, TravelMgr.Instance.data.advBuffs);
         Assert.Equal(GetTravelEntryNode.GainedText + TravelMgr.Instance.GetText(AdvBuff.精兵强将), GameWorld.Message);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         CustomLevelBoard.Run(unlock);
         Assert.Equal("", GameWorld.Message);
     }

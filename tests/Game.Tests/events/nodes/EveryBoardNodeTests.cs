@@ -161,8 +161,8 @@ public class EveryBoardNodeTests
             w.Link(w.Add<AddMultipleChoiceOptionNode>(), "选项列表", w.Node, "列表1");
             w.Link(w.Add<AddMultipleChoiceOptionNode>(), "选项列表", w.Node, "列表2");
         }, Nothing, l => l.Pull<List<MultipleChoiceOptionData>?>("合并列表", null)!.Count == 2),
-        R<DeleteCardByTypeNode>(Bare, Nothing, l => !InGameUI.Instance!.Cards.Any(c => c.thePlantType == PlantType.Peashooter)),
-        R<AddPlantCardNode>(Bare, l => l.Before = InGameUI.Instance!.Cards.Count, l => InGameUI.Instance!.Cards.Count == l.Before + 1),
+        R<DeleteCardByTypeNode>(Bare, Nothing, l => !Board.Instance.Hud!.Cards.Any(c => c.thePlantType == PlantType.Peashooter)),
+        R<AddPlantCardNode>(Bare, l => l.Before = Board.Instance.Hud!.Cards.Count, l => Board.Instance.Hud!.Cards.Count == l.Before + 1),
         R<CreateIceShroomEffectNode>(Bare, l => l.Spawn(2), l => l.Zombie!.HasBuff(EffectType.Freeze)),
         R<CreateJalapenoEffectNode>(w => w.Feed("行", 2), l => l.Spawn(2, health: 5000), l =>
         {
@@ -232,7 +232,7 @@ public class EveryBoardNodeTests
             }
         }
         GameWorld.Remove(level.Board.zombieArray.Where(z => z.Exists()).Select(z => z!).ToList());
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         level.World.Step();
     }
 }

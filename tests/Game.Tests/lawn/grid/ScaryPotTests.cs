@@ -123,7 +123,7 @@ public class ScaryPotTests
     {
         using var world = Menus(6);
         var board = world.EnterDayLevel(1, PlantType.Peashooter);
-        var glove = InGameUI.Instance!.GloveBank!;
+        var glove = Board.Instance.Hud!.GloveBank!;
         glove.SetActive(false);
         var first = Vase(GridItemType.ScaryPot, 7, 0);
         world.Step();

@@ -41,7 +41,7 @@ public sealed class OriginalEndlessRoundTests : IDisposable
 
             var board = Board.Instance!;
             Assert.Equal(round, board.boardWaves.theCurrentSurvivalRound);
-            Assert.All(InGameUI.Instance!.levelNameText, t => Assert.Equal($"泳池无尽：安逸 第{round}轮", t.text));
+            Assert.All(Board.Instance.Hud!.levelNameText, t => Assert.Equal($"泳池无尽：安逸 第{round}轮", t.text));
             var allowed = Allowed();
             if (round == 2)
             {

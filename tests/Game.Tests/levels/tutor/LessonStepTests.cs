@@ -100,7 +100,7 @@ public sealed class LessonStepTests : IDisposable
                 Assert.Equal(step, tutor.progress);
                 Assert.True(board.boardTag.isTutor);
                 Assert.Equal(0, board.boardWaves.theWave);
-                Assert.True(InGameText.Instance.used);
+                Assert.True(InGameText.OnScreen.used);
                 meet(this);
                 met.Add(step);
                 world.RunPastStep(tutor, step, 0.5f);

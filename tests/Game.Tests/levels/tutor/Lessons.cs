@@ -18,7 +18,7 @@ static class Lessons
     public static bool LessonOver(this GameWorld world) => !world.Board.GetComponent<TutorManager>().Exists();
 
     /// <summary>The message on screen.</summary>
-    public static string Message => InGameText.Instance.textMesh?.text ?? "";
+    public static string Message => InGameText.OnScreen.textMesh?.text ?? "";
 
     /// <summary>Runs until the lesson is about to run the step (or fails).</summary>
     public static void RunToStep(this GameWorld world, TutorManager tutor, int step, float maxSeconds = 120) =>

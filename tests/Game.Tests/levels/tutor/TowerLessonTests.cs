@@ -32,7 +32,7 @@ public class TowerLessonTests
         game.Step();
         game.Click(Assert.IsType<TowerMenu>(MenuWorld.Top), "Board/Pages/Page0/Slot1/Level1/Button");
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
 
         // Every frame until the first wave: when each line came, and when the covering box went away.
         float start = Time.time;

@@ -142,7 +142,7 @@ public class BilliardTests
         var (game, _) = Play(level);
         using var _ = game;
         game.Board.SetSun(2000);
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == kind);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == kind);
         Assert.Equal(cost, card.theSeedCost);
 
         game.Click(card);
@@ -161,7 +161,7 @@ public class BilliardTests
         var (game, manager) = Play(118);
         using var _ = game;
         game.Board.SetSun(2500);
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.ObsidianWallNut);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.ObsidianWallNut);
 
         game.Click(card);
 

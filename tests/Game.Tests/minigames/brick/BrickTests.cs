@@ -167,7 +167,7 @@ public class BrickTests
         var (game, manager) = Play(156);
         using var _ = game;
         var launcher = manager.launcher!;
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.CherryNut);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.CherryNut);
         game.Board.SetSun(0);
         game.Click(card);
         Assert.DoesNotContain(launcher.balls, b => b.thePlantType == PlantType.CherryNut);

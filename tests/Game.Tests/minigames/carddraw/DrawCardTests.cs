@@ -52,7 +52,7 @@ public sealed class DrawCardTests : IDisposable
     public void The_panel_shows_no_draws_and_no_featured_plant_at_first()
     {
         var manager = Level();
-        var panel = InGameUI.Instance!.DrawCardsHead!;
+        var panel = Board.Instance.Hud!.DrawCardsHead!;
         Assert.True(panel.activeSelf);
         var label = Assert.Single(manager.texts);
         Assert.StartsWith("抽取次数：\n0/90\n当前up植物：\n无\n", label.text);
@@ -66,14 +66,14 @@ public sealed class DrawCardTests : IDisposable
     {
         Level();
         var board = world.Board;
-        var ten = InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_ten);
+        var ten = Board.Instance.Hud!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_ten);
         board.SetSun(800);
         ten.ClickedEvent();
         Assert.Equal(800, board.boardPurse.theSun);
         board.SetSun(1500);
         ten.ClickedEvent();
         Assert.Equal(600, board.boardPurse.theSun);
-        var drawn = InGameUI.Instance!.Cards.Where(c => c is not SpecialCard).ToList();
+        var drawn = Board.Instance.Hud!.Cards.Where(c => c is not SpecialCard).ToList();
         Assert.Equal(10, drawn.Count);
         Assert.All(drawn, c => Assert.True(c.useLimited && c.theSeedCost == 0));
         Assert.Empty(world.Log.Errors);

@@ -152,7 +152,7 @@ public sealed class ChessTests : IDisposable
         var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, P.Peashooter);
         card.fromSystem = true;
         world.Step();
-        Assert.True(InGameUI.Instance!.AddCardToBank(card, true));
+        Assert.True(Board.Instance.Hud!.AddCardToBank(card, true));
         world.Step(2);
         card.theSeedCost = 200;
         Mouse.Instance!.ClickOnCard(card);

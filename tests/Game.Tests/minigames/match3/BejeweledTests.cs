@@ -54,7 +54,7 @@ public sealed class BejeweledTests : IDisposable
         Assert.Equal(world.Board.rowNum * (world.Board.columnNum - 1), plants.Count);
         Assert.DoesNotContain(plants, p => p.thePlantColumn == world.Board.columnNum - 1);
         Assert.All(plants, p => Assert.Empty(Lawnf.GetBejeweledConnect(Board.Instance, p, new List<Plant>())));
-        var cards = InGameUI.Instance!.Cards.Select(c => (c.thePlantType, c.theSeedCost)).ToList();
+        var cards = Board.Instance.Hud!.Cards.Select(c => (c.thePlantType, c.theSeedCost)).ToList();
         Assert.Equal(new[] { (P.DoubleShooter, 2000), (P.FumeShroom, 2000), (P.LanternStar, 2000), (P.TallFireNut, 2000), (P.Refrash, 500), (P.Pit, 200) }, cards);
         Assert.Equal(0, world.Board.boardPurse.theSun);
     }
@@ -250,7 +250,7 @@ public sealed class BejeweledTests : IDisposable
     {
         var manager = Level();
         world.Board.SetSun(2500);
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == P.DoubleShooter);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == P.DoubleShooter);
         Mouse.Instance!.ClickOnCard(card);
         world.Step(2);
         Assert.DoesNotContain(Lawnf.GetAllPlants(), p => !p.dying && p.thePlantType == P.Peashooter);

@@ -46,7 +46,7 @@ public sealed class MinesweeperTests : IDisposable
         var manager = Level(5);
         Assert.Equal(12 * 24, world.Board.griditemArray.Count(i => i is ScaryPot));
         Assert.Equal("总雷数：0，当前已标记：0", manager.Counter());
-        Assert.Equal(manager.Counter(), InGameUI.Instance!.levelNameText[0].text);
+        Assert.Equal(manager.Counter(), Board.Instance.Hud!.levelNameText[0].text);
 
         manager.GetPot(5, 10)!.Hitted();
         world.Run(0.4f);

@@ -64,7 +64,7 @@ public sealed class PVPPotBtnTests : IDisposable
         GameWorld.AdventureWon(10);
         world.Click(Ui.Menus.ChallengePagesTests.OpenButton(world, (int)ChallengeLevel.PVPScaryPot));
         world.RunFor(3f);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         // Nothing is preselected: the quick start shows the bag, where the player picks the bank.
         Assert.Empty(hud.Cards);
         world.Click(hud.ShowCardBank!.transform);

@@ -102,7 +102,7 @@ public sealed class ChartEditorTests : IDisposable
         Assert.Single(JsonRecords.FromJson<RhythmLevelData>(File.ReadAllText(Assert.Single(Directory.GetFiles(folder)))).notes);
         files.SaveAsJSON(new List<NoteData>(), "other", 120f, 0f, MusicType.Day);
         Assert.Single(Directory.GetFiles(folder));
-        Assert.Contains("没有记录的数据", InGameText.Instance.textMesh!.text);
+        Assert.Contains("没有记录的数据", InGameText.OnScreen.textMesh!.text);
     }
 
     public static TheoryData<float, int, string> RefusedCharts => new()
@@ -122,7 +122,7 @@ public sealed class ChartEditorTests : IDisposable
         files.SaveAsJSON(Enumerable.Range(0, count).Select(i => Note(i * 0.01f, i % 4)).ToList(), "song", bpm, 0f, MusicType.Day);
 
         Assert.Equal(before, File.ReadAllText(saved));
-        Assert.StartsWith(told, InGameText.Instance.textMesh!.text);
+        Assert.StartsWith(told, InGameText.OnScreen.textMesh!.text);
         Assert.NotNull(files.LoadFromJSON(saved));
     }
 
@@ -237,7 +237,7 @@ public sealed class ChartEditorTests : IDisposable
 
         RhythmGameChartEditorUI.OpenFolder = _ => throw new InvalidOperationException("no viewer");
         editor.OpenFile();
-        Assert.Contains("打开文件夹失败: no viewer", InGameText.Instance.textMesh!.text);
+        Assert.Contains("打开文件夹失败: no viewer", InGameText.OnScreen.textMesh!.text);
     }
 
     [Fact]

@@ -337,7 +337,7 @@ public sealed class RhythmGameTests : IDisposable
 
         var manager = RhythmGameManager.Instance!;
         Assert.False(manager.isPlaying);
-        Assert.Contains(said, InGameText.Instance.textMesh!.text);
+        Assert.Contains(said, InGameText.OnScreen.textMesh!.text);
         Assert.False(rhythm.Board.over);
     }
 

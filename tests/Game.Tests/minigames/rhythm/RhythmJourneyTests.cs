@@ -27,7 +27,7 @@ public class RhythmJourneyTests
         var manager = RhythmGameManager.Instance!;
         var board = Board.Instance!;
         Assert.Equal(GameStatus.InGame, Services.Status);
-        Assert.False(InGameUI.Instance!.SeedBank!.activeSelf);
+        Assert.False(Board.Instance.Hud!.SeedBank!.activeSelf);
         var chart = manager.currentLevel!;
         Assert.True(chart.notes.Max(n => n.time) > 120f, "the chart is over before the zombies could reach the house");
 

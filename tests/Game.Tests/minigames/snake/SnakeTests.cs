@@ -135,7 +135,7 @@ public sealed class SnakeTests : IDisposable
     public void The_on_screen_keys_show_on_the_snake_level_and_steer_it()
     {
         var snake = Level();
-        var keys = InGameUI.Instance!.Inputs!;
+        var keys = Board.Instance.Hud!.Inputs!;
         Assert.True(keys.activeInHierarchy);
         world.Click(keys.transform.Find("Left")!);
         world.Step();

@@ -123,7 +123,7 @@ public class AbyssBuffTests
         game.Click(menu, "Refresh");
         Assert.Equal("刷新(0)", menu.refreshTexts[0].text);
         game.Click(menu, "Refresh");
-        Assert.Equal("刷新机会已用完", InGameText.Instance.textMesh!.text);
+        Assert.Equal("刷新机会已用完", InGameText.OnScreen.textMesh!.text);
     }
 
     [Theory]
@@ -148,7 +148,7 @@ public class AbyssCardTests
         board.NextWaveIn(1e6f);
         float urgency = AbyssBuffData.GetValue(AbyssBuff.通用_急迫) / 100f;
         int discount = (int)AbyssBuffData.GetValue(AbyssBuff.通用_折扣);
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         int cost = PlantDataManager.GetPlantData(card.thePlantType)!.cost;
         Assert.Equal(Math.Max(0, cost - discount), card.theSeedCost);
         card.CD = 0f;
@@ -177,13 +177,13 @@ public class AbyssLimitTests
         Assert.Equal((32, 1, 0), (run.maxPlantCount, run.superPlantCount, run.ultiPlantCount));
         run.maxPlantCount = 1;
         game.PlantCard(PlantType.Peashooter, 1, 1);
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         card.CD = card.fullCD;
         game.Step();
         game.Click(card);
         game.TapCell(3, 3);
         Assert.Null(game.PlantOn(3, 3));
-        Assert.Equal("植物数量已达上限", InGameText.Instance.textMesh!.text);
+        Assert.Equal("植物数量已达上限", InGameText.OnScreen.textMesh!.text);
         Assert.Equal("植物限制：1/1\n超级限制：0/1\n究极限制：0/0", AbyssRules.LimitText(run));
     }
 

@@ -16,7 +16,7 @@ public class AbyssHudTests
         game.Plant(PlantType.WallNut, 2, 2);
         // The counter shows once the start banner is over.
         game.RunFor(5f);
-        var counter = InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!;
+        var counter = Board.Instance.Hud!.GetComponentInChildren<UIZombieNum>(true)!;
         string expected = $"植物限制：2/{run.maxPlantCount}\n超级限制：0/{run.superPlantCount}\n究极限制：0/{run.ultiPlantCount}";
         Assert.Equal(expected, counter.t!.text);
         Assert.Same(board.rules.Abyss.CounterLimits, board.rules.Abyss.CounterLimits);
@@ -26,6 +26,6 @@ public class AbyssHudTests
         AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         game.RunFor(5f);
         Assert.Null(Board.Instance!.rules.Abyss.CounterLimits);
-        Assert.StartsWith("场上敌人数量：", InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!.t!.text);
+        Assert.StartsWith("场上敌人数量：", Board.Instance.Hud!.GetComponentInChildren<UIZombieNum>(true)!.t!.text);
     }
 }

@@ -74,7 +74,7 @@ public class AbyssMenuTests
 
         Record.arrivedLevel = 27;
         game.Click(menu, "Board/Levels/Level4");
-        Assert.Equal("请先通关前面的关卡", InGameText.Instance.textMesh!.text);
+        Assert.Equal("请先通关前面的关卡", InGameText.OnScreen.textMesh!.text);
         Assert.Equal(30, menu.currentSelectLevel);
         game.Click(menu, "Board/Levels/Level0");
         Assert.Equal(26, menu.currentSelectLevel);
@@ -134,9 +134,9 @@ public class AbyssMenuTests
         Assert.Contains((int)SkinLevel.UltimateGatling, GameAPP.skinLevelCompleted);
         Assert.Equal("已拥有", Text(store, "Panel/UltimateGatling/Has"));
         game.Click(store, "Panel/UltimateGatling");
-        Assert.Equal("请勿重复购买", InGameText.Instance.textMesh!.text);
+        Assert.Equal("请勿重复购买", InGameText.OnScreen.textMesh!.text);
         game.Click(store, "Panel/UltimateTorch");
-        Assert.Equal("叶绿素不足", InGameText.Instance.textMesh!.text);
+        Assert.Equal("叶绿素不足", InGameText.OnScreen.textMesh!.text);
         Assert.Equal(500, AbyssManager.Instance.Money);
         game.Click(store, "Panel/Back");
 
@@ -158,7 +158,7 @@ public class AbyssMenuTests
         Assert.Empty(Record.buffs);
         Assert.Equal("无数据", Text(Assert.IsType<AbyssMenu>(MenuWorld.Top), "Board/CheckPointText"));
         game.Click(MenuWorld.Top, "Board/CheckPoint");
-        Assert.Equal(TempAbyssData.NoCheckpoint, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TempAbyssData.NoCheckpoint, InGameText.OnScreen.textMesh!.text);
     }
 
     [Fact]
@@ -172,9 +172,9 @@ public class AbyssMenuTests
         game.Click(menu, "Board/Enter");
         Assert.Equal((LevelType.AbyssLevel, 1, 2), (GameAPP.theBoardType, GameAPP.theBoardLevel, Record.difficulty));
         var board = EnterPlay(game);
-        Assert.Equal("深渊：第1关", InGameUI.Instance!.LevelTitle());
+        Assert.Equal("深渊：第1关", Board.Instance.Hud!.LevelTitle());
         game.RunFor(1f);
-        Assert.Equal("事件：更多僵尸", InGameText.Instance.textMesh!.text);
+        Assert.Equal("事件：更多僵尸", InGameText.OnScreen.textMesh!.text);
 
         var trophy = Lawnf.SetAward(board, Vector2.Zero, false, false)!;
         game.Step();
@@ -216,15 +216,15 @@ public class AbyssMenuTests
     {
         game.Step();
         game.RunUntil(() => Services.Status is GameStatus.InGame
-            || (Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists()), 30, "seeds or play");
+            || (Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists()), 30, "seeds or play");
         if (Services.Status == GameStatus.Selecting)
         {
             game.RunFor(3f);
             foreach (var kind in seeds)
             {
-                game.Click(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected));
+                game.Click(Board.Instance.Hud!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected));
             }
-            game.Click(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!);
+            game.Click(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!);
             game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         }
         game.Board = Board.Instance!;

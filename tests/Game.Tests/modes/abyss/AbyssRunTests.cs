@@ -39,7 +39,7 @@ public class AbyssRunTests
         Assert.Equal(health, board.config.zombieHealthMultiplier, 3);
         Assert.Equal(defence, board.combat.zombieDefenseMultiplier, 3);
         Assert.Equal(count, board.config.zombieCountMultiplier, 3);
-        Assert.Equal($"深渊：第{level}关", InGameUI.Instance!.LevelTitle());
+        Assert.Equal($"深渊：第{level}关", Board.Instance.Hud!.LevelTitle());
         Assert.Equal(5, GameAPP.config.difficulty);
         Assert.False(board.boardPurse.fallSun && board.rules.Lawn.SkySunFalls && !board.boardTag.disableNormalSun);
     }
@@ -135,7 +135,7 @@ public class AbyssRunTests
         var run = AbyssManager.Instance;
         run.abyssData = new AbyssData { arrivedLevel = 14, money = 50, buffs = { AbyssBuff.通用_强力 } };
         Assert.False(new TempAbyssData().Load(run.abyssData));
-        Assert.Equal(TempAbyssData.NoCheckpoint, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TempAbyssData.NoCheckpoint, InGameText.OnScreen.textMesh!.text);
         Assert.Equal(14, run.abyssData.arrivedLevel);
 
         var checkpoint = new TempAbyssData();

@@ -303,12 +303,12 @@ public class EveryAbyssBuffTests
         }),
         new(AbyssBuff.通用_急迫, l =>
         {
-            var card = InGameUI.Instance!.Cards.First();
+            var card = Board.Instance.Hud!.Cards.First();
             card.CD = 0f;
             l.Run(1f);
             return Math.Round(card.CD, 1);
         }),
-        new(AbyssBuff.通用_折扣, l => InGameUI.Instance!.Cards.First().theSeedCost),
+        new(AbyssBuff.通用_折扣, l => Board.Instance.Hud!.Cards.First().theSeedCost),
         new(AbyssBuff.通用_密植, l => l.Board.rules.Abyss.CounterLimits!),
         new(AbyssBuff.通用_超级, l => l.Board.rules.Abyss.CounterLimits!, Level: 6, Record: r => r.arrivedLevel = 6),
         new(AbyssBuff.通用_究极, l => l.Board.rules.Abyss.CounterLimits!, Level: 11, Record: r => r.arrivedLevel = 11),

@@ -44,21 +44,21 @@ public class AdventureJourneyTests
         }, 10, "start button at rest");
         var peashooter = SeedLibrary.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter);
         game.Click(peashooter);
-        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Peashooter);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.Peashooter);
         game.Click(start);
         game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         game.Step();
 
         var board = Board.Instance!;
         Assert.Equal(1500, board.boardPurse.theSun);
-        Assert.Equal("星辉白天：第1关", InGameUI.Instance!.LevelTitle());
+        Assert.Equal("星辉白天：第1关", Board.Instance.Hud!.LevelTitle());
         board.NextWaveIn(1e6f);
 
         // The mission's buttons are on the HUD; Day1 has nothing to hand in and no progress view.
-        var buttons = InGameUI.Instance.transform.Find(MissionButtons.ObjectName)!;
+        var buttons = Board.Instance.Hud!.transform.Find(MissionButtons.ObjectName)!;
         Assert.False(buttons.Find("Progress")!.gameObject.activeSelf);
         game.Click(buttons.Find("Submit")!);
-        Assert.Equal("没有需要提交的任务", InGameText.Instance.textMesh!.text);
+        Assert.Equal("没有需要提交的任务", InGameText.OnScreen.textMesh!.text);
 
         // The first mission: ten peashooters at once.
         for (int i = 0; i < 10; i++)
@@ -68,7 +68,7 @@ public class AdventureJourneyTests
         game.Step();
         var mission = AdvantureManager.Instance!.mission!;
         Assert.Equal((true, MissionResult.First), (mission.complete, mission.result));
-        Assert.Contains("每局开始赠送一个基础植物", InGameText.Instance.textMesh!.text);
+        Assert.Contains("每局开始赠送一个基础植物", InGameText.OnScreen.textMesh!.text);
 
         var trophy = Lawnf.SetAward(board, Vector2.Zero, false, false)!;
         game.Step();
@@ -105,7 +105,7 @@ public class AdventureJourneyTests
             return Services.Status == GameStatus.InGame;
         }, 20, "play");
         Assert.False(chose);
-        Assert.Equal("星辉支线：白天传送带", InGameUI.Instance!.LevelTitle());
+        Assert.Equal("星辉支线：白天传送带", Board.Instance.Hud!.LevelTitle());
         Assert.Null(AdvantureManager.Instance!.mission);
     }
 }

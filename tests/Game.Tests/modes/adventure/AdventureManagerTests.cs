@@ -155,7 +155,7 @@ public class AdventureManagerTests
         mission.endResult = MissionResult.Nothing;
         game.Step();
         Assert.Equal("【任务一】已失败", StarStage.Toast);
-        InGameText.Instance.ShowText("", 1f, false);
+        InGameText.OnScreen.ShowText("", 1f, false);
         game.Step();
         Assert.Equal("", StarStage.Toast);
 
@@ -193,7 +193,7 @@ public class AdventureManagerTests
         var mission = new AdvantureMission { board = game.Board };
         mission.LookProgress();
         Assert.Equal("暂无", StarStage.Toast);
-        mission.onLook = () => InGameText.Instance.ShowText("3/5", 3f, false);
+        mission.onLook = () => InGameText.OnScreen.ShowText("3/5", 3f, false);
         mission.LookProgress();
         Assert.Equal("3/5", StarStage.Toast);
     }

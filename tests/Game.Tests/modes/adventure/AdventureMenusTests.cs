@@ -5,7 +5,7 @@ namespace Lawnguard.Tests.Modes.Adventure;
 /// <summary>The star adventure's menus as a player uses them: the scene map, the talent tree, the rolls, the lists.</summary>
 public class AdventureMenusTests
 {
-    static string Toast => InGameText.Instance.textMesh!.text;
+    static string Toast => InGameText.OnScreen.textMesh!.text;
 
     static AdvantureMenu OpenMap(MenuWorld game)
     {

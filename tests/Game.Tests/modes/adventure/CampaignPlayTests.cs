@@ -127,7 +127,7 @@ public class CampaignPlayTests
         using var game = Journeys.Start(resultPage: false);
         var map = OpenMapAt(game, level);
         EnterFromButton(game, map, level);
-        var bank = InGameUI.Instance!.Cards.Select(c => c is SpecialCard f ? f.theCardType.ToString() : c.thePlantType.ToString());
+        var bank = Board.Instance.Hud!.Cards.Select(c => c is SpecialCard f ? f.theCardType.ToString() : c.thePlantType.ToString());
         Assert.Equal(cards, string.Join(" ", bank));
     }
 
@@ -143,7 +143,7 @@ public class CampaignPlayTests
         EnterFromButton(game, map, level);
 
         var board = game.Board;
-        Assert.Equal(strategy.GetLevelName(), InGameUI.Instance!.LevelTitle());
+        Assert.Equal(strategy.GetLevelName(), Board.Instance.Hud!.LevelTitle());
         Assert.Equal((strategy.GetSceneType(), strategy.GetMaxWave()), (board.sceneType, board.boardWaves.theMaxWave));
         // The wave table allows the level's kinds and no other: none is dropped for want of a zombie class.
         var allowed = Enumerable.Range(0, InitZombieList.allow.Length).Where(k => InitZombieList.allow[k]).Select(k => (ZombieType)k);
@@ -168,7 +168,7 @@ public class CampaignPlayTests
         {
             // A side level has no mission and no mission buttons.
             Assert.Null(mission);
-            Assert.Null(InGameUI.Instance!.transform.Find(MissionButtons.ObjectName));
+            Assert.Null(Board.Instance.Hud!.transform.Find(MissionButtons.ObjectName));
         }
         Assert.Empty(log.Errors);
     }

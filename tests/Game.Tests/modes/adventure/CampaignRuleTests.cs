@@ -7,7 +7,7 @@ public class CampaignRuleTests
 {
     static AdvantureMission Mission => AdvantureManager.Instance!.mission!;
 
-    static Transform Hud(string button) => InGameUI.Instance!.transform.Find(MissionButtons.ObjectName + "/" + button)!;
+    static Transform Hud(string button) => Board.Instance.Hud!.transform.Find(MissionButtons.ObjectName + "/" + button)!;
 
     [Fact]
     public void Night5_wants_fifty_enemy_zombies_frozen_at_once()
@@ -88,7 +88,7 @@ public class CampaignRuleTests
         using var game = Journeys.Start(resultPage: false);
         game.EnterFromMap(AdvantureLevel.Roof1, PlantType.Peashooter, PlantType.SunFlower, PlantType.CherryBomb, PlantType.WallNut,
             PlantType.PotatoMine, PlantType.Chomper, PlantType.Cabbagepult);
-        Assert.Equal(7, InGameUI.Instance!.Cards.Count);
+        Assert.Equal(7, Board.Instance.Hud!.Cards.Count);
         game.RunFor(3f);
         Assert.False(Mission.complete);
         Assert.Equal(MissionResult.Second, Mission.endResult);
@@ -360,7 +360,7 @@ public class CampaignRuleTests
         // No sunflower taken: the first goal stands to the end.
         var board = game.StartFromChooser(PlantType.Peashooter, PlantType.CherryBomb);
         board.NextWaveIn(1e6f);
-        Assert.Equal("星辉黑夜：第1关", InGameUI.Instance!.LevelTitle());
+        Assert.Equal("星辉黑夜：第1关", Board.Instance.Hud!.LevelTitle());
         game.PlantCard(PlantType.Peashooter, 1, 2);
         game.RunFor(2f);
         var mission = Mission;

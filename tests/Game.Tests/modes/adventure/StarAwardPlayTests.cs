@@ -61,7 +61,7 @@ public class StarAwardPlayTests
         g.Step();
     }
 
-    static CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+    static CardUI Card(PlantType kind) => Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
 
     static Plant Made(MenuWorld g, PlantType kind, int column = 2, int row = 2) => g.Plant(kind, column, row);
 

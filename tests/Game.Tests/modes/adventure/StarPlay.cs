@@ -75,7 +75,7 @@ static class StarPlay
     /// <summary>Waits for the bank's card of the kind to be ready, then plants it on the cell by a click.</summary>
     public static Plant PlantWhenReady(this MenuWorld world, PlantType kind, int column, int row)
     {
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         world.RunUntil(() => card.isAvailable, 60, "the card ready");
         return world.PlantCard(kind, column, row);
     }

@@ -16,7 +16,7 @@ static class StarStage
         return world;
     }
 
-    public static string Toast => InGameText.Instance.textMesh!.text;
+    public static string Toast => InGameText.OnScreen.textMesh!.text;
 
     /// <summary>Makes the stage's board; it is created and set up, its first frame has not run.</summary>
     public static MenuWorld EnterStage(this MenuWorld world, AdvantureLevel level)

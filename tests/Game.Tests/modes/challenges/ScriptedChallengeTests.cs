@@ -31,7 +31,7 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(level);
         var board = game.EnterGame(LevelType.Challenge, level);
         game.Step(2);
-        var bank = InGameUI.Instance!.Cards;
+        var bank = Board.Instance.Hud!.Cards;
         Assert.Equal(14, bank.Count);
         Assert.InRange(board.boardPurse.theSun, 1000, 5000);
         Assert.Equal(0, board.boardPurse.theSun % 100);
@@ -50,7 +50,7 @@ public class ScriptedChallengeTests
         game.Step();
         // Every card but the lily pad now holds a plant dealt from the deck, which holds each ordinary plant twice (the
         // present too), ready at once; sun came; one zombie entry was taken.
-        var dealt = InGameUI.Instance!.Cards.Where(c => c.thePlantType != PlantType.LilyPad).ToList();
+        var dealt = Board.Instance.Hud!.Cards.Where(c => c.thePlantType != PlantType.LilyPad).ToList();
         Assert.All(dealt, c =>
         {
             Assert.Contains(c.thePlantType, Services.Resources!.allPlants);
@@ -71,7 +71,7 @@ public class ScriptedChallengeTests
         game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         game.RunFor(1f);
         var library = SeedLibrary.Instance!;
-        var row = InGameUI.Instance!.showCardLayout!;
+        var row = Board.Instance.Hud!.showCardLayout!;
         foreach (var group in new[] { "SuperCards", "CountermeasureCards", "OnceCards", "NormalCards" })
         {
             var button = row.Find(group);
@@ -123,7 +123,7 @@ public class ScriptedChallengeTests
         Assert.DoesNotContain(onLawn, z => z.Exists() && z!.Alive && !z.revived);
         Assert.Equal(saved, Lawnf.GetAllPlants().Count);
         Assert.Contains(Lawnf.GetAllPlants(), p => p.thePlantType == PlantType.Peashooter);
-        Assert.Equal(NumBattleMecLevel.RewindText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(NumBattleMecLevel.RewindText, InGameText.OnScreen.textMesh!.text);
 
         // The later rewinds take back the listed grants; the sixth loss shows the rewind loss.
         for (int left = 3; left >= 0; left--)
@@ -179,7 +179,7 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(185);
         var board = game.EnterGame(LevelType.Challenge, 185);
         game.Step(2);
-        var cards = InGameUI.Instance!.Cards;
+        var cards = Board.Instance.Hud!.Cards;
         Assert.Equal(14, cards.Count);
         Assert.All(cards, c =>
         {
@@ -205,7 +205,7 @@ public class ScriptedChallengeTests
         game.Step(2);
         board.SetSun(100000);
         board.NextWaveIn(1e6f);
-        var cards = InGameUI.Instance!.Cards.Cast<IZECard>().ToList();
+        var cards = Board.Instance.Hud!.Cards.Cast<IZECard>().ToList();
         var walker = cards.First(c => c.theZombieType != ZombieType.ProjectileZombie);
         var kind = walker.theZombieType;
         game.Click(walker);
@@ -238,7 +238,7 @@ public class ScriptedChallengeTests
         enemy.theOriginSpeed = 0;
         enemy.theHealth = enemy.theMaxHealth = 100000;
         game.Step(2);
-        var projectile = InGameUI.Instance!.Cards.Cast<IZECard>().First(c => c.theZombieType == ZombieType.ProjectileZombie);
+        var projectile = Board.Instance.Hud!.Cards.Cast<IZECard>().First(c => c.theZombieType == ZombieType.ProjectileZombie);
         game.Click(projectile);
         game.TapCell(2, 3);
         game.Step(30);
@@ -252,10 +252,10 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(186);
         var board = game.EnterGame(LevelType.Challenge, 186);
         game.Step(2);
-        Assert.Equal(14, InGameUI.Instance!.Cards.Count(c => c.thePlantType == PlantType.VectorPlant));
+        Assert.Equal(14, Board.Instance.Hud!.Cards.Count(c => c.thePlantType == PlantType.VectorPlant));
         Assert.InRange(PlantDataManager.GetPlantData(PlantType.VectorPlant)!.cost, 0, 3);
         // The bank's arrows come ready after their cooldown; nothing arrives before 30 s.
-        game.RunUntil(() => InGameUI.Instance!.Cards.All(c => c.CD >= c.fullCD), 10, "cards ready");
+        game.RunUntil(() => Board.Instance.Hud!.Cards.All(c => c.CD >= c.fullCD), 10, "cards ready");
         var arrow = game.PlantCard(PlantType.VectorPlant, 5, 4);
         Assert.Equal(PlantStatus.Raised, arrow.theStatus);
         Assert.Equal(3, board.boardPurse.theSun);
@@ -323,7 +323,7 @@ public class ScriptedChallengeTests
         var board = game.EnterGame(LevelType.Challenge, 187);
         game.Step(2);
         Assert.Equal(11, board.boardWaves.theWave);
-        Assert.Equal(RhythmGame.RhythmGameLevelData.StartTip, InGameText.Instance.textMesh!.text);
+        Assert.Equal(RhythmGame.RhythmGameLevelData.StartTip, InGameText.OnScreen.textMesh!.text);
         var seen = new HashSet<int>();
         for (int i = 0; i < 12; i++)
         {
@@ -348,7 +348,7 @@ public class ScriptedChallengeTests
         var board = Board.Instance!;
         Assert.NotSame(own, resources.plantPrefabs[PlantType.UltimatePumpkin]);
         Assert.Equal(1000, board.boardPurse.theSun);
-        var cards = InGameUI.Instance!.Cards;
+        var cards = Board.Instance.Hud!.Cards;
         Assert.Equal(new[] { PlantType.IFVPumpkin, PlantType.UltimatePumpkin, PlantType.UltimateStar }, cards.Select(c => c.thePlantType));
         Assert.All(cards, c => Assert.Equal((7.5f, 7.5f), (c.CD, c.fullCD)));
         // Preselected cards carry their own kind's price, not that of the card they were built from.
@@ -373,7 +373,7 @@ public class ScriptedChallengeTests
         Assert.NotNull(board.GetComponent<TreasureManager>());
         Assert.True(Lawnf.TravelDebuff((TravelDebuff)1006));
         game.RunFor(4f);
-        Assert.Equal(TreasureFateLevel.StartTip, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TreasureFateLevel.StartTip, InGameText.OnScreen.textMesh!.text);
         Assert.Empty(game.Log.Errors);
     }
 

@@ -20,12 +20,12 @@ public class VaseEditingTests
         InitBoard.Instance!.CreateCard(PlantType.Squash, true);
         InitBoard.Instance.CreateCard(ZombieType.ConeZombie, true);
         editor.Game.Step(30);
-        var squash = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Squash && c is not IZECard);
+        var squash = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Squash && c is not IZECard);
         editor.Game.Click(squash);
         Assert.Same(squash, Mouse.Instance!.theCardOnMouse);
         editor.Game.TapCell(5, 2);
         editor.Game.Step(2);
-        editor.Game.Click(InGameUI.Instance!.Cards.OfType<IZECard>().First());
+        editor.Game.Click(Board.Instance.Hud!.Cards.OfType<IZECard>().First());
         editor.Game.TapCell(6, 3);
         editor.Game.Step(2);
 

@@ -57,10 +57,10 @@ public class VasebreakerTests
         using var game = new MenuWorld(level);
         game.EnterGame(LevelType.Challenge, level);
         game.Step(3);
-        Assert.Equal(text, InGameText.Instance.textMesh!.text);
+        Assert.Equal(text, InGameText.OnScreen.textMesh!.text);
         game.RunFor(5.2f);
-        Assert.False(InGameText.Instance.textMesh!.gameObject.activeInHierarchy && InGameText.Instance.textMesh.text == text
-            && InGameText.Instance.textHead!.activeInHierarchy);
+        Assert.False(InGameText.OnScreen.textMesh!.gameObject.activeInHierarchy && InGameText.OnScreen.textMesh.text == text
+            && InGameText.OnScreen.textHead!.activeInHierarchy);
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public class VasebreakerTests
         game.Step(5);
         Assert.Equal(15, planted);
         Assert.Equal(0, Lawnf.GetScaryPotNum(board));
-        Assert.Equal(ScaryPot.AllBrokenText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(ScaryPot.AllBrokenText, InGameText.OnScreen.textMesh!.text);
         Assert.True(game.StepUntil(() => board.GetComponentInChildren<PrizeMgr>() != null, 15));
         var trophy = board.GetComponentInChildren<PrizeMgr>()!;
         game.StepUntil(() => trophy.isLand, 5);

@@ -74,7 +74,7 @@ public class EveContestTests
         Assert.Equal(new[] { 2, 4, 5, 3, 1 }, data.points);
         Assert.Equal(2, data.round);
         Assert.False(Eve.RoundRunning);
-        Assert.Equal("第3路活到了最后", InGameText.Instance.textMesh!.text);
+        Assert.Equal("第3路活到了最后", InGameText.OnScreen.textMesh!.text);
         Assert.Empty(Lawnf.GetAllZombies(false));
 
         // Fresh brains and the kept teams; a zombie buff for round 2; then the next choice.
@@ -226,7 +226,7 @@ public class EveContestTests
         var board = IZSandboxTests.OpenSandbox(game);
         game.Zombies.SetZombie(0, ZombieType.NormalZombie);
         Press(game, "SwitchMode/NewEveMode");
-        Assert.Equal(IZBottomMenu.NoZombiesAllowed, InGameText.Instance.textMesh!.text);
+        Assert.Equal(IZBottomMenu.NoZombiesAllowed, InGameText.OnScreen.textMesh!.text);
         Assert.False(Eve.newEve);
         Assert.Equal(SceneType.Pool, Eve.GetNextSceneType(board.sceneType));
         Assert.Equal(SceneType.IZDay, Eve.GetNextSceneType(SceneType.River));

@@ -41,7 +41,7 @@ public sealed class ExploreMakerTests : IDisposable
 
         Assert.Single(log.Warnings, w => w.Contains("Broken.json"));
         Assert.StartsWith("Broken.json" + ExploreDataManager.EmptyOrMalformed, GameWorld.Message);
-        Assert.Equal(ExploreDataManager.FailureSeconds, InGameText.Instance.timer, 1);
+        Assert.Equal(ExploreDataManager.FailureSeconds, InGameText.OnScreen.timer, 1);
         Assert.True(ExploreDataManager.levelDataDic.ContainsKey(PlantType.SnowPeaShooter), "the built-in levels still load");
     }
 
@@ -117,7 +117,7 @@ public sealed class ExploreMakerTests : IDisposable
         Assert.Equal((2f, 3f, 7f, 4f), (board.config.zombieSpeedMultiplier, board.config.zombieHealthMultiplier,
             board.boardWaves.timeUntilNextWave, IHandRules.GloveCooldownOn(board)));
         Assert.Equal("探路", GameWorld.Message);
-        Assert.Equal(PlantType.WallNut, Assert.Single(InGameUI.Instance!.Cards).thePlantType);
+        Assert.Equal(PlantType.WallNut, Assert.Single(Board.Instance.Hud!.Cards).thePlantType);
     }
 
     [Fact]

@@ -146,7 +146,7 @@ public class BigGardenTests
         var (game, _) = Start();
         using var _g = game;
         var garden = Open(game);
-        string Message() => InGameText.Instance.textMesh!.text;
+        string Message() => InGameText.OnScreen.textMesh!.text;
         Assert.False(garden.IsFreeBox(0, 0, PlantType.Peashooter));
         Assert.Equal(TheGarden.OutsideText, Message());
         Assert.Equal(3f, garden.freeBoxFlashTimer);
@@ -215,7 +215,7 @@ public class BigGardenTests
         garden.GetGardenEquipment(18, 6)!.data.level = 3;
         game.ClickWorld(CellPoint(garden, 18, 6));
         game.Click(MenuWorld.Top, "Buttons/Upgrade");
-        Assert.Equal(GardenPlantInfoMenu.TopLevel, InGameText.Instance.textMesh!.text);
+        Assert.Equal(GardenPlantInfoMenu.TopLevel, InGameText.OnScreen.textMesh!.text);
         game.Click(MenuWorld.Top, "Buttons/Close");
         game.ClickWorld(CellPoint(garden, 12, 9));
         game.Click(MenuWorld.Top, "Buttons/MoveToWareHouse");
@@ -242,7 +242,7 @@ public class BigGardenTests
         player.rb.position = new Vector2(edge.X, edge.Y);
         game.Run(0.1f);
         Assert.False(player.InWater);
-        Assert.Equal(GardenBoundary.Text, InGameText.Instance.textMesh!.text);
+        Assert.Equal(GardenBoundary.Text, InGameText.OnScreen.textMesh!.text);
         game.Run(1.5f);
         Assert.True(player.transform.position.X > edge.X + 0.5f, "the edge pushed the explorer back");
     }

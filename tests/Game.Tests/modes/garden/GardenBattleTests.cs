@@ -56,7 +56,7 @@ public class GardenBattleTests
         Assert.Equal(10, board.boardCounts.theLimPlantCount);
         game.Step();
         Assert.Equal(15, board.boardCounts.theLimPlantCount);
-        Assert.Equal("参战植物数量增加到15", InGameText.Instance.textMesh!.text);
+        Assert.Equal("参战植物数量增加到15", InGameText.OnScreen.textMesh!.text);
 
         // Wave 60: with 7 available plants the supply brings 2 onto free cells of the waiting area.
         manager.progress = 5;
@@ -65,7 +65,7 @@ public class GardenBattleTests
         game.Step();
         Assert.Equal(before + 2, board.boardEntity.gardenPlants.Count);
         Assert.Equal(35, board.boardCounts.theLimPlantCount);
-        Assert.Equal("补给已到达，参战植物数量增加到35", InGameText.Instance.textMesh!.text);
+        Assert.Equal("补给已到达，参战植物数量增加到35", InGameText.OnScreen.textMesh!.text);
         var cells = board.boardEntity.gardenPlants.Select(p => (p.battleColumn, p.battleRow)).ToList();
         Assert.Equal(cells.Count, cells.Distinct().Count());
     }
@@ -194,13 +194,13 @@ public class GardenBattleGloveTests
         PointAt(game, back.transform.position + new Vector3(0, 0.3f, 0));
         mouse.TryToPickPlant();
         Assert.Null(mouse.theGardenPlantOnGlove);
-        Assert.Equal("距离植物休息完毕还有29秒", InGameText.Instance.textMesh!.text);
+        Assert.Equal("距离植物休息完毕还有29秒", InGameText.OnScreen.textMesh!.text);
 
         // The limit counts the plants on the lawn.
         board.boardCounts.theLimPlantCount = 0;
         back.battleTimer = 0;
         mouse.TryToPickPlant();
-        Assert.Equal("作战植物已达上限0/0", InGameText.Instance.textMesh!.text);
+        Assert.Equal("作战植物已达上限0/0", InGameText.OnScreen.textMesh!.text);
         Assert.Empty(game.Log.Errors);
     }
 }

@@ -162,7 +162,7 @@ public class ZenGardenTests
         prize.Active();
         game.Step();
         Assert.False(prize.Exists());
-        Assert.Equal(GardenPrize.FullText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(GardenPrize.FullText, InGameText.OnScreen.textMesh!.text);
     }
 
     [Fact]
@@ -313,7 +313,7 @@ public class ZenGardenTests
         Assert.Single(ReadPage(game, 0));
         game.Click(screen, "Buttons/Back");
         Assert.Same(screen, MenuWorld.Top);
-        Assert.Equal(GardenUI.PutDownFirst, InGameText.Instance.textMesh!.text);
+        Assert.Equal(GardenUI.PutDownFirst, InGameText.OnScreen.textMesh!.text);
         game.Click(Tool(screen, GardenToolType.WheelBarrow));
         screen.EnterNextPage();
         game.Step();
@@ -357,7 +357,7 @@ public class ZenGardenTests
         Assert.True(screen.storeNote!.activeInHierarchy);
         Assert.Contains("10000", Text(screen, "Buttons/StoreNote"));
         game.ClickWorld(PlantPoint(screen.PlantOn(1, 1)!));
-        Assert.Equal(GardenUI.StoreHint, InGameText.Instance.textMesh!.text);
+        Assert.Equal(GardenUI.StoreHint, InGameText.OnScreen.textMesh!.text);
         game.Click(screen, "Buttons/RefreshStore");
         Assert.Equal(32, screen.gardenPlants.Count);
         Assert.Equal(saved, File.ReadAllText(PageFile(game, 0)));
@@ -372,7 +372,7 @@ public class ZenGardenTests
         game.ClickWorld(PlantPoint(goods));
         var dialog = Assert.IsAssignableFrom<BaseMenu>(MenuWorld.Top);
         game.Click(dialog, "Panel/Yes");
-        Assert.Equal(ConfrimBtn.TooPoor, InGameText.Instance.textMesh!.text);
+        Assert.Equal(ConfrimBtn.TooPoor, InGameText.OnScreen.textMesh!.text);
         Assert.Null(screen.plantOnWheel);
 
         GameWorld.PlayerMoneyIs(12000);

@@ -48,7 +48,7 @@ public sealed class GodJourneyTests : IDisposable
         var board = world.StartFromChooser(PlantType.Peashooter);
         Assert.All(SeedLibrary.Instance!.GetComponentsInChildren<CardUI>(), c => Assert.True(GodEvolution.Evolutions.ContainsKey(c.thePlantType), $"{c.thePlantType}"));
         board.SetSun(5000);
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
         world.Click(card);
         var first = world.PlantOn(0, 0);
         Assert.Equal(PlantType.Peashooter, first!.thePlantType);
@@ -92,7 +92,7 @@ public sealed class GodJourneyTests : IDisposable
             }
         }
         board.SetSun(5000);
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Chomper);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Chomper);
         world.Click(card);
         Assert.Equal(GodManager.NoRoomText, GameWorld.Message);
         Assert.Equal(5000, board.boardPurse.theSun);
@@ -104,7 +104,7 @@ public sealed class GodJourneyTests : IDisposable
     {
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.GodShooting, -1, null);
         var board = world.StartFromChooser(PlantType.Peashooter);
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
         board.SetSun(card.theSeedCost - 1);
         world.Click(card);
 
@@ -138,7 +138,7 @@ public sealed class GodJourneyTests : IDisposable
             ],
         });
         board.SetSun(1000);
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
         world.Click(card);
         var pea = world.PlantOn(0, 0);
         Assert.Equal(PlantType.Nothing, card.thePlantType);

@@ -19,7 +19,7 @@ public class CustomIZTests
         Assert.Equal(InGameUI_IZ.SandboxZombies, data.zombietTypes);
         Assert.Equal((IZRules.SandboxSun, SceneType.IZDay, 5), (data.theSun, data.sceneType, data.redlineColumn));
         Assert.True(string.IsNullOrEmpty(data.tips));
-        Assert.Equal(EveManager.SavedText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(EveManager.SavedText, InGameText.OnScreen.textMesh!.text);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public class CustomIZTests
         File.WriteAllText(folder, "in the folder's way");
         game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/EditMode");
         game.Click(IZBottomMenu.Instance!, "Bar/CustomControls/SaveCustomIZ");
-        Assert.StartsWith("保存失败：", InGameText.Instance.textMesh!.text);
+        Assert.StartsWith("保存失败：", InGameText.OnScreen.textMesh!.text);
         Assert.Equal("in the folder's way", File.ReadAllText(folder));
         game.Step(5);
         Assert.Equal(GameStatus.InGame, Services.Status);
@@ -53,7 +53,7 @@ public class CustomIZTests
 
         game.Click(IZBottomMenu.Instance!, "Bar/CustomControls/SaveCustomIZ");
 
-        Assert.Equal("保存失败：数值超出范围，保留原文件", InGameText.Instance.textMesh!.text);
+        Assert.Equal("保存失败：数值超出范围，保留原文件", InGameText.OnScreen.textMesh!.text);
         Assert.Equal(before, File.ReadAllText(IZData.FilePath()!));
     }
 
@@ -64,7 +64,7 @@ public class CustomIZTests
         IZSandboxTests.OpenSandbox(game);
         game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/NewEveMode");
         Assert.False(EveManager.Instance!.SaveCustomIZ());
-        Assert.Equal(EveManager.NoExportInGame, InGameText.Instance.textMesh!.text);
+        Assert.Equal(EveManager.NoExportInGame, InGameText.OnScreen.textMesh!.text);
         Assert.False(File.Exists(IZData.FilePath()));
     }
 

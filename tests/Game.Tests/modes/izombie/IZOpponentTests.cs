@@ -24,9 +24,9 @@ public class IZOpponentTests
         using var _ = game;
         game.Step(30);
         Assert.Equal(IZManager.ZombieCards.Length, ai.zombieCards.Count);
-        var cards = InGameUI.Instance!.Cards.OfType<IZECard>().ToList();
+        var cards = Board.Instance.Hud!.Cards.OfType<IZECard>().ToList();
         Assert.Equal(IZManager.ZombieCards.Select(c => (c.kind, c.cost, c.cd)), cards.Select(c => (c.theZombieType, c.theSeedCost, c.fullCD)));
-        Assert.False(InGameUI.Instance.ShovelBank!.activeSelf);
+        Assert.False(Board.Instance.Hud!.ShovelBank!.activeSelf);
         Assert.Equal(IZManager.ZombieCards.Length, ai.zombieCards.Count);
 
         // The cards start cooling down; the cone is ready after its 6 s.
@@ -135,7 +135,7 @@ public class IZOpponentTests
         board.SetSun(0);
         ai.cards.ForEach(c => c.cd = 1e6f);
         game.Step(5);
-        var bucket = InGameUI.Instance!.Cards.OfType<IZECard>().Single(c => c.theZombieType == ZombieType.BucketZombie);
+        var bucket = Board.Instance.Hud!.Cards.OfType<IZECard>().Single(c => c.theZombieType == ZombieType.BucketZombie);
         game.Run(10.1f);
         board.SetSun(0);
         game.Click(bucket);

@@ -51,7 +51,7 @@ public sealed class RogueJourneyTests : IDisposable
         world.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 30, "the chooser");
         world.RunFor(1f);
 
-        world.Click(InGameUI.Instance!.showCardLayout!.Find(RogueRules.CardGroup)!);
+        world.Click(Board.Instance.Hud!.showCardLayout!.Find(RogueRules.CardGroup)!);
         var group = SeedLibrary.Instance!.cardPagesContainer!.transform.Find(RogueRules.CardGroup)!;
         var rogue = group.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter);
         Assert.Equal(1, rogue.thePlantLevel);
@@ -59,7 +59,7 @@ public sealed class RogueJourneyTests : IDisposable
         var second = world.StartFromChooser(() => Services.Status == GameStatus.InGame);
         second.SetSun(100000);
         second.NextWaveIn(1e6f);
-        var card = InGameUI.Instance.Cards.First(c => c.thePlantLevel == 1);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantLevel == 1);
         world.RunUntil(() => card.CD >= card.fullCD, 30, "the card ready");
         world.Click(card);
         world.TapCell(3, 1);
@@ -86,7 +86,7 @@ public sealed class RogueJourneyTests : IDisposable
         Assert.Equal((LeaderType.UltimateChomper, CampType.Land), (run.leaderType, run.campType));
         var board = world.StartFromChooser(PlantType.Peashooter);
         Assert.Equal(board.rowNum, board.mowerArray.Count(m => m.Exists() && m!.theMowerType == MowerType.LawnShooter));
-        Assert.StartsWith("旅行：进化，嗜血战神", InGameUI.Instance!.levelNameText[0].text);
+        Assert.StartsWith("旅行：进化，嗜血战神", Board.Instance.Hud!.levelNameText[0].text);
 
         // Round 1 won: the first crisis draws pool a, three kinds, none of them a submarine in the land camp.
         foreach (var zombie in board.zombieArray.ToArray())

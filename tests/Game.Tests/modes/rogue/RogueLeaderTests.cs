@@ -70,7 +70,7 @@ public sealed class RogueLeaderTests : IDisposable
             case LeaderType.SuperMachineNut:
                 Assert.All(new[] { 0, board.rowNum - 1 }, row =>
                     Assert.Contains(Lawnf.Get1x1Plants(0, row), p => p.thePlantType == PlantType.SuperMachineNut && p.imitatless));
-                var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+                var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
                 Assert.Equal(PlantDataManager.GetPlantData(PlantType.Peashooter)!.cd * 0.8f, card.fullCD, 3);
                 break;
             case LeaderType.SnowGatlingPuff:

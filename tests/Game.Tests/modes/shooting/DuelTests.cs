@@ -23,7 +23,7 @@ public class DuelTests
         var (game, duel) = Duel();
         using var _ = game;
         Assert.Equal(PVPRandomManager.StartText, GameWorld.Message);
-        var gifts = InGameUI.Instance!.Cards.Where(c => c.thePlantType is P.Present or P.PresentZombie).ToList();
+        var gifts = Board.Instance.Hud!.Cards.Where(c => c.thePlantType is P.Present or P.PresentZombie).ToList();
         Assert.Equal(12, gifts.Count);
         Assert.All(gifts, c => Assert.Equal((100, 7.5f), (c.theSeedCost, c.fullCD)));
         game.Run(14.5f);
@@ -49,8 +49,8 @@ public class DuelTests
         using var _ = game;
         Assert.Equal(nameof(MusicType.Day), GameAPP.music!.clip?.name);
         Assert.Equal(20f, Glove.Instance!.fullCD);
-        Assert.True(InGameUI.Instance!.GloveBank!.activeInHierarchy);
-        Assert.True(InGameUI.Instance.LevProgress!.activeInHierarchy);
+        Assert.True(Board.Instance.Hud!.GloveBank!.activeInHierarchy);
+        Assert.True(Board.Instance.Hud!.LevProgress!.activeInHierarchy);
         // The controlled fusion the duel grants: a doom on the lawn leaves its cell plantable.
         var doom = game.Board.GetComponent<CreatePlant>()!.SetPlant(1, 1, P.DoomShroom, null, default, true, false)!;
         game.RunUntil(() => !doom.Exists() || doom.thePlantHealth <= 0, 10, "the blast");

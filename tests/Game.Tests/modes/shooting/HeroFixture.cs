@@ -49,7 +49,7 @@ public sealed class HeroFixture : IDisposable
     {
         Board.SetSun(100000);
         Hero.level = Math.Max(Hero.level, Hero.playerWeapons.Count + 1);
-        Game.Click(InGameUI.Instance!.Cards.First(c => c is SpecialCard { theCardType: FunctionCardType.PlayerExtractBuff }));
+        Game.Click(Board.Instance.Hud!.Cards.First(c => c is SpecialCard { theCardType: FunctionCardType.PlayerExtractBuff }));
         var menu = Menu;
         Assert.False(menu.first);
         Game.Step();

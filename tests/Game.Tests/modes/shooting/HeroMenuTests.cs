@@ -6,7 +6,7 @@ using W = PlayerWeaponType;
 /// <summary>The hero's weapon menu: the opening deal, the bought draws, the card limits and the refresh prices.</summary>
 public class HeroMenuTests
 {
-    static SpecialCard DrawCard => InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.PlayerExtractBuff);
+    static SpecialCard DrawCard => Board.Instance.Hud!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.PlayerExtractBuff);
 
     static PlayerShootingMenu Draw(HeroFixture f)
     {

@@ -10,7 +10,7 @@ public class HeroTests
     public void The_wave_text_stands_in_for_the_wave_bar_from_the_first_wave_and_follows_the_waves()
     {
         using var f = new HeroFixture();
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         Assert.False(hud.progress2!.activeSelf);
         Assert.False(hud.LevProgress.Exists() && hud.LevProgress!.activeSelf);
         var text = hud.progress2.GetComponentInChildren<UIText>(true)!;
@@ -84,9 +84,9 @@ public class HeroTests
         f.Game.Run(1f);
         Assert.Equal(40000, f.Hero.currentHealth);
         f.Board.SetSun(500);
-        f.Game.Click(InGameUI.Instance!.Cards.First(c => c is SpecialCard { theCardType: FunctionCardType.PlayerUpgrade }));
+        f.Game.Click(Board.Instance.Hud!.Cards.First(c => c is SpecialCard { theCardType: FunctionCardType.PlayerUpgrade }));
         Assert.Equal((2, 55000, 45000), (f.Hero.level, f.Hero.maxHealth, f.Hero.currentHealth));
-        Assert.Equal(1500, InGameUI.Instance.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.PlayerUpgrade).theSeedCost);
+        Assert.Equal(1500, Board.Instance.Hud!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.PlayerUpgrade).theSeedCost);
         f.Game.Run(1f);
         Assert.InRange(f.Hero.currentHealth - 45000, 96, 104);
     }
@@ -114,7 +114,7 @@ public class HeroTests
     public void The_on_screen_keys_walk_the_hero_while_held()
     {
         using var f = new HeroFixture();
-        var keys = InGameUI.Instance!.Inputs!;
+        var keys = Board.Instance.Hud!.Inputs!;
         Assert.True(keys.activeInHierarchy, "the level shows no on-screen keys");
         var right = RectTransform.Of(keys.transform.Find("Right")!.gameObject).worldBounds.center;
         var screen = Camera.main!.WorldToScreenPoint(new Vector3(right.X, right.Y, 0));

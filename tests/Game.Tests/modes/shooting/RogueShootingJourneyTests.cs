@@ -45,7 +45,7 @@ public class RogueShootingJourneyTests
         game.Click(start);
         game.Step(5);
         Assert.Equal(GameStatus.Selecting, Services.Status);
-        Assert.Contains("至少选择5个植物", InGameText.Instance!.GetComponentsInChildren<UIText>().Select(t => t.text));
+        Assert.Contains("至少选择5个植物", InGameText.OnScreen.GetComponentsInChildren<UIText>().Select(t => t.text));
 
         game.Click(offered.First(c => c.thePlantType == five[4] && !c.isSelected));
         game.Click(start);
@@ -56,12 +56,12 @@ public class RogueShootingJourneyTests
         Assert.Equal(five, manager.RestPlants);
 
         // The first card plants at the lawn's first cell and the bank goes.
-        game.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == five[1]));
+        game.Click(Board.Instance.Hud!.Cards.First(c => c.thePlantType == five[1]));
         var first = Assert.Single(Lawnf.GetAllPlants());
         Assert.Equal((five[1], 0, 0), (first.thePlantType, first.thePlantColumn, first.thePlantRow));
         Assert.Equal(new[] { five[1] }, manager.YourPlants);
         Assert.DoesNotContain(five[1], manager.RestPlants);
-        Assert.False(InGameUI.Instance.SeedBank!.activeSelf);
+        Assert.False(Board.Instance.Hud!.SeedBank!.activeSelf);
 
         // Wave 4 opens the option menu and pauses; it takes no click in its first second.
         board.AtWave(4);
@@ -85,7 +85,7 @@ public class RogueShootingJourneyTests
         Assert.IsNotType<ShootingMenu>(MenuWorld.Top);
 
         // Pause and back to the title.
-        InGameUI.Instance.PauseGame();
+        Board.Instance.Hud!.PauseGame();
         game.Step();
         Assert.IsType<PauseMenu>(MenuWorld.Top);
         UIMgr.EnterMainMenu();

@@ -135,7 +135,7 @@ public sealed class RogueShootingTests : IDisposable
         Assert.Equal(P.Peashooter, back.thePlantType);
         Assert.Equal(200, back.attackDamage);
         Assert.Equal(new[] { P.Peashooter }, manager.YourPlants);
-        Assert.Contains(ShootingManager.LostText, InGameText.Instance!.GetComponentsInChildren<UIText>().Select(t => t.text));
+        Assert.Contains(ShootingManager.LostText, InGameText.OnScreen.GetComponentsInChildren<UIText>().Select(t => t.text));
 
         foreach (var reason in new[] { Plant.DieReason.ByMix, Plant.DieReason.Hid })
         {

@@ -87,7 +87,7 @@ public class ZombieBattleTests
     {
         var (game, battle) = Battle(ChallengeLevel.ZombieBattle);
         using var _ = game;
-        var keys = InGameUI.Instance!.Inputs!;
+        var keys = Board.Instance.Hud!.Inputs!;
         Assert.True(keys.activeInHierarchy, "the level shows no on-screen keys");
         void Press(string name)
         {

@@ -203,7 +203,7 @@ public class TowerBoardTests
     public void The_title_counts_the_levels_time_and_the_hammer_takes_three_times_as_long()
     {
         using var world = TowerWorld(7, hud: true);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         world.Board.PlayedFor(65f);
         world.Run(1.2f);
         Assert.Contains(hud.levelNameText, t => t.text == "塔防冒险：第7关，关卡用时：1分05秒");

@@ -36,7 +36,7 @@ public class TowerFirstLevelTests
         {
             game.Step(54);
             Assert.False(MenuWorld.Stack.Peak().Any(m => m is LoseMenu), $"lost at wave {board.boardWaves.theWave} after {second} s");
-            var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Tower_peasunflower);
+            var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Tower_peasunflower);
             var free = Cells.Where(c => !Lawnf.Get1x1Plants(c.column, c.row).Any()).ToList();
             if (free.Count > 0 && card.CD >= card.fullCD && board.boardPurse.theSun >= card.theSeedCost)
             {

@@ -6,7 +6,7 @@ namespace Lawnguard.Tests.Modes.Tower;
 /// <summary>The tower mode walked as a player walks it: from the title through a level and back, and the endless maps.</summary>
 public class TowerJourneyTests
 {
-    static string Message => InGameText.Instance.textMesh!.text;
+    static string Message => InGameText.OnScreen.textMesh!.text;
 
     static TowerMenu OpenFromTitle(MenuWorld game)
     {
@@ -131,12 +131,12 @@ public class TowerJourneyTests
         UIMgr.EnterGame(LevelType.TowerLevel, 2, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
         game.Calm(10);
-        var toggle = InGameUI.Instance!.changeTowards!;
+        var toggle = Board.Instance.Hud!.changeTowards!;
         game.RunUntil(() => toggle.activeInHierarchy, 10, "the facing toggle");
         game.Click(toggle.transform);
-        Assert.Equal(Towards.Left, InGameUI.Instance.towards);
+        Assert.Equal(Towards.Left, Board.Instance.Hud!.towards);
         Assert.Equal("向左", toggle.transform.Find("Caption/Text")!.GetComponent<UIText>()!.text);
-        game.Click(InGameUI.Instance.Cards.First(c => c.thePlantType == PlantType.Tower_peasunflower));
+        game.Click(Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Tower_peasunflower));
         game.Step(2);
         var mouse = Mouse.Instance!;
         Assert.Equal(Towards.Left, mouse.plantTowards);

@@ -271,7 +271,7 @@ public class TowerPlantTests
         using var world = Road();
         var can = Place<Tower_waterCan>(world, PlantType.Tower_waterCan, 0, 4);
         var zombie = Still(world, can, 2f);
-        var splats = ParticleManager.Instance!.pools[ParticleType.LightRedSplat];
+        var splats = world.Board.Particles!.pools[ParticleType.LightRedSplat];
         bool splashed = false;
         world.RunUntil(() =>
         {

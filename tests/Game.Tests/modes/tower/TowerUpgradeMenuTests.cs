@@ -8,7 +8,7 @@ using Plant = Lawnguard.Plant;
 /// <summary>The upgrade menu reached as a player reaches it: a click on a tower plant, then on its arrow.</summary>
 public class TowerUpgradeMenuTests
 {
-    static string Message => InGameText.Instance.textMesh!.text;
+    static string Message => InGameText.OnScreen.textMesh!.text;
 
     static (MenuWorld game, Board board) Level(params PlantType[] seeds)
     {

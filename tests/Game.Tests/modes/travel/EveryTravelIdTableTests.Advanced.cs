@@ -12,7 +12,7 @@ public sealed partial class EveryTravelIdTableTests
             // One card down plants its kind in every row of the column, paid once.
             var board = TravelRuns.Chosen(w, AdvBuff.排山倒海);
             int sun = board.boardPurse.theSun;
-            int cost = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter).theSeedCost;
+            int cost = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter).theSeedCost;
             w.PlantCard(PlantType.Peashooter, 1, 2);
             Assert.All(Enumerable.Range(0, board.rowNum), row => Assert.Equal(PlantType.Peashooter, w.PlantOn(1, row)?.thePlantType));
             Assert.Equal(sun - cost, board.boardPurse.theSun);
@@ -22,7 +22,7 @@ public sealed partial class EveryTravelIdTableTests
             // The bag of every card stays open past the 7.5 s a round opens it for.
             TravelRuns.Chosen(w, AdvBuff.全副武装);
             w.RunFor(10f);
-            Assert.True(InGameUI.Instance!.ShowCardBank!.activeSelf);
+            Assert.True(Board.Instance.Hud!.ShowCardBank!.activeSelf);
         };
 
         checks[Key(AdvBuff.Curse_诸神黄昏)] = w =>
@@ -31,7 +31,7 @@ public sealed partial class EveryTravelIdTableTests
             var board = TravelRuns.Chosen(w, AdvBuff.Curse_诸神黄昏);
             board.SetSun(100000);
             var card = Lawnf.CreateCard(PlantType.SwordStar, new Vector2(5, 15))!;
-            InGameUI.Instance!.AddCardToBank(card, true);
+            Board.Instance.Hud!.AddCardToBank(card, true);
             w.Step();
             Assert.Equal(PlantType.AbyssSwordStar, card.thePlantType);
             for (int column = 2; column <= 4; column += 2)
@@ -130,7 +130,7 @@ public sealed partial class EveryTravelIdTableTests
             // Two like plants one above the other link up: each deals half again and takes half of each bite.
             TravelRuns.Chosen(w, AdvBuff.连连看);
             var lower = w.PlantCard(PlantType.Peashooter, 2, 2);
-            var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+            var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
             card.CD = card.fullCD;
             w.Step();
             var upper = w.PlantCard(PlantType.Peashooter, 2, 1);

@@ -190,7 +190,7 @@ public sealed partial class EveryTravelIdTableTests
             w.Step();
             Assert.Empty(Lawnf.GetAllPlants());
             Assert.Equal(sun + 2 * (100 + 50), board.boardPurse.theSun);
-            Assert.All(InGameUI.Instance!.Cards, c => Assert.Equal((0f, 0f), (c.CD, c.fullCD)));
+            Assert.All(Board.Instance.Hud!.Cards, c => Assert.Equal((0f, 0f), (c.CD, c.fullCD)));
         };
         checks[Key(InvestBuff.风暴骑士)] = w =>
         {

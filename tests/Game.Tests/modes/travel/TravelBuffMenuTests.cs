@@ -88,7 +88,7 @@ public sealed class TravelBuffMenuTests : IDisposable
         menu.GiveUpBuff();
         Assert.True(menu.isDebuff);
         menu.GiveUpBuff();
-        Assert.Equal(TravelBuffMenu.NoGiveUpText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TravelBuffMenu.NoGiveUpText, InGameText.OnScreen.textMesh!.text);
         Assert.True(Open);
     }
 
@@ -107,7 +107,7 @@ public sealed class TravelBuffMenuTests : IDisposable
 
         world.Click(refresh);
 
-        Assert.Equal(TravelRefresh.NoneLeftText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TravelRefresh.NoneLeftText, InGameText.OnScreen.textMesh!.text);
         Assert.Equal(offers, Offers(menu));
     }
 

@@ -10,7 +10,7 @@ public sealed class TravelCardRuleTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+    CardUI Card(PlantType kind) => Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
 
     [Theory]
     [InlineData(TravelDebuff.经济危机, 300, 8700)]
@@ -62,7 +62,7 @@ public sealed class TravelCardRuleTests : IDisposable
         // An imitater's card joins the bank as a random card joins it, its cooldown raised past the cap as a
         // level's rules may raise it.
         var card = Lawnf.CreateCard(PlantType.Imitater, new Vector2(5, 15))!;
-        InGameUI.Instance!.AddCardToBank(card, true);
+        Board.Instance.Hud!.AddCardToBank(card, true);
         world.Step();
         card.fullCD = 80f;
 
@@ -87,7 +87,7 @@ public sealed class TravelRandomGrantTests
         var run = TravelMgr.Instance.data;
         int held = run.advBuffs.Count + run.ultiBuffs.Count;
         var card = SpecialCard.GetCard(FunctionCardType.ElementBuffCard)!;
-        InGameUI.Instance!.AddCardToBank(card, true);
+        Board.Instance.Hud!.AddCardToBank(card, true);
         world.Step();
 
         world.Click(card);

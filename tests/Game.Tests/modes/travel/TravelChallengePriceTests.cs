@@ -15,14 +15,14 @@ public sealed class TravelChallengePriceTests
         var board = TravelRuns.EnterInvest(world, challenge: true);
         board.NextWaveIn(1e6f);
         // The chooser's peashooter is repriced when the challenge is taken.
-        Assert.Equal(250, InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter).theSeedCost);
+        Assert.Equal(250, Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter).theSeedCost);
         if (crisis)
         {
             TravelMgr.Instance.GetDebuff(TravelDebuff.经济危机);
         }
 
         var card = Lawnf.CreateCard(kind, new Vector2(5, 15))!;
-        InGameUI.Instance.AddCardToBank(card, true);
+        Board.Instance.Hud!.AddCardToBank(card, true);
         world.Step(2);
 
         Assert.Equal(price, card.theSeedCost);

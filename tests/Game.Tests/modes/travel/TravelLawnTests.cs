@@ -104,6 +104,6 @@ public sealed class TravelLawnTests
 
         Assert.Equal(SceneType.Day, board.sceneType);
         Assert.True(Lawnf.TravelAdvanced(AdvBuff.全副武装));
-        Assert.True(InGameUI.Instance!.ShowCardBank!.activeSelf);
+        Assert.True(Board.Instance.Hud!.ShowCardBank!.activeSelf);
     }
 }

@@ -92,7 +92,7 @@ public sealed class TravelLookMenuTests : IDisposable
         world.Click(menu, "Debuff");
 
         world.Click(menu.theBuffs.First(e => Equals(e.buff, leader)));
-        Assert.Equal(TravelLookBuff.NoPurifyLeader, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TravelLookBuff.NoPurifyLeader, InGameText.OnScreen.textMesh!.text);
         Assert.Contains(leader, Run.travelDebuffs);
         Assert.Contains((AdvBuff)2008, Run.advBuffs);
 

@@ -54,7 +54,7 @@ public sealed class TravelNewPlantTests : IDisposable
         Assert.Equal(120, board.boardCounts.theCurrentPlantCount);
         int sun = board.boardPurse.theSun;
 
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         world.Click(card);
         world.TapCell(9, 2);
 

@@ -35,7 +35,7 @@ public sealed class TravelRecipeLockTests : IDisposable
         Round(grant is TravelUnlocks ? TravelUnlocks.UltimateGatling : AdvBuff.强力打击, card);
         world.Plant(parent, 2, 2);
 
-        world.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == card));
+        world.Click(Board.Instance.Hud!.Cards.First(c => c.thePlantType == card));
         world.TapCell(2, 2);
 
         Assert.Equal(TravelRecipeLocks.DrawText, GameWorld.Message);
@@ -50,7 +50,7 @@ public sealed class TravelRecipeLockTests : IDisposable
         Round(grant, card);
         world.Plant(parent, 2, 2);
 
-        world.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == card));
+        world.Click(Board.Instance.Hud!.Cards.First(c => c.thePlantType == card));
         world.TapCell(2, 2);
 
         Assert.Equal(result, Assert.Single(GameWorld.Cell(2, 2)).thePlantType);

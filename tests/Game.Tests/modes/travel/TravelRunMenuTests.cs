@@ -30,12 +30,12 @@ public sealed class TravelRunMenuTests : IDisposable
     {
         var menu = EnterInvest();
         var board = Board.Instance!;
-        var costs = InGameUI.Instance!.Cards.ToDictionary(c => c.thePlantType, c => c.theSeedCost);
+        var costs = Board.Instance.Hud!.Cards.ToDictionary(c => c.thePlantType, c => c.theSeedCost);
         int difficulty = Run.difficulty;
 
         world.Click(menu, "Panel/Challenge");
         Assert.False(Run.invest_challenge);
-        Assert.Equal(WarningMenu.AgainText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(WarningMenu.AgainText, InGameText.OnScreen.textMesh!.text);
         Assert.True(menu.challenge!.activeSelf);
         float points = board.boardPurse.thePoints;
 
@@ -46,7 +46,7 @@ public sealed class TravelRunMenuTests : IDisposable
         Assert.Equal(points + 7000, board.boardPurse.thePoints);
         Assert.Contains((TravelDebuff)1009, Run.travelDebuffs);
         Assert.Contains((TravelDebuff)1008, Run.travelDebuffs);
-        Assert.All(InGameUI.Instance.Cards, c => Assert.Equal(WarningMenu.ChallengeCost(costs[c.thePlantType]), c.theSeedCost));
+        Assert.All(Board.Instance.Hud!.Cards, c => Assert.Equal(WarningMenu.ChallengeCost(costs[c.thePlantType]), c.theSeedCost));
         Assert.Equal(GameStatus.InGame, Services.Status);
         Assert.DoesNotContain(GameAPP.UIManager!.Peak(), m => m is WarningMenu);
     }

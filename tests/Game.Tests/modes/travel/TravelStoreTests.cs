@@ -23,7 +23,7 @@ public sealed class TravelStoreTests : IDisposable
 
     static TravelData Run => TravelMgr.Instance.data;
 
-    static string Toast => InGameText.Instance.textMesh!.text;
+    static string Toast => InGameText.OnScreen.textMesh!.text;
 
     static object?[] Offers(TravelStore store) =>
         store.buyPlantWindows.Concat(store.buyBuffWindows).Select(w => w.buff).ToArray();

@@ -34,7 +34,7 @@ public sealed class TravelWalkTests : IDisposable
         start.routeGroups!.SetAllTogglesOff();
         world.Step();
         world.Click(start, "Panel/Start");
-        Assert.Equal(TravelMenu.InvalidText, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TravelMenu.InvalidText, InGameText.OnScreen.textMesh!.text);
         Choose(start, "Route", nameof(ZombieType.UltimateGargantuar));
         Choose(start, "Difficulty", nameof(TravelDifficulty.Hell));
         Choose(start, "Process", nameof(TravelProcess.Fast));
@@ -124,7 +124,7 @@ public sealed class TravelWalkTests : IDisposable
 
         world.Click(start, $"Panel/PresetPage/Preset{index}");
 
-        Assert.NotEqual(TravelMenu.InvalidText, InGameText.Instance.textMesh?.text);
+        Assert.NotEqual(TravelMenu.InvalidText, InGameText.OnScreen.textMesh?.text);
         var preset = TravelMenu.Presets[index];
         NewRunHolds(preset.boss, preset.difficulty, preset.process);
     }
@@ -139,7 +139,7 @@ public sealed class TravelWalkTests : IDisposable
 
         world.Click(start, "Panel/Start");
 
-        Assert.NotEqual(TravelMenu.InvalidText, InGameText.Instance.textMesh?.text);
+        Assert.NotEqual(TravelMenu.InvalidText, InGameText.OnScreen.textMesh?.text);
         NewRunHolds(TravelMenu.Routes[0].boss, TravelDifficulty.Normal, TravelProcess.Normal);
     }
 

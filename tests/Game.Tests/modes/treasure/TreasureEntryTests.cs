@@ -9,7 +9,7 @@ namespace Lawnguard.Tests.Modes.Treasure;
 /// </summary>
 public class TreasureEntryTests
 {
-    static string Message => InGameText.Instance.textMesh!.text;
+    static string Message => InGameText.OnScreen.textMesh!.text;
 
     /// <summary>The main menu's map, then the difficulty's button, confirmed; the chooser is open.</summary>
     static void Enter(MenuWorld game, string map, string difficulty, int money = 20_000)
@@ -56,7 +56,7 @@ public class TreasureEntryTests
         // One manager runs the level, with Fate's time limit.
         var manager = Assert.Single(board.GetComponents<TreasureManager>());
         Assert.Equal(1500f, manager.maxTimer);
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
         board.SetSun(10_000);
         game.Click(card);
         game.TapCell(2, 2);
@@ -89,9 +89,9 @@ public class TreasureEntryTests
         using var game = Journeys.Start();
         Enter(game, "MapDay", "Hell", money: 5000);
         game.Step();
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the chooser");
         game.RunFor(3f);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         game.Click(hud.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected));
 
         // The chooser's buff button opens the overview, with the money and the price of what is taken.
@@ -168,7 +168,7 @@ public class TreasureEntryTests
         Enter(game, "MapDay", difficulty, money: 20_000);
         AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         game.Step();
-        game.Click(InGameUI.Instance!.IngameMenu!.transform);
+        game.Click(Board.Instance.Hud!.IngameMenu!.transform);
         var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
         Assert.True(pause.btnRestart!.activeSelf);
 

@@ -64,7 +64,7 @@ public class TreasureEquipmentTests
         Assert.Equal(Enumerable.Range(1, 40).Except(chosen).Skip(24), Page(menu));
 
         game.Click(menu.cards[0]);
-        Assert.Equal(TreasureCard.BattleFull, InGameText.Instance.textMesh!.text);
+        Assert.Equal(TreasureCard.BattleFull, InGameText.OnScreen.textMesh!.text);
         Assert.Equal(chosen, Slots(menu));
     }
 }

@@ -34,17 +34,17 @@ public class TreasureQualityTests
         // The seed chooser of a Hell run (which takes every quality) offers the card; banked and planted it wears.
         TreasureData.difficulty = TreasureDifficulty.Hell;
         UIMgr.EnterGame(LevelType.Challenge, 154, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the seed chooser");
         game.RunFor(3f);
         SeedLibrary.Instance!.ShowCards(TreasureRules.CardGroup);
         game.Step();
-        var offered = InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected);
+        var offered = Board.Instance.Hud!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected);
         Assert.Equal((30, 40), (offered.Durability, offered.MaxDurability));
         game.Click(offered);
-        game.Click(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!);
+        game.Click(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!);
         game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         game.Board = Board.Instance!;
-        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+        var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         game.Board.SetSun(100000);
         card.CD = card.fullCD;
         game.Step();
@@ -66,10 +66,10 @@ public class TreasureQualityTests
         TreasureData.GetCard(new TreasureCardData(ultimate, 30, 40));
         TreasureData.difficulty = TreasureDifficulty.Normal;
         UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the seed chooser");
+        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the seed chooser");
         game.RunFor(1f);
-        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Cactus && c.isSelected);
-        var refused = InGameUI.Instance!.GetComponentsInChildren<CardUI>(true).First(c => c.thePlantType == ultimate);
+        Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.Cactus && c.isSelected);
+        var refused = Board.Instance.Hud!.GetComponentsInChildren<CardUI>(true).First(c => c.thePlantType == ultimate);
         Assert.All(refused.GetComponentsInChildren<Collider2D>(true), c => Assert.False(c.enabled));
         Assert.Empty(game.Log.Errors);
     }

@@ -9,7 +9,7 @@ public class TreasureRunTests
 {
     static string Text(BaseMenu menu, string path) => menu.transform.Find(path)!.gameObject.GetComponent<UIText>()!.text;
 
-    static string Message => InGameText.Instance.textMesh!.text;
+    static string Message => InGameText.OnScreen.textMesh!.text;
 
     internal static TreasureMainMenu OpenFromTitle(MenuWorld game)
     {
@@ -46,20 +46,20 @@ public class TreasureRunTests
         Assert.Equal(3, board.setUp.lockedDifficulty);
         var manager = Assert.IsType<TreasureManager>(TreasureManager.Instance);
         Assert.Equal(600f, manager.maxTimer);
-        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 15, "the evacuation button");
+        game.RunUntil(() => Board.Instance.Hud!.evacuate.Exists(), 15, "the evacuation button");
         game.Step();
         // The banked card left the warehouse for the level.
         Assert.Equal(PlantType.Peashooter, Assert.Single(manager.cardData).thePlantType);
         Assert.Empty(TreasureData.treasureCards);
 
         Elapsed(board, 150f);
-        game.Click(InGameUI.Instance!.evacuate!.GetComponent<Button>()!);
+        game.Click(Board.Instance.Hud!.evacuate!.GetComponent<Button>()!);
         Assert.Equal("汽车在50秒后修理完毕", Message);
         Assert.IsNotType<TreasureEvacuateMenu>(MenuWorld.Top);
 
         // A normal evacuation chosen 25 s before the limit ends the level 10 s later.
         Elapsed(board, 575f);
-        game.Click(InGameUI.Instance!.evacuate!.GetComponent<Button>()!);
+        game.Click(Board.Instance.Hud!.evacuate!.GetComponent<Button>()!);
         var evacuation = Assert.IsType<TreasureEvacuateMenu>(MenuWorld.Top);
         game.Step();
         Assert.Equal(("常规撤离", "丢包撤离"), (Text(evacuation, "Panel/Evacuate1/Caption/Text"), Text(evacuation, "Panel/Evacuate2/Caption/Text")));
@@ -135,7 +135,7 @@ public class TreasureRunTests
         game.Click(menu, "Board/Normal");
         game.Click(MenuWorld.Top, "Panel/Confirm");
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 15, "the evacuation button");
+        game.RunUntil(() => Board.Instance.Hud!.evacuate.Exists(), 15, "the evacuation button");
         return (board, TreasureManager.Instance!);
     }
 
@@ -144,11 +144,11 @@ public class TreasureRunTests
     {
         using var game = Journeys.Start();
         var (board, manager) = EnterNormalLevel(game);
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
 
         void PickUp(PlantType kind)
         {
-            InGameText.Instance.textMesh!.text = "";
+            InGameText.OnScreen.textMesh!.text = "";
             int carried = manager.cardData.Count;
             var dropped = DroppedTreasureCard.Create(board, new Vector3(0f, 0f, 0f), kind);
             game.ClickWorld(dropped.transform.position);
@@ -244,7 +244,7 @@ public class TreasureRunTests
         UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
         AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         game.Step();
-        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        var card = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
         game.Board.SetSun(1000);
         game.Click(card);
         game.TapCell(2, 2);

@@ -24,10 +24,10 @@ public class TreasureSafeBoxTests
         var chooser = SeedLibrary.Instance!;
         Assert.False(chooser.SafeBoxShown);
 
-        game.Click(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!);
+        game.Click(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!);
         game.RunUntil(() => Services.Status == GameStatus.InGame && chooser.SafeBoxShown, 30, "the battle with the safe box");
         var manager = TreasureManager.Instance!;
-        var bank = InGameUI.Instance!.CardSlotManager!;
+        var bank = Board.Instance.Hud!.CardSlotManager!;
 
         // Cards picked up on the lawn fill the bank; the one after waits in the chooser.
         int free = bank.MaxCardCount - bank.ActiveCardCount;
@@ -39,13 +39,13 @@ public class TreasureSafeBoxTests
             game.Run(0.6f);
         }
         Assert.True(bank.IsFull);
-        var extra = InGameUI.Instance.GetComponentsInChildren<CardUI>(true).Single(c => c.treasureData != null && !c.isSelected);
+        var extra = Board.Instance.Hud!.GetComponentsInChildren<CardUI>(true).Single(c => c.treasureData != null && !c.isSelected);
         var record = extra.treasureData!;
         Assert.Contains(record, manager.cardData);
-        Assert.Contains(TreasureManager.BankFull, InGameText.Instance!.GetComponentsInChildren<UIText>().Select(t => t.text));
+        Assert.Contains(TreasureManager.BankFull, InGameText.OnScreen.GetComponentsInChildren<UIText>().Select(t => t.text));
 
         // The bag reopens the chooser; the switch turns on the safe mode.
-        game.Click(InGameUI.Instance.ShowCardBank!.transform);
+        game.Click(Board.Instance.Hud!.ShowCardBank!.transform);
         game.Step(2);
         Assert.Equal(GameStatus.Selecting, Services.Status);
         chooser.ShowCards(TreasureRules.CardGroup);
@@ -62,7 +62,7 @@ public class TreasureSafeBoxTests
         var home = notCarried.transform.parent;
         game.Click(notCarried);
         Assert.Same(home, notCarried.transform.parent);
-        Assert.Contains(TreasureChooser.SafeBoxRefused, InGameText.Instance.GetComponentsInChildren<UIText>().Select(t => t.text));
+        Assert.Contains(TreasureChooser.SafeBoxRefused, InGameText.OnScreen.GetComponentsInChildren<UIText>().Select(t => t.text));
 
         var cell = chooser.safeBox.transform.GetChild(0).GetChild(0);
         game.Click(extra);
@@ -86,7 +86,7 @@ public class TreasureSafeBoxTests
         // With the safe mode off, a bank card goes back and the warehouse card chosen in its place is carried. The
         // card banked before the battle still has its cell to go home to.
         game.Click(toggle);
-        var cactus = InGameUI.Instance.Cards.Single(c => c.thePlantType == PlantType.Cactus);
+        var cactus = Board.Instance.Hud!.Cards.Single(c => c.thePlantType == PlantType.Cactus);
         game.Click(cactus);
         game.Step(30);
         Assert.False(cactus.isSelected);
@@ -95,7 +95,7 @@ public class TreasureSafeBoxTests
         Assert.True(cactus.transform.IsChildOf(group));
         game.Click(cactus);
         Assert.True(cactus.isSelected);
-        var banked = InGameUI.Instance.Cards.First(c => c.thePlantType == PlantType.SunFlower);
+        var banked = Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.SunFlower);
         game.Click(banked);
         game.Click(notCarried);
         Assert.True(notCarried.isSelected);
@@ -104,7 +104,7 @@ public class TreasureSafeBoxTests
         Assert.DoesNotContain(waiting, TreasureData.treasureCards);
 
         // Back in play, the pause menu's treasure button shows the bag with every carried card.
-        game.Click(InGameUI.Instance.ShowCardBank!.transform);
+        game.Click(Board.Instance.Hud!.ShowCardBank!.transform);
         game.Step(2);
         UIMgr.EnterPauseMenu();
         game.Step();

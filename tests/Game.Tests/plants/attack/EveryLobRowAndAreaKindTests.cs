@@ -298,7 +298,7 @@ public sealed class EveryLobRowAndAreaKindTests : IDisposable
         world.Quiet().Play();
         world.Step();
         world.Board.SetSun(90000);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         Assert.Equal(lawn is Lawn.Pool or Lawn.Fog, world.Board.GetBoxType(Column, Row) == BoxType.Water);
         if (need == Need.PeaBehind)
         {

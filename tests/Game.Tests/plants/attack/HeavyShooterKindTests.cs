@@ -108,7 +108,7 @@ public sealed class HeavyShooterKindTests : IDisposable
         world.Quiet().Play();
         world.Step();
         world.Board.SetSun(90000);
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         int row = 2;
         if (kind == PlantType.SpruceBallista)
         {

@@ -162,7 +162,7 @@ public class BowlingTests
         level.Click(card);
         level.TapCell(redLine, 1);
         Assert.Empty(EngineObject.FindObjectsOfType<LoonNut>());
-        Assert.Equal("你只能在红线左侧放置植物", InGameText.Instance.textMesh!.text);
+        Assert.Equal("你只能在红线左侧放置植物", InGameText.OnScreen.textMesh!.text);
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);
 
         level.TapCell(redLine - 1, 1);

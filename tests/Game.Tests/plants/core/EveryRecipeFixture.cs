@@ -187,7 +187,7 @@ sealed class RecipeLawn : IDisposable
     {
         get
         {
-            var text = InGameText.Instance;
+            var text = InGameText.OnScreen;
             return text.textHead != null && text.textHead.activeSelf ? text.textMesh?.text ?? "" : "";
         }
     }
@@ -221,7 +221,7 @@ sealed class RecipeLawn : IDisposable
                 Put(inside, column);
             }
         }
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         mixed.Clear();
         _scene.Log.Messages.Clear();
         return parents;

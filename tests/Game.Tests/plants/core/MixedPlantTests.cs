@@ -22,7 +22,7 @@ public sealed class MixedPlantTests : IDisposable
         BankStrip.NewHud();
         var card = BankStrip.NewCard(kind, setUp: c => c.mixAnim = true);
         Step();
-        InGameUI.Instance!.AddCardToBank(card, true);
+        Board.Instance.Hud!.AddCardToBank(card, true);
         GameWorld.StatusIs(GameStatus.InGame);
         Step();
         world.ClickAt(card.transform.position);

@@ -139,7 +139,7 @@ public class PlantModifierTests : PlantBaseTest
     {
         var plant = Place<Plant>(PlantType.Peashooter, 2, 2);
         // The level's welcome covers other messages while it shows.
-        Assert.True(host.RunUntil(() => !InGameText.Instance.used, 60f));
+        Assert.True(host.RunUntil(() => !InGameText.OnScreen.used, 60f));
         board.SetSun(40);
         Assert.False(plant.Upgrade(1, false, false));
         Assert.Equal((40, 0, 20), (board.boardPurse.theSun, plant.theLevel, plant.attackDamage));

@@ -5,7 +5,7 @@ namespace Lawnguard.Tests.Ui.Almanac;
 /// <summary>The almanac's entry, zombie page and details pages as a player uses them, and the locked card's hint.</summary>
 public class AlmanacPageTests
 {
-    static string Toast => InGameText.Instance.textMesh!.text;
+    static string Toast => InGameText.OnScreen.textMesh!.text;
 
     static AlmanacZombieMenu OpenZombies(MenuWorld game, Action<AlmanacZombieMenu>? beforeFirstFrame = null)
     {
@@ -96,7 +96,7 @@ public class AlmanacPageTests
         string expected = string.Join("\n或 ", pairs.Select(p => Lawnf.GetName(p.ParentA) + "+" + Lawnf.GetName(p.ParentB)));
         Assert.Equal(expected, Toast);
         Assert.StartsWith(Lawnf.GetName(pairs[0].ParentA) + "+", Toast);
-        Assert.Equal(10f * pairs.Count, InGameText.Instance.timer, 2);
+        Assert.Equal(10f * pairs.Count, InGameText.OnScreen.timer, 2);
     }
 
     [Fact]

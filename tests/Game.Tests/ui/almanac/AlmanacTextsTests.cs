@@ -105,7 +105,7 @@ public class AlmanacTextsTests
         var before = page.window.currentPlantType;
         game.Click(shooter);
         Assert.Equal(before, page.window.currentPlantType);
-        Assert.Contains(Lawnf.GetName(PlantType.CherryBomb), InGameText.Instance.textMesh!.text);
+        Assert.Contains(Lawnf.GetName(PlantType.CherryBomb), InGameText.OnScreen.textMesh!.text);
 
         page.transform.Find("Search")!.GetComponent<InputField>()!.text = "双发射手";
         game.RunFor(0.5f);

@@ -21,7 +21,7 @@ public sealed class CardBankTests : IDisposable
         return list;
     }
 
-    CardSlotManager Bank => InGameUI.Instance!._cardSlotManager!;
+    CardSlotManager Bank => Board.Instance.Hud!._cardSlotManager!;
 
     [Fact]
     public void The_eleventh_card_into_a_ten_card_bank_is_refused_with_the_message()
@@ -31,16 +31,16 @@ public sealed class CardBankTests : IDisposable
         var cards = Cards(11);
         for (int i = 0; i < 10; i++)
         {
-            Assert.True(InGameUI.Instance!.AddCardToBank(cards[i], true));
+            Assert.True(Board.Instance.Hud!.AddCardToBank(cards[i], true));
         }
-        Assert.False(InGameUI.Instance!.AddCardToBank(cards[10], true));
+        Assert.False(Board.Instance.Hud!.AddCardToBank(cards[10], true));
         Assert.Equal("已达关卡卡牌数量上限", GameWorld.Message);
         Assert.False(cards[10].isSelected);
         Assert.Equal(10, Bank.ActiveCardCount);
         Assert.True(Bank.IsFull);
         // The slots past the level's count are hidden.
-        Assert.False(InGameUI.Instance!.seed[10].gameObject.activeSelf);
-        Assert.True(InGameUI.Instance!.seed[9].gameObject.activeSelf);
+        Assert.False(Board.Instance.Hud!.seed[10].gameObject.activeSelf);
+        Assert.True(Board.Instance.Hud!.seed[9].gameObject.activeSelf);
     }
 
     [Fact]
@@ -51,20 +51,20 @@ public sealed class CardBankTests : IDisposable
         var cards = Cards(6);
         foreach (var c in cards)
         {
-            InGameUI.Instance!.AddCardToBank(c, true);
+            Board.Instance.Hud!.AddCardToBank(c, true);
         }
-        Assert.True(InGameUI.Instance!.RemoveCardFromBank(cards[3], false));
+        Assert.True(Board.Instance.Hud!.RemoveCardFromBank(cards[3], false));
 
-        Assert.Equal(new[] { cards[0], cards[1], cards[2], cards[4], cards[5] }, InGameUI.Instance!.Cards);
+        Assert.Equal(new[] { cards[0], cards[1], cards[2], cards[4], cards[5] }, Board.Instance.Hud!.Cards);
         Assert.Equal(3, cards[4].theNumberInCardSort);
         Assert.Equal(4, cards[5].theNumberInCardSort);
-        Assert.Same(InGameUI.Instance!.seed[3], cards[4].transform.parent);
+        Assert.Same(Board.Instance.Hud!.seed[3], cards[4].transform.parent);
         Assert.Null(Bank.GetCardAtIndex(5));
         Assert.False(cards[3].isSelected);
         Assert.Same(cards[3].parent, cards[3].transform.parent);
         // The removed card keeps its old number; a card not in the bank cannot be removed again.
         Assert.Equal(3, cards[3].theNumberInCardSort);
-        Assert.False(InGameUI.Instance!.RemoveCardFromBank(cards[3], false));
+        Assert.False(Board.Instance.Hud!.RemoveCardFromBank(cards[3], false));
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class CardBankTests : IDisposable
         GameWorld.StatusIs(status);
         Time.timeScale = timeScale;
         var where = card.transform.position;
-        InGameUI.Instance!.AddCardToBank(card, false);
+        Board.Instance.Hud!.AddCardToBank(card, false);
         // The first step draws the card where it was.
         Assert.Equal(where.X, card.transform.position.X, 3);
         var start = BankStrip.Anchored(card);
@@ -99,18 +99,18 @@ public sealed class CardBankTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var cards = Cards(2);
-        InGameUI.Instance!.AddCardToBank(cards[0], true);
-        InGameUI.Instance!.AddCardToBank(cards[1], true);
-        InGameUI.Instance!.RemoveCardFromBank(cards[0], false);
+        Board.Instance.Hud!.AddCardToBank(cards[0], true);
+        Board.Instance.Hud!.AddCardToBank(cards[1], true);
+        Board.Instance.Hud!.RemoveCardFromBank(cards[0], false);
         world.Host.RunFor(0.04f);
         var halfway = cards[0].transform.position;
 
-        InGameUI.Instance!.AddCardToBank(cards[0], false);
+        Board.Instance.Hud!.AddCardToBank(cards[0], false);
         Assert.Equal(1, cards[0].theNumberInCardSort);
         Assert.Equal(halfway.X, cards[0].transform.position.X, 3);
         world.Host.RunFor(0.12f);
         Assert.Equal(Vector2.Zero, BankStrip.Anchored(cards[0]));
-        Assert.Same(InGameUI.Instance!.seed[1], cards[0].transform.parent);
+        Assert.Same(Board.Instance.Hud!.seed[1], cards[0].transform.parent);
     }
 
     [Fact]
@@ -119,9 +119,9 @@ public sealed class CardBankTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var card = Cards(1)[0];
-        InGameUI.Instance!.AddCardToBank(card, true);
+        Board.Instance.Hud!.AddCardToBank(card, true);
         Assert.Equal(Vector2.Zero, BankStrip.Anchored(card));
-        Assert.Equal(InGameUI.Instance!.seed[0].position.X, card.transform.position.X, 4);
+        Assert.Equal(Board.Instance.Hud!.seed[0].position.X, card.transform.position.X, 4);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class CardBankTests : IDisposable
         var cards = Cards(3);
         foreach (var c in cards)
         {
-            InGameUI.Instance!.AddCardToBank(c, true);
+            Board.Instance.Hud!.AddCardToBank(c, true);
         }
         Assert.Null(Bank.GetCardAtIndex(-1));
         Assert.Null(Bank.GetCardAtIndex(Bank.TotalSlots));
@@ -144,7 +144,7 @@ public sealed class CardBankTests : IDisposable
         Assert.Equal(1, Bank.GetCardIndex(null));
         var late = BankStrip.NewCard(PlantType.Squash);
         world.Step();
-        Assert.True(InGameUI.Instance!.AddCardToBank(late, true));
+        Assert.True(Board.Instance.Hud!.AddCardToBank(late, true));
         Assert.Equal(1, late.theNumberInCardSort);
         Assert.Equal(2, cards[2].theNumberInCardSort);
     }
@@ -171,8 +171,8 @@ public sealed class CardBankTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var cards = Cards(2);
-        InGameUI.Instance!.AddCardToBank(cards[0], true);
-        InGameUI.Instance!.AddCardToBank(cards[1], false);
+        Board.Instance.Hud!.AddCardToBank(cards[0], true);
+        Board.Instance.Hud!.AddCardToBank(cards[1], false);
         world.Step();
         var where = cards[1].transform.position;
         Bank.ClearAll();

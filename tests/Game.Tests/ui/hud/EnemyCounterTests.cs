@@ -14,7 +14,7 @@ public class EnemyCounterTests
         board.NextWaveIn(1e6f);
         // The counter shows once the start banner is over.
         w.RunFor(5f);
-        var counter = InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!;
+        var counter = Board.Instance.Hud!.GetComponentInChildren<UIZombieNum>(true)!;
         var shadow = counter.GetComponentsInChildren<UIText>(true).Single(t => t != counter.t);
         var zombies = new List<Zombie>();
         foreach (var (points, more) in new[] { (120, 0), (34_567, 2), (120, 0), (-5, 1), (0, 0), (120, 0) })
@@ -41,7 +41,7 @@ public class EnemyCounterTests
         board.NextWaveIn(1e6f);
         // The counter shows once the start banner is over.
         game.RunFor(5f);
-        var counter = InGameUI.Instance!.GetComponentInChildren<UIZombieNum>(true)!;
+        var counter = Board.Instance.Hud!.GetComponentInChildren<UIZombieNum>(true)!;
         var counts = board.boardCounts;
         int before = counts.enermyCount;
         try

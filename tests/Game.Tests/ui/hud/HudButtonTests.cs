@@ -10,7 +10,7 @@ public sealed class HudButtonTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    InGameUI Hud => InGameUI.Instance!;
+    InGameUI Hud => Board.Instance.Hud!;
 
     Board Play()
     {

@@ -8,7 +8,7 @@ public sealed class HudTests : IDisposable
 
     Board board => world.Board;
 
-    InGameUI hud => InGameUI.Instance!;
+    InGameUI hud => Board.Instance.Hud!;
 
     public void Dispose() => world.Dispose();
 

@@ -13,20 +13,20 @@ public class PausedHudTests
         UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
         GameWorld.StatusIs(GameStatus.InGame);
         scene.Step();
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
         var buttons = MissionButtons.Show(AdvantureManager.Instance!.mission!)!;
         scene.Step();
         var widget = buttons.transform.Find(button)!;
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
 
         UIMgr.EnterPauseMenu();
         scene.Step();
         scene.Click(widget);
-        Assert.False(InGameText.Instance.textHead!.activeInHierarchy, "the mission answered through the pause menu");
+        Assert.False(InGameText.OnScreen.textHead!.activeInHierarchy, "the mission answered through the pause menu");
 
         scene.Click(MenuWorld.Top, "Panel/BackToGame");
         Assert.True(hud.Interactable);
         scene.Click(widget);
-        Assert.True(InGameText.Instance.textHead!.activeInHierarchy, "the mission did not answer after the pause");
+        Assert.True(InGameText.OnScreen.textHead!.activeInHierarchy, "the mission did not answer after the pause");
     }
 }

@@ -5,7 +5,7 @@ namespace Lawnguard.Tests.Ui.Hud;
 /// <summary>The slow-motion button of the HUD and its key, on the first day level in play.</summary>
 public class SlowTriggerTests
 {
-    static GameObject Button => InGameUI.Instance!.SlowTrigger!;
+    static GameObject Button => Board.Instance.Hud!.SlowTrigger!;
 
     /// <summary>The middle of the button, where a player points at it.</summary>
     static Vector3 Middle

@@ -20,7 +20,7 @@ public class WaveTitleTests
         GameWorld.StatusIs(GameStatus.InGame);
         scene.Step();
         var board = Board.Instance!;
-        var hud = InGameUI.Instance!;
+        var hud = Board.Instance.Hud!;
 
         board.NextWaveIn(0.1f);
         for (int i = 0; i < 600 && board.boardWaves.theWave < 1; i++)

@@ -26,7 +26,7 @@ public class CardGroupJourneyTests
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         game.Click(MenuWorld.Top, "Board/Pages/Adventure/Slot1/Level1/Button");
         game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
-        var column = InGameUI.Instance!.selectCardGroupLayout!;
+        var column = Board.Instance.Hud!.selectCardGroupLayout!;
         var start = SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!;
         var last = new Vector2(float.NaN);
         game.RunUntil(() =>
@@ -38,7 +38,7 @@ public class CardGroupJourneyTests
         }, 10, "seed chooser at rest");
         Assert.Equal(2, column.childCount);
         game.Click(column.GetChild(1));
-        Assert.Equal(new[] { PlantType.Peashooter }, InGameUI.Instance.Cards.Select(c => c.thePlantType));
+        Assert.Equal(new[] { PlantType.Peashooter }, Board.Instance.Hud!.Cards.Select(c => c.thePlantType));
         game.Click(start);
         game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;

@@ -75,6 +75,6 @@ public class ChallengePagesTests
         {
             scene.StartFromChooser(() => Services.Status == GameStatus.InGame);
         }
-        Assert.Contains(InGameUI.Instance!.levelNameText, t => t != null && t.text == title);
+        Assert.Contains(Board.Instance.Hud!.levelNameText, t => t != null && t.text == title);
     }
 }

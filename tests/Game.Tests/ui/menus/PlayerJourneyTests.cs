@@ -56,7 +56,7 @@ public class PlayerJourneyTests
         using var game = Journeys.Start();
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
         board.NextWaveIn(1e6f);
-        game.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter));
+        game.Click(Board.Instance.Hud!.Cards.First(c => c.thePlantType == PlantType.Peashooter));
         var cell = Camera.main!.WorldToScreenPoint(new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetBoxYFromRow(1), 0));
         game.Input.MoveMouse(cell.X, cell.Y);
         game.Step(2);

@@ -5,7 +5,7 @@ public class PlayerSaveMenuTests
 {
     static string Saves(MenuWorld scene) => Path.Combine(scene.DataDir, SaveInfo.SlotFolder);
 
-    static string Message => InGameText.Instance.textMesh!.text;
+    static string Message => InGameText.OnScreen.textMesh!.text;
 
     static PlayerSaveMenu OpenSlotMenu(MenuWorld scene)
     {

@@ -52,14 +52,14 @@ public class SaveMenuTests
         Assert.All(menu.close, go => Assert.False(go.activeSelf));
         Assert.NotEqual("上一次自动保存第2轮", Rows(menu)[0]);
         scene.Click(menu, "Panel/Row2");
-        Assert.Equal("没有找到关卡数据，请完成这一轮再尝试", InGameText.Instance.textMesh!.text);
+        Assert.Equal("没有找到关卡数据，请完成这一轮再尝试", InGameText.OnScreen.textMesh!.text);
         Assert.Null(save.GetSurvivalData(Level, 2));
         Assert.DoesNotContain(menu, MenuWorld.Stack.Peak());
 
         save.SaveSurvivalData(Round(7), Level, -1);
         menu = Open(scene, inGame: true);
         scene.Click(menu, "Panel/Row2");
-        Assert.Equal("保存成功", InGameText.Instance.textMesh!.text);
+        Assert.Equal("保存成功", InGameText.OnScreen.textMesh!.text);
         Assert.Equal(7, save.GetSurvivalData(Level, 2)!.boardData!.theCurrentSurvivalRound);
     }
 
@@ -78,7 +78,7 @@ public class SaveMenuTests
             scene.StartFromChooser();
         }
 
-        scene.Click(InGameUI.Instance!.IngameMenu!.transform);
+        scene.Click(Board.Instance.Hud!.IngameMenu!.transform);
         var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
         Assert.True(pause.save!.activeInHierarchy);
         scene.Click(pause.save.transform);
@@ -86,7 +86,7 @@ public class SaveMenuTests
         Assert.True(menu.inGame);
         Assert.Equal("请选择覆盖的存档", menu.title!.text);
         scene.Click(menu, "Panel/Row2");
-        Assert.Equal("保存成功", InGameText.Instance.textMesh!.text);
+        Assert.Equal("保存成功", InGameText.OnScreen.textMesh!.text);
         Assert.Equal(2, SaveInfo.Instance!.GetSurvivalData(Level, 2)!.boardData!.theCurrentSurvivalRound);
         Assert.Equal(GameStatus.InGame, Services.Status);
     }
@@ -96,7 +96,7 @@ public class SaveMenuTests
     {
         using var scene = new MenuWorld();
         scene.EnterDayLevel(1);
-        scene.Click(InGameUI.Instance!.IngameMenu!.transform);
+        scene.Click(Board.Instance.Hud!.IngameMenu!.transform);
         var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
         Assert.False(pause.save!.activeInHierarchy);
     }

@@ -47,7 +47,7 @@ sealed class SimplePlayer(MenuWorld game, Board board)
     bool Planted(int column, int row) =>
         board.boardEntity.plantArray.Any(p => p.Exists() && p!.thePlantColumn == column && p.thePlantRow == row);
 
-    CardUI? Ready(PlantType kind) => InGameUI.Instance!.Cards
+    CardUI? Ready(PlantType kind) => Board.Instance.Hud!.Cards
         .FirstOrDefault(c => c.thePlantType == kind && c.CD >= c.fullCD && board.boardPurse.theSun >= c.theSeedCost);
 
     void Put(CardUI card, int column, int row)
@@ -91,7 +91,7 @@ sealed class SimplePlayer(MenuWorld game, Board board)
     // What the first lesson's message asks: a sunflower, a pea onto it, then the free peas one onto another.
     void FollowLesson()
     {
-        string message = InGameText.Instance.textMesh?.text ?? "";
+        string message = InGameText.OnScreen.textMesh?.text ?? "";
         if (message.StartsWith("请先种下一株向日葵", StringComparison.Ordinal) && Ready(PlantType.SunFlower) is { } sunflower)
         {
             Put(sunflower, 0, LessonRow);

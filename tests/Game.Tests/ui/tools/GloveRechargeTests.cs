@@ -21,7 +21,7 @@ public class GloveRechargeTests
         board.NextWaveIn(1e6f);
         game.Step();
         var glove = Glove.Instance!;
-        Assert.Equal(thirdLevelWon, InGameUI.Instance!.GloveBank!.activeInHierarchy);
+        Assert.Equal(thirdLevelWon, Board.Instance.Hud!.GloveBank!.activeInHierarchy);
         if (!thirdLevelWon)
         {
             return;

@@ -12,7 +12,7 @@ public sealed class LawnClickTests : IDisposable
 
     Board board => world.Board;
 
-    InGameUI hud => InGameUI.Instance!;
+    InGameUI hud => Board.Instance.Hud!;
 
     public void Dispose() => world.Dispose();
 
@@ -31,8 +31,9 @@ public sealed class LawnClickTests : IDisposable
             }
         }
         CardTemplates.Register();
+        var plainHud = hud;
         world.StillBoard();
-        EngineObject.DestroyImmediate(hud.gameObject);
+        EngineObject.DestroyImmediate(plainHud.gameObject);
         world.NewHud();
         Assert.Same(board.GetComponent<Mouse>(), Mouse.Instance!);
         GameWorld.StatusIs(GameStatus.InGame);

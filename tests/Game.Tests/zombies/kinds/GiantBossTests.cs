@@ -89,7 +89,7 @@ public sealed class GiantBossTests : IDisposable
         glove.gameObject.SetActive(false);
         var boss = Boss<ZombieBoss2>(ZombieType.ZombieBoss2);
         UntilHeadDown(boss);
-        var text = InGameText.Instance;
+        var text = InGameText.OnScreen;
         // The first level's opening hint would cover the message.
         text.TimeOver();
         boss.TakeDamage(DmgType.Normal, boss.theMaxHealth / 2, PlantType.Nothing, true);

@@ -92,7 +92,7 @@ public class AbyssSelectBuffMenu : BaseMenu
         if (refreshCount < 1)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText("刷新机会已用完", 3f, false);
+            InGameText.OnScreen.ShowText("刷新机会已用完", 3f, false);
             return;
         }
         refreshCount--;

@@ -74,7 +74,7 @@ public class AbyssMenu : BaseMenu
     {
         var scene = AbyssManager.GetSceneType(currentSelectLevel);
         string sceneName = MapData_cs.SceneName.TryGetValue(scene, out var name) ? name : "白天";
-        int waves = WaveManager.GetMaxWave(this.LawnBoard(), LevelType.AbyssLevel, level);
+        int waves = WaveManager.GetMaxWave(LawnBoards.LevelOnShow, LevelType.AbyssLevel, level);
         var environments = AbyssManager.EnvironmentsOf(level);
         string events = environments.Count > 0 ? string.Join("，", environments) : "敬请期待";
         string text = string.Format("第{0}关\n场景：{1}\n总波数：{2}波\n特殊环境：{3}\n难度：{4}", level, sceneName, waves, events,
@@ -103,7 +103,7 @@ public class AbyssMenu : BaseMenu
     {
         if (button.level > Record.arrivedLevel && !GameAPP.developerMode)
         {
-            InGameText.Instance.ShowText("请先通关前面的关卡", 2f, false);
+            InGameText.OnScreen.ShowText("请先通关前面的关卡", 2f, false);
             return;
         }
         currentSelectLevel = button.level;

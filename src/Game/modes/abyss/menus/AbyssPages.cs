@@ -139,13 +139,13 @@ public class AbyssGoods : Behaviour
         var run = AbyssManager.Instance;
         if (has)
         {
-            InGameText.Instance.ShowText("请勿重复购买", 1f, false);
+            InGameText.OnScreen.ShowText("请勿重复购买", 1f, false);
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
         if (run.Money < cost)
         {
-            InGameText.Instance.ShowText("叶绿素不足", 1f, false);
+            InGameText.OnScreen.ShowText("叶绿素不足", 1f, false);
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
@@ -153,7 +153,7 @@ public class AbyssGoods : Behaviour
         GameAPP.skinLevelCompleted.Add((int)Enum.Parse<SkinLevel>(goodsName));
         has = true;
         ShowHas();
-        InGameText.Instance.ShowText("购买成功", 1f, false);
+        InGameText.OnScreen.ShowText("购买成功", 1f, false);
         Services.App.PlaySound(SoundType.Prize, 0.5f, 1f);
         SaveInfo.Instance?.SavePlayerData();
     }

@@ -135,7 +135,7 @@ public class AdvantureEvolutionMenu : BaseMenu
     void Refuse()
     {
         Services.App.PlaySound(RefusalSound, 0.5f, 1f);
-        InGameText.Instance.ShowText(NotEnoughStars, 3f, false);
+        InGameText.OnScreen.ShowText(NotEnoughStars, 3f, false);
     }
 
     void UseRolledData()

@@ -175,7 +175,7 @@ public class AdvantureMenu : BaseMenu
 
     void Refuse(string text)
     {
-        InGameText.Instance.ShowText(text, 3f, false);
+        InGameText.OnScreen.ShowText(text, 3f, false);
         Services.App.PlaySound(RefusalSound, 0.5f, 1f);
     }
 

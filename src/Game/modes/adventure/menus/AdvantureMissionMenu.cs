@@ -54,7 +54,7 @@ public class AdvantureMissionMenu : BaseMenu
         record.unlockedResult ??= new();
         if (!record.unlockedResult.Contains(other))
         {
-            InGameText.Instance.ShowText(NotUnlocked, 1f, false);
+            InGameText.OnScreen.ShowText(NotUnlocked, 1f, false);
             Services.App.PlaySound(26, 0.5f, 1f);
             return;
         }

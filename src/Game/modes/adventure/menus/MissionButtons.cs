@@ -14,11 +14,10 @@ public static class MissionButtons
     /// <summary>Puts the buttons of <paramref name="mission"/> on the HUD; the third one only when it has a progress view.</summary>
     public static GameObject? Show(AdvantureMission mission)
     {
-        if (!InGameUI.Instance.Exists())
+        if (Board.Instance.Hud is not { } hud)
         {
             return null;
         }
-        var hud = InGameUI.Instance!;
         if (hud.transform.Find(ObjectName) is { } old)
         {
             EngineObject.Destroy(old.gameObject);

@@ -104,7 +104,7 @@ public class TalentNode : Behaviour, IPointerClickHandler, IPointerEnterHandler,
         if (Record.talents.Contains(TalentType))
         {
             Services.App.PlaySound(RefusalSound, 0.5f, 1f);
-            InGameText.Instance.ShowText(AlreadyOwned, 3f, false);
+            InGameText.OnScreen.ShowText(AlreadyOwned, 3f, false);
             return;
         }
         if (Record.RestStar < (data?.cost ?? 0))
@@ -163,9 +163,9 @@ public class TalentNode : Behaviour, IPointerClickHandler, IPointerEnterHandler,
         return text + string.Format("\n<color=green>价格：{0}</color>", data.cost);
     }
 
-    public void OnPointerEnter(PointerEventData eventData) => InGameText.Instance.ShowText(HoverText(), 300f, false);
+    public void OnPointerEnter(PointerEventData eventData) => InGameText.OnScreen.ShowText(HoverText(), 300f, false);
 
-    public void OnPointerExit(PointerEventData eventData) => InGameText.Instance.TimeOver();
+    public void OnPointerExit(PointerEventData eventData) => InGameText.OnScreen.TimeOver();
 
-    public override void OnDestroy() => InGameText.Instance.TimeOver();
+    public override void OnDestroy() => InGameText.OnScreen.TimeOver();
 }

@@ -289,17 +289,17 @@ public class ExploreMakeMenu : BaseMenu
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            InGameText.Instance.ShowText(WriteFailedText + e.Message, 6, false);
+            InGameText.OnScreen.ShowText(WriteFailedText + e.Message, 6, false);
             return false;
         }
         if (!Storage.TryWriteAllTextAtomic(path, JsonRecords.ToJson(data, pretty: true), out var error))
         {
-            InGameText.Instance.ShowText(WriteFailedText + error, 6, false);
+            InGameText.OnScreen.ShowText(WriteFailedText + error, 6, false);
             return false;
         }
         if (!test)
         {
-            InGameText.Instance.ShowText(SavedText + path, 6, false);
+            InGameText.OnScreen.ShowText(SavedText + path, 6, false);
         }
         ExploreDataManager.LoadData();
         return true;
@@ -327,16 +327,16 @@ public class ExploreMakeMenu : BaseMenu
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            InGameText.Instance.ShowText(WriteFailedText + e.Message, 6, false);
+            InGameText.OnScreen.ShowText(WriteFailedText + e.Message, 6, false);
             return;
         }
         ExploreDataManager.LoadData();
-        InGameText.Instance.ShowText(DeletedText, 3, false);
+        InGameText.OnScreen.ShowText(DeletedText, 3, false);
     }
 
     public void ClearRecord()
     {
-        InGameText.Instance.ShowText(RecordClearedText, 3, false);
+        InGameText.OnScreen.ShowText(RecordClearedText, 3, false);
         GameAPP.exploreLevelCompleted.Remove((int)thePlantType);
         SaveInfo.Instance?.SavePlayerData();
     }

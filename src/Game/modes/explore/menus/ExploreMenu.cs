@@ -206,7 +206,7 @@ public class ExploreMenu : BaseMenu
     static void Say(string text)
     {
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, 3, false);
+        InGameText.OnScreen.ShowText(text, 3, false);
     }
 
     public void ClickWindow(ExploreEnterWindow window)
@@ -303,7 +303,7 @@ public class ExploreMenu : BaseMenu
         var open = ExploreDataManager.levelDataDic.Keys.Where(k => !GameAPP.exploreLevelCompleted.Contains((int)k)).ToList();
         if (open.Count == 0)
         {
-            InGameText.Instance.ShowText(AllDoneText, 3, false);
+            InGameText.OnScreen.ShowText(AllDoneText, 3, false);
             return;
         }
         UIMgr.EnterGame(LevelType.Explore, (int)open[Random.Range(0, open.Count)], -1, null);

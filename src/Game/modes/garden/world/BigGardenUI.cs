@@ -111,7 +111,7 @@ public class BigGardenUI : BaseMenu
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            this.LawnBoard().Texts.ShowText(string.Format(CultureInfo.InvariantCulture, SaveFailed, e.Message), 10f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText(string.Format(CultureInfo.InvariantCulture, SaveFailed, e.Message), 10f, false);
         }
         if (garden.Exists())
         {

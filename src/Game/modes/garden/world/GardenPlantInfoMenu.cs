@@ -56,7 +56,7 @@ public class GardenPlantInfoMenu : BaseMenu
         var record = new GardenPlantData { thePlantType = plant.thePlantType, growStage = Math.Clamp((plant.data?.stage ?? plant.stage) - 1, 0, 2) };
         if (!GardenData.AddNewPlantOutOfGarden(record))
         {
-            this.LawnBoard().Texts.ShowText(FullGarden, 3f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText(FullGarden, 3f, false);
             return;
         }
         if (plant.data != null)
@@ -75,7 +75,7 @@ public class GardenPlantInfoMenu : BaseMenu
         if (!TreasureData.WareHouseUnfull)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f);
-            this.LawnBoard().Texts.ShowText(FullWarehouse, 3f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText(FullWarehouse, 3f, false);
             return;
         }
         if (plant.data != null)
@@ -94,7 +94,7 @@ public class GardenPlantInfoMenu : BaseMenu
         if (equipment.data.level >= 3)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f);
-            this.LawnBoard().Texts.ShowText(TopLevel, 3f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText(TopLevel, 3f, false);
             return;
         }
         int price = (equipment.data.level + 1) * TreasureData.GetEquipmentCostAndName(equipment.data.theEquipmentType).cost;
@@ -111,7 +111,7 @@ public class GardenPlantInfoMenu : BaseMenu
                 TreasureData.treasureMoney -= price;
                 equipment.data.level++;
                 window?.InitText();
-                this.LawnBoard().Texts.ShowText(Upgraded, 2f, false);
+                LawnBoards.LevelOnShow.Texts.ShowText(Upgraded, 2f, false);
                 Services.App.PlaySound(SoundType.MoneyFalls, 0.5f);
             };
         }

@@ -45,7 +45,7 @@ public class ConfrimBtn : UIBtn
     {
         if (GameAPP.theMoneyCount < Price)
         {
-            this.LawnBoard().Texts.ShowText(TooPoor, 3f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText(TooPoor, 3f, false);
             return;
         }
         GameAPP.theMoneyCount -= Price;

@@ -82,7 +82,7 @@ public static class GardenData
             // The bad records are kept in the old file; the page goes on with the good ones.
             Storage.KeepAside(path, "garden records out of range or stacked on one cell");
             Write(page, read.plantData);
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, LeftOutText, page + 1,
+            InGameText.OnScreen.ShowText(string.Format(CultureInfo.InvariantCulture, LeftOutText, page + 1,
                 before - read.plantData.Count), 5f, false);
         }
         data = read;
@@ -94,7 +94,7 @@ public static class GardenData
         s_blocked.Add(page);
         Debug.LogWarning($"{Path.GetFileName(path)}: {error}");
         Storage.KeepAside(path, "unreadable garden page");
-        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, UnreadableText, page + 1), 5f, false);
+        InGameText.OnScreen.ShowText(string.Format(CultureInfo.InvariantCulture, UnreadableText, page + 1), 5f, false);
     }
 
     /// <summary>A record names a known plant on a cell of the page and a page that exists.</summary>
@@ -149,7 +149,7 @@ public static class GardenData
     static bool SaveFailed(string path, string reason)
     {
         Debug.LogWarning($"{Path.GetFileName(path)}: {reason}");
-        InGameText.Instance.ShowText(SaveFailedText + reason, 5f, false);
+        InGameText.OnScreen.ShowText(SaveFailedText + reason, 5f, false);
         return false;
     }
 

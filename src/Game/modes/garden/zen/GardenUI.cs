@@ -277,7 +277,7 @@ public class GardenUI : BaseMenu
         if (inStore && _hits.Exists(static h => h.GetComponentInParent<GardenPlant>() != null))
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f);
-            this.LawnBoard().Texts.ShowText(StoreHint, 3f, false);
+            LawnBoards.LevelOnShow.Texts.ShowText(StoreHint, 3f, false);
         }
     }
 
@@ -419,7 +419,7 @@ public class GardenUI : BaseMenu
         {
             return false;
         }
-        this.LawnBoard().Texts.ShowText(PutDownFirst, 10f, false);
+        LawnBoards.LevelOnShow.Texts.ShowText(PutDownFirst, 10f, false);
         return true;
     }
 

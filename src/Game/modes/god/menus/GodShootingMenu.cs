@@ -83,7 +83,7 @@ public class GodShootingMenu : BaseMenu
         }
         yellowText[basePlant] = name;
         name.color = Chosen;
-        InGameText.Instance.ShowText("已经选择路线：" + routeName, 3, false);
+        InGameText.OnScreen.ShowText("已经选择路线：" + routeName, 3, false);
     }
 
     public void ShowRoutes(PlantType plantType)

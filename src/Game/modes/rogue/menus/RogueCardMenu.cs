@@ -56,7 +56,7 @@ public class RogueCardMenu : BaseMenu
         }
         PopMenu();
         Time.timeScale = GameAPP.config.gameSpeed;
-        this.LawnBoard()?.boardWaves.TravelNextRound().Forget();
+        LawnBoards.LevelOnShow?.boardWaves.TravelNextRound().Forget();
         CursorChange.SetDefaultCursor();
     }
 }

@@ -57,7 +57,7 @@ public class RogueCrisisMenu : BaseMenu
         if (!refreshable)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoRefreshText, 3, false);
+            InGameText.OnScreen.ShowText(NoRefreshText, 3, false);
             return;
         }
         PopMenu();

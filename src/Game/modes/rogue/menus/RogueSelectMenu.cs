@@ -65,7 +65,7 @@ public class RogueSelectMenu : BaseMenu
     static void Refuse(string text)
     {
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, 3, false);
+        InGameText.OnScreen.ShowText(text, 3, false);
     }
 
     public void SelectPlant(RogueSelectCard card)
@@ -163,7 +163,7 @@ public class RogueSelectMenu : BaseMenu
         }
         PopMenu();
         CursorChange.SetDefaultCursor();
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (RogueManager.Instance.campType == CampType.Water && board?.boardWaves.theCurrentSurvivalRound == 2)
         {
             GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false);

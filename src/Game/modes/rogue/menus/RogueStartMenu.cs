@@ -71,10 +71,10 @@ public class RogueStartMenu : BaseMenu
         if (currentSelected == null)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoLeaderText, 3, false);
+            InGameText.OnScreen.ShowText(NoLeaderText, 3, false);
             return;
         }
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (board == null)
         {
             return;
@@ -121,7 +121,7 @@ public class RogueStartMenu : BaseMenu
             }
             MapData_cs.SceneSettings(board, scene);
         }
-        if (InGameUI.Instance is { } hud && hud.Exists())
+        if (Board.Instance.Hud is { } hud)
         {
             // The title names the leader now.
             hud.SetUniqueText(hud.levelNameText);
@@ -143,7 +143,7 @@ public class RogueStartMenu : BaseMenu
                 RogueManager.GiftBelt(board);
                 break;
             case LeaderType.SuperMachineNut:
-                foreach (var card in InGameUI.Instance?.cards ?? [])
+                foreach (var card in Board.Instance.Hud?.cards ?? [])
                 {
                     if (card.Exists())
                     {

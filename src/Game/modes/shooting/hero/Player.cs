@@ -491,7 +491,7 @@ public class Player : Entity
 
     static void CheaperDraws(float factor)
     {
-        foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+        foreach (var card in Board.Instance.Hud?.Cards ?? new List<CardUI>())
         {
             if (card is SpecialCard { theCardType: FunctionCardType.PlayerExtractBuff } special)
             {

@@ -165,7 +165,7 @@ public class PlayerShootingMenu : BaseMenu
             Redeal();
             return;
         }
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         int price = player != null && player.refreshCount >= 1 ? 0 : RefreshPrice;
         if (board == null || board.boardPurse.theMoney < price)
         {

@@ -23,7 +23,8 @@ public class Weapon_laser2 : PlayerWeapon
     {
         base.Awake();
         r = GetComponentInChildren<LineRenderer>();
-        int rows = this.LawnBoard()?.rowNum ?? 5;
+        // Made loose before its hero holds it, the weapon reaches the level on show.
+        int rows = LawnBoards.LevelOnShow?.rowNum ?? 5;
         reflectionMaxY = Mouse.GetLandY(0, 0) + 1.75f;
         reflectionMinY = Mouse.GetLandY(0, rows - 1) - 1;
     }

@@ -96,11 +96,11 @@ public class TowerUpgradeMenu : BaseMenu
 
     static void Say(string text)
     {
-        InGameText.Instance.ShowText(text, 3f, false);
+        InGameText.OnScreen.ShowText(text, 3f, false);
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
-    Board? Lawn => this.LawnBoard();
+    Board? Lawn => LawnBoards.LevelOnShow;
 
     /// <summary>The basic upgrade.</summary>
     public void Select1()

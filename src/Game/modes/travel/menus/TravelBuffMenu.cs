@@ -76,7 +76,7 @@ public class TravelBuffMenu : BaseMenu
         InitPlantBuffPool();
     }
 
-    int Round => this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 0;
+    int Round => LawnBoards.LevelOnShow?.boardWaves.theCurrentSurvivalRound ?? 0;
 
     /// <summary>The entries this menu may offer: the leaders, or the route's own, never one the run holds.</summary>
     public void InitDebuffPool()
@@ -126,7 +126,7 @@ public class TravelBuffMenu : BaseMenu
         pool.Clear();
         pool.AddRange(travel.GetUltiBuffPool().Cast<object>());
         pool.AddRange(travel.GetAdvancedBuffPool(false).Cast<object>());
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (board != null && board.boardTag.isRogue)
         {
             foreach (var (plant, info) in TravelDictionary.PlantInfo)
@@ -194,7 +194,7 @@ public class TravelBuffMenu : BaseMenu
     {
         if (Lawnf.TravelInvest(PaidDraws))
         {
-            this.LawnBoard()?.boardPurse.GetPoint(500, false);
+            LawnBoards.LevelOnShow?.boardPurse.GetPoint(500, false);
         }
         foreach (var option in options)
         {
@@ -253,7 +253,7 @@ public class TravelBuffMenu : BaseMenu
         {
             if (Grant(option.buff))
             {
-                InGameText.Instance.ShowText(travel.GetText(option.buff), 2, false);
+                InGameText.OnScreen.ShowText(travel.GetText(option.buff), 2, false);
             }
         }
         if (isDebuff)
@@ -288,7 +288,7 @@ public class TravelBuffMenu : BaseMenu
         if (isDebuff)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(NoGiveUpText, 3, false);
+            InGameText.OnScreen.ShowText(NoGiveUpText, 3, false);
             return;
         }
         if (withDebuff && debuffNeedCount > 0)
@@ -297,7 +297,7 @@ public class TravelBuffMenu : BaseMenu
             RefeshOptions(true);
             return;
         }
-        this.LawnBoard()?.boardPurse.GetPoint(1000, false);
+        LawnBoards.LevelOnShow?.boardPurse.GetPoint(1000, false);
         Quit();
     }
 
@@ -317,12 +317,12 @@ public class TravelBuffMenu : BaseMenu
             GameAPP.UIManager?.Push(UIType.TravelStore, GameAPP.canvasUp, false);
             return;
         }
-        if (this.LawnBoard() is { } board && board.rules.Flags.isRogue && !leader && !isDebuff && RogueRound(board))
+        if (LawnBoards.LevelOnShow is { } board && board.rules.Flags.isRogue && !leader && !isDebuff && RogueRound(board))
         {
             return;
         }
         Time.timeScale = GameAPP.config.gameSpeed;
-        this.LawnBoard()?.boardWaves.TravelNextRound().Forget();
+        LawnBoards.LevelOnShow?.boardWaves.TravelNextRound().Forget();
     }
 
     /// <summary>

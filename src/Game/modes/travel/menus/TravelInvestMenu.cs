@@ -105,7 +105,7 @@ public class TravelInvestMenu : BaseMenu
         {
             string text = travel.GetText(buff);
             travel.GetInvestBuff(buff);
-            InGameText.Instance.ShowText(text, 3, false);
+            InGameText.OnScreen.ShowText(text, 3, false);
         }
         Quit();
     }

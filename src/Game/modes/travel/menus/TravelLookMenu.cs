@@ -31,7 +31,7 @@ public class TravelLookMenu : BaseMenu
     {
         base.Awake();
         Instance = this;
-        board = this.LawnBoard();
+        board = LawnBoards.LevelOnShow;
         // Eve boards and the level editor's own board list every value, to be switched on and off.
         showAll = board != null && (board.rules.RowTeam.Started || board.boardTag.superCustomEditorMode);
         bool treasure = TreasureChoosing;

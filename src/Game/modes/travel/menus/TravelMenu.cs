@@ -73,7 +73,7 @@ public partial class TravelMenu : BaseMenu
         if (inputVaild)
         {
             Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(InvalidText, 3, false);
+            InGameText.OnScreen.ShowText(InvalidText, 3, false);
             return;
         }
         if (SaveMenu.InitSaveMenu((int)SurvivalLevel.CustomTravel) is not { } saveMenu)

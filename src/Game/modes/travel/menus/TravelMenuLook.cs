@@ -107,6 +107,6 @@ static class TravelMenuLook
     public static void Refuse(string text, float seconds = 2)
     {
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, seconds, false);
+        InGameText.OnScreen.ShowText(text, seconds, false);
     }
 }

@@ -36,7 +36,7 @@ public class TravelStore : BaseMenu
 
     static TravelData Run => TravelMgr.Instance.data;
 
-    int Round => this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 0;
+    int Round => LawnBoards.LevelOnShow?.boardWaves.theCurrentSurvivalRound ?? 0;
 
     public override void Awake()
     {
@@ -55,7 +55,7 @@ public class TravelStore : BaseMenu
 
     public override void Update()
     {
-        string points = string.Format(PointLabel, (int)(this.LawnBoard()?.boardPurse.thePoints ?? 0));
+        string points = string.Format(PointLabel, (int)(LawnBoards.LevelOnShow?.boardPurse.thePoints ?? 0));
         foreach (var label in pointText)
         {
             label.text = points;
@@ -129,7 +129,7 @@ public class TravelStore : BaseMenu
         }
         if (Lawnf.TravelInvest(PaidDraws))
         {
-            this.LawnBoard()?.boardPurse.GetPoint(500, false);
+            LawnBoards.LevelOnShow?.boardPurse.GetPoint(500, false);
         }
         if (!(Run.invest_challenge && Round < 4))
         {
@@ -167,7 +167,7 @@ public class TravelStore : BaseMenu
     /// <summary>Buys a window's offer when it may be bought and the points suffice.</summary>
     public void SelectBuff(TravelStoreWindow window)
     {
-        var board = this.LawnBoard();
+        var board = LawnBoards.LevelOnShow;
         if (!window.canBuy)
         {
             TravelMenuLook.Refuse(TooDearText, 3);
@@ -188,7 +188,7 @@ public class TravelStore : BaseMenu
         travel.Grant(window.buff);
         window.sold = true;
         window.UpdateButtonText(TravelStoreWindow.BoughtText, TravelStoreWindow.Green);
-        InGameText.Instance.ShowText(BoughtToast, 3, false);
+        InGameText.OnScreen.ShowText(BoughtToast, 3, false);
         board.Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
         buy = true;
         Run.usePoint = true;
@@ -231,7 +231,7 @@ public class TravelStore : BaseMenu
         }
         if (!Lawnf.TravelHell())
         {
-            NextRound(this.LawnBoard());
+            NextRound(LawnBoards.LevelOnShow);
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false) is not TravelBuffMenu entries)

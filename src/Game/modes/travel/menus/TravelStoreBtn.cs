@@ -19,10 +19,10 @@ public class TravelStoreBtn : UIBtn
     {
         GameAPP.UIManager?.Pop();
         CursorChange.SetDefaultCursor();
-        int round = this.LawnBoard()?.boardWaves.theCurrentSurvivalRound ?? 0;
+        int round = LawnBoards.LevelOnShow?.boardWaves.theCurrentSurvivalRound ?? 0;
         if (!(Lawnf.TravelHell() && round <= LeaderRounds))
         {
-            TravelStore.NextRound(this.LawnBoard());
+            TravelStore.NextRound(LawnBoards.LevelOnShow);
             return;
         }
         if (GameAPP.UIManager?.Push(UIType.TravelBuffMenu, GameAPP.canvasUp, false) is TravelBuffMenu entries)

@@ -22,10 +22,10 @@ public class WarningMenu : BaseMenu
         {
             tutor?.SetActive(false);
             challenge.SetActive(true);
-            InGameText.Instance.ShowText(AgainText, 3, false);
+            InGameText.OnScreen.ShowText(AgainText, 3, false);
             return;
         }
-        var hud = InGameUI.Instance;
+        var hud = Board.Instance.Hud;
         hud?.ShowCardBank?.SetActive(true);
         var travel = TravelMgr.Instance;
         travel.data.invest_challenge = true;
@@ -41,7 +41,7 @@ public class WarningMenu : BaseMenu
         travel.GetDebuff((TravelDebuff)1008);
         travel.GetNormalBuff((AdvBuff)1000);
         travel.GetNormalBuff((AdvBuff)1006);
-        this.LawnBoard()?.boardPurse.GetPoint(7000, false);
+        LawnBoards.LevelOnShow?.boardPurse.GetPoint(7000, false);
         Cancel();
     }
 

@@ -343,7 +343,7 @@ public class TreasureUpgradeMenu : BaseMenu
 
     static void Say(string text, SoundType sound)
     {
-        InGameText.Instance.ShowText(text, 3f, false);
+        InGameText.OnScreen.ShowText(text, 3f, false);
         Services.App.PlaySound(sound, 0.5f, 1f);
     }
 

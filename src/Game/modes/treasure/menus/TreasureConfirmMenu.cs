@@ -77,7 +77,7 @@ public class TreasureConfirmMenu : BaseMenu
     static void Refuse(string text)
     {
         Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, 3f, false);
+        InGameText.OnScreen.ShowText(text, 3f, false);
     }
 
     public void Confirm()

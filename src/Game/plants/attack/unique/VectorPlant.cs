@@ -140,7 +140,7 @@ public partial class VectorPlant : Plant
 
     static void Refuse(string text, float seconds)
     {
-        InGameText.Instance.ShowText(text, seconds, false);
+        InGameText.OnScreen.ShowText(text, seconds, false);
         Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 

@@ -672,7 +672,7 @@ public class ZombieBoss2 : ZombieBoss
         }
         if (!LawnToolSwitch.Shown(tool) && text != null)
         {
-            InGameText.Instance.ShowText(text, 3f, false);
+            InGameText.OnScreen.ShowText(text, 3f, false);
         }
         LawnToolSwitch.Show(tool, true);
     }

@@ -70,7 +70,7 @@ public sealed class StarFruitTests : IDisposable
     public void A_second_abyss_sword_starfruit_ends_the_first_with_its_message()
     {
         // This level's lesson holds the message box; its message is over before the plants come.
-        InGameText.Instance.TimeOver();
+        InGameText.OnScreen.TimeOver();
         var first = world.Plant(PlantType.AbyssSwordStar, 1, 1);
         Assert.IsType<AbyssSwordStar>(first);
         world.Step();
@@ -78,7 +78,7 @@ public sealed class StarFruitTests : IDisposable
         world.Step(2);
         Assert.True(first.dying || !first.Exists(), "the first abyss sword starfruit still stands");
         Assert.Same(second, AbyssSwordStar.Instance);
-        Assert.Equal(AbyssSwordStar.OnlyOneText, InGameText.Instance.textMesh?.text);
+        Assert.Equal(AbyssSwordStar.OnlyOneText, InGameText.OnScreen.textMesh?.text);
     }
 
     [Fact]
