@@ -4,9 +4,12 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_fireTrack)]
 public class Bullet_fireTrack : Bullet
 {
+    // The cattail girl's strengthening of its fire spikes: one in ten sets alight what it hits.
+    const int BurningSpikes = 12;
+
     public override void HitZombie(Zombie zombie)
     {
-        if (HasSecondAward(AdvantureLevel.NightPool1) && Random.Range(0, 10) == 0)
+        if (Lawn.Upgraded(PlantType.CattailGirl, BurningSpikes) && Random.Range(0, 10) == 0)
         {
             zombie.SetJalaed();
         }
