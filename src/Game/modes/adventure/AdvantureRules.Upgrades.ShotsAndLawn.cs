@@ -8,8 +8,8 @@ public sealed partial class AdvantureRules
     {
         [(PlantType.CornCabbage, 11)] = (AdvantureLevel.Roof3, MissionResult.Second),
         [(PlantType.Cherryshooter, 11)] = (AdvantureLevel.Day3, MissionResult.Second),
-        [(PlantType.CattailGirl, 11)] = (AdvantureLevel.NightPool1, MissionResult.Second),
-        [(PlantType.CattailGirl, 12)] = (AdvantureLevel.NightPool1, MissionResult.Second),
+        [(PlantType.IceCattail, 11)] = (AdvantureLevel.NightPool1, MissionResult.Second),
+        [(PlantType.FireCattail, 11)] = (AdvantureLevel.NightPool1, MissionResult.Second),
         [(PlantType.ThreeSpike, 11)] = (AdvantureLevel.Pool6, MissionResult.Second),
         [(PlantType.SnowPeaShooter, 11)] = (AdvantureLevel.Night5, MissionResult.Second),
         [(PlantType.Plantern, 11)] = (AdvantureLevel.NightPool3, MissionResult.Second),

@@ -4,7 +4,7 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_iceTrack, BulletType.Bullet_iceTrack_big)]
 public class Bullet_iceTrack : Bullet
 {
-    // The cattail girl's strengthening of its icicles: one in five chills what it hits.
+    // The ice cattail's strengthening of its icicles: one in five chills what it hits.
     const int ChillingIcicles = 11;
 
     public override Zombie? GetNearestZombie() => GetNearestFreezedZombie() ?? base.GetNearestZombie();
@@ -25,7 +25,7 @@ public class Bullet_iceTrack : Bullet
 
     public override void HitZombie(Zombie zombie)
     {
-        if (Lawn.Upgraded(PlantType.CattailGirl, ChillingIcicles) && Random.Range(0, 5) == 0)
+        if (Lawn.Upgraded(PlantType.IceCattail, ChillingIcicles) && Random.Range(0, 5) == 0)
         {
             zombie.SetCold(5f, 0, false);
         }
