@@ -239,18 +239,6 @@ public class StarAwardPlayTests
         return kernel!.penetrationTimes;
     }
 
-    /// <summary>A blover's gust on a balloon zombie: how far it is pushed in its first fifth of a second.</summary>
-    static float GustPush(MenuWorld g)
-    {
-        var zombie = g.Zombie(2, Mouse.GetBoxXFromColumn(6), still: true, ZombieType.BalloonZombie);
-        g.Step();
-        g.Plant(PlantType.Blover, 1, 2);
-        g.RunUntil(() => zombie.GetComponent<Blow>() != null, 10, "the gust");
-        float x = zombie.transform.position.X;
-        g.RunFor(0.2f);
-        return zombie.transform.position.X - x;
-    }
-
     public static TheoryData<string, Case> Awards => new()
     {
         { "Day1 first: a basic plant at the start", new(AdvantureLevel.Day1, (AdvantureLevel.Day1, MissionResult.First),
@@ -382,7 +370,7 @@ public class StarAwardPlayTests
             (AdvantureLevel.NightPool1, MissionResult.Second), [],
             g => HitsOf(g, PlantType.FireCattail, 30) is var hits && hits.Max() >= 3 * hits[0] ? 1 : 0, _ => 1) },
         { "NightPool4 first: a blover's gust pushes 20 % harder", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool4, MissionResult.First),
-            [], GustPush, b => b * 1.2f, 0.001f) },
+            [], g => g.GustPush(ZombieType.BalloonZombie, 0.2f), b => b * 1.2f, 0.001f) },
     };
 
     static float Measure(Case c, bool star, bool won)

@@ -41,5 +41,6 @@ static partial class TravelKindUpgrades
         Buff(PlantType.UltimateCabbage, 11, AdvBuff.星神合一);
         Ultimate(PlantType.UltimateCabbage, 12, UltiBuff.人造太阳);
         Buff(PlantType.SuperCherryShooter, 12, AdvBuff.Rogue_后备能源);
+        Buff(PlantType.SilverPot, 11, AdvBuff.多多益善);
     }
 }

@@ -29,6 +29,9 @@ public partial class Blow : Behaviour
     // The blover's strengthening of its gust: it pushes a fifth harder.
     const int StrongerGust = 11;
 
+    // The Kirov's own entry: it speeds up, and the gust no longer holds it back.
+    const int KirovSpeedsUp = 1;
+
     public override void Start()
     {
         var lawn = this.LawnBoard();
@@ -89,7 +92,7 @@ public partial class Blow : Behaviour
                 Push(20f, dt);
                 break;
             case BlowType.BlowKirov:
-                if (x < vision && !Lawnf.TravelDebuff(ZombieCurses.基洛夫加速))
+                if (x < vision && !Lawnf.KindEntry(ZombieType.KirovZombie, KirovSpeedsUp))
                 {
                     Push(0.3f, dt);
                 }
