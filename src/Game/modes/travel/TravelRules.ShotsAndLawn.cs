@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The Travel run's buffs that change every fire shot, sun and coin on the lawn, whoever made it.</summary>
-public sealed partial class TravelRules : ILawnItemRules
+public sealed partial class TravelRules
 {
     /// <summary>怒火攻心: fire that warms a zombie also sets it alight.</summary>
     public bool WarmingSetsAlight(Zombie zombie) => HasBuff(AdvBuff.怒火攻心) || HitsBelow.WarmingSetsAlight(zombie);

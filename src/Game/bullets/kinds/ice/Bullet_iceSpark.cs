@@ -10,7 +10,8 @@ public class Bullet_iceSpark : Bullet_pierce
     /// <summary>The split of the first five hits when strengthened.</summary>
     public const int SplitHits = 5;
 
-    // The ice puff's strengthenings of its sparks: they pierce without limit and split; they hurt frozen zombies three times as hard.
+    // The ice puff's strengthenings of its sparks: they pierce without limit and split; they hurt frozen zombies
+    // three times as hard.
     const int PiercingSplit = 11, DeepFrost = 12;
 
     public override void SetPenetrationTime() => penetrationTimes = Lawn.Upgraded(PlantType.IcePuff, PiercingSplit) ? Unlimited : 3;
