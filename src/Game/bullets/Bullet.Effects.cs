@@ -190,9 +190,6 @@ public partial class Bullet
     /// <summary>The blasts of the board the bullet serves.</summary>
     protected BoardAction? Blasts => Lawn?.boardAction;
 
-    /// <summary>Whether the star-adventure level holds its second mission's result.</summary>
-    protected bool HasSecondAward(AdvantureLevel level) => Rules.StarAdventure.HasAward(level, MissionResult.Second);
-
     /// <summary>Which child <see cref="tail"/> is, or −1 for none.</summary>
     protected virtual int TurnedChild => -1;
 

@@ -509,15 +509,11 @@ public partial class Bullet
         Die();
     }
 
-    // The Travel buff 怒火攻心 (9): fire that warms also sets alight. The buff list names it once the Travel run is
-    // written.
-    const AdvBuff BurningFireBuff = (AdvBuff)9;
-
     // Fire takes cold, freeze and poison away.
     static void WarmUp(Zombie zombie)
     {
         zombie.Warm();
-        if (BoardRules.Of(zombie.Lawn).Travel.HasBuff(BurningFireBuff))
+        if (BoardRules.Of(zombie.Lawn).Hits.WarmingSetsAlight(zombie))
         {
             zombie.SetJalaed();
         }

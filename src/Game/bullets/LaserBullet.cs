@@ -28,9 +28,9 @@ public partial class LaserBullet : Behaviour
 
     const float TinyLength = 0.00001f;
 
-    // The star-adventure level whose second mission result strengthens every beam: level 39, named in the
-    // adventure's level list once it is written.
-    const AdvantureLevel SpecialLevel = (AdvantureLevel)39;
+    // The lantern's strengthening of every beam, whichever lantern fusion casts it: each takes a share of the health of
+    // every zombie it meets.
+    const int ShareOfHealth = 11;
 
     /// <summary>What the beam met on its way.</summary>
     public enum HitType
@@ -100,7 +100,7 @@ public partial class LaserBullet : Behaviour
             Physics2D.Raycast(result.hitPoint, unit, hits, distance, LayerMask.GetMask(LayerMaskMgr.Zombie));
         }
         ApplyHitTypeEffects(result.hitType, result.threePlanternPlant, hits, row, fromType, distance, board);
-        if (BoardRules.Of(board).StarAdventure.HasAward(SpecialLevel, MissionResult.Second))
+        if (board.Upgraded(PlantType.Plantern, ShareOfHealth))
         {
             ApplySpecialLevelDamage(hits, row, fromType);
         }

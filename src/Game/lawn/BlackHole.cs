@@ -9,6 +9,10 @@ namespace Lawnguard;
 /// </summary>
 public partial class BlackHole : Behaviour
 {
+    // The ultimate corn's strengthenings of its black holes: the golden one sets off the others; they pull twice as
+    // far; the golden one pulls every shot.
+    const int LinkedNova = 11, WidePull = 12, PullsEveryShot = 13;
+
     /// <summary>The templates of the two forms.</summary>
     public const string TemplatePath = "Bullets/BlackHole/BlackHole", GoldTemplatePath = "Bullets/BlackHole/BlackHole_gold";
 
@@ -191,7 +195,7 @@ public partial class BlackHole : Behaviour
         g = GetComponent<SortingGroup>() ?? gameObject.AddComponent<SortingGroup>();
         zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
         bulletLayer = LayerMask.GetMask(LayerMaskMgr.Bullet, LayerMaskMgr.ZombieBullet);
-        lianxie = Lawnf.TravelAdvanced(AdvBuff.永寂新星);
+        lianxie = KindUpgrades.UpgradedNow(PlantType.UltimateCorn, LinkedNova);
         _board = this.LawnBoard();
         _board?.blackHoles.Add(this);
     }
@@ -263,7 +267,7 @@ public partial class BlackHole : Behaviour
     }
 
     // The reach of the pull, doubled by the Travel buff that lets nothing escape.
-    float Radius => BoardRules.Of(_board).Travel.HasUltiBuff(UltiBuff.万劫不复) ? 6f : 3f;
+    float Radius => _board.Upgraded(PlantType.UltimateCorn, WidePull) ? 6f : 3f;
 
     /// <param name="greed">Whether the board holds the buff that lets the hole pull every shot.</param>
     bool Pulls(Bullet bullet, bool greed)
@@ -292,7 +296,7 @@ public partial class BlackHole : Behaviour
         float step = Time.fixedDeltaTime;
         float pull = r * Physics2D.gravity.Length() * 8f;
         // Asked once a step: the buffs do not change during it, and a crowd of shots would ask for each.
-        bool greed = BoardRules.Of(_board).Travel.HasUltiBuff(UltiBuff.无尽贪婪);
+        bool greed = _board.Upgraded(PlantType.UltimateCorn, PullsEveryShot);
         float reach = SwallowReach;
         var table = t_bulletOf ??= new ShotTable();
         if (t_bulletOfBoard != _board)

@@ -37,7 +37,7 @@ public class CannonExplodeSplat : Behaviour
         {
             return;
         }
-        int each = shellDamage / 2 * (Lawnf.TravelUltimate(UltiBuff.爆米花) ? 3 : 1);
+        int each = shellDamage / 2 * (KindUpgrades.UpgradedNow(PlantType.UltimateExplodeCannon, Bullet_cannon.HotPopcorn) ? 3 : 1);
         for (int i = 0; i < Math.Max(LeastPieces, burnt); i++)
         {
             var go = Instantiate(template, at, Quaternion.Identity, board.transform);

@@ -6,9 +6,6 @@ namespace Lawnguard;
 /// </summary>
 public partial class CoinMoney : Behaviour
 {
-    /// <summary>The Travel buff that turns coins into sun once the purse is full.</summary>
-    public const AdvBuff EqualExchange = (AdvBuff)13;
-
     /// <summary>The item kind.</summary>
     public int theCoinType;
 
@@ -144,7 +141,7 @@ public partial class CoinMoney : Behaviour
         var board = this.LawnBoard();
         if (board != null)
         {
-            if (board.rules.Travel.HasBuff(EqualExchange) && board.Purse.theMoney >= board.Purse.maxMoney)
+            if (board.rules.LawnItems.FullPurseCoinsGiveSun && board.Purse.theMoney >= board.Purse.maxMoney)
             {
                 board.Purse.GetSun(moneyPrice / 2, true);
             }

@@ -8,9 +8,6 @@ namespace Lawnguard;
 /// </summary>
 public partial class CoinSun : Behaviour
 {
-    /// <summary>The Travel buff that makes every sun worth more.</summary>
-    public const AdvBuff BrighterSun = (AdvBuff)1002;
-
     /// <summary>0 pops and falls (plants nearby may claim it); 1 flies at once; 2 pops and falls, unclaimed.</summary>
     public int theMoveType;
 
@@ -109,7 +106,7 @@ public partial class CoinSun : Behaviour
         target = BoardRules.Current.Shooting.PickupTarget ?? CoinCounters.Current?.SunCounter;
     }
 
-    public void SetCost() => sunPrice = PriceOf(theCoinType, BoardRules.Current.Travel.HasBuff(BrighterSun));
+    public void SetCost() => sunPrice = PriceOf(theCoinType, BoardRules.Current.LawnItems.BrighterSuns);
 
     public void PositionUpdate()
     {

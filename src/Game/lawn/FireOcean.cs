@@ -7,6 +7,9 @@ namespace Lawnguard;
 /// </summary>
 public class FireOcean : Behaviour
 {
+    // The ultimate spring's strengthening of its sea of fire: it lasts twice as long.
+    const int LastingFire = 11;
+
     public const string TemplatePath = "Particle/Prefabs/FireOcean";
 
     public const float Life = 3f, FadeSeconds = 1f, CrackleSeconds = 0.5f;
@@ -21,7 +24,7 @@ public class FireOcean : Behaviour
     public override void Awake()
     {
         particle = transform.childCount > 0 ? transform.GetChild(0).GetComponent<ParticleSystem>() : GetComponent<ParticleSystem>();
-        if (Lawnf.TravelUltimate(UltiBuff.僵尸试图在火海中游泳))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateSpring, LastingFire))
         {
             timer = 2f * Life;
         }

@@ -6,6 +6,9 @@ namespace Lawnguard;
 /// </summary>
 public class IFVWingman : Behaviour
 {
+    // The armoured blover's strengthenings of its wingmen: their shells hit three times as hard, and three times again.
+    const int HeavyShells = 11, Headshots = 12;
+
     /// <summary>Seconds between two volleys while a zombie is in its line of fire.</summary>
     public const float VolleyInterval = 1.5f;
 
@@ -168,11 +171,11 @@ public class IFVWingman : Behaviour
                 continue;
             }
             int damage = from!.attackDamage;
-            if (Lawnf.TravelAdvanced(AdvBuff.开炮))
+            if (KindUpgrades.UpgradedNow(PlantType.IFVBlover, HeavyShells))
             {
                 damage = (int)Math.Min(int.MaxValue, 3L * damage);
             }
-            if (Lawnf.TravelAdvanced(AdvBuff.枪枪爆头))
+            if (KindUpgrades.UpgradedNow(PlantType.IFVBlover, Headshots))
             {
                 damage = (int)Math.Min(int.MaxValue, 3L * damage);
             }

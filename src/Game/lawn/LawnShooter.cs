@@ -7,7 +7,8 @@ namespace Lawnguard;
 public partial class LawnShooter : Mower
 {
     static readonly int ShootHash = Animator.StringToHash("shoot");
-    const AdvBuff ReservePower = AdvBuff.Rogue_后备能源;
+    // Its strengthening, listed under the super cherry shooter whose cherries it fires: it reloads five times as fast.
+    const int ReservePower = 12;
 
     public float timer;
 
@@ -59,7 +60,7 @@ public partial class LawnShooter : Mower
         shootRange = 10;
     }
 
-    bool PowerBuff => board != null && board.rules.Travel.HasBuff(ReservePower);
+    bool PowerBuff => board != null && board.Upgraded(PlantType.SuperCherryShooter, ReservePower);
 
     public void ShootUpdate()
     {

@@ -9,8 +9,8 @@ namespace Lawnguard;
 /// </summary>
 public partial class Money : Behaviour
 {
-    /// <summary>The Travel buff that caps the silver pot's price.</summary>
-    public const AdvBuff ManyPots = (AdvBuff)12;
+    // The silver pot's strengthening: its upgrade to gold costs at most 8000.
+    const int CheaperGoldPots = 11;
 
     /// <summary>The price of a kind that has no super skill for money.</summary>
     public const int NoSkill = int.MaxValue;
@@ -168,7 +168,7 @@ public partial class Money : Behaviour
         {
             case PlantType.SilverPot:
                 int pot = Doubled(2000, CountPlants(p => KindFacts.Of(p).GoldPot));
-                return BoardRules.Current.Travel.HasBuff(ManyPots) ? Math.Min(pot, 8000) : pot;
+                return KindUpgrades.UpgradedNow(PlantType.SilverPot, CheaperGoldPots) ? Math.Min(pot, 8000) : pot;
             case PlantType.SilverSunflower:
                 return Doubled(3000, CountPlants(p => p == PlantType.GoldSunflower));
             default:

@@ -5,6 +5,9 @@ namespace Lawnguard;
 // damage that falls with the life left, three times as much without a first armour.
 public partial class Radiation : Behaviour
 {
+    // The nuclear doom cherry's strengthening of its radiation: it lasts ten seconds instead of seven.
+    const int LongerRadiation = 11;
+
     /// <summary>The live zone, or null.</summary>
     public static Radiation? radiation;
 
@@ -23,7 +26,7 @@ public partial class Radiation : Behaviour
         {
             radiation!.Die();
         }
-        lifeTimer = BoardRules.Current.Travel.HasBuff(AdvBuff.核能射线) ? 10f : 7f;
+        lifeTimer = KindUpgrades.UpgradedNow(PlantType.NuclearDoomCherry, LongerRadiation) ? 10f : 7f;
         timer = 0.5f;
         radiation = this;
     }

@@ -7,6 +7,9 @@ namespace Lawnguard;
 /// </summary>
 public class SubMelon : Behaviour
 {
+    // The ultimate melon cannon's strengthening of its melons: four times the blast at its centre.
+    const int CentreBlast = 11;
+
     /// <summary>Radius of a plain melon's burst.</summary>
     public const float BurstRadius = 2f;
 
@@ -88,7 +91,7 @@ public class SubMelon : Behaviour
         {
             _started = true;
             SetTarget();
-            if (BoardRules.Of(board).Travel.HasUltiBuff(UltiBuff.中心爆破))
+            if (board.Upgraded(PlantType.UltimateMelonCannon, CentreBlast))
             {
                 damage = (int)Math.Min(int.MaxValue, 4L * damage);
             }

@@ -7,6 +7,9 @@ namespace Lawnguard;
 /// </summary>
 public sealed class UltimateWinterCloud : Behaviour
 {
+    // The ultimate winter melon's strengthenings of its cloud: its showers are raised; its black holes link up.
+    const int ConcentratedShower = 11, LinkedNova = 12;
+
     public const float StartX = -16f, ResetX = -20f, EndX = 16f, Height = 4.5f, SweepSpeed = 2f, ShowerSeconds = 0.5f;
 
     /// <summary>Seconds the cloud hunts the weakest zombie with focused bombing.</summary>
@@ -69,8 +72,8 @@ public sealed class UltimateWinterCloud : Behaviour
         Instance = this;
         board = this.LawnBoard();
         transform.position = new Vector3(StartX, Height, 0f);
-        raised = Lawnf.TravelUltimate(UltiBuff.集中轰炸);
-        lianxie = Lawnf.TravelAdvanced(AdvBuff.永寂新星);
+        raised = KindUpgrades.UpgradedNow(PlantType.UltimateWinterMelon, ConcentratedShower);
+        lianxie = KindUpgrades.UpgradedNow(PlantType.UltimateWinterMelon, LinkedNova);
     }
 
     /// <summary>The columns one shower covers at a stage: a third, half or all of the lawn's.</summary>

@@ -7,6 +7,9 @@ namespace Lawnguard;
 /// </summary>
 public class UltimateLittleFly : LittleFly
 {
+    // The ultimate pumpkin's strengthening of its flies: their lasers hit three times as hard.
+    const int LaserFlies = 11;
+
     public new const string TemplatePath = "Plants/Pumpkin/UltimatePumpkin/UltimateLittleFly";
 
     /// <summary>Damage of a ray whose parent is gone.</summary>
@@ -124,7 +127,7 @@ public class UltimateLittleFly : LittleFly
     public void AttackZombie(Zombie zombie)
     {
         int damage = parentPlant.Exists() ? parentPlant!.attackDamage : OrphanDamage;
-        if (Lawnf.TravelUltimate(UltiBuff.镭射激光))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimatePumpkin, LaserFlies))
         {
             damage *= 3;
         }

@@ -114,6 +114,9 @@ public interface IHitRules
     /// <summary>A plant whose health has fallen below 1 comes back at full health instead of dying.</summary>
     bool Revives(Plant plant) => HitsBelow.Revives(plant);
 
+    /// <summary>Fire that warms a zombie (taking its cold, freeze and poison) also sets it alight.</summary>
+    bool WarmingSetsAlight(Zombie zombie) => HitsBelow.WarmingSetsAlight(zombie);
+
     private sealed class NeutralPart : IHitRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -121,6 +124,8 @@ public interface IHitRules
             throw new InvalidOperationException("The plain lawn passed a hit question down; it must answer every one itself.");
 
         public int StrikeDamage(int damage) => damage;
+
+        public bool WarmingSetsAlight(Zombie zombie) => false;
 
         public float HitScale(int difficulty) => 1f;
 

@@ -29,6 +29,12 @@ public interface ILawnItemRules
     /// <summary>The vase game ends with its last vase: its message shows and the glove comes back.</summary>
     bool LastVaseEndsField => LawnItemsBelow.LastVaseEndsField;
 
+    /// <summary>Every sun is worth more when it is picked up.</summary>
+    bool BrighterSuns => LawnItemsBelow.BrighterSuns;
+
+    /// <summary>A coin picked up with the purse full gives half its price in sun instead.</summary>
+    bool FullPurseCoinsGiveSun => LawnItemsBelow.FullPurseCoinsGiveSun;
+
     private sealed class NeutralPart : ILawnItemRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -46,5 +52,9 @@ public interface ILawnItemRules
         public bool VasesAllShown => false;
 
         public bool LastVaseEndsField => false;
+
+        public bool BrighterSuns => false;
+
+        public bool FullPurseCoinsGiveSun => false;
     }
 }

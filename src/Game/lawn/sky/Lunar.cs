@@ -8,6 +8,9 @@ namespace Lawnguard;
 /// </summary>
 public class Lunar : Behaviour
 {
+    // The lunar cabbage's strengthenings of its moon: it may take its god form; it heals three times as much.
+    const int GodForm = 11, ArtificialSun = 12;
+
     /// <summary>Item table slots of the lunar field and of the red one.</summary>
     public const int LunarItem = 52, RedLunarItem = 55;
 
@@ -80,7 +83,7 @@ public class Lunar : Behaviour
     }
 
     /// <summary>The god form: the star-and-moon buff, ten top-tier stars and ten lunar cabbages.</summary>
-    public bool God => Lawnf.TravelAdvanced(AdvBuff.星月护符) && Lawnf.GetPlantCount(PlantType.UltimateStar, board) > 9
+    public bool God => KindUpgrades.UpgradedNow(PlantType.UltimateLunarCabbage, GodForm) && Lawnf.GetPlantCount(PlantType.UltimateStar, board) > 9
         && Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, board) > 9;
 
     /// <summary>The beam to the target, made hidden on first use.</summary>
@@ -178,7 +181,7 @@ public class Lunar : Behaviour
         timer = HealSeconds;
         var plants = board!.boardEntity.plantArray;
         float heal = (Solar.Instance.Exists() ? 100f : 50f) * Math.Max(Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, board), 1);
-        if (Lawnf.TravelUltimate(UltiBuff.人造太阳))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateLunarCabbage, ArtificialSun))
         {
             heal *= 3f;
         }

@@ -8,6 +8,9 @@ namespace Lawnguard;
 /// </summary>
 public class Solar : Behaviour
 {
+    // The ultimate cabbage's strengthenings of its sun: it may take its god form; it strikes three times as hard.
+    const int GodForm = 11, ArtificialSun = 12;
+
     /// <summary>Item table slot of the solar strike.</summary>
     public const int SolarItem = 46;
 
@@ -84,7 +87,7 @@ public class Solar : Behaviour
     }
 
     /// <summary>The god form: the star-and-sun buff, ten top-tier stars or blovers and ten ultimate cabbages.</summary>
-    public bool God() => Lawnf.TravelAdvanced(AdvBuff.星神合一)
+    public bool God() => KindUpgrades.UpgradedNow(PlantType.UltimateCabbage, GodForm)
         && BigStar.TopStars(board) > 9
         && Lawnf.GetPlantCount(PlantType.UltimateCabbage, board) > 9;
 
@@ -201,7 +204,7 @@ public class Solar : Behaviour
             board.Purse.UseSun(SunPerSurplusStrike);
             strike = (damage + StrikeBase) * 3;
         }
-        if (Lawnf.TravelUltimate(UltiBuff.人造太阳))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateCabbage, ArtificialSun))
         {
             strike *= 3;
         }

@@ -238,6 +238,25 @@ public class StarAwardPlayTests
         return g.PlantOn(5, 4)!.attackDamage;
     }
 
+    /// <summary>The health each hit of the plant takes from a tough zombie ahead of it in its row, up to <paramref name="count"/> hits.</summary>
+    static List<int> HitsOf(MenuWorld g, PlantType kind, int count, int row = 2, ZombieType zombie = ZombieType.NormalZombie)
+    {
+        g.Plant(kind, 1, row);
+        var target = g.Tough(row, Mouse.GetBoxXFromColumn(6), kind: zombie);
+        return Travel.EveryTravelIdTableTests.HitsOn(g, target, hits => hits.Count >= count, 120);
+    }
+
+    /// <summary>How many zombies the first big kernel a corn cabbage throws may bounce through.</summary>
+    static float KernelBounces(MenuWorld g)
+    {
+        g.Plant(PlantType.CornCabbage, 1, 2);
+        g.Tough(2, Mouse.GetBoxXFromColumn(6));
+        Bullet_bigKernal? kernel = null;
+        g.RunUntil(() => (kernel = g.Board.GetComponentsInChildren<Bullet_bigKernal>()
+            .FirstOrDefault(k => k.GetType() == typeof(Bullet_bigKernal))) != null, 30, "a big kernel");
+        return kernel!.penetrationTimes;
+    }
+
     public static TheoryData<string, Case> Awards => new()
     {
         { "Day1 first: a basic plant at the start", new(AdvantureLevel.Day1, (AdvantureLevel.Day1, MissionResult.First),
@@ -359,6 +378,21 @@ public class StarAwardPlayTests
             [PlantType.Garlic], GarlicBite, b => b - 5) },
         { "NightPool5 second: the star fruit's fusion line +20 %", new(AdvantureLevel.Day1,
             (AdvantureLevel.NightPool5, MissionResult.Second), [], StarLineDamage, b => (int)(b * 1.2f + 0.001f)) },
+        { "Roof3 second: a big kernel bounces through five", new(AdvantureLevel.Roof1, (AdvantureLevel.Roof3, MissionResult.Second),
+            [], KernelBounces, _ => 5) },
+        { "Pool6 second: the three-row spike takes twice the share of a vehicle", new(AdvantureLevel.Pool1,
+            (AdvantureLevel.Pool6, MissionResult.Second), [], g => HitsOf(g, PlantType.ThreeSpike, 1, 0, ZombieType.DriverZombie)[0],
+            b => 2 * b, 5f) },
+        // The cherry and its blast of five cherries land in one frame.
+        { "Day3 second: a cherry may blast for five times its damage", new(AdvantureLevel.Day1, (AdvantureLevel.Day3, MissionResult.Second),
+            [], g => HitsOf(g, PlantType.Cherryshooter, 30).Max(), b => 6 * b) },
+        { "NightPool1 second: an icicle may chill, and a chilled zombie takes double", new(AdvantureLevel.NightPool1,
+            (AdvantureLevel.NightPool1, MissionResult.Second), [], g => HitsOf(g, PlantType.IceCattail, 20).Max(), b => 2 * b) },
+        { "NightPool1 second: a fire spike may set alight, and a burning zombie takes three times", new(AdvantureLevel.NightPool1,
+            (AdvantureLevel.NightPool1, MissionResult.Second), [],
+            g => HitsOf(g, PlantType.FireCattail, 30) is var hits && hits.Max() >= 3 * hits[0] ? 1 : 0, _ => 1) },
+        { "NightPool4 first: a blover's gust pushes 20 % harder", new(AdvantureLevel.NightPool1, (AdvantureLevel.NightPool4, MissionResult.First),
+            [], g => g.GustPush(ZombieType.BalloonZombie, 0.2f), b => b * 1.2f, 0.001f) },
     };
 
     static float Measure(Case c, bool star, bool won)

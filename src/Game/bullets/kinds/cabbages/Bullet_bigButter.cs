@@ -1,10 +1,10 @@
 namespace Lawnguard;
 
-/// <summary>The big butter: it butters every zombie it bounces through (three, seven after the Roof3 second award).</summary>
+/// <summary>The big butter: it butters every zombie it bounces through (three, seven when strengthened).</summary>
 [BulletKind(BulletType.Bullet_bigButter)]
 public class Bullet_bigButter : Bullet_bigKernal
 {
-    public override void SetPenetrationTime() => penetrationTimes = HasSecondAward(AdvantureLevel.Roof3) ? 7 : 3;
+    public override void SetPenetrationTime() => penetrationTimes = Lawn.Upgraded(PlantType.CornCabbage, FartherBounces) ? 7 : 3;
 
     public override void HitZombie(Zombie zombie)
     {

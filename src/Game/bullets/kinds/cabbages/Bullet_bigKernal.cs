@@ -1,10 +1,13 @@
 namespace Lawnguard;
 
-/// <summary>The big kernel: it bounces on through three zombies (five after the Roof3 second award).</summary>
+/// <summary>The big kernel: it bounces on through three zombies (five when strengthened).</summary>
 [BulletKind(BulletType.Bullet_bigKernal)]
 public class Bullet_bigKernal : Bullet_sunCabbage
 {
-    public override void SetPenetrationTime() => penetrationTimes = HasSecondAward(AdvantureLevel.Roof3) ? 5 : 3;
+    // The corn cabbage's strengthening of its big kernels and butter: they bounce through more zombies.
+    protected const int FartherBounces = 11;
+
+    public override void SetPenetrationTime() => penetrationTimes = Lawn.Upgraded(PlantType.CornCabbage, FartherBounces) ? 5 : 3;
 
     public override void HitZombie(Zombie zombie)
     {

@@ -12,6 +12,13 @@ public class Bullet_cannon : Bullet
     /// <summary>Radius of the landing blast.</summary>
     public const float BlastRadius = 2f;
 
+    // The ultimate cannon's strengthening of its shell: four times the blast at its centre.
+    const int CentreBlast = 11;
+
+    // The ultimate explode cannon's strengthenings: its popcorn hits three times as hard; its shell sets off the
+    // cherry bombs and jalapenos it lands on.
+    internal const int HotPopcorn = 11, Overloaded = 12;
+
     static readonly List<Collider2D> s_found = ScratchLists.List<Collider2D>();
     static readonly List<Plant> s_plants = ScratchLists.List<Plant>();
     static readonly List<FreezedPlant> s_blocks = ScratchLists.List<FreezedPlant>();
@@ -85,7 +92,7 @@ public class Bullet_cannon : Bullet
                 break;
             case BulletType.Bullet_ultimateCannon:
                 CreateParticle.SetParticle(ParticleType.CannonSplat, target, theBulletRow, false);
-                int blow = Rules.Travel.HasUltiBuff(UltiBuff.中心爆破) ? Saturate(4.0 * Damage) : Damage;
+                int blow = Lawn.Upgraded(PlantType.UltimateCannon, CentreBlast) ? Saturate(4.0 * Damage) : Damage;
                 Strike(zombies, z => Burn(z, blow));
                 Blasts?.SetDoom(0, 0, false, true, cannonPos, Damage, 2, null, true, fromType);
                 if (!FusionGate(lawn))
@@ -196,7 +203,7 @@ public class Bullet_cannon : Bullet
     // it, or ten fire waves over every row, each of eighteen times the shell's damage.
     void Overload()
     {
-        if (!Rules.Travel.HasUltiBuff(UltiBuff.超载) || Lawn is not { } lawn)
+        if (!Lawn.Upgraded(PlantType.UltimateExplodeCannon, Overloaded) || Lawn is not { } lawn)
         {
             return;
         }

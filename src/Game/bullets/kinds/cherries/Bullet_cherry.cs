@@ -1,9 +1,12 @@
 namespace Lawnguard;
 
-/// <summary>The small cherry: its damage, and after the Day3 second award a chance of a blast of five times it.</summary>
+/// <summary>The small cherry: its damage, and when strengthened a chance of a blast of five times it.</summary>
 [BulletKind(BulletType.Bullet_cherry, BulletType.Bullet_puff_cherry)]
 public class Bullet_cherry : Bullet
 {
+    // The cherry shooter's strengthening of its cherries: one in six also blasts for five times its damage.
+    const int BlastingCherries = 11;
+
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, SplitKind(), Damage);
@@ -11,7 +14,7 @@ public class Bullet_cherry : Bullet
         {
             bomb.Charge(Damage);
         }
-        if (!fromEnermy && HasSecondAward(AdvantureLevel.Day3) && Random.Range(0, 6) == 0)
+        if (!fromEnermy && Lawn.Upgraded(PlantType.Cherryshooter, BlastingCherries) && Random.Range(0, 6) == 0)
         {
             Blasts?.CreateCherryExplode(Position2D, zombie.theZombieRow, CherryBombType.Bullet, Saturate(5.0 * Damage),
                 fromType, null, true);

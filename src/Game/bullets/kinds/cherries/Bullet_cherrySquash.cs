@@ -4,9 +4,12 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_cherrySquash)]
 public class Bullet_cherrySquash : Bullet_squash
 {
+    // The ultimate torch's strengthening of its cherry squashes: one in a hundred goes on as a nuclear shot.
+    const int ChainReaction = 11;
+
     public override void HitZombie(Zombie zombie)
     {
-        if (Rules.Travel.HasBuff(AdvBuff.链式反应) && Random.Range(0, 100) == 0)
+        if (Lawn.Upgraded(PlantType.UltimateTorch, ChainReaction) && Random.Range(0, 100) == 0)
         {
             Bullet_superCherry.FireNuclear(this, theBulletRow);
             Die();

@@ -4,6 +4,9 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_superCherry)]
 public class Bullet_superCherry : Bullet
 {
+    // The super cherry shooter's strengthening of its cherries: one in a hundred goes on as a nuclear shot.
+    const int ChainReaction = 11;
+
     public override void HitZombie(Zombie zombie)
     {
         var blast = Blasts?.CreateCherryExplode(Position2D, zombie.theZombieRow, CherryBombType.Bullet, Damage, fromType,
@@ -20,7 +23,7 @@ public class Bullet_superCherry : Bullet
             blast.Explode();
         }
         Die();
-        if (!fromEnermy && Rules.Travel.HasBuff(AdvBuff.链式反应) && Random.Range(0, 100) == 0)
+        if (!fromEnermy && Lawn.Upgraded(PlantType.SuperCherryShooter, ChainReaction) && Random.Range(0, 100) == 0)
         {
             FireNuclear(this, zombie.theZombieRow);
         }

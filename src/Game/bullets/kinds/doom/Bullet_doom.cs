@@ -7,8 +7,12 @@ public class Bullet_doom : Bullet
     /// <summary>Radius of the big form's blast.</summary>
     public const float BigRadius = 4f;
 
-    /// <summary>Damage of the cell doom with 真毁.</summary>
+    /// <summary>Damage of the cell doom of a strengthened shot.</summary>
     public const int TrueDoomDamage = 1800;
+
+    // The gatling doom scaredy's strengthenings of its doom shots: each dooms its zombie's cell; one in fifty goes on
+    // as a nuclear shot.
+    const int TrulyDooming = 11, GoesNuclear = 12;
 
     /// <summary>The first child, turned along the flight.</summary>
     public Transform? sprite;
@@ -55,10 +59,10 @@ public class Bullet_doom : Bullet
         }
     }
 
-    /// <summary>With 真毁 a player-side shot dooms the zombie's cell instead of hitting it. True when it did.</summary>
+    /// <summary>Strengthened, a player-side shot dooms the zombie's cell instead of hitting it. True when it did.</summary>
     protected bool TrueDoom(Zombie zombie)
     {
-        if (fromEnermy || !Rules.Travel.HasBuff(AdvBuff.真毁))
+        if (fromEnermy || !Lawn.Upgraded(PlantType.GatlingDoomScaredy, TrulyDooming))
         {
             return false;
         }
@@ -67,10 +71,10 @@ public class Bullet_doom : Bullet
         return true;
     }
 
-    /// <summary>With 链式反应, one player-side shot in fifty goes on as a nuclear shot.</summary>
+    /// <summary>Strengthened, one player-side shot in fifty goes on as a nuclear shot.</summary>
     protected void ChainReaction(Zombie zombie)
     {
-        if (!fromEnermy && Rules.Travel.HasBuff(AdvBuff.链式反应) && Random.Range(0, 50) < 1)
+        if (!fromEnermy && Lawn.Upgraded(PlantType.GatlingDoomScaredy, GoesNuclear) && Random.Range(0, 50) < 1)
         {
             Bullet_superCherry.FireNuclear(this, zombie.theZombieRow);
         }

@@ -10,6 +10,9 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
     /// <summary>Below this share of its health a zombie may be charmed.</summary>
     public const float CharmBelow = 0.4f;
 
+    // The ultimate cactus's strengthening of its spikes: three times the damage, and the claws they charm bite harder.
+    const int BitingClaws = 11;
+
     public override void SetPenetrationTime() => penetrationTimes = 1000000;
 
     public override void HitZombie(Zombie zombie)
@@ -35,7 +38,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
         float ratio = total > 0f ? zombie.CurrentFirstHealth / total : 1f;
         float b = MathF.Sqrt(ratio > CharmBelow ? 1f : ratio / CharmBelow);
         float threshold = MathF.Max(b, 0.75f);
-        bool biting = Rules.Travel.HasUltiBuff(UltiBuff.凛风刺骨);
+        bool biting = Lawn.Upgraded(PlantType.UltimateCactus, BitingClaws);
         if (Random.Range(0f, 1f) >= threshold && threshold < 1f)
         {
             zombie.SetMindControl(0);

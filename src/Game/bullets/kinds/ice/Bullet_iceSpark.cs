@@ -1,16 +1,20 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The ice spark: it pierces three zombies (without limit with 势如破竹, splitting as it goes), chilling each and
+/// The ice spark: it pierces three zombies (without limit when strengthened, splitting as it goes), chilling each and
 /// dealing four times its damage to one frozen or beyond chilling.
 /// </summary>
 [BulletKind(BulletType.Bullet_iceSpark, BulletType.Bullet_smallIceSpark, BulletType.Bullet_smallIceSpark_skin2)]
 public class Bullet_iceSpark : Bullet_pierce
 {
-    /// <summary>The split of the first five hits with 势如破竹.</summary>
+    /// <summary>The split of the first five hits when strengthened.</summary>
     public const int SplitHits = 5;
 
-    public override void SetPenetrationTime() => penetrationTimes = Rules.Travel.HasBuff(AdvBuff.势如破竹) ? Unlimited : 3;
+    // The ice puff's strengthenings of its sparks: they pierce without limit and split; they hurt frozen zombies
+    // three times as hard.
+    const int PiercingSplit = 11, DeepFrost = 12;
+
+    public override void SetPenetrationTime() => penetrationTimes = Lawn.Upgraded(PlantType.IcePuff, PiercingSplit) ? Unlimited : 3;
 
     public override void HitZombie(Zombie zombie)
     {
@@ -19,7 +23,7 @@ public class Bullet_iceSpark : Bullet_pierce
         int d = Damage;
         if (IsFrozen(zombie) || !zombie.HasBuff(EffectType.Cold))
         {
-            d = Saturate((Rules.Travel.HasBuff(AdvBuff.冻彻心扉) ? 12.0 : 4.0) * Damage);
+            d = Saturate((Lawn.Upgraded(PlantType.IcePuff, DeepFrost) ? 12.0 : 4.0) * Damage);
         }
         SplitOnHit();
         PooledParticle(ParticleType.SnowPeaSplat, zombie.theZombieRow);
@@ -27,10 +31,10 @@ public class Bullet_iceSpark : Bullet_pierce
         PlaySound(zombie);
     }
 
-    /// <summary>With 势如破竹, a spark not yet split throws two more at ±15° with a growing share of its damage.</summary>
+    /// <summary>Strengthened, a spark not yet split throws two more at ±15° with a growing share of its damage.</summary>
     protected void SplitOnHit()
     {
-        if (!Rules.Travel.HasBuff(AdvBuff.势如破竹) || moveWay == BulletMoveWay.Free || hitTimes > SplitHits)
+        if (!Lawn.Upgraded(PlantType.IcePuff, PiercingSplit) || moveWay == BulletMoveWay.Free || hitTimes > SplitHits)
         {
             return;
         }

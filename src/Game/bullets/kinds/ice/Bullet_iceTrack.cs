@@ -4,6 +4,9 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_iceTrack, BulletType.Bullet_iceTrack_big)]
 public class Bullet_iceTrack : Bullet
 {
+    // The ice cattail's strengthening of its icicles: one in five chills what it hits.
+    const int ChillingIcicles = 11;
+
     public override Zombie? GetNearestZombie() => GetNearestFreezedZombie() ?? base.GetNearestZombie();
 
     /// <summary>The nearest frozen zombie, from the front of the board's list.</summary>
@@ -22,7 +25,7 @@ public class Bullet_iceTrack : Bullet
 
     public override void HitZombie(Zombie zombie)
     {
-        if (HasSecondAward(AdvantureLevel.NightPool1) && Random.Range(0, 5) == 0)
+        if (Lawn.Upgraded(PlantType.IceCattail, ChillingIcicles) && Random.Range(0, 5) == 0)
         {
             zombie.SetCold(5f, 0, false);
         }

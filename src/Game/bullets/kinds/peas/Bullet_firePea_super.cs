@@ -1,16 +1,19 @@
 namespace Lawnguard;
 
-/// <summary>The super fire pea: it burns through three zombies (without limit with 百步穿杨), setting each alight.</summary>
+/// <summary>The super fire pea: it burns through three zombies (without limit when strengthened), setting each alight.</summary>
 [BulletKind(BulletType.Bullet_firePea_super)]
 public class Bullet_firePea_super : Bullet_pierce
 {
-    public override void SetPenetrationTime() => penetrationTimes = Rules.Travel.HasBuff(AdvBuff.百步穿杨) ? 1000000 : 3;
+    // The super threepeater's strengthening of its fire peas: they pierce without limit and burst what they hit.
+    const int PiercingBlaze = 11;
+
+    public override void SetPenetrationTime() => penetrationTimes = Lawn.Upgraded(PlantType.SuperThreePeater, PiercingBlaze) ? 1000000 : 3;
 
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, DmgType.Shieldless, Damage);
         zombie.SetJalaed();
-        if (Rules.Travel.HasBuff(AdvBuff.百步穿杨))
+        if (Lawn.Upgraded(PlantType.SuperThreePeater, PiercingBlaze))
         {
             zombie.JalaedExplode(true, Damage);
         }

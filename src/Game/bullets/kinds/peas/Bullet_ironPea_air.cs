@@ -7,6 +7,9 @@ public class Bullet_ironPea_air : Bullet
     /// <summary>Radius of the blast.</summary>
     public const float BlastRadius = 1.5f;
 
+    // The armoured iron puff's strengthening of its anti-air peas: three times the blast, twice the push.
+    const int HeavyShells = 11;
+
     public override void HitZombie(Zombie zombie) => BurstAt(zombie);
 
     public override void HitLand() => BurstOnLanding();
@@ -15,7 +18,7 @@ public class Bullet_ironPea_air : Bullet
     {
         Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         PlacedParticle(ParticleType.SmallMelonSplat, row);
-        bool cannon = Rules.Travel.HasBuff(AdvBuff.开炮);
+        bool cannon = Lawn.Upgraded(PlantType.IFVIronPuff, HeavyShells);
         int amount = cannon ? Saturate(3.0 * Damage) : Damage;
         float push = cannon ? 0.2f : 0.1f;
         EachZombieAround(Position2D, BlastRadius, row, 1, s => s == ZombieStatus.Flying, z =>

@@ -7,10 +7,13 @@ public class Bullet_snowPea : Bullet_pea
     /// <summary>The first child is turned along the flight.</summary>
     protected override int TurnedChild => 0;
 
+    // The snow pea shooter's strengthening of its peas: one in twelve freezes what it hits.
+    const int FreezingPeas = 11;
+
     public override void HitZombie(Zombie zombie)
     {
         zombie.AddfreezeLevel(10);
-        if (HasSecondAward(AdvantureLevel.Night5) && Random.Range(0, 12) == 0)
+        if (Lawn.Upgraded(PlantType.SnowPeaShooter, FreezingPeas) && Random.Range(0, 12) == 0)
         {
             zombie.SetFreeze(2f, 0);
         }

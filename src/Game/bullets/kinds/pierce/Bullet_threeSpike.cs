@@ -10,12 +10,15 @@ public class Bullet_threeSpike : Bullet
     /// <summary>What each zombie passed takes.</summary>
     public const int PassDamage = 5;
 
+    // The three-row spike's strengthening: it takes twice the share of a vehicle's health.
+    const int VehicleBreaker = 11;
+
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, DmgType.Shieldless, PassDamage);
         if (IsVehicle(zombie))
         {
-            double share = HasSecondAward(AdvantureLevel.Pool6) ? 0.6 : 0.3;
+            double share = Lawn.Upgraded(PlantType.ThreeSpike, VehicleBreaker) ? 0.6 : 0.3;
             Hurt(zombie, DmgType.Shieldless, Saturate(share * zombie.theMaxHealth));
             Die();
             PlaySound(zombie);

@@ -7,6 +7,9 @@ public class Bullet_puffLove : Bullet
     /// <summary>Radius of the burst.</summary>
     public const float BurstRadius = 1.5f;
 
+    // The ultimate hypno's strengthening of its love puffs: they may charm a zombie at any health.
+    const int CharmAtAnyHealth = 11;
+
     public override void HitZombie(Zombie zombie)
     {
         PlaySound(zombie);
@@ -31,12 +34,12 @@ public class Bullet_puffLove : Bullet
         TrySetMindControl(z);
     });
 
-    /// <summary>Below the limit (60 % of health, all of it with 普度众生) the chance rises to a quarter as health falls.</summary>
+    /// <summary>Below the limit (60 % of health, all of it when strengthened) the chance rises to a quarter as health falls.</summary>
     public void TrySetMindControl(Zombie zombie)
     {
         float total = zombie.TotalFirstHealth;
         float h = total > 0f ? zombie.CurrentFirstHealth / total : 1f;
-        float limit = Rules.Travel.HasUltiBuff(UltiBuff.普度众生) ? 1f : 0.6f;
+        float limit = Lawn.Upgraded(PlantType.UltimateHypno, CharmAtAnyHealth) ? 1f : 0.6f;
         if (h >= limit)
         {
             return;

@@ -1,11 +1,14 @@
 namespace Lawnguard;
 
-/// <summary>The top-tier leaf: it homes without leaving at the lawn's edge, chills what it cuts, and lives 5 s (15 s with 延时飞刃).</summary>
+/// <summary>The top-tier leaf: it homes without leaving at the lawn's edge, chills what it cuts, and lives 5 s (15 s when strengthened).</summary>
 [BulletKind(BulletType.Bullet_shulkLeaf_ultimate)]
 public class Bullet_shulkLeaf_ultimate : Bullet_pierce
 {
     /// <summary>The first child, the spinning sprite.</summary>
     public Transform? sprite;
+
+    // The ultimate spruce's strengthening of its leaves: they last three times as long.
+    const int LastingLeaves = 11;
 
     public override void SetPenetrationTime() => penetrationTimes = Unlimited;
 
@@ -24,7 +27,7 @@ public class Bullet_shulkLeaf_ultimate : Bullet_pierce
     public override void Update()
     {
         base.Update();
-        if (!dying && theExistTime > (Rules.Travel.HasUltiBuff(UltiBuff.延时飞刃) ? 15f : 5f))
+        if (!dying && theExistTime > (Lawn.Upgraded(PlantType.UltimateSpruce, LastingLeaves) ? 15f : 5f))
         {
             Die();
         }

@@ -4,6 +4,9 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_silverCoin, BulletType.Bullet_goldCoin)]
 public class Bullet_silverCoin : Bullet
 {
+    // The gold torch's strengthening of its coins: they set alight what they hit.
+    const int BurningCoins = 11;
+
     bool Silver => theBulletType == BulletType.Bullet_silverCoin;
 
     ParticleType Splat => Silver ? ParticleType.SilverCoinSplat : ParticleType.StarSplat;
@@ -12,7 +15,7 @@ public class Bullet_silverCoin : Bullet
     {
         PlacedParticle(Splat, theBulletRow);
         Lawn?.Purse.GetMoney(Silver ? 10 : 30);
-        if (Rules.Travel.HasBuff(AdvBuff.好运连连))
+        if (Lawn.Upgraded(PlantType.GoldThreeTorch, BurningCoins))
         {
             FireZombie(zombie, false);
             PlaySound(zombie);

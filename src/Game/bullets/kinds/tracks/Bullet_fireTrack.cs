@@ -4,9 +4,12 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_fireTrack)]
 public class Bullet_fireTrack : Bullet
 {
+    // The fire cattail's strengthening of its spikes: one in ten sets alight what it hits.
+    const int BurningSpikes = 11;
+
     public override void HitZombie(Zombie zombie)
     {
-        if (HasSecondAward(AdvantureLevel.NightPool1) && Random.Range(0, 10) == 0)
+        if (Lawn.Upgraded(PlantType.FireCattail, BurningSpikes) && Random.Range(0, 10) == 0)
         {
             zombie.SetJalaed();
         }

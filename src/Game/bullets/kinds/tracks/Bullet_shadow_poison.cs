@@ -7,12 +7,15 @@ public class Bullet_shadow_poison : Bullet_pierce
     /// <summary>Radius of its pulse.</summary>
     public float range;
 
+    // The ultimate garlic split's strengthening of its orbs: a wider pulse.
+    const int WidePulse = 11;
+
     public override void SetPenetrationTime() => penetrationTimes = Unlimited;
 
     public override void InitData()
     {
         base.InitData();
-        range = Rules.Travel.HasUltiBuff(UltiBuff.蓄能帆) ? 0.8f : 0.5f;
+        range = Lawn.Upgraded(PlantType.UltimateGarlicSplit, WidePulse) ? 0.8f : 0.5f;
     }
 
     public override void Update()

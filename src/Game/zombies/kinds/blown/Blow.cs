@@ -26,6 +26,12 @@ public partial class Blow : Behaviour
     public bool blowing;
     public float blowForce = 1f;
 
+    // The blover's strengthening of its gust: it pushes a fifth harder.
+    const int StrongerGust = 11;
+
+    // The Kirov's own entry: it speeds up, and the gust no longer holds it back.
+    const int KirovSpeedsUp = 1;
+
     public override void Start()
     {
         var lawn = this.LawnBoard();
@@ -58,12 +64,12 @@ public partial class Blow : Behaviour
                 bombThrower = zombie;
                 break;
         }
-        var rules = BoardRules.Of(zombie.board ?? lawn);
+        var blownOn = zombie.board ?? lawn;
         if (blowType == BlowType.Default)
         {
-            LawnFeats.Count(zombie.board ?? lawn, LawnFeat.ZombieBlown);
+            LawnFeats.Count(blownOn, LawnFeat.ZombieBlown);
         }
-        if (rules.StarAdventure.HasAward(AdvantureLevel.NightPool4, MissionResult.First))
+        if (blownOn.Upgraded(PlantType.Blover, StrongerGust))
         {
             blowForce *= 1.2f;
         }
@@ -86,7 +92,7 @@ public partial class Blow : Behaviour
                 Push(20f, dt);
                 break;
             case BlowType.BlowKirov:
-                if (x < vision && !Lawnf.TravelDebuff(ZombieCurses.基洛夫加速))
+                if (x < vision && !Lawnf.KindEntry(ZombieType.KirovZombie, KirovSpeedsUp))
                 {
                     Push(0.3f, dt);
                 }
