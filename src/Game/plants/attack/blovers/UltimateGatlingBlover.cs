@@ -50,10 +50,13 @@ public partial class UltimateGatlingBlover : Shooter
         Lawnf.SetDroppedCard(Lawn, new Vector2(at.X, at.Y), PlantType.UltimateGatling, 0);
     }
 
+    // Its own strengthenings: it reloads twice as fast; beside an ultimate doom scaredy its cherries come in volleys.
+    const int QuickReload = 1, VolleysBesideScaredy = 2;
+
     public override void UpdateAttackCountDown()
     {
         base.UpdateAttackCountDown();
-        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.快速填装))
+        if (Lawn.Upgraded(PlantType.UltimateGatlingBlover, QuickReload))
         {
             thePlantAttackCountDown -= Time.deltaTime;
         }
@@ -100,7 +103,7 @@ public partial class UltimateGatlingBlover : Shooter
 
     bool Coordinated()
     {
-        if (!BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.无限火力))
+        if (!Lawn.Upgraded(PlantType.UltimateGatlingBlover, VolleysBesideScaredy))
         {
             return false;
         }

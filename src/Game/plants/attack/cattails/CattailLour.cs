@@ -28,8 +28,12 @@ public partial class CattailLour : CattailPlant
 
     public BulletType SpikeType => skin ? BulletType.Bullet_lourCactus1 : BulletType.Bullet_lourCactus;
 
+    // Its own strengthenings: spikes of five times the damage; its flies' spikes of three times.
+    const int PiercingSpikes = 1;
+    internal const int StrongFlies = 2;
+
     /// <summary>The spike's damage, five times with the one-needle buff.</summary>
-    public int SpikeDamage => Lawnf.TravelAdvanced(AdvBuff.一针见血) ? attackDamage * 5 : attackDamage;
+    public int SpikeDamage => KindUpgrades.UpgradedNow(PlantType.CattailLour, PiercingSpikes) ? attackDamage * 5 : attackDamage;
 
     public override Bullet? Shoot1()
     {

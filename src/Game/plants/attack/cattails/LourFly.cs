@@ -82,7 +82,7 @@ public sealed class LourFly : Behaviour
         {
             damage = lour!.attackDamage;
         }
-        int dmg = Lawnf.TravelAdvanced(AdvBuff.特制弹药) ? damage * 3 : damage;
+        int dmg = KindUpgrades.UpgradedNow(PlantType.CattailLour, CattailLour.StrongFlies) ? damage * 3 : damage;
         var at = shootPos != null ? shootPos.position : transform.position;
         Fire(at, BulletMoveWay.MoveRight, Vector2.Zero, dmg);
         Fire(at, BulletMoveWay.Stable, new Vector2(-1f, 1f), dmg);

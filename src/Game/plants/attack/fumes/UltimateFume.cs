@@ -119,10 +119,13 @@ public partial class UltimateFume : IceDoomFume
         }
     }
 
+    // Its own strengthening: a second spray a clip, and ice claws of three times the bite.
+    const int BitingWind = 1;
+
     /// <summary>The spray clip's second attack, only with the biting-wind buff.</summary>
     public void AttackZombie2()
     {
-        if (Lawnf.TravelUltimate(UltiBuff.凛风刺骨))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateFume, BitingWind))
         {
             AttackZombie();
         }
@@ -203,7 +206,7 @@ public partial class UltimateFume : IceDoomFume
         if (zombie.isMindControlled && zombie.BoxType != BoxType.Water)
         {
             var claw = Lawn.ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);
-            if (claw != null && Lawnf.TravelUltimate(UltiBuff.凛风刺骨))
+            if (claw != null && KindUpgrades.UpgradedNow(PlantType.UltimateFume, BitingWind))
             {
                 claw.theAttackDamage *= 3;
             }

@@ -39,10 +39,14 @@ public partial class UltimateGatling : SuperCherryShooter
     int _sprayLeft;
     Vector3 _sprayFrom;
 
+    // Its own strengthenings: it reloads twice as fast; two weaving cherries more a shot; its main cherry of the
+    // first or the second mastery.
+    const int QuickReload = 1, WeavingCherries = 2, FirstMastery = 3, SecondMastery = 4;
+
     public override void UpdateAttackCountDown()
     {
         base.UpdateAttackCountDown();
-        if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.快速填装))
+        if (Lawn.Upgraded(PlantType.UltimateGatling, QuickReload))
         {
             thePlantAttackCountDown -= Time.deltaTime;
         }
@@ -94,8 +98,7 @@ public partial class UltimateGatling : SuperCherryShooter
             return null;
         }
         var main = base.Shoot1();
-        var rules = BoardRules.Of(Lawn);
-        if (rules.Travel.HasBuff(AdvBuff.火力全开))
+        if (Lawn.Upgraded(PlantType.UltimateGatling, WeavingCherries))
         {
             for (int i = 0; i < 2; i++)
             {
@@ -108,8 +111,8 @@ public partial class UltimateGatling : SuperCherryShooter
         }
         if (main != null)
         {
-            main.rogueStatus = rules.Travel.HasBuff(AdvBuff.Rogue_究极樱桃射手专精I) ? 1
-                : rules.Travel.HasBuff(AdvBuff.Rogue_究极樱桃射手专精II) ? 2 : main.rogueStatus;
+            main.rogueStatus = Lawn.Upgraded(PlantType.UltimateGatling, FirstMastery) ? 1
+                : Lawn.Upgraded(PlantType.UltimateGatling, SecondMastery) ? 2 : main.rogueStatus;
         }
         int n = attributeCount;
         if (n > 0)
@@ -189,11 +192,13 @@ public partial class DoomGatling : Shooter
     /// <summary>The count of shots since the last large one.</summary>
     protected virtual int Counter { get => doomTimes; set => doomTimes = value; }
 
+    // Its own strengthenings: every fourth shot is a large one; it does not rest after a large one.
+    const int NuclearShots = 1, Vigilant = 2;
+
     public override Bullet? Shoot1()
     {
         int count = ++Counter;
-        var rules = BoardRules.Of(Lawn);
-        int limit = rules.Travel.HasBuff(AdvBuff.核能威慑) ? 4 : 16;
+        int limit = Lawn.Upgraded(PlantType.DoomGatling, NuclearShots) ? 4 : 16;
         Bullet? shot;
         if (count < limit)
         {
@@ -207,7 +212,7 @@ public partial class DoomGatling : Shooter
                 shot.theStatus = (BulletStatus)6;
             }
             Counter = 0;
-            if (!rules.Travel.HasBuff(AdvBuff.枕戈待旦))
+            if (!Lawn.Upgraded(PlantType.DoomGatling, Vigilant))
             {
                 thePlantAttackCountDown = 3f * thePlantAttackInterval;
             }

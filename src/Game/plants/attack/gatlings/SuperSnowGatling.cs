@@ -36,10 +36,13 @@ public partial class SuperSnowGatling : Shooter
 
     public override BulletType GetBulletType() => SnowPeaShooter.SnowBullet(this);
 
+    // Its own strengthenings: its fast mode starts three times as often; the mode's peas fly straight at twice the damage.
+    const int OftenFast = 1, PreciseShots = 2;
+
     public override Bullet? Shoot1()
     {
         var rules = BoardRules.Of(Lawn);
-        bool start = Random.Range(0, 100) < (rules.Travel.HasUltiBuff(UltiBuff.极速爆发) ? 6 : 2) || keepShooting
+        bool start = Random.Range(0, 100) < (Lawn.Upgraded(PlantType.SuperSnowGatling, OftenFast) ? 6 : 2) || keepShooting
             || (rules.Shooting.RogueShooting && 100f - attributeFloat < attributeCount);
         if (start)
         {
@@ -71,7 +74,7 @@ public partial class SuperSnowGatling : Shooter
     /// <summary>One volley of three fast peas in a fan; the next follows in 0.02 s while the mode lasts.</summary>
     public override void AttributeEvent()
     {
-        bool precise = BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.精准射击);
+        bool precise = Lawn.Upgraded(PlantType.SuperSnowGatling, PreciseShots);
         int damage = precise ? attackDamage * 2 : attackDamage;
         var way = precise ? BulletMoveWay.MoveRight : BulletMoveWay.Right_free;
         var at = ShootPosition;

@@ -20,6 +20,9 @@ public partial class UltimateBigGatling : BigGatling
     /// <summary>Seconds between two volleys of the big shot's stream.</summary>
     public const float StreamSeconds = 0.075f;
 
+    // Its own strengthening: it keeps a third of its energy after the big shot; raised, its blasts strike a fifth again.
+    const int Berserker = 1;
+
     static readonly int BigShootTrigger = Animator.StringToHash("bigShoot");
 
     ParticleSystem? shootFire, shootFire2;
@@ -109,7 +112,7 @@ public partial class UltimateBigGatling : BigGatling
             anim?.SetTrigger(BigShootTrigger);
             anim?.SetBool(ShootingHash, false);
             theStatus = PlantStatus.Defalut;
-            attributeCount = BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.狂战士) ? 50000 : 0;
+            attributeCount = Lawn.Upgraded(PlantType.UltimateBigGatling, Berserker) ? 50000 : 0;
             UpdateText();
             return;
         }
@@ -197,7 +200,7 @@ public partial class UltimateBigGatling : BigGatling
                 }
             }
         }
-        bool berserk = rules.Travel.UltiBuffLevel(UltiBuff.狂战士) == 2;
+        bool berserk = Lawn.UpgradeLevel(PlantType.UltimateBigGatling, Berserker) == 2;
         foreach (var zombie in _sector)
         {
             zombie.TakeDamage(DmgType.NormalAll, damage, thePlantType, false);

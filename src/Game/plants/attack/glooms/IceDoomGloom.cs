@@ -111,6 +111,9 @@ public partial class IceDoomGloom : IceGloom
         }
     }
 
+    // Its own strengthenings: a great doom as it dies; blasts charge it instead of hurting it.
+    const int SilentDoom = 1, BlastForBlast = 2;
+
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
@@ -118,7 +121,7 @@ public partial class IceDoomGloom : IceGloom
         {
             return;
         }
-        if (BoardRules.Of(lawn).Travel.HasUltiBuff(UltiBuff.万籁俱寂))
+        if (lawn.Upgraded(PlantType.UltimateGloom, SilentDoom))
         {
             action.SetDoom(thePlantColumn, thePlantRow, false, true, Vector2.Zero, 1000000, 3, null, true, thePlantType);
         }
@@ -128,7 +131,7 @@ public partial class IceDoomGloom : IceGloom
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
         if (damageType is DamageType.CherryExplode or DamageType.JackboxExplode or DamageType.DoomExplode
-            && BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.以爆制爆))
+            && Lawn.Upgraded(PlantType.UltimateGloom, BlastForBlast))
         {
             power += damage;
             if (power >= PowerLimit)

@@ -22,6 +22,9 @@ public partial class GoldThreeTorch : TorchWood
         }
     }
 
+    // Its own strengthening: its coins grow with the player's money.
+    const int Tycoon = 1;
+
     /// <summary>The shot dies and its damage and speed go into three coins.</summary>
     public void FireBullet(Bullet bullet)
     {
@@ -29,7 +32,7 @@ public partial class GoldThreeTorch : TorchWood
         float d = bullet.damage;
         float speed = bullet.normalSpeed;
         float f = 0.5f;
-        if (Lawnf.TravelAdvanced(AdvBuff.大富翁) && Lawn is { } board)
+        if (KindUpgrades.UpgradedNow(PlantType.GoldThreeTorch, Tycoon) && Lawn is { } board)
         {
             f = 0.5f * (1f + board.Purse.theMoney * 0.01f / 1000f);
         }

@@ -28,9 +28,12 @@ public partial class ObsidianSpike : SpikeRock
         Recover(Heal);
     }
 
+    // Its own strengthening: it takes a twentieth of each hit.
+    const int TemperedSteel = 1;
+
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {
-        if (Lawnf.TravelAdvanced(AdvBuff.百炼成钢))
+        if (KindUpgrades.UpgradedNow(PlantType.ObsidianSpike, TemperedSteel))
         {
             damage = Math.Max(1, (int)(damage * 0.05f));
         }

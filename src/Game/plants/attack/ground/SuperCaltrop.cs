@@ -18,6 +18,9 @@ public partial class SuperCaltrop : Caltrop
     /// <summary>How fast the slide buff pushes the zombies touching it to the right, per second.</summary>
     public const float SlideSpeed = 0.3f;
 
+    // Its own strengthenings: its butter lasts three seconds; the zombies touching it slide away.
+    const int LongButter = 1, Slide = 2;
+
     protected override (Vector2 size, int layers) StrikeBox => (new Vector2(range, 1f), zombieLayer);
 
     protected override bool Strikes(Zombie zombie) => !zombie.isMindControlled && Lawnf.InLandStatus(zombie.theStatus);
@@ -29,7 +32,7 @@ public partial class SuperCaltrop : Caltrop
         attributeCount++;
         if (attributeCount > 2)
         {
-            zombie.Buttered(Lawnf.TravelAdvanced(AdvBuff.尸愁之路II) ? 3f : 1f, true);
+            zombie.Buttered(KindUpgrades.UpgradedNow(PlantType.SuperCaltrop, LongButter) ? 3f : 1f, true);
             attributeCount = 0;
         }
     }
@@ -54,7 +57,7 @@ public partial class SuperCaltrop : Caltrop
     /// </summary>
     public override void OnTriggerStay2D(Collider2D other)
     {
-        if (Lawnf.TravelAdvanced(AdvBuff.滑滑梯) && other.TryGetComponent<Zombie>(out var zombie)
+        if (KindUpgrades.UpgradedNow(PlantType.SuperCaltrop, Slide) && other.TryGetComponent<Zombie>(out var zombie)
             && zombie.theZombieRow == thePlantRow && !zombie.isMindControlled && Lawnf.InLandStatus(zombie.theStatus)
             && zombie.theZombieType is not (ZombieType.ZombieBoss or ZombieType.BungiZombie or ZombieType.ZombieBoss2
                 or ZombieType.GoldBungiZombie or ZombieType.HorseBoss))

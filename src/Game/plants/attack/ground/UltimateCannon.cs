@@ -18,10 +18,13 @@ public partial class UltimateCannon : CobCannon
 
     public override void FirstLoad() => attributeCountdown = 1f;
 
+    // Its own strengthening: it is ready again a third of an interval after it fires.
+    const int QuickReload = 1;
+
     public override void StartShoot()
     {
         base.StartShoot();
-        if (Lawnf.TravelUltimate(UltiBuff.兵贵神速))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateCannon, QuickReload))
         {
             attributeCountdown = thePlantAttackInterval / 3f;
         }

@@ -7,10 +7,13 @@ public partial class UltimateMelonCannon : MelonCannon
 {
     public override BulletType GetBulletType() => BulletType.Bullet_melonCannon2;
 
+    // Its own strengthening: it is ready again a third of an interval after it fires.
+    const int QuickReload = 1;
+
     public override void StartShoot()
     {
         base.StartShoot();
-        if (Lawnf.TravelUltimate(UltiBuff.兵贵神速))
+        if (KindUpgrades.UpgradedNow(PlantType.UltimateMelonCannon, QuickReload))
         {
             attributeCountdown = thePlantAttackInterval / 3f;
         }

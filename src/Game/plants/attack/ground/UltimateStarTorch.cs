@@ -11,9 +11,12 @@ public partial class UltimateStarTorch : UltimateTorch
 {
     protected override PlantType SummonKind => PlantType.JalaStar;
 
+    // Its own strengthenings: it summons after half the shots; with no room to summon it burns its rows.
+    const int HalfTheShots = 1, RedHot = 2;
+
     protected override void Convert(Bullet bullet)
     {
-        int limit = Lawnf.TravelUltimate(UltiBuff.事半功倍) ? 25 : 50;
+        int limit = KindUpgrades.UpgradedNow(PlantType.UltimateStarTorch, HalfTheShots) ? 25 : 50;
         if (bullet is Bullet_star)
         {
             if (bullet.theBulletType is BulletType.Bullet_fireStar_red or BulletType.Bullet_jalaStar
@@ -81,7 +84,7 @@ public partial class UltimateStarTorch : UltimateTorch
             fireTimes = 0;
             return true;
         }
-        if (!Lawnf.TravelUltimate(UltiBuff.窝红温了))
+        if (!KindUpgrades.UpgradedNow(PlantType.UltimateStarTorch, RedHot))
         {
             return false;
         }

@@ -26,10 +26,14 @@ public partial class UltimateTorch : SquashTorch
 
     protected override PlantType SummonKind => PlantType.JalaSquash;
 
+    // Its own strengthenings: it summons after half the shots; its second mastery adds half a shot's damage; with no
+    // room to summon it burns its rows at once; its fire lines burn every row.
+    const int HalfTheShots = 1, SecondMastery = 2, RedHot = 3, EveryRowBurns = 4;
+
     protected override void Convert(Bullet bullet)
     {
-        int threshold = Lawnf.TravelUltimate(UltiBuff.事半功倍) ? attributeCount / 2 : attributeCount;
-        int bonus = Lawnf.TravelAdvanced(AdvBuff.Rogue_究极窝炬专精II) ? (int)(bullet.damage * 0.5f) : 0;
+        int threshold = KindUpgrades.UpgradedNow(PlantType.UltimateTorch, HalfTheShots) ? attributeCount / 2 : attributeCount;
+        int bonus = KindUpgrades.UpgradedNow(PlantType.UltimateTorch, SecondMastery) ? (int)(bullet.damage * 0.5f) : 0;
         if (ConvertByTable(bullet, bonus))
         {
             CountConversion(threshold);
@@ -84,7 +88,7 @@ public partial class UltimateTorch : SquashTorch
             fireTimes = 0;
             return true;
         }
-        if (!Lawnf.TravelUltimate(UltiBuff.窝红温了) && attributeCount > 10)
+        if (!KindUpgrades.UpgradedNow(PlantType.UltimateTorch, RedHot) && attributeCount > 10)
         {
             return false;
         }
@@ -100,7 +104,7 @@ public partial class UltimateTorch : SquashTorch
         {
             return;
         }
-        if (!Lawnf.TravelAdvanced(AdvBuff.火力全开))
+        if (!KindUpgrades.UpgradedNow(PlantType.UltimateTorch, EveryRowBurns))
         {
             board.boardAction.CreateFireLine(thePlantRow, FireLineDamage, false, false, false, null, thePlantType);
             return;

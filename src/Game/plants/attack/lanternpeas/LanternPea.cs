@@ -42,8 +42,12 @@ public partial class LanternPea : Shooter
         }
     }
 
+    // Its own strengthenings: a higher energy cap, raised once more; it charges an ultimate plantern in any row, which
+    // then keeps its energy; its charge beam pours more.
+    const int LargerCap = 1, Supernova = 2, EnergyBack = 3;
+
     /// <summary>The energy cap, which is also the most a charge beam fills a lantern split to.</summary>
-    public int Cap => BoardRules.Of(Lawn).Travel.UltiBuffLevel(UltiBuff.蓄能帆) switch
+    public int Cap => Lawn.UpgradeLevel(PlantType.LanternPea, LargerCap) switch
     {
         >= 2 => TopCap,
         1 => BoostedCap,
@@ -76,7 +80,7 @@ public partial class LanternPea : Shooter
     public bool CheckPlant(Plant? plant) => plant != null && plant.Exists() && plant.thePlantHealth > 0
         && plant.thePlantColumn > thePlantColumn + 1
         && (plant.thePlantRow == thePlantRow
-            || plant.thePlantType == PlantType.UltimatePlantern && BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.超新星爆发));
+            || plant.thePlantType == PlantType.UltimatePlantern && Lawn.Upgraded(PlantType.LanternPea, Supernova));
 
     public override GameObject? SearchZombie()
     {
@@ -334,7 +338,7 @@ public partial class LanternPea : Shooter
         float tick = 0.1f;
         var target = targets[0];
         int cap = Cap;
-        bool supernova = BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.超新星爆发);
+        bool supernova = Lawn.Upgraded(PlantType.LanternPea, Supernova);
         while (true)
         {
             if (!CheckPlant(plant))
@@ -351,7 +355,7 @@ public partial class LanternPea : Shooter
             {
                 float amount = SpendTick();
                 tick = TickSeconds;
-                if (BoardRules.Of(Lawn).Travel.HasUltiBuff(UltiBuff.能源补偿))
+                if (Lawn.Upgraded(PlantType.LanternPea, EnergyBack))
                 {
                     amount += amount * (plant.attributeCount > 1000 ? 0.5f : 3f);
                 }

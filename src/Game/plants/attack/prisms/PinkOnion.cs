@@ -286,6 +286,9 @@ public partial class PinkOnion : Prismflower
     static readonly List<Zombie> s_kept = ScratchLists.List<Zombie>(), s_pick = ScratchLists.List<Zombie>();
     static readonly HashSet<Zombie> s_keptOnce = ScratchLists.Set<Zombie>(ReferenceEqualityComparer.Instance);
 
+    // Its own strengthening: the flies its kills call up are full ones.
+    const int FullFlies = 1;
+
     /// <summary>
     /// One lightning hit: the damage, and armour stripped (a leader's by one, others' by three). A hit that starts
     /// the zombie's death calls up a fly from a cattail lour of the board, a weaker one unless the Travel run holds
@@ -306,7 +309,7 @@ public partial class PinkOnion : Prismflower
             if (board.boardEntity.plantHeads.TryGetValue(PlantType.CattailLour, out var lours) && lours.Count > 0
                 && lours[Random.Range(0, lours.Count)] is CattailLour lour && lour.Exists())
             {
-                lour.Supply(!Lawnf.TravelAdvanced(AdvBuff.特制弹药));
+                lour.Supply(!KindUpgrades.UpgradedNow(PlantType.PinkOnion, FullFlies));
             }
         }
         zombie.theArmor = MathF.Max(0f, zombie.theArmor - (TypeMgr.IsLeaderZombie(zombie.theZombieType) ? 1f : 3f));

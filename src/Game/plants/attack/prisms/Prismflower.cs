@@ -118,6 +118,9 @@ public partial class Prismflower : Attacker
         return found;
     }
 
+    // Its own strengthening: the striker's beam hits three times as hard.
+    const int PiercingBeam = 1;
+
     /// <summary>The strike of the "shoot" clip: the striker's beam and damage, or a joiner's beam into the striker.</summary>
     public void AnimShoot()
     {
@@ -129,7 +132,7 @@ public partial class Prismflower : Attacker
             var beam = CreateLine(ShootPoint, AimPoint(target), widen, Math.Max(target.theZombieRow, thePlantRow));
             Services.PlaySound(SoundType.Laser, 0.3f, 1f);
             Destroy(beam, 0.5f);
-            if (BoardRules.Of(Lawn).Travel.HasBuff(AdvBuff.一针见血))
+            if (Lawn.Upgraded(PlantType.ElectricOnion, PiercingBeam))
             {
                 damage *= 3;
             }

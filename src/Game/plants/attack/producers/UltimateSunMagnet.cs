@@ -28,10 +28,13 @@ public partial class UltimateSunMagnet : SunMagnetShroom
         }
     }
 
+    // Its own strengthenings: its cycle is half as long; its group repair heals three times and spares more.
+    const int Turbo = 1, MagnetLord = 2;
+
     public override void AttributeEvent()
     {
         base.AttributeEvent();
-        if (Lawn is { } board && board.rules.Travel.HasBuff(AdvBuff.电磁涡轮))
+        if (Lawn.Upgraded(PlantType.UltimateSunMagnet, Turbo))
         {
             attributeCountdown *= 0.5f;
         }
@@ -50,7 +53,7 @@ public partial class UltimateSunMagnet : SunMagnetShroom
     public IEnumerator SunRepair()
     {
         var group = new List<Plant>(MagnetSystem.GetPlants(this));
-        bool lord = Lawn is { } board && board.rules.Travel.HasBuff(AdvBuff.万磁王);
+        bool lord = Lawn.Upgraded(PlantType.UltimateSunMagnet, MagnetLord);
         float heal = lord ? 1500f : 500f;
         int spare = lord ? magnetCount / 3 + 3 : magnetCount / 4 + 2;
         foreach (var plant in group)

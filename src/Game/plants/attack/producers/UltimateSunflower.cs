@@ -35,6 +35,9 @@ public partial class UltimateSunflower : Producer
 
     protected override bool ShowsEnergy => true;
 
+    // Its own strengthenings: a store three times as large, with thrice the overflow sun; its sun shots fly raised.
+    const int BigStore = 1, RaisedShots = 2;
+
     Vector3 ShootPoint => shoot != null ? shoot.position : transform.position;
 
     public override void ProduceSun()
@@ -79,7 +82,7 @@ public partial class UltimateSunflower : Producer
                 Shoot(attackDamage);
             }
         }
-        bool big = Lawn is { } board && board.rules.Travel.HasUltiBuff(UltiBuff.大容量);
+        bool big = Lawn.Upgraded(PlantType.UltimateSunflower, BigStore);
         int cap = attackDamage * (big ? 12 : 4);
         if (attributeCount > cap)
         {
@@ -101,7 +104,7 @@ public partial class UltimateSunflower : Producer
         }
         shot.Damage = damage;
         shot.fromType = thePlantType;
-        if (Lawn is { } board && board.rules.Travel.HasUltiBuff(UltiBuff.连锁反应))
+        if (Lawn.Upgraded(PlantType.UltimateSunflower, RaisedShots))
         {
             shot.theStatus = BulletStatus.Raised;
         }

@@ -67,7 +67,10 @@ public partial class IFVIronPuff : IronPuff
         }
     }
 
-    bool Headshots => Lawnf.TravelAdvanced(AdvBuff.枪枪爆头);
+    // Its own strengthening: slower sniper shots, each one a headshot.
+    const int AlwaysHeadshots = 1;
+
+    bool Headshots => KindUpgrades.UpgradedNow(PlantType.IFVIronPuff, AlwaysHeadshots);
 
     public void ExtraShootUpdate()
     {
