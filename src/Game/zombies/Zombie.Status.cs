@@ -529,4 +529,7 @@ public partial class Zombie
             healthTextShadow.text = text;
         }
     }
+
+    /// <summary>A control effect starting on the zombie arms the shake-off rule: its board's rules say whether.</summary>
+    internal bool ShakesOffLongHolds => BoardRules.Of(Lawn).Zombies.ShakesOffLongHolds(this);
 }

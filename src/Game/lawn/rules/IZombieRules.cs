@@ -29,6 +29,12 @@ public interface IZombieRules
     /// <summary>A killed zombie is dropping its things; the answer is whether it leaves <paramref name="drop"/>.</summary>
     bool Drops(Zombie zombie, KillDrop drop) => ZombiesBelow.Drops(zombie, drop);
 
+    /// <summary>
+    /// A control effect starts on a zombie; the answer is whether the zombie breaks every hold on it once held hard
+    /// for long, and is then free of holds for a while.
+    /// </summary>
+    bool ShakesOffLongHolds(Zombie zombie) => ZombiesBelow.ShakesOffLongHolds(zombie);
+
     private sealed class NeutralPart : IZombieRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -44,5 +50,7 @@ public interface IZombieRules
         public bool DeadZombieRevives(Zombie zombie) => false;
 
         public bool Drops(Zombie zombie, KillDrop drop) => false;
+
+        public bool ShakesOffLongHolds(Zombie zombie) => false;
     }
 }

@@ -10,4 +10,7 @@ public sealed partial class TravelRules : IZombieRules
     /// <summary>The reviving-zombies debuff gets one dead zombie in three up again.</summary>
     public bool DeadZombieRevives(Zombie zombie) =>
         HasDebuff(TravelDebuff.僵尸复活) && Random.Range(0, 3) == 1 || ZombiesBelow.DeadZombieRevives(zombie);
+
+    /// <summary>The shake-off debuff: a zombie held hard for over five seconds breaks free and is immune a while.</summary>
+    public bool ShakesOffLongHolds(Zombie zombie) => HasDebuff(TravelDebuff.忍无可忍) || ZombiesBelow.ShakesOffLongHolds(zombie);
 }

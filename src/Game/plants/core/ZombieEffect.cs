@@ -188,10 +188,10 @@ public partial class ZombieEffect : BaseEffect
     }
 
     /// <summary>
-    /// Kinds call this first when they start. It arms the shake-off rule when the Travel debuff that asks for it
-    /// is held as the effect starts.
+    /// Kinds call this first when they start. It arms the shake-off rule when the zombie's board's rules ask for it
+    /// as the effect starts.
     /// </summary>
-    public override void OnStart() => rwkr = Lawnf.TravelDebuff(TravelDebuff.忍无可忍);
+    public override void OnStart() => rwkr = zombie.ShakesOffLongHolds;
 
     /// <summary>The running time, then the shake-off rule.</summary>
     public override void OnUpdate() => Tick();
