@@ -133,12 +133,8 @@ public sealed class GameObject : EngineObject
         {
             Array.Resize(ref _components, _componentCount);
         }
-        var children = transform.children;
-        if (children.Capacity != children.Count)
-        {
-            children.Capacity = children.Count;
-        }
-        foreach (var child in children)
+        transform.FitChildren();
+        foreach (var child in transform.children)
         {
             child.gameObject.FitLists();
         }

@@ -828,7 +828,7 @@ public static class Scene
         var parent = go.transform.parent;
         if (parent != null)
         {
-            Transform.RemoveSibling(parent.children, go.transform);
+            parent.RemoveChild(go.transform);
             go.transform.Unhook();
         }
         else

@@ -9,15 +9,16 @@ namespace Lawnguard.Engine;
 /// Position, rotation and scale of a game object relative to its parent, with ordered children.
 /// Rotation is 2D: only the z angle turns the object; a y angle of 180 mirrors it horizontally.
 /// </summary>
-public sealed class Transform : Component, IEnumerable<Transform>
+public sealed partial class Transform : Component, IEnumerable<Transform>
 {
-    // Most transforms are leaves (a shot's picture, a limb): they share one empty list, read only, and get a list of
-    // their own with their first child. A leaf then costs no list object.
-    static readonly List<Transform> s_noChildren = new(0);
+    // Most transforms are leaves (a shot's picture, a limb): they share one empty array and get one of their own with
+    // their first child. The children are an array and a count kept here, not a list object around the array: a shot
+    // made by the thousand then costs one object less.
+    static readonly Transform[] s_noChildren = [];
 
-    /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
+    /// <summary>The room of the children in order, the first <see cref="_childCount"/> of it used; for a transform that never had one, a shared empty array.</summary>
     // Declared before the parent link, so that the link lies right before the world state every pass reads.
-    internal List<Transform> children = s_noChildren;
+    Transform[] _childRoom = s_noChildren;
 
     Transform? _parent;
 
@@ -30,6 +31,12 @@ public sealed class Transform : Component, IEnumerable<Transform>
     // one in the low bits (0: none), and in the sign bit whether a transform below it has a copy, which this one's
     // first move takes back (see WorldMirror).
     int _mirror;
+
+    // How many of the room's places hold children: laid out beside the mirror word, in room the runtime leaves there.
+    int _childCount;
+
+    /// <summary>The children in order, read in place.</summary>
+    internal ChildList children => new(this);
 
     const int MirrorSlotBits = int.MaxValue;
 
@@ -158,7 +165,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
     }
 
-    public int childCount => children.Count;
+    public int childCount => _childCount;
 
     /// <summary>
     /// Makes room for <paramref name="count"/> children in all, so that children joining later up to that many grow
@@ -167,21 +174,24 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// </summary>
     public void ReserveChildren(int count)
     {
-        if (count <= children.Capacity)
+        if (count > _childRoom.Length)
         {
-            return;
+            Array.Resize(ref _childRoom, count);
         }
-        if (children == s_noChildren)
+    }
+
+    /// <summary>Gives back the room the children hold beyond those there now.</summary>
+    internal void FitChildren()
+    {
+        if (_childRoom.Length != _childCount)
         {
-            children = new List<Transform>(count);
-            return;
+            Array.Resize(ref _childRoom, _childCount);
         }
-        children.Capacity = count;
     }
 
     public Transform GetChild(int index) => children[index];
 
-    public IEnumerator<Transform> GetEnumerator() => children.ToList().GetEnumerator();
+    public IEnumerator<Transform> GetEnumerator() => ((IEnumerable<Transform>)children.ToArray()).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -410,7 +420,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         else
         {
-            RemoveSibling(_parent.children, this);
+            _parent.RemoveChild(this);
         }
         _parent = newParent;
         Hook(newParent);
@@ -420,11 +430,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         else
         {
-            if (newParent.children == s_noChildren)
-            {
-                newParent.children = new List<Transform>();
-            }
-            AddSibling(newParent.children, this);
+            newParent.AddChild(this);
         }
         if (worldPositionStays)
         {
@@ -445,7 +451,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     static float Div(float a, float b) => b == 0 ? a : a / b;
 
-    public int GetSiblingIndex() => _parent != null ? IndexAmong(_parent.children, this) : Scene.RootIndex(this);
+    public int GetSiblingIndex() => _parent != null ? IndexAmong(_parent.children.AsSpan(), this) : Scene.RootIndex(this);
 
     public void SetSiblingIndex(int index)
     {
@@ -456,9 +462,52 @@ public sealed class Transform : Component, IEnumerable<Transform>
             Scene.SetRootIndex(this, index);
             return;
         }
-        var list = _parent.children;
-        RemoveSibling(list, this);
-        InsertSibling(list, index, this);
+        var parent = _parent;
+        parent.RemoveChild(this);
+        parent.InsertChild(index, this);
+    }
+
+    /// <summary>Adds <paramref name="t"/> at the end of this transform's children.</summary>
+    void AddChild(Transform t) => InsertChild(_childCount, t);
+
+    /// <summary>Puts <paramref name="t"/> at <paramref name="index"/> (clamped) among this transform's children, growing the room as a list grows.</summary>
+    void InsertChild(int index, Transform t)
+    {
+        index = Math.Clamp(index, 0, _childCount);
+        if (_childCount == _childRoom.Length)
+        {
+            Array.Resize(ref _childRoom, Math.Max(4, 2 * _childRoom.Length));
+        }
+        if (index < _childCount)
+        {
+            Array.Copy(_childRoom, index, _childRoom, index + 1, _childCount - index);
+        }
+        _childRoom[index] = t;
+        _childCount++;
+        t._c.siblingHint = index;
+    }
+
+    /// <summary>Takes <paramref name="t"/> out of this transform's children, keeping the order of the rest; false if it was not there.</summary>
+    internal bool RemoveChild(Transform t)
+    {
+        int i = IndexAmong(children.AsSpan(), t);
+        if (i < 0)
+        {
+            return false;
+        }
+        RemoveChildAt(i);
+        return true;
+    }
+
+    /// <summary>Takes the child at <paramref name="index"/> out of the children, keeping the order of the rest.</summary>
+    internal void RemoveChildAt(int index)
+    {
+        _childCount--;
+        if (index < _childCount)
+        {
+            Array.Copy(_childRoom, index + 1, _childRoom, index, _childCount - index);
+        }
+        _childRoom[_childCount] = null!;
     }
 
     /// <summary>Adds <paramref name="t"/> at the end of its siblings (a children list or the roots).</summary>
@@ -488,14 +537,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
         return true;
     }
 
+    /// <summary>The place of <paramref name="t"/> among the scene's roots in <paramref name="list"/>, or −1.</summary>
+    internal static int IndexAmong(List<Transform> list, Transform t) => IndexAmong(CollectionsMarshal.AsSpan(list), t);
+
     /// <summary>The place of <paramref name="t"/> among its siblings (the first, as a list search gives), or −1.</summary>
-    internal static int IndexAmong(List<Transform> list, Transform t)
+    internal static int IndexAmong(ReadOnlySpan<Transform> span, Transform t)
     {
         // A board holds thousands of shots and splats, and each that dies leaves it: a search one reference at a time
         // through a comparer was a share of every frame. The guess is tried first; then the references are compared
         // as words, many at a time. A collection that moves objects meanwhile can only make that search miss or land
         // on another object, so what it finds is checked, and the plain search has the last word.
-        var span = CollectionsMarshal.AsSpan(list);
         int hint = t._c.siblingHint;
         if ((uint)hint < (uint)span.Length && span[hint] == t)
         {
@@ -510,7 +561,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 return found;
             }
         }
-        return list.IndexOf(t);
+        for (int i = 0; i < span.Length; i++)
+        {
+            if (span[i] == t)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -584,7 +642,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Every descendant, breadth first, inactive ones included (not this transform).</summary>
     public IEnumerable<Transform> BreadthFirst()
     {
-        var queue = new Queue<Transform>(children);
+        var queue = new Queue<Transform>(children.ToArray());
         while (queue.Count > 0)
         {
             var c = queue.Dequeue();
