@@ -3,8 +3,8 @@ namespace Lawnguard.Engine;
 /// <summary>A part of a game object. Engine components and game behaviours derive from it.</summary>
 public abstract class Component : EngineObject
 {
-    GameObject? _gameObject;
-    // Kept beside the object so that reaching the transform, the commonest read of all, costs one load.
+    // The object is reached through the transform, which holds it: a link to it here would cost every component of a
+    // crowd 8 bytes. Reaching the transform, the commonest read of all, costs one load.
     Transform? _transform;
     internal bool awoken;
 
@@ -18,7 +18,7 @@ public abstract class Component : EngineObject
 
     protected Component() { }
 
-    public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
+    public GameObject gameObject => _transform?.owner ?? throw new InvalidOperationException("component is not attached");
     public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
 
     /// <summary>The transform, or null before the component is attached (for hints that must not throw).</summary>
@@ -26,7 +26,7 @@ public abstract class Component : EngineObject
 
     public override string name
     {
-        get => _gameObject?.name ?? GetType().Name;
+        get => _transform?.owner?.name ?? GetType().Name;
         set => gameObject.name = value;
     }
 
@@ -38,7 +38,10 @@ public abstract class Component : EngineObject
 
     internal void Attach(GameObject go)
     {
-        _gameObject = go;
+        if (this is Transform own)
+        {
+            own.owner = go;
+        }
         _transform = go.transform;
     }
 
