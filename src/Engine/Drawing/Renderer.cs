@@ -99,8 +99,24 @@ public abstract class Renderer : Behaviour
 
     // The drawing system's bookkeeping: the walk that placed this renderer, and whether its kept order holds it.
     internal int walkStamp = -1;
-    internal bool inDrawOrder;
-    internal bool rekey;
+
+    // Whether the kept order holds it, and whether it waits among the renderers to sort again: two bits of one byte,
+    // which lies in room the base class leaves, where two flags of their own would cost every renderer 8 bytes.
+    byte _orderFlags;
+
+    const byte InDrawOrderBit = 1, RekeyBit = 2;
+
+    internal bool inDrawOrder
+    {
+        get => (_orderFlags & InDrawOrderBit) != 0;
+        set => _orderFlags = (byte)(value ? _orderFlags | InDrawOrderBit : _orderFlags & ~InDrawOrderBit);
+    }
+
+    internal bool rekey
+    {
+        get => (_orderFlags & RekeyBit) != 0;
+        set => _orderFlags = (byte)(value ? _orderFlags | RekeyBit : _orderFlags & ~RekeyBit);
+    }
 
     // The drawing system's handle of this renderer while its order holds it (-1: none): the slot of the renderer table
     // its entry holds is found by it in DrawingRegistry.slotOf, so that numbering the slots again writes that table

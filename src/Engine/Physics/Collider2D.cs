@@ -19,7 +19,8 @@ public abstract class Collider2D : Behaviour
     // State kept by the physics world while the collider is part of it.
     internal int proxy = -1;
     internal int registration;
-    internal Transform? cachedTransform;
+    /// <summary>The transform the shape follows (the component's own link: a copy of it would cost every collider 8 bytes).</summary>
+    internal Transform cachedTransform => transform;
     internal Rigidbody2D? body;
     internal int ignoreCount;
 
@@ -185,7 +186,7 @@ public abstract class Collider2D : Behaviour
     /// <summary>Brings the world shape up to date; true when it changed.</summary>
     internal bool RefreshShape()
     {
-        var t = cachedTransform ??= transform;
+        var t = cachedTransform;
         int v = t.version;
         var world = proxy >= 0 ? PhysicsWorld.live : null;
         ref int version = ref world != null ? ref world.VersionAt(proxy) : ref _placed!.value.version;
@@ -267,7 +268,6 @@ public abstract class Collider2D : Behaviour
         serial = PhysicsWorld.NextSerial();
         proxy = -1;
         registration = 0;
-        cachedTransform = null;
         body = null;
         ignoreCount = 0;
         ignoreHead = -1;

@@ -245,7 +245,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 s_instance!._proxies[c.proxy].flags |= FlagStale;
                 break;
             case Rigidbody2D b when b.index >= 0:
-                MarkStale(b.cachedTransform!, b);
+                MarkStale(b.cachedTransform, b);
                 break;
             case GameObject go:
                 MarkStale(go, null);
@@ -350,7 +350,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.Joined();
         c.registration = ++_registrations;
         _slotKeys[slot] = new SlotKey { registration = c.registration, serial = c.serial, mapped = c.mappedContacts };
-        c.cachedTransform ??= c.transform;
         _transforms[slot] = c.cachedTransform;
         c.body = FindBody(c.cachedTransform);
         c.shapeDirty = true;
@@ -408,7 +407,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         if (c.RefreshShape())
         {
-            SetBody(c, FindBody(c.cachedTransform!));
+            SetBody(c, FindBody(c.cachedTransform));
             MoveProxy(slot, c);
         }
     }
@@ -421,7 +420,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             var c = _colliders[slot];
             if (c != null && c.RefreshShape())
             {
-                SetBody(c, FindBody(c.cachedTransform!));
+                SetBody(c, FindBody(c.cachedTransform));
                 MoveProxy(slot, c);
             }
         }
@@ -575,7 +574,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
             Array.Resize(ref _bodyTransforms, n);
         }
         _bodies.Add(b);
-        b.cachedTransform ??= b.transform;
         ref var s = ref _bodyStates[index];
         s = b.ownState;
         b.Joined();
@@ -605,7 +603,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         last.index = i;
         _bodies.RemoveAt(end);
         b.index = -1;
-        ResolveBodies(b.cachedTransform ?? b.transform);
+        ResolveBodies(b.cachedTransform);
     }
 
     /// <summary>A body came or went: the colliders at and below its object find their body again.</summary>
@@ -619,7 +617,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 if (comps[i] is Collider2D c && c.proxy >= 0)
                 {
-                    SetBody(c, FindBody(c.cachedTransform!));
+                    SetBody(c, FindBody(c.cachedTransform));
                     UpdateProxy(c.proxy, c);
                 }
             }
