@@ -7,7 +7,10 @@ public sealed class GameObject : EngineObject
     // each of the thousands of scene objects of a crowded lawn 32 bytes more.
     [ResizedInPlay]
     Component[] _components;
-    int _componentCount;
+
+    // The counts and the hearing below are as narrow as what they hold needs: with the places and the layer they fill
+    // the object's fields to a word less, on each of the thousands of objects of a crowded lawn.
+    ushort _componentCount;
 
     /// <summary>The components in order, the transform first (destroyed ones until they leave).</summary>
     internal ComponentList components => new(this);
@@ -24,13 +27,13 @@ public sealed class GameObject : EngineObject
     /// none without reading their components.
     /// </summary>
     [KeptOnReuse]
-    internal int bodyComponents, colliderComponents;
+    internal ushort bodyComponents, colliderComponents;
 
     /// <summary>
     /// The contact messages some component of this object overrides, as the physics reads them (-1 until it asks
     /// again): set back whenever the components change.
     /// </summary>
-    internal int contactHearing = -1;
+    internal sbyte contactHearing = -1;
 
     /// <summary>The reuse pool's record of a tree it keeps (on the root only).</summary>
     internal object? keptBy;
@@ -155,6 +158,10 @@ public sealed class GameObject : EngineObject
 
     void AddToList(Component c)
     {
+        if (_componentCount == ushort.MaxValue)
+        {
+            throw new InvalidOperationException($"object {name} holds as many components as an object can");
+        }
         if (_componentCount == _components.Length)
         {
             Array.Resize(ref _components, Math.Max(4, _componentCount * 2));
@@ -180,11 +187,11 @@ public sealed class GameObject : EngineObject
     {
         if (c is Rigidbody2D)
         {
-            bodyComponents += by;
+            bodyComponents = (ushort)(bodyComponents + by);
         }
         else if (c is Collider2D)
         {
-            colliderComponents += by;
+            colliderComponents = (ushort)(colliderComponents + by);
         }
     }
 

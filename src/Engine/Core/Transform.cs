@@ -88,10 +88,8 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         public float worldAngle;
         public Matrix3x2 world;
 
-        // What working the world out again reads besides the parent's (when the local values did not change): the
-        // local depth and angle (copies of the local position's z and the local z angle) and the local matrix.
-        public float localZ;
-        public float localAngle;
+        // What working the world out again reads besides the parent's: the local matrix, and the local depth and angle
+        // from the local placement right after it (no copies of them here: they would cost every transform 8 bytes).
         public Matrix3x2 local;
 
         public static WorldState Fresh => new() { checkedAt = -1, dirty = true, localDirty = true, turnDirty = true };
@@ -208,7 +206,6 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
                 return;
             }
             _l.position = value;
-            _w.localZ = value.Z;
             _w.localDirty = true;
             MarkDirty();
         }
@@ -224,7 +221,6 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
                 return;
             }
             _l.euler = value;
-            _w.localAngle = value.Z;
             _w.localDirty = true;
             _w.turnDirty = true;
             MarkDirty();
@@ -718,8 +714,8 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
     static readonly int s_anglesEnd = FieldAt(ref s_layout._l.euler) + Unsafe.SizeOf<Vector3>();
     static readonly int s_scaleEnd = FieldAt(ref s_layout._l.scale) + Unsafe.SizeOf<Vector3>();
     static readonly int s_worldEnd = FieldAt(ref s_layout._w.world) + Unsafe.SizeOf<Matrix3x2>();
-    // Working the world out again reads on to the local matrix, and for a transform that only moved, to its local position.
-    static readonly int s_refreshEnd = FieldAt(ref s_layout._l.position) + Unsafe.SizeOf<Vector3>();
+    // Working the world out again reads on to the local matrix, and past it the local position and the local z angle.
+    static readonly int s_refreshEnd = FieldAt(ref s_layout._l.euler) + Unsafe.SizeOf<Vector3>();
 
     static int FieldAt<TField>(ref TField field) => Prefetch.FieldOffset(s_layout, ref field);
 
@@ -965,7 +961,7 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         {
             return;
         }
-        float angle = _w.localAngle;
+        float angle = _l.euler.Z;
         if (_w.localDirty)
         {
             if (_w.turnDirty || angle == 0 || !float.IsFinite(angle))
@@ -989,12 +985,12 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         {
             _parent.Refresh();
             Multiply(ref rows, ref move, Rows(ref _parent._w.world), Move(ref _parent._w.world));
-            _w.worldZ = _w.localZ + _parent._w.worldZ;
+            _w.worldZ = _l.position.Z + _parent._w.worldZ;
             _w.worldAngle = angle + _parent._w.worldAngle;
         }
         else
         {
-            _w.worldZ = _w.localZ;
+            _w.worldZ = _l.position.Z;
             _w.worldAngle = angle;
         }
         Rows(ref _w.world) = rows;

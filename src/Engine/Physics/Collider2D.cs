@@ -44,10 +44,12 @@ public abstract class Collider2D : Behaviour
         public int version;
     }
 
-    // The placed shape while the collider is out of the world; in the world it is kept by slot there, for the step to
-    // read side by side, and the collider holds none.
+    // The placed shape while the collider is out of the world and asked where it lies; in the world it is kept by slot
+    // there, for the step to read side by side, and the collider holds none. A collider that leaves the world keeps
+    // nothing either: the shape is placed again from its settings and its transform when it is next asked for, which
+    // gives the very shape the world held, and the spares of a pool, switched off from the first, hold no holder.
     [PassedOn]
-    OutOfWorld<PlacedShape>? _placed = OutOfWorld<PlacedShape>.Take(default);
+    OutOfWorld<PlacedShape>? _placed;
     internal bool shapeDirty = true;
 
     /// <summary>The world shape as last placed.</summary>
@@ -189,6 +191,11 @@ public abstract class Collider2D : Behaviour
         var t = cachedTransform;
         int v = t.version;
         var world = proxy >= 0 ? PhysicsWorld.live : null;
+        if (world == null && _placed == null)
+        {
+            _placed = OutOfWorld<PlacedShape>.Take(default);
+            shapeDirty = true;
+        }
         ref int version = ref world != null ? ref world.VersionAt(proxy) : ref _placed!.value.version;
         if (!shapeDirty && v == version)
         {
@@ -206,11 +213,8 @@ public abstract class Collider2D : Behaviour
         return true;
     }
 
-    /// <summary>The collider leaves the world: it keeps its shape as the world last placed it.</summary>
-    internal void KeepShape(in WorldShape placed, in ShapeSpec spec, int version)
-    {
-        OutOfWorld<PlacedShape>.Keep(ref _placed, new PlacedShape { shape = placed, spec = spec, version = version });
-    }
+    /// <summary>The collider leaves the world: its shape is placed anew when it is next asked for.</summary>
+    internal void LeftWorld() => shapeDirty = true;
 
     /// <summary>The collider has joined the world, whose tables now hold its placed shape.</summary>
     internal void Joined()
@@ -272,7 +276,7 @@ public abstract class Collider2D : Behaviour
         ignoreCount = 0;
         ignoreHead = -1;
         mappedContacts = 0;
-        _placed = OutOfWorld<PlacedShape>.Take(default);
+        _placed = null;
         shapeDirty = true;
     }
 

@@ -389,10 +389,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>A collider in the world was given a new serial: its slot keys its pairs by the new one.</summary>
     internal void Renumbered(Collider2D c) => _slotKeys[c.proxy].serial = c.serial;
 
-    /// <summary>Hands a leaving collider its shape back and frees its slot's transform.</summary>
+    /// <summary>Tells a leaving collider it is out (its shape is placed anew when asked for) and frees its slot's transform.</summary>
     void Detach(int slot, Collider2D c)
     {
-        c.KeepShape(_shapes[slot], _specs[slot], _versions[slot]);
+        c.LeftWorld();
         c.mappedContacts = _slotKeys[slot].mapped;
         _transforms[slot] = null;
     }
