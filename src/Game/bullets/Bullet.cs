@@ -54,10 +54,6 @@ public partial class Bullet : Behaviour
 
     float _normalSpeed;
 
-    // Whether a gold three-row torch asked for a turn back, asked at every step of a three-row flight: kept as a
-    // number, so that it lies among these values and not with the flags, a line further on.
-    int _goldThreeTorch;
-
     /// <summary>
     /// Life bounds, taken from the board when the object is made and never refreshed. Without a board nothing is
     /// out of bounds.
