@@ -3,13 +3,17 @@ namespace Lawnguard.Engine;
 /// <summary>A scene object: name, tag, layer, active flag, a transform and its components.</summary>
 public sealed class GameObject : EngineObject
 {
-    // The components in order (the transform first), in an array of their own room: a list object around it would cost
-    // each of the thousands of scene objects of a crowded lawn 32 bytes more.
+    // The components after the transform, which comes first and is held by its own field, in order, in an array of
+    // their own room: a list object around it would cost each of the thousands of scene objects of a crowded lawn 32
+    // bytes more, and the transform's place in it 8.
     [ResizedInPlay]
     Component[] _components;
 
-    // The counts and the hearing below are as narrow as what they hold needs: with the places and the layer they fill
-    // the object's fields to a word less, on each of the thousands of objects of a crowded lawn.
+    static readonly Component[] s_noComponents = [];
+
+    // How many places of the array are used. The counts and the hearing below are as narrow as what they hold needs:
+    // with the places and the layer they fill the object's fields to a word less, on each of the thousands of objects
+    // of a crowded lawn.
     ushort _componentCount;
 
     /// <summary>The components in order, the transform first (destroyed ones until they leave).</summary>
@@ -47,8 +51,7 @@ public sealed class GameObject : EngineObject
         _name = name;
         transform = new Transform();
         transform.Attach(this);
-        _components = new Component[4];
-        _components[_componentCount++] = transform;
+        _components = s_noComponents;
         activeInHierarchyCached = true;
         Scene.Register(this);
     }
@@ -134,7 +137,14 @@ public sealed class GameObject : EngineObject
     {
         if (_components.Length != _componentCount)
         {
-            Array.Resize(ref _components, _componentCount);
+            if (_componentCount == 0)
+            {
+                _components = s_noComponents;
+            }
+            else
+            {
+                Array.Resize(ref _components, _componentCount);
+            }
         }
         transform.FitChildren();
         foreach (var child in transform.children)
@@ -164,7 +174,8 @@ public sealed class GameObject : EngineObject
         }
         if (_componentCount == _components.Length)
         {
-            Array.Resize(ref _components, Math.Max(4, _componentCount * 2));
+            // With the transform, the room doubles from four, as a list's would.
+            Array.Resize(ref _components, Math.Max(3, 2 * _componentCount + 1));
         }
         _components[_componentCount++] = c;
     }
@@ -219,6 +230,10 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponent<T>() where T : class
     {
+        if (transform is T own && !transform.destroyed)
+        {
+            return own;
+        }
         var array = _components;
         for (int i = 0; i < _componentCount; i++)
         {
@@ -364,37 +379,54 @@ public sealed class GameObject : EngineObject
 
         internal ComponentList(GameObject owner) => _owner = owner;
 
-        public int Count => _owner._componentCount;
+        public int Count => _owner._componentCount + 1;
 
-        public Component this[int i] => (uint)i < (uint)_owner._componentCount
-            ? _owner._components[i]
+        public Component this[int i] => i == 0 ? _owner.transform
+            : (uint)(i - 1) < (uint)_owner._componentCount ? _owner._components[i - 1]
             : throw new ArgumentOutOfRangeException(nameof(i));
 
-        public int IndexOf(Component c) => Array.IndexOf(_owner._components, c, 0, _owner._componentCount);
+        public int IndexOf(Component c) => c == _owner.transform ? 0
+            : Array.IndexOf(_owner._components, c, 0, _owner._componentCount) is var i and >= 0 ? i + 1 : -1;
 
-        public void CopyTo(Component[] into) => Array.Copy(_owner._components, into, _owner._componentCount);
+        public void CopyTo(Component[] into)
+        {
+            into[0] = _owner.transform;
+            Array.Copy(_owner._components, 0, into, 1, _owner._componentCount);
+        }
 
         /// <summary>Adds the components, in order, to <paramref name="into"/>.</summary>
-        public void AddTo(List<Component> into) => into.AddRange(_owner._components.AsSpan(0, _owner._componentCount));
+        public void AddTo(List<Component> into)
+        {
+            into.Add(_owner.transform);
+            into.AddRange(_owner._components.AsSpan(0, _owner._componentCount));
+        }
 
-        public Component[] ToArray() => _owner._components.AsSpan(0, _owner._componentCount).ToArray();
+        public Component[] ToArray()
+        {
+            var all = new Component[Count];
+            CopyTo(all);
+            return all;
+        }
 
-        public Enumerator GetEnumerator() => new(_owner._components, _owner._componentCount);
+        public Enumerator GetEnumerator() => new(_owner.transform, _owner._components, _owner._componentCount);
 
+        /// <summary>The transform, then the components after it as they stood when the walk began.</summary>
         public struct Enumerator
         {
+            readonly Transform _first;
             readonly Component[] _array;
             readonly int _count;
             int _at;
 
-            internal Enumerator(Component[] array, int count)
+            internal Enumerator(Transform first, Component[] array, int count)
             {
+                _first = first;
                 _array = array;
                 _count = count;
-                _at = -1;
+                _at = -2;
             }
 
-            public readonly Component Current => _array[_at];
+            public readonly Component Current => _at < 0 ? _first : _array[_at];
 
             public bool MoveNext() => ++_at < _count;
         }

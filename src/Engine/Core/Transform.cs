@@ -25,11 +25,6 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
 
     Transform? _parent;
 
-    // The renderer on this object whose quad the drawing system places from the parent's world and this transform's
-    // local matrix, kept beside its entry, without reading this transform: told when this transform's own placement
-    // changes. Laid out right after the parent link, inside the lines a move writes anyway.
-    Renderer? _placedFromParent;
-
     // This transform's part in the world mirror, in one word read with the parent link: the slot of its own copy plus
     // one in the low bits (0: none), and in the sign bit whether a transform below it has a copy, which this one's
     // first move takes back (see WorldMirror).
@@ -81,9 +76,32 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         public bool localDirty;
         public bool turnDirty;
 
-        // Taken out of its parent's children by being destroyed (the link is kept for reading): its former parent's
-        // moves no longer reach it, as a walk down the children would not.
-        public bool unhooked;
+        // Two marks in one byte, beside the flags a move writes anyway.
+        byte _marks;
+
+        const byte UnhookedMark = 1, PlacedFromParentMark = 2;
+
+        /// <summary>
+        /// Taken out of its parent's children by being destroyed (the link is kept for reading): its former parent's
+        /// moves no longer reach it, as a walk down the children would not.
+        /// </summary>
+        public bool unhooked
+        {
+            readonly get => (_marks & UnhookedMark) != 0;
+            set => _marks = (byte)(value ? _marks | UnhookedMark : _marks & ~UnhookedMark);
+        }
+
+        /// <summary>
+        /// A renderer on this object has its quad placed by the drawing system from the parent's world and this
+        /// transform's local matrix, kept beside its entry, without reading this transform (that renderer is marked
+        /// too): told when this transform's own placement changes. A mark, not a link, which would cost every transform
+        /// 8 bytes.
+        /// </summary>
+        public bool placedFromParent
+        {
+            readonly get => (_marks & PlacedFromParentMark) != 0;
+            set => _marks = (byte)(value ? _marks | PlacedFromParentMark : _marks & ~PlacedFromParentMark);
+        }
         public float worldZ;
         public float worldAngle;
         public Matrix3x2 world;
@@ -186,7 +204,14 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
     {
         if (_childRoom.Length != _childCount)
         {
-            Array.Resize(ref _childRoom, _childCount);
+            if (_childCount == 0)
+            {
+                _childRoom = s_noChildren;
+            }
+            else
+            {
+                Array.Resize(ref _childRoom, _childCount);
+            }
         }
     }
 
@@ -765,7 +790,7 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
             _w.dirty = true;
             _w.waits++;
         }
-        if (_placedFromParent != null)
+        if (_w.placedFromParent)
         {
             LetParentPlacingGo();
         }
@@ -868,10 +893,16 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
     [MethodImpl(MethodImplOptions.NoInlining)]
     void LetParentPlacingGo()
     {
-        var r = _placedFromParent!;
-        _placedFromParent = null;
+        _w.placedFromParent = false;
         _c.ownMoves = true;
-        DrawingRegistry.Changed(r);
+        foreach (var c in gameObject.components)
+        {
+            if (c is Renderer { placedFromParent: true } r)
+            {
+                r.placedFromParent = false;
+                DrawingRegistry.Changed(r);
+            }
+        }
     }
 
     /// <summary>
@@ -883,13 +914,14 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
     {
         parent = _parent!;
         local = default;
-        if (_parent == null || _w.unhooked || _c.ownMoves || (_placedFromParent != null && _placedFromParent != r))
+        if (_parent == null || _w.unhooked || _c.ownMoves || (_w.placedFromParent && !r.placedFromParent))
         {
             return false;
         }
         Refresh();
         local = _w.local;
-        _placedFromParent = r;
+        _w.placedFromParent = true;
+        r.placedFromParent = true;
         return true;
     }
 

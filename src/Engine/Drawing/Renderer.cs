@@ -104,7 +104,7 @@ public abstract class Renderer : Behaviour
     // which lies in room the base class leaves, where two flags of their own would cost every renderer 8 bytes.
     byte _orderFlags;
 
-    const byte InDrawOrderBit = 1, RekeyBit = 2;
+    const byte InDrawOrderBit = 1, RekeyBit = 2, PlacedFromParentBit = 4;
 
     internal bool inDrawOrder
     {
@@ -116,6 +116,13 @@ public abstract class Renderer : Behaviour
     {
         get => (_orderFlags & RekeyBit) != 0;
         set => _orderFlags = (byte)(value ? _orderFlags | RekeyBit : _orderFlags & ~RekeyBit);
+    }
+
+    /// <summary>The drawing system places this renderer's quad from the parent's world (see <see cref="Transform.PlaceFromParent"/>).</summary>
+    internal bool placedFromParent
+    {
+        get => (_orderFlags & PlacedFromParentBit) != 0;
+        set => _orderFlags = (byte)(value ? _orderFlags | PlacedFromParentBit : _orderFlags & ~PlacedFromParentBit);
     }
 
     // The drawing system's handle of this renderer while its order holds it (-1: none): the slot of the renderer table
@@ -146,6 +153,7 @@ public abstract class Renderer : Behaviour
         walkStamp = -1;
         inDrawOrder = false;
         rekey = false;
+        placedFromParent = false;
         drawHandle = -1;
     }
 }
