@@ -17,7 +17,7 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
     static readonly Transform[] s_noChildren = [];
 
     /// <summary>The object this transform belongs to, and through it every component of the object.</summary>
-    internal GameObject? owner;
+    internal GameObject? owner => Unsafe.As<GameObject?>(_link);
 
     /// <summary>The room of the children in order, the first <see cref="_childCount"/> of it used; for a transform that never had one, a shared empty array.</summary>
     // Declared before the parent link, so that the link lies right before the world state every pass reads.
