@@ -11,17 +11,12 @@ namespace Lawnguard.Engine;
 /// </summary>
 public sealed partial class Transform : Component, IEnumerable<Transform>
 {
-    // Most transforms are leaves (a shot's picture, a limb): they share one empty array and get one of their own with
-    // their first child. The children are an array and a count kept here, not a list object around the array: a shot
-    // made by the thousand then costs one object less.
-    static readonly Transform[] s_noChildren = [];
-
     /// <summary>The object this transform belongs to, and through it every component of the object.</summary>
     internal GameObject? owner => Unsafe.As<GameObject?>(_link);
 
-    /// <summary>The room of the children in order, the first <see cref="_childCount"/> of it used; for a transform that never had one, a shared empty array.</summary>
-    // Declared before the parent link, so that the link lies right before the world state every pass reads.
-    Transform[] _childRoom = s_noChildren;
+    // The children (see Transform.Children.cs). Declared before the parent link, so that the link lies right before the
+    // world state every pass reads.
+    object _childRoom = s_noChildren;
 
     Transform? _parent;
 
@@ -185,35 +180,6 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
     }
 
     public int childCount => _childCount;
-
-    /// <summary>
-    /// Makes room for <paramref name="count"/> children in all, so that children joining later up to that many grow
-    /// no list: a tree that carries passing parts (an effect riding on a figure) takes them without a new list in
-    /// the middle of play.
-    /// </summary>
-    public void ReserveChildren(int count)
-    {
-        if (count > _childRoom.Length)
-        {
-            Array.Resize(ref _childRoom, count);
-        }
-    }
-
-    /// <summary>Gives back the room the children hold beyond those there now.</summary>
-    internal void FitChildren()
-    {
-        if (_childRoom.Length != _childCount)
-        {
-            if (_childCount == 0)
-            {
-                _childRoom = s_noChildren;
-            }
-            else
-            {
-                Array.Resize(ref _childRoom, _childCount);
-            }
-        }
-    }
 
     public Transform GetChild(int index) => children[index];
 
@@ -491,26 +457,6 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         parent.InsertChild(index, this);
     }
 
-    /// <summary>Adds <paramref name="t"/> at the end of this transform's children.</summary>
-    void AddChild(Transform t) => InsertChild(_childCount, t);
-
-    /// <summary>Puts <paramref name="t"/> at <paramref name="index"/> (clamped) among this transform's children, growing the room as a list grows.</summary>
-    void InsertChild(int index, Transform t)
-    {
-        index = Math.Clamp(index, 0, _childCount);
-        if (_childCount == _childRoom.Length)
-        {
-            Array.Resize(ref _childRoom, Math.Max(4, 2 * _childRoom.Length));
-        }
-        if (index < _childCount)
-        {
-            Array.Copy(_childRoom, index, _childRoom, index + 1, _childCount - index);
-        }
-        _childRoom[index] = t;
-        _childCount++;
-        t._c.siblingHint = index;
-    }
-
     /// <summary>Takes <paramref name="t"/> out of this transform's children, keeping the order of the rest; false if it was not there.</summary>
     internal bool RemoveChild(Transform t)
     {
@@ -521,17 +467,6 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         }
         RemoveChildAt(i);
         return true;
-    }
-
-    /// <summary>Takes the child at <paramref name="index"/> out of the children, keeping the order of the rest.</summary>
-    internal void RemoveChildAt(int index)
-    {
-        _childCount--;
-        if (index < _childCount)
-        {
-            Array.Copy(_childRoom, index + 1, _childRoom, index, _childCount - index);
-        }
-        _childRoom[_childCount] = null!;
     }
 
     /// <summary>Adds <paramref name="t"/> at the end of its siblings (a children list or the roots).</summary>
