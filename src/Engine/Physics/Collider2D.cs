@@ -77,20 +77,22 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    LayerMask _includeLayers, _excludeLayers, _contactCaptureLayers = LayerMask.Everything;
+    // The four layer sets, in one record shared by every collider that has the same four (most keep the defaults):
+    // four numbers in each collider would cost a crowd's every shot and zombie 8 bytes more.
+    LayerSets _layers = LayerSets.Defaults;
 
     /// <summary>Layers this collider makes contacts with even where the layer matrix says not (wins over exclusion).</summary>
     public LayerMask includeLayers
     {
-        get => _includeLayers;
-        set => PhysicsWorld.SetFilter(ref _includeLayers, value, this);
+        get => _layers.include;
+        set => SetFilterLayers(value, _layers.exclude, _layers.capture);
     }
 
     /// <summary>Layers this collider makes no contacts with.</summary>
     public LayerMask excludeLayers
     {
-        get => _excludeLayers;
-        set => PhysicsWorld.SetFilter(ref _excludeLayers, value, this);
+        get => _layers.exclude;
+        set => SetFilterLayers(_layers.include, value, _layers.capture);
     }
 
     /// <summary>
@@ -99,12 +101,49 @@ public abstract class Collider2D : Behaviour
     /// </summary>
     public LayerMask contactCaptureLayers
     {
-        get => _contactCaptureLayers;
-        set => PhysicsWorld.SetFilter(ref _contactCaptureLayers, value, this);
+        get => _layers.capture;
+        set => SetFilterLayers(_layers.include, _layers.exclude, value);
     }
 
     /// <summary>Layers of colliders whose contacts are reported to this collider's object.</summary>
-    public LayerMask callbackLayers { get; set; } = LayerMask.Everything;
+    public LayerMask callbackLayers
+    {
+        get => _layers.callback;
+        set => _layers = LayerSets.Of(_layers.include, _layers.exclude, _layers.capture, value);
+    }
+
+    /// <summary>Sets the layer sets the filters read; the physics is told when one of them changed.</summary>
+    void SetFilterLayers(int include, int exclude, int capture)
+    {
+        var sets = LayerSets.Of(include, exclude, capture, _layers.callback);
+        if (sets != _layers)
+        {
+            _layers = sets;
+            PhysicsWorld.FiltersChanged(this);
+        }
+    }
+
+    /// <summary>A collider's four layer sets; one record for each set of four, shared and never changed.</summary>
+    sealed class LayerSets
+    {
+        public readonly LayerMask include, exclude, capture, callback;
+
+        LayerSets(int include, int exclude, int capture, int callback)
+        {
+            this.include = include;
+            this.exclude = exclude;
+            this.capture = capture;
+            this.callback = callback;
+        }
+
+        static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, int, int, int), LayerSets> s_made = new();
+
+        /// <summary>A new collider's: no layer included or excluded, every layer captured and heard.</summary>
+        public static readonly LayerSets Defaults = Of(0, 0, LayerMask.Everything, LayerMask.Everything);
+
+        public static LayerSets Of(int include, int exclude, int capture, int callback) =>
+            s_made.GetOrAdd((include, exclude, capture, callback), static k => new LayerSets(k.Item1, k.Item2, k.Item3, k.Item4));
+    }
 
     /// <summary>Surface of this collider; when null the attached body's material, else the default, is used.</summary>
     public PhysicsMaterial2D? sharedMaterial
