@@ -12,5 +12,5 @@ internal static class TableGrowth
     /// meets them in room already made; a long one (thousands of shots at once) grows by half, since doubled it
     /// would hold a third of its entries empty on average for the rest of play, each as large as one in use.
     /// </summary>
-    public static int Next(int length) => length < LongTable ? Math.Max(2 * length, 16) : length + length / 4;
+    public static int Next(int length) => length < LongTable ? Math.Max(2 * length, 16) : length + length / 2;
 }
