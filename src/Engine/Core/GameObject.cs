@@ -70,16 +70,63 @@ public sealed class GameObject : EngineObject
         set => _name = value ?? "";
     }
 
-    public string tag { get; set; } = "Untagged";
+    public string tag
+    {
+        get => Tags.Name(_tag);
+        set => _tag = Tags.Id(value);
+    }
+
+    // The tag by its number among the tags ever given, and the layer in a byte: a crowd's objects share a few tags and
+    // layers, and a link and a word for them would cost each of its objects 8 bytes.
+    ushort _tag = Tags.Untagged;
 
     /// <summary>The physics layer; a change is told to the physics, which refreshes its filters at the next step.</summary>
     public int layer
     {
         get => _layer;
-        set => PhysicsWorld.SetFilter(ref _layer, value, this);
+        set => PhysicsWorld.SetFilter(ref _layer, value is >= sbyte.MinValue and <= sbyte.MaxValue
+            ? (sbyte)value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "a layer is a number from -128 to 127"), this);
     }
 
-    int _layer;
+    sbyte _layer;
+
+    /// <summary>Every tag ever given to an object, by number: an object keeps the number of its own.</summary>
+    static class Tags
+    {
+        static readonly List<string?> s_names = ["Untagged"];
+        static readonly Dictionary<string, ushort> s_ids = new() { ["Untagged"] = 0 };
+        static readonly Lock s_lock = new();
+
+        // The number of "Untagged" (the first), and the one of no tag at all.
+        public const ushort Untagged = 0;
+        const ushort None = ushort.MaxValue;
+
+        public static string Name(ushort id) => id == None ? null! : s_names[id]!;
+
+        public static ushort Id(string? name)
+        {
+            if (name == null)
+            {
+                return None;
+            }
+            // Objects are built on other threads too (templates made ahead): the table is shared.
+            lock (s_lock)
+            {
+                if (!s_ids.TryGetValue(name, out ushort id))
+                {
+                    if (s_names.Count >= None)
+                    {
+                        throw new InvalidOperationException("more different tags than objects can tell apart");
+                    }
+                    id = (ushort)s_names.Count;
+                    s_names.Add(name);
+                    s_ids[name] = id;
+                }
+                return id;
+            }
+        }
+    }
 
     public Transform transform { get; }
     public GameObject gameObject => this;
