@@ -1163,7 +1163,7 @@ public sealed class DrawingSystem : EngineSystem
     static void Keys(Renderer r, ref SortKey e)
     {
         // The keys of the switched-on roots around the renderer, outermost first, then its own; the rest stay 0.
-        ref readonly var ch = ref r.sortingChain;
+        var ch = r.sortingChain;
         e.k0 = e.k1 = e.k2 = e.k3 = 0;
         int level = 0;
         if (ch.count > 0 && ch.r0!.isActiveAndEnabled)

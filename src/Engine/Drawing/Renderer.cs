@@ -94,7 +94,52 @@ public abstract class Renderer : Behaviour
 
     // Filled by the drawing system when the hierarchy changes: depth-first position and enclosing sorting roots.
     internal int drawIndex;
-    internal SortingChain sortingChain;
+
+    // The sorting roots around it, as the chain the drawing system gives (see sortingChain): the three roots and the
+    // places of the first two here, and the place of a third, which few renderers have, kept apart. The whole chain here
+    // would cost every renderer 8 bytes more.
+    ISortingRoot? _root0, _root1, _root2;
+    int _rootPlace0, _rootPlace1;
+    static readonly Dictionary<Renderer, int> s_thirdRootPlaces = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The sorting roots around this renderer, outermost first, with the places the drawing system gave them.</summary>
+    internal SortingChain sortingChain
+    {
+        get
+        {
+            var chain = default(SortingChain);
+            if (_root0 != null)
+            {
+                chain.Push(_root0, _rootPlace0);
+                if (_root1 != null)
+                {
+                    chain.Push(_root1, _rootPlace1);
+                    if (_root2 != null)
+                    {
+                        chain.Push(_root2, s_thirdRootPlaces[this]);
+                    }
+                }
+            }
+            return chain;
+        }
+        set
+        {
+            if (_root2 != null && value.count < 3)
+            {
+                s_thirdRootPlaces.Remove(this);
+            }
+            _root0 = value.count > 0 ? value.r0 : null;
+            _root1 = value.count > 1 ? value.r1 : null;
+            _root2 = value.count > 2 ? value.r2 : null;
+            _rootPlace0 = value.i0;
+            _rootPlace1 = value.i1;
+            if (_root2 != null)
+            {
+                s_thirdRootPlaces[this] = value.i2;
+            }
+        }
+    }
+
     internal int registryIndex = -1;
 
     // The drawing system's bookkeeping: the walk that placed this renderer, and whether its kept order holds it.
@@ -143,7 +188,14 @@ public abstract class Renderer : Behaviour
         }
     }
 
-    internal override void InternalDestroy() => DrawingRegistry.Remove(this);
+    internal override void InternalDestroy()
+    {
+        DrawingRegistry.Remove(this);
+        if (_root2 != null)
+        {
+            s_thirdRootPlaces.Remove(this);
+        }
+    }
 
     internal override void AfterClone()
     {
