@@ -7,7 +7,6 @@ namespace Lawnguard.Engine;
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
-    Vector2 _offset;
     bool _isTrigger;
 
     /// <summary>
@@ -58,10 +57,10 @@ public abstract class Collider2D : Behaviour
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector2 offset
     {
-        get => _offset;
+        get => _settings.offset;
         set
         {
-            _offset = value;
+            _settings = Settings.Of(value, _settings.include, _settings.exclude, _settings.capture, _settings.callback);
             ShapeChanged();
         }
     }
@@ -77,22 +76,23 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    // The four layer sets, in one record shared by every collider that has the same four (most keep the defaults):
-    // four numbers in each collider would cost a crowd's every shot and zombie 8 bytes more.
-    LayerSets _layers = LayerSets.Defaults;
+    // The offset and the four layer sets, in one record shared by every collider that has the same (most keep the
+    // defaults, a kind's colliders all have its own): numbers of their own would cost a crowd's every shot and zombie
+    // 16 bytes more.
+    Settings _settings = Settings.Defaults;
 
     /// <summary>Layers this collider makes contacts with even where the layer matrix says not (wins over exclusion).</summary>
     public LayerMask includeLayers
     {
-        get => _layers.include;
-        set => SetFilterLayers(value, _layers.exclude, _layers.capture);
+        get => _settings.include;
+        set => SetFilterLayers(value, _settings.exclude, _settings.capture);
     }
 
     /// <summary>Layers this collider makes no contacts with.</summary>
     public LayerMask excludeLayers
     {
-        get => _layers.exclude;
-        set => SetFilterLayers(_layers.include, value, _layers.capture);
+        get => _settings.exclude;
+        set => SetFilterLayers(_settings.include, value, _settings.capture);
     }
 
     /// <summary>
@@ -101,48 +101,54 @@ public abstract class Collider2D : Behaviour
     /// </summary>
     public LayerMask contactCaptureLayers
     {
-        get => _layers.capture;
-        set => SetFilterLayers(_layers.include, _layers.exclude, value);
+        get => _settings.capture;
+        set => SetFilterLayers(_settings.include, _settings.exclude, value);
     }
 
     /// <summary>Layers of colliders whose contacts are reported to this collider's object.</summary>
     public LayerMask callbackLayers
     {
-        get => _layers.callback;
-        set => _layers = LayerSets.Of(_layers.include, _layers.exclude, _layers.capture, value);
+        get => _settings.callback;
+        set => _settings = Settings.Of(_settings.offset, _settings.include, _settings.exclude, _settings.capture, value);
     }
 
     /// <summary>Sets the layer sets the filters read; the physics is told when one of them changed.</summary>
     void SetFilterLayers(int include, int exclude, int capture)
     {
-        var sets = LayerSets.Of(include, exclude, capture, _layers.callback);
-        if (sets != _layers)
+        var settings = Settings.Of(_settings.offset, include, exclude, capture, _settings.callback);
+        if (settings != _settings)
         {
-            _layers = sets;
+            _settings = settings;
             PhysicsWorld.FiltersChanged(this);
         }
     }
 
-    /// <summary>A collider's four layer sets; one record for each set of four, shared and never changed.</summary>
-    sealed class LayerSets
+    /// <summary>A collider's offset and four layer sets; one record for each such set, shared and never changed.</summary>
+    sealed class Settings
     {
+        public readonly Vector2 offset;
         public readonly LayerMask include, exclude, capture, callback;
 
-        LayerSets(int include, int exclude, int capture, int callback)
+        Settings(in Key k)
         {
-            this.include = include;
-            this.exclude = exclude;
-            this.capture = capture;
-            this.callback = callback;
+            offset = new Vector2(BitConverter.Int32BitsToSingle(k.x), BitConverter.Int32BitsToSingle(k.y));
+            include = k.include;
+            exclude = k.exclude;
+            capture = k.capture;
+            callback = k.callback;
         }
 
-        static readonly System.Collections.Concurrent.ConcurrentDictionary<(int, int, int, int), LayerSets> s_made = new();
+        // The offset by its bits: every offset set keeps its very value (a −0 and each NaN included).
+        readonly record struct Key(int x, int y, int include, int exclude, int capture, int callback);
 
-        /// <summary>A new collider's: no layer included or excluded, every layer captured and heard.</summary>
-        public static readonly LayerSets Defaults = Of(0, 0, LayerMask.Everything, LayerMask.Everything);
+        static readonly System.Collections.Concurrent.ConcurrentDictionary<Key, Settings> s_made = new();
 
-        public static LayerSets Of(int include, int exclude, int capture, int callback) =>
-            s_made.GetOrAdd((include, exclude, capture, callback), static k => new LayerSets(k.Item1, k.Item2, k.Item3, k.Item4));
+        /// <summary>A new collider's: no offset, no layer included or excluded, every layer captured and heard.</summary>
+        public static readonly Settings Defaults = Of(Vector2.Zero, 0, 0, LayerMask.Everything, LayerMask.Everything);
+
+        public static Settings Of(Vector2 offset, int include, int exclude, int capture, int callback) =>
+            s_made.GetOrAdd(new Key(BitConverter.SingleToInt32Bits(offset.X), BitConverter.SingleToInt32Bits(offset.Y),
+                include, exclude, capture, callback), static k => new Settings(k));
     }
 
     /// <summary>Surface of this collider; when null the attached body's material, else the default, is used.</summary>
