@@ -61,11 +61,14 @@ internal sealed partial class PhysicsWorld : EngineSystem
         // Filter data refreshed with the shape.
         public int flags;
         public int bodyId;
-        public int layer;
         public int include, exclude, capture;
 
         public int ix1, iy1;
         public int cellCount;
+
+        // The physics layer (0 to 31), in a byte beside the oversize flag: the entry of each of a crowd's colliders
+        // then fills one line of 64 bytes and no more.
+        public byte layer;
         public bool oversize;
     }
 
@@ -485,7 +488,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         p.include = include;
         p.exclude = exclude;
         p.capture = c.contactCaptureLayers;
-        p.layer = LayerOf(c);
+        p.layer = (byte)LayerOf(c);
         int id = FilterId(p.layer, include, exclude, p.capture);
         if (id != _filterIds[slot] && p.cellCount > 0)
         {
