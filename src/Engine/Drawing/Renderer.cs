@@ -116,7 +116,8 @@ public abstract class Renderer : Behaviour
                     chain.Push(_root1, _rootPlace1);
                     if (_root2 != null)
                     {
-                        chain.Push(_root2, s_thirdRootPlaces[this]);
+                        // Always there while the third root is; a renderer destroyed meanwhile reads 0.
+                        chain.Push(_root2, s_thirdRootPlaces.GetValueOrDefault(this));
                     }
                 }
             }
