@@ -8,14 +8,69 @@ namespace Lawnguard.Engine;
 /// </summary>
 public abstract class Behaviour : Component
 {
-    bool _enabled = true;
-    internal bool started;
+    // The switch and the lifecycle flags, each a bit of one byte: five flags of their own would cost every renderer,
+    // collider, body and shot of a crowd a word.
+    byte _flags = EnabledBit;
+
+    const byte EnabledBit = 1, StartedBit = 2, StartQueuedBit = 4, ActiveAndEnabledBit = 8, DestroyTokenBit = 16;
+
+    bool Flag(byte bit) => (_flags & bit) != 0;
+
+    void SetFlag(byte bit, bool on) => _flags = (byte)(on ? _flags | bit : _flags & ~bit);
+
+    bool _enabled
+    {
+        get => Flag(EnabledBit);
+        set => SetFlag(EnabledBit, value);
+    }
+
+    internal bool started
+    {
+        get => Flag(StartedBit);
+        set => SetFlag(StartedBit, value);
+    }
 
     /// <summary>In the scene's list of behaviours waiting for their Start, so that it is put there once.</summary>
-    internal bool startQueued;
-    internal bool activeAndEnabled;
-    // Places in the scene's behaviour lists (−1: not in that list).
-    internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
+    internal bool startQueued
+    {
+        get => Flag(StartQueuedBit);
+        set => SetFlag(StartQueuedBit, value);
+    }
+
+    internal bool activeAndEnabled
+    {
+        get => Flag(ActiveAndEnabledBit);
+        set => SetFlag(ActiveAndEnabledBit, value);
+    }
+    // Places in the scene's lists of behaviours with a FixedUpdate and with an Update (−1: not in it).
+    internal int fixedSlot = -1, updateSlot = -1;
+
+    // Places in the list of the rarest pass, LateUpdate, kept apart by behaviour: few kinds override it (a camera, a
+    // trail), and a field would cost every renderer, collider, body and shot of a crowd its room.
+    static readonly Dictionary<Behaviour, int> s_lateSlots = new(256, ReferenceEqualityComparer.Instance);
+
+    /// <summary>Place in the scene's list of behaviours with a LateUpdate (−1: not in it).</summary>
+    internal int lateSlot
+    {
+        get => callbacks is { lateUpdate: true } && s_lateSlots.TryGetValue(this, out int slot) ? slot : -1;
+        set
+        {
+            if (value >= 0)
+            {
+                s_lateSlots[this] = value;
+            }
+            else if (s_lateSlots.Count > 0)
+            {
+                s_lateSlots.Remove(this);
+            }
+        }
+    }
+
+    /// <summary>Room for <paramref name="count"/> behaviours in the list of the rarest pass, as the lists make.</summary>
+    internal static void ReserveSlots(int count) => s_lateSlots.EnsureCapacity(count);
+
+    /// <summary>The scene let go of every behaviour: so do the places kept apart.</summary>
+    internal static void ForgetSlots() => s_lateSlots.Clear();
 
     // How many of the coroutine runner's entries are this behaviour's (done ones included until they are dropped):
     // switching off a behaviour with none walks no list. It counts entries, so a reused object keeps its own.
@@ -29,7 +84,11 @@ public abstract class Behaviour : Component
     /// Whether <see cref="destroyCancellationToken"/> was asked for: its source is kept apart, by behaviour, as few ever
     /// ask (a field would cost every renderer, collider and body of a crowd 8 bytes).
     /// </summary>
-    internal bool hasDestroyToken;
+    internal bool hasDestroyToken
+    {
+        get => Flag(DestroyTokenBit);
+        set => SetFlag(DestroyTokenBit, value);
+    }
 
     static readonly Dictionary<Behaviour, CancellationTokenSource> s_destroyTokens = new(ReferenceEqualityComparer.Instance);
 

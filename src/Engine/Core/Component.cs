@@ -1,11 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Lawnguard.Engine;
 
 /// <summary>A part of a game object. Engine components and game behaviours derive from it.</summary>
 public abstract class Component : EngineObject
 {
-    GameObject? _gameObject;
-    // Kept beside the object so that reaching the transform, the commonest read of all, costs one load.
-    Transform? _transform;
+    // One link: a transform's is its object, every other component's the transform of its object, through which the
+    // object is reached. A link to each would cost every component of a crowd 8 bytes, and a transform a link to itself.
+    // Reaching the transform, the commonest read of all, costs one load and a check of what the link is.
+    private protected object? _link;
     internal bool awoken;
 
     /// <summary>
@@ -18,15 +21,18 @@ public abstract class Component : EngineObject
 
     protected Component() { }
 
-    public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
-    public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
+    public GameObject gameObject => attachedObject ?? throw new InvalidOperationException("component is not attached");
+    public Transform transform => attachedTransform ?? throw new InvalidOperationException("component is not attached");
 
     /// <summary>The transform, or null before the component is attached (for hints that must not throw).</summary>
-    internal Transform? attachedTransform => _transform;
+    internal Transform? attachedTransform => _link is Transform t ? t : _link != null ? Unsafe.As<Transform>(this) : null;
+
+    /// <summary>The object, or null before the component is attached.</summary>
+    GameObject? attachedObject => _link is Transform t ? Unsafe.As<GameObject?>(t._link) : Unsafe.As<GameObject?>(_link);
 
     public override string name
     {
-        get => _gameObject?.name ?? GetType().Name;
+        get => attachedObject?.name ?? GetType().Name;
         set => gameObject.name = value;
     }
 
@@ -38,8 +44,7 @@ public abstract class Component : EngineObject
 
     internal void Attach(GameObject go)
     {
-        _gameObject = go;
-        _transform = go.transform;
+        _link = this is Transform ? go : go.transform;
     }
 
     public bool CompareTag(string t) => gameObject.CompareTag(t);
@@ -77,5 +82,5 @@ public abstract class Component : EngineObject
 
     /// <summary>Where <paramref name="layout"/>'s link to its transform lies, in bytes from its first field (for hints).</summary>
     internal static int TransformFieldAt(Component layout) =>
-        Prefetch.FieldOffset(layout, ref layout._transform);
+        Prefetch.FieldOffset(layout, ref layout._link);
 }

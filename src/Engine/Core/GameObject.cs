@@ -3,11 +3,18 @@ namespace Lawnguard.Engine;
 /// <summary>A scene object: name, tag, layer, active flag, a transform and its components.</summary>
 public sealed class GameObject : EngineObject
 {
-    // The components in order (the transform first), in an array of their own room: a list object around it would cost
-    // each of the thousands of scene objects of a crowded lawn 32 bytes more.
+    // The components after the transform, which comes first and is held by its own field, in order, in an array of
+    // their own room: a list object around it would cost each of the thousands of scene objects of a crowded lawn 32
+    // bytes more, and the transform's place in it 8.
     [ResizedInPlay]
     Component[] _components;
-    int _componentCount;
+
+    static readonly Component[] s_noComponents = [];
+
+    // How many places of the array are used. The counts and the hearing below are as narrow as what they hold needs:
+    // with the places and the layer they fill the object's fields to a word less, on each of the thousands of objects
+    // of a crowded lawn.
+    ushort _componentCount;
 
     /// <summary>The components in order, the transform first (destroyed ones until they leave).</summary>
     internal ComponentList components => new(this);
@@ -24,13 +31,13 @@ public sealed class GameObject : EngineObject
     /// none without reading their components.
     /// </summary>
     [KeptOnReuse]
-    internal int bodyComponents, colliderComponents;
+    internal ushort bodyComponents, colliderComponents;
 
     /// <summary>
     /// The contact messages some component of this object overrides, as the physics reads them (-1 until it asks
     /// again): set back whenever the components change.
     /// </summary>
-    internal int contactHearing = -1;
+    internal sbyte contactHearing = -1;
 
     /// <summary>The reuse pool's record of a tree it keeps (on the root only).</summary>
     internal object? keptBy;
@@ -44,8 +51,7 @@ public sealed class GameObject : EngineObject
         _name = name;
         transform = new Transform();
         transform.Attach(this);
-        _components = new Component[4];
-        _components[_componentCount++] = transform;
+        _components = s_noComponents;
         activeInHierarchyCached = true;
         Scene.Register(this);
     }
@@ -64,16 +70,63 @@ public sealed class GameObject : EngineObject
         set => _name = value ?? "";
     }
 
-    public string tag { get; set; } = "Untagged";
+    public string tag
+    {
+        get => Tags.Name(_tag);
+        set => _tag = Tags.Id(value);
+    }
+
+    // The tag by its number among the tags ever given, and the layer in a byte: a crowd's objects share a few tags and
+    // layers, and a link and a word for them would cost each of its objects 8 bytes.
+    ushort _tag = Tags.Untagged;
 
     /// <summary>The physics layer; a change is told to the physics, which refreshes its filters at the next step.</summary>
     public int layer
     {
         get => _layer;
-        set => PhysicsWorld.SetFilter(ref _layer, value, this);
+        set => PhysicsWorld.SetFilter(ref _layer, value is >= sbyte.MinValue and <= sbyte.MaxValue
+            ? (sbyte)value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "a layer is a number from -128 to 127"), this);
     }
 
-    int _layer;
+    sbyte _layer;
+
+    /// <summary>Every tag ever given to an object, by number: an object keeps the number of its own.</summary>
+    static class Tags
+    {
+        static readonly List<string?> s_names = ["Untagged"];
+        static readonly Dictionary<string, ushort> s_ids = new() { ["Untagged"] = 0 };
+        static readonly Lock s_lock = new();
+
+        // The number of "Untagged" (the first), and the one of no tag at all.
+        public const ushort Untagged = 0;
+        const ushort None = ushort.MaxValue;
+
+        public static string Name(ushort id) => id == None ? null! : s_names[id]!;
+
+        public static ushort Id(string? name)
+        {
+            if (name == null)
+            {
+                return None;
+            }
+            // Objects are built on other threads too (templates made ahead): the table is shared.
+            lock (s_lock)
+            {
+                if (!s_ids.TryGetValue(name, out ushort id))
+                {
+                    if (s_names.Count >= None)
+                    {
+                        throw new InvalidOperationException("more different tags than objects can tell apart");
+                    }
+                    id = (ushort)s_names.Count;
+                    s_names.Add(name);
+                    s_ids[name] = id;
+                }
+                return id;
+            }
+        }
+    }
 
     public Transform transform { get; }
     public GameObject gameObject => this;
@@ -131,14 +184,17 @@ public sealed class GameObject : EngineObject
     {
         if (_components.Length != _componentCount)
         {
-            Array.Resize(ref _components, _componentCount);
+            if (_componentCount == 0)
+            {
+                _components = s_noComponents;
+            }
+            else
+            {
+                Array.Resize(ref _components, _componentCount);
+            }
         }
-        var children = transform.children;
-        if (children.Capacity != children.Count)
-        {
-            children.Capacity = children.Count;
-        }
-        foreach (var child in children)
+        transform.FitChildren();
+        foreach (var child in transform.children)
         {
             child.gameObject.FitLists();
         }
@@ -159,9 +215,14 @@ public sealed class GameObject : EngineObject
 
     void AddToList(Component c)
     {
+        if (_componentCount == ushort.MaxValue)
+        {
+            throw new InvalidOperationException($"object {name} holds as many components as an object can");
+        }
         if (_componentCount == _components.Length)
         {
-            Array.Resize(ref _components, Math.Max(4, _componentCount * 2));
+            // With the transform, the room doubles from four, as a list's would.
+            Array.Resize(ref _components, Math.Max(3, 2 * _componentCount + 1));
         }
         _components[_componentCount++] = c;
     }
@@ -184,11 +245,11 @@ public sealed class GameObject : EngineObject
     {
         if (c is Rigidbody2D)
         {
-            bodyComponents += by;
+            bodyComponents = (ushort)(bodyComponents + by);
         }
         else if (c is Collider2D)
         {
-            colliderComponents += by;
+            colliderComponents = (ushort)(colliderComponents + by);
         }
     }
 
@@ -216,6 +277,10 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponent<T>() where T : class
     {
+        if (transform is T own && !transform.destroyed)
+        {
+            return own;
+        }
         var array = _components;
         for (int i = 0; i < _componentCount; i++)
         {
@@ -361,37 +426,54 @@ public sealed class GameObject : EngineObject
 
         internal ComponentList(GameObject owner) => _owner = owner;
 
-        public int Count => _owner._componentCount;
+        public int Count => _owner._componentCount + 1;
 
-        public Component this[int i] => (uint)i < (uint)_owner._componentCount
-            ? _owner._components[i]
+        public Component this[int i] => i == 0 ? _owner.transform
+            : (uint)(i - 1) < (uint)_owner._componentCount ? _owner._components[i - 1]
             : throw new ArgumentOutOfRangeException(nameof(i));
 
-        public int IndexOf(Component c) => Array.IndexOf(_owner._components, c, 0, _owner._componentCount);
+        public int IndexOf(Component c) => c == _owner.transform ? 0
+            : Array.IndexOf(_owner._components, c, 0, _owner._componentCount) is var i and >= 0 ? i + 1 : -1;
 
-        public void CopyTo(Component[] into) => Array.Copy(_owner._components, into, _owner._componentCount);
+        public void CopyTo(Component[] into)
+        {
+            into[0] = _owner.transform;
+            Array.Copy(_owner._components, 0, into, 1, _owner._componentCount);
+        }
 
         /// <summary>Adds the components, in order, to <paramref name="into"/>.</summary>
-        public void AddTo(List<Component> into) => into.AddRange(_owner._components.AsSpan(0, _owner._componentCount));
+        public void AddTo(List<Component> into)
+        {
+            into.Add(_owner.transform);
+            into.AddRange(_owner._components.AsSpan(0, _owner._componentCount));
+        }
 
-        public Component[] ToArray() => _owner._components.AsSpan(0, _owner._componentCount).ToArray();
+        public Component[] ToArray()
+        {
+            var all = new Component[Count];
+            CopyTo(all);
+            return all;
+        }
 
-        public Enumerator GetEnumerator() => new(_owner._components, _owner._componentCount);
+        public Enumerator GetEnumerator() => new(_owner.transform, _owner._components, _owner._componentCount);
 
+        /// <summary>The transform, then the components after it as they stood when the walk began.</summary>
         public struct Enumerator
         {
+            readonly Transform _first;
             readonly Component[] _array;
             readonly int _count;
             int _at;
 
-            internal Enumerator(Component[] array, int count)
+            internal Enumerator(Transform first, Component[] array, int count)
             {
+                _first = first;
                 _array = array;
                 _count = count;
-                _at = -1;
+                _at = -2;
             }
 
-            public readonly Component Current => _array[_at];
+            public readonly Component Current => _at < 0 ? _first : _array[_at];
 
             public bool MoveNext() => ++_at < _count;
         }

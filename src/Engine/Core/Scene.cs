@@ -60,6 +60,7 @@ public static class Scene
         s_fixed.Reserve(count);
         s_update.Reserve(count);
         s_late.Reserve(count);
+        Behaviour.ReserveSlots(count);
     }
 
     // ---- systems ----
@@ -828,7 +829,7 @@ public static class Scene
         var parent = go.transform.parent;
         if (parent != null)
         {
-            Transform.RemoveSibling(parent.children, go.transform);
+            parent.RemoveChild(go.transform);
             go.transform.Unhook();
         }
         else
@@ -1003,6 +1004,7 @@ public static class Scene
         s_fixed.Clear();
         s_update.Clear();
         s_late.Clear();
+        Behaviour.ForgetSlots();
         foreach (var b in s_startPending)
         {
             b.startQueued = false;
@@ -1048,13 +1050,26 @@ public static class Scene
 
         public BehaviourList(int kind) => _kind = kind;
 
-        ref int SlotOf(Behaviour b)
+        int SlotOf(Behaviour b) => _kind switch
+        {
+            Fixed => b.fixedSlot,
+            Update => b.updateSlot,
+            _ => b.lateSlot,
+        };
+
+        void SetSlot(Behaviour b, int slot)
         {
             switch (_kind)
             {
-                case Fixed: return ref b.fixedSlot;
-                case Update: return ref b.updateSlot;
-                default: return ref b.lateSlot;
+                case Fixed:
+                    b.fixedSlot = slot;
+                    break;
+                case Update:
+                    b.updateSlot = slot;
+                    break;
+                default:
+                    b.lateSlot = slot;
+                    break;
             }
         }
 
@@ -1067,7 +1082,7 @@ public static class Scene
             }
             _items[_count] = b;
             _runs[_count] = b.activeAndEnabled && b.started;
-            SlotOf(b) = _count++;
+            SetSlot(b, _count++);
             _changes++;
         }
 
@@ -1088,7 +1103,7 @@ public static class Scene
 
         public void Remove(Behaviour b)
         {
-            ref int slot = ref SlotOf(b);
+            int slot = SlotOf(b);
             if (slot >= 0 && slot < _count && _items[slot] == b)
             {
                 _items[slot] = null;
@@ -1097,7 +1112,10 @@ public static class Scene
                 _holeCount++;
                 _changes++;
             }
-            slot = -1;
+            if (slot != -1)
+            {
+                SetSlot(b, -1);
+            }
         }
 
         public void Sync(Behaviour b)
@@ -1287,7 +1305,7 @@ public static class Scene
                     }
                     _items[n] = b;
                     _runs[n] = _runs[i];
-                    SlotOf(b) = n;
+                    SetSlot(b, n);
                 }
                 n++;
             }
@@ -1305,7 +1323,7 @@ public static class Scene
             {
                 if (_items[i] is { } b)
                 {
-                    SlotOf(b) = -1;
+                    SetSlot(b, -1);
                 }
             }
             Array.Clear(_items, 0, _count);

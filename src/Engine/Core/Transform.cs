@@ -9,27 +9,27 @@ namespace Lawnguard.Engine;
 /// Position, rotation and scale of a game object relative to its parent, with ordered children.
 /// Rotation is 2D: only the z angle turns the object; a y angle of 180 mirrors it horizontally.
 /// </summary>
-public sealed class Transform : Component, IEnumerable<Transform>
+public sealed partial class Transform : Component, IEnumerable<Transform>
 {
-    // Most transforms are leaves (a shot's picture, a limb): they share one empty list, read only, and get a list of
-    // their own with their first child. A leaf then costs no list object.
-    static readonly List<Transform> s_noChildren = new(0);
+    /// <summary>The object this transform belongs to, and through it every component of the object.</summary>
+    internal GameObject? owner => Unsafe.As<GameObject?>(_link);
 
-    /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
-    // Declared before the parent link, so that the link lies right before the world state every pass reads.
-    internal List<Transform> children = s_noChildren;
+    // The children (see Transform.Children.cs). Declared before the parent link, so that the link lies right before the
+    // world state every pass reads.
+    object _childRoom = s_noChildren;
 
     Transform? _parent;
-
-    // The renderer on this object whose quad the drawing system places from the parent's world and this transform's
-    // local matrix, kept beside its entry, without reading this transform: told when this transform's own placement
-    // changes. Laid out right after the parent link, inside the lines a move writes anyway.
-    Renderer? _placedFromParent;
 
     // This transform's part in the world mirror, in one word read with the parent link: the slot of its own copy plus
     // one in the low bits (0: none), and in the sign bit whether a transform below it has a copy, which this one's
     // first move takes back (see WorldMirror).
     int _mirror;
+
+    // How many of the room's places hold children: laid out beside the mirror word, in room the runtime leaves there.
+    int _childCount;
+
+    /// <summary>The children in order, read in place.</summary>
+    internal ChildList children => new(this);
 
     const int MirrorSlotBits = int.MaxValue;
 
@@ -71,17 +71,38 @@ public sealed class Transform : Component, IEnumerable<Transform>
         public bool localDirty;
         public bool turnDirty;
 
-        // Taken out of its parent's children by being destroyed (the link is kept for reading): its former parent's
-        // moves no longer reach it, as a walk down the children would not.
-        public bool unhooked;
+        // Two marks in one byte, beside the flags a move writes anyway.
+        byte _marks;
+
+        const byte UnhookedMark = 1, PlacedFromParentMark = 2;
+
+        /// <summary>
+        /// Taken out of its parent's children by being destroyed (the link is kept for reading): its former parent's
+        /// moves no longer reach it, as a walk down the children would not.
+        /// </summary>
+        public bool unhooked
+        {
+            readonly get => (_marks & UnhookedMark) != 0;
+            set => _marks = (byte)(value ? _marks | UnhookedMark : _marks & ~UnhookedMark);
+        }
+
+        /// <summary>
+        /// A renderer on this object has its quad placed by the drawing system from the parent's world and this
+        /// transform's local matrix, kept beside its entry, without reading this transform (that renderer is marked
+        /// too): told when this transform's own placement changes. A mark, not a link, which would cost every transform
+        /// 8 bytes.
+        /// </summary>
+        public bool placedFromParent
+        {
+            readonly get => (_marks & PlacedFromParentMark) != 0;
+            set => _marks = (byte)(value ? _marks | PlacedFromParentMark : _marks & ~PlacedFromParentMark);
+        }
         public float worldZ;
         public float worldAngle;
         public Matrix3x2 world;
 
-        // What working the world out again reads besides the parent's (when the local values did not change): the
-        // local depth and angle (copies of the local position's z and the local z angle) and the local matrix.
-        public float localZ;
-        public float localAngle;
+        // What working the world out again reads besides the parent's: the local matrix, and the local depth and angle
+        // from the local placement right after it (no copies of them here: they would cost every transform 8 bytes).
         public Matrix3x2 local;
 
         public static WorldState Fresh => new() { checkedAt = -1, dirty = true, localDirty = true, turnDirty = true };
@@ -158,30 +179,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
     }
 
-    public int childCount => children.Count;
-
-    /// <summary>
-    /// Makes room for <paramref name="count"/> children in all, so that children joining later up to that many grow
-    /// no list: a tree that carries passing parts (an effect riding on a figure) takes them without a new list in
-    /// the middle of play.
-    /// </summary>
-    public void ReserveChildren(int count)
-    {
-        if (count <= children.Capacity)
-        {
-            return;
-        }
-        if (children == s_noChildren)
-        {
-            children = new List<Transform>(count);
-            return;
-        }
-        children.Capacity = count;
-    }
+    public int childCount => _childCount;
 
     public Transform GetChild(int index) => children[index];
 
-    public IEnumerator<Transform> GetEnumerator() => children.ToList().GetEnumerator();
+    public IEnumerator<Transform> GetEnumerator() => ((IEnumerable<Transform>)children.ToArray()).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -195,7 +197,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 return;
             }
             _l.position = value;
-            _w.localZ = value.Z;
             _w.localDirty = true;
             MarkDirty();
         }
@@ -211,7 +212,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 return;
             }
             _l.euler = value;
-            _w.localAngle = value.Z;
             _w.localDirty = true;
             _w.turnDirty = true;
             MarkDirty();
@@ -410,7 +410,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         else
         {
-            RemoveSibling(_parent.children, this);
+            _parent.RemoveChild(this);
         }
         _parent = newParent;
         Hook(newParent);
@@ -420,11 +420,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         else
         {
-            if (newParent.children == s_noChildren)
-            {
-                newParent.children = new List<Transform>();
-            }
-            AddSibling(newParent.children, this);
+            newParent.AddChild(this);
         }
         if (worldPositionStays)
         {
@@ -445,7 +441,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     static float Div(float a, float b) => b == 0 ? a : a / b;
 
-    public int GetSiblingIndex() => _parent != null ? IndexAmong(_parent.children, this) : Scene.RootIndex(this);
+    public int GetSiblingIndex() => _parent != null ? IndexAmong(_parent.children.AsSpan(), this) : Scene.RootIndex(this);
 
     public void SetSiblingIndex(int index)
     {
@@ -456,9 +452,21 @@ public sealed class Transform : Component, IEnumerable<Transform>
             Scene.SetRootIndex(this, index);
             return;
         }
-        var list = _parent.children;
-        RemoveSibling(list, this);
-        InsertSibling(list, index, this);
+        var parent = _parent;
+        parent.RemoveChild(this);
+        parent.InsertChild(index, this);
+    }
+
+    /// <summary>Takes <paramref name="t"/> out of this transform's children, keeping the order of the rest; false if it was not there.</summary>
+    internal bool RemoveChild(Transform t)
+    {
+        int i = IndexAmong(children.AsSpan(), t);
+        if (i < 0)
+        {
+            return false;
+        }
+        RemoveChildAt(i);
+        return true;
     }
 
     /// <summary>Adds <paramref name="t"/> at the end of its siblings (a children list or the roots).</summary>
@@ -488,14 +496,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
         return true;
     }
 
+    /// <summary>The place of <paramref name="t"/> among the scene's roots in <paramref name="list"/>, or −1.</summary>
+    internal static int IndexAmong(List<Transform> list, Transform t) => IndexAmong(CollectionsMarshal.AsSpan(list), t);
+
     /// <summary>The place of <paramref name="t"/> among its siblings (the first, as a list search gives), or −1.</summary>
-    internal static int IndexAmong(List<Transform> list, Transform t)
+    internal static int IndexAmong(ReadOnlySpan<Transform> span, Transform t)
     {
         // A board holds thousands of shots and splats, and each that dies leaves it: a search one reference at a time
         // through a comparer was a share of every frame. The guess is tried first; then the references are compared
         // as words, many at a time. A collection that moves objects meanwhile can only make that search miss or land
         // on another object, so what it finds is checked, and the plain search has the last word.
-        var span = CollectionsMarshal.AsSpan(list);
         int hint = t._c.siblingHint;
         if ((uint)hint < (uint)span.Length && span[hint] == t)
         {
@@ -510,7 +520,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 return found;
             }
         }
-        return list.IndexOf(t);
+        for (int i = 0; i < span.Length; i++)
+        {
+            if (span[i] == t)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -584,7 +601,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Every descendant, breadth first, inactive ones included (not this transform).</summary>
     public IEnumerable<Transform> BreadthFirst()
     {
-        var queue = new Queue<Transform>(children);
+        var queue = new Queue<Transform>(children.ToArray());
         while (queue.Count > 0)
         {
             var c = queue.Dequeue();
@@ -657,8 +674,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
     static readonly int s_anglesEnd = FieldAt(ref s_layout._l.euler) + Unsafe.SizeOf<Vector3>();
     static readonly int s_scaleEnd = FieldAt(ref s_layout._l.scale) + Unsafe.SizeOf<Vector3>();
     static readonly int s_worldEnd = FieldAt(ref s_layout._w.world) + Unsafe.SizeOf<Matrix3x2>();
-    // Working the world out again reads on to the local matrix, and for a transform that only moved, to its local position.
-    static readonly int s_refreshEnd = FieldAt(ref s_layout._l.position) + Unsafe.SizeOf<Vector3>();
+    // Working the world out again reads on to the local matrix, and past it the local position and the local z angle.
+    static readonly int s_refreshEnd = FieldAt(ref s_layout._l.euler) + Unsafe.SizeOf<Vector3>();
 
     static int FieldAt<TField>(ref TField field) => Prefetch.FieldOffset(s_layout, ref field);
 
@@ -708,7 +725,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             _w.dirty = true;
             _w.waits++;
         }
-        if (_placedFromParent != null)
+        if (_w.placedFromParent)
         {
             LetParentPlacingGo();
         }
@@ -811,10 +828,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
     [MethodImpl(MethodImplOptions.NoInlining)]
     void LetParentPlacingGo()
     {
-        var r = _placedFromParent!;
-        _placedFromParent = null;
+        _w.placedFromParent = false;
         _c.ownMoves = true;
-        DrawingRegistry.Changed(r);
+        foreach (var c in gameObject.components)
+        {
+            if (c is Renderer { placedFromParent: true } r)
+            {
+                r.placedFromParent = false;
+                DrawingRegistry.Changed(r);
+            }
+        }
     }
 
     /// <summary>
@@ -826,13 +849,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
     {
         parent = _parent!;
         local = default;
-        if (_parent == null || _w.unhooked || _c.ownMoves || (_placedFromParent != null && _placedFromParent != r))
+        if (_parent == null || _w.unhooked || _c.ownMoves || (_w.placedFromParent && !r.placedFromParent))
         {
             return false;
         }
         Refresh();
         local = _w.local;
-        _placedFromParent = r;
+        _w.placedFromParent = true;
+        r.placedFromParent = true;
         return true;
     }
 
@@ -904,7 +928,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             return;
         }
-        float angle = _w.localAngle;
+        float angle = _l.euler.Z;
         if (_w.localDirty)
         {
             if (_w.turnDirty || angle == 0 || !float.IsFinite(angle))
@@ -928,12 +952,12 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             _parent.Refresh();
             Multiply(ref rows, ref move, Rows(ref _parent._w.world), Move(ref _parent._w.world));
-            _w.worldZ = _w.localZ + _parent._w.worldZ;
+            _w.worldZ = _l.position.Z + _parent._w.worldZ;
             _w.worldAngle = angle + _parent._w.worldAngle;
         }
         else
         {
-            _w.worldZ = _w.localZ;
+            _w.worldZ = _l.position.Z;
             _w.worldAngle = angle;
         }
         Rows(ref _w.world) = rows;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lawnguard.Engine;
 
 /// <summary>The sorting roots (sorting groups, canvases) around a renderer, outermost first; at most three are kept.</summary>
@@ -1161,7 +1163,7 @@ public sealed class DrawingSystem : EngineSystem
     static void Keys(Renderer r, ref SortKey e)
     {
         // The keys of the switched-on roots around the renderer, outermost first, then its own; the rest stay 0.
-        ref readonly var ch = ref r.sortingChain;
+        var ch = r.sortingChain;
         e.k0 = e.k1 = e.k2 = e.k3 = 0;
         int level = 0;
         if (ch.count > 0 && ch.r0!.isActiveAndEnabled)
@@ -1372,7 +1374,7 @@ public sealed class DrawingSystem : EngineSystem
     bool NumberAt(Transform t)
     {
         var parent = t.parent;
-        var siblings = parent?.children ?? Scene.rootList;
+        var siblings = Siblings(parent);
         int at = Transform.IndexAmong(siblings, t);
         // The last number before it: the last one of the numbered sibling before it and what lies below that, or its
         // parent's own.
@@ -1389,7 +1391,7 @@ public sealed class DrawingSystem : EngineSystem
         long hi = (long)int.MaxValue + 1;
         for (var x = t; x != null; x = x.parent)
         {
-            var list = x.parent?.children ?? Scene.rootList;
+            var list = Siblings(x.parent);
             int from = x == t ? at : Transform.IndexAmong(list, x);
             int next = NextNumbered(list, from);
             if (next >= 0)
@@ -1417,9 +1419,13 @@ public sealed class DrawingSystem : EngineSystem
         return true;
     }
 
-    int NextNumbered(List<Transform> list, int from)
+    /// <summary>The children of <paramref name="parent"/>, or the scene's roots for none.</summary>
+    static ReadOnlySpan<Transform> Siblings(Transform? parent) =>
+        parent != null ? parent.children.AsSpan() : CollectionsMarshal.AsSpan(Scene.rootList);
+
+    int NextNumbered(ReadOnlySpan<Transform> list, int from)
     {
-        for (int i = from + 1; i < list.Count; i++)
+        for (int i = from + 1; i < list.Length; i++)
         {
             if (list[i].drawEpoch == _epoch)
             {

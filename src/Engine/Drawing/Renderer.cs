@@ -94,13 +94,82 @@ public abstract class Renderer : Behaviour
 
     // Filled by the drawing system when the hierarchy changes: depth-first position and enclosing sorting roots.
     internal int drawIndex;
-    internal SortingChain sortingChain;
+
+    // The sorting roots around it, as the chain the drawing system gives (see sortingChain): the three roots and the
+    // places of the first two here, and the place of a third, which few renderers have, kept apart. The whole chain here
+    // would cost every renderer 8 bytes more.
+    ISortingRoot? _root0, _root1, _root2;
+    int _rootPlace0, _rootPlace1;
+    static readonly Dictionary<Renderer, int> s_thirdRootPlaces = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The sorting roots around this renderer, outermost first, with the places the drawing system gave them.</summary>
+    internal SortingChain sortingChain
+    {
+        get
+        {
+            var chain = default(SortingChain);
+            if (_root0 != null)
+            {
+                chain.Push(_root0, _rootPlace0);
+                if (_root1 != null)
+                {
+                    chain.Push(_root1, _rootPlace1);
+                    if (_root2 != null)
+                    {
+                        // Always there while the third root is; a renderer destroyed meanwhile reads 0.
+                        chain.Push(_root2, s_thirdRootPlaces.GetValueOrDefault(this));
+                    }
+                }
+            }
+            return chain;
+        }
+        set
+        {
+            if (_root2 != null && value.count < 3)
+            {
+                s_thirdRootPlaces.Remove(this);
+            }
+            _root0 = value.count > 0 ? value.r0 : null;
+            _root1 = value.count > 1 ? value.r1 : null;
+            _root2 = value.count > 2 ? value.r2 : null;
+            _rootPlace0 = value.i0;
+            _rootPlace1 = value.i1;
+            if (_root2 != null)
+            {
+                s_thirdRootPlaces[this] = value.i2;
+            }
+        }
+    }
+
     internal int registryIndex = -1;
 
     // The drawing system's bookkeeping: the walk that placed this renderer, and whether its kept order holds it.
     internal int walkStamp = -1;
-    internal bool inDrawOrder;
-    internal bool rekey;
+
+    // Whether the kept order holds it, and whether it waits among the renderers to sort again: two bits of one byte,
+    // which lies in room the base class leaves, where two flags of their own would cost every renderer 8 bytes.
+    byte _orderFlags;
+
+    const byte InDrawOrderBit = 1, RekeyBit = 2, PlacedFromParentBit = 4;
+
+    internal bool inDrawOrder
+    {
+        get => (_orderFlags & InDrawOrderBit) != 0;
+        set => _orderFlags = (byte)(value ? _orderFlags | InDrawOrderBit : _orderFlags & ~InDrawOrderBit);
+    }
+
+    internal bool rekey
+    {
+        get => (_orderFlags & RekeyBit) != 0;
+        set => _orderFlags = (byte)(value ? _orderFlags | RekeyBit : _orderFlags & ~RekeyBit);
+    }
+
+    /// <summary>The drawing system places this renderer's quad from the parent's world (see <see cref="Transform.PlaceFromParent"/>).</summary>
+    internal bool placedFromParent
+    {
+        get => (_orderFlags & PlacedFromParentBit) != 0;
+        set => _orderFlags = (byte)(value ? _orderFlags | PlacedFromParentBit : _orderFlags & ~PlacedFromParentBit);
+    }
 
     // The drawing system's handle of this renderer while its order holds it (-1: none): the slot of the renderer table
     // its entry holds is found by it in DrawingRegistry.slotOf, so that numbering the slots again writes that table
@@ -120,7 +189,14 @@ public abstract class Renderer : Behaviour
         }
     }
 
-    internal override void InternalDestroy() => DrawingRegistry.Remove(this);
+    internal override void InternalDestroy()
+    {
+        DrawingRegistry.Remove(this);
+        if (_root2 != null)
+        {
+            s_thirdRootPlaces.Remove(this);
+        }
+    }
 
     internal override void AfterClone()
     {
@@ -130,6 +206,7 @@ public abstract class Renderer : Behaviour
         walkStamp = -1;
         inDrawOrder = false;
         rekey = false;
+        placedFromParent = false;
         drawHandle = -1;
     }
 }

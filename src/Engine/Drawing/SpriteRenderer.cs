@@ -23,7 +23,26 @@ public class SpriteRenderer : Renderer
     Sprite? _sprite;
     Vector2 _size;
     float _brightness = 1f;
-    Coroutine? _fade;
+
+    // The fade in progress of each sprite that has one, kept apart: few sprites fade at once, and a field would cost
+    // every sprite of a crowd 8 bytes. A sprite's entry goes when its fade ends or is stopped, or when it is destroyed.
+    static readonly Dictionary<SpriteRenderer, Coroutine> s_fades = new(64, ReferenceEqualityComparer.Instance);
+
+    Coroutine? _fade
+    {
+        get => s_fades.Count > 0 && s_fades.TryGetValue(this, out var fade) ? fade : null;
+        set
+        {
+            if (value != null)
+            {
+                s_fades[this] = value;
+            }
+            else if (s_fades.Count > 0)
+            {
+                s_fades.Remove(this);
+            }
+        }
+    }
     bool _flipX, _flipY;
     SpriteDrawMode _drawMode;
 
@@ -125,9 +144,9 @@ public class SpriteRenderer : Renderer
 
     public void StopFade()
     {
-        if (_fade != null)
+        if (_fade is { } fade)
         {
-            StopCoroutine(_fade);
+            StopCoroutine(fade);
             _fade = null;
         }
     }
@@ -366,6 +385,12 @@ public class SpriteRenderer : Renderer
     internal override void AfterClone()
     {
         base.AfterClone();
+        _fade = null;
+    }
+
+    internal override void InternalDestroy()
+    {
+        base.InternalDestroy();
         _fade = null;
     }
 

@@ -27,14 +27,33 @@ internal struct BodyState
     public RigidbodyConstraints2D constraints;
     public RigidbodyType2D bodyType;
     public bool simulated;
-    public bool hasMovePosition;
-    public bool hasMoveRotation;
+
+    // Three flags in one byte, so that a state, kept by the thousand side by side, fills 80 bytes.
+    byte _marks;
+
+    const byte MovePositionMark = 1, MoveRotationMark = 2, PosedByCodeMark = 4;
+
+    public bool hasMovePosition
+    {
+        readonly get => (_marks & MovePositionMark) != 0;
+        set => _marks = (byte)(value ? _marks | MovePositionMark : _marks & ~MovePositionMark);
+    }
+
+    public bool hasMoveRotation
+    {
+        readonly get => (_marks & MoveRotationMark) != 0;
+        set => _marks = (byte)(value ? _marks | MoveRotationMark : _marks & ~MoveRotationMark);
+    }
 
     /// <summary>
     /// The last step took the pose from the transform, which game code had moved (a walker placed by its own code):
     /// the next step asks for the transform's world placement too, which reading the pose of a moved transform reads.
     /// </summary>
-    public bool posedByCode;
+    public bool posedByCode
+    {
+        readonly get => (_marks & PosedByCodeMark) != 0;
+        set => _marks = (byte)(value ? _marks | PosedByCodeMark : _marks & ~PosedByCodeMark);
+    }
 
     /// <summary>The state of a new body: dynamic, simulated, full gravity, mass 1.</summary>
     public static BodyState Initial => new()

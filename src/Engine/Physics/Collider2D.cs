@@ -7,7 +7,6 @@ namespace Lawnguard.Engine;
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
-    Vector2 _offset;
     bool _isTrigger;
 
     /// <summary>
@@ -19,7 +18,8 @@ public abstract class Collider2D : Behaviour
     // State kept by the physics world while the collider is part of it.
     internal int proxy = -1;
     internal int registration;
-    internal Transform? cachedTransform;
+    /// <summary>The transform the shape follows (the component's own link: a copy of it would cost every collider 8 bytes).</summary>
+    internal Transform cachedTransform => transform;
     internal Rigidbody2D? body;
     internal int ignoreCount;
 
@@ -43,10 +43,12 @@ public abstract class Collider2D : Behaviour
         public int version;
     }
 
-    // The placed shape while the collider is out of the world; in the world it is kept by slot there, for the step to
-    // read side by side, and the collider holds none.
+    // The placed shape while the collider is out of the world and asked where it lies; in the world it is kept by slot
+    // there, for the step to read side by side, and the collider holds none. A collider that leaves the world keeps
+    // nothing either: the shape is placed again from its settings and its transform when it is next asked for, which
+    // gives the very shape the world held, and the spares of a pool, switched off from the first, hold no holder.
     [PassedOn]
-    OutOfWorld<PlacedShape>? _placed = OutOfWorld<PlacedShape>.Take(default);
+    OutOfWorld<PlacedShape>? _placed;
     internal bool shapeDirty = true;
 
     /// <summary>The world shape as last placed.</summary>
@@ -55,10 +57,10 @@ public abstract class Collider2D : Behaviour
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector2 offset
     {
-        get => _offset;
+        get => _settings.offset;
         set
         {
-            _offset = value;
+            _settings = Settings.Of(value, _settings.include, _settings.exclude, _settings.capture, _settings.callback);
             ShapeChanged();
         }
     }
@@ -74,20 +76,23 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    LayerMask _includeLayers, _excludeLayers, _contactCaptureLayers = LayerMask.Everything;
+    // The offset and the four layer sets, in one record shared by every collider that has the same (most keep the
+    // defaults, a kind's colliders all have its own): numbers of their own would cost a crowd's every shot and zombie
+    // 16 bytes more.
+    Settings _settings = Settings.Defaults;
 
     /// <summary>Layers this collider makes contacts with even where the layer matrix says not (wins over exclusion).</summary>
     public LayerMask includeLayers
     {
-        get => _includeLayers;
-        set => PhysicsWorld.SetFilter(ref _includeLayers, value, this);
+        get => _settings.include;
+        set => SetFilterLayers(value, _settings.exclude, _settings.capture);
     }
 
     /// <summary>Layers this collider makes no contacts with.</summary>
     public LayerMask excludeLayers
     {
-        get => _excludeLayers;
-        set => PhysicsWorld.SetFilter(ref _excludeLayers, value, this);
+        get => _settings.exclude;
+        set => SetFilterLayers(_settings.include, value, _settings.capture);
     }
 
     /// <summary>
@@ -96,12 +101,55 @@ public abstract class Collider2D : Behaviour
     /// </summary>
     public LayerMask contactCaptureLayers
     {
-        get => _contactCaptureLayers;
-        set => PhysicsWorld.SetFilter(ref _contactCaptureLayers, value, this);
+        get => _settings.capture;
+        set => SetFilterLayers(_settings.include, _settings.exclude, value);
     }
 
     /// <summary>Layers of colliders whose contacts are reported to this collider's object.</summary>
-    public LayerMask callbackLayers { get; set; } = LayerMask.Everything;
+    public LayerMask callbackLayers
+    {
+        get => _settings.callback;
+        set => _settings = Settings.Of(_settings.offset, _settings.include, _settings.exclude, _settings.capture, value);
+    }
+
+    /// <summary>Sets the layer sets the filters read; the physics is told when one of them changed.</summary>
+    void SetFilterLayers(int include, int exclude, int capture)
+    {
+        var settings = Settings.Of(_settings.offset, include, exclude, capture, _settings.callback);
+        if (settings != _settings)
+        {
+            _settings = settings;
+            PhysicsWorld.FiltersChanged(this);
+        }
+    }
+
+    /// <summary>A collider's offset and four layer sets; one record for each such set, shared and never changed.</summary>
+    sealed class Settings
+    {
+        public readonly Vector2 offset;
+        public readonly LayerMask include, exclude, capture, callback;
+
+        Settings(in Key k)
+        {
+            offset = new Vector2(BitConverter.Int32BitsToSingle(k.x), BitConverter.Int32BitsToSingle(k.y));
+            include = k.include;
+            exclude = k.exclude;
+            capture = k.capture;
+            callback = k.callback;
+        }
+
+        // The offset by its bits: every offset set keeps its very value (a −0 and each NaN included).
+        readonly record struct Key(int x, int y, int include, int exclude, int capture, int callback);
+
+        static readonly System.Collections.Concurrent.ConcurrentDictionary<Key, Settings> s_made = new();
+
+        /// <summary>A new collider's: no offset, no layer included or excluded, every layer captured and heard.</summary>
+        public static readonly Settings Defaults = Of(Vector2.Zero, 0, 0, LayerMask.Everything, LayerMask.Everything);
+
+        public static Settings Of(Vector2 offset, int include, int exclude, int capture, int callback) =>
+            s_made.GetOrAdd(new Key(BitConverter.SingleToInt32Bits(offset.X), BitConverter.SingleToInt32Bits(offset.Y),
+                include, exclude, capture, callback), static k => new Settings(k));
+    }
 
     /// <summary>Surface of this collider; when null the attached body's material, else the default, is used.</summary>
     public PhysicsMaterial2D? sharedMaterial
@@ -185,9 +233,14 @@ public abstract class Collider2D : Behaviour
     /// <summary>Brings the world shape up to date; true when it changed.</summary>
     internal bool RefreshShape()
     {
-        var t = cachedTransform ??= transform;
+        var t = cachedTransform;
         int v = t.version;
         var world = proxy >= 0 ? PhysicsWorld.live : null;
+        if (world == null && _placed == null)
+        {
+            _placed = OutOfWorld<PlacedShape>.Take(default);
+            shapeDirty = true;
+        }
         ref int version = ref world != null ? ref world.VersionAt(proxy) : ref _placed!.value.version;
         if (!shapeDirty && v == version)
         {
@@ -205,11 +258,8 @@ public abstract class Collider2D : Behaviour
         return true;
     }
 
-    /// <summary>The collider leaves the world: it keeps its shape as the world last placed it.</summary>
-    internal void KeepShape(in WorldShape placed, in ShapeSpec spec, int version)
-    {
-        OutOfWorld<PlacedShape>.Keep(ref _placed, new PlacedShape { shape = placed, spec = spec, version = version });
-    }
+    /// <summary>The collider leaves the world: its shape is placed anew when it is next asked for.</summary>
+    internal void LeftWorld() => shapeDirty = true;
 
     /// <summary>The collider has joined the world, whose tables now hold its placed shape.</summary>
     internal void Joined()
@@ -267,12 +317,11 @@ public abstract class Collider2D : Behaviour
         serial = PhysicsWorld.NextSerial();
         proxy = -1;
         registration = 0;
-        cachedTransform = null;
         body = null;
         ignoreCount = 0;
         ignoreHead = -1;
         mappedContacts = 0;
-        _placed = OutOfWorld<PlacedShape>.Take(default);
+        _placed = null;
         shapeDirty = true;
     }
 

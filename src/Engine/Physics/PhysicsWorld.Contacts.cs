@@ -1548,7 +1548,7 @@ internal sealed partial class PhysicsWorld
                 h |= (b.callbacks ?? BehaviourCallbacks.For(b.GetType())).contactMask;
             }
         }
-        go.contactHearing = h;
+        go.contactHearing = (sbyte)h;
         return h;
     }
 

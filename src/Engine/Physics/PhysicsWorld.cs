@@ -61,11 +61,14 @@ internal sealed partial class PhysicsWorld : EngineSystem
         // Filter data refreshed with the shape.
         public int flags;
         public int bodyId;
-        public int layer;
         public int include, exclude, capture;
 
         public int ix1, iy1;
         public int cellCount;
+
+        // The physics layer (0 to 31), in a byte beside the oversize flag: the entry of each of a crowd's colliders
+        // then fills one line of 64 bytes and no more.
+        public byte layer;
         public bool oversize;
     }
 
@@ -245,7 +248,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 s_instance!._proxies[c.proxy].flags |= FlagStale;
                 break;
             case Rigidbody2D b when b.index >= 0:
-                MarkStale(b.cachedTransform!, b);
+                MarkStale(b.cachedTransform, b);
                 break;
             case GameObject go:
                 MarkStale(go, null);
@@ -350,7 +353,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.Joined();
         c.registration = ++_registrations;
         _slotKeys[slot] = new SlotKey { registration = c.registration, serial = c.serial, mapped = c.mappedContacts };
-        c.cachedTransform ??= c.transform;
         _transforms[slot] = c.cachedTransform;
         c.body = FindBody(c.cachedTransform);
         c.shapeDirty = true;
@@ -390,10 +392,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>A collider in the world was given a new serial: its slot keys its pairs by the new one.</summary>
     internal void Renumbered(Collider2D c) => _slotKeys[c.proxy].serial = c.serial;
 
-    /// <summary>Hands a leaving collider its shape back and frees its slot's transform.</summary>
+    /// <summary>Tells a leaving collider it is out (its shape is placed anew when asked for) and frees its slot's transform.</summary>
     void Detach(int slot, Collider2D c)
     {
-        c.KeepShape(_shapes[slot], _specs[slot], _versions[slot]);
+        c.LeftWorld();
         c.mappedContacts = _slotKeys[slot].mapped;
         _transforms[slot] = null;
     }
@@ -408,7 +410,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         if (c.RefreshShape())
         {
-            SetBody(c, FindBody(c.cachedTransform!));
+            SetBody(c, FindBody(c.cachedTransform));
             MoveProxy(slot, c);
         }
     }
@@ -421,7 +423,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             var c = _colliders[slot];
             if (c != null && c.RefreshShape())
             {
-                SetBody(c, FindBody(c.cachedTransform!));
+                SetBody(c, FindBody(c.cachedTransform));
                 MoveProxy(slot, c);
             }
         }
@@ -486,7 +488,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         p.include = include;
         p.exclude = exclude;
         p.capture = c.contactCaptureLayers;
-        p.layer = LayerOf(c);
+        p.layer = (byte)LayerOf(c);
         int id = FilterId(p.layer, include, exclude, p.capture);
         if (id != _filterIds[slot] && p.cellCount > 0)
         {
@@ -575,7 +577,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
             Array.Resize(ref _bodyTransforms, n);
         }
         _bodies.Add(b);
-        b.cachedTransform ??= b.transform;
         ref var s = ref _bodyStates[index];
         s = b.ownState;
         b.Joined();
@@ -605,7 +606,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         last.index = i;
         _bodies.RemoveAt(end);
         b.index = -1;
-        ResolveBodies(b.cachedTransform ?? b.transform);
+        ResolveBodies(b.cachedTransform);
     }
 
     /// <summary>A body came or went: the colliders at and below its object find their body again.</summary>
@@ -619,7 +620,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 if (comps[i] is Collider2D c && c.proxy >= 0)
                 {
-                    SetBody(c, FindBody(c.cachedTransform!));
+                    SetBody(c, FindBody(c.cachedTransform));
                     UpdateProxy(c.proxy, c);
                 }
             }

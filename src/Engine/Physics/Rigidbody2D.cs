@@ -13,7 +13,8 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>The body's place in the world's list and state array, −1 while it is out of the world.</summary>
     internal int index = -1;
 
-    internal Transform? cachedTransform;
+    /// <summary>The transform the body moves (the component's own link: a copy of it would cost every body 8 bytes).</summary>
+    internal Transform cachedTransform => transform;
 
     /// <summary>
     /// The state while the body is out of the world; in it, the world's copy is the one in use, and the body holds none.
@@ -187,13 +188,13 @@ public sealed class Rigidbody2D : Behaviour
         get
         {
             ref var s = ref state;
-            SyncFromTransform(ref s, cachedTransform ??= transform);
+            SyncFromTransform(ref s, cachedTransform);
             return s.pose;
         }
         set
         {
             ref var s = ref state;
-            var t = cachedTransform ??= transform;
+            var t = cachedTransform;
             SyncFromTransform(ref s, t);
             s.pose = value;
             s.previousPosition = value;
@@ -208,13 +209,13 @@ public sealed class Rigidbody2D : Behaviour
         get
         {
             ref var s = ref state;
-            SyncFromTransform(ref s, cachedTransform ??= transform);
+            SyncFromTransform(ref s, cachedTransform);
             return s.poseRotation;
         }
         set
         {
             ref var s = ref state;
-            var t = cachedTransform ??= transform;
+            var t = cachedTransform;
             SyncFromTransform(ref s, t);
             s.poseRotation = value;
             s.previousRotation = value;
@@ -265,7 +266,7 @@ public sealed class Rigidbody2D : Behaviour
         ref readonly var s = ref state;
         drawPosition = s.pose;
         drawRotation = s.poseRotation;
-        if (interpolation == RigidbodyInterpolation2D.None || index < 0 || cachedTransform == null
+        if (interpolation == RigidbodyInterpolation2D.None || index < 0
             || cachedTransform.version != s.writtenVersion)
         {
             return false;
@@ -277,7 +278,7 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>Takes the transform's pose when game code moved the object since the body last wrote it.</summary>
-    internal void SyncFromTransform() => SyncFromTransform(ref state, cachedTransform ??= transform);
+    internal void SyncFromTransform() => SyncFromTransform(ref state, cachedTransform);
 
     /// <summary>
     /// Takes the transform's pose into a body's state when game code moved the object since it was written; true when
@@ -296,7 +297,7 @@ public sealed class Rigidbody2D : Behaviour
         return true;
     }
 
-    internal void WritePose(bool movePos, bool turn) => WritePose(ref state, cachedTransform ??= transform, movePos, turn);
+    internal void WritePose(bool movePos, bool turn) => WritePose(ref state, cachedTransform, movePos, turn);
 
     /// <summary>Puts a body's pose on its transform.</summary>
     internal static void WritePose(ref BodyState s, Transform t, bool movePos, bool turn)
@@ -360,7 +361,6 @@ public sealed class Rigidbody2D : Behaviour
         s.hasMoveRotation = false;
         _own = OutOfWorld<BodyState>.Take(s);
         index = -1;
-        cachedTransform = null;
     }
 
     // Where a body's place in the world lies, read off one body the runtime laid out (made without its constructor:

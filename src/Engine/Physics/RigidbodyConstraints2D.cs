@@ -1,7 +1,8 @@
 namespace Lawnguard.Engine;
 
 [Flags]
-public enum RigidbodyConstraints2D
+// A byte, so that a body's state, kept by the thousand side by side, stays short.
+public enum RigidbodyConstraints2D : byte
 {
     None = 0,
     FreezePositionX = 1,

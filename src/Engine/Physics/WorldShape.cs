@@ -26,7 +26,7 @@ internal struct WorldShape
     /// <summary>A polygon whose edges run along the world axes: its bounding box is the shape itself.</summary>
     public bool axisAligned;
 
-    public int count;
+    public byte count;
     public ShapeVertices v;
     public float radius;
     public float minX, minY, maxX, maxY;

@@ -190,8 +190,14 @@ public partial class Bullet
     /// <summary>A gold three-row torch asked a three-row bullet to turn back.</summary>
     public bool goldThreeTorch
     {
-        get => _goldThreeTorch != 0;
-        set => _goldThreeTorch = value ? 1 : 0;
+        get => _rare?.goldThreeTorch ?? default;
+        set
+        {
+            if (value != default || _rare != null)
+            {
+                Rare.goldThreeTorch = value;
+            }
+        }
     }
 
     /// <summary>A star sped up by a star plant.</summary>
@@ -278,6 +284,7 @@ public partial class Bullet
         public bool melonSputter;
         public bool umbrellaed;
         public bool goldMagneted;
+        public bool goldThreeTorch;
         public bool accelerate;
         public float detaVx;
         public float trackSpeed = 5f;

@@ -63,10 +63,7 @@ public partial class Bullet
         zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
         if (board != null)
         {
-            minX = board.boardMinX;
-            minY = board.boardMinY - 2f;
-            maxX = board.boardMaxX + 1f;
-            maxY = board.boardMaxY;
+            _bounds = LifeBounds.Of(board.boardMinX, board.boardMinY - 2f, board.boardMaxX + 1f, board.boardMaxY);
         }
         // Its own strategies, even on a copy of a live bullet, whose fields come over shared with the original's.
         _movements = null;
@@ -317,7 +314,7 @@ public partial class Bullet
     public override void PrepareAhead()
     {
         Prefetch.Bytes(this, Prefetch.FieldOffset(this, ref _turnedVelocity),
-            Prefetch.FieldOffset(this, ref maxY) + sizeof(float));
+            Prefetch.FieldOffset(this, ref _normalSpeed) + sizeof(float));
         Prefetch.Lines(_strategyAhead, 1);
         if (Time.inFixedTimeStep)
         {

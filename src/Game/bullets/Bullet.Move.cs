@@ -50,20 +50,20 @@ public partial class Bullet
             // asked are kept.
             float degrees = transform.eulerAngles.Z;
             int bits = BitConverter.SingleToInt32Bits(degrees);
-            if (bits != _headingBits || !_headingKept)
+            if (bits != _headingBits)
             {
                 float a = degrees * Mathf.Deg2Rad;
                 _heading = new Vector2(MathF.Cos(a), MathF.Sin(a));
                 _headingBits = bits;
-                _headingKept = true;
             }
             return _heading;
         }
     }
 
+    // The angle last asked, as its bits, and its cosine and sine: from the start those of +0, which the sums above
+    // give exactly, so that no flag of its own tells whether any was asked.
     int _headingBits;
-    bool _headingKept;
-    Vector2 _heading;
+    Vector2 _heading = new(1f, 0f);
 
     /// <summary>The ground height of the bullet's row at its x.</summary>
     public float LandY => Mouse.GetLandY(transform.position.X, theBulletRow);

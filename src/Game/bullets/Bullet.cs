@@ -54,17 +54,45 @@ public partial class Bullet : Behaviour
 
     float _normalSpeed;
 
-    // Whether a gold three-row torch asked for a turn back, asked at every step of a three-row flight: kept as a
-    // number, so that it lies among these values and not with the flags, a line further on.
-    int _goldThreeTorch;
-
     /// <summary>
     /// Life bounds, taken from the board when the object is made and never refreshed. Without a board nothing is
     /// out of bounds.
     /// </summary>
-    public float minX = float.NegativeInfinity, minY = float.NegativeInfinity;
+    public float minX => _bounds.minX;
 
-    public float maxX = float.PositiveInfinity, maxY = float.PositiveInfinity;
+    public float minY => _bounds.minY;
+
+    public float maxX => _bounds.maxX;
+
+    public float maxY => _bounds.maxY;
+
+    // The bounds themselves, one record shared by every bullet made for the same bounds (a board's shots by the
+    // thousand), not four numbers in each.
+    LifeBounds _bounds = LifeBounds.None;
+
+    sealed class LifeBounds(float minX, float minY, float maxX, float maxY)
+    {
+        public readonly float minX = minX, minY = minY, maxX = maxX, maxY = maxY;
+
+        public static readonly LifeBounds None = new(float.NegativeInfinity, float.NegativeInfinity,
+            float.PositiveInfinity, float.PositiveInfinity);
+
+        // The bounds last asked for: a board's bullets all ask for the same.
+        static LifeBounds s_last = None;
+
+        /// <summary>The record of these bounds, the last one made when it holds the same numbers.</summary>
+        public static LifeBounds Of(float minX, float minY, float maxX, float maxY)
+        {
+            var last = s_last;
+            if (!Same(last.minX, minX) || !Same(last.minY, minY) || !Same(last.maxX, maxX) || !Same(last.maxY, maxY))
+            {
+                s_last = last = new LifeBounds(minX, minY, maxX, maxY);
+            }
+            return last;
+        }
+
+        static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+    }
 
     /// <summary>Its slot in the board's bullet array while it flies; −1 when it holds none.</summary>
     public int indexInArray = -1;

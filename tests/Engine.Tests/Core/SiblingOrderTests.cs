@@ -27,6 +27,8 @@ public sealed class SiblingOrderTests : IDisposable
     [InlineData(1, 40)]
     [InlineData(2, 12)]
     [InlineData(3, 3)]
+    [InlineData(4, 2)]
+    [InlineData(5, 1)]
     public void Joining_leaving_and_reordering_keep_children_and_roots_in_order(int seed, int size)
     {
         var rng = new System.Random(seed);
