@@ -393,10 +393,10 @@ public sealed class GameObject : EngineObject
     /// <summary>Calls the parameterless method of that name on every behaviour of this object that has one.</summary>
     public void SendMessage(string methodName)
     {
-        // The behaviours as they were when sent (a receiver may add or remove components), in a rented buffer: a
+        // The behaviours as they were when sent (a receiver may add or remove components), in a kept buffer: a
         // message is sent at every pull of an item off a zombie, and a copy of the list each time is garbage.
         int count = components.Count;
-        var sent = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        var sent = Snapshots<Component>.Rent(count);
         components.CopyTo(sent);
         try
         {
@@ -410,8 +410,7 @@ public sealed class GameObject : EngineObject
         }
         finally
         {
-            Array.Clear(sent, 0, count);
-            System.Buffers.ArrayPool<Component>.Shared.Return(sent);
+            Snapshots<Component>.Return(sent, count);
         }
     }
 

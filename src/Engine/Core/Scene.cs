@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Diagnostics;
 
 namespace Lawnguard.Engine;
@@ -452,9 +451,9 @@ public static class Scene
         if (s_constructionDepth == 0)
         {
             // Callbacks may add or remove components, so they run over a copy; pooled objects are switched on
-            // and off every frame, so the copy is a rented array rather than a new one.
+            // and off every frame, so the copy is an array kept for reuse rather than a new one.
             int count = go.components.Count;
-            var snapshot = ArrayPool<Component>.Shared.Rent(Math.Max(count, 1));
+            var snapshot = Snapshots<Component>.Rent(count);
             go.components.CopyTo(snapshot);
             try
             {
@@ -486,7 +485,7 @@ public static class Scene
             }
             finally
             {
-                ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+                Snapshots<Component>.Return(snapshot, count);
             }
         }
         EachChild(go, RefreshHierarchyActive);
@@ -535,11 +534,11 @@ public static class Scene
     static void ActivateTree(GameObject go)
     {
         go.activeInHierarchyCached = go.activeSelf && go.ParentActive;
-        // Awake may add components or children: each walk runs over a rented copy.
+        // Awake may add components or children: each walk runs over a copy in an array kept for reuse.
         if (go.activeInHierarchyCached)
         {
             int count = go.components.Count;
-            var components = ArrayPool<Component>.Shared.Rent(Math.Max(count, 1));
+            var components = Snapshots<Component>.Rent(count);
             go.components.CopyTo(components);
             try
             {
@@ -555,7 +554,7 @@ public static class Scene
             }
             finally
             {
-                ArrayPool<Component>.Shared.Return(components, clearArray: true);
+                Snapshots<Component>.Return(components, count);
             }
         }
         EachChild(go, ActivateTree);
@@ -571,7 +570,7 @@ public static class Scene
         {
             return;
         }
-        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        var children = Snapshots<Transform>.Rent(childCount);
         go.transform.children.CopyTo(children);
         try
         {
@@ -582,7 +581,7 @@ public static class Scene
         }
         finally
         {
-            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+            Snapshots<Transform>.Return(children, childCount);
         }
     }
 

@@ -66,9 +66,9 @@ public static class EventManager
             return;
         }
         // Listeners added or removed while triggering change only later triggers: the call goes over a copy, in
-        // a rented array (events fire every hit on some boards).
+        // an array kept for reuse (events fire every hit on some boards).
         int count = list.Count;
-        var snapshot = System.Buffers.ArrayPool<Action>.Shared.Rent(count);
+        var snapshot = Snapshots<Action>.Rent(count);
         list.CopyTo(snapshot);
         try
         {
@@ -79,8 +79,7 @@ public static class EventManager
         }
         finally
         {
-            Array.Clear(snapshot, 0, count);
-            System.Buffers.ArrayPool<Action>.Shared.Return(snapshot);
+            Snapshots<Action>.Return(snapshot, count);
         }
     }
 
@@ -91,7 +90,7 @@ public static class EventManager
             return;
         }
         int count = list.Count;
-        var snapshot = System.Buffers.ArrayPool<Action<object>>.Shared.Rent(count);
+        var snapshot = Snapshots<Action<object>>.Rent(count);
         list.CopyTo(snapshot);
         try
         {
@@ -102,8 +101,7 @@ public static class EventManager
         }
         finally
         {
-            Array.Clear(snapshot, 0, count);
-            System.Buffers.ArrayPool<Action<object>>.Shared.Return(snapshot);
+            Snapshots<Action<object>>.Return(snapshot, count);
         }
     }
 
