@@ -286,11 +286,11 @@ public partial class BombCherry
             return;
         }
         int d = damageToPlant;
-        if (kind == PlantType.UltimatePumpkin)
+        if (KindFacts.Of(kind).BlastHalvedByIronMember)
         {
             foreach (var member in MagnetSystem.GetPlants(plant))
             {
-                if (member.thePlantType is PlantType.IFVPumpkin or PlantType.IronPumpkin)
+                if (KindFacts.Of(member.thePlantType).IronMember)
                 {
                     plant.TakeDamage(d / 2, Plant.DamageType.CherryExplode);
                     plant.FlashOnce();

@@ -130,7 +130,7 @@ public partial class Fertilize : Bucket
 
     static void Grow(Plant plant, int column, int row)
     {
-        if (plant.thePlantType == PlantType.ZombieEndoFlame)
+        if (KindFacts.Of(plant.thePlantType).FertilisedIntoPresent)
         {
             plant.theStatus = PlantStatus.Raised;
             plant.Die(Plant.DieReason.ByMix);

@@ -19,21 +19,17 @@ public class Helmet : Bucket
                 {
                     continue;
                 }
-                switch (plant.thePlantType)
+                var facts = KindFacts.Of(plant.thePlantType);
+                if (facts.HelmetMend > 0)
                 {
-                    case PlantType.ObsidianSpike:
-                        plant.Recover(SpikeMend);
-                        Destroy(gameObject);
-                        break;
-                    case PlantType.TallNutFootball:
-                        plant.Recover(FootballMend);
-                        Destroy(gameObject);
-                        break;
-                    case PlantType.TallNut:
-                        plant.Die();
-                        board.GetComponent<CreatePlant>()?.SetPlant(column, row, PlantType.TallNutFootball);
-                        Destroy(gameObject);
-                        break;
+                    plant.Recover(facts.HelmetMend);
+                    Destroy(gameObject);
+                }
+                else if (facts.HelmetTurnsIt)
+                {
+                    plant.Die();
+                    board.GetComponent<CreatePlant>()?.SetPlant(column, row, facts.HelmetMakes);
+                    Destroy(gameObject);
                 }
             }
         }

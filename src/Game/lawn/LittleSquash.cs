@@ -259,7 +259,7 @@ public class LittleSquash : Behaviour
     /// <summary>A nuclear squash blasts at every crush.</summary>
     public void CrashEvent()
     {
-        if (thePlantType == PlantType.NuclearSquash)
+        if (KindFacts.Of(thePlantType).SquashesBlast)
         {
             Blast();
         }
@@ -270,7 +270,7 @@ public class LittleSquash : Behaviour
     /// <summary>After its last crush a nuclear squash blasts once more and sends twelve shells out around it.</summary>
     public void LastEvent()
     {
-        if (thePlantType != PlantType.NuclearSquash)
+        if (!KindFacts.Of(thePlantType).SquashesBlast)
         {
             return;
         }

@@ -127,11 +127,11 @@ public partial class Money : Behaviour
                 upgraded.SuperSkill();
             }
             UsedEvent(column, row, cost);
-            if (gold == PlantType.GoldPot)
+            if (KindFacts.Of(gold).UpgradeWakesCell)
             {
                 foreach (var p in Lawnf.Get1x1Plants(column, row))
                 {
-                    if (p.thePlantType is PlantType.GoldCabbage or PlantType.GoldCorn or PlantType.GoldMelon)
+                    if (KindFacts.Of(p.thePlantType).WokenByUpgrade)
                     {
                         p.SuperSkill();
                     }
@@ -158,22 +158,20 @@ public partial class Money : Behaviour
     }
 
     /// <summary>
-    /// The upgrade price of a silver kind. The pot and sunflower prices double with every gold one on the board;
-    /// they are worked out in 64 bits and held at the largest int, so a crowded board never makes an upgrade free
-    /// or negative.
+    /// The upgrade price of a silver kind. A doubling price (the pot's, the sunflower's) doubles with every gold one
+    /// on the board; it is worked out in 64 bits and held at the largest int, so a crowded board never makes an
+    /// upgrade free or negative.
     /// </summary>
     public int GetUpgradeCost(PlantType kind)
     {
-        switch (kind)
+        var facts = KindFacts.Of(kind);
+        int price = facts.UpgradeCost is > 0 and var cost ? cost : 1000;
+        if (!facts.UpgradeDoubles)
         {
-            case PlantType.SilverPot:
-                int pot = Doubled(2000, CountPlants(p => KindFacts.Of(p).GoldPot));
-                return KindUpgrades.UpgradedNow(PlantType.SilverPot, CheaperGoldPots) ? Math.Min(pot, 8000) : pot;
-            case PlantType.SilverSunflower:
-                return Doubled(3000, CountPlants(p => p == PlantType.GoldSunflower));
-            default:
-                return KindFacts.Of(kind).UpgradeCost is > 0 and var cost ? cost : 1000;
+            return price;
         }
+        price = Doubled(price, CountPlants(p => KindFacts.Of(p).DoublesUpgradeOf == kind));
+        return facts.UpgradeCostCap > 0 && KindUpgrades.UpgradedNow(kind, CheaperGoldPots) ? Math.Min(price, facts.UpgradeCostCap) : price;
     }
 
     /// <summary><paramref name="price"/> × 2^<paramref name="n"/>, held at the largest int.</summary>
@@ -241,7 +239,7 @@ public partial class Money : Behaviour
     /// <summary>The free follow-up skills of a paid one.</summary>
     public void OtherSuperSkill(Plant plant)
     {
-        if (plant.thePlantType == PlantType.GoldSunflower)
+        if (KindFacts.Of(plant.thePlantType).SkillReachesChain)
         {
             for (var p = plant.next; p != null; p = p.next)
             {

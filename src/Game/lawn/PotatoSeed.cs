@@ -9,6 +9,9 @@ public class PotatoSeed : Behaviour
     public const string TemplatePath = "Plants/PotatoMine/PotatoSeed";
     public const float FlightSeconds = 1.5f, ArmSeconds = 0.5f;
 
+    // What the seed grows into where it lands; it is armed only when the cell took that kind.
+    const PlantType Grows = PlantType.PotatoMine;
+
     public Board? board;
     public int theRow, theColumn;
     public float Vx, Vy, detaVy;
@@ -52,8 +55,8 @@ public class PotatoSeed : Behaviour
     {
         yield return new WaitForSeconds(FlightSeconds);
         Destroy(gameObject);
-        if (board != null && board.GetComponent<CreatePlant>()?.SetPlant(theColumn, theRow, PlantType.PotatoMine) is { } mine
-            && mine.thePlantType == PlantType.PotatoMine)
+        if (board != null && board.GetComponent<CreatePlant>()?.SetPlant(theColumn, theRow, Grows) is { } mine
+            && mine.thePlantType == Grows)
         {
             mine.attributeCountdown = ArmSeconds;
         }

@@ -68,6 +68,29 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>A stand-in that becomes a kind drawn at random: it is no zombie of its own for the lawn's rules.</summary>
     public bool RandomKind { get; set; }
+
+    // What the lawn's objects and the plant core ask of a kind.
+
+    /// <summary>Hypnosis neither shrinks it nor takes it away when another stands in for it.</summary>
+    public bool KeepsItselfUnderHypnosis { get; set; }
+
+    /// <summary>What becomes of it when a lunar strike summons it; see <see cref="LunarSummon"/>.</summary>
+    public LunarSummon Summoned { get; set; }
+}
+
+/// <summary>What becomes of a zombie a lunar strike summons, beyond its share of health and bite.</summary>
+public enum LunarSummon
+{
+    Plain,
+
+    /// <summary>It walks three times as fast.</summary>
+    Fast,
+
+    /// <summary>It comes without its carried armour and takes a scratch.</summary>
+    Unarmed,
+
+    /// <summary>Its worn armour is down to one.</summary>
+    WornThin,
 }
 
 /// <summary>How a zombie takes a freeze of the lawn or a fire line, beyond a plain zombie's answer.</summary>

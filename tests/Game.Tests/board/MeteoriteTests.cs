@@ -200,6 +200,39 @@ public sealed class MeteoriteTests : IDisposable
     }
 
     [Fact]
+    public void The_red_lunar_field_summons_hypnotised_zombies_each_changed_as_its_kind_is_summoned()
+    {
+        // What becomes of each kind the red field calls, beyond its share of health and bite.
+        var changed = new Dictionary<ZombieType, Func<Zombie, bool>>
+        {
+            [ZombieType.RedGargantuar] = z => z.theOriginSpeed >= 3f,
+            [ZombieType.BlackFootball] = z => z.theOriginSpeed >= 3f,
+            [ZombieType.GatlingBlackFootball] = z => z.theOriginSpeed <= 1.4f,
+            [ZombieType.CherryPaperZ95] = z => z.theSecondArmorHealth == 0,
+            [ZombieType.JackboxJumpZombie] = z => z.theFirstArmorHealth == 1,
+        };
+        InPlay();
+        world.Plant(PlantType.UltimateLunarCabbage, 0, 2);
+        world.Plant(PlantType.UltimateRedLunar, 1, 2);
+        world.SolarStrikeDue();
+        world.Host.RunFor(0.1f);
+        world.SolarStrikeDue();
+        world.Host.RunFor(0.1f);
+        Assert.Single(board.Children("RedLunar"));
+
+        world.Host.RunFor(Lunar.FirstSummonSeconds + Lunar.SummonSeconds);
+
+        var summoned = board.zombieArray.Where(z => z.Exists() && z!.isMindControlled).Select(z => z!).ToList();
+        Assert.All(changed, row =>
+        {
+            var ofKind = summoned.Where(z => z.theZombieType == row.Key).ToList();
+            Assert.NotEmpty(ofKind);
+            Assert.All(ofKind, z => Assert.True(row.Value(z), $"{row.Key} is not changed as it is summoned"));
+        });
+        Assert.All(summoned, z => Assert.Contains(z.theZombieType, changed.Keys));
+    }
+
+    [Fact]
     public void Without_a_lunar_cabbage_no_field_comes_and_one_planted_later_calls_it_at_the_next_period()
     {
         InPlay();

@@ -82,6 +82,7 @@ public class HeldItemTests
         // plant in the cell, its kind afterwards, health it gained (−1: a new plant)
         { PlantType.TallNut, PlantType.TallNutFootball, -1 },
         { PlantType.TallNutFootball, PlantType.TallNutFootball, Helmet.FootballMend },
+        { PlantType.ObsidianSpike, PlantType.ObsidianSpike, Helmet.SpikeMend },
         { PlantType.SunFlower, PlantType.SunFlower, 0 },
     };
 

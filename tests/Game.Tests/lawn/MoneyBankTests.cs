@@ -45,6 +45,34 @@ public sealed class MoneyBankTests : IDisposable
         Assert.Equal(int.MaxValue, bank.GetUpgradeCost(PlantType.SilverSunflower));
     }
 
+    public static TheoryData<PlantType, PlantType[], int> DoublingUpgrades() => new()
+    {
+        // silver kind, gold kinds standing elsewhere, the price charged
+        { PlantType.SilverPot, [], 2000 },
+        { PlantType.SilverPot, [PlantType.GoldPot, PlantType.SolarPot], 8000 },
+        { PlantType.SilverPot, [PlantType.GoldPot, PlantType.SolarPot, PlantType.GoldPot, PlantType.SolarPot], 32000 },
+        { PlantType.SilverPot, [PlantType.GoldSunflower], 2000 },
+        { PlantType.SilverSunflower, [PlantType.GoldSunflower, PlantType.GoldSunflower], 12000 },
+        { PlantType.SilverSunflower, [PlantType.GoldPot, PlantType.SolarPot], 3000 },
+        { PlantType.SilverCabbage, [PlantType.GoldPot, PlantType.GoldSunflower], 1000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DoublingUpgrades))]
+    public void A_silver_upgrade_doubles_in_price_with_each_gold_plant_of_its_own_line(PlantType kind, PlantType[] gold, int price)
+    {
+        for (int i = 0; i < gold.Length; i++)
+        {
+            Assert.NotNull(world.TryPlant(gold[i], 6 + i % 3, i / 3, free: true));
+        }
+        var silver = world.TryPlant(kind, 2, 2, free: true)!;
+        board.SetMoney(100000);
+
+        bank.ReinforcePlant(silver);
+
+        Assert.Equal(100000 - price, board.boardPurse.theMoney);
+    }
+
     [Fact]
     public void An_upgrade_the_purse_cannot_pay_is_refused_with_its_price()
     {

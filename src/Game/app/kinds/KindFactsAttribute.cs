@@ -108,7 +108,7 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>A grave buster: it goes on a cell whatever the cell holds, ice and graves included, and eats the grave.</summary>
     public bool GraveBuster { get; set; }
 
-    /// <summary>A gold or solar pot: it counts as a gold plant, and each one on the lawn doubles a silver pot's upgrade price.</summary>
+    /// <summary>A gold or solar pot: it counts as a gold plant.</summary>
     public bool GoldPot { get; set; }
 
     /// <summary>The suns it drops when it is eaten on a zombie-placing board; -1 drops the level's own count.</summary>
@@ -119,6 +119,83 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
 
     /// <summary>The money a silver kind's upgrade to gold costs; 0 keeps the plain price.</summary>
     public int UpgradeCost { get; set; }
+
+    // What the lawn's objects and the plant core ask of a kind.
+
+    /// <summary>Its upgrade price doubles with every plant on the board whose <see cref="DoublesUpgradeOf"/> names it.</summary>
+    public bool UpgradeDoubles { get; set; }
+
+    /// <summary>The silver kind whose doubling upgrade price this kind doubles.</summary>
+    public PlantType DoublesUpgradeOf { get; set; } = PlantType.Nothing;
+
+    /// <summary>The most its doubling upgrade costs once the board grants the cheaper upgrade; 0 for no ceiling.</summary>
+    public int UpgradeCostCap { get; set; }
+
+    /// <summary>Upgraded onto a cell, it sets off the super skills of the <see cref="WokenByUpgrade"/> plants there.</summary>
+    public bool UpgradeWakesCell { get; set; }
+
+    /// <summary>It uses its super skill when a plant with <see cref="UpgradeWakesCell"/> is upgraded onto its cell.</summary>
+    public bool WokenByUpgrade { get; set; }
+
+    /// <summary>Its paid super skill sets off the skills of every plant chained to it.</summary>
+    public bool SkillReachesChain { get; set; }
+
+    /// <summary>Its own counter is sun the sun counter shows: the counter is told whenever it changes or the plant goes.</summary>
+    public bool StoresSun { get; set; }
+
+    /// <summary>The mend a football helmet gives it; 0 when a helmet does not mend it.</summary>
+    public int HelmetMend { get; set; }
+
+    /// <summary>The kind a football helmet turns it into; <see cref="PlantType.Nothing"/> for none.</summary>
+    public PlantType HelmetMakes { get; set; } = PlantType.Nothing;
+
+    /// <summary>Whether a football helmet turns it into another kind.</summary>
+    public bool HelmetTurnsIt => HelmetMakes != PlantType.Nothing;
+
+    /// <summary>A blast of the enemy hurts it by half, once, when a <see cref="IronMember"/> plant is in its group.</summary>
+    public bool BlastHalvedByIronMember { get; set; }
+
+    /// <summary>An iron plant whose presence in a group halves the blasts on a <see cref="BlastHalvedByIronMember"/> plant.</summary>
+    public bool IronMember { get; set; }
+
+    /// <summary>Fertiliser does not grow it: it goes and leaves a present card.</summary>
+    public bool FertilisedIntoPresent { get; set; }
+
+    /// <summary>Its little squashes blast at every crush, and once more with a ring of shells after the last.</summary>
+    public bool SquashesBlast { get; set; }
+
+    /// <summary>A tough pot: lava leaves it whole, and the plant on it takes four fifths of each hit.</summary>
+    public bool ToughPot { get; set; }
+
+    /// <summary>A small furnace: its warmth reaches its own cell only.</summary>
+    public bool WarmsOwnCell { get; set; }
+
+    /// <summary>While it is uncracked it takes the hits meant for the other plants of its cell.</summary>
+    public bool GuardsCell { get; set; }
+
+    /// <summary>Where the board grants the row guard it takes the hits meant for the plants beside it in its row.</summary>
+    public bool GuardsRow { get; set; }
+
+    /// <summary>It shields its cell against jack-in-the-box blasts.</summary>
+    public bool ShieldsJackbox { get; set; }
+
+    /// <summary>A cherry heal nearby charges it, up to a hundred.</summary>
+    public bool ChargedByCherryHeals { get; set; }
+
+    /// <summary>A pumpkin around two cells: when the two-cell plant inside goes, it goes too and comes back as a card.</summary>
+    public bool WrapsTwoCells { get; set; }
+
+    /// <summary>The share of its full health a repairing item mends; 0 when it has none of its own.</summary>
+    public float ItemRepairShare { get; set; }
+
+    /// <summary>An imitation never copies it.</summary>
+    public bool NeverImitated { get; set; }
+
+    /// <summary>A ripe wheat never grows into it.</summary>
+    public bool NeverGrownByWheat { get; set; }
+
+    /// <summary>Its heads arm the sun strike in the sky: the first one standing gives the strike its damage.</summary>
+    public bool ArmsSolarStrike { get; set; }
 
     PlantShape _emblem;
 }

@@ -9,7 +9,7 @@ namespace Lawnguard;
 /// too. A fact or recipe written for a kind its class does not serve, facts given twice for one kind, and two recipes
 /// with one order key are errors that name the class.
 /// </summary>
-public static class KindFacts
+public static partial class KindFacts
 {
     static readonly PlantFactsAttribute s_plainPlant = new(default);
     static readonly ZombieFactsAttribute s_plainZombie = new(default);

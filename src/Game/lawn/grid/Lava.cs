@@ -48,7 +48,7 @@ public class Lava : Behaviour
         var pot = plants.Find(p => p.plantTag.potPlant);
         if (pot != null)
         {
-            if (pot.thePlantType != PlantType.NutPot)
+            if (!KindFacts.Of(pot.thePlantType).ToughPot)
             {
                 pot.TakeDamage(PotBurn);
                 pot.FlashOnce();

@@ -46,7 +46,7 @@ public class ScaryPot : GridItem
         {
             iconSprite.enabled = false;
         }
-        if (thePlantType == PlantType.Nothing)
+        if (KindFacts.IsNone(thePlantType))
         {
             SetTheSprite(theZombieType);
         }
@@ -101,7 +101,7 @@ public class ScaryPot : GridItem
     public void SetTheSprite(PlantType type)
     {
         Sprite? picture = null;
-        if (type != PlantType.Nothing && Services.Resources?.plantPreviews.GetValueOrDefault(type) is { } preview)
+        if (!KindFacts.IsNone(type) && Services.Resources?.plantPreviews.GetValueOrDefault(type) is { } preview)
         {
             picture = PreviewSprite(preview);
         }
@@ -111,7 +111,7 @@ public class ScaryPot : GridItem
     public void SetTheSprite(ZombieType type)
     {
         Sprite? picture = null;
-        if (type != ZombieType.Nothing)
+        if (!KindFacts.IsNone(type))
         {
             picture = Services.Resources?.zombieSprites.GetValueOrDefault(type);
         }
@@ -260,9 +260,9 @@ public class ScaryPot : GridItem
     void Release()
     {
         var at = transform.position;
-        if (thePlantType == PlantType.Nothing)
+        if (KindFacts.IsNone(thePlantType))
         {
-            if (theZombieType == ZombieType.Nothing || board.ZombieFactory is not { } zombies)
+            if (KindFacts.IsNone(theZombieType) || board.ZombieFactory is not { } zombies)
             {
                 return;
             }

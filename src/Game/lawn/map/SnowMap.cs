@@ -179,7 +179,7 @@ public class SnowMap : Behaviour
         foreach (var head in board!.boardEntity.plantHead)
         {
             bool advanced = Plant.IsAdvancedFurnace(head.thePlantType);
-            if (!advanced && head.thePlantType != PlantType.PineFurnace)
+            if (!advanced && !KindFacts.Of(head.thePlantType).WarmsOwnCell)
             {
                 continue;
             }

@@ -234,16 +234,16 @@ public class Lunar : Behaviour
             CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0f), cell.y, true);
             Lawnf.SetZombieHealth(zombie, ratio);
             zombie.theAttackDamage = (int)(zombie.theAttackDamage * ratio);
-            switch (kind)
+            switch (KindFacts.Of(kind).Summoned)
             {
-                case ZombieType.RedGargantuar or ZombieType.BlackFootball:
+                case LunarSummon.Fast:
                     zombie.theOriginSpeed *= 3f;
                     break;
-                case ZombieType.CherryPaperZ95:
+                case LunarSummon.Unarmed:
                     zombie.theSecondArmorHealth = 0;
                     zombie.TakeDamage(DmgType.Normal, 1);
                     break;
-                case ZombieType.JackboxJumpZombie:
+                case LunarSummon.WornThin:
                     zombie.theFirstArmorHealth = 1;
                     zombie.UpdateHealthText();
                     break;

@@ -100,7 +100,7 @@ public class Solar : Behaviour
         {
             foreach (var p in board.boardEntity.plantHead)
             {
-                if (p.Exists() && p.thePlantType == PlantType.UltimateCabbage)
+                if (p.Exists() && KindFacts.Of(p.thePlantType).ArmsSolarStrike)
                 {
                     head = p;
                     break;

@@ -98,7 +98,7 @@ public static class BiteTable
     static bool HypnoPuff(Zombie zombie, Plant plant)
     {
         HypnoOnce(zombie, plant);
-        if (zombie.theZombieType is not (ZombieType.UltimateFootballDrown or ZombieType.UltimateFootballZombie))
+        if (!KindFacts.Of(zombie.theZombieType).KeepsItselfUnderHypnosis)
         {
             zombie.BeSmall(0.7f);
         }
@@ -147,7 +147,7 @@ public static class BiteTable
         bool water = zombie.BoxType == BoxType.Water;
         int row = zombie.theZombieRow;
         float x = zombie.transform.position.X;
-        if (zombie.theZombieType is not (ZombieType.UltimateFootballDrown or ZombieType.UltimateFootballZombie))
+        if (!KindFacts.Of(zombie.theZombieType).KeepsItselfUnderHypnosis)
         {
             zombie.Die(2);
         }

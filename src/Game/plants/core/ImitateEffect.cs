@@ -84,5 +84,5 @@ public class ImitateEffect : BaseEffect
     bool Copyable(Plant p) =>
         !(p.thePlantMaxHealth <= 300 && p.attackDamage == 0)
         && !p.plantTag.flyingPlant && !p.plantTag.pumpkinPlant && !p.plantTag.potPlant && !p.plantTag.waterPlant
-        && p.thePlantType != plant.thePlantType && p.thePlantType != PlantType.ObsidianWheat;
+        && p.thePlantType != plant.thePlantType && !KindFacts.Of(p.thePlantType).NeverImitated;
 }

@@ -45,7 +45,7 @@ public static partial class MixData
 
     /// <summary>Every plant kind there is, the draw pool of the re-roll when no resources are loaded.</summary>
     static readonly PlantType[] s_allPlantKinds =
-        Enum.GetValues<PlantType>().Where(p => p != PlantType.Nothing).ToArray();
+        Enum.GetValues<PlantType>().Where(p => !KindFacts.IsNone(p)).ToArray();
 
     /// <summary>
     /// Enters every recipe the kinds declare, completes the base-plant lists of the alternate forms and builds the

@@ -96,7 +96,7 @@ public partial class Plant
         for (int i = 0; i < own.Count; i++)
         {
             var p = own[i];
-            if (p != this && p.Exists() && p.thePlantType == PlantType.PuffPumpkin
+            if (p != this && p.Exists() && KindFacts.Of(p.thePlantType).GuardsCell
                 && Lawnf.GetCrackStatus(p.thePlantHealth, p.thePlantMaxHealth) == 0)
             {
                 return Guard(p, damage, null);
@@ -115,7 +115,7 @@ public partial class Plant
             for (int i = 0; i < cell.Count; i++)
             {
                 var p = cell[i];
-                if (p.Exists() && p.thePlantType is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut)
+                if (p.Exists() && KindFacts.Of(p.thePlantType).GuardsRow)
                 {
                     return Guard(p, damage, ParticleType.Shield_obsidian);
                 }
@@ -200,7 +200,7 @@ public partial class Plant
                 }
             }
         }
-        if (PotType == PlantType.NutPot)
+        if (KindFacts.Of(PotType).ToughPot)
         {
             d *= 0.8f;
         }
@@ -250,7 +250,7 @@ public partial class Plant
         foreach (var p in lawn.gridSystem.GetGrid(thePlantColumn, thePlantRow).plants)
         {
             if (p.Exists()
-                && p.thePlantType is PlantType.IFVPumpkin or PlantType.JackboxPumpkin or PlantType.BigPumpkin)
+                && KindFacts.Of(p.thePlantType).ShieldsJackbox)
             {
                 return true;
             }
@@ -329,7 +329,7 @@ public partial class Plant
             return false;
         }
         var umbrellas = Lawnf.Get3x3Plants(thePlantColumn, thePlantRow)
-            .FindAll(p => p.thePlantType == PlantType.CherryUmbrella && p.attributeCount <= 99);
+            .FindAll(p => KindFacts.Of(p.thePlantType).ChargedByCherryHeals && p.attributeCount <= 99);
         if (umbrellas.Count == 0)
         {
             return false;
@@ -407,15 +407,15 @@ public partial class Plant
             RefundOnMix(lawn);
         }
         else if (reason != DieReason.Hid && plantTag.doubleBoxPlant
-            && thePlantType != PlantType.BigPumpkin)
+            && !KindFacts.Of(thePlantType).WrapsTwoCells)
         {
             // A big pumpkin around a two-cell plant goes with it and comes back as a free card.
             var pumpkin = Pumpkin;
-            if (pumpkin != null && pumpkin.thePlantType == PlantType.BigPumpkin)
+            if (pumpkin != null && KindFacts.Of(pumpkin.thePlantType).WrapsTwoCells)
             {
                 pumpkin.Die(DieReason.Default);
                 var foot = FootPoint;
-                Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), PlantType.BigPumpkin, 0);
+                Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), pumpkin.thePlantType, 0);
             }
         }
         switch (reason)
@@ -513,7 +513,7 @@ public partial class Plant
             lawn.Counts.theCurrentPlantCount--;
         }
         lawn.UpdateBox(thePlantColumn, thePlantRow);
-        if (thePlantType == PlantType.GoldSunflower)
+        if (KindFacts.Of(thePlantType).StoresSun)
         {
             lawn.Purse.StoredSunChanged();
         }

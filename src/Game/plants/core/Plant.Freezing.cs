@@ -112,7 +112,7 @@ public partial class Plant
                 continue;
             }
             if (s_advancedFurnaces.Contains(p.thePlantType)
-                || (p.thePlantType == PlantType.PineFurnace && p.thePlantColumn == thePlantColumn
+                || (KindFacts.Of(p.thePlantType).WarmsOwnCell && p.thePlantColumn == thePlantColumn
                     && p.thePlantRow == thePlantRow))
             {
                 return true;

@@ -266,7 +266,7 @@ public partial class Plant
         {
             var kinds = Lawnf.GetUltimatePlants();
             kinds.RemoveAll(k => TypeMgr.FlyingPlants(k) || TypeMgr.IsWaterPlant(k) || TypeMgr.IsPumpkin(k)
-                || TypeMgr.IsPot(k) || TypeMgr.IsPuff(k) || k is PlantType.GoldHypnoDoom or PlantType.AshThreePeater);
+                || TypeMgr.IsPot(k) || TypeMgr.IsPuff(k) || KindFacts.Of(k).NeverGrownByWheat);
             if (kinds.Count == 0)
             {
                 return;

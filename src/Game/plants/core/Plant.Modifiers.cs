@@ -207,9 +207,9 @@ public partial class Plant
             {
                 Recover(ItemRepair, DamageType.Default, true);
             }
-            else if (thePlantType == PlantType.SuperMachineNut)
+            else if (KindFacts.Of(thePlantType).ItemRepairShare is > 0f and var share)
             {
-                Recover(ToWhole(0.6f * thePlantMaxHealth), DamageType.Default, true);
+                Recover(ToWhole(share * thePlantMaxHealth), DamageType.Default, true);
             }
             else
             {

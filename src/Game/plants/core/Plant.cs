@@ -123,7 +123,7 @@ public partial class Plant : Entity
         set
         {
             _attributeCount = value;
-            if (thePlantType == PlantType.GoldSunflower)
+            if (KindFacts.Of(thePlantType).StoresSun)
             {
                 board?.Purse.StoredSunChanged();
             }

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// down to every 3 s. Shovelled, it leaves a free solar lily card.
 /// </summary>
 [PlantKind(PlantType.SolarPot)]
-[PlantFacts(PlantType.SolarPot, GoldPot = true, Mods = PlantMods.Ultimate)]
+[PlantFacts(PlantType.SolarPot, GoldPot = true, Mods = PlantMods.Ultimate, DoublesUpgradeOf = PlantType.SilverPot)]
 [MixRecipe(PlantType.SolarPot, PlantType.GoldPot, PlantType.SunFlower, 10330, InOrder = true)]
 public partial class SolarPot : MoneyPot
 {

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// wheat boards; obsidian wheat a second, or 31 s when it recovers.
 /// </summary>
 [PlantKind(PlantType.Wheat, PlantType.ObsidianWheat)]
+[PlantFacts(PlantType.ObsidianWheat, NeverImitated = true)]
 public partial class Wheat : Plant
 {
     /// <summary>The wheat clock's start that leaves one second to the turn.</summary>

@@ -4,7 +4,8 @@ namespace Lawnguard;
 /// The obsidian spike: a spike rock that heals 500 every 15 s; with the Travel buff 百炼成钢 it takes a twentieth of
 /// every hit (at least 1), and with 尸愁之路 it strikes five times as hard.
 /// </summary>
-[PlantFacts(PlantType.ObsidianSpike, Crush = PlantCrush.Spikes, Skins = new[] { "Plants/Travel/ObsidianSpike/ObsidianSpike1" })]
+[PlantFacts(PlantType.ObsidianSpike, Crush = PlantCrush.Spikes, Skins = new[] { "Plants/Travel/ObsidianSpike/ObsidianSpike1" },
+    HelmetMend = Helmet.SpikeMend)]
 [PlantKind(PlantType.ObsidianSpike)]
 [MixRecipe(PlantType.ObsidianSpike, PlantType.IceSpikeRock, PlantType.FireSpikeRock, 10070)]
 [MixRecipe(PlantType.ObsidianSpike, PlantType.ObsidianWallNut, PlantType.SpikeRock, 80060, InOrder = true)]

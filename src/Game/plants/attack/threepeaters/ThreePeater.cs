@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.ThreePeater, PlantType.DarkThreePeater, PlantType.AshThreePeater)]
 [PlantFacts(PlantType.DarkThreePeater, Gem = ArtElement.Fire)]
-[PlantFacts(PlantType.AshThreePeater, Mods = PlantMods.Ultimate)]
+[PlantFacts(PlantType.AshThreePeater, Mods = PlantMods.Ultimate, NeverGrownByWheat = true)]
 [MixRecipe(PlantType.DarkThreePeater, PlantType.ThreePeater, PlantType.Jalapeno, 60620)]
 [MixRecipe(PlantType.AshThreePeater, PlantType.DarkThreePeater, PlantType.Jalapeno, 10240)]
 public partial class ThreePeater : Shooter

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// of the lawn, in every row, at double damage.
 /// </summary>
 [PlantKind(PlantType.SilverCabbage, PlantType.GoldCabbage)]
-[PlantFacts(PlantType.GoldCabbage, SuperSkillCost = 1000)]
+[PlantFacts(PlantType.GoldCabbage, SuperSkillCost = 1000, WokenByUpgrade = true)]
 [MixRecipe(PlantType.SilverCabbage, PlantType.Cabbagepult, PlantType.Marigold, 40190)]
 public partial class MoneyCabbage : Cabbage
 {

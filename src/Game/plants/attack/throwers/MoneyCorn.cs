@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SilverCorn, PlantType.GoldCorn)]
 [PlantFacts(PlantType.SilverCorn, UpgradeCost = 2000)]
-[PlantFacts(PlantType.GoldCorn, SuperSkillCost = 3000)]
+[PlantFacts(PlantType.GoldCorn, SuperSkillCost = 3000, WokenByUpgrade = true)]
 [MixRecipe(PlantType.SilverCorn, PlantType.Cornpult, PlantType.Marigold, 40210)]
 public partial class MoneyCorn : Cornpult
 {

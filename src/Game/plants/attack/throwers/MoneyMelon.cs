@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SilverMelon, PlantType.GoldMelon)]
 [PlantFacts(PlantType.SilverMelon, UpgradeCost = 3000)]
-[PlantFacts(PlantType.GoldMelon, SuperSkillCost = 3000)]
+[PlantFacts(PlantType.GoldMelon, SuperSkillCost = 3000, WokenByUpgrade = true)]
 [MixRecipe(PlantType.SilverMelon, PlantType.Melonpult, PlantType.Marigold, 40230)]
 public partial class MoneyMelon : Melonpult
 {

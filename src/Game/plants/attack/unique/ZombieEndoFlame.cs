@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// costs it a tenth of its health, whatever the shot's damage; nothing heals or shields it.
 /// </summary>
 [PlantKind(PlantType.ZombieEndoFlame)]
+[PlantFacts(PlantType.ZombieEndoFlame, FertilisedIntoPresent = true)]
 public partial class ZombieEndoFlame : Plant
 {
     // It lets out the zombies standing on it, which walk on rather than eat it.

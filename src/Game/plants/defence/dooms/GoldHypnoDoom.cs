@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// back a super hypno doom card.
 /// </summary>
 [PlantKind(PlantType.GoldHypnoDoom)]
+[PlantFacts(PlantType.GoldHypnoDoom, NeverGrownByWheat = true)]
 [MixRecipe(PlantType.GoldHypnoDoom, PlantType.SuperHypnoDoom, PlantType.Marigold, 80340, InOrder = true)]
 public partial class GoldHypnoDoom : Plant
 {

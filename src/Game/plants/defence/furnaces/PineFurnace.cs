@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// certain plants on its cell into a larger furnace that runs on energy (the consumed plant's cost × 10 / 25).
 /// </summary>
 [PlantKind(PlantType.PineFurnace)]
+[PlantFacts(PlantType.PineFurnace, WarmsOwnCell = true)]
 public partial class PineFurnace : Plant
 {
     /// <summary>Seconds between two warm-ups.</summary>

@@ -4,7 +4,7 @@ namespace Lawnguard;
 
 /// <summary>A lily pad that glows and pays a gold coin and two suns each interval, slower the richer the player is.</summary>
 [PlantKind(PlantType.SolarLily)]
-[PlantFacts(PlantType.SolarLily, GoldPot = true)]
+[PlantFacts(PlantType.SolarLily, GoldPot = true, DoublesUpgradeOf = PlantType.SilverPot)]
 public partial class SolarPad : LilyPad
 {
     public override void Update()

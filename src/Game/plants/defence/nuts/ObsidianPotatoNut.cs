@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// past 1000 banked it blasts the zombies of its row around it for 500 and starts banking again.
 /// </summary>
 [PlantKind(PlantType.UltimatePotatoNut)]
+[PlantFacts(PlantType.UltimatePotatoNut, GuardsRow = true)]
 [MixRecipe(PlantType.UltimatePotatoNut, PlantType.UltimateTallNut, PlantType.PotatoMine, 80210, InOrder = true)]
 public partial class ObsidianPotatoNut : UltimateTallNut
 {

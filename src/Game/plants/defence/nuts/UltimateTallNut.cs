@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// every 15 s.
 /// </summary>
 [PlantKind(PlantType.UltimateTallNut)]
+[PlantFacts(PlantType.UltimateTallNut, GuardsRow = true)]
 [MixRecipe(PlantType.UltimateTallNut, PlantType.TallFireNut, PlantType.TallIceNut, 10200)]
 [MixRecipe(PlantType.UltimateTallNut, PlantType.UltimatePotatoNut, PlantType.TallNut, 80120, InOrder = true)]
 public partial class UltimateTallNut : TallNutFootball

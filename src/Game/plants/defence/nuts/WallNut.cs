@@ -16,6 +16,7 @@ namespace Lawnguard;
     PlantType.IceNut, PlantType.TallIceNut, PlantType.FireNut, PlantType.TallFireNut, PlantType.CornNut,
     PlantType.GarlicNut, PlantType.TorchFireNut)]
 [PlantFacts(PlantType.IronNut, Iron = true)]
+[PlantFacts(PlantType.TallNut, HelmetMakes = PlantType.TallNutFootball)]
 [MixRecipe(PlantType.TallNut, PlantType.WallNut, PlantType.TallNut, 20010, InOrder = true)]
 [MixRecipe(PlantType.SilverNut, PlantType.WallNut, PlantType.Marigold, 62030)]
 [MixRecipe(PlantType.PuffNut, PlantType.SmallPuff, PlantType.WallNut, 50010, InOrder = true)]

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// system; one used up by a fusion is temporary and leaves its star's card.
 /// </summary>
 [PlantKind(PlantType.IFVPumpkin)]
-[PlantFacts(PlantType.IFVPumpkin, Iron = true)]
+[PlantFacts(PlantType.IFVPumpkin, Iron = true, IronMember = true, ShieldsJackbox = true)]
 [MixRecipe(PlantType.IFVPumpkin, PlantType.MagnetPumpkin, PlantType.Magnetshroom, 10320, InOrder = true)]
 [MixRecipe(PlantType.IFVPumpkin, PlantType.IFVPumpkin, PlantType.StarFruit, 80310, InOrder = true)]
 [MixRecipe(PlantType.IFVPumpkin, PlantType.Pumpkin, PlantType.IFVStar, 80320, InOrder = true)]

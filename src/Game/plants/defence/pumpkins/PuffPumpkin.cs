@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and takes the hits of the other plants of its cell. Its two heads fall off as it cracks.
 /// </summary>
 [PlantKind(PlantType.PuffPumpkin)]
+[PlantFacts(PlantType.PuffPumpkin, GuardsCell = true)]
 [MixRecipe(PlantType.PuffPumpkin, PlantType.Pumpkin, PlantType.SmallPuff, 62490, InOrder = true)]
 public partial class PuffPumpkin : Pumpkin
 {

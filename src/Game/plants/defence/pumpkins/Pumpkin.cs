@@ -12,7 +12,7 @@ namespace Lawnguard;
     PlantType.StarPumpkin, PlantType.ScaredyPumpkin, PlantType.IronPumpkin, PlantType.TorchFirePumpkin,
     PlantType.MelonPumpkin, PlantType.SeaPumpkin)]
 [PlantFacts(PlantType.PickaxePumpkin, Mods = PlantMods.Helmet)]
-[PlantFacts(PlantType.IronPumpkin, Iron = true, Mods = PlantMods.Bucket)]
+[PlantFacts(PlantType.IronPumpkin, Iron = true, Mods = PlantMods.Bucket, IronMember = true)]
 [MixRecipe(PlantType.CactusPumpkin, PlantType.Pumpkin, PlantType.Cactus, 30130, InOrder = true)]
 [MixRecipe(PlantType.GarlicPumpkin, PlantType.Pumpkin, PlantType.Garlic, 40350, InOrder = true)]
 [MixRecipe(PlantType.StarPumpkin, PlantType.Pumpkin, PlantType.StarFruit, 30140, InOrder = true)]

@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.UltimatePumpkin, Bite = PlantBite.Spikes, BiteDamage = 100,
     Skins = new[] { "Plants/Pumpkin/UltimatePumpkin/UltimatePumpkin1/UltimatePumpkin1" },
-    Pieces = PlantPieces.LaserSkin)]
+    Pieces = PlantPieces.LaserSkin, BlastHalvedByIronMember = true)]
 [PlantKind(PlantType.UltimatePumpkin)]
 [MixRecipe(PlantType.UltimatePumpkin, PlantType.SuperPumpkin, PlantType.MagnetBlover, 10190, InOrder = true)]
 [MixRecipe(PlantType.UltimatePumpkin, PlantType.CherryUltimatePumpkin, PlantType.Cactus, 80110, InOrder = true)]

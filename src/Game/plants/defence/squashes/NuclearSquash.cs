@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// before leaping, the shorter its radiation lasts.
 /// </summary>
 [PlantKind(PlantType.NuclearSquash)]
+[PlantFacts(PlantType.NuclearSquash, SquashesBlast = true)]
 [MixRecipe(PlantType.NuclearSquash, PlantType.NuclearDoomCherry, PlantType.Squash, 80560, InOrder = true)]
 public partial class NuclearSquash : Squash
 {

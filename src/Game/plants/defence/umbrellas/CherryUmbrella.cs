@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// cherry heals around it fill and that shields the plants around it from hits.
 /// </summary>
 [PlantKind(PlantType.CherryUmbrella)]
+[PlantFacts(PlantType.CherryUmbrella, ChargedByCherryHeals = true)]
 [MixRecipe(PlantType.CherryUmbrella, PlantType.Umbrellaleaf, PlantType.CherryBomb, 61430)]
 public partial class CherryUmbrella : CornUmbrella
 {

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// the run's curses a bite that stops the plant healing or makes it take triple damage for a second.
 /// </summary>
 [ZombieKind(ZombieType.BlackFootball)]
-[ZombieFacts(ZombieType.BlackFootball, Worn = Zombie.FirstArmorType.TallNutFootball)]
+[ZombieFacts(ZombieType.BlackFootball, Worn = Zombie.FirstArmorType.TallNutFootball, Summoned = LunarSummon.Fast)]
 public partial class BlackFootballZombie : TallNutFootballZ
 {
     public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 61, 62);

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// it throws the imp it carries.
 /// </summary>
 [ZombieKind(ZombieType.Gargantuar, ZombieType.RedGargantuar)]
+[ZombieFacts(ZombieType.RedGargantuar, Summoned = LunarSummon.Fast)]
 public partial class Gargantuar : Zombie
 {
     /// <summary>The one result buffer every gargantuar's box query writes into.</summary>

@@ -78,7 +78,8 @@ public partial class PaperCherryZ : ArmorZombie
 /// curses make it immune to every status or let it walk through plants when angry.
 /// </summary>
 [ZombieKind(ZombieType.CherryPaperZ95)]
-[ZombieFacts(ZombieType.CherryPaperZ95, Carried = Zombie.SecondArmorType.Paper, Tie = ArtElement.Fire, Ultimate = true, ShootsOverItsWalk = true)]
+[ZombieFacts(ZombieType.CherryPaperZ95, Carried = Zombie.SecondArmorType.Paper, Tie = ArtElement.Fire, Ultimate = true, ShootsOverItsWalk = true,
+    Summoned = LunarSummon.Unarmed)]
 public partial class PaperCherryZ95 : ElitePaperZombie
 {
     public float theZombieAttackInterval = 0.75f;

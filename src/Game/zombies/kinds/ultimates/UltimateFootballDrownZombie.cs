@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// hard.
 /// </summary>
 [ZombieKind(ZombieType.UltimateFootballDrown)]
-[ZombieFacts(ZombieType.UltimateFootballDrown, Worn = Zombie.FirstArmorType.FootballHelmet)]
+[ZombieFacts(ZombieType.UltimateFootballDrown, Worn = Zombie.FirstArmorType.FootballHelmet, KeepsItselfUnderHypnosis = true)]
 public class UltimateFootballDrownZombie : DrownZombie
 {
     protected override bool SharesUltimateRules => true;

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// 6000; every plant it bites, nuts excepted, turns into a black footballer. Hypnosis and pushes do not move it.
 /// </summary>
 [ZombieKind(ZombieType.UltimateFootballZombie)]
-[ZombieFacts(ZombieType.UltimateFootballZombie, Worn = Zombie.FirstArmorType.FootballHelmet)]
+[ZombieFacts(ZombieType.UltimateFootballZombie, Worn = Zombie.FirstArmorType.FootballHelmet, KeepsItselfUnderHypnosis = true)]
 public class UltimateFootballZombie : BlackFootballZombie
 {
     protected override bool SharesUltimateRules => true;

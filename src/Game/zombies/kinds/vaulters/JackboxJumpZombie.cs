@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// mid-leap, unless the run's curse says it always does) and comes back as a jack-in-the-box king.
 /// </summary>
 [ZombieKind(ZombieType.JackboxJumpZombie)]
-[ZombieFacts(ZombieType.JackboxJumpZombie, Body = ArtElement.Electric)]
+[ZombieFacts(ZombieType.JackboxJumpZombie, Body = ArtElement.Electric, Summoned = LunarSummon.WornThin)]
 public partial class JackboxJumpZombie : SuperPogoZombie
 {
     bool _leapingAtDeath;
