@@ -32,7 +32,7 @@ public sealed class BoardServicesTests : IDisposable
     public void A_board_plays_and_keeps_its_time_by_the_services_it_was_made_with()
     {
         var application = new HeardSounds();
-        Services.Sound = application;
+        Services.App.Sound = application;
         var own = new HeardSounds();
         var board = Board.Make(new GameObject("Board"), new GameServices { Sound = own, Status = GameStatus.InGame });
         world.Board = board;
@@ -42,7 +42,7 @@ public sealed class BoardServicesTests : IDisposable
 
         Assert.Contains(SoundType.Plant, own.Heard);
         Assert.DoesNotContain(SoundType.Plant, application.Heard);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.InRange(board.boardStatistics.gameDuration, 0.9f, 1.1f);
     }
 

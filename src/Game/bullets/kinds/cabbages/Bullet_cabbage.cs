@@ -41,5 +41,5 @@ public class Bullet_cabbage : Bullet
 
     /// <summary>One of the two kernel sounds.</summary>
     protected static void PlayKernel() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.KernelPult : SoundType.KernelPult2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.KernelPult : SoundType.KernelPult2, 0.5f, 1f);
 }

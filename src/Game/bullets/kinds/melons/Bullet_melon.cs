@@ -26,7 +26,7 @@ public class Bullet_melon : Bullet_cabbage
 
     /// <summary>The melon sound.</summary>
     protected static void PlayMelon() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
 
     /// <summary>
     /// The splash around the melon, leaving out <paramref name="targetZombie"/>: every uncharmed zombie within one

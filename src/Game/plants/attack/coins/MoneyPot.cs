@@ -12,7 +12,7 @@ public partial class MoneyPot : Pot
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             MarigoldUpdate();
         }
@@ -45,5 +45,5 @@ public partial class MoneyPot : Pot
     }
 
     protected static void PlayThrow() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
 }

@@ -172,5 +172,5 @@ public abstract partial class Producer : Plant
 
     /// <summary>The sound of a production: one of the two throws, quieter than a shot.</summary>
     protected static void PlayProduceSound() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
 }
