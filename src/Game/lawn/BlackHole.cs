@@ -451,20 +451,20 @@ public partial class BlackHole : Behaviour
         if (!gold)
         {
             _board.Particles?.SetParticle(ParticleType.BombCloud_vision, new Vector2(at.X, at.Y), 11);
-            Services.App.PlaySound(SoundType.CherryBomb, 0.2f);
+            _board.LevelServices.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
         }
         else if (existTime > 5f && !GameAPP.config.distablexplodeFlash)
         {
             _board.Particles?.SetParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), 11);
-            Services.App.PlaySound(SoundType.DoomShroom, 1f);
+            _board.LevelServices.PlaySound(SoundType.DoomShroom, 1f);
             ScreenShake.TriggerShake(0.15f);
             radius = 10f;
         }
         else
         {
             _board.Particles?.SetParticle(ParticleType.LanternCloud, new Vector2(at.X, at.Y), 11);
-            Services.App.PlaySound(SoundType.CherryBomb, 0.2f);
+            _board.LevelServices.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
             radius = existTime > 5f ? 10f : 2f;
         }

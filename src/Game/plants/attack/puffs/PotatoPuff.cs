@@ -63,6 +63,6 @@ public static class PuffBlasts
         var foot = plant.FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, plant.zombieLayer, plant.thePlantRow, damage, null, plant.thePlantType);
         plant.Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
-        Services.App.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        plant.services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
     }
 }

@@ -346,7 +346,7 @@ public partial class UltimatePlantern : Plantern
                 z.Charred(1_000_000, PlantType.UltimatePlantern, false, DmgType.MaxDamage);
             }
         }
-        Services.App.PlaySound(SoundType.DoomShroom, 0.5f);
+        lawn.LevelServices.PlaySound(SoundType.DoomShroom, 0.5f);
         for (int column = 0; column < lawn.columnNum; column++)
         {
             for (int row = 0; row < lawn.rowNum; row++)

@@ -8,7 +8,7 @@ static class CherryThrow
 {
     public static void Step(Zombie z, ref float countDown, float interval)
     {
-        if (z.theStatus != ZombieStatus.Paper_angry || Services.App.Status != GameStatus.InGame || z.beforeDying)
+        if (z.theStatus != ZombieStatus.Paper_angry || z.services.Status != GameStatus.InGame || z.beforeDying)
         {
             return;
         }
