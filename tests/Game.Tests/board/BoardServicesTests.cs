@@ -46,6 +46,37 @@ public sealed class BoardServicesTests : IDisposable
         Assert.InRange(board.boardStatistics.gameDuration, 0.9f, 1.1f);
     }
 
+    public static TheoryData<PlantType, float, SoundType> LawnFights => new()
+    {
+        // A shooter's peas knock a walking zombie's arm off.
+        { PlantType.Peashooter, 6f, SoundType.LimbsPop },
+        // A zombie that walks up to a wall bites it.
+        { PlantType.WallNut, 1.5f, SoundType.ChompSoft },
+    };
+
+    [Theory]
+    [MemberData(nameof(LawnFights))]
+    public void Plants_zombies_and_shots_fight_and_play_by_their_boards_services(PlantType kind, float zombieX, SoundType heard)
+    {
+        world.Dispose();
+        using var game = new GameWorld(61).Tables().Art().Kinds();
+        var application = new HeardSounds();
+        Services.App.Sound = application;
+        var own = new HeardSounds();
+        // A level of its own, entered as the menus enter one, in play while the application's game is not.
+        game.Board = LevelEntry.Enter(LevelType.Advanture, 1, -1, new GameServices { Sound = own, Resources = game.Services.Resources });
+        game.Quiet();
+        game.Board.Services.Status = GameStatus.InGame;
+
+        var plant = game.Plant(kind, 1, 2);
+        var zombie = game.Zombie(2, plant.FootPoint.X + zombieX);
+        game.RunUntil(() => own.Heard.Contains(heard), 30f, $"{heard} heard on the board");
+
+        Assert.True(zombie.FootPoint.X < plant.FootPoint.X + zombieX - 0.1f, "the zombie walked while its board was in play");
+        Assert.NotEqual(GameStatus.InGame, Services.App.Status);
+        Assert.DoesNotContain(heard, application.Heard);
+    }
+
     [Fact]
     public void Each_world_owns_its_services_and_leaves_them_behind_when_it_ends()
     {
