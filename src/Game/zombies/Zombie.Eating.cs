@@ -269,11 +269,11 @@ public partial class Zombie
         }
     }
 
-    static void PlaySnowBite() =>
-        Services.App.PlaySound(Random.Range((int)SoundType.SnowShield, (int)SoundType.SnowShield2 + 1), 0.5f);
+    void PlaySnowBite() =>
+        services.PlaySound(Random.Range((int)SoundType.SnowShield, (int)SoundType.SnowShield2 + 1), 0.5f);
 
-    static void PlayChomp(float volume) =>
-        Services.App.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), volume);
+    void PlayChomp(float volume) =>
+        services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), volume);
 
     /// <summary>One bite on a plant: a special answer first, else the ordinary bite with its sound.</summary>
     public void AttackPlant(Plant plant)

@@ -46,17 +46,19 @@ public sealed class BoardServicesTests : IDisposable
         Assert.InRange(board.boardStatistics.gameDuration, 0.9f, 1.1f);
     }
 
-    public static TheoryData<PlantType, float, SoundType> LawnFights => new()
+    public static TheoryData<PlantType, float, SoundType[]> LawnFights => new()
     {
-        // A shooter's peas knock a walking zombie's arm off.
-        { PlantType.Peashooter, 6f, SoundType.LimbsPop },
-        // A zombie that walks up to a wall bites it.
-        { PlantType.WallNut, 1.5f, SoundType.ChompSoft },
+        // A shooter throws its peas, and they knock a walking zombie's arm off.
+        { PlantType.Peashooter, 6f, [SoundType.Throw, SoundType.Throw2] },
+        { PlantType.Peashooter, 6f, [SoundType.LimbsPop] },
+        // A zombie that walks up to a plant bites it: a wall softly.
+        { PlantType.Peashooter, 1.5f, [SoundType.Chomp, SoundType.Chomp2] },
+        { PlantType.WallNut, 1.5f, [SoundType.ChompSoft] },
     };
 
     [Theory]
     [MemberData(nameof(LawnFights))]
-    public void Plants_zombies_and_shots_fight_and_play_by_their_boards_services(PlantType kind, float zombieX, SoundType heard)
+    public void Plants_zombies_and_shots_fight_and_play_by_their_boards_services(PlantType kind, float zombieX, SoundType[] heard)
     {
         world.Dispose();
         using var game = new GameWorld(61).Tables().Art().Kinds();
@@ -70,11 +72,11 @@ public sealed class BoardServicesTests : IDisposable
 
         var plant = game.Plant(kind, 1, 2);
         var zombie = game.Zombie(2, plant.FootPoint.X + zombieX);
-        game.RunUntil(() => own.Heard.Contains(heard), 30f, $"{heard} heard on the board");
+        game.RunUntil(() => own.Heard.Intersect(heard).Any(), 30f, $"{string.Join(" or ", heard)} heard on the board");
 
         Assert.True(zombie.FootPoint.X < plant.FootPoint.X + zombieX - 0.1f, "the zombie walked while its board was in play");
         Assert.NotEqual(GameStatus.InGame, Services.App.Status);
-        Assert.DoesNotContain(heard, application.Heard);
+        Assert.Empty(application.Heard.Intersect(heard));
     }
 
     [Fact]

@@ -44,6 +44,6 @@ public partial class MoneyPot : Pot
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSilverCoin, 0);
     }
 
-    protected static void PlayThrow() =>
-        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+    protected void PlayThrow() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
 }

@@ -147,5 +147,5 @@ public partial class Caltrop : Attacker
     /// <summary>One zombie struck: damage through shields, credited to the kind; kinds add their touch.</summary>
     protected virtual void Strike(Zombie zombie) => zombie.TakeDamage(DmgType.Shieldless, attackDamage, thePlantType, false);
 
-    protected static void PlaySplat() => Services.App.PlaySplat();
+    protected void PlaySplat() => services.PlaySplat();
 }

@@ -181,7 +181,7 @@ public partial class SuperChomper : Chomper
         PlayThrow();
     }
 
-    protected static void PlayThrow() => Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
+    protected void PlayThrow() => services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
 
     /// <summary>Once a second the overheal melts by 5 % of the maximum, never below the maximum.</summary>
     public virtual void DecreaseHealth()

@@ -137,8 +137,8 @@ public partial class MachineNutZombie : Zombie
         attributeCountDown = 1f;
     }
 
-    static void PlayImpact() =>
-        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
+    void PlayImpact() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
 
     // The countdown is the bounce cool-down here, not an ability.
     public override void AttributeEvent()

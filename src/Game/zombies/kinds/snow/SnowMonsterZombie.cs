@@ -151,7 +151,7 @@ public partial class SnowMonsterRider : Zombie
         return null;
     }
 
-    static void PlayHmm() => Services.App.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
+    void PlayHmm() => services.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
 
     static int Chomp => Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1);
 
