@@ -25,9 +25,9 @@ public sealed class AdventureBoard : IBenchBoard
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
         // The opening runs as the player sees it: the seed chooser's start pressed, then until the level is in play.
-        BenchGame.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+        BenchGame.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
         SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
-        BenchGame.RunUntil(() => Services.Status == GameStatus.InGame, "the level in play");
+        BenchGame.RunUntil(() => Services.App.Status == GameStatus.InGame, "the level in play");
         _board = Board.Instance ?? throw new InvalidOperationException("no board");
         var plants = _board.GetComponent<CreatePlant>()!;
         for (int row = 0; row < _board.rowNum; row++)
@@ -55,7 +55,7 @@ public sealed class AdventureBoard : IBenchBoard
         {
             rounds++;
         }
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             throw new InvalidOperationException($"the level left play: {Describe()}");
         }

@@ -54,7 +54,7 @@ public sealed class CrowdedBoard : IDrawnBoard
         _board = LevelEntry.Enter(LevelType.Advanture, 1);
         _board.boardTag.disableSummonZombie = true;
         _board.boardPurse.fallSun = false;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         var plants = _board.GetComponent<CreatePlant>()!;
         Plant? any = null;
         for (int row = 0; row < _board.rowNum; row++)

@@ -28,9 +28,9 @@ public static class EntityBytes
         {
             GameAPP.config.disablelevelTutor = true;
             UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-            BenchGame.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+            BenchGame.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
             SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
-            BenchGame.RunUntil(() => Services.Status == GameStatus.InGame, "the level in play");
+            BenchGame.RunUntil(() => Services.App.Status == GameStatus.InGame, "the level in play");
             var board = Board.Instance ?? throw new InvalidOperationException("no board");
             board.boardTag = board.boardTag with { disableSummonZombie = true };
             var bullets = board.GetComponent<CreateBullet>()!;

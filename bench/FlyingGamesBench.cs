@@ -79,7 +79,7 @@ public static class FlyingGamesBench
             // The chain rushes in until the path is full, then crawls.
             zuma.maxSpeed = zuma.headSpeed = zuma.summonBallCount < map.EndPoint - 20 ? Lawnguard.Zuma.RushSpeed : 0.2f;
             zuma.gameOver = false;
-            Services.Status = GameStatus.InGame;
+            Services.App.Status = GameStatus.InGame;
             if (zuma.ballSegmentList.Count > 0 && zuma.ballSegmentList[^1].Exists())
             {
                 // The front ball is taken back before the end hole, so the chain stays full and in play.

@@ -36,7 +36,7 @@ public static class GraphFlood
             var board = LevelEntry.Enter(LevelType.CustomLevel, Level);
             board.boardMap.ChangeMap(MapData_cs.GetMap(board.sceneType, board) ?? throw new InvalidOperationException("no map"));
             board.boardPurse.fallSun = false;
-            Services.Status = GameStatus.InGame;
+            Services.App.Status = GameStatus.InGame;
             float near = Mouse.GetBoxXFromColumn(0), far = board.zombieMaxX - 0.5f;
             int frames = (int)(seconds / BenchGame.FrameSeconds);
             // The first frame builds the level (templates, pools), whatever it holds; a full collection of the heap is

@@ -86,7 +86,7 @@ public sealed class LevelBoard : IBenchBoard
         board.boardTag.disableSummonZombie = true;
         board.boardPurse.fallSun = false;
         board.boardWaves.timeUntilNextWave = 1e9f;
-        Services.Status = GameStatus.InGame;
+        Services.App.Status = GameStatus.InGame;
         _plants = board.GetComponent<CreatePlant>()!;
         _zombies = board.GetComponent<CreateZombie>()!;
         near = Mouse.GetBoxXFromColumn(0);

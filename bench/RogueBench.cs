@@ -32,9 +32,9 @@ public sealed class RogueBoard : IBenchBoard
         Scene.Frame(FrameSeconds);
         start.SetLeader(start.cards.Single(c => c.leaderType == LeaderType.SnowGatlingPuff));
         start.EnterGame();
-        BenchGame.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+        BenchGame.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
         SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
-        BenchGame.RunUntil(() => Services.Status == GameStatus.InGame, "play");
+        BenchGame.RunUntil(() => Services.App.Status == GameStatus.InGame, "play");
         _board = Board.Instance ?? throw new InvalidOperationException("no board");
         _board.boardWaves.theCurrentSurvivalRound = 16;
         _board.boardTag.disableSummonZombie = true;
@@ -65,9 +65,9 @@ public sealed class RogueBoard : IBenchBoard
         {
             Frame();
         }
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
-            throw new InvalidOperationException($"the board left play: {Services.Status}");
+            throw new InvalidOperationException($"the board left play: {Services.App.Status}");
         }
     }
 
@@ -75,7 +75,7 @@ public sealed class RogueBoard : IBenchBoard
 
     public string Describe() =>
         $"{_walkers.Count(z => z.Exists())} zombies, {_board.boardEntity.plantArray.Count} plants, round {_board.boardWaves.theCurrentSurvivalRound}, "
-        + $"leader {RogueManager.Instance.leaderType}, status {Services.Status}";
+        + $"leader {RogueManager.Instance.leaderType}, status {Services.App.Status}";
 
     public void Dispose() => BenchGame.Stop(_dataDir);
 }

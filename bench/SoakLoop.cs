@@ -258,13 +258,13 @@ public static class SoakLoop
         PlayIn();
         Note(Board.Instance);
         Play(play, level);
-        if (name == "travel round" && Board.Instance is { } board && Services.Status == GameStatus.InGame)
+        if (name == "travel round" && Board.Instance is { } board && Services.App.Status == GameStatus.InGame)
         {
             // The round is won: its choice, the store left, the next round's board played a little.
             board.boardWaves.ShowChoice(board.boardWaves.theCurrentSurvivalRound);
             Frames(2);
             LeaveChoice();
-            RunUntil(() => Board.Instance is { } next && next != board && Services.Status == GameStatus.Selecting, 60);
+            RunUntil(() => Board.Instance is { } next && next != board && Services.App.Status == GameStatus.Selecting, 60);
             PlayIn();
             Note(Board.Instance);
             Play(play / 4, level);
@@ -301,7 +301,7 @@ public static class SoakLoop
                     Click(invest.options[0]);
                     continue;
             }
-            if (Services.Status == GameStatus.Selecting && SeedLibrary.Instance is { } chooser)
+            if (Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance is { } chooser)
             {
                 Frames(60);
                 if (chooser.Exists())
@@ -317,13 +317,13 @@ public static class SoakLoop
                 }
                 continue;
             }
-            if (Services.Status == GameStatus.InGame && Top is null or InGameUI or ZumaUI)
+            if (Services.App.Status == GameStatus.InGame && Top is null or InGameUI or ZumaUI)
             {
                 return;
             }
             Scene.Frame(Frame);
         }
-        throw new InvalidOperationException("never came into play (" + Services.Status + ", " + Top?.GetType().Name + ")");
+        throw new InvalidOperationException("never came into play (" + Services.App.Status + ", " + Top?.GetType().Name + ")");
     }
 
     // Seconds of play: a click on the field twice a second, a card and a cell every two seconds, keys for the
@@ -333,7 +333,7 @@ public static class SoakLoop
         int frames = (int)(seconds / Frame);
         for (int f = 0; f < frames; f++)
         {
-            if (GameAPP.UIManager?.Peak().Any(m => m is LoseMenu) == true || Services.Status is GameStatus.OutGame)
+            if (GameAPP.UIManager?.Peak().Any(m => m is LoseMenu) == true || Services.App.Status is GameStatus.OutGame)
             {
                 return;
             }

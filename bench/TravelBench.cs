@@ -48,7 +48,7 @@ public sealed class TravelBoard : IBenchBoard
             travelDifficulty = TravelDifficulty.Invest,
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        BenchGame.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+        BenchGame.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
         SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
         // An Invest run asks, when the opening banner ends, whether to take the challenge variant; it is declined.
         BenchGame.RunUntil(() => GameAPP.UIManager!.Peak().Any(m => m is WarningMenu), "the warning menu");
@@ -58,9 +58,9 @@ public sealed class TravelBoard : IBenchBoard
         {
             menu.Cancel();
         }
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
-            throw new InvalidOperationException($"the board is not in play but {Services.Status}");
+            throw new InvalidOperationException($"the board is not in play but {Services.App.Status}");
         }
         _board = Board.Instance ?? throw new InvalidOperationException("no board");
         if (!_board.boardTag.isTravel)
@@ -135,11 +135,11 @@ public sealed class TravelBoard : IBenchBoard
         }
         setUp?.Invoke(this);
         int warm = 0;
-        for (; warm < warmUpFrames && Services.Status == GameStatus.InGame; warm++)
+        for (; warm < warmUpFrames && Services.App.Status == GameStatus.InGame; warm++)
         {
             Frame();
         }
-        if (Services.Status != GameStatus.InGame || Time.timeScale <= 0)
+        if (Services.App.Status != GameStatus.InGame || Time.timeScale <= 0)
         {
             throw new InvalidOperationException($"the board left play after {warm} frames ({_near}..{_far}): {Describe()}");
         }
@@ -195,7 +195,7 @@ public sealed class TravelBoard : IBenchBoard
         var data = TravelMgr.Instance.data;
         int others = _board.zombieArray.Count(z => z.Exists() && !_walkers.Contains(z!));
         return $"{AliveZombies()} zombies (and {others} others), {AliveBullets()} bullets alive, {data.investmentBuffs.Count} investments, "
-            + $"{data.travelDebuffs.Count} zombie entries, synergies [{Synergies()}], {_board.boardEntity.plantArray.Count(p => p.Exists())} plants, round {_board.boardWaves.theCurrentSurvivalRound}, status {Services.Status}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.boardWaves.theWave}/{_board.boardWaves.theMaxWave}"
+            + $"{data.travelDebuffs.Count} zombie entries, synergies [{Synergies()}], {_board.boardEntity.plantArray.Count(p => p.Exists())} plants, round {_board.boardWaves.theCurrentSurvivalRound}, status {Services.App.Status}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.boardWaves.theWave}/{_board.boardWaves.theMaxWave}"
             + (describe != null ? "; " + describe() : "");
     }
 

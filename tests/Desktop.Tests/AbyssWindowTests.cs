@@ -52,10 +52,10 @@ public sealed class AbyssWindowTests
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
 
         game.Click(GameInWindow.ScreenOf(Find(menu, "Board/Enter")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         Board.Instance!.createPlant.SetPlant(2, 1, PlantType.Peashooter);

@@ -23,7 +23,7 @@ public sealed class BossWoundsWindowTests
         var host = game.Host;
         game.UseScriptedPointer();
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Boss, -1, null);
-        game.RunUntil(() => Board.Instance != null && Services.Status == GameStatus.InGame, 6000, "the boss level in play");
+        game.RunUntil(() => Board.Instance != null && Services.App.Status == GameStatus.InGame, 6000, "the boss level in play");
         var board = Board.Instance!;
         ZombieBoss? boss = null;
         game.RunUntil(() => (boss = board.GetComponentsInChildren<ZombieBoss>().FirstOrDefault()) != null, 6000, "the boss");

@@ -52,7 +52,7 @@ public sealed class ChallengeLevelsWindowTests
         Shoot(host, "challenge-side-page");
 
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.ScaryPot5, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 5);
         var board = Board.Instance!;
         // A few vases struck from the right, and a lantern that lights the ones around it.
@@ -68,7 +68,7 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 3);
 
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.VectorVsZombie, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 5);
         Board.Instance!.createPlant.SetPlant(6, 2, PlantType.VectorPlant, null, default, true, false);
         Board.Instance!.createZombie.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(10));
@@ -78,10 +78,10 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 3);
 
         UIMgr.EnterGame(LevelType.SkinLevel, (int)SkinLevel.UltimatePumpkin, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         Frames(host, 240);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
         Board.Instance!.createPlant.SetPlant(2, 2, PlantType.UltimatePumpkin, null, default, true, false);
         Board.Instance!.createPlant.SetPlant(3, 2, PlantType.IFVPumpkin, null, default, true, false);
@@ -91,7 +91,7 @@ public sealed class ChallengeLevelsWindowTests
         Frames(host, 3);
 
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.IamZombieBoss, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         Frames(host, 30);
         Shoot(host, "zombie-lord");
         PauseMenu_Btn.LeaveLevel();

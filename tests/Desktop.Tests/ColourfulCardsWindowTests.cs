@@ -29,7 +29,7 @@ public sealed class ColourfulCardsWindowTests
         game.UseScriptedPointer();
 
         UIMgr.EnterGame(LevelType.Advanture, Level, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
         var chooser = SeedLibrary.Instance!;
         var start = chooser.GetComponentInChildren<StartGameBtn>()!;
         var last = new Vector3(float.NaN);

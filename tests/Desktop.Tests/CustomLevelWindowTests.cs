@@ -35,7 +35,7 @@ public sealed class CustomLevelWindowTests
         LevelManager.ReLoad();
 
         UIMgr.EnterGame(LevelType.CustomLevel, 4, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 6000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 6000, "play");
         float until = Time.time + 2f;
         game.RunUntil(() => Time.time >= until, 3000, "2 s of play");
         var board = Board.Instance!;

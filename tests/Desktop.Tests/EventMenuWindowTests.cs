@@ -77,7 +77,7 @@ public sealed class EventMenuWindowTests
         Screens.Shoot(host, "event-menu");
         var open = (MultipleChoiceMenu)Screens.Top!;
         game.Click(GameInWindow.ScreenOf(open.windows.First(w => w.title!.text == "挑战")));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 600, "play again");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 600, "play again");
         Assert.Contains(Board.Instance!.zombieArray, z => z.Exists() && z!.theZombieType == ZombieType.ConeZombie && z.theZombieRow == 2);
         float until = Time.time + 1.5f;
         game.RunUntil(() => Time.time >= until, 3000, "the zombie walking in");

@@ -23,7 +23,7 @@ public sealed class FlyingGamesWindowTests
     static Board Enter(GameInWindow game, int level)
     {
         UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         return board;
     }

@@ -121,12 +121,12 @@ public sealed class GardenWindowTests
         game.RunUntil(() => Top is TreasureConfirmMenu, 600, "entry question");
         Frames(host, 2);
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         Frames(host, 240);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected)));
         Frames(host, 30);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         game.RunUntil(() => Board.Instance.Hud!.evacuate.Exists(), 3000, "evacuation button");
         Board.Instance!.boardStatistics.gameDuration = 300f;
         Frames(host, 2);

@@ -41,10 +41,10 @@ public sealed class HudAndMenusWindowTests
         GameAPP.config.enableBossHealthSlider = true;
         game.UseScriptedPointer();
         UIMgr.EnterGame(LevelType.Advanture, 8, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
         Frames(host, 60);
         game.Click(GameInWindow.ScreenOf(SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var hud = Board.Instance.Hud!;
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;

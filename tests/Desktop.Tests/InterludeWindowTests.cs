@@ -119,7 +119,7 @@ public sealed class InterludeWindowTests
         Assert.All(init.previewZombies, z => Assert.True(z.Exists()));
         Assert.False(Shown(hud.LevelName1), "the interlude title stayed for the seed choice");
 
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 2000,
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 2000,
             "seed chooser");
         var chooser = SeedLibrary.Instance!;
         var button = chooser.GetComponentInChildren<StartGameBtn>();
@@ -147,7 +147,7 @@ public sealed class InterludeWindowTests
         Assert.True(street.ShareChangedFrom(seeds) > 0.1f, "the chooser did not come up over the street");
 
         game.Click(GameInWindow.ScreenOf(button!));
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         var board = Board.Instance!;
         game.RunUntil(() => board.mowerArray.Count > 0, 3000, "mowers");
         Assert.Equal(InitBoard.LawnViewX, CameraX);
@@ -160,7 +160,7 @@ public sealed class InterludeWindowTests
         foreach (var (word, stage) in new[] { ("Ready", "6-ready"), ("Set", "7-set"), ("Plant", "8-plant") })
         {
             game.RunUntil(() => WordShown(word), 3000, $"banner word {word}");
-            Assert.Equal(GameStatus.InInterlude, Services.Status);
+            Assert.Equal(GameStatus.InInterlude, Services.App.Status);
             var frame = Shoot(host, stage);
             Assert.True(BannerPixels(frame) > 40, $"the banner word {word} is not on the picture");
         }
@@ -168,7 +168,7 @@ public sealed class InterludeWindowTests
         Assert.Equal("安放…", BannerWord("Set")!.GetComponent<TextRenderer>()!.text);
         Assert.Equal("种植物！", BannerWord("Plant")!.GetComponent<TextRenderer>()!.text);
 
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         host.RunFrame();
         Assert.All(init.previewZombies, z => Assert.False(z.Exists()));
         var playing = Shoot(host, "9-in-game");

@@ -71,7 +71,7 @@ public sealed class LawnObjectsWindowTests
         game.UseScriptedPointer();
         UIMgr.EnterGame(LevelType.Challenge, 146, -1, null);
         // The cards of this level come on a belt: no chooser, the level starts by itself.
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 6000, "the level in play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 6000, "the level in play");
         var board = Board.Instance!;
         board.boardTag.disableSummonZombie = true;
         var plants = board.GetComponent<CreatePlant>()!;

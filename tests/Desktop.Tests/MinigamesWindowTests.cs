@@ -17,7 +17,7 @@ public sealed class MinigamesWindowTests
     static Board Enter(GameInWindow game, ChallengeLevel level)
     {
         UIMgr.EnterGame(LevelType.Challenge, (int)level, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         return board;

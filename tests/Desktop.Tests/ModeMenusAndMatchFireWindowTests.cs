@@ -46,7 +46,7 @@ public sealed class ModeMenusAndMatchFireWindowTests
         UIMgr.EnterMainMenu();
         game.RunUntil(() => Top is MainMenu, 600, "title");
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Bejeweled, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame && BejeweledManager.Instance != null, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && BejeweledManager.Instance != null, 3000, "play");
         var manager = BejeweledManager.Instance!;
         game.RunUntil(() => manager.plantToFall.Count == 0 && Lawnf.GetAllPlants().Count > 0, 1200, "the board filled");
         var board = Board.Instance!;

@@ -45,11 +45,11 @@ public sealed class PlantListAndSafeBoxWindowTests
         TreasureData.GetCard(new TreasureCardData(PlantType.WallNut, 12, 40));
         TreasureData.difficulty = TreasureDifficulty.Normal;
         UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
         game.Run(120);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         var chooser = SeedLibrary.Instance!;
-        game.RunUntil(() => Services.Status == GameStatus.InGame && chooser.SafeBoxShown, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && chooser.SafeBoxShown, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         board.boardPurse.theSun = 5000;

@@ -35,7 +35,7 @@ public sealed class PointerWindowTests
         GameAPP.config.savedCardGroups.Add(new SavedCardGroup { name = SeedLibrary.NewGroupName, savedCards = { new SavedCard { plantType = PlantType.SunFlower } } });
         game.UseScriptedPointer();
         UIMgr.EnterGame(LevelType.Advanture, 8, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
         var column = Board.Instance.Hud!.selectCardGroupLayout!;
         game.RunUntil(() => column.childCount == 3, 200, "the group buttons");
         game.Run(60);
@@ -46,7 +46,7 @@ public sealed class PointerWindowTests
 
         var button = SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!;
         game.Click(GameInWindow.ScreenOf(button));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var cannon = (CobCannon)Board.Instance!.GetComponent<CreatePlant>()!.SetPlant(1, 2, PlantType.CobCannon, null, default, true, false)!;
         game.RunUntil(() => cannon.avaliable, 1200, "the load");
         game.Click(Camera.main!.WorldToScreenPoint(cannon.transform.position + new Vector3(0, 0.4f, 0)));

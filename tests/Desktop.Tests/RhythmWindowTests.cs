@@ -64,7 +64,7 @@ public sealed class RhythmWindowTests
         record.rhythmLevelData = RhythmGameLevelData.LoadChart();
         var editor = RhythmGameChartEditorUI.Open(record)!;
         game.Run(10);
-        GameAPP.music!.clip = Services.Sound!.musics.TryGetValue(MusicType.Loon, out var clip) ? clip : null;
+        GameAPP.music!.clip = Services.App.Sound!.musics.TryGetValue(MusicType.Loon, out var clip) ? clip : null;
         editor.StartRecording();
         game.Run(200);
         editor.OnNoteSelected(5);

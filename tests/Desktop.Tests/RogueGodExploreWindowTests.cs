@@ -34,10 +34,10 @@ public sealed class RogueGodExploreWindowTests
         Shoot(game, "rogue-start");
 
         game.Click(GameInWindow.ScreenOf(Find(start, "Confirm")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.theWave = board.boardWaves.theMaxWave;
         game.RunUntil(() => Top is RogueCrisisMenu, 3000, "crisis");

@@ -116,7 +116,7 @@ public sealed class ScreensWindowAuditTests
 
     internal static void ChooseAndStart(GameInWindow game, params PlantType[] seeds)
     {
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
         var chooser = SeedLibrary.Instance!;
         var start = chooser.GetComponentInChildren<StartGameBtn>();
         Assert.NotNull(start);
@@ -136,7 +136,7 @@ public sealed class ScreensWindowAuditTests
             Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == kind);
         }
         game.Click(GameInWindow.ScreenOf(start!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
     }
 
     static void Plant(GameInWindow game, PlantType kind, int column, int row)

@@ -30,7 +30,7 @@ public sealed class ShootingWindowTests
         game.Run(30);
         Shoot(host, "shooting-page");
         game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge5/Slot140/Level140/Button")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         var chooser = SeedLibrary.Instance!;
         foreach (var kind in new[] { PlantType.Peashooter, PlantType.WallNut, PlantType.FumeShroom, PlantType.StarFruit, PlantType.Melonpult })
@@ -40,7 +40,7 @@ public sealed class ShootingWindowTests
             game.Run(10);
         }
         game.Click(GameInWindow.ScreenOf(chooser.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         game.Run(120);
@@ -59,7 +59,7 @@ public sealed class ShootingWindowTests
         using var game = new GameInWindow(_window.Require(), 172, "duel");
         var host = ToMainMenu(game);
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.PVPRandom, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var duel = Board.Instance!.GetComponent<PVPRandomManager>()!;
         duel.timerUntilStart = 0;
         Board.Instance!.createPlant.SetPlant(1, 1, PlantType.Peashooter, null, default, true, false);

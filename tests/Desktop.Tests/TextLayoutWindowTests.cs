@@ -43,7 +43,7 @@ public sealed class TextLayoutWindowTests
     {
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(type, level, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
     }
 
@@ -51,7 +51,7 @@ public sealed class TextLayoutWindowTests
     static Board StartPlay(GameInWindow game)
     {
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         return board;
@@ -125,7 +125,7 @@ public sealed class TextLayoutWindowTests
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => Top is WarningMenu, 3000, "the warning");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Continue")));
-        game.RunUntil(() => Services.Status == GameStatus.InGame && Top is not WarningMenu, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && Top is not WarningMenu, 3000, "play");
         Board.Instance!.boardWaves.timeUntilNextWave = 1e6f;
         var pause = Pause(game, host);
         Shoot(host, "travel-pause");

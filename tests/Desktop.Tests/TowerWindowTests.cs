@@ -28,14 +28,14 @@ public sealed class TowerWindowTests
         Shoot(host, "menu");
 
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Board/Pages/Page0/Slot7/Level7/Button")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         foreach (var kind in new[] { PlantType.Tower_peasunflower, PlantType.Tower_cherryShooter, PlantType.Tower_starNut, PlantType.Tower_iceGloom })
         {
             game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind)));
         }
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         var plants = board.GetComponent<CreatePlant>()!;
@@ -76,11 +76,11 @@ public sealed class TowerWindowTests
         var host = ToMainMenu(game);
         GameAPP.towerLevel = 20;
         UIMgr.EnterGame(LevelType.TowerLevel, 19, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Tower_peasunflower)));
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         var zombies = board.GetComponent<CreateZombie>()!;

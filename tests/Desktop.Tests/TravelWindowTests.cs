@@ -26,7 +26,7 @@ public sealed class TravelWindowTests
 
     static void Play(GameInWindow game, RaylibHost host, Func<bool> started)
     {
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(started, 3000, "play");
@@ -169,7 +169,7 @@ public sealed class TravelWindowTests
         game.RunUntil(() => Top is TravelAdvantureMenu, 600, "travel adventure menu");
         Shoot(game, "adventure");
         game.Click(GameInWindow.ScreenOf(((TravelAdvantureMenu)Top!).levelButtons[15]));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
         game.Run(240);
         Shoot(game, "adventure-15");
     }

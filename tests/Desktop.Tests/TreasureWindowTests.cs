@@ -48,11 +48,11 @@ public sealed class TreasureWindowTests
         game.RunUntil(() => Top is TreasureConfirmMenu, 600, "confirmation");
         host.RunFrame();
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 3000, "seed chooser");
         game.Run(240);
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter)));
         game.Click(GameInWindow.ScreenOf(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!));
-        game.RunUntil(() => Services.Status == GameStatus.InGame && Board.Instance.Hud!.evacuate.Exists(), 3000, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && Board.Instance.Hud!.evacuate.Exists(), 3000, "play");
         var board = Board.Instance!;
         board.boardWaves.timeUntilNextWave = 1e6f;
         board.boardStatistics.gameDuration = 230f;

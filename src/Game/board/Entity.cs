@@ -20,9 +20,6 @@ public class Entity : Behaviour
     /// <summary>The board the entity stands on, set by the factory that makes it.</summary>
     public Board? board;
 
-    /// <summary>The services of the board it serves; the application's while it has none.</summary>
-    internal GameServices services => Board.ServicesOf(board);
-
     /// <summary>The direct child named "Shadow": its world position is where the entity stands.</summary>
     public Transform? axis;
 

@@ -403,7 +403,7 @@ public partial class Bullet
             case Zombie.FirstArmorType.FootballHelmet:
             case Zombie.FirstArmorType.TallNutFootball:
                 PlaySplat();
-                Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.PlasticHit : SoundType.PlasticHit2, 0.5f, 1f);
+                services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.PlasticHit : SoundType.PlasticHit2, 0.5f, 1f);
                 return;
             case Zombie.FirstArmorType.WallNut:
             case Zombie.FirstArmorType.TallNut:
@@ -434,10 +434,10 @@ public partial class Bullet
         or ZombieType.Kirov_b or ZombieType.Kirov_c;
 
     /// <summary>One of the three splat sounds.</summary>
-    protected static void PlaySplat() => Services.PlaySplat();
+    protected static void PlaySplat() => Services.App.PlaySplat();
 
     static void PlayMetal() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.ShieldHit : SoundType.ShieldHit2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.ShieldHit : SoundType.ShieldHit2, 0.5f, 1f);
 
     /// <summary>The bullet ends on the ground with a splat.</summary>
     public virtual void HitLand()
@@ -493,7 +493,7 @@ public partial class Bullet
             WarmUp(zombie);
             if (AllowSputter(zombie))
             {
-                Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+                services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
                 PlacedParticle(ParticleType.Fire, zombie.theZombieRow);
                 FireOtherZombie(zombie, true);
             }

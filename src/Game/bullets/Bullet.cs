@@ -39,6 +39,9 @@ public partial class Bullet : Behaviour
     /// <summary>The board the bullet serves, taken when the pool makes the object.</summary>
     public Board? board;
 
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    internal GameServices services => board.LevelServices;
+
     // The part last turned by FaceFlight, the velocity and parent angle (their bits) it was turned for, and the local
     // angles the turn left it with (as three numbers: a vector field would be laid out after the flags).
     Transform? _turned;

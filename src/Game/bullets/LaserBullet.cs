@@ -267,7 +267,7 @@ public partial class LaserBullet : Behaviour
             AoeDamage.MidBomb(new Vector3(point, 0f), DoomRadius, zombieMask, zombie.theZombieRow, DoomDamage, fromType);
             zombie.Lawn.Particles?.SetParticle(ParticleType.DoomSplat, point, zombie.theZombieRow);
         }
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
     }
 
     /// <summary>A three-way lantern fires two extra beams to the right from its two shoot points.</summary>
@@ -283,7 +283,7 @@ public partial class LaserBullet : Behaviour
             lanternRow);
         FireExtraLaserFromTransform(threePlantern.shoot2, row, fromType, distance, threePlantern.attackDamage, board,
             lanternRow);
-        Services.PlaySound(SoundType.CattailHit, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.CattailHit, 0.5f, 1f);
     }
 
     /// <summary>A zombie of the row, not charmed, standing where a ground beam reaches it.</summary>

@@ -52,7 +52,7 @@ public class AbyssSword : Behaviour
             }
             if (!_before.Contains(zombie))
             {
-                Services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
+                Services.App.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
             }
             zombie.TakeDamage(DmgType.NormalAll, plant.attackDamage, PlantType.AbyssSwordStar, false);
         }

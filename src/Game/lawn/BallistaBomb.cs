@@ -45,11 +45,11 @@ public class BallistaBomb : Behaviour
         this.LawnBoard().Particles?.SetParticle(particleType, at, 11);
         if (particleType == ParticleType.BombCloud_vision_water)
         {
-            Services.PlaySound(SoundType.WaterBomb, 1f, 1f);
+            this.LawnBoard().LevelServices.PlaySound(SoundType.WaterBomb, 1f, 1f);
         }
         else
         {
-            Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+            this.LawnBoard().LevelServices.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         }
     }
 }

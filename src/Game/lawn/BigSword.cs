@@ -56,7 +56,7 @@ public class BigSword : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

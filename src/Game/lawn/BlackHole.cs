@@ -189,7 +189,7 @@ public partial class BlackHole : Behaviour
 
     public override void Awake()
     {
-        Services.PlaySound(SoundType.Portal, 0.5f);
+        Services.App.PlaySound(SoundType.Portal, 0.5f);
         anim = GetComponent<Animator>();
         particle = transform.childCount > 0 ? transform.GetChild(0).GetComponent<ParticleSystem>() : null;
         g = GetComponent<SortingGroup>() ?? gameObject.AddComponent<SortingGroup>();
@@ -451,20 +451,20 @@ public partial class BlackHole : Behaviour
         if (!gold)
         {
             _board.Particles?.SetParticle(ParticleType.BombCloud_vision, new Vector2(at.X, at.Y), 11);
-            Services.PlaySound(SoundType.CherryBomb, 0.2f);
+            _board.LevelServices.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
         }
         else if (existTime > 5f && !GameAPP.config.distablexplodeFlash)
         {
             _board.Particles?.SetParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), 11);
-            Services.PlaySound(SoundType.DoomShroom, 1f);
+            _board.LevelServices.PlaySound(SoundType.DoomShroom, 1f);
             ScreenShake.TriggerShake(0.15f);
             radius = 10f;
         }
         else
         {
             _board.Particles?.SetParticle(ParticleType.LanternCloud, new Vector2(at.X, at.Y), 11);
-            Services.PlaySound(SoundType.CherryBomb, 0.2f);
+            _board.LevelServices.PlaySound(SoundType.CherryBomb, 0.2f);
             ScreenShake.TriggerShake(0.05f);
             radius = existTime > 5f ? 10f : 2f;
         }

@@ -94,7 +94,7 @@ public partial class CoinSun : Behaviour
 
     public override void Update()
     {
-        if (Services.Status == GameStatus.InGame)
+        if (Services.App.Status == GameStatus.InGame)
         {
             PositionUpdate();
         }

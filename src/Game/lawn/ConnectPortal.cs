@@ -80,7 +80,7 @@ public class ConnectPortal : Behaviour
                 {
                     zombie.SetPortaled(1f);
                     zombie.TakeDamage(DmgType.IceShieldless, portal.damage / HitDivisor, PlantType.UltimateIceDoom);
-                    Services.PlaySplat();
+                    Services.App.PlaySplat();
                 }
             }
             s_hits.Clear();
@@ -126,7 +126,7 @@ public class ConnectPortal : Behaviour
         {
             return null;
         }
-        Services.PlaySound(SoundType.Portal, 0.5f);
+        board.LevelServices.PlaySound(SoundType.Portal, 0.5f);
         float y = (Mouse.GetLandY(x, board.rowNum) + Mouse.GetLandY(x, 0)) / 2f + 1.2f;
         var first = CreateSingleGroup(board, x, y);
         if (first == null)

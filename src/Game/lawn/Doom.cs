@@ -47,7 +47,7 @@ public partial class Doom : Behaviour
         }
         doom.doomType = doomType;
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.DoomShroom, 0.5f);
+        board.LevelServices.PlaySound(SoundType.DoomShroom, 0.5f);
         action?.Invoke();
         var group = cloud.GetComponent<SortingGroup>() ?? cloud.AddComponent<SortingGroup>();
         group.sortingLayerName = "particle11";

@@ -99,7 +99,7 @@ public partial class Fertilize : Bucket
             anim ??= GetComponent<Animator>();
             anim?.CrossFade("use", 0.2f);
             isUsing = true;
-            Services.PlaySound(SoundType.Fertilizer, 0.5f);
+            plant.services.PlaySound(SoundType.Fertilizer, 0.5f);
         }
         SetCollider(true);
     }

@@ -72,7 +72,7 @@ public class FireOcean : Behaviour
         timer2 -= Time.deltaTime;
         if (timer2 < 0f)
         {
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f);
+            Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f);
             timer2 = CrackleSeconds;
         }
     }

@@ -14,7 +14,7 @@ public class GardenPrize : Behaviour
 
     public float existTime;
 
-    public override void Start() => Services.PlaySound(SoundType.Chime, 0.5f);
+    public override void Start() => Services.App.PlaySound(SoundType.Chime, 0.5f);
 
     public override void Update()
     {
@@ -50,7 +50,7 @@ public class GardenPrize : Behaviour
             transform.GetChild(0).gameObject.SetActive(false);
             transform.GetChild(1).gameObject.SetActive(true);
         }
-        Services.PlaySound(SoundType.Prize, 0.5f);
+        Services.App.PlaySound(SoundType.Prize, 0.5f);
         if (GetComponent<Collider2D>() is { } collider)
         {
             Destroy(collider);

@@ -43,7 +43,7 @@ public partial class GiveFertilize : Behaviour
     public void AnimGive()
     {
         var board = this.LawnBoard();
-        if (Services.Status != GameStatus.InGame || !Available || (board != null && board.rules.Questions.SendsNoZombies))
+        if (board.LevelServices.Status != GameStatus.InGame || !Available || (board != null && board.rules.Questions.SendsNoZombies))
         {
             return;
         }
@@ -57,6 +57,6 @@ public partial class GiveFertilize : Behaviour
         {
             Instantiate(template, new Vector3(pos.X, pos.Y, 0), Quaternion.Identity, board?.transform);
         }
-        Services.PlaySound(SoundType.Prize, 0.5f);
+        board.LevelServices.PlaySound(SoundType.Prize, 0.5f);
     }
 }

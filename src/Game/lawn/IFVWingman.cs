@@ -85,7 +85,7 @@ public class IFVWingman : Behaviour
                 look.sortingLayerName = $"fly{from!.thePlantRow}";
             }
         }
-        if (Services.Status != GameStatus.InGame)
+        if (board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }

@@ -31,7 +31,7 @@ public partial class ItemBtn : Behaviour
     public override void Update()
     {
         var mouse = Mouse.Instance;
-        if (Input.GetKeyDown(KeyCodeManager.UseGoldBean) && Services.Status == GameStatus.InGame
+        if (Input.GetKeyDown(KeyCodeManager.UseGoldBean) && Services.App.Status == GameStatus.InGame
             && mouse != null && !mouse.theItemOnMouse.Exists() && LawnBoards.LevelOnShow is { Purse.theMoney: > 999 })
         {
             mouse.theItemOnMouse = Clicked();

@@ -21,7 +21,7 @@ public class JigsawPrize : GardenPrize
         opened = true;
         Open();
         Time.timeScale = 0f;
-        Services.Status = GameStatus.Pause;
+        Services.App.Status = GameStatus.Pause;
         this.LawnBoard()?.rules.Hooks.SetTopMenusInteractable(false);
         this.LawnBoard().Texts?.ShowText(Message, MessageSeconds, false);
         if (this.LawnBoard()?.rules.Rogue.DealsJigsawPiece() == true)
@@ -46,9 +46,9 @@ public class JigsawPrize : GardenPrize
         yield return new WaitForSecondsRealtime(GoneAfter);
         SetVisible(false);
         yield return new WaitForSecondsRealtime(MessageSeconds - GoneAfter);
-        if (Services.Status == GameStatus.Pause)
+        if (Services.App.Status == GameStatus.Pause)
         {
-            Services.Status = GameStatus.InGame;
+            Services.App.Status = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
         }
         this.LawnBoard()?.rules.Hooks.SetTopMenusInteractable(true);

@@ -47,7 +47,7 @@ public partial class JumpSun : Behaviour
             }
             GetComponent<Animator>()?.SetFloat(SpeedHash, 2f);
         }
-        if (Services.Status != GameStatus.InGame)
+        if (board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }
@@ -78,8 +78,8 @@ public partial class JumpSun : Behaviour
         bool hypno = target.isMindControlled;
         target.TakeDamage(DmgType.Shieldless, hypno ? damage : damage / 2, PlantType.SunHypno, false);
         (board ?? this.LawnBoard()).ItemFactory?.SetCoin(0, 0, hypno ? (int)ItemType.NormalSun : (int)ItemType.SmallSun, 0, transform.position);
-        Services.PlaySound(SoundType.Points, 0.5f);
-        Services.PlaySplat();
+        board.LevelServices.PlaySound(SoundType.Points, 0.5f);
+        board.LevelServices.PlaySplat();
         CreateParticle.SetParticle(ParticleType.Splat_sun, transform.position, target.theZombieRow);
         zombies.Remove(target);
         live--;

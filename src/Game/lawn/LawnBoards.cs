@@ -1,5 +1,12 @@
 namespace Lawnguard;
 
+/// <summary>What a thing on the lawn asks of the board it serves: the services its level runs on.</summary>
+public interface ILawnServed
+{
+    /// <summary>The sounds, the state of play and the template tables of the board's level.</summary>
+    GameServices Services { get; }
+}
+
 /// <summary>How a thing on the lawn finds its board and that board's parts, and a menu the level on show.</summary>
 public static class LawnBoards
 {
@@ -42,6 +49,9 @@ public static class LawnBoards
     // The board's factories and makers: none for a thing that has no board, or whose board is gone.
     extension(Board? board)
     {
+        /// <summary>The services of the board's level; the application's for a thing that has no board.</summary>
+        public GameServices LevelServices => ((ILawnServed?)board)?.Services ?? Lawnguard.Services.App;
+
         /// <summary>The board's plant factory.</summary>
         public CreatePlant? PlantFactory => board.Exists() && board.createPlant.Exists() ? board.createPlant : null;
 

@@ -42,7 +42,7 @@ public partial class LawnShooter : Mower
             }
         }
         base.Update();
-        if (!this.Exists() || Services.Status != GameStatus.InGame)
+        if (!this.Exists() || board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }
@@ -105,7 +105,7 @@ public partial class LawnShooter : Mower
         {
             bullet.damage = PowerBuff ? 3 * attackDamage : attackDamage;
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
+        board.LevelServices.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
     }
 
     /// <summary>A moving shooter hurts what it runs over; it kills nothing outright.</summary>

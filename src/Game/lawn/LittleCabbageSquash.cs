@@ -118,11 +118,11 @@ public class LittleCabbageSquash : Behaviour
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), row) == BoxType.Water)
         {
             Lawnf.SetWaterSplat(this.LawnBoard(), new Vector2(p.X, p.Y), new Vector2(0.2f, 0.2f), row);
-            Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+            board.LevelServices.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         else
         {
-            Services.PlaySound(SoundType.GargantuarThump, 0.2f, 1f);
+            board.LevelServices.PlaySound(SoundType.GargantuarThump, 0.2f, 1f);
         }
     }
 

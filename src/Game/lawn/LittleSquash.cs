@@ -243,7 +243,7 @@ public class LittleSquash : Behaviour
         s_zombies.Clear();
         crashAction?.Invoke(theRow, theDamage);
         crashCount++;
-        Services.PlaySound(SoundType.GargantuarThump, 0.3f, 1.6f);
+        board.LevelServices.PlaySound(SoundType.GargantuarThump, 0.3f, 1.6f);
         status = SquashStatus.Default;
         timer = RestTime;
         if (crashCount < maxCrashCount)

@@ -107,7 +107,7 @@ public class LookingStar : Behaviour
             }
             if (there && star.preview.activeSelf)
             {
-                Services.PlaySound(SoundType.Diamond, 0.5f);
+                board.LevelServices.PlaySound(SoundType.Diamond, 0.5f);
                 var p = star.preview.transform.position;
                 CreateParticle.SetParticle(ParticleType.PrizeSplat, new Vector3(p.X, p.Y + 0.3f, 0f), star.theRow);
                 star.preview.SetActive(false);

@@ -118,7 +118,7 @@ public class Miasma : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }

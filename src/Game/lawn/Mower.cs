@@ -110,10 +110,10 @@ public partial class Mower : Behaviour
         switch (theMowerType)
         {
             case MowerType.LawnMower or MowerType.LawnShooter:
-                Services.PlaySound(SoundType.LawnMower, 0.5f);
+                board.LevelServices.PlaySound(SoundType.LawnMower, 0.5f);
                 break;
             case MowerType.PoolMower or MowerType.Cleaner:
-                Services.PlaySound(SoundType.PoolCleaner, 0.5f);
+                board.LevelServices.PlaySound(SoundType.PoolCleaner, 0.5f);
                 break;
         }
         started = true;
@@ -145,7 +145,7 @@ public partial class Mower : Behaviour
             var foot = GroundPoint;
             Lawnf.SetWaterSplat(lawn, new Vector2(foot.X, foot.Y - 0.3f), new Vector2(0.5f, 0.5f), theMowerRow);
             CreateParticle.SetParticle(ParticleType.WaterSplats, foot, theMowerRow);
-            Services.PlaySound(SoundType.PlantWater, 0.5f);
+            board.LevelServices.PlaySound(SoundType.PlantWater, 0.5f);
         }
         anim.SetBool(InWaterHash, inWater);
     }

@@ -146,7 +146,7 @@ public class NutItem : Behaviour
         {
             var at = new Vector2(x + Random.Range(-1f, 1f), y + Random.Range(-1f, 1f));
             board.Particles?.SetParticle(ParticleType.BombCloud_vision, at, 11);
-            Services.PlaySound(SoundType.CherryBomb, 0.5f);
+            board.LevelServices.PlaySound(SoundType.CherryBomb, 0.5f);
             yield return null;
         }
     }

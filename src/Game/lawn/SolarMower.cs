@@ -18,7 +18,7 @@ public partial class SolarMower : Mower
     public override void Update()
     {
         base.Update();
-        if (!this.Exists() || Services.Status != GameStatus.InGame)
+        if (!this.Exists() || board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }

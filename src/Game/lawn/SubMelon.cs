@@ -132,7 +132,7 @@ public class SubMelon : Behaviour
         {
             CreateParticle.SetParticle(ParticleType.BombCloud_vison_blue, new Vector3(p.X, p.Y, 0f), row, true);
             ScreenShake.TriggerShake(0.15f);
-            Services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+            board.LevelServices.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
             Physics2D.OverlapCircle(p, BurstRadius, s_hits, LayerMask.GetMask(LayerMaskMgr.Zombie));
             s_pool.Clear();
             foreach (var collider in s_hits)

@@ -68,7 +68,7 @@ public class TimeBomb : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }
@@ -90,6 +90,6 @@ public class TimeBomb : Behaviour
         var p = transform.position;
         LandBlast.Strike(new Vector2(p.X, p.Y), Radius, carrier.theZombieRow, DmgType.NormalAll, damage, fromType);
         this.LawnBoard().Particles?.SetParticle(ParticleType.BombCloudSmall_vision, new Vector2(p.X, p.Y), carrier.theZombieRow);
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        this.LawnBoard().LevelServices.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
     }
 }

@@ -365,7 +365,7 @@ public partial class Zombie
         if (!loseHand && 2f * theMaxHealth / 3f > theHealth && theSecondArmor == null)
         {
             loseHand = true;
-            Services.PlaySound(SoundType.LimbsPop, 0.5f);
+            services.PlaySound(SoundType.LimbsPop, 0.5f);
             FindAndDestoryZombieHand(gameObject);
             FindAndReplaceArmUpperSprite(gameObject);
             ShowFalling("LoseArm");
@@ -375,7 +375,7 @@ public partial class Zombie
             beforeDying = true;
             LoseHeadEvent();
             RemoveBuff(EffectType.Butter);
-            Services.PlaySound(SoundType.LimbsPop, 0.5f);
+            services.PlaySound(SoundType.LimbsPop, 0.5f);
             FindAndDestoryZombieHead(gameObject);
             ShowFalling("LoseHead");
             if (theSecondArmor != null)
@@ -679,7 +679,7 @@ public partial class Zombie
                 }
             }
         }
-        Services.PlaySound(SoundType.CherryBomb, 0.2f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f);
         PlaceParticle((int)ParticleType.JalaedCloudSmall, new Vector3(centre, 0f), theZombieRow);
     }
 
@@ -713,7 +713,7 @@ public partial class Zombie
             }
         }
         s_emberCharged.Clear();
-        Services.PlaySound(SoundType.CherryBomb, 0.2f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f);
         PlaceParticle((int)ParticleType.BrownCloud_small, new Vector3(centre, 0f));
     }
 

@@ -48,7 +48,7 @@ public partial class Zombie
         if (garlicDoom)
         {
             garlicDoom = false;
-            Services.PlaySound(SoundType.SmallDoom, 0.5f);
+            services.PlaySound(SoundType.SmallDoom, 0.5f);
             var at = FootPoint + new Vector3(0f, 0.5f, 0f);
             PoolParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), theZombieRow);
             AoeDamage.MidBomb(at, 2f, zombieLayer, theZombieRow, 300, PlantType.Nothing);
@@ -128,7 +128,7 @@ public partial class Zombie
                 anim?.SetTrigger(GoDieHash);
                 break;
             case 1:
-                Services.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
+                services.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
                 var foot = FootPoint;
                 PlaceParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 1f, 0f));
                 Destroy(gameObject);
@@ -233,7 +233,7 @@ public partial class Zombie
     /// <summary>The prize of an award zombie: suns and coins, and points at the higher level.</summary>
     public void DropKilledAward()
     {
-        Services.PlaySound(SoundType.Prize, 0.5f);
+        services.PlaySound(SoundType.Prize, 0.5f);
         PlaceParticle((int)ParticleType.PrizeSplat, FootPoint);
         if (awardLevel == 1)
         {
@@ -422,8 +422,8 @@ public partial class Zombie
             }
         }
         DropItem();
-        Services.PlaySound(SoundType.Floop, 0.5f);
-        Services.PlaySound(SoundType.MindControlled, 0.5f);
+        services.PlaySound(SoundType.Floop, 0.5f);
+        services.PlaySound(SoundType.MindControlled, 0.5f);
         var foot = FootPoint;
         PlaceParticle((int)ParticleType.MindControl, new Vector3(foot.X, foot.Y + 1.5f, 0f));
         isMindControlled = true;
@@ -534,7 +534,7 @@ public partial class Zombie
 
     /// <summary>Plays the falling sound; an animation event.</summary>
     public virtual void PlayFallSound() =>
-        Services.PlaySound(Random.Range((int)SoundType.ZombieFalling1, (int)SoundType.ZombieFalling2 + 1), 0.5f);
+        services.PlaySound(Random.Range((int)SoundType.ZombieFalling1, (int)SoundType.ZombieFalling2 + 1), 0.5f);
 
     /// <summary>A pick-up item 0 to 0.5 above the foot point.</summary>
     void DropCoin(int itemType, float above, bool free)

@@ -165,7 +165,7 @@ public partial class Zombie
                 AttackZombie(zombie);
                 break;
             case FreezedPlant block:
-                Services.PlaySound(SoundType.ChompSoft, 0.3f);
+                services.PlaySound(SoundType.ChompSoft, 0.3f);
                 BiteCrumbs(ParticleType.NutPartical, null);
                 block.TakeDamage(theAttackDamage, team);
                 break;
@@ -229,7 +229,7 @@ public partial class Zombie
         switch (target)
         {
             case FreezedPlant block:
-                Services.PlaySound(SoundType.ChompSoft, 0.3f);
+                services.PlaySound(SoundType.ChompSoft, 0.3f);
                 block.TakeDamage(theAttackDamage, team);
                 return true;
             case Brain brain:
@@ -269,11 +269,11 @@ public partial class Zombie
         }
     }
 
-    static void PlaySnowBite() =>
-        Services.PlaySound(Random.Range((int)SoundType.SnowShield, (int)SoundType.SnowShield2 + 1), 0.5f);
+    void PlaySnowBite() =>
+        services.PlaySound(Random.Range((int)SoundType.SnowShield, (int)SoundType.SnowShield2 + 1), 0.5f);
 
-    static void PlayChomp(float volume) =>
-        Services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), volume);
+    void PlayChomp(float volume) =>
+        services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), volume);
 
     /// <summary>One bite on a plant: a special answer first, else the ordinary bite with its sound.</summary>
     public void AttackPlant(Plant plant)
@@ -284,7 +284,7 @@ public partial class Zombie
         }
         if (TypeMgr.IsNut(plant.thePlantType))
         {
-            Services.PlaySound(SoundType.ChompSoft, 0.3f);
+            services.PlaySound(SoundType.ChompSoft, 0.3f);
             BiteCrumbs(plant.thePlantType == PlantType.CherryNut ? ParticleType.CherryNutPartical : ParticleType.NutPartical,
                 plant);
         }
@@ -357,7 +357,7 @@ public partial class Zombie
         plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
         if (plant.thePlantHealth < 1)
         {
-            Services.PlaySound(SoundType.Gulp, 0.5f);
+            services.PlaySound(SoundType.Gulp, 0.5f);
         }
     }
 
@@ -417,7 +417,7 @@ public partial class Zombie
                 || plant.thePlantType == PlantType.CaltropNut && s_caltropNutVictims.Contains(theZombieType);
             if (spiked)
             {
-                Services.PlaySound(SoundType.BalloonPop, 0.5f);
+                services.PlaySound(SoundType.BalloonPop, 0.5f);
                 KillByCaltrop();
             }
             if (spiked || HoldsAgainst(plant))
@@ -429,7 +429,7 @@ public partial class Zombie
             {
                 var foot = plant.FootPoint;
                 Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.5f, 0.5f), plant.thePlantRow);
-                Services.PlaySound(SoundType.ZombieSplash, 0.5f);
+                services.PlaySound(SoundType.ZombieSplash, 0.5f);
             }
             plant.Crashed(0, Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), this);
             return plant;
@@ -465,7 +465,7 @@ public partial class Zombie
         plant.FlashOnce();
         plant.TakeDamage(level * 500, Plant.DamageType.Default);
         transform.Translate(knockBack * FacingSign, 0f, 0f);
-        Services.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
+        services.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
     }
 
     /// <summary>Hook when a vehicle runs over a caltrop plant; empty in the base.</summary>

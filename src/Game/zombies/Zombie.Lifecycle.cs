@@ -43,7 +43,7 @@ public partial class Zombie
             deadRight = lawn.zombieMaxX;
             deadLeft = lawn.zombieMinX;
         }
-        if (Services.Status != GameStatus.Almanac)
+        if (services.Status != GameStatus.Almanac)
         {
             butterHead = FindZombieHead();
         }
@@ -111,7 +111,7 @@ public partial class Zombie
         FindJaw();
         // Preview zombies of the interlude stay out of the chains, and so does a zombie that died before its first
         // frame: its death has left the chains already, and nothing would take it out of them again.
-        if (lawn != null && Services.Status != GameStatus.InInterlude && dieReason < 0)
+        if (lawn != null && services.Status != GameStatus.InInterlude && dieReason < 0)
         {
             JoinChain(lawn);
         }
@@ -159,7 +159,7 @@ public partial class Zombie
     public override void Update()
     {
         GarlicUpdate();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -243,7 +243,7 @@ public partial class Zombie
             UpdateHealthText();
         }
         FlashUpdate();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             OnFixedUpdate();
         }

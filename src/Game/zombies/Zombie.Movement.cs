@@ -299,7 +299,7 @@ public partial class Zombie
         if (plant.Exists())
         {
             plant.FlashOnce();
-            Services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), 0.3f);
+            services.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), 0.3f);
             certain = plant.PotType == PlantType.GarlicPot;
             plant.TakeDamage(BoardRules.Of(Lawn).Zombies.GarlicBite(this, plant, certain ? 10 : 15), Plant.DamageType.Default);
         }
@@ -358,7 +358,7 @@ public partial class Zombie
         CancelAttack();
         if (playSound)
         {
-            Services.PlaySound(Random.Range((int)SoundType.Yuck, (int)SoundType.Yuck2 + 1), 0.5f);
+            services.PlaySound(Random.Range((int)SoundType.Yuck, (int)SoundType.Yuck2 + 1), 0.5f);
         }
         ChangeRow(certainRow ? GetCertainRow(theZombieRow) : GetAvaliableRow(theZombieRow));
         Invoke(nameof(RecoverGarliced), 1.5f);

@@ -7,6 +7,9 @@ namespace Lawnguard;
 /// </summary>
 public partial class Zombie : Entity
 {
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    internal GameServices services => board.LevelServices;
+
     /// <summary>Sorting order of the butter drawn on a buttered zombie.</summary>
     public const int butterLayer = 140;
 

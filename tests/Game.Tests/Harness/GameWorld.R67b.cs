@@ -24,7 +24,7 @@ public partial class GameWorld
     public static void LevelNumberIs(int number) => GameAPP.theBoardLevel = number;
 
     /// <summary>The game's status, as the menus, the pause and the level flow set it: the running world's, which are the application's.</summary>
-    public static void StatusIs(GameStatus status) => Lawnguard.Services.Status = status;
+    public static void StatusIs(GameStatus status) => Lawnguard.Services.App.Status = status;
 
     /// <summary>The player's option that skips the levels' tutorial texts.</summary>
     public static void SkipLevelTutor(bool skip = true) => GameAPP.config.disablelevelTutor = skip;

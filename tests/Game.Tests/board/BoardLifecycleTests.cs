@@ -30,7 +30,7 @@ public sealed class BoardLifecycleTests : IDisposable
         Assert.Equal(0, board.boardWaves.theWave);
         Assert.Equal(10, board.boardWaves.theMaxWave);
         Assert.Equal(-1, board.setUp.savedID);
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class BoardLifecycleTests : IDisposable
         SceneType scene, bool superRandom, bool water)
     {
         world.Enter();
-        var all = Services.Resources!.allPlants;
+        var all = Services.App.Resources!.allPlants;
         all.AddRange(new[]
         {
             PlantType.Peashooter, PlantType.SunFlower, PlantType.CobCannon, PlantType.LilyPad, PlantType.AshThreePeater,

@@ -32,7 +32,7 @@ public sealed class BoardServicesTests : IDisposable
     public void A_board_plays_and_keeps_its_time_by_the_services_it_was_made_with()
     {
         var application = new HeardSounds();
-        Services.Sound = application;
+        Services.App.Sound = application;
         var own = new HeardSounds();
         var board = Board.Make(new GameObject("Board"), new GameServices { Sound = own, Status = GameStatus.InGame });
         world.Board = board;
@@ -42,8 +42,41 @@ public sealed class BoardServicesTests : IDisposable
 
         Assert.Contains(SoundType.Plant, own.Heard);
         Assert.DoesNotContain(SoundType.Plant, application.Heard);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.InRange(board.boardStatistics.gameDuration, 0.9f, 1.1f);
+    }
+
+    public static TheoryData<PlantType, float, SoundType[]> LawnFights => new()
+    {
+        // A shooter throws its peas, and they knock a walking zombie's arm off.
+        { PlantType.Peashooter, 6f, [SoundType.Throw, SoundType.Throw2] },
+        { PlantType.Peashooter, 6f, [SoundType.LimbsPop] },
+        // A zombie that walks up to a plant bites it: a wall softly.
+        { PlantType.Peashooter, 1.5f, [SoundType.Chomp, SoundType.Chomp2] },
+        { PlantType.WallNut, 1.5f, [SoundType.ChompSoft] },
+    };
+
+    [Theory]
+    [MemberData(nameof(LawnFights))]
+    public void Plants_zombies_and_shots_fight_and_play_by_their_boards_services(PlantType kind, float zombieX, SoundType[] heard)
+    {
+        world.Dispose();
+        using var game = new GameWorld(61).Tables().Art().Kinds();
+        var application = new HeardSounds();
+        Services.App.Sound = application;
+        var own = new HeardSounds();
+        // A level of its own, entered as the menus enter one, in play while the application's game is not.
+        game.Board = LevelEntry.Enter(LevelType.Advanture, 1, -1, new GameServices { Sound = own, Resources = game.Services.Resources });
+        game.Quiet();
+        game.Board.Services.Status = GameStatus.InGame;
+
+        var plant = game.Plant(kind, 1, 2);
+        var zombie = game.Zombie(2, plant.FootPoint.X + zombieX);
+        game.RunUntil(() => own.Heard.Intersect(heard).Any(), 30f, $"{string.Join(" or ", heard)} heard on the board");
+
+        Assert.True(zombie.FootPoint.X < plant.FootPoint.X + zombieX - 0.1f, "the zombie walked while its board was in play");
+        Assert.NotEqual(GameStatus.InGame, Services.App.Status);
+        Assert.Empty(application.Heard.Intersect(heard));
     }
 
     [Fact]

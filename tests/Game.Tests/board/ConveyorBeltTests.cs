@@ -165,7 +165,7 @@ public class ConveyorBeltTests
         level.RunUntil(() => Belt.Cards.Count >= 2 && Belt.X(Belt.Cards[0]) < 100, 30, "two cards on the belt");
         var furnace = Belt.Cards[0];
         furnace.thePlantType = PlantType.PineFurnace;
-        var template = Services.Resources!.specialCards[FunctionCardType.ElementUpgradeCard]!;
+        var template = Services.App.Resources!.specialCards[FunctionCardType.ElementUpgradeCard]!;
         var upgrade = EngineObject.Instantiate(template, Belt.Manager.cardParents!.transform).GetComponent<CardUI>()!;
         RectTransform.Of(upgrade.gameObject).anchoredPosition = RectTransform.Of(Belt.Cards[1].gameObject).anchoredPosition
             + new Vector2(ConveyManager.CardSpacing, 0f);

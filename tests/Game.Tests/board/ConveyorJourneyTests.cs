@@ -19,9 +19,9 @@ public class ConveyorJourneyTests
         Assert.Equal((LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3), (GameAPP.theBoardType, GameAPP.theBoardLevel));
 
         // Before play the belt is hidden and brings nothing.
-        level.RunUntil(() => Services.Status == GameStatus.InInterlude && Board.Instance.Hud != null, 10, "the interlude");
+        level.RunUntil(() => Services.App.Status == GameStatus.InInterlude && Board.Instance.Hud != null, 10, "the interlude");
         Assert.False(Board.Instance.Hud!.ConveyorBelt!.activeInHierarchy);
-        level.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+        level.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         level.Step();
         Assert.True(Board.Instance.Hud!.ConveyorBelt!.activeInHierarchy);
         Assert.False(Board.Instance.Hud!.SeedBank!.activeInHierarchy);

@@ -30,11 +30,11 @@ static class LawnExtras
         GameWorld.GameDroppedCards();
         BoardEventArt.Install();
         // Every kind has a template here, so every kind may rain and every kind may grow from wheat.
-        Services.Resources!.allPlants = Services.Resources.plantPrefabs.Keys.Order().ToList();
+        Services.App.Resources!.allPlants = Services.App.Resources.plantPrefabs.Keys.Order().ToList();
         foreach (var scene in Enum.GetValues<SceneType>())
         {
             var s = scene;
-            Services.Resources!.backgroundPrefabs[s] = new ObjectTemplate("Map" + s, () => Map(s.ToString(), fog: false));
+            Services.App.Resources!.backgroundPrefabs[s] = new ObjectTemplate("Map" + s, () => Map(s.ToString(), fog: false));
         }
         return world;
     }

@@ -18,7 +18,7 @@ public sealed class MagnetPartsAreNoPlantsTests : IDisposable
         world.Enter(LevelType.Advanture, 20);
         world.Quiet().Play();
         world.Step();
-        Assert.DoesNotContain(kind, Services.Resources!.allPlants);
+        Assert.DoesNotContain(kind, Services.App.Resources!.allPlants);
         Assert.DoesNotContain(kind, Lawnf.GetRandomPlant());
 
         var plant = world.TryPlant(kind, 2, 1, free: false);

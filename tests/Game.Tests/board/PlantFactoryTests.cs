@@ -230,7 +230,7 @@ public sealed class PlantFactoryTests : IDisposable
     [Fact]
     public void A_kind_without_template_is_planted_with_the_peashooter_look()
     {
-        Services.Resources!.plantPrefabs.Remove(PlantType.WallNut);
+        Services.App.Resources!.plantPrefabs.Remove(PlantType.WallNut);
 
         var plant = world.TryPlant(PlantType.WallNut, 2, 2, free: false)!;
 

@@ -148,7 +148,7 @@ public sealed class PoolReadyEffectsTests
         Assert.True(ready > 0);
 
         int made = ParticleSystem.roomMade;
-        var template = Services.Resources!.particlePrefabs[ParticleType.PeaSplat];
+        var template = Services.App.Resources!.particlePrefabs[ParticleType.PeaSplat];
         for (int i = 0; i < Heap; i++)
         {
             foreach (var ps in EngineObject.Instantiate(template, manager.transform).GetComponentsInChildren<ParticleSystem>())

@@ -9,7 +9,7 @@ public class PresentTests
         using var world = new MenuWorld(seed: 12);
         GameWorld.SkipLevelTutor();
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
-        world.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+        world.RunUntil(() => Services.App.Status == GameStatus.InGame, 30, "play");
         board.NextWaveIn(1e6f);
         board.PresentIn(0.1f);
         world.Run(0.3f);

@@ -85,7 +85,7 @@ public sealed class SpawnerTests : IDisposable
     [Fact]
     public void A_refused_zombie_ends_the_wave_with_a_warning_and_keeps_the_zombies_already_made()
     {
-        Services.Resources!.zombiePrefabs.Remove(ZombieType.ConeZombie);
+        Services.App.Resources!.zombiePrefabs.Remove(ZombieType.ConeZombie);
 
         SpawnWave(new ZombieSpawnData(ZombieType.NormalZombie, 1), new ZombieSpawnData(ZombieType.ConeZombie, 2),
             new ZombieSpawnData(ZombieType.NormalZombie, 3));

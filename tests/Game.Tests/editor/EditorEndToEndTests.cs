@@ -152,12 +152,12 @@ public class EditorEndToEndTests
     static void PlayAndWin(MenuWorld game, CustomOnlineMenu page, int waves)
     {
         game.Click(page, "Panel/Play");
-        game.RunUntil(() => Services.Status is GameStatus.Selecting or GameStatus.InGame, 30, "the level");
-        if (Services.Status == GameStatus.Selecting)
+        game.RunUntil(() => Services.App.Status is GameStatus.Selecting or GameStatus.InGame, 30, "the level");
+        if (Services.App.Status == GameStatus.Selecting)
         {
             game.StartFromChooser(PlantType.Peashooter);
         }
-        game.RunUntil(() => Services.Status == GameStatus.InGame && Board.Instance.Exists(), 30, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && Board.Instance.Exists(), 30, "play");
         var board = Board.Instance!;
         game.Board = board;
         Assert.Equal((LevelType.CustomLevel, waves), (GameAPP.theBoardType, board.boardWaves.theMaxWave));

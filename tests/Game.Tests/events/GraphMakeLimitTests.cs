@@ -157,7 +157,7 @@ public class GraphMakeLimitTests
         var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
         world.Step();
         world.Click(page, "Panel/Play");
-        world.RunUntil(() => Services.Status == GameStatus.Selecting, 30, "the chooser");
+        world.RunUntil(() => Services.App.Status == GameStatus.Selecting, 30, "the chooser");
         var board = world.StartFromChooser(PlantType.Peashooter);
 
         Assert.Equal(EventMakeLimits.MaxPerFrame, Lines(world, "[CreateZombieNode] 在行 0，列 9 创建了僵尸"));
@@ -168,6 +168,6 @@ public class GraphMakeLimitTests
         Assert.True(pea.Exists());
         world.RunFor(1f);
         Assert.True(board.Exists());
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 }

@@ -15,7 +15,7 @@ public sealed class FunctionCardTests : IDisposable
     public FunctionCardTests()
     {
         world.Sounds(SoundType.Diamond);
-        Services.Resources!.specialCards = Lawnf.GetDict<FunctionCardType, ObjectTemplate>(SpecialCard.TemplateFolder);
+        Services.App.Resources!.specialCards = Lawnf.GetDict<FunctionCardType, ObjectTemplate>(SpecialCard.TemplateFolder);
         FunctionCardServices.Pull = n =>
         {
             asked.Add("pull " + n);
@@ -215,7 +215,7 @@ public sealed class FunctionCardTests : IDisposable
             ElementUpgrade.GetPossibleUpgradeTypes(PlantType.PineFurnace, false).OrderBy(k => k));
         Assert.Superset(PineFurnace.mixDic.Values.ToHashSet(),
             ElementUpgrade.GetPossibleUpgradeTypes(PlantType.PineFurnace, true).ToHashSet());
-        foreach (var kind in Services.Resources!.allPlants)
+        foreach (var kind in Services.App.Resources!.allPlants)
         {
             var direct = ElementUpgrade.GetPossibleUpgradeTypes(kind, false);
             var all = ElementUpgrade.GetPossibleUpgradeTypes(kind, true);

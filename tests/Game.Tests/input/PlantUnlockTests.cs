@@ -15,7 +15,7 @@ public class PlantUnlockTests
     {
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         game.Click(MenuWorld.Top, $"{Adventure}Slot1/Level1/Button");
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         game.Step(120);
         return SeedLibrary.Instance!;
     }

@@ -34,7 +34,7 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var library = NewChooser();
-        var kinds = Services.Resources!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(count).ToList();
+        var kinds = Services.App.Resources!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(count).ToList();
         library.CreateNewTypeofCards("Test", kinds, null, false, "");
 
         var group = Group(library, "Test");
@@ -52,7 +52,7 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var library = NewChooser();
-        var kinds = Services.Resources!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(60).ToList();
+        var kinds = Services.App.Resources!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(60).ToList();
         library.CreateNewTypeofCards("AllCards", kinds, null, true, "全部植物");
         var button = Board.Instance.Hud!.showCardLayout!.Find("AllCards")!.GetComponent<UIButton>()!;
         Assert.Equal("全部植物", button.GetComponentInChildren<UIText>()!.text);
@@ -159,7 +159,7 @@ public sealed class SeedChooserTests : IDisposable
 
         // Closing the bag records every card of the bank but the presents.
         InGame_openBag.Toggle();
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(new[] { cards[0], cards[2], cards[3] }.Select(c => c.thePlantType), GameAPP.lastCards.Select(l => l.theSeedType));
     }
 
@@ -200,7 +200,7 @@ public sealed class SeedChooserTests : IDisposable
         InGame_openBag.Toggle();
         Assert.True(Board.Instance.Hud!.Bottom!.activeSelf);
         Assert.Equal(0, Time.timeScale);
-        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(GameStatus.Selecting, Services.App.Status);
         Assert.True(inner.Find("Grid")!.gameObject.activeSelf);
         Assert.True(inner.Find("ShowCardLayout")!.gameObject.activeSelf);
         Assert.False(inner.Find("StartButton")!.gameObject.activeSelf);
@@ -208,7 +208,7 @@ public sealed class SeedChooserTests : IDisposable
         InGame_openBag.Toggle();
         Assert.False(Board.Instance.Hud!.Bottom!.activeSelf);
         Assert.Equal(2, Time.timeScale);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.True(inner.Find("StartButton")!.gameObject.activeSelf);
         Assert.Equal(InGame_openBag.ClosedPosition, Board.Instance.Hud!.Bottom!.GetComponent<RectTransform>()!.anchoredPosition);
     }

@@ -86,7 +86,7 @@ public sealed class SpecialCardsTests : IDisposable
         game.Click(card);
         Assert.Equal(new[] { PlantType.IcePeach }, Board.Instance.Hud!.Cards.Select(c => c.thePlantType));
         game.Click(chooser.GetComponentInChildren<StartGameBtn>()!);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;
         board.NextWaveIn(1e6f);
         board.SetSun(1000);

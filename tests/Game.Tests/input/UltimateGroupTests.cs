@@ -12,7 +12,7 @@ public class UltimateGroupTests
             travelProcess = TravelProcess.Normal,
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        world.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        world.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         world.RunFor(1f);
         return SeedLibrary.Instance!;
     }
@@ -56,13 +56,13 @@ public class UltimateGroupTests
         var card = Group(library, SeedLibrary.UltimateGroup)!.GetComponentsInChildren<CardUI>()
             .First(c => c.mixAnim && !TypeMgr.IsPuff(c.thePlantType) && !TypeMgr.IsWaterPlant(c.thePlantType));
         var kind = card.thePlantType;
-        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || Services.Status == GameStatus.InGame, kind);
+        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || Services.App.Status == GameStatus.InGame, kind);
         if (MenuWorld.Top is MultipleChoiceMenu blessing)
         {
             world.Step();
             world.Click(blessing.windows.First(w => w.title!.text == "积分多多"));
         }
-        world.RunUntil(() => Services.Status == GameStatus.InGame, 10, "play");
+        world.RunUntil(() => Services.App.Status == GameStatus.InGame, 10, "play");
         board.SetSun(1_000_000);
         var bankCard = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         world.Click(bankCard);

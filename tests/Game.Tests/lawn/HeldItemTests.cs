@@ -126,7 +126,7 @@ public class HeldItemTests
 
         world.ClickAt(new Vector3(1f, 0f, 0f));
         world.Step();
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(JigsawPrize.Message, GameWorld.Message);
         Assert.False(piece.transform.GetChild(0).gameObject.activeSelf);
@@ -136,13 +136,13 @@ public class HeldItemTests
         Assert.NotNull(jigsaws.jigsawOnMouse);
         world.Run(JigsawPrize.GoneAfter + 0.2f);
         Assert.False(piece.Exists());
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         var kind = jigsaws.jigsawOnMouse!.jigsawType;
         world.PointAt(4, 2);
         world.Step();
         world.ClickAt(new Vector3(Lawnf.GetBoxXFromColumn(4), Lawnf.GetBoxYFromRow(2, world.Board.rowNum), 0));
         world.Step();
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Contains(world.Board.gridSystem.jigSawDatas!, j => j.jigsawType == kind);
         Assert.Empty(world.Log.Errors);
     }

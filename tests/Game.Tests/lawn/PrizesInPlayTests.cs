@@ -74,7 +74,7 @@ public sealed class PrizesInPlayTests : IDisposable
         Assert.True(foot.Y < board.boardMinY + 1f, "the bottom row's piece is raised into the lawn");
 
         game.ClickWorld(piece.transform.position);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(JigsawPrize.Message, GameWorld.Message);
         Assert.True(JigsawManager.Instance.Exists() && JigsawManager.Instance!.jigsawOnMouse.Exists(), "no piece to lay");

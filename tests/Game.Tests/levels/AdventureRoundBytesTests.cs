@@ -63,7 +63,7 @@ public sealed class AdventureRoundBytesTests
         {
             Assert.True(++warm <= 5, $"every round made garbage, the fifth {made} B");
         }
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         int before = spawned;
 
         long bytes0 = GC.GetAllocatedBytesForCurrentThread();
@@ -71,7 +71,7 @@ public sealed class AdventureRoundBytesTests
         Round();
         long twoRounds = GC.GetAllocatedBytesForCurrentThread() - bytes0;
 
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.True(spawned - before >= waves.theMaxWave, $"{spawned - before} zombies in two rounds");
         Assert.True(twoRounds == 0, $"{twoRounds} B made over the two rounds after {warm} rounds in play");
     }

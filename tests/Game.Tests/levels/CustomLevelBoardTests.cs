@@ -84,7 +84,7 @@ public class CustomLevelBoardTests : IDisposable
 
         // The level goes on.
         shell.RunFor(1f);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.False(board.over);
     }
 

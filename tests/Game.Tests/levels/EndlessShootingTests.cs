@@ -36,7 +36,7 @@ public class EndlessShootingTests
 
         // Nothing left to come and nobody on the lawn: the round is won.
         world.Calm(maxWave: 0);
-        world.RunUntil(() => Board.Instance != board && Board.Instance != null && Services.Status == GameStatus.InGame, 30, "the next round");
+        world.RunUntil(() => Board.Instance != board && Board.Instance != null && Services.App.Status == GameStatus.InGame, 30, "the next round");
         world.Step();
         var next = Board.Instance!;
         Assert.Equal(2, next.boardWaves.theCurrentSurvivalRound);

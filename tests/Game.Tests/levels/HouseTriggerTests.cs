@@ -30,7 +30,7 @@ public class HouseTriggerTests
 
         var menu = Assert.IsType<LoseMenu>(Assert.Single(GameAPP.UIManager!.Peak()));
         Assert.Equal("有僵尸进入了你的房子", menu.title!.text);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(GameResult.Defeat, scene.Board.boardStatistics.gameResult);
     }
@@ -53,7 +53,7 @@ public class HouseTriggerTests
         scene.Step(3);
 
         Assert.False(LoseMenuShown);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(GameResult.None, scene.Board.boardStatistics.gameResult);
     }
 

@@ -73,7 +73,7 @@ public class InterludeHudTests : IDisposable
         }, 4f, "end of the right pan");
         Assert.Equal(0f, title.color.a);
 
-        RunUntil(() => Services.Status == GameStatus.Selecting, 1f, "seed choice");
+        RunUntil(() => Services.App.Status == GameStatus.Selecting, 1f, "seed choice");
         Assert.False(Shown(Hud.LevelName1));
         shell.RunFor(InitBoard.SlideTime + 0.1f);
         foreach (var part in new[] { Hud.SeedBank!, Hud.Bottom! })
@@ -88,7 +88,7 @@ public class InterludeHudTests : IDisposable
     public void The_chooser_button_shows_the_lawn_and_a_click_brings_the_chooser_back()
     {
         EnterLevel();
-        RunUntil(() => Services.Status == GameStatus.Selecting, 4f, "seed choice");
+        RunUntil(() => Services.App.Status == GameStatus.Selecting, 4f, "seed choice");
         shell.RunFor(InitBoard.SlideTime + 0.1f);
         float choosingX = CameraX;
         var chooserTop = Rows(Hud.Bottom!).top;
@@ -108,7 +108,7 @@ public class InterludeHudTests : IDisposable
         RunUntil(() => MathF.Abs(CameraX - choosingX) < 0.11f, 5f, "the camera back at the chooser");
         shell.RunFor(InitBoard.SlideTime + 0.2f);
         Assert.InRange(Rows(Hud.Bottom!).top, chooserTop - 0.01f, chooserTop + 0.01f);
-        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(GameStatus.Selecting, Services.App.Status);
 
         // Once the cards are chosen the button goes, so it never stands over the lawn in play.
         InitBoard.Instance!.RemoveUI();
@@ -129,10 +129,10 @@ public class InterludeHudTests : IDisposable
         var playParts = new[] { Hud.ShovelBank, Hud.GloveBank, Hud.HammerBank, Hud.IngameMenu, Hud.LevelName2, Hud.MoneyBank, Hud.LevProgress };
         Assert.All(playParts, part => Assert.False(Shown(part), $"{part!.name} shows in the interlude"));
 
-        RunUntil(() => Services.Status == GameStatus.Selecting, 4f, "seed choice");
+        RunUntil(() => Services.App.Status == GameStatus.Selecting, 4f, "seed choice");
         Assert.All(playParts, part => Assert.False(Shown(part), $"{part!.name} shows during the choice"));
         InitBoard.Instance!.RemoveUI();
-        RunUntil(() => Services.Status == GameStatus.InGame, 10f, "play");
+        RunUntil(() => Services.App.Status == GameStatus.InGame, 10f, "play");
         shell.Step();
 
         Assert.True(Shown(Hud.ShovelBank) && Shown(Hud.IngameMenu) && Shown(Hud.LevelName2), "the play HUD did not come");

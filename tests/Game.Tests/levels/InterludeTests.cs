@@ -27,13 +27,13 @@ public sealed class InterludeTests : IDisposable
 
         float still = world.RunUntil(() => CameraX > -1f, 2f);
         Assert.InRange(still, 1f - 0.03f, 1f + 0.03f);
-        float right = world.RunUntil(() => Services.Status == GameStatus.Selecting, 3f);
+        float right = world.RunUntil(() => Services.App.Status == GameStatus.Selecting, 3f);
         Assert.InRange(right, 1.2f - 0.03f, 1.2f + 0.03f);
         Assert.Equal(5f, CameraX);
         Assert.Equal(-200f, camera.position.Z);
 
         init.RemoveUI();
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         float wait = world.RunUntil(() => CameraX < 5f, 2f);
         Assert.InRange(wait, 0.5f - 0.03f, 0.5f + 0.03f);
         // Halfway through the 0.9 s pan the curve has covered half of the 4.5 units.
@@ -58,7 +58,7 @@ public sealed class InterludeTests : IDisposable
         InitZombieList.zombieTypeList.Add(ZombieType.NormalZombie);
         Begin(flags: b => b.SetFlags(f => f with { disableInInterlude = true }));
 
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(new Vector3(0.5f, 0, -200), camera.position);
         Assert.Empty(board.GetComponent<InitBoard>()!.previewZombies);
         world.Step(200);
@@ -75,13 +75,13 @@ public sealed class InterludeTests : IDisposable
         // 1.2 s of right pan, then 1.5 s at the zombies before the left pan sets off.
         float wait = world.RunUntil(() =>
         {
-            selecting |= Services.Status == GameStatus.Selecting;
+            selecting |= Services.App.Status == GameStatus.Selecting;
             reached |= CameraX == 5f;
             return reached && CameraX < 5f;
         }, 5f);
         Assert.InRange(wait, 2.7f - 0.04f, 2.7f + 0.04f);
         Assert.False(selecting);
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
     }
 
     [Fact]
@@ -101,10 +101,10 @@ public sealed class InterludeTests : IDisposable
 
         world.RunUntil(() => board.transform.FindDeep("StartPlantPrefab") != null, 2f);
         Assert.All(board.mowerArray, m => Assert.Equal(-6f, m!.transform.localPosition.X));
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         Assert.True(preview[0].Exists());
 
-        float banner = world.RunUntil(() => Services.Status == GameStatus.InGame, 5f);
+        float banner = world.RunUntil(() => Services.App.Status == GameStatus.InGame, 5f);
         Assert.InRange(banner, BannerTemplates.StartPlantLength - 0.1f, BannerTemplates.StartPlantLength + 0.1f);
         world.Step();
         Assert.False(preview[0].Exists());

@@ -54,7 +54,7 @@ public sealed class RoundTests : IDisposable
 
         Assert.InRange(Time.time, BoardWaves.RoundPause - 0.05f, BoardWaves.RoundPause + 0.1f);
         Assert.Equal(3, board.boardWaves.theCurrentSurvivalRound);
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         Assert.Equal(UIType.TravelBuffMenu, menus.Peak()[0].uIType);
     }
 

@@ -36,7 +36,7 @@ public class TrophyTests
         {
             // The player's current level was won: the next one starts at once.
             Assert.Equal((LevelType.Advanture, 4), (GameAPP.theBoardType, GameAPP.theBoardLevel));
-            Assert.Equal(GameStatus.InInterlude, Services.Status);
+            Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         }
         else
         {

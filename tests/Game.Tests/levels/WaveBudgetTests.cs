@@ -82,8 +82,8 @@ public sealed class WaveBudgetTests : IDisposable
     {
         GameWorld.DifficultyIs(2);
         ZombieDataManager.zombieDataDic.Remove(ZombieType.ConeZombie);
-        Services.Resources!.zombiePrefabs.Remove(ZombieType.PolevaulterZombie);
-        Services.Resources.allZombieTypes.Remove(ZombieType.PolevaulterZombie);
+        Services.App.Resources!.zombiePrefabs.Remove(ZombieType.PolevaulterZombie);
+        Services.App.Resources.allZombieTypes.Remove(ZombieType.PolevaulterZombie);
 
         // Level 4 allows the basic, cone and pole-vaulting zombies; its last wave sweeps in one of every kind.
         world.Enter(LevelType.Advanture, 4);

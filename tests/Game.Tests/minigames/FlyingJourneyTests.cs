@@ -101,7 +101,7 @@ public class FlyingJourneyTests
     {
         using var game = Journeys.Start();
         OpenLevel(game, level);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 30, "play");
         Assert.Equal((LevelType.Challenge, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         game.Board = Board.Instance!;
         game.Board.NextWaveIn(1e6f);
@@ -127,7 +127,7 @@ public class FlyingJourneyTests
         game.Step();
         var zuma = Assert.IsType<Lawnguard.Zuma>(Lawnguard.Zuma.Instance);
         var ui = Assert.IsType<ZumaUI>(MenuWorld.Top);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         game.Run(0.5f);
         var shooter = ZumaShooter.Instance!;
         game.PointTo(4, 3);
@@ -137,7 +137,7 @@ public class FlyingJourneyTests
         Assert.Contains(shooter.shootBallList, b => b.Exists() && b.theBallStatus == ZumaBall.BallStatus.Moving);
 
         game.Click(ui, "Buttons/Pause");
-        Assert.Equal((0f, GameStatus.Pause), (Time.timeScale, Services.Status));
+        Assert.Equal((0f, GameStatus.Pause), (Time.timeScale, Services.App.Status));
         Assert.True(ui.transform.Find("Buttons/PausePanel")!.gameObject.activeSelf);
         int shots = shooter.shootBallList.Count(b => b.Exists());
         game.PointTo(4, 3);
@@ -146,7 +146,7 @@ public class FlyingJourneyTests
         game.Step(2);
         Assert.Equal(shots, shooter.shootBallList.Count(b => b.Exists()));
         game.Click(ui, "Buttons/Pause");
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
 
         game.Click(ui, "Buttons/Quit");
         game.Step();

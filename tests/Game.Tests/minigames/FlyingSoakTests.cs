@@ -35,7 +35,7 @@ public class FlyingSoakTests
     {
         using var game = Journeys.Start(seed: 4242 + level);
         UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 30, "play");
         for (int frame = 0; frame < 1200; frame++)
         {
             // The rogue level's buff choices come on the way.

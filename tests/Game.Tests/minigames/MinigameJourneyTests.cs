@@ -34,7 +34,7 @@ public class MinigameJourneyTests
         }
         else
         {
-            game.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+            game.RunUntil(() => Services.App.Status == GameStatus.InGame, 30, "play");
             board = Board.Instance!;
         }
         Assert.Equal((LevelType.Challenge, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
@@ -113,7 +113,7 @@ public class MinigameJourneyTests
         game.Click(lose.GetComponentsInChildren<LoseMenuBtn>().First(b => b.type == LoseMenuBtn.LoseBtnType.Quit));
         game.Step(3);
         Assert.False(board.Exists());
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         if (page < 0)
         {
             Assert.IsType<MainMenu>(MenuWorld.Top);

@@ -56,7 +56,7 @@ public class ShippedDataToldTests
                 game.RunUntil(() => Message.Contains(told, StringComparison.Ordinal), 10, "the notice");
                 AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
                 game.RunFor(2f);
-                Assert.Equal(GameStatus.InGame, Services.Status);
+                Assert.Equal(GameStatus.InGame, Services.App.Status);
                 Assert.Equal("生存_启命", AbyssBuffData.GetText(AbyssBuff.生存_启命).title);
             }
             // Told once, however often the data is asked for again.

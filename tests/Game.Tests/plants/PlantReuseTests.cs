@@ -158,5 +158,5 @@ public sealed class PlantReuseTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
-    static ObjectTemplate Template(PlantType kind) => Services.Resources!.plantPrefabs[kind];
+    static ObjectTemplate Template(PlantType kind) => Services.App.Resources!.plantPrefabs[kind];
 }

@@ -31,7 +31,7 @@ public class LeavingFromPauseTests
 
         Assert.False(board.Exists());
         Assert.Null(GameAPP.board);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Equal(stackFromTop, MenuWorld.Stack.menuStack.Select(layer => layer[0].uIType).ToArray());
         Assert.True(MenuWorld.Top.Interactable);
     }

@@ -125,7 +125,7 @@ public class RunningBoardEndsTests
         if (way is "title" or "tower menu")
         {
             // At the title the game is out of play at the player's own speed, with no board.
-            Assert.Equal(GameStatus.OutGame, Services.Status);
+            Assert.Equal(GameStatus.OutGame, Services.App.Status);
             Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
             Assert.Null(Board.Instance);
         }

@@ -389,7 +389,7 @@ public sealed class ZombieReuseTests : IDisposable
         return zombie;
     }
 
-    static ObjectTemplate Template(ZombieType kind) => Services.Resources!.zombiePrefabs[kind];
+    static ObjectTemplate Template(ZombieType kind) => Services.App.Resources!.zombiePrefabs[kind];
 
     void Live(Zombie zombie, Life life)
     {

@@ -5,7 +5,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The sound and music clip tables, the per-sound throttle and the fire-and-forget player behind
-/// <see cref="Services.PlaySound(SoundType, float, float)"/>. Clips are found by name under "Audio/Sound/" and
+/// <see cref="GameServices.PlaySound(SoundType, float, float)"/>. Clips are found by name under "Audio/Sound/" and
 /// "Audio/Music/"; each is fetched the first time it is played, so a clip that is made on demand costs nothing
 /// at start.
 /// </summary>

@@ -134,9 +134,9 @@ public class LavaEnvironment : IBoardEnvironment
         // Both effects are pooled kinds past the end of the particle table: asked of the table they never showed.
         board.Particles?.SetParticle(ParticleType.LavaPreExplode, new Vector2(centre.X, centre.Y), 11);
         yield return new WaitForSeconds(WarningSeconds);
-        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        board.LevelServices.PlaySound(SoundType.ReverseExplosion, 0.5f);
         yield return new WaitForSeconds(RumbleSeconds);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f);
+        board.LevelServices.PlaySound(SoundType.CherryBomb, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         board.Particles?.SetParticle(ParticleType.LavaBigExplosion, new Vector2(centre.X, centre.Y), 11);
         foreach (var plant in Lawnf.Get3x3Plants(cell.theColumn, cell.theRow))

@@ -97,7 +97,7 @@ public class LittleFly : Behaviour
             gameObject.SetActive(false);
             return;
         }
-        if (Services.Status != GameStatus.InGame || !KeepFlying())
+        if (board.LevelServices.Status != GameStatus.InGame || !KeepFlying())
         {
             return;
         }
@@ -243,7 +243,7 @@ public class LittleFly : Behaviour
             spike.Damage = 30;
             spike.fromType = fromType;
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        board.LevelServices.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     /// <summary>Ends the fly; its parent calls this. A fly its keeper takes back is parked, else destroyed.</summary>

@@ -120,7 +120,7 @@ public class UltimateLittleFly : LittleFly
             }
         }
         s_hits.Clear();
-        Services.PlaySound(SoundType.CattailHit, 1f, 2f);
+        board.LevelServices.PlaySound(SoundType.CattailHit, 1f, 2f);
     }
 
     /// <summary>The parent's damage (200 without a parent, three times with the laser buff); 200 armour off once.</summary>

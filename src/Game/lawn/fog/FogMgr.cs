@@ -120,7 +120,7 @@ public class FogMgr : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || appearTime <= 0f)
+        if (Services.App.Status != GameStatus.InGame || appearTime <= 0f)
         {
             return;
         }

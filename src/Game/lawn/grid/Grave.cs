@@ -131,8 +131,8 @@ public class Grave : GridItem
             {
                 board.ItemFactory?.SetCoin(theItemColumn, theItemRow, (int)sun, 0, freeSet: true);
             }
-            Services.PlaySound(SoundType.Points, 0.5f);
-            Services.PlaySound(SoundType.Diamond, 0.5f);
+            board.LevelServices.PlaySound(SoundType.Points, 0.5f);
+            board.LevelServices.PlaySound(SoundType.Diamond, 0.5f);
         }
         if (rules != null && rules.Questions.GravesAreBricks)
         {

@@ -105,7 +105,7 @@ public class GridItem : Behaviour
     // A grave takes a random template of its look, the first grave when none has it; others their kind's template.
     static ObjectTemplate? FindTemplate(GridItemType theType, GraveType graveType)
     {
-        var resources = Services.Resources;
+        var resources = Services.App.Resources;
         if (resources == null)
         {
             return null;
@@ -213,5 +213,5 @@ public class GridItem : Behaviour
     }
 
     /// <summary>True while the level is being played.</summary>
-    protected static bool InGame => Services.Status == GameStatus.InGame;
+    protected static bool InGame => Services.App.Status == GameStatus.InGame;
 }

@@ -27,7 +27,7 @@ public class Lava : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }

@@ -101,7 +101,7 @@ public class ScaryPot : GridItem
     public void SetTheSprite(PlantType type)
     {
         Sprite? picture = null;
-        if (!KindFacts.IsNone(type) && Services.Resources?.plantPreviews.GetValueOrDefault(type) is { } preview)
+        if (!KindFacts.IsNone(type) && board.LevelServices.Resources?.plantPreviews.GetValueOrDefault(type) is { } preview)
         {
             picture = PreviewSprite(preview);
         }
@@ -113,7 +113,7 @@ public class ScaryPot : GridItem
         Sprite? picture = null;
         if (!KindFacts.IsNone(type))
         {
-            picture = Services.Resources?.zombieSprites.GetValueOrDefault(type);
+            picture = board.LevelServices.Resources?.zombieSprites.GetValueOrDefault(type);
         }
         SetSpriteInBack(picture);
     }
@@ -176,7 +176,7 @@ public class ScaryPot : GridItem
             var at = transform.position;
             Instantiate(hammer, new Vector3(at.X + 0.2f, at.Y + 0.3f, at.Z), Quaternion.Identity, transform);
         }
-        Services.PlaySound(SoundType.Swing, 0.5f);
+        board.LevelServices.PlaySound(SoundType.Swing, 0.5f);
         Invoke(nameof(OnHitted), StrikeDelay);
     }
 
@@ -238,7 +238,7 @@ public class ScaryPot : GridItem
             return;
         }
         hit = true;
-        Services.PlaySound(SoundType.VaseBreaking, 0.5f);
+        board.LevelServices.PlaySound(SoundType.VaseBreaking, 0.5f);
         if (!board.rules.Vases.ReleasesVase(this))
         {
             Release();

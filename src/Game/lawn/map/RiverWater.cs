@@ -30,6 +30,6 @@ public class RiverWater : Behaviour
         zombie.Die(2);
         Lawnf.SetWaterSplat(this.LawnBoard(), new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.6f, 0.6f), row);
         CreateParticle.SetParticle(ParticleType.WaterSplats, foot, row);
-        Services.PlaySound(SoundType.ZombieSplash, 0.5f);
+        Services.App.PlaySound(SoundType.ZombieSplash, 0.5f);
     }
 }

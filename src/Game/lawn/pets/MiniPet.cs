@@ -84,7 +84,7 @@ public partial class MiniPet : Behaviour
     /// <summary>A new pet of the kind at (x, y) under the board, which now refers to it; none without a template.</summary>
     public static MiniPet? SetPet(Board board, float x, float y, PetType petType)
     {
-        var templates = Services.Resources?.petPrefabs;
+        var templates = board.LevelServices.Resources?.petPrefabs;
         var template = templates != null && templates.TryGetValue(petType, out var t) ? t
             : Resources.Load<ObjectTemplate>(TemplateFolder + petType);
         if (template == null)
@@ -110,7 +110,7 @@ public partial class MiniPet : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }

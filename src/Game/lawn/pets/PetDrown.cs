@@ -145,7 +145,7 @@ public class PetTrident : Behaviour
             {
                 long all = (long)z.theHealth + z.theFirstArmorHealth + z.theSecondArmorHealth;
                 z.TakeDamage(DmgType.NormalAll, (int)Math.Min(int.MaxValue, share * all + hit));
-                Services.PlaySplat();
+                board.LevelServices.PlaySplat();
             }
         }
     }

@@ -112,7 +112,7 @@ public class PetGargantuar : MiniPet
             }
             emptyCount = 0;
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f);
+        board.LevelServices.PlaySound(SoundType.GargantuarThump, 0.5f);
         ScreenShake.TriggerShake(0.05f);
     }
 
@@ -156,7 +156,7 @@ public class PetGargantuar : MiniPet
                 }
             }
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f);
+        board.LevelServices.PlaySound(SoundType.GargantuarThump, 0.5f);
         ScreenShake.TriggerShake(0.05f);
         Time.timeScale = GameAPP.config.gameSpeed;
         if (anim != null)

@@ -33,7 +33,7 @@ public class PetSnowBoss : MiniPet
         attackTimer = attackInterval;
         anim?.SetTrigger("shoot");
         StartCoroutine(TargetLater());
-        Services.PlaySound(SoundType.Knife, 0.5f);
+        board.LevelServices.PlaySound(SoundType.Knife, 0.5f);
         lastBullet = null;
         if (particle != null)
         {
@@ -113,7 +113,7 @@ public class PetSnowBoss : MiniPet
                     spark.penetrationTimes = int.MaxValue;
                 }
             }
-            Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+            board.LevelServices.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
             yield return new WaitForSeconds(0.1f);
         }
         yield return new WaitForSeconds(0.5f);

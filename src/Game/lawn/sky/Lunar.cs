@@ -143,7 +143,7 @@ public class Lunar : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (board.LevelServices.Status != GameStatus.InGame || board == null)
         {
             return;
         }
@@ -270,7 +270,7 @@ public class Lunar : Behaviour
 
     public override void FixedUpdate()
     {
-        if (Services.Status != GameStatus.InGame || board == null)
+        if (board.LevelServices.Status != GameStatus.InGame || board == null)
         {
             return;
         }

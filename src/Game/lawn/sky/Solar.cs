@@ -152,7 +152,7 @@ public class Solar : Behaviour
                 return;
             }
         }
-        if (Services.Status != GameStatus.InGame)
+        if (board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }

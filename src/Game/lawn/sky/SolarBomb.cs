@@ -85,7 +85,7 @@ public class SolarBomb : Behaviour
                 zombie.TakeDamage(DmgType.Explode, dmg, PlantType.UltimateCabbage);
             }
         }
-        Services.PlaySound(SoundType.DoomShroom, 0.5f);
+        board.LevelServices.PlaySound(SoundType.DoomShroom, 0.5f);
         ScreenShake.TriggerShake(0.02f);
         CreateParticle.SetParticle(ParticleType.BombStarCloud, at, row, false);
     }

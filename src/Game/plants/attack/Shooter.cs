@@ -253,10 +253,10 @@ public abstract partial class Shooter : Attacker
         Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, type, way, false);
 
     /// <summary>The sound of an ordinary shot: one of the two throws, at half volume.</summary>
-    protected static void PlayThrowSound() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+    protected void PlayThrowSound() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
 
     /// <summary>The sound of a hit: one of the three splats, at half volume.</summary>
-    protected static void PlaySplat() =>
-        Services.PlaySplat();
+    protected void PlaySplat() =>
+        services.PlaySplat();
 }

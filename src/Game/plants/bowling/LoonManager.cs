@@ -47,7 +47,7 @@ public static class LoonManager
         nut.damage = ThrowDamage;
         nut.sortingGroup = go.GetComponent<SortingGroup>() ?? go.AddComponent<SortingGroup>();
         nut.sortingGroup.sortingLayerName = "bullet" + row;
-        Services.PlaySound(SoundType.Plant, 0.5f);
+        board.LevelServices.PlaySound(SoundType.Plant, 0.5f);
         CreateParticle.SetParticle(ParticleType.Dirt, go.transform.position, row);
         return nut;
     }

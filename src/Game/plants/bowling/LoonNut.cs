@@ -66,7 +66,7 @@ public partial class LoonNut : Behaviour
 
     public override void Start()
     {
-        Services.PlaySound(SoundType.Bowling, 0.5f);
+        board.LevelServices.PlaySound(SoundType.Bowling, 0.5f);
         board ??= this.LawnBoard();
         int rows = board?.rowNum ?? 5;
         ys.Clear();
@@ -80,7 +80,7 @@ public partial class LoonNut : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }
@@ -167,7 +167,7 @@ public partial class LoonNut : Behaviour
         int n = hitCount;
         HitEffect(zombie, n);
         hitCount++;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
+        board.LevelServices.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
         ScreenShake.TriggerShake(0.02f);
         Bounce(zombie.theZombieRow);
     }
@@ -225,7 +225,7 @@ public partial class LoonNut : Behaviour
             case PlantType.NutChomper:
                 if (n % 2 == 0)
                 {
-                    Services.PlaySound(SoundType.BigChomp, 0.5f);
+                    board.LevelServices.PlaySound(SoundType.BigChomp, 0.5f);
                     zombie.Die(2);
                 }
                 else
@@ -236,7 +236,7 @@ public partial class LoonNut : Behaviour
             case PlantType.CaltropNut:
                 if (s_drivers.Contains(zombie.theZombieType))
                 {
-                    Services.PlaySound(SoundType.BalloonPop, 0.5f);
+                    board.LevelServices.PlaySound(SoundType.BalloonPop, 0.5f);
                     zombie.KillByCaltrop();
                 }
                 else
@@ -290,7 +290,7 @@ public partial class LoonNut : Behaviour
                         shot.Damage = Scaled(100);
                     }
                 }
-                Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f);
+                board.LevelServices.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f);
                 if (n == 3)
                 {
                     board.PlantFactory?.SetPlant(zombie.Column, row, PlantType.Squash, null, default, true, true);

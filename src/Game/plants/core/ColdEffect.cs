@@ -55,7 +55,7 @@ public partial class ColdEffect : SparedZombieEffect<ColdEffect>, ISparedEffect<
     {
         base.OnStart();
         zombie.RemoveBuff(EffectType.Jala);
-        Services.PlaySound(SoundType.Frozen, 0.5f, 1f);
+        zombie.services.PlaySound(SoundType.Frozen, 0.5f, 1f);
         zombie.UpdateColor(Zombie.ZombieColor.Default);
     }
 

@@ -39,7 +39,7 @@ public partial class KelpEffect : ZombieEffect
         if (zombie.BoxType == BoxType.Water)
         {
             path = WaterKelpPath;
-            Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
+            zombie.services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
         }
         kelp = Attach(path, zombie, FootOf(zombie) + new Vector3(0f, 0.25f, 0f),
             zombie.transform, 139);

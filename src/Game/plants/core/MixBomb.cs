@@ -130,7 +130,7 @@ public partial class MixBomb : Plant
             right.Die(DieReason.Default);
             left.Die(DieReason.Default);
             plant.Die(DieReason.Default);
-            Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+            lawn.LevelServices.PlaySound(SoundType.Diamond, 0.5f, 1f);
             return true;
         }
         return false;

@@ -149,7 +149,7 @@ public static partial class MixData
     /// </summary>
     public static void UpdateRandomMix()
     {
-        IReadOnlyList<PlantType> loaded = Services.Resources?.allPlants ?? (IReadOnlyList<PlantType>)s_allPlantKinds;
+        IReadOnlyList<PlantType> loaded = Services.App.Resources?.allPlants ?? (IReadOnlyList<PlantType>)s_allPlantKinds;
         UpdateRandomMix(loaded);
     }
 

@@ -567,7 +567,7 @@ public partial class Plant
         {
             if (soundID != 0)
             {
-                Services.PlaySound(soundID, 0.3f);
+                services.PlaySound(soundID, 0.3f);
             }
             ShowFlattened();
         }

@@ -59,7 +59,7 @@ public partial class Plant
     /// <summary>The per-frame step: only while the game is in play.</summary>
     public override void Update()
     {
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             PlantUpdate();
         }
@@ -194,7 +194,7 @@ public partial class Plant
     /// <summary>The physics step: the flash, the bleeding and the kind's own hook, only while in play.</summary>
     public override void FixedUpdate()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

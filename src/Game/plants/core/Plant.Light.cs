@@ -19,7 +19,7 @@ public partial class Plant
     public GameObject? MakeLanternGlow()
     {
         var board = Lawn;
-        if (board != null && Services.Resources?.particlePrefabs.TryGetValue(ParticleType.LanternShine,
+        if (board != null && services.Resources?.particlePrefabs.TryGetValue(ParticleType.LanternShine,
             out var shine) == true)
         {
             return Instantiate(shine, GlowPoint, Quaternion.Identity, board.transform);

@@ -115,7 +115,7 @@ public partial class Plant
                 return false;
             }
             lawn.Purse.UseSun(cost);
-            Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+            services.PlaySound(SoundType.Diamond, 0.5f, 1f);
             ShowParticle(ParticleType.PrizeSplat, FootPoint + new Vector3(0f, 0.5f, 0f));
         }
         theLevel = targetLevel;

@@ -20,7 +20,7 @@ public partial class Plant
         }
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+        services.PlaySound(SoundType.Prize, 0.5f, 1f);
         anim?.SetTrigger(SuperHash);
         flashCountDown = SuperSkillSeconds;
         return true;

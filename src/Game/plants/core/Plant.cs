@@ -7,6 +7,9 @@ namespace Lawnguard;
 /// </summary>
 public partial class Plant : Entity
 {
+    /// <summary>The services of the board it serves; the application's while it has none.</summary>
+    internal GameServices services => board.LevelServices;
+
     /// <summary>The family flags of a plant kind, all false until the factory sets them.</summary>
     public struct PlantTag
     {
@@ -295,7 +298,7 @@ public partial class Plant : Entity
     public float[] Timers => _timers;
 
     /// <summary>The plant acts: its animation runs and the game is in play.</summary>
-    public bool Active => anim != null && anim.speed != 0f && Services.Status == GameStatus.InGame;
+    public bool Active => anim != null && anim.speed != 0f && services.Status == GameStatus.InGame;
 
     /// <summary>The terrain of the plant's cell.</summary>
     public BoxType BoxType => Lawn?.gridSystem.GetBoxType(thePlantColumn, thePlantRow) ?? BoxType.Grass;

@@ -13,7 +13,7 @@ public static class KindLoopSound
         // rather than a second one beside it.
         var source = owner.GetComponent<AudioSource>() ?? owner.AddComponent<AudioSource>();
         source.loop = true;
-        if (Services.Sound?.sounds.TryGetValue(sound, out var clip) == true)
+        if (Services.App.Sound?.sounds.TryGetValue(sound, out var clip) == true)
         {
             source.clip = clip;
         }
@@ -49,7 +49,7 @@ public static class KindLoopSound
         {
             source.volume = GameAPP.config.gameSoundVolume;
         }
-        if (Services.Status == GameStatus.Pause)
+        if (Services.App.Status == GameStatus.Pause)
         {
             if (playing)
             {
@@ -59,7 +59,7 @@ public static class KindLoopSound
             }
             return false;
         }
-        if (Services.Status != GameStatus.InGame || !pausedByGame)
+        if (Services.App.Status != GameStatus.InGame || !pausedByGame)
         {
             return false;
         }

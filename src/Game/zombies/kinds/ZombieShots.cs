@@ -26,7 +26,7 @@ public static class ZombieShots
         bullet.Damage = damage;
         bullet.from_zombie = z;
         bullet.shootByZombie = markZombie;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        z.services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         return bullet;
     }
 

@@ -49,7 +49,7 @@ public partial class AirProjectile : Behaviour
     {
         // The hit flash runs in every physics step, so a shot-at projectile is seen to be hit.
         FlashUpdate();
-        if (Services.Status == GameStatus.InGame)
+        if (Services.App.Status == GameStatus.InGame)
         {
             OnFixedUpdate();
         }

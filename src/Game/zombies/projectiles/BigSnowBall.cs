@@ -39,7 +39,7 @@ public class BigSnowBall : Behaviour
 
     public override void Update()
     {
-        if (land || Services.Status != GameStatus.InGame)
+        if (land || Services.App.Status != GameStatus.InGame)
         {
             return;
         }
@@ -73,6 +73,6 @@ public class BigSnowBall : Behaviour
             }
         }
         CreateParticle.ShowParticle(ParticleType.IceBallExplode, new Vector3(q, 0f), theRow);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+        Services.App.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
     }
 }

@@ -45,7 +45,7 @@ public partial class KirovBomb : Behaviour
         }
         _exploded = true;
         var p = transform.position;
-        Services.PlaySound(SoundType.Explosion, 0.3f, 1f);
+        Services.App.PlaySound(SoundType.Explosion, 0.3f, 1f);
         CreateParticle.ShowParticleUnlayered(ParticleType.BombKirov, p);
         var hits = t_hits ??= ScratchLists.List<Collider2D>();
         hits.Clear();

@@ -78,7 +78,7 @@ public sealed class GameBootTests : IDisposable
         GameBoot.Reset();
 
         Assert.Null(Board.Instance);
-        Assert.Equal((0, GameStatus.OutGame, LevelType.Advanture), (GameAPP.theMoneyCount, Services.Status, GameAPP.theBoardType));
+        Assert.Equal((0, GameStatus.OutGame, LevelType.Advanture), (GameAPP.theMoneyCount, Services.App.Status, GameAPP.theBoardType));
         Assert.Empty(PlantDataManager.PlantData_Default);
         Assert.Empty(ZombieDataManager.zombieDataDic);
         Assert.Empty(InitZombieList.zombieList.SelectMany(w => w));

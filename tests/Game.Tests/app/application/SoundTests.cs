@@ -21,14 +21,14 @@ public class SoundTests
         scene.BootAndStart();
         var clip = TestClip(SoundType.Splat);
 
-        Services.PlaySound(SoundType.Splat);
-        Services.PlaySound(SoundType.Splat);
+        Services.App.PlaySound(SoundType.Splat);
+        Services.App.PlaySound(SoundType.Splat);
         Assert.Single(Copies(clip));
         Assert.Equal(1, SoundManager.currentSoundCount[SoundType.Splat].count);
 
         // Past the window a new copy joins the one still playing.
         scene.RunFor(0.15f);
-        Services.PlaySound(SoundType.Splat);
+        Services.App.PlaySound(SoundType.Splat);
         Assert.Equal(2, Copies(clip).Count);
     }
 
@@ -41,7 +41,7 @@ public class SoundTests
 
         for (int i = 0; i < 10; i++)
         {
-            Services.PlaySound(SoundType.Chomp);
+            Services.App.PlaySound(SoundType.Chomp);
             Assert.Equal(Math.Min(i + 1, 6), Copies(clip).Count);
             scene.RunFor(0.2f);
         }
@@ -50,7 +50,7 @@ public class SoundTests
         scene.RunFor(0.3f);
         Assert.True(Copies(clip).Count < 6);
         Assert.Equal(Copies(clip).Count, SoundManager.currentSoundCount[SoundType.Chomp].count);
-        Services.PlaySound(SoundType.Chomp);
+        Services.App.PlaySound(SoundType.Chomp);
         Assert.Equal(SoundManager.currentSoundCount[SoundType.Chomp].count, Copies(clip).Count);
     }
 
@@ -61,16 +61,16 @@ public class SoundTests
         scene.BootAndStart();
         var clip = TestClip(SoundType.Dancer);
 
-        Services.PlaySound(SoundType.Dancer);
+        Services.App.PlaySound(SoundType.Dancer);
         for (int i = 0; i < 3; i++)
         {
             scene.RunFor(0.5f);
-            Services.PlaySound(SoundType.Dancer);
+            Services.App.PlaySound(SoundType.Dancer);
             Assert.Single(Copies(clip));
         }
         scene.RunFor(0.6f);
         Assert.Empty(Copies(clip));
-        Services.PlaySound(SoundType.Dancer);
+        Services.App.PlaySound(SoundType.Dancer);
         Assert.Single(Copies(clip));
     }
 
@@ -86,7 +86,7 @@ public class SoundTests
         scene.BootAndStart();
         var clip = TestClip(type);
         GameWorld.SoundVolumeIs(setting);
-        Services.PlaySound(type, asked);
+        Services.App.PlaySound(type, asked);
         Assert.Equal(expected, Assert.Single(Copies(clip)).volume, 3);
     }
 
@@ -98,9 +98,9 @@ public class SoundTests
         var splat = TestClip(SoundType.Splat);
         var tap = TestClip(SoundType.Tap);
 
-        Services.PlaySound(SoundType.Tap, 0.5f, 1.2f);
+        Services.App.PlaySound(SoundType.Tap, 0.5f, 1.2f);
         Assert.Equal(1.2f, Assert.Single(Copies(tap)).pitch);
-        Services.PlaySound(SoundType.Splat);
+        Services.App.PlaySound(SoundType.Splat);
         var copy = Assert.Single(Copies(splat));
         Assert.InRange(copy.pitch, 1f, 1.7f);
         Assert.Equal(0.05f, copy.time, 3);
@@ -120,14 +120,14 @@ public class SoundTests
         var second = TestClip(SoundType.Buzzer, 1f);
         int objects = EngineObject.FindObjectsOfType<AudioSource>().Count;
 
-        Services.PlaySound(SoundType.Splat);
+        Services.App.PlaySound(SoundType.Splat);
         var source = Assert.Single(Copies(first)).source;
         scene.RunFor(0.6f);
         Assert.Empty(Copies(first));
         Assert.Equal(0, SoundManager.currentSoundCount[SoundType.Splat].count);
 
         // The same object, switched on again, plays the new clip from its start for its whole length.
-        Services.PlaySound(SoundType.Buzzer);
+        Services.App.PlaySound(SoundType.Buzzer);
         var again = Assert.Single(Copies(second));
         Assert.Same(source, again.source);
         Assert.True(again.time < 0.05f);
@@ -158,10 +158,10 @@ public class SoundTests
 
         for (int i = 0; i < 5 - start; i++)
         {
-            Services.PlaySound(kinds[i]);
+            Services.App.PlaySound(kinds[i]);
         }
         Assert.Equal((5 + PoolGrowth.Spares(4), 5), SoundObjects());
-        Services.PlaySound(kinds[5]);
+        Services.App.PlaySound(kinds[5]);
 
         Assert.Equal((5 + PoolGrowth.Spares(4), 6), SoundObjects());
         var spare = Assert.Single(Copies(clips[5]));
@@ -189,7 +189,7 @@ public class SoundTests
         // The lawn's first crowd of sounds (five at once), over before the count starts.
         foreach (var kind in kinds[..5])
         {
-            Services.PlaySound(kind);
+            Services.App.PlaySound(kind);
         }
         world.RunFor(4f);
         Assert.All(clips, clip => Assert.Empty(Copies(clip)));
@@ -200,7 +200,7 @@ public class SoundTests
         {
             foreach (var kind in kinds)
             {
-                Services.PlaySound(kind);
+                Services.App.PlaySound(kind);
             }
             world.RunFor(SoundManager.RepeatWindow + 0.02f);
         }
@@ -276,7 +276,7 @@ public class SoundTests
         Scene.Reset();
         scene.BootAndStart();
         clip = TestClip(SoundType.Splat, 0.3f);
-        Services.PlaySound(SoundType.Splat);
+        Services.App.PlaySound(SoundType.Splat);
         Assert.Single(Copies(clip));
     }
 
@@ -285,7 +285,7 @@ public class SoundTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        Services.PlaySound(118);
+        Services.App.PlaySound(118);
         Assert.Contains("[GameAPP] 未找到音效 118 (ID: 118)，请确保文件存在于 Resources/Audio/Sound/", scene.Log.Warnings);
         Assert.False(SoundManager.currentSoundCount.ContainsKey((SoundType)118));
     }
@@ -295,7 +295,7 @@ public class SoundTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.Boot();
-        var sm = Services.Sound!;
+        var sm = Services.App.Sound!;
         Assert.Equal(Enum.GetValues<SoundType>().Length, sm.sounds.Count);
         Assert.Equal(Enum.GetValues<MusicType>().Length, sm.musics.Count);
         Assert.DoesNotContain(scene.Log.Warnings, w => w.Contains("SoundType") || w.Contains("MusicType"));

@@ -20,8 +20,8 @@ public class StartupTests
         Assert.Same(GameObject.Find("Prelude")!.GetComponent<PreludeMusic>(), GameAPP.prelude);
         Assert.Equal("Canvas", GameAPP.canvas?.name);
         Assert.Equal("CanvasUp", GameAPP.canvasUp?.name);
-        Assert.NotNull(Services.Resources);
-        Assert.NotNull(Services.Sound);
+        Assert.NotNull(Services.App.Resources);
+        Assert.NotNull(Services.App.Sound);
         Assert.NotNull(GameAPP.itemManager);
         Assert.NotNull(GameAPP.customIZManager);
         Assert.NotNull(GameAPP.UIManager);
@@ -55,7 +55,7 @@ public class StartupTests
         Assert.Equal(0, GameAPP.theMoneyCount);
         Assert.True(GameAPP.isFullScreen);
         Assert.Equal("Player", GameAPP.playerName);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Equal(LevelType.Nothing, GameAPP.theBoardType);
         Assert.Equal(-1, GameAPP.theBoardLevel);
         Assert.Null(GameAPP.theIZLevelName);

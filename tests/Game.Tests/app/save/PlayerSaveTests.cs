@@ -153,7 +153,7 @@ public class PlayerSaveTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        var skins = Services.Resources!.plantSkinDic;
+        var skins = Services.App.Resources!.plantSkinDic;
         skins[PlantType.Peashooter] = 1;
         skins[PlantType.SunFlower] = 0;
         SaveInfo.Instance!.SavePlayerData();
@@ -175,7 +175,7 @@ public class PlayerSaveTests
         var only = Assert.Single(saved.plantSkinData);
         Assert.Equal((PlantType.EndoFlame, 1), (only.thePlantType, only.skinIndex));
         // And the plant is made in that skin.
-        var resources = Services.Resources!;
+        var resources = Services.App.Resources!;
         Assert.Same(resources._plantPrefabs[PlantType.EndoFlame][1], resources.plantPrefabs[PlantType.EndoFlame]);
     }
 
@@ -195,10 +195,10 @@ public class PlayerSaveTests
         var saved = JsonRecords.FromJson<PlatyerSettings>(File.ReadAllText(scene.PlayerFile));
         Assert.Equal([(PlantType.EndoFlame, 1), (PlantType.Peashooter, 1)],
             saved.plantSkinData.Select(s => (s.thePlantType, s.skinIndex)).OrderBy(s => s.thePlantType.ToString(), StringComparer.Ordinal));
-        Assert.True(Services.ResourcesWaiting, "the quit made every template only to list the skins");
+        Assert.True(Services.App.ResourcesWaiting, "the quit made every template only to list the skins");
         // The tables, made later, still hold the choice.
-        Assert.Equal(1, Services.Resources!.GetSkin(PlantType.EndoFlame));
-        Assert.Equal(0, Services.Resources.GetSkin(PlantType.SunFlower));
+        Assert.Equal(1, Services.App.Resources!.GetSkin(PlantType.EndoFlame));
+        Assert.Equal(0, Services.App.Resources.GetSkin(PlantType.SunFlower));
     }
 
     [Fact]

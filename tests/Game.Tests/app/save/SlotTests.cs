@@ -81,7 +81,7 @@ public class SlotTests
         GameWorld.AdventureAt(30);
         GameWorld.AdventureWon(3);
         GameWorld.DifficultyIs(5);
-        Services.Resources!.plantSkinDic[PlantType.Peashooter] = 1;
+        Services.App.Resources!.plantSkinDic[PlantType.Peashooter] = 1;
         SaveInfo.Instance!.SavePlayerData();
 
         Assert.True(SaveInfo.Instance.SwitchSlot("New"));
@@ -89,7 +89,7 @@ public class SlotTests
         Assert.Equal(1, GameAPP.advantureLevel);
         Assert.False(GameAPP.advLevelCompleted[3]);
         Assert.Equal(2, GameAPP.config.difficulty);
-        Assert.Equal(0, Services.Resources.GetSkin(PlantType.Peashooter));
+        Assert.Equal(0, Services.App.Resources.GetSkin(PlantType.Peashooter));
 
         // The first slot still holds its own progress.
         Assert.True(SaveInfo.Instance.SwitchSlot("Player"));

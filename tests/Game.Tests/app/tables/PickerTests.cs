@@ -155,14 +155,14 @@ public sealed class PickerTests : IDisposable
     /// <summary>Installs template tables holding exactly the given kinds, until disposed.</summary>
     sealed class Tables : IDisposable
     {
-        readonly ResourcesManager? saved = Services.Resources;
+        readonly ResourcesManager? saved = Services.App.Resources;
 
         public Tables(IEnumerable<PlantType> plants, IEnumerable<ZombieType> zombies)
         {
             Resources.Clear();
             using (new LogCapture())
             {
-                Services.Resources = new ResourcesManager
+                Services.App.Resources = new ResourcesManager
                 {
                     allPlants = plants.ToList(),
                     zombiePrefabs = zombies.ToDictionary(z => z,
@@ -171,7 +171,7 @@ public sealed class PickerTests : IDisposable
             }
         }
 
-        public void Dispose() => Services.Resources = saved;
+        public void Dispose() => Services.App.Resources = saved;
     }
 
     [Fact]
@@ -211,8 +211,8 @@ public sealed class PickerTests : IDisposable
         };
         Assert.Equal(expected, Lawnf.GetRandomPlant());
         var all = Lawnf.GetAllPlantTypes();
-        Assert.NotSame(Services.Resources!.allPlants, all);
-        Assert.Equal(Services.Resources.allPlants, all);
+        Assert.NotSame(Services.App.Resources!.allPlants, all);
+        Assert.Equal(Services.App.Resources.allPlants, all);
     }
 
     [Theory]

@@ -413,7 +413,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         {
             window.RightSkin();
         }
-        Assert.Equal(skin, Services.Resources!.GetSkin(kind));
+        Assert.Equal(skin, Services.App.Resources!.GetSkin(kind));
     }
 
     /// <summary>A click on the plant's body.</summary>

@@ -66,7 +66,7 @@ public class CustomLevelGraphPlayTests
         var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
         world.Step();
         world.Click(page, "Panel/Play");
-        world.RunUntil(() => Services.Status == GameStatus.Selecting, 30, "the chooser");
+        world.RunUntil(() => Services.App.Status == GameStatus.Selecting, 30, "the chooser");
         var board = world.StartFromChooser(PlantType.Peashooter);
         Assert.Equal(Greeting, GameWorld.Message);
 

@@ -153,7 +153,7 @@ public class EconomyNodeTests
         CustomLevelBoard.Run(lose);
         var menu = Assert.IsType<LoseMenu>(MenuWorld.Top);
         Assert.Equal("你输了", menu.title!.text);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Contains("[GameOverNode] 游戏结束，原因: 你输了", level.Lines);
     }
 }

@@ -153,7 +153,7 @@ public class EveryBoardNodeTests
             l.Level.World.Step();
             bool shown = MenuWorld.Top is MultipleChoiceMenu { windows.Count: 3 };
             ((MultipleChoiceMenu)MenuWorld.Top).Cancel();
-            return shown && Services.Status == GameStatus.InGame;
+            return shown && Services.App.Status == GameStatus.InGame;
         }),
         R<AddMultipleChoiceOptionNode>(Bare, Nothing, l => l.Pull<List<MultipleChoiceOptionData>?>("选项列表", null)!.Single().title == "选项"),
         R<MergeMultipleChoiceOptionListsNode>(w =>

@@ -65,14 +65,14 @@ public class MultipleChoiceNodeTests
         Assert.Equal(3, menu.windows.Count);
         Assert.Equal(["选项0", "选项1", "选项2"], menu.windows.Select(w => w.title!.text).Order());
         Assert.Equal((false, true), (menu.refreshButton!.gameObject.activeSelf, menu.cancelButton!.gameObject.activeSelf));
-        Assert.Equal((1, 0f, GameStatus.Pause), (menuLevel.Count(menuLevel.Deals), Time.timeScale, Services.Status));
+        Assert.Equal((1, 0f, GameStatus.Pause), (menuLevel.Count(menuLevel.Deals), Time.timeScale, Services.App.Status));
         Assert.All(menu.windows, w => Assert.NotNull(w.show));
 
         menuLevel.Level.World.Click(menu.windows.First(w => w.title!.text == "选项1"));
         Assert.Equal((0, 1, 0), (menuLevel.Picked(0), menuLevel.Picked(1), menuLevel.Picked(2)));
         Assert.Equal(1, menuLevel.Count(menuLevel.Exits));
         Assert.IsNotType<MultipleChoiceMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
         Assert.Empty(menuLevel.Level.Errors);
     }
@@ -87,7 +87,7 @@ public class MultipleChoiceNodeTests
         Assert.Equal("选项已选完", placeholder.introduce!.text);
         menuLevel.Level.World.Click(menu.cancelButton!);
         Assert.Equal((0, 0, 1), (menuLevel.Picked(0), menuLevel.Picked(1), menuLevel.Count(menuLevel.Exits)));
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class MultipleChoiceNodeTests
         Assert.Empty(menu.windows);
         Assert.True(menu.cancelButton!.gameObject.activeSelf);
         menuLevel.Level.World.Click(menu.cancelButton);
-        Assert.Equal((1, GameStatus.InGame), (menuLevel.Count(menuLevel.Exits), Services.Status));
+        Assert.Equal((1, GameStatus.InGame), (menuLevel.Count(menuLevel.Exits), Services.App.Status));
     }
 
     [Fact]

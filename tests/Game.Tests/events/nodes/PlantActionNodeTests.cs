@@ -237,7 +237,7 @@ public class PlantActionNodeTests
         int caltrops = GameWorld.Cell(5, 0).Count;
         Assert.Equal(SerializedLevelData.MaxPlantsPerCell, caltrops);
         level.World.Step(5);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(caltrops, GameWorld.Cell(5, 0).Count);
     }
 }

@@ -83,7 +83,7 @@ public class GraveTests
     {
         using var world = new MenuWorld(seed: 11);
         var board = GridItemTests.EnterLevel(world, (int)ChallengeLevel.HammerZombie, LevelType.Challenge);
-        world.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+        world.RunUntil(() => Services.App.Status == GameStatus.InGame, 30, "play");
         Assert.True(board.rules.Flags.isHammerZombie);
         board.AtWave(0);
         board.WithWaves(20);

@@ -9,7 +9,7 @@ public class GridItemTests
     public static Board EnterLevel(MenuWorld world, int level, LevelType type = LevelType.Advanture)
     {
         UIMgr.EnterGame(type, level, -1, null);
-        world.RunUntil(() => Services.Status is GameStatus.Selecting or GameStatus.InGame, 30, "chooser or play");
+        world.RunUntil(() => Services.App.Status is GameStatus.Selecting or GameStatus.InGame, 30, "chooser or play");
         world.Board = Board.Instance!;
         return world.Board;
     }
@@ -111,7 +111,7 @@ public class GridItemTests
     public void A_kind_without_a_template_is_refused_with_the_warning()
     {
         using var world = GameWorld.DrawnBoard();
-        Services.Resources!.gridItemPrefabs.Remove(GridItemType.Ladder);
+        Services.App.Resources!.gridItemPrefabs.Remove(GridItemType.Ladder);
         Assert.Null(GridItem.SetGridItem(Board.Instance, 1, 1, GridItemType.Ladder));
         Assert.Contains("没有找到类型为Ladder的场地物品", world.Log.Warnings);
         Assert.Empty(world.Board.griditemArray);

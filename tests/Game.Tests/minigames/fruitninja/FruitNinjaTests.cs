@@ -110,11 +110,11 @@ public class FruitNinjaTests
             Assert.Equal(opens[i], top is FruitNinjaMenu);
             if (top is FruitNinjaMenu menu)
             {
-                Assert.Equal((0f, GameStatus.Pause), (Time.timeScale, Services.Status));
+                Assert.Equal((0f, GameStatus.Pause), (Time.timeScale, Services.App.Status));
                 game.Run(1.1f);
                 game.Click(menu.options[0]);
                 Assert.False(menu.Exists());
-                Assert.Equal(GameStatus.InGame, Services.Status);
+                Assert.Equal(GameStatus.InGame, Services.App.Status);
             }
         }
         Assert.Equal(level == Rogue ? 12 : 0, manager.lastWave);
@@ -141,7 +141,7 @@ public class FruitNinjaTests
         Assert.False(menu.Exists());
         Assert.Equal(1, Assert.Single(manager.buffCount).Value);
         Assert.Equal(offered[1], manager.buffCount.Keys.Single());
-        Assert.Equal((GameAPP.config.gameSpeed, GameStatus.InGame), (Time.timeScale, Services.Status));
+        Assert.Equal((GameAPP.config.gameSpeed, GameStatus.InGame), (Time.timeScale, Services.App.Status));
     }
 
     [Fact]

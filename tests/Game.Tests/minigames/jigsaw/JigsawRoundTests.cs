@@ -39,7 +39,7 @@ public sealed class JigsawRoundTests : IDisposable
 
         game.ClickCell(3, 2);
         Assert.Equal([piece.jigsawType], board.gridSystem.GetGrid(3, 2).jigsaws);
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         Assert.Equal(JigsawManager.GoOnText, GameWorld.Message);
 
         game.ClickCell(6, 1);

@@ -163,7 +163,7 @@ public sealed class MinesweeperTests : IDisposable
         var mine = world.Board.griditemArray.OfType<ScaryPot>().First(p => p.Exists());
         mine.Hitted();
         world.Run(0.4f);
-        Assert.NotEqual(GameStatus.Pause, Services.Status);
+        Assert.NotEqual(GameStatus.Pause, Services.App.Status);
         Assert.NotEqual(GameResult.Defeat, world.Board.boardStatistics.gameResult);
     }
 

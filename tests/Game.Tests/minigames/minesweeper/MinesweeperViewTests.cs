@@ -36,7 +36,7 @@ public class MinesweeperViewTests
     {
         using var game = Journeys.Start();
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Minesweeper, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.InGame && MinesweeperManager.Instance is { potsGrid: not null }, 10, "the vases");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && MinesweeperManager.Instance is { potsGrid: not null }, 10, "the vases");
         var sweeper = MinesweeperManager.Instance!;
         var corner = sweeper.GetPot(11, 23)!;
         Assert.False(InView(corner.transform.position), "the far corner is in view from the start");

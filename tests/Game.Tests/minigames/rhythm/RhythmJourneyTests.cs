@@ -26,7 +26,7 @@ public class RhythmJourneyTests
         game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");
         var manager = RhythmGameManager.Instance!;
         var board = Board.Instance!;
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.False(Board.Instance.Hud!.SeedBank!.activeSelf);
         var chart = manager.currentLevel!;
         Assert.True(chart.notes.Max(n => n.time) > 120f, "the chart is over before the zombies could reach the house");

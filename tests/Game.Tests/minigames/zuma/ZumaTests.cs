@@ -190,7 +190,7 @@ public class ZumaTests
         zuma.headSpeed = zuma.maxSpeed = 1.5f;
         game.StepUntil(() => zuma.gameOver, 1);
         var lost = Assert.IsType<LoseMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
 
         game.Click(lost, "Panel/TryAgain");
         game.Step();
@@ -218,7 +218,7 @@ public class ZumaTests
         var panel = menu.transform.Find("Buttons/PausePanel")!.gameObject;
 
         game.Click(menu, "Buttons/Pause");
-        Assert.Equal((GameStatus.Pause, 0f), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.Pause, 0f), (Services.App.Status, Time.timeScale));
         Assert.True(panel.activeSelf);
         var aim = shooter.transform.rotation;
         game.ClickWorld(new Vector3(3, 3, 0));
@@ -226,7 +226,7 @@ public class ZumaTests
         Assert.Equal(aim, shooter.transform.rotation);
 
         game.Click(menu, "Buttons/Pause");
-        Assert.Equal((GameStatus.InGame, GameAPP.config.gameSpeed), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.InGame, GameAPP.config.gameSpeed), (Services.App.Status, Time.timeScale));
         Assert.False(panel.activeSelf);
         // The presses on the button itself fired nothing; the next press on the lawn fires the loaded ball.
         Assert.DoesNotContain(shooter.shootBallList, b => b.Exists());

@@ -215,9 +215,9 @@ public class AbyssMenuTests
     internal static Board EnterPlay(MenuWorld game, params PlantType[] seeds)
     {
         game.Step();
-        game.RunUntil(() => Services.Status is GameStatus.InGame
-            || (Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists()), 30, "seeds or play");
-        if (Services.Status == GameStatus.Selecting)
+        game.RunUntil(() => Services.App.Status is GameStatus.InGame
+            || (Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists()), 30, "seeds or play");
+        if (Services.App.Status == GameStatus.Selecting)
         {
             game.RunFor(3f);
             foreach (var kind in seeds)
@@ -225,7 +225,7 @@ public class AbyssMenuTests
                 game.Click(Board.Instance.Hud!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected));
             }
             game.Click(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!);
-            game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+            game.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         }
         game.Board = Board.Instance!;
         return game.Board;

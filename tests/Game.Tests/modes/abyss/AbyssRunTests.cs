@@ -58,7 +58,7 @@ public class AbyssRunTests
         Assert.Equal(2, GameAPP.config.difficulty);
         Assert.IsType<AbyssMenu>(MenuWorld.Top);
         game.Step();
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
 
         Record.difficulty = 2;
         Record.arrivedLevel = 12;

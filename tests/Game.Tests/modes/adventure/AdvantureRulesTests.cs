@@ -27,7 +27,7 @@ public sealed class AdvantureRulesTests : IDisposable
         AdvantureConfig.LoadData(new AdvantureData());
         record(Record);
         UIMgr.EnterGame(type, (int)level, -1, null);
-        bool shown() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null;
+        bool shown() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null;
         for (int i = 0; i < 1200 && !shown(); i++)
         {
             scene.Step();

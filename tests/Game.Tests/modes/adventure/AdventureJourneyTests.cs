@@ -27,7 +27,7 @@ public class AdventureJourneyTests
         game.Click(menu, AdvantureMenu.ButtonPath(AdvantureLevel.Day1));
 
         Assert.Equal((LevelType.StarAdvanture, 1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         // A fresh record has only the peashooter unlocked.
         game.Step();
         var offered = SeedLibrary.Instance!.GetComponentsInChildren<CardUI>().Select(c => c.thePlantType).ToList();
@@ -46,7 +46,7 @@ public class AdventureJourneyTests
         game.Click(peashooter);
         Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.Peashooter);
         game.Click(start);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         game.Step();
 
         var board = Board.Instance!;
@@ -101,8 +101,8 @@ public class AdventureJourneyTests
         bool chose = false;
         game.RunUntil(() =>
         {
-            chose |= Services.Status == GameStatus.Selecting;
-            return Services.Status == GameStatus.InGame;
+            chose |= Services.App.Status == GameStatus.Selecting;
+            return Services.App.Status == GameStatus.InGame;
         }, 20, "play");
         Assert.False(chose);
         Assert.Equal("星辉支线：白天传送带", Board.Instance.Hud!.LevelTitle());

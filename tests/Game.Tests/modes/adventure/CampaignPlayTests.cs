@@ -109,9 +109,9 @@ public class CampaignPlayTests
     {
         game.Click(map, AdvantureMenu.ButtonPath(level));
         Assert.Equal((LevelType.StarAdvanture, (int)level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
-        game.RunUntil(() => Services.Status == GameStatus.InGame
-            || (Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null), 30, "chooser or play");
-        if (Services.Status == GameStatus.Selecting)
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame
+            || (Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null), 30, "chooser or play");
+        if (Services.App.Status == GameStatus.Selecting)
         {
             game.StartFromChooser();
         }

@@ -39,9 +39,9 @@ public class ChallengeLevelTableTests
             game.Click(menu, "Next");
         }
         game.Click(menu, ButtonPath(type, level, page));
-        game.RunUntil(() => Services.Status is GameStatus.InGame or GameStatus.Selecting, 30, "play or chooser");
-        var board = Services.Status == GameStatus.Selecting
-            ? game.StartFromChooser(() => Services.Status == GameStatus.InGame)
+        game.RunUntil(() => Services.App.Status is GameStatus.InGame or GameStatus.Selecting, 30, "play or chooser");
+        var board = Services.App.Status == GameStatus.Selecting
+            ? game.StartFromChooser(() => Services.App.Status == GameStatus.InGame)
             : Board.Instance!;
         Assert.Equal((type, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         game.Step(3);

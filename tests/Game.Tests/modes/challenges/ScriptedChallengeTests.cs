@@ -53,7 +53,7 @@ public class ScriptedChallengeTests
         var dealt = Board.Instance.Hud!.Cards.Where(c => c.thePlantType != PlantType.LilyPad).ToList();
         Assert.All(dealt, c =>
         {
-            Assert.Contains(c.thePlantType, Services.Resources!.allPlants);
+            Assert.Contains(c.thePlantType, Services.App.Resources!.allPlants);
             Assert.False(Lawnf.TowerPlant(c.thePlantType));
             Assert.Equal(c.fullCD, c.CD);
         });
@@ -68,7 +68,7 @@ public class ScriptedChallengeTests
     {
         using var game = new MenuWorld(183);
         UIMgr.EnterGame(LevelType.Challenge, 183, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         game.RunFor(1f);
         var library = SeedLibrary.Instance!;
         var row = Board.Instance.Hud!.showCardLayout!;
@@ -340,11 +340,11 @@ public class ScriptedChallengeTests
     public void Pumpkin_skin_level_wears_skin_1_and_gives_the_players_own_back_when_it_ends()
     {
         using var game = new MenuWorld(1010);
-        var resources = Services.Resources!;
+        var resources = Services.App.Resources!;
         resources.plantSkinDic[PlantType.UltimatePumpkin] = 0;
         var own = resources.plantPrefabs[PlantType.UltimatePumpkin];
         UIMgr.EnterGame(LevelType.SkinLevel, 10, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting, 20, "chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting, 20, "chooser");
         var board = Board.Instance!;
         Assert.NotSame(own, resources.plantPrefabs[PlantType.UltimatePumpkin]);
         Assert.Equal(1000, board.boardPurse.theSun);
@@ -368,7 +368,7 @@ public class ScriptedChallengeTests
     {
         using var game = new MenuWorld(182);
         UIMgr.EnterGame(LevelType.Challenge, 182, -1, null);
-        var board = game.StartFromChooser(() => Services.Status == GameStatus.InGame);
+        var board = game.StartFromChooser(() => Services.App.Status == GameStatus.InGame);
         Assert.True(board.boardTag.isTreasure);
         Assert.NotNull(board.GetComponent<TreasureManager>());
         Assert.True(Lawnf.TravelDebuff((TravelDebuff)1006));
@@ -474,7 +474,7 @@ public class ScriptedChallengeTests
         int owned = Owned(TravelMgr.Instance.data);
         game.Click(menu.options[0]);
         game.Step();
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
         Assert.True(Owned(TravelMgr.Instance.data) > owned);
         Assert.Empty(game.Log.Errors);

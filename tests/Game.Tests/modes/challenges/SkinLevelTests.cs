@@ -8,7 +8,7 @@ public sealed class SkinLevelTests
     {
         using var game = new MenuWorld(70);
         GameWorld.SkipLevelTutor();
-        var resources = Services.Resources!;
+        var resources = Services.App.Resources!;
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         int page = LevelSelectPages.PageOf(LevelType.SkinLevel, (int)SkinLevel.UltimatePumpkin);

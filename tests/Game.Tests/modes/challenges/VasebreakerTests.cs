@@ -133,7 +133,7 @@ public class VasebreakerTests
             game.Click(menu, "Next");
         }
         game.Click(menu, $"Board/Pages/Challenge{page}/Slot102/Level102/Button");
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 30, "play");
         var board = Board.Instance!;
         game.Step(3);
         var pots = Pots(board);

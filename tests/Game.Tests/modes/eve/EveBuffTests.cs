@@ -100,7 +100,7 @@ public class EveBuffTests
         game.RunFor(3.2f);
         Assert.False(menu.Exists());
         Assert.True(Eve.RoundRunning);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
 
         // A later choice never offers a buff a row holds.
         Eve.SelectConfirm();
@@ -136,7 +136,7 @@ public class EveBuffTests
         Eve.LookBuff(2);
         game.Step();
         var menu = Assert.IsType<EveBuffMenu>(MenuWorld.Top);
-        Assert.Equal((GameStatus.Pause, 0f), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.Pause, 0f), (Services.App.Status, Time.timeScale));
         Assert.StartsWith("南瓜护卫：", menu.windows[0].introduce!.text);
         Assert.Equal("第3路", menu.windows[0].buttonText[0].text);
         Assert.All(menu.windows.Skip(1), w => Assert.Equal(EveOptionWindow.Nothing, w.introduce!.text));
@@ -144,7 +144,7 @@ public class EveBuffTests
         game.Click(menu, "Quit");
         game.Step();
         Assert.False(menu.Exists());
-        Assert.Equal((GameStatus.InGame, GameAPP.config.gameSpeed), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.InGame, GameAPP.config.gameSpeed), (Services.App.Status, Time.timeScale));
     }
 
     [Fact]

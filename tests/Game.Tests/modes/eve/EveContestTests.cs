@@ -140,7 +140,7 @@ public class EveContestTests
         using var game = Journeys.Start();
         var board = StartRoundWithoutTeams(game);
         var factory = board.GetComponent<CreateZombie>()!;
-        var template = Services.Resources!.zombiePrefabs[kind];
+        var template = Services.App.Resources!.zombiePrefabs[kind];
         var pool = factory.reuse;
         Assert.Equal(0, pool.AheadCount(template));
         // The kind's list of zombies on the lawn is ready, empty, before its first one comes.

@@ -63,8 +63,8 @@ public sealed class ExploreMakerTests : IDisposable
         }
 
         world.Click(ice);
-        var board = world.StartFromChooser(() => Services.Status is GameStatus.Selecting or GameStatus.InGame);
-        if (Services.Status == GameStatus.Selecting)
+        var board = world.StartFromChooser(() => Services.App.Status is GameStatus.Selecting or GameStatus.InGame);
+        if (Services.App.Status == GameStatus.Selecting)
         {
             board = world.StartFromChooser();
         }
@@ -106,8 +106,8 @@ public sealed class ExploreMakerTests : IDisposable
         var menu = OpenMenu();
         world.Click(Window(menu.upperWindows, PlantType.Peashooter));
         world.Click(Window(menu.lowerWindows, PlantType.IceShroom));
-        var board = world.StartFromChooser(() => Services.Status is GameStatus.Selecting or GameStatus.InGame);
-        if (Services.Status == GameStatus.Selecting)
+        var board = world.StartFromChooser(() => Services.App.Status is GameStatus.Selecting or GameStatus.InGame);
+        if (Services.App.Status == GameStatus.Selecting)
         {
             board = world.StartFromChooser();
         }

@@ -22,7 +22,7 @@ public class BigGardenTests
         game.Click(Assert.IsType<TreasureMainMenu>(MenuWorld.Top), "Board/Garden");
         game.Step(2);
         Assert.IsType<BigGardenUI>(MenuWorld.Top);
-        Assert.Equal(GameStatus.BigGarden, Services.Status);
+        Assert.Equal(GameStatus.BigGarden, Services.App.Status);
         return TheGarden.Instance!;
     }
 

@@ -332,7 +332,7 @@ public class ZenGardenTests
             for (int b = 0; b <= 40; b++)
             {
                 if (!TypeMgr.IsWaterPlant((PlantType)a) && !TypeMgr.IsWaterPlant((PlantType)b)
-                    && MixData.TryGetMix((PlantType)a, (PlantType)b, out var c, true) && Services.Resources!.plantPrefabs.ContainsKey(c))
+                    && MixData.TryGetMix((PlantType)a, (PlantType)b, out var c, true) && Services.App.Resources!.plantPrefabs.ContainsKey(c))
                 {
                     return ((PlantType)a, (PlantType)b, c);
                 }

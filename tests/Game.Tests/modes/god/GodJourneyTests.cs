@@ -64,7 +64,7 @@ public sealed class GodJourneyTests : IDisposable
         Assert.Equal(PlantType.DoubleSnow, card.thePlantType);
 
         world.QuitFromPauseMenu();
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Empty(world.Log.Errors);
     }
 

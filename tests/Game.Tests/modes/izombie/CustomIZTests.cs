@@ -38,7 +38,7 @@ public class CustomIZTests
         Assert.StartsWith("保存失败：", InGameText.OnScreen.textMesh!.text);
         Assert.Equal("in the folder's way", File.ReadAllText(folder));
         game.Step(5);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class IZLevelTests
         var board = OpenLevel(game, 4);
         var bar = IZBottomMenu.Instance!;
         var hud = InGameUI_IZ.Instance!;
-        Assert.Equal((LevelType.IZ, 4, GameStatus.InGame), (GameAPP.theBoardType, GameAPP.theBoardLevel, Services.Status));
+        Assert.Equal((LevelType.IZ, 4, GameStatus.InGame), (GameAPP.theBoardType, GameAPP.theBoardLevel, Services.App.Status));
         Assert.Equal(IZRules.LevelSun, board.boardPurse.theSun);
         Assert.Equal("雷区！", bar.levelName[0].text);
         Assert.False(bar.switchModeButton!.activeSelf);
@@ -38,7 +38,7 @@ public class IZLevelTests
         // The library pauses the level; a card pressed there moves into the bank.
         game.Click(bar, "Tools/ZombieLibrary");
         Assert.True(bar.zombieLibary!.activeSelf);
-        Assert.Equal((GameStatus.Selecting, 0f), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.Selecting, 0f), (Services.App.Status, Time.timeScale));
         var offered = bar.zombieLibary.GetComponentsInChildren<IZECard>().Select(c => c.theZombieType).ToList();
         Assert.Equal(IZZombieLibrary.GetZombieTypes(), offered);
         var libraryCard = bar.zombieLibary.GetComponentsInChildren<IZECard>().First(c => c.theZombieType == ZombieType.ConeZombie);
@@ -48,13 +48,13 @@ public class IZLevelTests
         Assert.Equal((ZombieType.ConeZombie, ZombieDataManager.GetZombieData(ZombieType.ConeZombie).cost), (card.theZombieType, card.theSeedCost));
         // Space does nothing while the library is open; Escape closes it and pauses in the same frame.
         game.Tap(KeyCode.Space);
-        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(GameStatus.Selecting, Services.App.Status);
         game.Tap(KeyCode.Escape);
         Assert.False(bar.zombieLibary.activeSelf);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.IsType<PauseMenu>(MenuWorld.Top);
         game.Click(MenuWorld.Top, "Panel/BackToGame");
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
 
         // The cone goes onto row 2 right of the plants and walks into them.
         int sun = board.boardPurse.theSun;
@@ -254,7 +254,7 @@ public class IZLevelTests
         Assert.Equal(13, offered.Count);
         // The library's close button lets the level run on.
         game.Click(bar, "ZombieLibrary/Close");
-        Assert.Equal((GameStatus.InGame, false), (Services.Status, bar.zombieLibary!.activeSelf));
+        Assert.Equal((GameStatus.InGame, false), (Services.App.Status, bar.zombieLibary!.activeSelf));
     }
 
     [Fact]
@@ -264,7 +264,7 @@ public class IZLevelTests
         IZSandboxTests.OpenSandbox(game);
         game.Step();
         var library = IZBottomMenu.Instance!.zombieLibary!.GetComponent<IZZombieLibrary>()!;
-        var kinds = Services.Resources!.allZombieTypes.Where(k => k != ZombieType.VoodooDollZombie).ToList();
+        var kinds = Services.App.Resources!.allZombieTypes.Where(k => k != ZombieType.VoodooDollZombie).ToList();
         Assert.Equal(kinds, IZZombieLibrary.GetZombieTypes());
         int pages = (kinds.Count + 62) / 63;
         Assert.Equal(Enumerable.Range(1, pages).Select(p => $"ZombieCardPage_{p}"), library.pages.Select(p => p.name));

@@ -127,7 +127,7 @@ public class IZOpponentTests
         var slot = select.transform.Find("Board/Pages/Challenge5/Slot163/Level163/Button")!;
         Assert.True(slot.gameObject.activeInHierarchy, "the page of challenge 163 is not shown");
         game.Click(slot);
-        game.RunUntil(() => Services.Status == GameStatus.InGame && Board.Instance != null, 30, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && Board.Instance != null, 30, "play");
         var board = Board.Instance!;
         game.Board = board;
         var ai = board.GetComponent<IZManager>()!;

@@ -42,7 +42,7 @@ public class IZSandboxTests
         var board = OpenSandbox(game);
 
         Assert.Equal((LevelType.IZ, EveManager.SandboxLevel, SceneType.IZDay), (GameAPP.theBoardType, GameAPP.theBoardLevel, board.sceneType));
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.True(board.boardTag.isIZ);
         Assert.IsType<IZVictory>(board.boardVicotry);
         Assert.NotNull(IZBottomMenu.Instance);

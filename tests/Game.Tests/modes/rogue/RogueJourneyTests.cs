@@ -48,7 +48,7 @@ public sealed class RogueJourneyTests : IDisposable
         world.Click(select.cards.First(c => c.weakUlti && !c.get));
         world.Click(select, "Confirm");
         world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
-        world.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 30, "the chooser");
+        world.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 30, "the chooser");
         world.RunFor(1f);
 
         world.Click(Board.Instance.Hud!.showCardLayout!.Find(RogueRules.CardGroup)!);
@@ -56,7 +56,7 @@ public sealed class RogueJourneyTests : IDisposable
         var rogue = group.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter);
         Assert.Equal(1, rogue.thePlantLevel);
         world.Click(rogue);
-        var second = world.StartFromChooser(() => Services.Status == GameStatus.InGame);
+        var second = world.StartFromChooser(() => Services.App.Status == GameStatus.InGame);
         second.SetSun(100000);
         second.NextWaveIn(1e6f);
         var card = Board.Instance.Hud!.Cards.First(c => c.thePlantLevel == 1);
@@ -125,7 +125,7 @@ public sealed class RogueJourneyTests : IDisposable
 
         // Round 2: a fresh board; its zombies are round 2's own, pool a waits for round 4.
         world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
-        var second = world.StartFromChooser(() => Services.Status == GameStatus.InGame);
+        var second = world.StartFromChooser(() => Services.App.Status == GameStatus.InGame);
         Assert.Equal(2, second.boardWaves.theCurrentSurvivalRound);
         Assert.All(RogueManager.GetZombieTypes(2), k => Assert.True(InitZombieList.allow[(int)k], $"{k} allowed"));
         Assert.All(poolA, k => Assert.False(InitZombieList.allow[(int)k], $"{k} not yet"));

@@ -24,7 +24,7 @@ public sealed class RogueLeaderTests : IDisposable
         if (leader == LeaderType.Present)
         {
             // The gift leader's board has no seed choice: play starts after the pan.
-            world.RunUntil(() => Services.Status == GameStatus.InGame, 30, "play");
+            world.RunUntil(() => Services.App.Status == GameStatus.InGame, 30, "play");
             board = Board.Instance!;
         }
         else

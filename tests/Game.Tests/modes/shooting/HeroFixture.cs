@@ -39,7 +39,7 @@ public sealed class HeroFixture : IDisposable
             Game.Click(menu, "Panel/Refresh");
         }
         Game.Click(menu.options.First(w => w.set && w.buffType == PlayerWeaponBuff.GetNewWeapon && w.weaponType == kind));
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.True(Hero.TryGetWeapon(kind, out var weapon));
         return weapon;
     }

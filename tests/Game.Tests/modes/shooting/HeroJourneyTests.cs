@@ -30,7 +30,7 @@ public class HeroJourneyTests
         var manager = board.GetComponent<PlayerShootingManager>()!;
         var hero = manager.player!;
         Assert.NotNull(hero);
-        Assert.Equal((GameStatus.Pause, 0f), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.Pause, 0f), (Services.App.Status, Time.timeScale));
         Assert.True(menu.first);
         game.Step(2);
         // The opening choice: three different new weapons, each pictured by its plant.
@@ -41,7 +41,7 @@ public class HeroJourneyTests
 
         var pick = menu.options.First(w => w.weaponType != PlayerWeaponType.Squash);
         game.Click(pick);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         var weapon = Assert.Single(hero.playerWeapons);
         Assert.Equal(pick.weaponType, weapon.theWeaponType);
         Assert.Same(hero.weaponTransforms[0], weapon.transform.parent);

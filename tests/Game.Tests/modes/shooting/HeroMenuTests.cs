@@ -51,7 +51,7 @@ public class HeroMenuTests
         Assert.Contains(string.Format(PlayerShootingWindow.LimitFormat, 1, 5), window.introduce.text);
         var card = window.buffType;
         f.Game.Click(window);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal((2, 1), (f.Hero.playerWeapons[0].level, f.Hero.playerWeapons[0].BuffDic[card]));
 
         f.Hero.Upgrade();
@@ -70,7 +70,7 @@ public class HeroMenuTests
         Assert.All(menu.options, w => Assert.False(w.set));
         f.Game.Click(menu.options[1]);
         Assert.Equal(1.05f, f.Hero.basicDamage, 0.001f);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Theory]

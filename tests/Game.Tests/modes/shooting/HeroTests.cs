@@ -55,7 +55,7 @@ public class HeroTests
         else
         {
             Assert.True(GameWorld.Gone(zombie));
-            Assert.Equal(GameStatus.InGame, Services.Status);
+            Assert.Equal(GameStatus.InGame, Services.App.Status);
         }
         Assert.Empty(f.Game.Log.Errors);
     }

@@ -26,7 +26,7 @@ public class RogueShootingJourneyTests
         var slot = select.transform.Find("Board/Pages/Challenge5/Slot140/Level140/Button")!;
         Assert.True(slot.gameObject.activeInHierarchy, "the page of the shooting challenges is not shown");
         game.Click(slot);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         var chooser = SeedLibrary.Instance!;
         var start = chooser.GetComponentInChildren<StartGameBtn>()!;
         game.Step(120);
@@ -44,12 +44,12 @@ public class RogueShootingJourneyTests
         }
         game.Click(start);
         game.Step(5);
-        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(GameStatus.Selecting, Services.App.Status);
         Assert.Contains("至少选择5个植物", InGameText.OnScreen.GetComponentsInChildren<UIText>().Select(t => t.text));
 
         game.Click(offered.First(c => c.thePlantType == five[4] && !c.isSelected));
         game.Click(start);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;
         var manager = board.GetComponent<ShootingManager>()!;
         game.RunUntil(() => manager.RestPlants.Count == 5, 20, "the chosen pool");
@@ -67,7 +67,7 @@ public class RogueShootingJourneyTests
         board.AtWave(4);
         game.Step(2);
         var menu = Assert.IsType<ShootingMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Equal(0f, Time.timeScale);
         game.Step(3);
         var window = menu.shootingSelectWindows.First(w => w.buff.ToString().StartsWith("Get", StringComparison.Ordinal));
@@ -77,7 +77,7 @@ public class RogueShootingJourneyTests
         Assert.Same(menu, MenuWorld.Top);
         game.Run(1.2f);
         game.Click(window);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.False(menu.Exists());
         Assert.Equal(new[] { five[1], kind2 }, manager.YourPlants);
         Assert.Contains(Lawnf.GetAllPlants(), p => p.thePlantType == kind2 && p.thePlantColumn == 0 && p.thePlantRow == 1);

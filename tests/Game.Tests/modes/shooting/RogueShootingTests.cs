@@ -51,10 +51,10 @@ public sealed class RogueShootingTests : IDisposable
             if (open)
             {
                 opened++;
-                Assert.Equal(GameStatus.Pause, Services.Status);
+                Assert.Equal(GameStatus.Pause, Services.App.Status);
                 manager.ContinueGame();
                 Game.Step();
-                Assert.Equal(GameStatus.InGame, Services.Status);
+                Assert.Equal(GameStatus.InGame, Services.App.Status);
             }
         }
         Assert.Equal(2, opened);

@@ -119,7 +119,7 @@ public class TowerJourneyTests
         game.Click(MenuWorld.Top, "Panel/Quit");
         game.Click(MenuWorld.Top, "Panel/Confirm");
         game.Step();
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Null(TowerManager.Instance);
     }
 

@@ -88,12 +88,12 @@ public class TowerUpgradeMenuTests
         Assert.Equal(500, board.boardPurse.theSun);
 
         game.Tap(KeyCode.Space);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.IsType<TowerUpgradeMenu>(MenuWorld.Top);
         game.Tap(KeyCode.Escape);
         game.Step();
         Assert.Null(TowerUpgradeMenu.Instance);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         game.Tap(KeyCode.Escape);
         Assert.IsType<PauseMenu>(MenuWorld.Top);
     }

@@ -68,7 +68,7 @@ public sealed class EveryTravelBuffTests
     {
         var world = GameWorld.PlainBoard(seed: 77);
         world.Kinds();
-        Services.Resources!.allPlants = [PlantType.Peashooter, PlantType.SunFlower, PlantType.UltimateGatling, PlantType.UltimateTorch];
+        Services.App.Resources!.allPlants = [PlantType.Peashooter, PlantType.SunFlower, PlantType.UltimateGatling, PlantType.UltimateTorch];
         GameWorld.ItemTemplate(CreateItem.DroppedCardKind, new ObjectTemplate("DroppedCard", () =>
         {
             var card = new GameObject("DroppedCard");

@@ -53,7 +53,7 @@ public sealed class TravelAdventureTests : IDisposable
         world.Click(menu.levelButtons[1000]);
         world.StartFromChooser();
         Assert.Equal((LevelType.TravelAdvanture, 1000), (GameAPP.theBoardType, GameAPP.theBoardLevel));
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Empty(world.Log.Errors);
     }
 
@@ -70,7 +70,7 @@ public sealed class TravelAdventureTests : IDisposable
         world.Click(MenuWorld.Top, "Panel/Quit");
         world.Click(MenuWorld.Top, "Panel/Confirm");
         world.Step();
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class TravelAdventureTests : IDisposable
         GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.SnowGatlingPuff);
         var menu = OpenMenu();
         world.Click(menu.levelButtons[3]);
-        world.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "chooser");
+        world.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "chooser");
         world.Step();
         var level = (TravelAdvantureLevelData)LevelManager.registry.PredefinedLevels[(LevelType.TravelAdvanture, 3)];
         Assert.Equal(new[] { PlantType.SnowGatlingPuff, PlantType.SunGatlingPuff, PlantType.NuclearDoomCherry, PlantType.NuclearSquash },

@@ -25,7 +25,7 @@ public sealed class TravelBannerTests : IDisposable
             board.SetFlags(f => f with { disableSelectCard = true });
             before?.Invoke(board);
         });
-        world.RunUntil(() => Services.Status == GameStatus.InGame, 12f, "the start banner's end");
+        world.RunUntil(() => Services.App.Status == GameStatus.InGame, 12f, "the start banner's end");
         return world.Board;
     }
 

@@ -10,7 +10,7 @@ public sealed class TravelBuffMenuTests : IDisposable
     Board Enter(TravelDifficulty difficulty, TravelProcess process = TravelProcess.Normal)
     {
         var board = TravelRuns.Enter(world, difficulty, process);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         return board;
     }
 

@@ -23,7 +23,7 @@ public sealed class TravelCurseMenuTests : IDisposable
         // The intro waits: the chooser does not open while the menu is up.
         world.RunFor(5);
         Assert.IsType<TravelGameMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         return (TravelGameMenu)MenuWorld.Top;
     }
 

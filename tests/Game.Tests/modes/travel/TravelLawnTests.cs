@@ -87,7 +87,7 @@ public sealed class TravelLawnTests
         world.Click(choice.options[0]);
         world.Step();
         world.Click(Assert.IsType<TravelStore>(MenuWorld.Top).transform.Find("Leave")!);
-        world.RunUntil(() => Board.Instance is { } next && next != first && Services.Status == GameStatus.Selecting, 60,
+        world.RunUntil(() => Board.Instance is { } next && next != first && Services.App.Status == GameStatus.Selecting, 60,
             "the second round");
         var second = Board.Instance!;
 
@@ -100,7 +100,7 @@ public sealed class TravelLawnTests
     public void The_second_travel_run_keeps_its_day_lawn_and_opens_every_cards_bag()
     {
         using var world = new MenuWorld();
-        var board = Open(world, SurvivalLevel.Travel2, () => Services.Status == GameStatus.InGame);
+        var board = Open(world, SurvivalLevel.Travel2, () => Services.App.Status == GameStatus.InGame);
 
         Assert.Equal(SceneType.Day, board.sceneType);
         Assert.True(Lawnf.TravelAdvanced(AdvBuff.全副武装));

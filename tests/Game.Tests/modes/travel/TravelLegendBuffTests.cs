@@ -336,7 +336,7 @@ public sealed class TravelLegendBuffTests
 
     static Board NextRound(MenuWorld w, Board last)
     {
-        w.RunUntil(() => Board.Instance is { } next && next != last && Services.Status == GameStatus.Selecting
+        w.RunUntil(() => Board.Instance is { } next && next != last && Services.App.Status == GameStatus.Selecting
             && SeedLibrary.Instance != null, 30, "the next round");
         w.RunFor(1f);
         var board = w.StartFromChooser(PlantType.Peashooter);

@@ -47,7 +47,7 @@ public sealed class TravelRunMenuTests : IDisposable
         Assert.Contains((TravelDebuff)1009, Run.travelDebuffs);
         Assert.Contains((TravelDebuff)1008, Run.travelDebuffs);
         Assert.All(Board.Instance.Hud!.Cards, c => Assert.Equal(WarningMenu.ChallengeCost(costs[c.thePlantType]), c.theSeedCost));
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.DoesNotContain(GameAPP.UIManager!.Peak(), m => m is WarningMenu);
     }
 
@@ -67,7 +67,7 @@ public sealed class TravelRunMenuTests : IDisposable
         world.Click(menu, "Panel/Continue");
         Assert.False(Run.invest_challenge);
         Assert.Equal(difficulty, Run.difficulty);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     TravelInvestMenu OpenInvest(params InvestBuff[] stored)
@@ -88,7 +88,7 @@ public sealed class TravelRunMenuTests : IDisposable
     public void The_investment_menu_shows_three_offers_and_a_swap_brings_the_spare()
     {
         var menu = OpenInvest(Six);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Equal(Six[..3], menu.options.Select(o => (InvestBuff)o.buff!));
 
         world.Click(menu, "Swap1");
@@ -100,7 +100,7 @@ public sealed class TravelRunMenuTests : IDisposable
 
         Assert.Contains(Six[4], Run.investmentBuffs);
         Assert.Equal(difficulty + TravelMgr.GetInvestLevel(Six[4]) - 1, Run.difficulty);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class TravelRunMenuTests : IDisposable
         board.NextWaveIn(0);
         world.RunUntil(() => MenuWorld.Top is OppositeBuffManager, 30, "the paired choice");
         var menu = (OppositeBuffManager)MenuWorld.Top;
-        Assert.Equal(GameStatus.Wating, Services.Status);
+        Assert.Equal(GameStatus.Wating, Services.App.Status);
 
         var entries = new[] { menu.buffA.badBuff, menu.buffB.badBuff }.Cast<TravelDebuff>().ToList();
         Assert.NotEqual(entries[0], entries[1]);
@@ -149,7 +149,7 @@ public sealed class TravelRunMenuTests : IDisposable
 
         Assert.Contains(entries[1], Run.travelDebuffs);
         Assert.DoesNotContain(entries[0], Run.travelDebuffs);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     Board EnterInvestAndContinue()

@@ -26,7 +26,7 @@ static class TravelRuns
         {
             world.StartHellRun();
         }
-        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || Services.Status == GameStatus.InGame,
+        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || Services.App.Status == GameStatus.InGame,
             PlantType.Peashooter);
         if (MenuWorld.Top is MultipleChoiceMenu blessing)
         {

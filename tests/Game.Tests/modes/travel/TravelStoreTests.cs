@@ -10,7 +10,7 @@ public sealed class TravelStoreTests : IDisposable
     Board Enter(TravelDifficulty difficulty, TravelProcess process = TravelProcess.Normal)
     {
         var board = TravelRuns.Enter(world, difficulty, process);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         return board;
     }
 
@@ -52,7 +52,7 @@ public sealed class TravelStoreTests : IDisposable
     {
         var board = Enter(TravelDifficulty.Normal);
         var store = Store(board);
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         Assert.Equal(0, Time.timeScale);
         Assert.All(store.buyPlantWindows, w => Assert.IsType<TravelUnlocks>(w.buff));
         Assert.All(store.buyBuffWindows, w => Assert.True(w.buff is AdvBuff or UltiBuff));

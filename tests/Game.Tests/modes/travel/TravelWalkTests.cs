@@ -72,7 +72,7 @@ public sealed class TravelWalkTests : IDisposable
 
         // Round 2 is a fresh board built from the save, holding what was taken.
         world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
-        world.StartFromChooser(() => Services.Status == GameStatus.InGame);
+        world.StartFromChooser(() => Services.App.Status == GameStatus.InGame);
         run = TravelMgr.Instance.data;
         Assert.Equal(2, Board.Instance!.boardWaves.theCurrentSurvivalRound);
         Assert.Contains((TravelDebuff)entry!, run.travelDebuffs);
@@ -84,7 +84,7 @@ public sealed class TravelWalkTests : IDisposable
         world.Click(MenuWorld.Top, "Panel/Quit");
         world.Click(MenuWorld.Top, "Panel/Confirm");
         world.Step();
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is MainMenu || layer[0] is TravelMenu);
     }
 
@@ -106,7 +106,7 @@ public sealed class TravelWalkTests : IDisposable
         {
             world.StartHellRun();
         }
-        world.StartFromChooser(() => Services.Status == GameStatus.InGame || MenuWorld.Top is not InGameUI, PlantType.Peashooter);
+        world.StartFromChooser(() => Services.App.Status == GameStatus.InGame || MenuWorld.Top is not InGameUI, PlantType.Peashooter);
         var run = TravelMgr.Instance.data;
         Assert.Equal((boss, difficulty, process), (run.routeBossType, run.travelDifficulty, run.travelProcess));
         Assert.Equal(SurvivalLevel.CustomTravel, (SurvivalLevel)GameAPP.theBoardLevel);

@@ -89,7 +89,7 @@ public class TreasureEntryTests
         using var game = Journeys.Start();
         Enter(game, "MapDay", "Hell", money: 5000);
         game.Step();
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the chooser");
         game.RunFor(3f);
         var hud = Board.Instance.Hud!;
         game.Click(hud.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected));
@@ -112,7 +112,7 @@ public class TreasureEntryTests
         game.Click(start);
         Assert.Equal(TreasureRules.BuffsTooDear, Message);
         game.RunFor(1f);
-        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(GameStatus.Selecting, Services.App.Status);
         Assert.Equal(2000, TreasureData.treasureMoney);
         Assert.Single(TreasureData.treasureCards);
         Assert.False(start.clicked);
@@ -123,7 +123,7 @@ public class TreasureEntryTests
         Assert.Equal(5000, TreasureData.treasureMoney);
         Assert.Empty(TreasureData.treasureCards);
         Assert.Equal(PlantType.Peashooter, Assert.Single(TreasureManager.Instance!.cardData).thePlantType);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         game.Step();
         Assert.False(hud.lookBuff.activeSelf);
     }

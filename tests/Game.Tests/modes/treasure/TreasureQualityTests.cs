@@ -8,7 +8,7 @@ public class TreasureQualityTests
 {
     static PlantType LandPlantOf(CardLevel level) => TreasureData.Candidates(level).First(p =>
         !TypeMgr.IsWaterPlant(p) && !TypeMgr.IsVirtualPlant(p) && p != PlantType.MixAnim && !TypeMgr.IsPumpkin(p) && !TypeMgr.IsPot(p) && !TypeMgr.IsLily(p) && !TypeData.DoubleBoxPlants.Contains(p)
-        && Services.Resources!.plantPrefabs.ContainsKey(p) && TreasureData.GetCardLevel(p) == level);
+        && Services.App.Resources!.plantPrefabs.ContainsKey(p) && TreasureData.GetCardLevel(p) == level);
 
     [Theory]
     [InlineData(CardLevel.White)]
@@ -34,7 +34,7 @@ public class TreasureQualityTests
         // The seed chooser of a Hell run (which takes every quality) offers the card; banked and planted it wears.
         TreasureData.difficulty = TreasureDifficulty.Hell;
         UIMgr.EnterGame(LevelType.Challenge, 154, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the seed chooser");
         game.RunFor(3f);
         SeedLibrary.Instance!.ShowCards(TreasureRules.CardGroup);
         game.Step();
@@ -42,7 +42,7 @@ public class TreasureQualityTests
         Assert.Equal((30, 40), (offered.Durability, offered.MaxDurability));
         game.Click(offered);
         game.Click(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         game.Board = Board.Instance!;
         var card = Board.Instance.Hud!.Cards.First(c => c.thePlantType == kind);
         game.Board.SetSun(100000);
@@ -66,7 +66,7 @@ public class TreasureQualityTests
         TreasureData.GetCard(new TreasureCardData(ultimate, 30, 40));
         TreasureData.difficulty = TreasureDifficulty.Normal;
         UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && Board.Instance.Hud.Exists(), 30, "the seed chooser");
         game.RunFor(1f);
         Assert.Contains(Board.Instance.Hud!.Cards, c => c.thePlantType == PlantType.Cactus && c.isSelected);
         var refused = Board.Instance.Hud!.GetComponentsInChildren<CardUI>(true).First(c => c.thePlantType == ultimate);

@@ -19,13 +19,13 @@ public class TreasureSafeBoxTests
         TreasureData.GetCard(waiting);
         TreasureData.difficulty = TreasureDifficulty.Normal;
         UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 30, "the seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 30, "the seed chooser");
         game.RunFor(1f);
         var chooser = SeedLibrary.Instance!;
         Assert.False(chooser.SafeBoxShown);
 
         game.Click(Board.Instance.Hud!.GetComponentInChildren<StartGameBtn>()!);
-        game.RunUntil(() => Services.Status == GameStatus.InGame && chooser.SafeBoxShown, 30, "the battle with the safe box");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame && chooser.SafeBoxShown, 30, "the battle with the safe box");
         var manager = TreasureManager.Instance!;
         var bank = Board.Instance.Hud!.CardSlotManager!;
 
@@ -47,7 +47,7 @@ public class TreasureSafeBoxTests
         // The bag reopens the chooser; the switch turns on the safe mode.
         game.Click(Board.Instance.Hud!.ShowCardBank!.transform);
         game.Step(2);
-        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(GameStatus.Selecting, Services.App.Status);
         chooser.ShowCards(TreasureRules.CardGroup);
         game.Step();
         var toggle = chooser.safeBox!.transform.Find("SafeMode")!;

@@ -40,7 +40,7 @@ public class ProtectedPlantTests
         scene.Step();
 
         Assert.Equal(lost ? "需要被保护的植物死亡了" : null, LoseTitle());
-        Assert.Equal(lost ? GameStatus.Pause : Services.Status, Services.Status);
+        Assert.Equal(lost ? GameStatus.Pause : Services.App.Status, Services.App.Status);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class MagnetTests : IDisposable
     /// </summary>
     T MagnetPart<T>(PlantType kind, int column, int row) where T : Plant
     {
-        var prefabs = Services.Resources!.plantPrefabs;
+        var prefabs = Services.App.Resources!.plantPrefabs;
         if (!prefabs.ContainsKey(kind))
         {
             prefabs[kind] = new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, false, 0));

@@ -23,7 +23,7 @@ public class AlmanacPageTests
     {
         using var game = new MenuWorld();
         var page = OpenZombies(game);
-        var all = Services.Resources!.allZombieTypes;
+        var all = Services.App.Resources!.allZombieTypes;
         int shown = all.Count(k => !AlmanacZombieMenu.Hidden.Contains(k));
         Assert.Equal(shown, page.cards.Count);
         Assert.DoesNotContain(page.cards, c => AlmanacZombieMenu.Hidden.Contains(c.ZombieType));

@@ -197,7 +197,7 @@ public class AlmanacWaysTests
         using var game = new MenuWorld();
         var page = OpenPlantsFromTitle(game);
         var window = page.window;
-        var resources = Services.Resources!;
+        var resources = Services.App.Resources!;
         Assert.True(resources._plantPrefabs[PlantType.UltimateGatling].Count >= 2);
 
         window.InitWindow(PlantType.UltimateGatling);
@@ -279,7 +279,7 @@ public class AlmanacWaysTests
         game.Tap(KeyCodeManager.CheckPlantAlmanac);
         game.Step();
         var page = Assert.IsType<AlmanacPlantMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Equal(0f, Time.timeScale);
         Assert.Contains(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is PauseMenu));
         // The page's own first selection does not cover the plant the key asked for.
@@ -293,7 +293,7 @@ public class AlmanacWaysTests
         game.Step();
         game.PointAt(6, 4);
         game.Tap(KeyCodeManager.CheckPlantAlmanac);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]

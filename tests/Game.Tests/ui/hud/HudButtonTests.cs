@@ -74,10 +74,10 @@ public sealed class HudButtonTests : IDisposable
                 break;
             case "chooser":
                 Assert.True(Hud.Bottom!.activeSelf);
-                Assert.Equal(GameStatus.Selecting, Services.Status);
+                Assert.Equal(GameStatus.Selecting, Services.App.Status);
                 Press(path);
                 Assert.False(Hud.Bottom.activeSelf);
-                Assert.Equal(GameStatus.InGame, Services.Status);
+                Assert.Equal(GameStatus.InGame, Services.App.Status);
                 break;
             case "plant health":
                 Assert.Equal(1, board.boardHealthLabels.showPlantHealth);
@@ -108,13 +108,13 @@ public sealed class HudButtonTests : IDisposable
         game.Input.Tap(KeyCode.B);
         game.Step(2);
         Assert.True(Hud.Bottom.activeSelf);
-        Assert.Equal(GameStatus.Selecting, Services.Status);
+        Assert.Equal(GameStatus.Selecting, Services.App.Status);
         Assert.Equal(0f, Time.timeScale);
 
         game.Input.Tap(KeyCode.B);
         game.Step(2);
         Assert.False(Hud.Bottom.activeSelf);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
 
         UIMgr.EnterPauseMenu();
@@ -122,7 +122,7 @@ public sealed class HudButtonTests : IDisposable
         game.Input.Tap(KeyCode.B);
         game.Step(2);
         Assert.False(Hud.Bottom.activeSelf);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public sealed class HudButtonTests : IDisposable
         game.Click(menu);
         Assert.IsNotType<PauseMenu>(MenuWorld.Top);
         Assert.False(GameWorld.Played(SoundType.GraveButton));
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class HudButtonTests : IDisposable
         Assert.IsType<MainMenu>(MenuWorld.Top);
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         game.Click(MenuWorld.Top, "Board/Pages/Adventure/Slot1/Level1/Button");
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         game.Step(120);
         Assert.Empty(Hud.Cards);
         game.Click(Hud.Bottom!.transform.Find("Panel/ReselectCard")!);
@@ -167,6 +167,6 @@ public sealed class HudButtonTests : IDisposable
         game.Click(Hud.lookTalent.GetComponent<UIButton>()!);
         Assert.IsType<AdvantureStarMenu>(MenuWorld.Top);
         Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is PauseMenu);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
     }
 }

@@ -25,7 +25,7 @@ public class CardGroupJourneyTests
         });
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         game.Click(MenuWorld.Top, "Board/Pages/Adventure/Slot1/Level1/Button");
-        game.RunUntil(() => Services.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunUntil(() => Services.App.Status == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         var column = Board.Instance.Hud!.selectCardGroupLayout!;
         var start = SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!;
         var last = new Vector2(float.NaN);
@@ -40,7 +40,7 @@ public class CardGroupJourneyTests
         game.Click(column.GetChild(1));
         Assert.Equal(new[] { PlantType.Peashooter }, Board.Instance.Hud!.Cards.Select(c => c.thePlantType));
         game.Click(start);
-        game.RunUntil(() => Services.Status == GameStatus.InGame, 20, "play");
+        game.RunUntil(() => Services.App.Status == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;
         board.NextWaveIn(1e6f);
 

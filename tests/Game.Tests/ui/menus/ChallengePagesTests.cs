@@ -70,10 +70,10 @@ public class ChallengePagesTests
         Assert.NotEqual("", title);
 
         scene.Click(button);
-        scene.RunUntil(() => Services.Status is GameStatus.InGame or GameStatus.Selecting, 30, "play or chooser");
-        if (Services.Status == GameStatus.Selecting)
+        scene.RunUntil(() => Services.App.Status is GameStatus.InGame or GameStatus.Selecting, 30, "play or chooser");
+        if (Services.App.Status == GameStatus.Selecting)
         {
-            scene.StartFromChooser(() => Services.Status == GameStatus.InGame);
+            scene.StartFromChooser(() => Services.App.Status == GameStatus.InGame);
         }
         Assert.Contains(Board.Instance.Hud!.levelNameText, t => t != null && t.text == title);
     }

@@ -12,7 +12,7 @@ public class LevelEntryTests
 
         var menu = Assert.IsType<ChallengeMenu>(Assert.Single(Assert.Single(MenuWorld.Stack.menuStack)));
         Assert.Same(GameAPP.canvas, menu.transform.parent);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Equal(0, menu.levelCtrl!.currentPage);
         Assert.True(menu.transform.Find("Board/Pages/Adventure")!.gameObject.activeSelf);
         Assert.False(menu.transform.Find("Board/Pages/Challenge1")!.gameObject.activeSelf);
@@ -54,7 +54,7 @@ public class LevelEntryTests
         scene.Click(MenuWorld.Top, Adventure + "Slot1/Level1/Button");
 
         var board = Board.Instance!;
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         Assert.Equal(2f, Time.timeScale);
         Assert.Equal(-1, board.setUp.savedID);
         Assert.Equal(nameof(MusicType.SelectCard), GameAPP.music!.clip?.name);
@@ -68,7 +68,7 @@ public class LevelEntryTests
         Assert.Null(Board.Instance);
         Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         Assert.Single(MenuWorld.Stack.menuStack);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Equal((LevelType.Nothing, -1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
     }
 
@@ -143,7 +143,7 @@ public class LevelEntryTests
         var menu = Assert.Single(Assert.Single(MenuWorld.Stack.menuStack));
         Assert.IsType(menuType, menu);
         Assert.Same(GameAPP.canvas, menu.transform.parent);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.Equal((LevelType.Nothing, -1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         Assert.Equal(nameof(MusicType.SelectCard), GameAPP.music!.clip?.name);
     }
@@ -185,7 +185,7 @@ public class LevelEntryTests
         Assert.Null(GameAPP.board);
         Assert.False(Board.Instance.Exists());
         Assert.IsType<ZumaUI>(MenuWorld.Top);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.True(Zuma.Instance.Exists());
         Assert.Equal((LevelType.Challenge, UIMgr.ZumaLevel), (GameAPP.theBoardType, GameAPP.theBoardLevel));
     }

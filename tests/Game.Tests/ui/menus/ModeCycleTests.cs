@@ -79,7 +79,7 @@ public class ModeCycleTests
             var (type, level) = LevelOf(mode);
             UIMgr.EnterGame(type, level, -1, null);
             game.PlayIn();
-            Assert.Equal(GameStatus.InGame, Services.Status);
+            Assert.Equal(GameStatus.InGame, Services.App.Status);
             game.RunFor(1f);
             game.ClickWorld(Vector3.Zero);
             game.RunFor(1f);

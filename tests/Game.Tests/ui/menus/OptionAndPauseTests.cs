@@ -94,7 +94,7 @@ public class OptionAndPauseTests
         scene.Step();
         var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
         Assert.Same(pause, PauseMenu.Instance);
-        Assert.Equal((GameStatus.Pause, 0f), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.Pause, 0f), (Services.App.Status, Time.timeScale));
         // The options are offered over a level.
         Assert.True(pause.lookOption!.activeSelf);
 
@@ -108,7 +108,7 @@ public class OptionAndPauseTests
             scene.Step(2);
         }
         Assert.False(pause.Exists());
-        Assert.Equal((GameStatus.InGame, 2f), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.InGame, 2f), (Services.App.Status, Time.timeScale));
         Assert.DoesNotContain(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is PauseMenu));
     }
 
@@ -125,7 +125,7 @@ public class OptionAndPauseTests
 
         scene.Input.Tap(KeyCode.Escape);
         scene.Step(2);
-        Assert.Equal((GameStatus.Pause, 0f), (Services.Status, Time.timeScale));
+        Assert.Equal((GameStatus.Pause, 0f), (Services.App.Status, Time.timeScale));
         Assert.True(pause.Exists());
 
         scene.Click(options, "Panel/OK");
@@ -133,7 +133,7 @@ public class OptionAndPauseTests
         Assert.True(pause.Interactable);
         scene.Input.Tap(KeyCode.Escape);
         scene.Step(2);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public class OptionAndPauseTests
         Assert.Null(GameAPP.board);
         Assert.IsType<MainMenu>(MenuWorld.Top);
         Assert.Single(MenuWorld.Stack.menuStack);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
     }
 
     [Fact]
@@ -178,7 +178,7 @@ public class OptionAndPauseTests
         var second = Board.Instance!;
         Assert.NotSame(first, second);
         Assert.Equal((LevelType.Advanture, 12, SceneType.Night), (GameAPP.theBoardType, GameAPP.theBoardLevel, second.sceneType));
-        Assert.Equal(GameStatus.InInterlude, Services.Status);
+        Assert.Equal(GameStatus.InInterlude, Services.App.Status);
         Assert.DoesNotContain(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is PauseMenu || m.uIType == UIType.PauseMenu_checkRestart));
     }
 

@@ -53,7 +53,7 @@ public sealed class PickOneMenuTests : IDisposable
     {
         var menu = Open(3, 0, "甲", "乙");
         Assert.Equal(0f, Time.timeScale);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         var titles = menu.windows.Select(w => w.title!.text).OrderBy(t => t).ToList();
         Assert.Equal(new[] { MultipleChoiceMenu.NoneTitle, "乙", "甲" }.OrderBy(t => t), titles);
         Assert.Equal(string.Format(MultipleChoiceMenu.RefreshLabel, 0), menu.refreshButton!.Label!.text);
@@ -71,7 +71,7 @@ public sealed class PickOneMenuTests : IDisposable
         game.Click(window);
         Assert.Equal(new[] { "乙", "exit" }, picked);
         Assert.False(menu.Exists());
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
         Assert.Empty(game.Log.Errors);
     }

@@ -47,7 +47,7 @@ public class PlayerJourneyTests
         game.Step(3);
         Assert.False(board.Exists());
         Assert.IsType<MainMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class PlayerJourneyTests
         game.Click(result, "Panel/Continue");
         game.Step(3);
         Assert.IsType<ChallengeMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.OutGame, Services.Status);
+        Assert.Equal(GameStatus.OutGame, Services.App.Status);
         Assert.True(GameAPP.advLevelCompleted[2]);
         using var saved = JsonDocument.Parse(File.ReadAllText(game.PlayerFile));
         Assert.True(saved.RootElement.GetProperty("advLevelCompleted")[2].GetBoolean());

@@ -72,8 +72,8 @@ public class SaveMenuTests
         var first = scene.StartFromChooser(PlantType.Peashooter);
         scene.Calm(maxWave: 0);
         scene.RunUntil(() => Board.Instance is { } b && b != first && b.boardWaves.theCurrentSurvivalRound == 2
-            && Services.Status is GameStatus.Selecting or GameStatus.InGame, 30, "the second round");
-        if (Services.Status == GameStatus.Selecting)
+            && Services.App.Status is GameStatus.Selecting or GameStatus.InGame, 30, "the second round");
+        if (Services.App.Status == GameStatus.Selecting)
         {
             scene.StartFromChooser();
         }
@@ -88,7 +88,7 @@ public class SaveMenuTests
         scene.Click(menu, "Panel/Row2");
         Assert.Equal("保存成功", InGameText.OnScreen.textMesh!.text);
         Assert.Equal(2, SaveInfo.Instance!.GetSurvivalData(Level, 2)!.boardData!.theCurrentSurvivalRound);
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public class PlantDataPageTests
         var menu = Assert.IsType<PlantDataMenu>(MenuWorld.Top);
         Assert.Same(p, menu.plant);
         Assert.Equal(0f, Time.timeScale);
-        Assert.Equal(GameStatus.Pause, Services.Status);
+        Assert.Equal(GameStatus.Pause, Services.App.Status);
         Assert.Equal(Lawnf.GetName(PlantType.Peashooter), menu.nameText.Single().text);
         Assert.StartsWith("生命值：", menu.infoText.Single().text);
         Assert.False(menu.toggles!.activeSelf);
@@ -88,7 +88,7 @@ public class PlantDataPageTests
         scene.Input.Tap(KeyCode.Escape);
         scene.Step(2);
         Assert.False(menu.Exists());
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
         Assert.Equal(1.5f, Time.timeScale);
     }
 
@@ -102,7 +102,7 @@ public class PlantDataPageTests
         scene.Input.Tap(KeyCodeManager.LookPlantData);
         scene.Step(2);
         Assert.Empty(MenuWorld.Stack.Peak().OfType<PlantDataMenu>());
-        Assert.Equal(GameStatus.InGame, Services.Status);
+        Assert.Equal(GameStatus.InGame, Services.App.Status);
     }
 
     [Fact]

@@ -21,8 +21,8 @@ public sealed class LawnClickTests : IDisposable
         // The fixture's spare pointer would dispatch every click a second time: keep only the board's.
         EngineObject.DestroyImmediate(Mouse.Instance!.gameObject);
         world.Sounds(SoundType.Shovel, SoundType.Tap, SoundType.Plant2, SoundType.SeedLift, SoundType.Buzzer);
-        Services.Sound = new SoundManager();
-        var resources = Services.Resources!;
+        Services.App.Sound = new SoundManager();
+        var resources = Services.App.Resources!;
         foreach (var kind in Enum.GetValues<PlantType>())
         {
             if (kind != PlantType.Nothing)

@@ -8,7 +8,7 @@ public class Bullet_butter : Bullet_cabbage
     public const float ButterTime = 4f;
 
     /// <summary>The butter sound.</summary>
-    protected static void PlayButter() => Services.PlaySound(SoundType.Butter, 0.5f, 1f);
+    protected void PlayButter() => services.PlaySound(SoundType.Butter, 0.5f, 1f);
 
     public override void HitZombie(Zombie zombie)
     {

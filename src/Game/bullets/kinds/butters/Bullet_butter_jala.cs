@@ -12,7 +12,7 @@ public class Bullet_butter_jala : Bullet_cabbage
         zombie.SetJalaed();
         FireRow(zombie.theZombieRow);
         zombie.Buttered(Bullet_butter.ButterTime, true);
-        Services.PlaySound(SoundType.Butter, 0.5f, 1f);
+        services.PlaySound(SoundType.Butter, 0.5f, 1f);
         PlacedParticle(ParticleType.StarSplat, zombie.theZombieRow);
         Die();
     }
@@ -21,7 +21,7 @@ public class Bullet_butter_jala : Bullet_cabbage
     {
         hit = true;
         FireRow(theBulletRow);
-        Services.PlaySound(SoundType.Butter, 0.5f, 1f);
+        services.PlaySound(SoundType.Butter, 0.5f, 1f);
         PlacedParticle(ParticleType.StarSplat, theBulletRow);
         Die();
     }

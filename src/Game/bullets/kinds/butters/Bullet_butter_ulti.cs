@@ -20,7 +20,7 @@ public class Bullet_butter_ulti : Bullet
 
     public override void HitZombie(Zombie zombie)
     {
-        Services.PlaySound(SoundType.Butter, 0.5f, 1f);
+        services.PlaySound(SoundType.Butter, 0.5f, 1f);
         PooledParticle(ParticleType.Splat_white, zombie.theZombieRow);
         Hurt(zombie, DmgType.Shieldless, Saturate(Damage + 5.0 * zombie.poisonLevel));
         SmallRule(zombie);
@@ -30,7 +30,7 @@ public class Bullet_butter_ulti : Bullet
     public override void HitLand()
     {
         hit = true;
-        Services.PlaySound(SoundType.Butter, 0.5f, 1f);
+        services.PlaySound(SoundType.Butter, 0.5f, 1f);
         PooledParticle(Splat, theBulletRow);
         Die();
     }

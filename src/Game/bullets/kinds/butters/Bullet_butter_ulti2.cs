@@ -8,7 +8,7 @@ public class Bullet_butter_ulti2 : Bullet_butter_ulti
 
     public override void HitZombie(Zombie zombie)
     {
-        Services.PlaySound(SoundType.Butter, 0.5f, 1f);
+        services.PlaySound(SoundType.Butter, 0.5f, 1f);
         PooledParticle(ParticleType.SnowPeaSplat, zombie.theZombieRow);
         Hurt(zombie, DmgType.IceShieldless, Saturate(Damage + 5.0 * zombie.poisonLevel));
         SmallRule(zombie);

@@ -40,6 +40,6 @@ public class Bullet_cabbage : Bullet
     public override void HitLand() => LandWithPlaced(ParticleType.PeaSplat);
 
     /// <summary>One of the two kernel sounds.</summary>
-    protected static void PlayKernel() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.KernelPult : SoundType.KernelPult2, 0.5f, 1f);
+    protected void PlayKernel() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.KernelPult : SoundType.KernelPult2, 0.5f, 1f);
 }

@@ -9,7 +9,7 @@ public class Bullet_cabbage_doom : Bullet_cabbage
 
     public override void HitZombie(Zombie zombie)
     {
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         Hurt(zombie, DmgType.NormalAll, Damage);
         if (zombie.HasBuff(EffectType.Ember))
         {
@@ -37,7 +37,7 @@ public class Bullet_cabbage_doom : Bullet_cabbage
     public override void HitLand()
     {
         hit = true;
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         PooledParticle(ParticleType.DoomSplat, theBulletRow);
         Die();
     }

@@ -49,7 +49,7 @@ public class Bullet_cannon : Bullet
         if (!Melon)
         {
             ScreenShake.TriggerShake(0.15f);
-            Services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+            services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
         }
         var zombies = RentZombieList();
         s_plants.Clear();
@@ -127,8 +127,8 @@ public class Bullet_cannon : Bullet
         Die();
     }
 
-    static void Bullet_melon_Sound() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+    void Bullet_melon_Sound() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
 
     // What the blast covers: zombies (tested later), plants but pots and pumpkins, and, except for melon shells,
     // ice blocks and ladders within one row: a block takes the shell's damage once, however many boxes it has;

@@ -24,7 +24,7 @@ public class Bullet_cannon_jalaNut : Bullet_cannon
             return true;
         }
         lawn.combat.cannonNutCount = old - ShellsPerNut;
-        Services.PlaySound(SoundType.Portal, 0.5f, 1f);
+        services.PlaySound(SoundType.Portal, 0.5f, 1f);
         NutItem.CallDown(lawn, Damage);
         return true;
     }

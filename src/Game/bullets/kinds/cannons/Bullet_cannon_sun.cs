@@ -8,7 +8,7 @@ public class Bullet_cannon_sun : Bullet_cannon
     {
         hit = true;
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         var p = Position2D + new Vector2(0f, 0.5f);
         CreateParticle.SetParticle(ParticleType.LanternCloud, new Vector3(p.X, p.Y, 0f), theBulletRow, false);
         var list = RentZombieList();

@@ -41,7 +41,7 @@ public class Bullet_smallGoldCannon : Bullet
         AoeDamage.MidBomb(transform.position, 2f, zombieLayer, theBulletRow, BlastDamage, fromType);
         CreateParticle.SetParticle(ParticleType.SmallCannonSplat, transform.position, theBulletRow, false);
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+        services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
         Die();
     }
 }

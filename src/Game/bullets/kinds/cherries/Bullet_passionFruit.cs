@@ -12,7 +12,7 @@ public class Bullet_passionFruit : Bullet
 
     public override void HitZombie(Zombie zombie)
     {
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         PooledParticle(ParticleType.BrownCloud_small, zombie.theZombieRow);
         if (theStatus == BulletStatus.Super)
         {

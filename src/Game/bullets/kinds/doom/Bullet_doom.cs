@@ -35,11 +35,11 @@ public class Bullet_doom : Bullet
         if (theStatus == BulletStatus.Doom_big)
         {
             AoeDamage.BigBomb(transform.position, BigRadius, zombieLayer, theBulletRow, Damage, fromType);
-            Services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+            services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
         }
         else
         {
-            Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+            services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         }
         if (!TrueDoom(zombie))
         {
@@ -85,7 +85,7 @@ public class Bullet_doom : Bullet
     public override void HitPlant(Plant plant)
     {
         Splat(theBulletRow);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         if (theStatus == BulletStatus.Doom_big)
         {
             foreach (var near in Lawnf.Get3x3Plants(plant.thePlantColumn, plant.thePlantRow))

@@ -33,7 +33,7 @@ public class Bullet_doom_throw : Bullet
         }
         else
         {
-            Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+            services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
             var splat = CopiedParticle(ParticleType.DoomSplat, theBulletRow);
             if (splat != null)
             {

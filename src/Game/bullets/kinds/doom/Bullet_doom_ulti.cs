@@ -18,11 +18,11 @@ public class Bullet_doom_ulti : Bullet_doom
                 splat.transform.localScale *= 2f;
             }
             AttackZombies();
-            Services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+            services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
         }
         else
         {
-            Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+            services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
             ActionOnZombie(zombie);
         }
         if (!TrueDoom(zombie))
@@ -78,7 +78,7 @@ public class Bullet_doom_ulti : Bullet_doom
 
     public override void HitPlant(Plant plant)
     {
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         PooledParticle(ParticleType.DoomSplat, plant.thePlantRow);
         int amount = damage;
         var source = from_zombie;

@@ -16,7 +16,7 @@ public class Bullet_garlicBomb : Bullet
         hit = true;
         PlacedParticle(ParticleType.GarlicCloud, theBulletRow);
         AttackZombie();
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         Die();
     }
 

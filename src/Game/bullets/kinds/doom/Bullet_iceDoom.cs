@@ -16,7 +16,7 @@ public class Bullet_iceDoom : Bullet_pierce
         AoeDamage.MidBomb(transform.position, BlastRadius, zombieLayer, theBulletRow, Damage / 2, fromType);
         Hurt(zombie, DmgType.IceAll, IsFrozen(zombie) ? Saturate(4.0 * Damage) : Damage);
         PlacedParticle(ParticleType.IceDoomSplat, zombie.theZombieRow);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
     }
 
     public override void HitLand()
@@ -24,7 +24,7 @@ public class Bullet_iceDoom : Bullet_pierce
         hit = true;
         PlacedParticle(ParticleType.IceDoomSplat, theBulletRow);
         AoeDamage.MidBomb(transform.position, BlastRadius, zombieLayer, theBulletRow, LandBlast, fromType);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         Die();
     }
 }

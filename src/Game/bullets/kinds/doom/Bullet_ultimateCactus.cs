@@ -25,7 +25,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
             from!.KillZombie(zombie);
         }
         PlacedParticle(ParticleType.IceDoomSplat, zombie.theZombieRow);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
     }
 
     /// <summary>
@@ -43,7 +43,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
         {
             zombie.SetMindControl(0);
             SmallDoom(zombie);
-            Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+            services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
             var lawn = Lawn;
             if (zombie.isMindControlled && lawn != null
                 && lawn.GetBoxType(zombie.Column, zombie.theZombieRow) != BoxType.Water)
@@ -80,7 +80,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
     {
         hit = true;
         PlacedParticle(ParticleType.IceDoomSplat, theBulletRow);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         Die();
     }
 }

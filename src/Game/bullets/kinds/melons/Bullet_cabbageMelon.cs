@@ -11,7 +11,7 @@ public class Bullet_cabbageMelon : Bullet_sunCabbage
         PlacedParticle(ParticleType.MelonSplat, zombie.theZombieRow);
         Hurt(zombie, DmgType.Shieldless, Damage);
         AttackOtherZombie(zombie, 1);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
         if (Vy < 0f)
         {
             Vx *= 0.5f;
@@ -24,7 +24,7 @@ public class Bullet_cabbageMelon : Bullet_sunCabbage
         hit = true;
         PlacedParticle(ParticleType.MelonSplat, theBulletRow);
         AttackOtherZombie(null, 1);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
         Die();
     }
 

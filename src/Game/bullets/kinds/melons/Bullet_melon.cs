@@ -25,8 +25,8 @@ public class Bullet_melon : Bullet_cabbage
         or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake;
 
     /// <summary>The melon sound.</summary>
-    protected static void PlayMelon() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+    protected void PlayMelon() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
 
     /// <summary>
     /// The splash around the melon, leaving out <paramref name="targetZombie"/>: every uncharmed zombie within one

@@ -36,7 +36,7 @@ public class Bullet_springMelon : Bullet_fireMelon
         Hurt(zombie, DmgType.RealDamage, Damage);
         zombie.SetJalaed();
         AttackOtherZombie(zombie, MelonSputterType.RealJala);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         Die();
     }
 
@@ -45,7 +45,7 @@ public class Bullet_springMelon : Bullet_fireMelon
         hit = true;
         PlacedParticle(ParticleType.BombCloud_vision, theBulletRow, new Vector2(0f, -0.3f));
         AttackOtherZombie(null, MelonSputterType.RealJala);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         Die();
     }
 

@@ -19,6 +19,6 @@ public class Bullet_firePea : Bullet
     }
 
     /// <summary>One of the two ignite sounds.</summary>
-    protected static void PlayIgnite() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+    protected void PlayIgnite() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
 }

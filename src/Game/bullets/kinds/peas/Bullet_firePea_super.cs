@@ -17,14 +17,14 @@ public class Bullet_firePea_super : Bullet_pierce
         {
             zombie.JalaedExplode(true, Damage);
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
         PlacedParticle(ParticleType.Fire, zombie.theZombieRow);
     }
 
     public override void HitLand()
     {
         hit = true;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
         PlacedParticle(ParticleType.Fire, theBulletRow);
         Die();
     }

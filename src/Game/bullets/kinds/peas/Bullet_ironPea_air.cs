@@ -16,7 +16,7 @@ public class Bullet_ironPea_air : Bullet
 
     protected override void Burst(int row)
     {
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         PlacedParticle(ParticleType.SmallMelonSplat, row);
         bool cannon = Lawn.Upgraded(PlantType.IFVIronPuff, HeavyShells);
         int amount = cannon ? Saturate(3.0 * Damage) : Damage;

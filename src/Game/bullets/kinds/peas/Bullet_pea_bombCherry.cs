@@ -22,7 +22,7 @@ public class Bullet_pea_bombCherry : Bullet_pea_threeCherry
                 SetBomb(z);
             }
         });
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         Die();
     }
 }

@@ -41,7 +41,7 @@ public class Bullet_magnetCactus : Bullet
         {
             Destroy(zombie.col);
         }
-        Services.PlaySound(SoundType.MagnetShroom, 1f, 1f);
+        zombie.services.PlaySound(SoundType.MagnetShroom, 1f, 1f);
         return true;
     }
 

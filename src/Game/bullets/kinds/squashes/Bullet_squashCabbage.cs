@@ -33,7 +33,7 @@ public class Bullet_squashCabbage : Bullet
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {
             Lawnf.SetWaterSplat(Lawn, Position2D, new Vector2(0.2f, 0.2f), theBulletRow);
-            Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+            services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         else
         {

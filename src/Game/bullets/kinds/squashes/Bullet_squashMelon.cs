@@ -28,11 +28,11 @@ public class Bullet_squashMelon : Bullet
         if (lawn != null && lawn.GetBoxType(Mouse.GetColumnFromX(p.X), theBulletRow) == BoxType.Water)
         {
             Lawnf.SetWaterSplat(Lawn, Position2D, new Vector2(0.2f, 0.2f), theBulletRow);
-            Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+            services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         else
         {
-            Services.PlaySound(SoundType.GargantuarThump, 0.2f, 1f);
+            services.PlaySound(SoundType.GargantuarThump, 0.2f, 1f);
             var image = FlatImage(lawn);
             if (image != null)
             {

@@ -73,7 +73,7 @@ public class Bullet_winterMelon_ultimate : Bullet_cabbage
             (plant as UltimateWinterMelon)?.UpdateStage();
         }
         PooledParticle(ParticleType.WinterMelonSplat, theBulletRow);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
         Die();
     }
 
@@ -81,7 +81,7 @@ public class Bullet_winterMelon_ultimate : Bullet_cabbage
     {
         hit = true;
         PooledParticle(ParticleType.WinterMelonSplat, theBulletRow);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
         if (existBlackHole)
         {
             BlackHole.Open(Lawn, transform.position, theBulletRow, Strength, false, fromType);

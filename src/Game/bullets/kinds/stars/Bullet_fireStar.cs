@@ -9,7 +9,7 @@ public class Bullet_fireStar : Bullet_star
     public override void HitLand()
     {
         hit = true;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
         PlacedParticle(ParticleType.Fire, theBulletRow);
         Die();
     }

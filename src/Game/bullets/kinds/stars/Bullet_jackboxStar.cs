@@ -15,6 +15,6 @@ public class Bullet_jackboxStar : Bullet_star
     {
         AoeDamage.SmallBomb(transform.position, BlastRadius, zombieLayer, row, Damage, fromType);
         PlacedParticle(ParticleType.BombKirov, row);
-        Services.PlaySound(SoundType.Explosion, 0.2f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.2f, 1f);
     }
 }

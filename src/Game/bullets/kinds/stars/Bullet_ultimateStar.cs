@@ -97,7 +97,7 @@ public class Bullet_ultimateStar : Bullet_superStar
         hit = true;
         if (torchWood != null)
         {
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
             PlacedParticle(ParticleType.Fire, theBulletRow);
         }
         else

@@ -49,7 +49,7 @@ public class Bullet_ultimateSun : Bullet_pierce
             s_near.Clear();
         }
         DropItem(ItemType.SmallSun);
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
     }
 
     public override void HitLand()

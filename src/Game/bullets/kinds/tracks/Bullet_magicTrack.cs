@@ -7,7 +7,7 @@ public class Bullet_magicTrack : Bullet
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, DmgType.Normal, Damage);
-        Services.PlaySound(SoundType.CattailHit, 0.5f, 1f);
+        services.PlaySound(SoundType.CattailHit, 0.5f, 1f);
         Die();
     }
 }

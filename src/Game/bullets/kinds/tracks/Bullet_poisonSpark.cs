@@ -14,7 +14,7 @@ public class Bullet_poisonSpark : Bullet_pierce
     {
         AttackZombies(zombie.theZombieRow);
         PooledParticle(ParticleType.IceDoomSplat_poison, theBulletRow);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
     }
 
     public override void HitLand()
@@ -22,7 +22,7 @@ public class Bullet_poisonSpark : Bullet_pierce
         hit = true;
         AttackZombies(theBulletRow);
         PooledParticle(ParticleType.IceDoomSplat_poison, theBulletRow);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         Die();
     }
 

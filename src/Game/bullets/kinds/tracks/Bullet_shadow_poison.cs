@@ -27,7 +27,7 @@ public class Bullet_shadow_poison : Bullet_pierce
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (!dying && Services.Status == GameStatus.InGame)
+        if (!dying && services.Status == GameStatus.InGame)
         {
             AttackZombies();
         }

@@ -17,7 +17,7 @@ public class Bullet_fireKelp : Bullet
         zombie.Warm();
         if (AllowSputterOf(zombie))
         {
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
             PlacedParticle(ParticleType.Fire, theBulletRow);
             AttackOtherZombie(zombie);
         }

@@ -27,7 +27,7 @@ public class Bullet_seaShroom : Bullet_squash
 
     public override void JumpLand()
     {
-        Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
         Lawnf.SetWaterSplat(Lawn, Position2D, new Vector2(0.3f, 0.3f), theBulletRow);
         // Its shroom drinks the spore back as a point of energy.
         (from as UltimateSeaShroom)?.EatSeaShroom(1);

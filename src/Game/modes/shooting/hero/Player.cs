@@ -17,6 +17,9 @@ public class Player : Entity
     /// <summary>How near a gift box must be to be picked up, and the seconds between ally summons.</summary>
     public const float PickUpReach = 1f, SummonInterval = 10f;
 
+    /// <summary>The services of the board the hero fights on; the application's while it has none.</summary>
+    GameServices services => Board.ServicesOf(board);
+
     /// <summary>The view when the camera does not follow the hero.</summary>
     public static readonly Vector3 WideView = new(10, 0, -200);
     public const float WideSize = 10f;

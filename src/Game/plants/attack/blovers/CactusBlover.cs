@@ -11,7 +11,7 @@ public partial class CactusBlover : Shooter
     public override void Start()
     {
         base.Start();
-        Services.PlaySound(SoundType.Blover, 0.5f, 1f);
+        services.PlaySound(SoundType.Blover, 0.5f, 1f);
         BlowZombie();
         Blover.BlowFog(Lawn);
     }
@@ -81,7 +81,7 @@ public partial class UltimateFly : CactusBlover
                 }
             }
         }
-        Services.PlaySound(SoundType.CattailHit, 1f, 2f);
+        services.PlaySound(SoundType.CattailHit, 1f, 2f);
         return null;
     }
 }

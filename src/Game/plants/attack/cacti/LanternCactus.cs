@@ -91,6 +91,6 @@ public partial class LanternCactus : Cactus
         {
             zombieList[i].TakeDamage(DmgType.NormalAll, attackDamage * times, thePlantType, false);
         }
-        Services.PlaySound(SoundType.CattailHit, 1f, 2f);
+        services.PlaySound(SoundType.CattailHit, 1f, 2f);
     }
 }

@@ -32,7 +32,7 @@ public partial class SeaCactus : Cactus
         }
         growLevel++;
         anim?.SetTrigger(GrowTrigger);
-        Services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
     }
 
     protected override bool Prefers(Zombie zombie) => TypeMgr.IsAirZombie(zombie.theZombieType);
@@ -42,7 +42,7 @@ public partial class SeaCactus : Cactus
     public override Bullet? Shoot1()
     {
         var puff = CreateShot(ShootPosition, BulletType.Bullet_puff, BulletMoveWay.MoveRight, attackDamage);
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
         return puff;
     }
 

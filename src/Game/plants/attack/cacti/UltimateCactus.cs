@@ -62,7 +62,7 @@ public partial class UltimateCactus : Cactus
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

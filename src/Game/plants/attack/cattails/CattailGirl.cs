@@ -78,7 +78,7 @@ public partial class IceCattail : CattailPlant
     public override Bullet? Shoot1()
     {
         var bullet = CreateShot(NamedShoot, BulletType.Bullet_iceTrack, BulletMoveWay.Track, attackDamage);
-        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+        services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         return bullet;
     }
 }

@@ -77,7 +77,7 @@ public partial class UltimateCattail : CattailPlant
     {
         theStatus = PlantStatus.Raised;
         attributeCountdown = Time.deltaTime;
-        Services.PlaySound(SoundType.LaserLong, 0.5f, 1f);
+        services.PlaySound(SoundType.LaserLong, 0.5f, 1f);
     }
 
     /// <summary>The laser clip's end.</summary>

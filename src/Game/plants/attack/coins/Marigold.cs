@@ -14,7 +14,7 @@ public partial class Marigold : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             MarigoldUpdate();
         }
@@ -60,9 +60,9 @@ public partial class Marigold : Plant
     /// <summary>One coin: 20 % gold, 75 % silver, 5 % diamond, each with its sound.</summary>
     public void Produce()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         int roll = Random.Range(0, 100);
-        Services.PlaySound(roll < 95 ? SoundType.MoneyFalls : SoundType.Chime, 0.5f, 1f);
+        services.PlaySound(roll < 95 ? SoundType.MoneyFalls : SoundType.Chime, 0.5f, 1f);
         var coin = roll < 20 ? ItemType.GoldCoin : roll < 95 ? ItemType.SilverCoin : ItemType.DiamondCoin;
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)coin, 0);
     }

@@ -13,7 +13,7 @@ public partial class MoneyPot : Pot
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             MarigoldUpdate();
         }
@@ -45,6 +45,6 @@ public partial class MoneyPot : Pot
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSilverCoin, 0);
     }
 
-    protected static void PlayThrow() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+    protected void PlayThrow() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
 }

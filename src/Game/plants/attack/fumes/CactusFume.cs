@@ -48,7 +48,7 @@ public partial class CactusFume : FumeShroom
     public override Bullet? Shoot1()
     {
         ShowPooledFume(ParticleType.Fume_cactus);
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
         return null;
     }

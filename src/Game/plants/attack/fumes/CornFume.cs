@@ -81,7 +81,7 @@ public partial class CornFume : Plant
             bullet.Vy = arc[2];
             bullet.detaVy = -arc[3];
         }
-        Services.PlaySound(SoundType.Boing, 0.5f, 1f);
+        services.PlaySound(SoundType.Boing, 0.5f, 1f);
         thePlantMaxHealth = Math.Max(1, thePlantMaxHealth - VolleyCost);
         thePlantHealth -= VolleyCost;
         FlashOnce();

@@ -40,7 +40,7 @@ public partial class DoomFume : Plant
     {
         var at = shoot != null ? shoot.position : transform.position;
         FumeShroom.ShowFume(DoomFumeParticle, at, thePlantRow);
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }
 
@@ -68,7 +68,7 @@ public partial class DoomFume : Plant
         }
         if (hit)
         {
-            Services.PlaySplat();
+            services.PlaySplat();
         }
     }
 

@@ -18,14 +18,14 @@ public partial class FireFume : FumeShroom
         theStatus = PlantStatus.Fume_shooting;
         anim?.SetTrigger(BurnTrigger);
         ShowFume(101, ShootChildPosition);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
         return null;
     }
 
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (Services.Status == GameStatus.InGame && theStatus == PlantStatus.Fume_shooting)
+        if (services.Status == GameStatus.InGame && theStatus == PlantStatus.Fume_shooting)
         {
             AttackZombie();
         }

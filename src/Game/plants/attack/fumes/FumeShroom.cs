@@ -24,7 +24,7 @@ public partial class FumeShroom : Shooter
     public override Bullet? Shoot1()
     {
         ShowFume(FumeParticle, ShootPosition);
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
         return null;
     }
@@ -104,7 +104,7 @@ public abstract partial class TintedFume : FumeShroom
     public override Bullet? Shoot1()
     {
         ShowFume(FumeEntry, ShootChildPosition);
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
         return null;
     }

@@ -61,7 +61,7 @@ public partial class LanternFume : Shooter
             zombie.TakeDamage(DmgType.NormalAll, DamageAt(zombie.Column - thePlantColumn, divisor), thePlantType, false);
         }
         ZombieLists.Return(targets);
-        Services.PlaySound(SoundType.CattailHit, 1f, 2f);
+        services.PlaySound(SoundType.CattailHit, 1f, 2f);
     }
 
     /// <summary>The hit at a column distance: up to eight shots by nearness, one shot, and half a shot per light level.</summary>

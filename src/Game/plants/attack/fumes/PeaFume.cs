@@ -49,7 +49,7 @@ public partial class PeaFume : Shooter
         {
             PlaySplat();
         }
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         return null;
     }
 

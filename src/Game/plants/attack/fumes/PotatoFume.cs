@@ -51,7 +51,7 @@ public partial class PotatoFume : FumeShroom
             theStatus = PlantStatus.Defalut;
             attributeCountdown = ChargeSeconds;
         }
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         return null;
     }
 
@@ -62,7 +62,7 @@ public partial class PotatoFume : FumeShroom
             base.Attack(zombie);
             return;
         }
-        Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         var at = zombie.transform.position;
         var point = new Vector3(at.X, at.Y + 0.5f, at.Z);
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(point.X, point.Y), zombie.theZombieRow);

@@ -85,7 +85,7 @@ public partial class ScaredFume : Shooter
     {
         var at = ShootPosition;
         var bullet = CreateShot(new Vector3(at.X + 0.1f, at.Y, at.Z), BulletType.Bullet_puff, BulletMoveWay.MoveRight, attackDamage);
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
         return bullet;
     }
 
@@ -94,7 +94,7 @@ public partial class ScaredFume : Shooter
     {
         var at = transform.FindDeep("Shoot") is { } child ? child.position : ShootPosition;
         FumeShroom.ShowFume(FumeShroom.FumeParticle, at, thePlantRow);
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }
 

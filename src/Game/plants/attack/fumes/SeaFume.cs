@@ -41,7 +41,7 @@ public partial class SeaFume : FumeShroom, IFedSeaShroom
         {
             ShowFume(FumeParticle, ShootPosition);
         }
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
         return null;
     }

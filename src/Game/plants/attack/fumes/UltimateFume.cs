@@ -202,7 +202,7 @@ public partial class UltimateFume : IceDoomFume
         }
         zombie.SetMindControl(0);
         SmallDoom(zombie);
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
         if (zombie.isMindControlled && zombie.BoxType != BoxType.Water)
         {
             var claw = Lawn.ZombieFactory?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);

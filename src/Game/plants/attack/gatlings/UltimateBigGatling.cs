@@ -155,7 +155,7 @@ public partial class UltimateBigGatling : BigGatling
     public override void Update()
     {
         base.Update();
-        if (!_streaming || Services.Status != GameStatus.InGame)
+        if (!_streaming || services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -170,9 +170,9 @@ public partial class UltimateBigGatling : BigGatling
 
     public void OnBigShoot()
     {
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
-        Services.PlaySound(SoundType.Ignite, 0.5f, 1f);
-        Services.PlaySound(SoundType.Ignite2, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.Ignite, 0.5f, 1f);
+        services.PlaySound(SoundType.Ignite2, 0.5f, 1f);
         CheckCollidersInSector();
     }
 

@@ -49,7 +49,7 @@ public partial class BigGloom : Shooter
                 Bullet.Rotate(puff.gameObject, 45f * i);
             }
         }
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
         return null;
     }
 

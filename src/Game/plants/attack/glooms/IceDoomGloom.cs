@@ -83,7 +83,7 @@ public partial class IceDoomGloom : IceGloom
     public override void Update()
     {
         base.Update();
-        if (_frostTimer < 0f || Services.Status != GameStatus.InGame)
+        if (_frostTimer < 0f || services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -98,7 +98,7 @@ public partial class IceDoomGloom : IceGloom
     /// <summary>The frost bursts: every land zombie near each point, once a point, chilled hard.</summary>
     void AttackZombie2()
     {
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
         foreach (var point in _frost)
         {
             foreach (var hit in Physics2D.OverlapCircleAll(point, FrostRadius, zombieLayer))

@@ -103,7 +103,7 @@ public partial class Caltrop : Attacker
                 continue;
             }
             car.KillByCaltrop();
-            Services.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
+            services.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
             wrecked = true;
         }
         RentedList<Zombie>.Give(cars);
@@ -147,5 +147,5 @@ public partial class Caltrop : Attacker
     /// <summary>One zombie struck: damage through shields, credited to the kind; kinds add their touch.</summary>
     protected virtual void Strike(Zombie zombie) => zombie.TakeDamage(DmgType.Shieldless, attackDamage, thePlantType, false);
 
-    protected static void PlaySplat() => Services.PlaySplat();
+    protected void PlaySplat() => services.PlaySplat();
 }

@@ -49,7 +49,7 @@ public partial class CaltropTorch : Plant
             {
                 continue;
             }
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
             if (TypeMgr.IsDriverZombie(zombie.theZombieType) && zombie.theStatus != ZombieStatus.Dying)
             {
                 zombie.KillByCaltrop();

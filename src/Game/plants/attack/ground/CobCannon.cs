@@ -64,7 +64,7 @@ public partial class CobCannon : Plant
         {
             return;
         }
-        Services.PlaySound(SoundType.Shoop, 0.5f, 1f);
+        services.PlaySound(SoundType.Shoop, 0.5f, 1f);
         avaliable = true;
     }
 
@@ -88,7 +88,7 @@ public partial class CobCannon : Plant
     }
 
     /// <summary>The launch clip's sound.</summary>
-    public void ShootSound() => Services.PlaySound(SoundType.CobLaunch, 0.5f, 1f);
+    public void ShootSound() => services.PlaySound(SoundType.CobLaunch, 0.5f, 1f);
 
     /// <summary>The shell of the kind.</summary>
     public virtual BulletType ShellType => BulletType.Bullet_cannon;

@@ -17,7 +17,7 @@ public partial class MelonCannon : CobCannon
 
     public override void AnimShoot()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 1f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 1f, 1f);
         if (Launch(GetBulletType(), 0f) is { } shell)
         {
             shell.theStatus = BulletStatus.Melon_cannon;

@@ -22,7 +22,7 @@ public partial class SpikeRock : Caltrop
                 continue;
             }
             car.KillByCaltrop();
-            Services.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
+            services.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
             TakeDamage(WearDamage);
         }
         RentedList<Zombie>.Give(cars);

@@ -31,7 +31,7 @@ public partial class SquashSpike : Caltrop
             return;
         }
         PlaySplat();
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f, 1f);
         var foot = FootPoint;
         var squash = Lawn.BulletFactory?.SetBullet(foot.X, foot.Y + 0.5f, thePlantRow, BulletType.Bullet_squash,
             BulletMoveWay.MoveRight, false);

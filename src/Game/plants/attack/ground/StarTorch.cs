@@ -47,7 +47,7 @@ public partial class StarTorch : TorchWood
         star.transform.rotation = bullet.transform.rotation;
         star.accelerate = bullet.accelerate;
         star.Velocity = bullet.Velocity;
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         bullet.Die();
         return star;
     }

@@ -71,7 +71,7 @@ public partial class SuperTorch : Plant
             zombie.Warm();
         }
         _burnt.Clear();
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
     }
 
     /// <summary>A shot it has not lit, not a zombie's, free-flying or in its row, is looked up in its table.</summary>

@@ -48,7 +48,7 @@ public partial class Thorns : Plant
             }
         }
         ShowParticle(ParticleType.IceBallExplode, centre);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     public override bool OnCrash()

@@ -24,7 +24,7 @@ public partial class ThreeSpike : Caltrop
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             PlantShootUpdate();
         }
@@ -54,7 +54,7 @@ public partial class ThreeSpike : Caltrop
         var p = ShootPoint;
         float x = p.X + 0.1f;
         Spike(x, p.Y, thePlantRow, BulletMoveWay.MoveRight);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         if (Lawnf.EveBalaced(Lawn))
         {
             Spike(x - 0.2f, p.Y, thePlantRow, BulletMoveWay.MoveRight);

@@ -46,7 +46,7 @@ public partial class TorchFume : TorchWood
     {
         var at = shoot != null ? shoot.position : transform.position;
         Lawn.Particles?.SetParticle(ParticleType.Fume_torch, new Vector2(at.X, at.Y), thePlantRow);
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         yield return s_puff;
         float from = FootPoint.X;
         _row.Clear();
@@ -63,11 +63,11 @@ public partial class TorchFume : TorchWood
         }
         _row.Clear();
         attributeCount = 0;
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         yield return s_puff;
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         yield return s_puff;
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         anim?.ResetTrigger(ShootTrigger);
     }
 }

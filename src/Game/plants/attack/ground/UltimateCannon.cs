@@ -54,7 +54,7 @@ public partial class UltimateCannon : CobCannon
     /// <summary>The sub-shot clip's kernel, from the second part, at a fifth of the damage.</summary>
     public void AnimSubShoot()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         var at = transform.childCount > 1 ? transform.GetChild(1).position : transform.position;
         var kernel = Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_ultimateKernal,
             BulletMoveWay.MoveRight, false);

@@ -67,7 +67,7 @@ public partial class UltimateStarTorch : UltimateTorch
         star.fromType = bullet.fromType;
         star.MoveWay = BulletMoveWay.Track;
         star.torchWood = this;
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         bullet.Die();
         return star;
     }

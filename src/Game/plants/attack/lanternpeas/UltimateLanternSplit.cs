@@ -31,7 +31,7 @@ public partial class UltimateLanternSplit : LanternPea
                 var axis = zombie.FootPoint;
                 Lawn.Particles?.SetParticle(ParticleType.DoomSplat, new Vector2(axis.X, axis.Y + 0.5f), zombie.theZombieRow);
                 AoeDamage.MidBomb(new Vector3(axis.X, axis.Y + 0.7f, axis.Z), 1f, zombieLayer, zombie.theZombieRow, (int)(damage * 0.5f), thePlantType);
-                Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+                services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
                 plant.attributeCount -= cost;
                 plant.UpdateText();
             }

@@ -96,7 +96,7 @@ public partial class PinkOnion : Prismflower
             thePlantStage++;
         }
         onions.Clear();
-        Services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
+        services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
     static readonly List<Plant> s_onions = ScratchLists.List<Plant>();
@@ -271,7 +271,7 @@ public partial class PinkOnion : Prismflower
             crossed.Clear();
             ApplyDamage(chosen, chain.damage);
             Destroy(beam, 0.5f);
-            Services.PlaySound(SoundType.Laser, 0.1f, 1f);
+            services.PlaySound(SoundType.Laser, 0.1f, 1f);
             chain.center = end;
             chain.targetZombie = chosen;
             chain.due = Time.time + Hold;

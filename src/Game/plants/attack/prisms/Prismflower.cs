@@ -100,7 +100,7 @@ public partial class Prismflower : Attacker
             thePlantStage++;
         }
         s_others.Clear();
-        Services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
+        services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
     /// <summary>The idle flowers of its kind within two columns and rows, into <paramref name="found"/> emptied first.</summary>
@@ -130,7 +130,7 @@ public partial class Prismflower : Attacker
         {
             var target = targetZombie!;
             var beam = CreateLine(ShootPoint, AimPoint(target), widen, Math.Max(target.theZombieRow, thePlantRow));
-            Services.PlaySound(SoundType.Laser, 0.3f, 1f);
+            services.PlaySound(SoundType.Laser, 0.3f, 1f);
             Destroy(beam, 0.5f);
             if (Lawn.Upgraded(PlantType.ElectricOnion, PiercingBeam))
             {
@@ -149,7 +149,7 @@ public partial class Prismflower : Attacker
         {
             var beam = Beam(ShootPoint, AimPoint(late), widen, Math.Max(late.theZombieRow, thePlantRow));
             late.TakeDamage(DmgType.Normal, damage, thePlantType);
-            Services.PlaySound(SoundType.Laser, 0.2f, 1f);
+            services.PlaySound(SoundType.Laser, 0.2f, 1f);
             Destroy(beam, 0.5f);
         }
         targetZombie = null;

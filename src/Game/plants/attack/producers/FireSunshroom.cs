@@ -75,7 +75,7 @@ public partial class FireSunshroom : Producer
         base.AttributeEvent();
         theStatus = PlantStatus.Defalut;
         StartCoroutine(Grow());
-        Services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
     }
 
     /// <summary>Swells to 1.5 times the size it had, keeping its foot where it stands.</summary>

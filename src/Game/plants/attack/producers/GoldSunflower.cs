@@ -45,7 +45,7 @@ public partial class GoldSunflower : Plant
         }
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+        services.PlaySound(SoundType.Prize, 0.5f, 1f);
         // The lock covers every charge: it is set before the pour takes its first sun.
         flashCountDown = attributeCount * PourStep;
         StartCoroutine(ContinueProduce());
@@ -57,7 +57,7 @@ public partial class GoldSunflower : Plant
     {
         while (attributeCount > 0)
         {
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
             if (Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.BigSun, 0) is { } sun
                 && sun.TryGetComponent<CoinSun>(out var pickup))
             {

@@ -171,6 +171,6 @@ public abstract partial class Producer : Plant
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0, default, false);
 
     /// <summary>The sound of a production: one of the two throws, quieter than a shot.</summary>
-    protected static void PlayProduceSound() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+    protected void PlayProduceSound() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
 }

@@ -19,7 +19,7 @@ public partial class SolarSunflower : Producer
     public void AnimLand()
     {
         ShowParticle(ParticleType.FireCloud, FootPoint + new Vector3(0f, 0.5f, 0f));
-        Services.PlaySound(SoundType.Points, 0.5f, 1f);
+        services.PlaySound(SoundType.Points, 0.5f, 1f);
     }
 
     Vector3 ShootPoint => shoot != null ? shoot.position : transform.position;
@@ -27,7 +27,7 @@ public partial class SolarSunflower : Producer
     public override void ProduceSun()
     {
         ShowParticle(ParticleType.BallFire, ShootPoint);
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         if (TryGetZombie(out var zombie))
         {
             Fire(zombie!, SunCannons.Boosted(attackDamage, FireBullets()));

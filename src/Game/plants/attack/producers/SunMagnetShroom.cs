@@ -68,7 +68,7 @@ public partial class SunMagnetShroom : Producer
             }
         }
         PlaceItem(board, kind);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     /// <summary>An item of the kind one unit above the plant's foot.</summary>

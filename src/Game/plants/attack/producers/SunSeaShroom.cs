@@ -45,7 +45,7 @@ public partial class SunSeaShroom : Producer
     {
         growLevel++;
         anim?.SetTrigger(GrowHash);
-        Services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
     }
 
     protected override ItemType SunKind => growLevel switch

@@ -56,7 +56,7 @@ public partial class SunShroom : Producer
     {
         isGrowen = true;
         anim?.SetTrigger(GrowHash);
-        Services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
     }
 
     /// <summary>A small sun while small, a normal one once grown.</summary>

@@ -17,7 +17,7 @@ public partial class TorchSunflower : Producer
         var centre = new Vector2(at.X, at.Y);
         Lawn.Particles?.SetParticle(ParticleType.BallFire, centre, thePlantRow);
         PlayProduceSound();
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         DropSun(ItemType.NormalSun);
         foreach (var hit in Physics2D.OverlapCircleAll(centre, BurnRadius, bulletLayer))
         {

@@ -44,7 +44,7 @@ public partial class UltimateSunflower : Producer
     {
         ShowParticle(ParticleType.BallFire, ShootPoint);
         PlayProduceSound();
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         DropSun(ItemType.BigSun);
         SunCannons.TakeShots(ShootPoint, bulletLayer, ToLittleSun);
     }
@@ -115,7 +115,7 @@ public partial class UltimateSunflower : Producer
     {
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+        services.PlaySound(SoundType.Prize, 0.5f, 1f);
         if (Charging)
         {
             blink!.SetActive(false);

@@ -42,7 +42,7 @@ public partial class IFVIronPuff : IronPuff
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || (anim != null && anim.speed == 0f))
+        if (services.Status != GameStatus.InGame || (anim != null && anim.speed == 0f))
         {
             return;
         }
@@ -224,7 +224,7 @@ public partial class IFVIronPuff : IronPuff
         {
             target.TakeDamage(DmgType.Shieldless, SniperFactor * attackDamage, thePlantType, false);
         }
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         if (Headshots && Random.Range(0, 3) == 0)
         {
             anim?.SetTrigger(Shoot2Hash);

@@ -57,7 +57,7 @@ public partial class KelpPuff : Plant
             kelp.detaVy = 10f;
         }
         Lawn.Particles?.SetParticle(ParticleType.BombCloud_vision_water, new Vector2(at.X, at.Y), thePlantRow);
-        Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+        services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         Die(DieReason.Default);
     }
 

@@ -19,7 +19,7 @@ public partial class PeaSmallPuff : Shooter
         {
             if (sound is { } own)
             {
-                Services.PlaySound(own, 0.5f, 1f);
+                services.PlaySound(own, 0.5f, 1f);
             }
             else
             {

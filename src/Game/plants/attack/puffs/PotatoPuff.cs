@@ -26,7 +26,7 @@ public partial class PotatoPuff : SmallPuff
         var bullet = CreateShot(new Vector3(at.X + 0.1f, at.Y, at.Z), BulletType.Bullet_puffPotato, BulletMoveWay.Puff, attackDamage);
         if (bullet != null)
         {
-            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+            services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }
@@ -63,6 +63,6 @@ public static class PuffBlasts
         var foot = plant.FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, plant.zombieLayer, plant.thePlantRow, damage, null, plant.thePlantType);
         plant.Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        plant.services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
     }
 }

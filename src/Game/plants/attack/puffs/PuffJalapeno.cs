@@ -22,7 +22,7 @@ public partial class PuffJalapeno : Plant
                 && zombie.team != team)
             {
                 anim?.Play("explode");
-                Services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
+                services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
                 theStatus = PlantStatus.Raised;
                 return;
             }

@@ -73,7 +73,7 @@ public partial class PuffSeaShroom : SmallPuff
                 CreateShot(shoots[i].position, BulletType.Bullet_puff, BulletMoveWay.Puff, attackDamage);
             }
         }
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
         return null;
     }
 }

@@ -30,7 +30,7 @@ public partial class SmallPuff : Shooter
         var bullet = CreateShot(new Vector3(at.X + 0.1f, at.Y, at.Z), BulletType.Bullet_puff, BulletMoveWay.Puff, attackDamage);
         if (bullet != null)
         {
-            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+            services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }

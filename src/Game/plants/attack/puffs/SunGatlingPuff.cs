@@ -10,7 +10,7 @@ public partial class SunGatlingPuff : Shooter
         var bullet = CreateShot(ShootPosition, BulletType.Bullet_sunSpike, BulletMoveWay.MoveRight, attackDamage);
         if (bullet != null)
         {
-            Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+            services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         }
         return bullet;
     }

@@ -13,7 +13,7 @@ public partial class CherryScaredy : ScaredyShroom
         var bullet = CreateShot(ShootPosition, BulletType.Bullet_puff_cherry, BulletMoveWay.MoveRight, attackDamage);
         if (bullet != null)
         {
-            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+            services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }

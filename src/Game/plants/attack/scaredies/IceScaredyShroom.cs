@@ -27,7 +27,7 @@ public partial class IceScaredyShroom : ScaredyShroom
         }
         if (frozen)
         {
-            Services.PlaySound(SoundType.Frozen, 0.5f, 1f);
+            services.PlaySound(SoundType.Frozen, 0.5f, 1f);
         }
         if (CreateParticle.SetParticle(24, transform.position, thePlantRow, setLayer: false) is { } splat)
         {

@@ -35,7 +35,7 @@ public partial class ScaredyNut : Plant
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -97,7 +97,7 @@ public partial class ScaredyNut : Plant
             zombie.TakeDamage(DmgType.RealDamage, 20, thePlantType, false);
             var p = zombie.transform.position;
             CreateParticle.SetParticle(107, new Vector3(p.X, p.Y + 1f, p.Z), zombie.theZombieRow, setLayer: false);
-            Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+            services.PlaySound(SoundType.Bonk, 0.5f, 1f);
         }
     }
 

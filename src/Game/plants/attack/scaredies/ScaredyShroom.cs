@@ -50,7 +50,7 @@ public partial class ScaredyShroom : Shooter
         var bullet = CreateShot(new Vector3(at.X + 0.1f, at.Y, at.Z), type, BulletMoveWay.MoveRight, damage);
         if (bullet != null)
         {
-            Services.PlaySound(sound, 0.5f, 1f);
+            services.PlaySound(sound, 0.5f, 1f);
         }
         return bullet;
     }

@@ -54,6 +54,6 @@ public partial class SeaScaedyshroom : ScaredyShroom, IFedSeaShroom
     {
         var at = seashroom != null ? seashroom.transform.position : transform.position;
         Lawnf.SetWaterSplat(Lawn, new Vector2(at.X, at.Y), new Vector2(0.2f, 0.2f), thePlantRow);
-        Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
     }
 }

@@ -70,7 +70,7 @@ public partial class SuperDoomScaredy : ScaredyDoom
                 zombie.Charred(attackDamage, thePlantType, false, DmgType.Carred);
             }
         }
-        Services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        services.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
     }
 
     public override void ScaredEvent()

@@ -37,7 +37,7 @@ public partial class EndoFlameGirl : Shooter
         if (Shootable())
         {
             anim?.SetTrigger(ShootTrigger);
-            Services.PlaySound(SoundType.Points, 0.5f, 1f);
+            services.PlaySound(SoundType.Points, 0.5f, 1f);
         }
     }
 

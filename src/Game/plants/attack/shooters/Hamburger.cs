@@ -50,7 +50,7 @@ public partial class Hamburger : Shooter
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             ProducerUpdate();
         }
@@ -153,7 +153,7 @@ public partial class Hamburger : Shooter
 
     public void ProduceSun()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
     }
 }

@@ -20,7 +20,7 @@ public partial class IcePeach : Shooter
         var first = CreateShot(at, BulletType.Bullet_icePeach, BulletMoveWay.MoveRight, attackDamage);
         if (first != null)
         {
-            Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+            services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         }
         foreach (float degrees in s_fan)
         {

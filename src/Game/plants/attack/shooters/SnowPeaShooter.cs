@@ -15,7 +15,7 @@ public partial class SnowPeaShooter : PeaShooter
         var bullet = CreateShot(ShootPosition, GetBulletType(), BulletMoveWay.MoveRight, attackDamage);
         if (bullet != null)
         {
-            Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+            services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         }
         return bullet;
     }

@@ -24,7 +24,7 @@ public partial class SnowSplit : SplitPea
     {
         SplitShot(BackShootPosition, BulletMoveWay.Split_left, true, false);
         var bullet = SplitShot(ShootPosition, BulletMoveWay.MoveRight, true, false);
-        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+        services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         return bullet;
     }
 

@@ -16,7 +16,7 @@ public partial class SuperHypno : PeaShooter
             BulletMoveWay.MoveRight, attackDamage);
         if (bullet != null)
         {
-            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+            services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }

@@ -28,7 +28,7 @@ public partial class UltimateGarlicSplit : Shooter
     public override Bullet? Shoot1()
     {
         var forward = CreateShot(ShootPosition, GetBulletType(), BulletMoveWay.Convolute, attackDamage);
-        Services.PlaySound(SoundType.Throw, 0.5f, 1f);
+        services.PlaySound(SoundType.Throw, 0.5f, 1f);
         if (Lawn.Upgraded(PlantType.UltimateGarlicSplit, EnergyReturn))
         {
             attributeCount = 2;
@@ -53,7 +53,7 @@ public partial class UltimateGarlicSplit : Shooter
             }
             shot.trackSpeed = 8f;
         }
-        Services.PlaySound(SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(SoundType.Throw2, 0.5f, 1f);
         return shot;
     }
 }

@@ -116,7 +116,7 @@ public partial class UltimateHypno : Shooter
             BulletMoveWay.MoveRight, damage);
         if (bullet != null)
         {
-            Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+            services.PlaySound(SoundType.Puff, 0.5f, 1f);
         }
         return bullet;
     }

@@ -52,7 +52,7 @@ public partial class DoomSniper : Shooter
 
     public override Bullet? Shoot1()
     {
-        Services.PlaySound(SoundType.DoomSniperShoot, 0.5f, Random.Range(0.9f, 1.1f));
+        services.PlaySound(SoundType.DoomSniperShoot, 0.5f, Random.Range(0.9f, 1.1f));
         var from = ShootPosition;
         var origin = new Vector2(from.X, from.Y);
         if (Lawn is not { } lawn)
@@ -183,7 +183,7 @@ public partial class SniperPuff : Shooter
             shootCount++;
             target.TakeDamage(DmgType.Shieldless, attackDamage, thePlantType, false);
         }
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         attributeCount++;
         if (attributeCount > GatherAfter)
         {
@@ -213,7 +213,7 @@ public partial class SniperPuff : Shooter
         }
         var centre = target.col.bounds.center;
         Lawn.Particles?.SetParticle(ParticleType.BombCloud_vision_pea, new Vector2(centre.X, centre.Y), target.theZombieRow);
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         return null;
     }
 }

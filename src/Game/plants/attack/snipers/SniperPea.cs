@@ -41,7 +41,7 @@ public partial class SniperPea : Shooter
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || ac == null)
+        if (services.Status != GameStatus.InGame || ac == null)
         {
             return;
         }
@@ -67,7 +67,7 @@ public partial class SniperPea : Shooter
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (Services.Status == GameStatus.InGame && targetZombie == null)
+        if (services.Status == GameStatus.InGame && targetZombie == null)
         {
             SearchZombie();
         }
@@ -143,7 +143,7 @@ public partial class SniperPea : Shooter
     /// </summary>
     public void SnipeOnce()
     {
-        Services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         int cycle = Lawn.Upgraded(PlantType.SniperPea, QuickKillShots) ? 3 : 6;
         var target = targetZombie;
         if (target == null)

@@ -161,7 +161,7 @@ public partial class UltimateBigSniper : Shooter
     public override Bullet? Shoot1()
     {
         DrawLines();
-        Services.PlaySound(SoundType.BigSniper, 0.3f, Random.Range(0.8f, 1.2f));
+        services.PlaySound(SoundType.BigSniper, 0.3f, Random.Range(0.8f, 1.2f));
         HitAlongBeams();
         theStatus = PlantStatus.BigGatling_raised;
         return null;

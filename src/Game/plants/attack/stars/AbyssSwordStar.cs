@@ -31,7 +31,7 @@ public partial class AbyssSwordStar : SwordStarfruit
     public override void Awake()
     {
         base.Awake();
-        if (Services.Status != GameStatus.InGame || Lawn.Upgraded(PlantType.AbyssSwordStar, ManyAtOnce))
+        if (services.Status != GameStatus.InGame || Lawn.Upgraded(PlantType.AbyssSwordStar, ManyAtOnce))
         {
             return;
         }
@@ -97,7 +97,7 @@ public partial class AbyssSwordStar : SwordStarfruit
                 zombie.TakeDamage(DmgType.NormalAll, damage, thePlantType, false);
             }
         }
-        Services.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
+        services.PlaySound(SoundType.ExplodeSword, 0.5f, Random.Range(1.2f, 1.4f));
         Lawn.Particles?.SetParticle(ParticleType.DirtSplat2, new Vector2(x, y), Mouse.GetRowFromY(x, y));
     }
 }

@@ -28,7 +28,7 @@ public partial class JalaStar : Plant
     {
         base.Start();
         anim?.SetTrigger(ShakeTrigger);
-        Services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
+        services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
     }
 
     public override void AttributeEvent() => Die(DieReason.Default);

@@ -26,7 +26,7 @@ public partial class SeaStarfruit : StarFruit
         }
         growLevel++;
         anim?.SetTrigger(GrowTrigger);
-        Services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
     }
 
     public override Bullet? SetBullet(Transform point, BulletMoveWay moveWay) =>

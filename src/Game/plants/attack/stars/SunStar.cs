@@ -60,7 +60,7 @@ public partial class SunStar : Plant
         {
             SetBullet(_points[i] ?? transform, s_volley[i].way);
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     /// <summary>One plain star at the point, turned like it, with the plant's damage.</summary>

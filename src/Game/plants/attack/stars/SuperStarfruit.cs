@@ -22,7 +22,7 @@ public partial class SuperStarfruit : LanternStarFruit
     {
         base.Update();
         // The skill itself waits for its cooldown.
-        if (Services.Status == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn)
+        if (services.Status == GameStatus.InGame && currentLightLevel >= MeteoriteLight && Lawn is { } lawn)
         {
             lawn.boardSky.ActiveCreateMeteorite();
         }

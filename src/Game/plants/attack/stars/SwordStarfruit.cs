@@ -67,7 +67,7 @@ public partial class SwordStarfruit : StarFruit
         if (AoeDamage.MidBomb(new Vector3(origin, 0f), SweepRadius, zombieLayer, thePlantRow, attackDamage * 30 / 200,
             thePlantType))
         {
-            Services.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
+            services.PlaySound(SoundType.MoneyFalls, 0.5f, 1f);
         }
     }
 }

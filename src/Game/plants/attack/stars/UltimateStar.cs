@@ -158,7 +158,7 @@ public partial class UltimateStar : StarFruit
     /// <summary>The star-up clip's event: the big star, from high above the plant, in play only.</summary>
     public void AnimStarUpShoot()
     {
-        if (Services.Status != GameStatus.InGame || Lawn is not { } lawn || BigStar.Drop(lawn, false, StarTemplatePath) is not { } star)
+        if (services.Status != GameStatus.InGame || Lawn is not { } lawn || BigStar.Drop(lawn, false, StarTemplatePath) is not { } star)
         {
             return;
         }

@@ -49,7 +49,7 @@ public partial class ThreeMine : ThreePeater
         anim?.SetTrigger(RiseHash);
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
-        Services.PlaySound(SoundType.DirtRise, 0.5f);
+        services.PlaySound(SoundType.DirtRise, 0.5f);
         // A mine rises again after every blast: its dirt is a copy the board hands out again, not one made each time.
         CreateParticle.PlayParticle(ParticleType.PotatoRise, FootPoint, thePlantRow);
     }
@@ -65,7 +65,7 @@ public partial class ThreeMine : ThreePeater
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || !Raised || !BoardRules.Of(Lawn).Shooting.RogueShooting)
+        if (services.Status != GameStatus.InGame || !Raised || !BoardRules.Of(Lawn).Shooting.RogueShooting)
         {
             return;
         }
@@ -175,7 +175,7 @@ public partial class ThreeMine : ThreePeater
     {
         var foot = FootPoint;
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, BlastFactor * attackDamage,
             static z => z.KnockBack(1f, Zombie.KnockBackReason.ByUmbrella), thePlantType);

@@ -104,7 +104,7 @@ public partial class CabbageCannon : Thrower
                 UniqueEffect(bullet);
             }
         }
-        Services.PlaySound(SoundType.CannonShoot, 0.5f, Random.Range(0.9f, 1.2f));
+        services.PlaySound(SoundType.CannonShoot, 0.5f, Random.Range(0.9f, 1.2f));
         return null;
     }
 }

@@ -49,7 +49,7 @@ public partial class LunarCabbage : SolarCabbage
         else if (Lawn is { } board)
         {
             CreateLunar(board);
-            Services.PlaySound(SoundType.Portal, 0.5f, 1f);
+            services.PlaySound(SoundType.Portal, 0.5f, 1f);
         }
         return true;
     }

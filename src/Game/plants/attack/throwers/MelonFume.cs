@@ -50,7 +50,7 @@ public partial class MelonFume : Melonpult
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && theStatus == PlantStatus.Melonfume_charge)
+        if (services.Status == GameStatus.InGame && theStatus == PlantStatus.Melonfume_charge)
         {
             TimerUpdate();
             if (energyCounter != null && _shown != ChargedDamage)

@@ -16,7 +16,7 @@ public partial class MoneyMelon : Melonpult
     /// <summary>The "super" clip's shot: the cannon shell, rising at 1.5 units per second per lawn row.</summary>
     public override void AnimSuperShoot()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 1f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 1f, 1f);
         var at = ShootPosition;
         var shell = Lawn.BulletFactory?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_goldMelonCannon,
             BulletMoveWay.Cannon, false);

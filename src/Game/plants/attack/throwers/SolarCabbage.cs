@@ -86,7 +86,7 @@ public partial class SolarCabbage : Thrower
         }
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+        services.PlaySound(SoundType.Prize, 0.5f, 1f);
         flashCountDown = SuperSkillSeconds;
         return true;
     }

@@ -124,7 +124,7 @@ public partial class DiamondImitater : Imitater
                     if (hit.TryGetComponent<Plant>(out var plant) && hit.contactCaptureLayers.value != 0 && Math.Abs(plant.thePlantRow - row) <= 1)
                     {
                         plant.TakeDamage(PlantBlow);
-                        Services.PlaySplat();
+                        services.PlaySplat();
                         plant.FlashOnce();
                         board.Particles?.SetParticle(ParticleType.RandomCloud, new Vector2(plant.FootPoint.X, plant.FootPoint.Y + 0.5f), plant.thePlantRow);
                     }

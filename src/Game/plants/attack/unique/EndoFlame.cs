@@ -81,7 +81,7 @@ public partial class EndoFlame : Plant
             }
             if (thePlantHealth > 0)
             {
-                Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+                services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
                 Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0, transform.position);
             }
             bullet.hit = true;

@@ -65,7 +65,7 @@ public partial class Gravebuster : Plant
             return;
         }
         bust = StartCoroutine(Busting());
-        Services.PlaySound(SoundType.GraveBusterChomp, 0.5f, 1f);
+        services.PlaySound(SoundType.GraveBusterChomp, 0.5f, 1f);
         transform.FindDeep("GraveSplat")?.gameObject.SetActive(true);
     }
 

@@ -30,7 +30,7 @@ public partial class HypnoQueen : HyponoEmperor
 
     public override void Summon()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

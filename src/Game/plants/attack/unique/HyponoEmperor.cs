@@ -47,7 +47,7 @@ public partial class HyponoEmperor : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             SummonUpdate();
         }
@@ -78,7 +78,7 @@ public partial class HyponoEmperor : Plant
     public void StartSummon()
     {
         anim?.SetTrigger(SummonHash);
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        services.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
     }
 
     /// <summary>True when the stronger summon list applies.</summary>
@@ -90,7 +90,7 @@ public partial class HyponoEmperor : Plant
     /// <summary>The summon itself, raised by the summoning clip: one hypnotised zombie of its list.</summary>
     public virtual void Summon()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -141,7 +141,7 @@ public partial class VectorPlant : Plant
     static void Refuse(string text, float seconds)
     {
         InGameText.OnScreen.ShowText(text, seconds, false);
-        Services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Buzzer, 0.5f, 1f);
     }
 
     /// <summary>

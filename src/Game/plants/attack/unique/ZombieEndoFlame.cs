@@ -44,7 +44,7 @@ public partial class ZombieEndoFlame : Plant
             var dirt = Instantiate(rise, FootPoint, Quaternion.Identity, Lawn?.transform);
             CreateParticle.SetLayer(dirt, thePlantRow);
         }
-        Services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
+        services.PlaySound(SoundType.DirtRise, 0.5f, 1f);
     }
 
     Vector3 ShootPoint => shoot != null ? shoot.position : FootPoint + new Vector3(0f, 0.5f, 0f);
@@ -61,7 +61,7 @@ public partial class ZombieEndoFlame : Plant
     public override void FixedUpdate()
     {
         base.FixedUpdate();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -74,7 +74,7 @@ public partial class ZombieEndoFlame : Plant
             {
                 continue;
             }
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
             TakeDamage(thePlantMaxHealth / 10);
             FlashOnce();
             if (Resources.Load<ObjectTemplate>("Particle/Prefabs/Fire") is { } fire)

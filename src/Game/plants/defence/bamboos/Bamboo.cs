@@ -67,10 +67,10 @@ public partial class Bamboo : Plant
             ShowParticle(ParticleType.BambooDeath, FootPoint + new Vector3(0f, 0.5f, 0f));
             Die(DieReason.Default);
             zombie.TakeDamage(DmgType.Shieldless, (int)strength, thePlantType);
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2, 0.5f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2, 0.5f, 1f);
             return;
         }
-        Services.PlaySplat();
+        services.PlaySplat();
         FlashOnce();
         TakeDamage((int)(a / x), DamageType.Default);
         zombie.theHealth = 0;

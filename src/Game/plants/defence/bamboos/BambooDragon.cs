@@ -90,7 +90,7 @@ public partial class BambooDragon : Shooter
             particle.sortingLayerName = layer;
         }
         theStatus = PlantStatus.Raised;
-        Services.PlaySound(SoundType.Jalapeno, 0.2f, 1f);
+        services.PlaySound(SoundType.Jalapeno, 0.2f, 1f);
         hitCount = Lawn.Upgraded(PlantType.BambooDragon, GrowingFlame) ? 0 : -1;
     }
 
@@ -129,7 +129,7 @@ public partial class BambooDragon : Shooter
 
     void Breathe()
     {
-        Services.PlaySound(SoundType.FirePea, 0.5f, 1f);
+        services.PlaySound(SoundType.FirePea, 0.5f, 1f);
         var lawn = Lawn;
         if (lawn == null)
         {

@@ -41,7 +41,7 @@ public partial class FlyingDragon : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (board.LevelServices.Status != GameStatus.InGame)
         {
             return;
         }
@@ -104,7 +104,7 @@ public partial class FlyingDragon : Behaviour
 
     public override void FixedUpdate()
     {
-        if (Services.Status != GameStatus.InGame || !attack || plant == null || !plant.Exists() || board == null)
+        if (board.LevelServices.Status != GameStatus.InGame || !attack || plant == null || !plant.Exists() || board == null)
         {
             return;
         }

@@ -101,7 +101,7 @@ public partial class UltimateBamboo : Bamboo
         {
             return;
         }
-        Services.PlaySplat();
+        services.PlaySplat();
         FlashOnce();
         TakeDamage(zombie.CurrentFirstHealth / 10, DamageType.Default);
         zombie.TakeDamage(DmgType.NormalAll, (int)Math.Min(thePlantHealth * 10L, int.MaxValue), thePlantType);

@@ -35,7 +35,7 @@ public partial class Blover : Plant
             return false;
         }
         blown = true;
-        Services.PlaySound(SoundType.Blover, 0.5f);
+        services.PlaySound(SoundType.Blover, 0.5f);
         BlowZombie();
         BlowFog(Lawn);
         return true;

@@ -44,7 +44,7 @@ public partial class CherryBlover : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || head == null)
+        if (services.Status != GameStatus.InGame || head == null)
         {
             return;
         }

@@ -28,7 +28,7 @@ public partial class DoomBlover : Blover
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && theStatus == PlantStatus.Raised && Active)
+        if (services.Status == GameStatus.InGame && theStatus == PlantStatus.Raised && Active)
         {
             KeepEffect();
         }
@@ -68,7 +68,7 @@ public partial class DoomBlover : Blover
         }
         if (any)
         {
-            Services.PlaySound(SoundType.SmallDoom, 0.5f);
+            services.PlaySound(SoundType.SmallDoom, 0.5f);
         }
     }
 }

@@ -23,7 +23,7 @@ public partial class HypnoBlover : Blover
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && theStatus == PlantStatus.Blover_blow)
+        if (services.Status == GameStatus.InGame && theStatus == PlantStatus.Blover_blow)
         {
             Drag(false);
         }

@@ -33,7 +33,7 @@ public class IFVBlover : Blover
         var at = (shoot != null ? shoot.position : FootPoint) + new Vector3(0f, 0.5f, 0f);
         wingman = IFVWingman.Make(lawn, at, this);
         wingman.SetTarget((thePlantColumn, thePlantRow));
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
+        services.PlaySound(SoundType.MagnetShroom, 0.5f);
         CreateParticle.SetParticle(ParticleType.RandomCloud_small, wingman.transform.position, thePlantRow, true);
     }
 

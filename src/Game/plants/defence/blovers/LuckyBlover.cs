@@ -22,7 +22,7 @@ public partial class LuckyBlover : Plant
             return;
         }
         blown = true;
-        Services.PlaySound(SoundType.Blover, 0.5f);
+        services.PlaySound(SoundType.Blover, 0.5f);
         lucky = true;
         Lawn.Texts.ShowText("随着幸运四叶草的出现\n你感觉到礼盒里面会出现好东西", 3f, false);
         Invoke(nameof(DelayDie), 2f);

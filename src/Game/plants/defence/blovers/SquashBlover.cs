@@ -41,11 +41,11 @@ public partial class SquashBlover : Plant
         if (BoxType == BoxType.Water)
         {
             Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.2f), new Vector2(0.4f, 0.4f), thePlantRow);
-            Services.PlaySound(SoundType.ZombieSplash, 0.5f);
+            services.PlaySound(SoundType.ZombieSplash, 0.5f);
         }
         else
         {
-            Services.PlaySound(SoundType.GargantuarThump, 0.5f);
+            services.PlaySound(SoundType.GargantuarThump, 0.5f);
             ScreenShake.TriggerShake(0.05f);
         }
     }

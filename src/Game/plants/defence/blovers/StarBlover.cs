@@ -58,7 +58,7 @@ public partial class StarBlover : Blover
     /// <summary>Catches the stars near its head (it runs none of the plant base's physics step).</summary>
     public override void FixedUpdate()
     {
-        if (Services.Status != GameStatus.InGame || !attracting)
+        if (services.Status != GameStatus.InGame || !attracting)
         {
             return;
         }
@@ -124,7 +124,7 @@ public partial class StarBlover : Blover
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             StarsUpdate();
         }

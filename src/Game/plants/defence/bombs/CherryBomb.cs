@@ -12,7 +12,7 @@ public partial class CherryBomb : Plant
         anim?.Play("Bomb");
     }
 
-    public void PlaySoundStart() => Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
+    public void PlaySoundStart() => services.PlaySound(SoundType.ReverseExplosion, 0.5f);
 
     /// <summary>The blast, at the foot raised by half a unit, then the bomb is gone.</summary>
     public void Bomb()

@@ -26,7 +26,7 @@ public partial class CherryJalapeno : Plant
     public override void Start()
     {
         base.Start();
-        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     /// <summary>The fuse is out: it takes off and leaves the lawn's cells.</summary>
@@ -40,7 +40,7 @@ public partial class CherryJalapeno : Plant
     public override void Update()
     {
         base.Update();
-        if (theStatus != PlantStatus.CherryJalapeno_fly || Services.Status != GameStatus.InGame)
+        if (theStatus != PlantStatus.CherryJalapeno_fly || services.Status != GameStatus.InGame)
         {
             return;
         }

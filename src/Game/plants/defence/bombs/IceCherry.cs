@@ -68,10 +68,10 @@ public partial class IceCherry : Plant
             attributeCount = 0;
             var foot = FootPoint;
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y + 1f), PlantType.CherryBomb, 0);
-            Services.PlaySound(SoundType.Prize, 0.5f);
+            services.PlaySound(SoundType.Prize, 0.5f);
         }
         UpdateText();
-        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+        services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
     }
 
     public override GameObject InitText()

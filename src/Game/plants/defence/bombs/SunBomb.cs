@@ -17,7 +17,7 @@ public partial class SunBomb : Plant
     }
 
     /// <summary>Event at the start of the fuse.</summary>
-    public void PlaySoundStart() => Services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
+    public void PlaySoundStart() => services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
 
     /// <summary>The blast: a sun cherry explosion half a unit above its foot, then the bomb is gone.</summary>
     public void Bomb()

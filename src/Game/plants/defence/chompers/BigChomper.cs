@@ -73,7 +73,7 @@ public partial class BigChomper : Chomper
         attributeCountdown = BoardRules.Of(Lawn).Shooting.RogueShooting ? swallowMaxCountDown : ChewSeconds(total);
         anim?.CrossFade(ChewHash, 0.5f);
         targetZombie = null;
-        Services.PlaySound(SoundType.BigChomp, 0.5f);
+        services.PlaySound(SoundType.BigChomp, 0.5f);
         theStatus = PlantStatus.Chomper_chew;
     }
 }

@@ -55,7 +55,7 @@ public partial class Chomper : Attacker
     public override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (Services.Status == GameStatus.InGame && (anim == null || anim.speed != 0f)
+        if (services.Status == GameStatus.InGame && (anim == null || anim.speed != 0f)
             && theStatus == PlantStatus.Defalut)
         {
             ChomperSearchZombie(null);
@@ -153,7 +153,7 @@ public partial class Chomper : Attacker
         targetZombie = null;
         canToChew = true;
         attributeCountdown = swallowMaxCountDown;
-        Services.PlaySound(SoundType.BigChomp, 0.5f);
+        services.PlaySound(SoundType.BigChomp, 0.5f);
         theStatus = PlantStatus.Chomper_chew;
     }
 
@@ -169,7 +169,7 @@ public partial class Chomper : Attacker
 
     public virtual void ChompBack()
     {
-        Services.PlaySound(SoundType.BigChomp, 0.5f);
+        services.PlaySound(SoundType.BigChomp, 0.5f);
         targetZombie = null;
         anim?.SetTrigger(BackHash);
     }

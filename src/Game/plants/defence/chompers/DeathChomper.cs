@@ -60,7 +60,7 @@ public partial class DeathChomper : Plant
     /// <summary>The bite lands: the plants before it die, the cell is blasted, the row burns and a voodoo doll comes.</summary>
     public void AnimBite()
     {
-        Services.PlaySound(SoundType.BigChomp, 0.5f);
+        services.PlaySound(SoundType.BigChomp, 0.5f);
         s_front.Clear();
         foreach (var plant in Lawnf.Get1x1Plants(thePlantColumn + 1, thePlantRow))
         {

@@ -8,7 +8,7 @@ public partial class PeaChomper : Chomper
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && attributeCountdown > 0f)
+        if (services.Status == GameStatus.InGame && attributeCountdown > 0f)
         {
             PlantShootUpdate();
         }
@@ -24,7 +24,7 @@ public partial class PeaChomper : Chomper
             bullet.damage = attackDamage;
             bullet.fromType = thePlantType;
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
     }
 
     public override void AttributeEvent()

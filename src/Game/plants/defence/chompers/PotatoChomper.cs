@@ -41,7 +41,7 @@ public partial class PotatoChomper : Chomper
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, 1f, zombieLayer, thePlantRow, DeathBlastDamage, null, thePlantType);
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), 11);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 }

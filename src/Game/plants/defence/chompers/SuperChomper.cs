@@ -40,7 +40,7 @@ public partial class SuperChomper : Chomper
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -135,7 +135,7 @@ public partial class SuperChomper : Chomper
         else
         {
             targetZombie = null;
-            Services.PlaySound(SoundType.BigChomp, 0.5f);
+            services.PlaySound(SoundType.BigChomp, 0.5f);
         }
         theStatus = PlantStatus.Defalut;
     }
@@ -149,7 +149,7 @@ public partial class SuperChomper : Chomper
             zombie.TakeDamage(DmgType.NormalAll, strong, thePlantType);
             Recover(2 * attackDamage);
             shootType = BulletType.Bullet_zombieBlock3;
-            Services.PlaySound(SoundType.BigChomp, 0.5f);
+            services.PlaySound(SoundType.BigChomp, 0.5f);
             targetZombie = null;
             return;
         }
@@ -165,7 +165,7 @@ public partial class SuperChomper : Chomper
             attributeCountdown = SwallowCooldown;
         }
         shootType = Random.Range(0, 2) == 0 ? BulletType.Bullet_zombieBlock2 : BulletType.Bullet_zombieBlock;
-        Services.PlaySound(SoundType.BigChomp, 0.5f);
+        services.PlaySound(SoundType.BigChomp, 0.5f);
         targetZombie = null;
     }
 
@@ -181,7 +181,7 @@ public partial class SuperChomper : Chomper
         PlayThrow();
     }
 
-    protected static void PlayThrow() => Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
+    protected void PlayThrow() => services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
 
     /// <summary>Once a second the overheal melts by 5 % of the maximum, never below the maximum.</summary>
     public virtual void DecreaseHealth()

@@ -113,7 +113,7 @@ public partial class UltimateChomper : SuperChomper
             }
         }
         targetZombie = null;
-        Services.PlaySound(SoundType.BigChomp, 0.5f);
+        services.PlaySound(SoundType.BigChomp, 0.5f);
         theStatus = PlantStatus.Defalut;
     }
 
@@ -154,7 +154,7 @@ public partial class UltimateChomper : SuperChomper
                 anim?.SetTrigger(SuperShootHash);
             }
         }
-        Services.PlaySound(SoundType.BigChomp, 0.5f);
+        services.PlaySound(SoundType.BigChomp, 0.5f);
     }
 
     public override void AnimShoot()

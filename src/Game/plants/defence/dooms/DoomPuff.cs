@@ -12,13 +12,13 @@ public partial class DoomPuff : Plant
 
     public override void OnTriggerStay2D(Collider2D collision)
     {
-        if (exploded || Services.Status != GameStatus.InGame || !collision.TryGetComponent<Zombie>(out var zombie)
+        if (exploded || services.Status != GameStatus.InGame || !collision.TryGetComponent<Zombie>(out var zombie)
             || zombie.theZombieRow != thePlantRow || zombie.beforeDying || zombie.isMindControlled
             || zombie.theStatus is ZombieStatus.Dying or ZombieStatus.Flying)
         {
             return;
         }
-        Services.PlaySound(SoundType.DoomShroom, 0.5f);
+        services.PlaySound(SoundType.DoomShroom, 0.5f);
         ScreenShake.TriggerShake(0.1f);
         var at = transform.position;
         CreateParticle.SetParticle(ParticleType.DoomSplat, at, thePlantRow, true);

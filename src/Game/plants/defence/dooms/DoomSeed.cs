@@ -17,7 +17,7 @@ public partial class DoomSeed : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || (anim != null && anim.speed == 0f))
+        if (services.Status != GameStatus.InGame || (anim != null && anim.speed == 0f))
         {
             return;
         }

@@ -16,7 +16,7 @@ public partial class DoomShroom : Plant
     {
         base.Start();
         anim?.Play("explode");
-        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     /// <summary>The blast, once; the mushroom dies first so the crater takes its cell.</summary>

@@ -22,7 +22,7 @@ public partial class UltimateHypnoDoom : Plant
         int row = thePlantRow;
         Die(DieReason.Default);
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.DoomShroom, 0.5f);
+        services.PlaySound(SoundType.DoomShroom, 0.5f);
         if (!GameAPP.config.distablexplodeFlash)
         {
             CreateParticle.SetParticle(ParticleType.Fume_long, foot, row);

@@ -69,7 +69,7 @@ public partial class UltimateIceDoom : Plant
     {
         attributeCountdown = 0f;
         anim?.SetTrigger(PortalHash);
-        Services.PlaySound(SoundType.Portal, 0.5f);
+        services.PlaySound(SoundType.Portal, 0.5f);
         targetColumn = column;
         targetRow = row;
         float x = Lawnf.GetBoxXFromColumn(column - 1);
@@ -97,7 +97,7 @@ public partial class UltimateIceDoom : Plant
     /// <summary>The end of the portal clip: the blast at the target.</summary>
     public void AnimPortal() => Explode(targetColumn, targetRow);
 
-    public void AnimPreExplode() => Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
+    public void AnimPreExplode() => services.PlaySound(SoundType.ReverseExplosion, 0.5f);
 
     public override void AttributeEvent() => Explode(thePlantColumn, thePlantRow);
 

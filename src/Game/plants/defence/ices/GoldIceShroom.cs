@@ -27,7 +27,7 @@ public partial class GoldIceShroom : IceShroom
         var foot = FootPoint;
         CreateParticle.SetParticle(ParticleType.SuperKillEffect, new Vector3(foot.X, foot.Y + 0.75f, 0f), thePlantRow, true);
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        Services.PlaySound(SoundType.Prize, 0.5f);
+        services.PlaySound(SoundType.Prize, 0.5f);
         anim?.SetTrigger("super");
         flashCountDown = 2f;
         return true;
@@ -38,7 +38,7 @@ public partial class GoldIceShroom : IceShroom
         var foot = FootPoint;
         var centre = new Vector2(foot.X, foot.Y + 0.5f);
         CreateParticle.SetParticle(ParticleType.IceBallExplode, new Vector3(centre, 0f), 11, false);
-        Services.PlaySound(SoundType.Frozen, 0.5f);
+        services.PlaySound(SoundType.Frozen, 0.5f);
         foreach (var hit in Physics2D.OverlapCircleAll(centre, BurstRadius, zombieLayer))
         {
             if (!hit.TryGetComponent<Zombie>(out var zombie) || Math.Abs(zombie.theZombieRow - thePlantRow) > BurstRows

@@ -13,7 +13,7 @@ public partial class IceShroom : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || ExplodeCountDown <= 0f)
+        if (services.Status != GameStatus.InGame || ExplodeCountDown <= 0f)
         {
             return;
         }

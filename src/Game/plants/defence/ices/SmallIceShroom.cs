@@ -11,7 +11,7 @@ public partial class SmallIceShroom : Plant
 
     public override void OnTriggerStay2D(Collider2D collision)
     {
-        if (spent || Services.Status != GameStatus.InGame || !collision.TryGetComponent<Zombie>(out var zombie)
+        if (spent || services.Status != GameStatus.InGame || !collision.TryGetComponent<Zombie>(out var zombie)
             || zombie.theZombieRow != thePlantRow || zombie.beforeDying || zombie.isMindControlled
             || zombie.HasBuff(EffectType.Freeze) || !SearchUniqueZombie(zombie))
         {
@@ -19,7 +19,7 @@ public partial class SmallIceShroom : Plant
         }
         spent = true;
         zombie.SetFreeze(FreezeSeconds, 0);
-        Services.PlaySound(SoundType.Frozen, 0.5f);
+        services.PlaySound(SoundType.Frozen, 0.5f);
         CreateParticle.SetParticle(ParticleType.SnowPeaSplat, transform.position, thePlantRow, true);
         Die(DieReason.Default);
     }

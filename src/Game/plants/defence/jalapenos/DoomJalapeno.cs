@@ -14,7 +14,7 @@ public partial class DoomJalapeno : Plant
     {
         base.Start();
         anim?.Play("explode");
-        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     public void AnimExplode()

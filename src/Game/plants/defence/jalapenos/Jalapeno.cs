@@ -10,7 +10,7 @@ public partial class Jalapeno : Plant
     {
         base.Start();
         anim?.Play("explode");
-        Services.PlaySound(SoundType.ReverseExplosion, 0.5f);
+        services.PlaySound(SoundType.ReverseExplosion, 0.5f);
     }
 
     /// <summary>The fire along the row, then the pepper is gone.</summary>

@@ -26,7 +26,7 @@ public partial class ObsidianJalapeno : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && thePlantHealth < thePlantMaxHealth / 5)
+        if (services.Status == GameStatus.InGame && thePlantHealth < thePlantMaxHealth / 5)
         {
             anim?.SetTrigger("shake");
         }

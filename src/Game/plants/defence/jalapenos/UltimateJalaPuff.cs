@@ -81,7 +81,7 @@ public partial class UltimateJalaPuff : UltimateJalapeno
         }
         if (hitAny)
         {
-            Services.PlaySplat();
+            services.PlaySplat();
         }
         attributeCountdown = StrikeSeconds;
     }

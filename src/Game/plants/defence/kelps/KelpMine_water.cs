@@ -50,7 +50,7 @@ public partial class KelpMine_water : Tanglekelp
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -72,7 +72,7 @@ public partial class KelpMine_water : Tanglekelp
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         var foot = FootPoint;
         CreateParticle.SetParticle(ParticleType.PotaoExplode, foot, thePlantRow, true);

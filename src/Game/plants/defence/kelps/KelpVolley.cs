@@ -32,7 +32,7 @@ public static class KelpVolley
             Shot(bullets, at.X, at.Y, row + 1, type, BulletMoveWay.Three_down, kelp.attackDamage);
         }
         Shot(bullets, at.X, at.Y, row, type, BulletMoveWay.MoveRight, kelp.attackDamage);
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        kelp.services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     static void Shot(CreateBullet bullets, float x, float y, int row, BulletType type, BulletMoveWay way, int damage)

@@ -36,7 +36,7 @@ public partial class SquashKelp : Tanglekelp
         attributeCount++;
         if (attributeCount >= Uses)
         {
-            Services.PlaySound(SoundType.PlantWater, 0.5f);
+            services.PlaySound(SoundType.PlantWater, 0.5f);
             Done();
         }
         else

@@ -78,12 +78,12 @@ public partial class Tanglekelp : Plant
         {
             grab.position = new Vector3(at.X - 0.75f, at.Y + 0.25f, 0f);
         }
-        Services.PlaySound(SoundType.Floop, 0.5f);
+        services.PlaySound(SoundType.Floop, 0.5f);
         if (!IsSubmarine(found.theZombieType))
         {
             SetWaterSplat(new Vector2(at.X, at.Y - 0.2f), 0.27f);
         }
-        Services.PlaySound(SoundType.PlantWater, 0.5f);
+        services.PlaySound(SoundType.PlantWater, 0.5f);
     }
 
     public virtual void GrabPrepare()
@@ -100,7 +100,7 @@ public partial class Tanglekelp : Plant
     {
         if (targetZombie.Exists())
         {
-            Services.PlaySound(SoundType.PlantWater, 0.5f);
+            services.PlaySound(SoundType.PlantWater, 0.5f);
             var at = targetZombie!.transform.position;
             bool sub = IsSubmarine(targetZombie.theZombieType);
             SetWaterSplat(new Vector2(at.X, at.Y + (sub ? -0.3f : -0.1f)), sub ? 1f : 0.27f);
@@ -159,7 +159,7 @@ public partial class Tanglekelp : Plant
         CreateParticle.SetParticle(ParticleType.WaterSplats, new Vector3(at.X, at.Y + 0.6f, 0f), thePlantRow, false);
         if (sound)
         {
-            Services.PlaySound(SoundType.PlantWater, 0.5f);
+            services.PlaySound(SoundType.PlantWater, 0.5f);
         }
         LawnFeats.Count(Lawn, LawnFeat.ZombieDragged);
     }

@@ -8,7 +8,7 @@ public partial class Threekelp : Tanglekelp
 {
     public override void Update()
     {
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             PlantShootUpdate();
         }

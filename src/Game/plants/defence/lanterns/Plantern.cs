@@ -18,7 +18,7 @@ public partial class Plantern : Plant
     public override void Start()
     {
         base.Start();
-        Services.PlaySound(SoundType.Pattern, 0.5f);
+        services.PlaySound(SoundType.Pattern, 0.5f);
         lightPos = GlowPoint;
         lanternLight = GetLight();
     }

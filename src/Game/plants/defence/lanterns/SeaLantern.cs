@@ -27,7 +27,7 @@ public partial class SeaLantern : Plantern
         isGrowen = true;
         ShedLight(Lawn.PlantFactory, thePlantColumn, thePlantRow, 1);
         anim?.SetTrigger("grow");
-        Services.PlaySound(SoundType.PlantGrow, 0.5f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f);
         if (lanternLight.Exists())
         {
             var s = lanternLight!.transform.localScale;

@@ -90,7 +90,7 @@ public partial class UltimatePlantern : Plantern
             _near.Clear();
             if (hit)
             {
-                Services.PlaySplat();
+                services.PlaySplat();
                 ShowParticle(ParticleType.IceBallExplode, GlowPoint);
             }
         }
@@ -222,7 +222,7 @@ public partial class UltimatePlantern : Plantern
         }
         sphere.transform.SetParent(lawn.transform, true);
         sphere.SetActive(true);
-        Services.PlaySound(SoundType.Portal, 0.5f);
+        services.PlaySound(SoundType.Portal, 0.5f);
         var target = sphere.transform.position;
         var pictures = new List<GameObject>();
         var wait = new WaitForSeconds(ShrinkStep);
@@ -346,7 +346,7 @@ public partial class UltimatePlantern : Plantern
                 z.Charred(1_000_000, PlantType.UltimatePlantern, false, DmgType.MaxDamage);
             }
         }
-        Services.PlaySound(SoundType.DoomShroom, 0.5f);
+        lawn.LevelServices.PlaySound(SoundType.DoomShroom, 0.5f);
         for (int column = 0; column < lawn.columnNum; column++)
         {
             for (int row = 0; row < lawn.rowNum; row++)

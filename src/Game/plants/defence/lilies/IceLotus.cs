@@ -59,7 +59,7 @@ public partial class IceLotus : Plant
     {
         var at = transform.position;
         CreateParticle.SetParticle(ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
-        Services.PlaySound(SoundType.WakeUp, 0.5f);
+        services.PlaySound(SoundType.WakeUp, 0.5f);
     }
 
     protected override bool ShowsEnergy => true;

@@ -59,7 +59,7 @@ public partial class LilyPad : Plant
     public override void Update()
     {
         base.Update();
-        if (theLilyType != PlantType.Nothing && Services.Status == GameStatus.InGame && BoardRules.Of(Lawn).Questions.LiliesSummon)
+        if (theLilyType != PlantType.Nothing && services.Status == GameStatus.InGame && BoardRules.Of(Lawn).Questions.LiliesSummon)
         {
             SummonUpdate();
         }

@@ -35,7 +35,7 @@ public partial class LotusSpruce : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -61,7 +61,7 @@ public partial class LotusSpruce : Plant
         }
         var at = transform.position;
         CreateParticle.SetParticle(ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
-        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+        services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
         int before = attributeCount;
         attributeCount--;
         if (before <= 1)
@@ -83,7 +83,7 @@ public partial class LotusSpruce : Plant
             shot.normalSpeed *= 2f;
             shot.fromType = thePlantType;
         }
-        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+        services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
     }
 
     protected override bool ShowsEnergy => true;

@@ -21,7 +21,7 @@ public partial class Chrysantheautumn : Plant
     public override void AttributeEvent()
     {
         anim?.SetTrigger(LightOutTrigger);
-        Services.PlaySound(SoundType.Pattern, 0.5f, 1f);
+        services.PlaySound(SoundType.Pattern, 0.5f, 1f);
         // A look without the lighting clip still lights.
         if (anim == null || !anim.HasState(0, Animator.StringToHash("lightout")))
         {

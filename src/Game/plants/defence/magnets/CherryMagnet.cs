@@ -123,7 +123,7 @@ public partial class CherryMagnet : Magnetshroom
             return;
         }
         Lawn?.boardAction.CreateCherryExplode(attackPosition, targetRow, CherryBombType.Bullet, attackDamage, thePlantType, null, true);
-        Services.PlaySound(SoundType.CherryBomb, 0.2f);
+        services.PlaySound(SoundType.CherryBomb, 0.2f);
         attackPosition = Vector2.Zero;
         body.velocity *= -0.8f;
         attackCount++;
@@ -208,7 +208,7 @@ public partial class CherryMagnet : Magnetshroom
         ChangeLayer();
         anim?.SetTrigger("attrack");
         attributeCountdown = attrackMaxTime;
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
+        services.PlaySound(SoundType.MagnetShroom, 0.5f);
         return null;
     }
 
@@ -272,7 +272,7 @@ public partial class CherryMagnet : Magnetshroom
         SetItemUseable(item);
         anim?.SetTrigger("attrack");
         attributeCountdown = attrackMaxTime;
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
+        services.PlaySound(SoundType.MagnetShroom, 0.5f);
         SetAndGetRigidbody2D(item).velocity = new Vector2(Random.Range(-4f, -2f), Random.Range(-1f, 1f));
         return true;
     }

@@ -24,7 +24,7 @@ public partial class GoldMagnet : Plant
     public void AnimAttrack()
     {
         attrackCount = 0;
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
+        services.PlaySound(SoundType.MagnetShroom, 0.5f);
         theStatus = PlantStatus.GoldMagnet_attrack;
     }
 
@@ -72,7 +72,7 @@ public partial class GoldMagnet : Plant
         }
         var at = transform.position;
         CreateParticle.ShowParticle(69, new Vector3(at.X, at.Y + 0.75f, 0f), thePlantRow);
-        Services.PlaySound(SoundType.MoneyFalls, 0.5f);
+        services.PlaySound(SoundType.MoneyFalls, 0.5f);
         var items = Lawn?.GetComponent<CreateItem>();
         for (int i = 0; i < Math.Min(attrackCount, MaxCoins); i++)
         {

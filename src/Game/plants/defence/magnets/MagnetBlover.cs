@@ -30,7 +30,7 @@ public partial class MagnetBlover : Magnetshroom
             return;
         }
         blown = true;
-        Services.PlaySound(SoundType.Blover, 0.5f);
+        services.PlaySound(SoundType.Blover, 0.5f);
         var lawn = Lawn;
         if (lawn != null)
         {

@@ -27,7 +27,7 @@ public partial class Magnetshroom : Plant
     public override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (Services.Status == GameStatus.InGame && anim != null && anim.speed != 0f)
+        if (services.Status == GameStatus.InGame && anim != null && anim.speed != 0f)
         {
             MagnetUpdate();
         }
@@ -259,7 +259,7 @@ public partial class Magnetshroom : Plant
         ChangeLayer();
         anim?.SetTrigger("attrack");
         attributeCountdown = attrackMaxTime;
-        Services.PlaySound(SoundType.MagnetShroom, 0.5f);
+        services.PlaySound(SoundType.MagnetShroom, 0.5f);
         MoveIronItem();
         return pickup;
     }

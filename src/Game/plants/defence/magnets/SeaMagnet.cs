@@ -22,7 +22,7 @@ public partial class SeaMagnet : Magnetshroom
     {
         isGrown = true;
         anim?.SetTrigger("grow");
-        Services.PlaySound(SoundType.PlantGrow, 0.5f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f);
         attrackMaxTime = 10f;
     }
 }

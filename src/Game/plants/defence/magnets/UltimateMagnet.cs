@@ -207,7 +207,7 @@ public partial class UltimateMagnet : LanternMagnet
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

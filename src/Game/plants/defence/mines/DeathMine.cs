@@ -30,7 +30,7 @@ public partial class DeathMine : PotatoMine
         Die(DieReason.Default);
         var foot = FootPoint;
         Lawn.Particles?.SetParticle(ParticleType.DeathMineExplode, new Vector2(foot.X, foot.Y), 11);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 

@@ -63,7 +63,7 @@ public partial class IceMine : PotatoMine
         anim?.SetTrigger(RiseHash);
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
-        Services.PlaySound(SoundType.DirtRise, 0.5f);
+        services.PlaySound(SoundType.DirtRise, 0.5f);
         var at = transform.position;
         // Nothing keeps the dirt: a copy the board hands out again once it played, not one left behind at every rise.
         CreateParticle.PlayParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
@@ -109,7 +109,7 @@ public partial class IceMine : PotatoMine
         var foot = FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, attackDamage, null, thePlantType);
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode_ice, new Vector2(foot.X, foot.Y), 11);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 

@@ -61,7 +61,7 @@ public partial class KelpMine_land : PotatoMine
                 grab.transform.position = zombie.transform.position;
             }
             theStatus = PlantStatus.Kelp_grab;
-            Services.PlaySound(SoundType.DirtRise, 0.5f);
+            services.PlaySound(SoundType.DirtRise, 0.5f);
             Invoke(nameof(AnimKill), 1f);
             var at = zombie.transform.position;
             // Nothing keeps the dirt: a copy the board hands out again once it played, not one left behind at every grab.
@@ -77,7 +77,7 @@ public partial class KelpMine_land : PotatoMine
         var foot = FootPoint;
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, GrabBlastDamage, null, thePlantType);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         Die(DieReason.Default);
     }

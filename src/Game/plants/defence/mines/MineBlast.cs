@@ -9,7 +9,7 @@ public static class MineBlast
         var foot = mine.FootPoint;
         AoeDamage.SmallBombPotato(foot, 1f, mine.zombieLayer, mine.thePlantRow, damage, null, mine.thePlantType);
         mine.Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        mine.services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 

@@ -73,7 +73,7 @@ public partial class PeaMine : PotatoMine
         }
         shot.Damage = attackDamage;
         shot.fromType = thePlantType;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         return shot;
     }
 

@@ -120,7 +120,7 @@ public partial class PotatoMine : Plant
         BombEffect();
         var foot = FootPoint;
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
     }
 
@@ -146,7 +146,7 @@ public partial class PotatoMine : Plant
     /// <summary>Rise event: the mine digs up, cannot be bitten any more and is armed <paramref name="timer"/> later.</summary>
     public void AnimStartRise(float timer)
     {
-        Services.PlaySound(SoundType.DirtRise, 0.5f);
+        services.PlaySound(SoundType.DirtRise, 0.5f);
         invincible = true;
         Invoke(nameof(AnimRiseOver), timer);
         if (GameAPP.particlePrefab.Length > (int)ParticleType.PotatoRise)

@@ -71,7 +71,7 @@ public partial class SeaMine : PotatoMine
         }
         attributeCountdown = Random.Range(29f, 31f);
         grow++;
-        Services.PlaySound(SoundType.PlantGrow, 0.5f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f);
         StartCoroutine(Grow(grow == 1 ? 0.2f : 0.25f));
     }
 

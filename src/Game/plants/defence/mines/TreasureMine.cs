@@ -45,7 +45,7 @@ public partial class TreasureMine : Plant
             timer = attributeCount;
             // The dig replays the rise from the start, whatever the mine shows now.
             anim?.Play(RiseHash, 0, 0f);
-            Services.PlaySound(SoundType.DirtRise, 0.5f);
+            services.PlaySound(SoundType.DirtRise, 0.5f);
         }
         flashTimer -= dt;
         if (flashTimer <= 0f)
@@ -100,7 +100,7 @@ public partial class TreasureMine : Plant
             var foot = FootPoint;
             Lawnf.SetDroppedCard(Lawn, new Vector2(foot.X, foot.Y), kinds[Random.Range(0, kinds.Count)], 0);
         }
-        Services.PlaySound(SoundType.Diamond, 0.5f);
+        services.PlaySound(SoundType.Diamond, 0.5f);
         restPlant--;
         if (restPlant <= 0)
         {
@@ -113,7 +113,7 @@ public partial class TreasureMine : Plant
     {
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
         Lawn.ItemFactory?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SilverCoin, 0);
-        Services.PlaySound(SoundType.Prize, 0.5f);
+        services.PlaySound(SoundType.Prize, 0.5f);
     }
 
     /// <summary>It dies (and blasts), and a random zombie climbs out where it stood, its first armour gone.</summary>
@@ -127,7 +127,7 @@ public partial class TreasureMine : Plant
             zombie.theFirstArmorHealth = 0;
             zombie.TakeDamage(DmgType.Normal, 1);
         }
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
     }
 
     public override void DieEvent(DieReason reason)

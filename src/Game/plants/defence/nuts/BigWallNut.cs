@@ -46,7 +46,7 @@ public partial class BigWallNut : Plant
     /// <summary>Starts rolling.</summary>
     public virtual void Round()
     {
-        Services.PlaySound(SoundType.Bowling, 0.5f);
+        services.PlaySound(SoundType.Bowling, 0.5f);
         PlayRound();
     }
 
@@ -61,7 +61,7 @@ public partial class BigWallNut : Plant
     // Only the wait before rolling runs; the plant base's frame step (pace, light, wheat) does not apply to a ball.
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || attributeCountdown <= 0f)
+        if (services.Status != GameStatus.InGame || attributeCountdown <= 0f)
         {
             return;
         }
@@ -97,7 +97,7 @@ public partial class BigWallNut : Plant
         {
             Lawn.ItemFactory?.SetCoin(0, 0, (int)ItemType.SmallSun, 0, transform.position + new Vector3(0f, 0.5f, 0f));
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
         ScreenShake.TriggerShake(0.02f);
     }
 

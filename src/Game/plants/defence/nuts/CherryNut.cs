@@ -20,6 +20,6 @@ public partial class CherryNut : WallNut
         var at = transform.position;
         lawn.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y + 0.5f), thePlantRow, CherryBombType.Normal,
             BlastDamage, thePlantType, null, true);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
     }
 }

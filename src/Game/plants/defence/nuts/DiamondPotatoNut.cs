@@ -34,6 +34,6 @@ public partial class DiamondPotatoNut : WallNut
         Lawn?.Purse.GetPoint(Points, false);
         var at = transform.position;
         Lawn.Particles?.SetParticle(ParticleType.PointsSplat, new Vector2(at.X, at.Y), thePlantRow);
-        Services.PlaySound(SoundType.Diamond, 0.5f, 1f);
+        services.PlaySound(SoundType.Diamond, 0.5f, 1f);
     }
 }

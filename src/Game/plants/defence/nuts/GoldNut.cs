@@ -36,7 +36,7 @@ public partial class GoldNut : WallNut
         }
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth);
-        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+        services.PlaySound(SoundType.Prize, 0.5f, 1f);
         flashCountDown = SkillCooldown;
         return true;
     }

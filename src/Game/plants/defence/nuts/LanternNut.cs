@@ -26,7 +26,7 @@ public partial class LanternNut : WallNut
     public override void Start()
     {
         base.Start();
-        Services.PlaySound(SoundType.Pattern, 0.5f, 1f);
+        services.PlaySound(SoundType.Pattern, 0.5f, 1f);
         lanternLight = MakeLanternGlow();
     }
 

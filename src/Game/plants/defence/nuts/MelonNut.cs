@@ -93,7 +93,7 @@ public partial class MelonNut : WallNut
     public void AnimShoot()
     {
         // Thrown at half volume: the other throwing plants use the same level.
-        Services.PlaySound(SoundType.Throw, 0.5f);
+        services.PlaySound(SoundType.Throw, 0.5f);
         var lawn = Lawn;
         var factory = Lawn.BulletFactory;
         if (lawn != null && factory != null)

@@ -38,7 +38,7 @@ public partial class ObsidianPotatoNut : UltimateTallNut
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, 1f, zombieLayer, thePlantRow, BlastDamage, null, thePlantType);
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), thePlantRow);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         storgedDamage = 0f;
     }
 }

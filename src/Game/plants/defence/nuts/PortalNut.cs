@@ -33,7 +33,7 @@ public partial class PortalNut : WallNut
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && !dying)
+        if (services.Status == GameStatus.InGame && !dying)
         {
             SnapShot(thePlantHealth);
         }

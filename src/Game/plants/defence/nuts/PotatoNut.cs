@@ -35,7 +35,7 @@ public partial class PotatoNut : WallNut
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -123,6 +123,6 @@ public partial class PotatoNut : WallNut
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, BlastRange, zombieLayer, thePlantRow, damage, null, thePlantType);
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), thePlantRow);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
     }
 }

@@ -60,7 +60,7 @@ public partial class SeaNut : WallNut
     void Roll()
     {
         theStatus = PlantStatus.Raised;
-        Services.PlaySound(SoundType.Bowling, 0.5f);
+        services.PlaySound(SoundType.Bowling, 0.5f);
         RemoveFromList();
         freeMoving = false;
         if (anim != null)
@@ -77,7 +77,7 @@ public partial class SeaNut : WallNut
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -121,7 +121,7 @@ public partial class SeaNut : WallNut
     {
         if (Rolling && Rollable(other, out _))
         {
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f);
             ScreenShake.TriggerShake(0.02f);
         }
     }

@@ -61,7 +61,7 @@ public partial class SquashNut : WallNut
                 zombie.TakeDamage(DmgType.Squash, attackDamage, thePlantType);
             }
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.3f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.3f, 1f);
     }
 
     bool Squashable(Zombie zombie) =>

@@ -50,7 +50,7 @@ public partial class UltimatePortalNut : PortalNut
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || dying)
+        if (services.Status != GameStatus.InGame || dying)
         {
             return;
         }

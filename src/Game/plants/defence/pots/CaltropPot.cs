@@ -62,7 +62,7 @@ public partial class CaltropPot : Pot
         }
         if (hit)
         {
-            Services.PlaySplat();
+            services.PlaySplat();
         }
     }
 
@@ -74,7 +74,7 @@ public partial class CaltropPot : Pot
             if (TypeMgr.IsDriverZombie(zombie.theZombieType) && zombie.theStatus != ZombieStatus.Dying)
             {
                 zombie.KillByCaltrop();
-                Services.PlaySound(SoundType.BalloonPop, 0.5f);
+                services.PlaySound(SoundType.BalloonPop, 0.5f);
                 wrecked = true;
             }
         }

@@ -38,7 +38,7 @@ public partial class GoldScaryPot : Plant
         }
         UpdateText();
         anim?.SetTrigger(GetHash);
-        Services.PlaySound(SoundType.PlantGrow, 0.5f);
+        services.PlaySound(SoundType.PlantGrow, 0.5f);
         return true;
     }
 
@@ -81,7 +81,7 @@ public partial class GoldScaryPot : Plant
     List<PlantType> Candidates()
     {
         var all = new List<PlantType>();
-        foreach (var kind in Services.Resources?.allPlants ?? new List<PlantType>())
+        foreach (var kind in services.Resources?.allPlants ?? new List<PlantType>())
         {
             if (!TypeMgr.IsWaterPlant(kind) && !TypeMgr.FlyingPlants(kind) && !TypeMgr.IsPot(kind))
             {

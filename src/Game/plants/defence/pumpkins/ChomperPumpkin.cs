@@ -46,7 +46,7 @@ public partial class ChomperPumpkin : Pumpkin
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || hideStomach.Count == 0)
+        if (services.Status != GameStatus.InGame || hideStomach.Count == 0)
         {
             return;
         }
@@ -90,7 +90,7 @@ public partial class ChomperPumpkin : Pumpkin
             chomper.attributeCountdown = FedChew;
             Eat();
         }
-        Services.PlaySound(SoundType.BigChomp, 0.5f, 1f);
+        services.PlaySound(SoundType.BigChomp, 0.5f, 1f);
     }
 
     void Eat()

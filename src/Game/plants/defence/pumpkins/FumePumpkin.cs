@@ -39,7 +39,7 @@ public partial class FumePumpkin : Pumpkin
     /// <summary>The breath starts: the sound and a fume up and a fume down.</summary>
     public void AnimPreShoot()
     {
-        Services.PlaySound(SoundType.Fume, 0.5f, 1f);
+        services.PlaySound(SoundType.Fume, 0.5f, 1f);
         var at = shoot != null ? shoot.position : transform.position;
         FumeTowards(at, 1f);
         FumeTowards(at, -1f);
@@ -72,7 +72,7 @@ public partial class FumePumpkin : Pumpkin
         }
         if (hit)
         {
-            Services.PlaySplat();
+            services.PlaySplat();
         }
     }
 }

@@ -33,7 +33,7 @@ public partial class IFVPumpkin : Pumpkin
     public override void Update()
     {
         base.Update();
-        if (temp && Services.Status == GameStatus.InGame)
+        if (temp && services.Status == GameStatus.InGame)
         {
             Die(DieReason.Default);
         }

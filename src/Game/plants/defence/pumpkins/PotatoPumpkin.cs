@@ -42,6 +42,6 @@ public partial class PotatoPumpkin : Pumpkin
         var at = transform.position;
         AoeDamage.SmallBombPotato(at, 1f, zombieLayer, thePlantRow, damage, null, thePlantType);
         Lawn.Particles?.SetParticle(ParticleType.PotaoExplode, new Vector2(at.X, at.Y), thePlantRow);
-        Services.PlaySound(SoundType.PotatoMine, 0.5f);
+        services.PlaySound(SoundType.PotatoMine, 0.5f);
     }
 }

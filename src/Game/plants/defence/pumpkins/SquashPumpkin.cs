@@ -76,7 +76,7 @@ public partial class SquashPumpkin : Pumpkin
         };
         littleSquash = LittleSquash.Make(board, transform.position, thePlantRow, damage, kind, crash);
         CreateParticle.SetParticle(ParticleType.Dirt, transform.position, thePlantRow);
-        Services.PlaySound(SoundType.Plant, 0.5f, 1f);
+        services.PlaySound(SoundType.Plant, 0.5f, 1f);
     }
 
     // A lob up from the little squash, landing with the crash's damage.

@@ -50,7 +50,7 @@ public partial class SunPumpkin : Pumpkin
 
     public void Produce()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f);
         Lawn?.GetComponent<CreateItem>()?.SetCoin(thePlantColumn, thePlantRow, 0, 0, FootPoint);
         foreach (var plant in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))
         {

@@ -34,6 +34,6 @@ public partial class DoomSeaShroom : Plant, IFedSeaShroom
             shot.Damage = attackDamage;
             shot.fromType = thePlantType;
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f);
     }
 }

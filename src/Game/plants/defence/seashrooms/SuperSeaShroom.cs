@@ -47,7 +47,7 @@ public partial class SuperSeaShroom : Shooter
     public override Bullet? Shoot1()
     {
         var bullet = CreateShot(ShootPosition, BulletType.Bullet_puff, BulletMoveWay.MoveRight, attackDamage);
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
         return bullet;
     }
 
@@ -119,7 +119,7 @@ public partial class SuperSeaShroom : Shooter
         zombie.AddTimer(ZombieTimer.SuperSeashroom, 3f);
         var p = zombie.transform.position;
         Lawn.Particles?.SetParticle(ParticleType.WaterSplats, new Vector2(p.X, p.Y - 0.3f), zombie.theZombieRow);
-        Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
         targetZombie = null;
         theStatus = PlantStatus.Rest;
     }

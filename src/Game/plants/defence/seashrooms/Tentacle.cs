@@ -190,7 +190,7 @@ public sealed class Tentacle : Behaviour
         var zombie = targetZombie!;
         grab = true;
         _anim?.SetTrigger(GrabHash);
-        Services.PlaySound(SoundType.Floop, 0.5f, 1f);
+        board.LevelServices.PlaySound(SoundType.Floop, 0.5f, 1f);
         if (status == UltimateSeaShroom.Status.Doom)
         {
             zombie.TakeDamage(DmgType.NormalAll, zombie.ShareOfFirstHealth(0.5 * count), FromType, false);
@@ -265,7 +265,7 @@ public sealed class Tentacle : Behaviour
             var foot = zombie.FootPoint;
             zombie.Die(2);
             Lawnf.SetWaterSplat(board, new Vector2(foot.X, foot.Y), new Vector2(0.3f, 0.3f), waterRow);
-            Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+            board.LevelServices.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         if (status == UltimateSeaShroom.Status.Hypno
             && board?.GetComponent<CreateZombie>()?.SetZombieWithMindControl(waterRow, ZombieType.CherrySubmarine, transform.position.X) is CherrySubmarine sub)

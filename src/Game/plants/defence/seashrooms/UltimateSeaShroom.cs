@@ -118,7 +118,7 @@ public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
         if (eat)
         {
             attributeCountdown = MathF.Min(attributeCountdown, 1.5f);
-            Services.PlaySound(SoundType.Floop, 0.5f, 1f);
+            services.PlaySound(SoundType.Floop, 0.5f, 1f);
             EatSeaShroom(5);
         }
     }
@@ -175,7 +175,7 @@ public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
     {
         var at = ShootPosition;
         var last = Spore(at);
-        Services.PlaySound(SoundType.Puff, 0.5f, 1f);
+        services.PlaySound(SoundType.Puff, 0.5f, 1f);
         if (Lawn.Upgraded(PlantType.UltimateSeaShroom, SporeVolley))
         {
             Spore(at + new Vector3(0.5f, 0f, 0f));

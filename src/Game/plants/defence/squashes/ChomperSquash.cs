@@ -18,7 +18,7 @@ public partial class ChomperSquash : Squash
         if (theStatus != PlantStatus.Raised && !TypeMgr.IsGargantuar(zombie.theZombieType))
         {
             zombie.Die(2);
-            Services.PlaySound(SoundType.BigChomp, 0.5f);
+            services.PlaySound(SoundType.BigChomp, 0.5f);
             theStatus = PlantStatus.Raised;
             return;
         }

@@ -47,7 +47,7 @@ public partial class PotatoSquashBody : Plant
     {
         anim?.SetTrigger(RiseHash);
         Invoke(nameof(Rise), 0.5f);
-        Services.PlaySound(SoundType.DirtRise, 0.5f);
+        services.PlaySound(SoundType.DirtRise, 0.5f);
         var foot = FootPoint;
         Lawn.Particles?.SetParticle(ParticleType.PotatoRise, new Vector2(foot.X, foot.Y), 11);
     }

@@ -44,7 +44,7 @@ public partial class PuffSquash : Plant
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -183,7 +183,7 @@ public partial class PuffSquash : Plant
                 zombie.TakeDamage(DmgType.Squash, attackDamage, thePlantType, false);
             }
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.3f);
+        services.PlaySound(SoundType.GargantuarThump, 0.3f);
         status = SquashStatus.Default;
         timer = SquashHop.RestTime;
         shadow?.SetActive(true);

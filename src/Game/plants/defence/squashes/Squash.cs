@@ -112,7 +112,7 @@ public partial class Squash : Plant
     public Zombie? GetNearestZombie() =>
         ZombieLists.Nearest(zombieList, FootPoint.X, static (zombie, x) => Math.Abs(zombie.FootPoint.X - x));
 
-    public virtual void Sound() => Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f, 1f);
+    public virtual void Sound() => services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f, 1f);
 
     /// <summary>Take-off: leaves the cell and flies to where the target will be half a second later.</summary>
     public virtual void AnimMove()
@@ -236,12 +236,12 @@ public partial class Squash : Plant
         {
             var at = FootPoint;
             Lawnf.SetWaterSplat(Lawn, new Vector2(at.X, at.Y - 1.75f), new Vector2(0.3f, 0.3f), thePlantRow);
-            Services.PlaySound(SoundType.ZombieSplash, 0.5f);
+            services.PlaySound(SoundType.ZombieSplash, 0.5f);
             Die(DieReason.BySelf);
         }
         else
         {
-            Services.PlaySound(SoundType.GargantuarThump, 0.5f);
+            services.PlaySound(SoundType.GargantuarThump, 0.5f);
             ScreenShake.TriggerShake(0.05f);
         }
     }

@@ -22,7 +22,7 @@ public partial class BloverUmbrella : Plant
 
     public void BlockBungi(Zombie bungi)
     {
-        Services.PlaySound(SoundType.Boing, 0.5f);
+        services.PlaySound(SoundType.Boing, 0.5f);
         StartBlockLook();
         (bungi as IUmbrellaBlocked)?.Blocked();
     }

@@ -22,7 +22,7 @@ public partial class CactusUmbrella : Umbrellaleaf
         }
         anim.SetTrigger("block");
         flashCountDown = 1f;
-        Services.PlaySound(SoundType.Boing, 0.5f);
+        services.PlaySound(SoundType.Boing, 0.5f);
         FlashOnce();
         TakeDamage(flyers.Count == 1 ? 100 : flyers.Count <= 4 ? 150 : 250, DamageType.Default);
         float k = InPot ? 1.5f : 1f;

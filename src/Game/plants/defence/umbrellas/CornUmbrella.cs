@@ -15,14 +15,14 @@ public partial class CornUmbrella : Umbrellaleaf
 
     public override void OnTriggerStay2D(Collider2D other)
     {
-        if (attributeCountdown > 0f || anim == null || anim.speed == 0f || Services.Status != GameStatus.InGame
+        if (attributeCountdown > 0f || anim == null || anim.speed == 0f || services.Status != GameStatus.InGame
             || !other.TryGetComponent<Zombie>(out var zombie) || !Slappable(zombie))
         {
             return;
         }
         anim.SetTrigger("block");
         attributeCountdown = 1f;
-        Services.PlaySound(SoundType.Boing, 0.5f);
+        services.PlaySound(SoundType.Boing, 0.5f);
         FlashOnce();
         BlockZombies();
     }

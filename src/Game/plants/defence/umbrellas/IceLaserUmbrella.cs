@@ -44,7 +44,7 @@ public partial class IceLaserUmbrella : CornUmbrella
     public override void Start()
     {
         base.Start();
-        Services.PlaySound(SoundType.Pattern, 0.5f);
+        services.PlaySound(SoundType.Pattern, 0.5f);
         lightPos = GlowPoint;
         lanternLight = MakeLanternGlow();
     }
@@ -205,7 +205,7 @@ public partial class IceLaserUmbrella : CornUmbrella
                 }
                 shard.Damage = (int)Math.Min(damage, int.MaxValue);
             }
-            Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+            services.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
         }
         if (Powered)
         {

@@ -40,7 +40,7 @@ public partial class LanternUmbrella : CornUmbrella
     public override void Start()
     {
         base.Start();
-        Services.PlaySound(SoundType.Pattern, 0.5f);
+        services.PlaySound(SoundType.Pattern, 0.5f);
         lightPos = GlowPoint;
         lanternLight = MakeLanternGlow();
         if (lanternLight != null)
@@ -56,7 +56,7 @@ public partial class LanternUmbrella : CornUmbrella
     {
         base.Update();
         FollowGlow(lanternLight);
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             RecoverEnergyUpdate();
         }

@@ -77,7 +77,7 @@ public partial class LaserUmbrella : LanternUmbrella
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -369,7 +369,7 @@ public partial class LaserUmbrella : LanternUmbrella
             }
         }
         _near.Clear();
-        Services.PlaySound(SoundType.CherryBomb, 0.5f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f);
     }
 
     /// <summary>Paired with another laser umbrella: the upper one makes the shared ball and drives the pair.</summary>

@@ -36,7 +36,7 @@ public partial class MoneyUmbrella : CornUmbrella
         {
             DropCoin(ItemType.SmallSilverCoin, 1);
         }
-        Services.PlaySound(SoundType.MoneyFalls, 0.5f);
+        services.PlaySound(SoundType.MoneyFalls, 0.5f);
     }
 
     protected void DropCoin(ItemType item, int moveType, Vector3? at = null) =>
@@ -57,7 +57,7 @@ public partial class MoneyUmbrella : CornUmbrella
         }
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
-        Services.PlaySound(SoundType.Prize, 0.5f, 1f);
+        services.PlaySound(SoundType.Prize, 0.5f, 1f);
         anim?.SetTrigger("super");
         var rules = BoardRules.Of(Lawn);
         flashCountDown = rules.Questions.UmbrellaFlashSeconds(7.5f);
@@ -67,7 +67,7 @@ public partial class MoneyUmbrella : CornUmbrella
     /// <summary>The sweep of the "super" clip: imps are blown away, the rest slapped, pushed and perhaps turned to money.</summary>
     public override void AnimSuperShoot()
     {
-        Services.PlaySound(SoundType.Boing, 0.5f);
+        services.PlaySound(SoundType.Boing, 0.5f);
         var foot = FootPoint;
         s_swept.Clear();
         foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(foot.X, foot.Y + 0.5f), SuperRadius, zombieLayer))

@@ -27,7 +27,7 @@ public partial class SmallUmbrella : Plant
 
     public override void OnTriggerStay2D(Collider2D other)
     {
-        if (theStatus != PlantStatus.Defalut || Services.Status != GameStatus.InGame
+        if (theStatus != PlantStatus.Defalut || services.Status != GameStatus.InGame
             || !other.TryGetComponent<Zombie>(out var zombie) || !Pushable(zombie) || zombie.theStatus == ZombieStatus.Bungi_wating)
         {
             return;
@@ -38,7 +38,7 @@ public partial class SmallUmbrella : Plant
 
     public void AnimBlock()
     {
-        Services.PlaySound(SoundType.Boing, 0.5f);
+        services.PlaySound(SoundType.Boing, 0.5f);
         var foot = FootPoint;
         bool big = false;
         foreach (var zombie in Physics2D.OverlapCircleAll(new Vector2(foot.X, foot.Y), 1f, zombieLayer)

@@ -63,6 +63,6 @@ public partial class SuperUmbrella : MoneyUmbrella
         {
             DropCoin(ItemType.DiamondCoin, 0, at);
         }
-        Services.PlaySound(SoundType.Chime, 0.5f);
+        services.PlaySound(SoundType.Chime, 0.5f);
     }
 }

@@ -144,14 +144,14 @@ public partial class Umbrellaleaf : Plant
         Splat();
     }
 
-    protected static void Splat() => Services.PlaySplat();
+    protected static void Splat() => Services.App.PlaySplat();
 
     /// <summary>A bungee aiming inside its cover bounces off and rises without stealing.</summary>
     public virtual void BlockBungi(Zombie bungi)
     {
         if (!blocking)
         {
-            Services.PlaySound(SoundType.Boing, 0.5f);
+            services.PlaySound(SoundType.Boing, 0.5f);
         }
         StartBlock("block");
         (bungi as IUmbrellaBlocked)?.Blocked();

@@ -27,7 +27,7 @@ public partial class KirovAirship : Zombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             PlayMachineSound();
         }
@@ -35,7 +35,7 @@ public partial class KirovAirship : Zombie
 
     /// <summary>The motor.</summary>
     public virtual void PlayMachineSound() =>
-        Services.PlaySound(GameAPP.config.ra2Sound ? SoundType.KirovReproting : SoundType.Resurfacer, 1f, 1f);
+        services.PlaySound(GameAPP.config.ra2Sound ? SoundType.KirovReproting : SoundType.Resurfacer, 1f, 1f);
 
     public override void PositionUpdate()
     {
@@ -68,7 +68,7 @@ public partial class KirovAirship : Zombie
         }
         anim?.SetTrigger("throw");
         existBomb = false;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     /// <summary>
@@ -163,7 +163,7 @@ public partial class KirovAirship : Zombie
 
     public override void DieEvent(int reason)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         var at = attributeCount < 10 ? new Vector3(foot.X, foot.Y + 1.5f, 0f) : new Vector3(foot.X - 1f, foot.Y + 0.3f, 0f);
         PlaceParticle((int)ParticleType.MachineExplode, at);

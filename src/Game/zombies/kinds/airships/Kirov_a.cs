@@ -17,14 +17,14 @@ public partial class Kirov_a : Zombie
         if (KirovAirship.AnythingBelow(this))
         {
             Drop();
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         }
     }
 
     /// <summary>One bomb from the release point.</summary>
     public void Drop()
     {
-        if (theStatus == ZombieStatus.Dying || Services.Status != GameStatus.InGame)
+        if (theStatus == ZombieStatus.Dying || services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -68,7 +68,7 @@ public partial class Kirov_a : Zombie
 
     public override void DieEvent(int reason)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         PlaceParticle((int)ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 1.5f, 0f));
     }
@@ -96,7 +96,7 @@ public partial class Kirov_b : Kirov_a
     public override void Start()
     {
         base.Start();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             anim?.SetTrigger("Start");
         }
@@ -109,7 +109,7 @@ public partial class Kirov_b : Kirov_a
         {
             return;
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         attributeCountDown = 3f;
         var drone = SpawnBeside(ZombieType.SuperBombThrower, FootPoint.X, takeCorner: false);
         if (drone != null)

@@ -21,7 +21,7 @@ public class SuperKirov : KirovAirship
     {
         anim?.SetTrigger("throw");
         existBomb = false;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     public override void CreateBomb()

@@ -28,7 +28,7 @@ public partial class BucketZombieDuck : BucketZombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status is GameStatus.InGame or GameStatus.Pause)
+        if (services.Status is GameStatus.InGame or GameStatus.Pause)
         {
             if (anim != null && anim.HasState(0, "swim"))
             {

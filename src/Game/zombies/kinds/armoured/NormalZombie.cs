@@ -65,7 +65,7 @@ public partial class NormalZombie : Zombie
                 shadow.enabled = !enter;
             }
         }
-        Services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
+        services.PlaySound(SoundType.PlantWater, 0.5f, 1f);
         inWater = enter;
     }
 

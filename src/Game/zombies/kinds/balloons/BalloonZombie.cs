@@ -19,9 +19,9 @@ public partial class BalloonZombie : Zombie
         base.Start();
         theStatus = ZombieStatus.Flying;
         Lift(FlightHeight);
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
-            Services.PlaySound(SoundType.BalloonInflate, 0.5f, 1f);
+            services.PlaySound(SoundType.BalloonInflate, 0.5f, 1f);
         }
     }
 
@@ -147,7 +147,7 @@ public partial class BalloonZombie : Zombie
         fall = true;
         ChangeStatus(ZombieStatus.Default);
         Lift(0f);
-        Services.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
+        services.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
         if (BoxType == BoxType.Water)
         {
             Die(2);

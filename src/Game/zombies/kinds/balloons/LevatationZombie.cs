@@ -103,7 +103,7 @@ public partial class LevatationZombie : Zombie
 
     public override void DestoryZombie()
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         PlaceParticle((int)ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 0.5f, foot.Z), theZombieRow);
         Destroy(gameObject);

@@ -10,7 +10,7 @@ public partial class Spider_raising : StateMachineBehaviour
             return;
         }
         zombie.ChangeStatus(ZombieStatus.Flying);
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        Services.App.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var template = (uint)ParticleType.MachineExplode < (uint)GameAPP.particlePrefab.Length
             ? GameAPP.particlePrefab[(int)ParticleType.MachineExplode] : null;
         if (template != null)

@@ -77,7 +77,7 @@ public class SuperLevatation : Zombie
         if (GetPlant() != null)
         {
             shoot?.gameObject.SetActive(true);
-            Services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
+            services.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
             AnimShoot();
         }
         attributeCountDown = BeamEvery;
@@ -109,7 +109,7 @@ public class SuperLevatation : Zombie
         }
         lineRenderer = line;
         StartCoroutine(Fade(line));
-        Services.PlaySound(SoundType.Laser, 0.3f, 1f);
+        services.PlaySound(SoundType.Laser, 0.3f, 1f);
         if (isMindControlled)
         {
             target.Recover(theAttackDamage, Plant.DamageType.Default, true);

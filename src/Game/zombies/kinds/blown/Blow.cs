@@ -78,7 +78,7 @@ public partial class Blow : Behaviour
     public override void Update()
     {
         // A paused game holds the zombie where it is; the push goes on with play.
-        if (zombie == null || !zombie.Exists() || Services.Status != GameStatus.InGame)
+        if (zombie == null || !zombie.Exists() || zombie.services.Status != GameStatus.InGame)
         {
             return;
         }

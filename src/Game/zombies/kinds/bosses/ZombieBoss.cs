@@ -146,7 +146,7 @@ public class ZombieBoss : Zombie
         base.Update();
         // It never walks: its clips keep their own pace, slowed only by cold and stopped by a freeze.
         anim?.SetFloat(SpeedHash, freezeSpeed * coldSpeed);
-        if (Services.Status != GameStatus.InGame || theStatus == ZombieStatus.Dying)
+        if (services.Status != GameStatus.InGame || theStatus == ZombieStatus.Dying)
         {
             return;
         }
@@ -165,7 +165,7 @@ public class ZombieBoss : Zombie
                 anim?.SetTrigger("head_enter");
                 ball = false;
                 bossStatus = BossStatus.head_enter;
-                Services.PlaySound(SoundType.hydraulic, 0.5f, 1f);
+                services.PlaySound(SoundType.hydraulic, 0.5f, 1f);
             }
             else
             {
@@ -201,7 +201,7 @@ public class ZombieBoss : Zombie
         targetRow = Random.Range(0, 5);
         anim?.SetTrigger(Numbered("spawn", targetRow + 1));
         bossStatus = BossStatus.spawn;
-        Services.PlaySound(SoundType.hydraulic_short, 0.5f, 1f);
+        services.PlaySound(SoundType.hydraulic_short, 0.5f, 1f);
     }
 
     /// <summary>Animation event: the summoned zombie steps out.</summary>
@@ -233,18 +233,18 @@ public class ZombieBoss : Zombie
     {
         Crush(p => Math.Abs(p.thePlantRow - targetRow) < 2 && p.thePlantColumn >= 6 && !p.plantTag.flyingPlant, this);
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
     }
 
     /// <summary>Animation event: a heavy step.</summary>
     public void AnimFootSound()
     {
         ScreenShake.TriggerShake(0.02f);
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
     }
 
     /// <summary>Animation event: a hydraulic noise.</summary>
-    public void MachineSound2() => Services.PlaySound(SoundType.hydraulic, 0.5f, 1f);
+    public void MachineSound2() => services.PlaySound(SoundType.hydraulic, 0.5f, 1f);
 
     /// <summary>Crushes the plants that <paramref name="struck"/> picks, walking the plant list from its end; true if any.</summary>
     bool Crush(Func<Plant, bool> struck, Zombie? by)
@@ -271,7 +271,7 @@ public class ZombieBoss : Zombie
         }
         if (any)
         {
-            Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2, 0.5f, 1f);
+            services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2, 0.5f, 1f);
         }
         return any;
     }
@@ -287,7 +287,7 @@ public class ZombieBoss : Zombie
         anim?.SetTrigger(Numbered("attack", targetRow + 1));
         animDriver?.SetTrigger("drive");
         ball = true;
-        Services.PlaySound(SoundType.hydraulic, 0.5f, 1f);
+        services.PlaySound(SoundType.hydraulic, 0.5f, 1f);
         ballCountDown = 10f;
         ballType = ChooseBall();
         if (eye.Exists() && eye!.transform.childCount > ballType)
@@ -319,7 +319,7 @@ public class ZombieBoss : Zombie
     /// <summary>Animation event: the ball leaves the head, grows and rolls.</summary>
     public void AnimPutBall()
     {
-        Services.PlaySound(SoundType.bossboulderattack, 0.5f, 1f);
+        services.PlaySound(SoundType.bossboulderattack, 0.5f, 1f);
         var from = ballPosition.Exists() ? ballPosition!.position : FootPoint + new Vector3(-1.6f, 2.6f, 0f);
         float x = from.X - 1f;
         float y = Mouse.GetLandY(x, targetRow);
@@ -381,7 +381,7 @@ public class ZombieBoss : Zombie
     {
         Crush(p => p.thePlantRow >= targetRow && p.thePlantRow <= targetRow + 1
             && p.thePlantColumn >= targetColumn && p.thePlantColumn <= targetColumn + 2, null);
-        Services.PlaySound((SoundType)VanSound, 0.5f, 1f);
+        services.PlaySound((SoundType)VanSound, 0.5f, 1f);
     }
 
     /// <summary>Animation event: three bungees for the first columns.</summary>
@@ -506,7 +506,7 @@ public class ZombieBoss : Zombie
             }
         }
         RemoveDeBuff();
-        Services.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
+        services.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
         if (lawn != null)
         {
             lawn.Waves.theWave = lawn.Waves.theMaxWave;
@@ -564,7 +564,7 @@ public class ZombieBoss : Zombie
     /// <summary>A blast somewhere over the boss while it falls.</summary>
     public void DieExplode()
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         CreateParticle.ShowParticleUnlayered(ParticleType.BossExplosion, new Vector3(Random.Range(4f, 9f), Random.Range(-1f, 5f), 0f));
         ScreenShake.TriggerShake(0.05f);
     }

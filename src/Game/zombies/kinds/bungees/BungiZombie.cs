@@ -42,7 +42,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         theStatus = ZombieStatus.Bungi_awake;
         if (s != null)
         {
-            s.enabled = Services.Status == GameStatus.InGame;
+            s.enabled = services.Status == GameStatus.InGame;
         }
         if (Lawnf.KindEntry(ZombieType.BungiZombie, 1) && Random.Range(0, 2) == 0)
         {
@@ -63,7 +63,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
     public override void Start()
     {
         base.Start();
-        if (Services.Status == GameStatus.InInterlude)
+        if (services.Status == GameStatus.InInterlude)
         {
             bungeeTarget?.SetActive(false);
             return;
@@ -116,7 +116,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         MoveToTarget();
     }
 
-    public void Scream() => Services.PlaySound(SoundType.bungee_scream1 + Random.Range(0, 3), 0.5f, 1f);
+    public void Scream() => services.PlaySound(SoundType.bungee_scream1 + Random.Range(0, 3), 0.5f, 1f);
 
     /// <summary>
     /// The cell it drops on: a stealable plant drawn from the board's plants, sparing the last sun producer; with
@@ -254,7 +254,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
         if (y <= target.Y)
         {
             t.position = new Vector3(target.X, target.Y, 0f);
-            Services.PlaySound(SoundType.GrassStep, 0.5f, 1f);
+            services.PlaySound(SoundType.GrassStep, 0.5f, 1f);
             targetLand = true;
         }
         else
@@ -341,7 +341,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
                     group.sortingLayerName = RowLayer(theZombieRow);
                     group.sortingOrder = 26;
                 }
-                Services.PlaySound(SoundType.Floop, 0.5f, 1f);
+                services.PlaySound(SoundType.Floop, 0.5f, 1f);
             }
         }
         if (bungeeTarget != null && bungeeTarget.TryGetComponent<SpriteRenderer>(out var marker))

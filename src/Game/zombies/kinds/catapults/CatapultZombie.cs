@@ -23,7 +23,7 @@ public partial class CatapultZombie : Zombie
     public override void Update()
     {
         // Only in play and never a preview's: a catapult shown before the level lobs nothing.
-        if (Services.Status == GameStatus.InGame && !isPreview)
+        if (services.Status == GameStatus.InGame && !isPreview)
         {
             CataUpdate();
         }
@@ -111,7 +111,7 @@ public partial class CatapultZombie : Zombie
             bullet.Damage = 60;
         }
         _target = null;
-        Services.PlaySound(SoundType.Basketball, 0.5f, 1f);
+        services.PlaySound(SoundType.Basketball, 0.5f, 1f);
         EmptyBasket(basketballNum);
     }
 
@@ -214,7 +214,7 @@ public partial class CatapultZombie : Zombie
 
     public override void DieEvent(int reason)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         PlaceParticle((int)ParticleType.MachineExplodeBrown, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }
@@ -237,7 +237,7 @@ public partial class CherryCatapultZombie : CatapultZombie
             bullet.Damage = 60;
         }
         _target = null;
-        Services.PlaySound(SoundType.Basketball, 0.5f, 1f);
+        services.PlaySound(SoundType.Basketball, 0.5f, 1f);
         if (basketballNum is >= 21 and <= 24)
         {
             ShowChildLook(27 - basketballNum);

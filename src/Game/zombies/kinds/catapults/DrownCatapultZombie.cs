@@ -51,7 +51,7 @@ public partial class DrownCatapultZombie : CatapultZombie
                 SetWeapon(at.X + Random.Range(-0.5f, 0.5f), at.Y + Random.Range(-0.3f, 0.3f));
             }
         }
-        Services.PlaySound(SoundType.Basketball, 0.5f, 1f);
+        services.PlaySound(SoundType.Basketball, 0.5f, 1f);
         if (basketballNum == 0)
         {
             DestoryWeapon2();

@@ -31,7 +31,7 @@ public partial class Jackson_a : Zombie
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && !beforeDying)
+        if (services.Status == GameStatus.InGame && !beforeDying)
         {
             CheckLose();
         }
@@ -73,7 +73,7 @@ public partial class Jackson_a : Zombie
         }
         if (theStatus == ZombieStatus.Jackson_moonWalk)
         {
-            Services.PlaySound(SoundType.Dancer, 0.5f, 1f);
+            services.PlaySound(SoundType.Dancer, 0.5f, 1f);
             ChangeStatus(ZombieStatus.Default);
         }
         var places = Places;

@@ -38,7 +38,7 @@ public partial class ZombieJackson : Zombie
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -116,7 +116,7 @@ public partial class ZombieJackson : Zombie
         {
             return;
         }
-        Services.PlaySound(SoundType.Dancer, 0.5f, 1f);
+        services.PlaySound(SoundType.Dancer, 0.5f, 1f);
         if (theStatus != ZombieStatus.Default || beforeDying)
         {
             return;

@@ -31,7 +31,7 @@ public partial class MinerZombie : Zombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
             theStatus = ZombieStatus.Miner_digging;
             if (anim != null && anim.HasState(0, "mine"))
@@ -53,7 +53,7 @@ public partial class MinerZombie : Zombie
     {
         base.Update();
         bool back = KindLoopSound.FollowGame(audioSource, ref audioSourcePlaying, ref _pausedByGame);
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -103,7 +103,7 @@ public partial class MinerZombie : Zombie
     {
         ChangeStatus(ZombieStatus.Miner_rising);
         anim?.SetTrigger("rise");
-        Services.PlaySound(SoundType.WakeUp, 0.5f, 1f);
+        services.PlaySound(SoundType.WakeUp, 0.5f, 1f);
         DropPick();
         TurnRight(this);
     }

@@ -19,9 +19,9 @@ public partial class DriverZombie : Zombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
-            Services.PlaySound(SoundType.Resurfacer, 1f, 1f);
+            services.PlaySound(SoundType.Resurfacer, 1f, 1f);
             currentSpeed = startSpeed;
         }
     }
@@ -145,7 +145,7 @@ public partial class DriverZombie : Zombie
 
     protected void Explode(ParticleType smoke)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         PlaceParticle((int)smoke, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }

@@ -18,9 +18,9 @@ public partial class Driver_a : Zombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status == GameStatus.InGame)
+        if (services.Status == GameStatus.InGame)
         {
-            Services.PlaySound(SoundType.Resurfacer, 1f, 1f);
+            services.PlaySound(SoundType.Resurfacer, 1f, 1f);
         }
     }
 
@@ -71,7 +71,7 @@ public partial class Driver_a : Zombie
 
     public void DieParticle()
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         PlaceParticle((int)ParticleType.MachineExplodeRed, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }

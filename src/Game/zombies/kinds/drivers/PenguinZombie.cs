@@ -87,7 +87,7 @@ public partial class PenguinZombie : Zombie
                 plant.FlashOnce();
             }
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.1f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.1f, 1f);
         ScreenShake.TriggerShake(0.05f);
     }
 

@@ -11,7 +11,7 @@ public static class Eternals
     {
         var foot = z.FootPoint;
         CreateParticle.ShowParticle(ParticleType.MachineExplodeRed, new Vector3(foot.X, foot.Y + 1f, 0f), z.theZombieRow);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        z.services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         Behaviour.Destroy(z.gameObject);
         if (!z.isMindControlled)
         {
@@ -68,7 +68,7 @@ public static class Eternals
     {
         if (on)
         {
-            Services.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
+            Services.App.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
         }
         if (trail != null)
         {

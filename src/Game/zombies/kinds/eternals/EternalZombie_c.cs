@@ -56,7 +56,7 @@ public partial class EternalZombie_c : EternalZombie_a
     /// <summary>Animation event: the hop begins.</summary>
     public void EnterMoving()
     {
-        Services.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
+        services.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
         ChangeStatus(ZombieStatus.Eternal_moving);
         isMovingBetweenPlants = true;
         moveTimer = 0f;
@@ -106,7 +106,7 @@ public partial class EternalZombie_c : EternalZombie_a
                 {
                     plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
                     plant.FlashOnce();
-                    Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SnowShield : SoundType.SnowShield2, 0.5f, 1f);
+                    services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SnowShield : SoundType.SnowShield2, 0.5f, 1f);
                 }
                 startPosition = targetPosition;
                 moveTimer = 0f;

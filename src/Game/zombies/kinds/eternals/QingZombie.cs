@@ -71,12 +71,12 @@ public partial class QingZombie : Zombie
         switch (target)
         {
             case Plant plant:
-                Services.PlaySound(chomp, 0.3f, 1f);
+                services.PlaySound(chomp, 0.3f, 1f);
                 BitePlainly(plant);
                 break;
             case Zombie enemy:
                 enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
-                Services.PlaySound(chomp, 0.3f, 1f);
+                services.PlaySound(chomp, 0.3f, 1f);
                 break;
             default:
                 if (!BiteBlockOrBrain(target))

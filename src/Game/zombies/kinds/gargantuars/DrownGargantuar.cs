@@ -85,7 +85,7 @@ public partial class DrownGargantuar : Gargantuar
         {
             var p = plant.transform.position;
             Lawnf.SetWaterSplat(Lawn, new Vector2(p.X, p.Y - 0.4f), new Vector2(0.5f, 0.5f), plant.thePlantRow);
-            Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+            services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
         }
         base.CrashPlant(plant, crash);
     }
@@ -111,6 +111,6 @@ public partial class DrownGargantuar : Gargantuar
     {
         var foot = FootPoint;
         Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X - 1.5f, foot.Y), Vector2.One, theZombieRow);
-        Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+        services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
     }
 }

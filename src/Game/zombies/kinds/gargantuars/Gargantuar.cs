@@ -130,7 +130,7 @@ public partial class Gargantuar : Zombie
         {
             return;
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
         ScreenShake.TriggerShake(0.05f);
         s_columns.Clear();
         int n = GetCols();
@@ -284,7 +284,7 @@ public partial class Gargantuar : Zombie
         {
             imp.SetJalaed();
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
         var carried = transform.Find("Rig/Body/Zombie_imp");
         if (carried != null)
         {
@@ -298,12 +298,12 @@ public partial class Gargantuar : Zombie
 
     public override void PlayFallSound()
     {
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
         ScreenShake.TriggerShake(0.05f);
     }
 
     /// <summary>Animation event of the death clip.</summary>
-    public void PlayDieSound() => Services.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
+    public void PlayDieSound() => services.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
 }
 
 /// <summary>The blue gargantuar walks twice as fast.</summary>

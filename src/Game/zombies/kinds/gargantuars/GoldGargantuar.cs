@@ -208,7 +208,7 @@ public partial class GoldGargantuar : Gargantuar
             }
         }
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+        services.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
     }
 
     public override void Buttered(float time, bool sprite)

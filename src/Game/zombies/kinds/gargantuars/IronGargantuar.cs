@@ -122,7 +122,7 @@ public partial class IronGargantuar : Zombie
 
     void Explode()
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         CreateParticle.ShowParticleUnlayered((int)ParticleType.MachineExplodeBrown, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }

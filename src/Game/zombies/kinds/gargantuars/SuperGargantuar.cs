@@ -332,7 +332,7 @@ public class UltiWaterGargantuar : DrownGargantuar
         }
         attributeCount = 0;
         attributeCountDown = 1f;
-        Services.PlaySound(SoundType.Throw, 0.5f, 1f);
+        services.PlaySound(SoundType.Throw, 0.5f, 1f);
         return null;
     }
 

@@ -52,7 +52,7 @@ public partial class JackboxZombie : Zombie
         {
             popCountDown = 0.01f;
         }
-        if (Services.Status == GameStatus.InGame && AvaliableToPlay())
+        if (services.Status == GameStatus.InGame && AvaliableToPlay())
         {
             PlayTune();
         }
@@ -62,7 +62,7 @@ public partial class JackboxZombie : Zombie
     {
         base.Update();
         bool back = KindLoopSound.FollowGame(audioSource, ref audioSourcePlaying, ref _pausedByGame);
-        if (Services.Status != GameStatus.InGame || !HasBox)
+        if (services.Status != GameStatus.InGame || !HasBox)
         {
             return;
         }
@@ -111,7 +111,7 @@ public partial class JackboxZombie : Zombie
         popCountDown = 0f;
         anim?.SetTrigger("pop");
         theUniqueItemType = UniqueItemType.Nothing;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.JackSurprise : SoundType.JackSurprise2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.JackSurprise : SoundType.JackSurprise2, 0.5f, 1f);
         ChangeStatus(ZombieStatus.Jackbox_surprise);
         PauseTune();
     }

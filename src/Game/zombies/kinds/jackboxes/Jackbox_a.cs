@@ -72,7 +72,7 @@ public partial class Jackbox_b : Jackbox_a
     public override void Update()
     {
         // Only on its stick: one that walks (a tall plant stopped it) has nothing to leap with.
-        if (Services.Status == GameStatus.InGame && !isMindControlled && theStatus > ZombieStatus.Dying)
+        if (services.Status == GameStatus.InGame && !isMindControlled && theStatus > ZombieStatus.Dying)
         {
             BigLeap.Approach(this, ref waitTime, ref jumped, jumpX);
         }

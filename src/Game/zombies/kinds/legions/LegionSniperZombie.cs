@@ -102,7 +102,7 @@ public partial class LegionSniperZombie : Zombie
             CreateParticle.ShowParticle(ParticleType.IronPeaSplat, enemy.transform.position + new Vector3(0f, 0.7f, 0f), theZombieRow);
             return;
         }
-        Services.PlaySound(SoundType.Explosion, 0.3f);
+        services.PlaySound(SoundType.Explosion, 0.3f);
         var target = Target(lawn);
         if (target == null)
         {

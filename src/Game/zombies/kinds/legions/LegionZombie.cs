@@ -38,7 +38,7 @@ public partial class LegionZombie : Zombie
         base.Start();
         var lawn = Lawn;
         var factory = lawn.ZombieFactory;
-        if (Services.Status == GameStatus.InGame && !revived && lawn != null && factory != null)
+        if (services.Status == GameStatus.InGame && !revived && lawn != null && factory != null)
         {
             float x = FootPoint.X;
             if (leader)

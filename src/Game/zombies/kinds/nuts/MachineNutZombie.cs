@@ -26,7 +26,7 @@ public partial class MachineNutZombie : Zombie
     public override void Start()
     {
         base.Start();
-        Services.PlaySound(SoundType.Bowling, 0.5f, 1f);
+        services.PlaySound(SoundType.Bowling, 0.5f, 1f);
         InitType();
     }
 
@@ -137,8 +137,8 @@ public partial class MachineNutZombie : Zombie
         attributeCountDown = 1f;
     }
 
-    static void PlayImpact() =>
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
+    void PlayImpact() =>
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.BowlingImpact : SoundType.BowlingImpact2, 0.5f, 1f);
 
     // The countdown is the bounce cool-down here, not an ability.
     public override void AttributeEvent()
@@ -187,7 +187,7 @@ public partial class MachineNutZombie : Zombie
 
     public override void DieEvent(int reason)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         var lawn = Lawn;
         var parent = lawn != null ? lawn.transform : null;

@@ -24,7 +24,7 @@ public partial class SunNutZombie : WallNutZombie
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

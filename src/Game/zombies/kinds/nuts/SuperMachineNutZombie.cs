@@ -25,7 +25,7 @@ public class SuperMachineNutZombie : MachineNutZombie
 
     public override void DieEvent(int reason)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         var lawn = Lawn;
         var parent = lawn != null ? lawn.transform : null;

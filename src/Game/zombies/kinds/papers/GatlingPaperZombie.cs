@@ -68,7 +68,7 @@ public partial class GatlingPaperZombie_a : Zombie
     public override void SecondArmorFall()
     {
         base.SecondArmorFall();
-        Services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
+        services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
         anim?.SetTrigger("losePaper");
         ChangeStatus(ZombieStatus.Paper_losePaper);
     }
@@ -80,7 +80,7 @@ public partial class GatlingPaperZombie_a : Zombie
     /// <summary>Run when the enraging ends: the roar, the angry head, and the first cycle at once.</summary>
     public virtual void Angry()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
         if (head_default != null && head_angry != null)
         {
             head_default.SetActive(false);

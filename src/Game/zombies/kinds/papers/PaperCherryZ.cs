@@ -8,7 +8,7 @@ static class CherryThrow
 {
     public static void Step(Zombie z, ref float countDown, float interval)
     {
-        if (z.theStatus != ZombieStatus.Paper_angry || Services.Status != GameStatus.InGame || z.beforeDying)
+        if (z.theStatus != ZombieStatus.Paper_angry || z.services.Status != GameStatus.InGame || z.beforeDying)
         {
             return;
         }
@@ -58,13 +58,13 @@ public partial class PaperCherryZ : ArmorZombie
     public override void SecondArmorFall()
     {
         ArmourLooks.ShowPiece(this, "LosePaper", land: false);
-        Services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
+        services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
         anim?.SetTrigger("losePaper");
     }
 
     public virtual void AngrySound()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
         ChangeStatus(ZombieStatus.Paper_angry);
     }
 

@@ -19,7 +19,7 @@ public partial class PaperZombie : ArmorZombie
     public override void SecondArmorFall()
     {
         ArmourLooks.ShowPiece(this, "LosePaper", land: false);
-        Services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
+        services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
         anim?.SetTrigger("losePaper");
         ChangeStatus(ZombieStatus.Paper_losePaper);
     }
@@ -29,7 +29,7 @@ public partial class PaperZombie : ArmorZombie
     /// <summary>Animation event of the enraging: the roar, and anger.</summary>
     public virtual void AngrySound()
     {
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.NewspaperRargh : SoundType.NewspaperRargh2, 0.5f, 1f);
         ChangeStatus(ZombieStatus.Paper_angry);
     }
 

@@ -54,7 +54,7 @@ public partial class HorseBoss : Zombie
     {
         base.Start();
         Clip("horseEnter");
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -121,7 +121,7 @@ public partial class HorseBoss : Zombie
             case Skill.Charge:
                 ChangeStatus(ZombieStatus.HorseBoss_charge);
                 Clip("horseCharge");
-                Services.PlaySound(SoundType.HorseHit, 1f);
+                services.PlaySound(SoundType.HorseHit, 1f);
                 break;
             case Skill.Jump:
                 ChangeStatus(ZombieStatus.HorseBoss_jump);
@@ -205,7 +205,7 @@ public partial class HorseBoss : Zombie
 
     public void AnimJumpEnd()
     {
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f);
+        services.PlaySound(SoundType.GargantuarThump, 0.5f);
         ScreenShake.TriggerShake(0.05f);
         StopCoroutine(move);
         move = null;
@@ -250,7 +250,7 @@ public partial class HorseBoss : Zombie
         }
     }
 
-    public void AnimChargeSound() => Services.PlaySound(SoundType.Jalapeno, 0.5f, 0.8f);
+    public void AnimChargeSound() => services.PlaySound(SoundType.Jalapeno, 0.5f, 0.8f);
 
     public void AnimCharge1() => LaunchQi(new Vector3(0f, 45f, 90f), new Vector3(-12f, 0f, 0f), false);
 
@@ -389,7 +389,7 @@ public partial class HorseBoss : Zombie
         var rider = RiderPoint;
         CreateParticle.ShowParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f);
         float x = Math.Max(rider.X, Lawnf.GetBoxXFromColumn(0));
         if (!isMindControlled && Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball2, x) is { } footballer)
         {

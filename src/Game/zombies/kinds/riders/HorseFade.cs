@@ -14,7 +14,7 @@ public static class HorseFade
     {
         var at = z.transform.position;
         CreateParticle.ShowParticle(ParticleType.Fade, at + new Vector3(0f, 1f, 0f), z.theZombieRow);
-        Services.PlaySound(SoundType.HorseDie, 0.5f);
+        z.services.PlaySound(SoundType.HorseDie, 0.5f);
         z.StartCoroutine(Fade(z));
     }
 

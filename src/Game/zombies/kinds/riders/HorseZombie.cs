@@ -23,14 +23,14 @@ public partial class HorseZombie : Zombie
         {
             anim?.Play("riderWait", -1, 0f);
             theStatus = ZombieStatus.Rider_waiting;
-            Services.PlaySound(SoundType.HorseHit, 0.5f);
+            services.PlaySound(SoundType.HorseHit, 0.5f);
         }
     }
 
     public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
         base.GetDamage(superHorse.Exists() ? theDamage / 3 : theDamage, theDamageType, fix, fromType);
 
-    public override void DieEvent(int reason) => Services.PlaySound(SoundType.HorseDie, 0.5f);
+    public override void DieEvent(int reason) => services.PlaySound(SoundType.HorseDie, 0.5f);
 
     public override void KnockBack(float x, KnockBackReason reason)
     {

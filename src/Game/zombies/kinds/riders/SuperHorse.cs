@@ -44,7 +44,7 @@ public partial class SuperHorse : Zombie
     {
         base.AttributeEvent();
         attributeCountDown = ShotInterval;
-        if (theStatus != ZombieStatus.Dying && !beforeDying && !isChangingRow && Services.Status == GameStatus.InGame)
+        if (theStatus != ZombieStatus.Dying && !beforeDying && !isChangingRow && services.Status == GameStatus.InGame)
         {
             anim?.SetTrigger("shoot");
         }
@@ -103,7 +103,7 @@ public partial class SuperHorse : Zombie
             return 0;
         }
         int rest = theDamage - theSecondArmorHealth;
-        Services.PlaySound(SoundType.HorseDie, 0.5f);
+        services.PlaySound(SoundType.HorseDie, 0.5f);
         anim?.SetBool(ReviveHash, true);
         theSecondArmor = null;
         theHealth = 0;
@@ -134,7 +134,7 @@ public partial class SuperHorse : Zombie
         var rider = RiderPoint;
         CreateParticle.ShowParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f);
         Destroy(gameObject);
         if (isMindControlled || Lawn.ZombieFactory?.SetZombie(theZombieRow, ZombieType.GatlingBlackFootball, rider.X) is not { } footballer)
         {

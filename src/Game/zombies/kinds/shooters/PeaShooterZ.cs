@@ -26,7 +26,7 @@ public partial class PeaShooterZ : Zombie
 
     public override void AttributeEvent()
     {
-        if (theStatus == ZombieStatus.Dying || beforeDying || Services.Status != GameStatus.InGame)
+        if (theStatus == ZombieStatus.Dying || beforeDying || services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -27,7 +27,7 @@ public partial class MiniSnowMonster : Zombie
         {
             return;
         }
-        Services.PlaySound(SoundType.LimbsPop, 0.5f, 1f);
+        services.PlaySound(SoundType.LimbsPop, 0.5f, 1f);
         plant.FlashOnce();
         plant.TakeDamage(theHealth, Plant.DamageType.Default);
         Die(0);

@@ -131,7 +131,7 @@ public partial class SnowMonsterRider : Zombie
             }
             if (obsidian)
             {
-                Services.PlaySound(SoundType.BalloonPop, 0.5f);
+                services.PlaySound(SoundType.BalloonPop, 0.5f);
                 KillByCaltrop();
             }
             if (obsidian || HoldsAgainst(plant))
@@ -151,7 +151,7 @@ public partial class SnowMonsterRider : Zombie
         return null;
     }
 
-    static void PlayHmm() => Services.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
+    void PlayHmm() => services.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
 
     static int Chomp => Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1);
 

@@ -204,7 +204,7 @@ public partial class SnowShieldZombie : SnowWalker
             shots.Clear();
             if (bounced > 0)
             {
-                Services.PlaySound(SoundType.SnowShield3, 0.3f, Random.Range(1f, 1.5f));
+                services.PlaySound(SoundType.SnowShield3, 0.3f, Random.Range(1f, 1.5f));
                 TakeDamage(DmgType.Normal, (int)(theAttackDamage * 0.4f));
             }
         }

@@ -236,8 +236,8 @@ public partial class SnowGunZombie : SnowWalker
         bullet.Damage = (int)(theAttackDamage * 0.4f);
         bullet.from_zombie = this;
         bullet.shootByZombie = true;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
-        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
     }
 
     public override void OnTriggerStay2D(Collider2D other)

@@ -15,7 +15,7 @@ public static class Submarines
     /// <summary>The bang and the burst of smoke at its death.</summary>
     public static void Explode(Zombie z)
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        z.services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = z.FootPoint;
         CreateParticle.ShowParticleUnlayered(ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }

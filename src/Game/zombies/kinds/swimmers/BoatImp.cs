@@ -47,7 +47,7 @@ public partial class BoatImp : Zombie
         imp.SetPosition(new Vector3(imp.FootPoint.X, FootPoint.Y - 1f, 0f));
         imp.Thrown();
         imp.fromRow = theZombieRow;
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
     }
 
     /// <summary>Animation event at the end of the pop: the boat is gone.</summary>

@@ -17,9 +17,9 @@ public partial class DolphinriderZ : Zombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status is GameStatus.InGame or GameStatus.Pause)
+        if (services.Status is GameStatus.InGame or GameStatus.Pause)
         {
-            Services.PlaySound(SoundType.DolphinAppears, 1f, 1f);
+            services.PlaySound(SoundType.DolphinAppears, 1f, 1f);
             theStatus = ZombieStatus.Dolphinrider_fast;
             if (anim != null && anim.HasState(0, "ride"))
             {
@@ -54,7 +54,7 @@ public partial class DolphinriderZ : Zombie
             }
             ChangeStatus(ZombieStatus.Dolphinrider_jump);
             anim?.SetTrigger("jump");
-            Services.PlaySound(SoundType.DolphinBeforeJumping, 0.5f, 1f);
+            services.PlaySound(SoundType.DolphinBeforeJumping, 0.5f, 1f);
             return;
         }
     }
@@ -93,7 +93,7 @@ public partial class DolphinriderZ : Zombie
         {
             return;
         }
-        Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+        services.PlaySound(SoundType.Bonk, 0.5f, 1f);
         if (theStatus == ZombieStatus.Dying)
         {
             return;
@@ -122,7 +122,7 @@ public partial class DolphinriderZ : Zombie
         var foot = FootPoint;
         Lawnf.SetWaterSplat(Lawn, new Vector2(foot.X, foot.Y - 0.4f), new Vector2(0.4f, 0.4f), theZombieRow);
         PlaceParticle((int)ParticleType.WaterSplats, foot, theZombieRow);
-        Services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
+        services.PlaySound(SoundType.ZombieSplash, 0.5f, 1f);
     }
 
     protected bool Mounted => theStatus is ZombieStatus.Dolphinrider_fast or ZombieStatus.Dolphinrider_jump;

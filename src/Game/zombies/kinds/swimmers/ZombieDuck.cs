@@ -7,7 +7,7 @@ public class ZombieDuck : Zombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status is not (GameStatus.InGame or GameStatus.Pause))
+        if (services.Status is not (GameStatus.InGame or GameStatus.Pause))
         {
             return;
         }

@@ -81,7 +81,7 @@ public class TrainingDummy : Zombie
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }

@@ -26,7 +26,7 @@ public partial class MoneyZombie : Zombie
     public override void Update()
     {
         base.Update();
-        if (Services.Status == GameStatus.InGame && existTime > Lifetime && theStatus != ZombieStatus.Dying)
+        if (services.Status == GameStatus.InGame && existTime > Lifetime && theStatus != ZombieStatus.Dying)
         {
             beforeDying = true;
         }
@@ -60,7 +60,7 @@ public partial class MoneyZombie : Zombie
         {
             creator.SetCoin(0, 0, (int)ItemType.DiamondCoin, 0, new Vector3(foot.X, foot.Y + 1f, 0f));
         }
-        Services.PlaySound(SoundType.Chime, 0.5f);
+        services.PlaySound(SoundType.Chime, 0.5f);
     }
 
     public override void SetMindControl(int controlLevel) { }

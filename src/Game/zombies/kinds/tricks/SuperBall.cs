@@ -13,7 +13,7 @@ public partial class SuperBall : Behaviour
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame)
+        if (Services.App.Status != GameStatus.InGame)
         {
             return;
         }
@@ -31,9 +31,9 @@ public partial class SuperBall : Behaviour
     {
         CreateParticle.ShowParticle(ParticleType.BombKirov, p, theRow);
         ScreenShake.TriggerShake(0.05f);
-        Services.PlaySound(SoundType.Explosion, 0.5f);
+        Services.App.PlaySound(SoundType.Explosion, 0.5f);
         this.LawnBoard().ZombieFactory?.SetZombie(theRow, ZombieType.MachineNutZombie, p.X + Random.Range(-1f, 1f));
-        Services.PlaySound(SoundType.Explosion, 0.5f);
+        Services.App.PlaySound(SoundType.Explosion, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         CreateParticle.ShowParticle(ParticleType.BombJackbox, p, theRow);
         Destroy(gameObject);

@@ -135,7 +135,7 @@ public class ZombieBall : Obstacle
 
     public override void Update()
     {
-        if (Services.Status != GameStatus.InGame || broken)
+        if (Services.App.Status != GameStatus.InGame || broken)
         {
             return;
         }

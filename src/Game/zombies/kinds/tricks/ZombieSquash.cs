@@ -108,7 +108,7 @@ public partial class ZombieSquash : Behaviour
                 plant.Crashed(0, 0, null);
             }
         }
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f);
+        Services.App.PlaySound(SoundType.GargantuarThump, 0.5f);
         ScreenShake.TriggerShake(0.05f);
         if (jala)
         {

@@ -27,7 +27,7 @@ public partial class DrownZombie : Zombie
     {
         base.Update();
         // Only in play, and never a preview's: a zombie shown before the level throws nothing.
-        if (Services.Status != GameStatus.InGame || isPreview)
+        if (services.Status != GameStatus.InGame || isPreview)
         {
             return;
         }
@@ -79,7 +79,7 @@ public partial class DrownZombie : Zombie
             Shoot(3);
             Shoot(5);
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     /// <summary>One trident, aimed at a plant at least <paramref name="mindistance"/> columns ahead when there is one.</summary>

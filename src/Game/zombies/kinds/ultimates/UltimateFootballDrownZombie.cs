@@ -42,7 +42,7 @@ public class UltimateFootballDrownZombie : DrownZombie
     {
         base.Update();
         // After its first throw it throws again each time a throw ends.
-        if (Services.Status == GameStatus.InGame && theStatus == ZombieStatus.Default && !isMindControlled && !beforeDying
+        if (services.Status == GameStatus.InGame && theStatus == ZombieStatus.Default && !isMindControlled && !beforeDying
             && anim != null && !anim.GetCurrentAnimatorStateInfo(0).IsName("throw"))
         {
             anim.SetTrigger("throw");

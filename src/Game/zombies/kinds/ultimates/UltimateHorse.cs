@@ -39,7 +39,7 @@ public class UltimateHorse : Zombie
     public override void Start()
     {
         base.Start();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
@@ -144,7 +144,7 @@ public class UltimateHorse : Zombie
         anim?.Play("horseCrash", -1, 0f);
         theStatus = ZombieStatus.Horse_hit;
         startRunTimer = RechargeSeconds;
-        Services.PlaySound(SoundType.HorseHit, 0.5f, 1f);
+        services.PlaySound(SoundType.HorseHit, 0.5f, 1f);
         shootable = false;
     }
 
@@ -237,7 +237,7 @@ public class UltimateHorse : Zombie
     public override void DieEvent(int reason)
     {
         base.DieEvent(reason);
-        Services.PlaySound(SoundType.HorseDie, 0.5f, 1f);
+        services.PlaySound(SoundType.HorseDie, 0.5f, 1f);
         ClearCursed();
     }
 
@@ -251,7 +251,7 @@ public class UltimateHorse : Zombie
         var at = FootPoint;
         CreateParticle.ShowParticle(ParticleType.BombCloud_black, at + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
-        Services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+        services.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         bool charmed = isMindControlled;
         int half = theMaxHealth / 2;
         Die(2);

@@ -91,7 +91,7 @@ public class UltimateImpKing : BoatImp
             imp.Thrown();
             imp.fromRow = theZombieRow;
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Imp : SoundType.Imp2, 0.5f, 1f);
     }
 
     // An ordinary death plays out, where the boat imp vanishes.

@@ -28,7 +28,7 @@ public class UltimateJacksonDriver : JacksonDriver
     {
         base.Start();
         jackson = transform.Find(JacksonPath)?.GetComponent<Animator>();
-        Services.PlaySound(SoundType.Dancer, 0.5f, 1f);
+        services.PlaySound(SoundType.Dancer, 0.5f, 1f);
         UltimateRules.DoubleOnRogue(this, Lawn);
     }
 
@@ -36,7 +36,7 @@ public class UltimateJacksonDriver : JacksonDriver
     {
         base.Update();
         jackson?.SetFloat("Speed", theSpeed);
-        if (Services.Status != GameStatus.InGame || theSpeed <= 0f || theStatus == ZombieStatus.Dying)
+        if (services.Status != GameStatus.InGame || theSpeed <= 0f || theStatus == ZombieStatus.Dying)
         {
             return;
         }

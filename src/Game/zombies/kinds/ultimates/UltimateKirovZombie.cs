@@ -102,7 +102,7 @@ public class UltimateKirovZombie : Zombie
         {
             bomb.rb.velocity = new Vector2(towards != Towards.Left ? 4f : -4f, 0f);
         }
-        Services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+        services.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
     public override void SetFreeze(float time, int theFreezeLevel)
@@ -118,7 +118,7 @@ public class UltimateKirovZombie : Zombie
     public override void DieEvent(int reason)
     {
         base.DieEvent(reason);
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         UltimateRules.MachineBlast(this, ParticleType.MachineExplode);
     }
 }

@@ -71,7 +71,7 @@ public class UltimateLevatation : Zombie
 
     public override void DestoryZombie()
     {
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
         CreateParticle.ShowParticle(ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 0.5f, 0f), theZombieRow);
         Destroy(gameObject);

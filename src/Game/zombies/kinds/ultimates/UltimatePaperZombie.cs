@@ -72,7 +72,7 @@ public class UltimatePaperZombie : Zombie
     public override void SecondArmorFall()
     {
         ArmourLooks.ShowPiece(this, "LosePaper", land: false);
-        Services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
+        services.PlaySound(SoundType.NewspaperRip, 0.5f, 1f);
         anim?.SetTrigger("losePaper");
         theStatus = ZombieStatus.Paper_losePaper;
         if (!a)
@@ -202,7 +202,7 @@ public class UltimatePaperZombie : Zombie
         cherry.Vx = p[1];
         cherry.Vy = p[2];
         cherry.detaVy = -p[3];
-        Services.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
+        services.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
     }
 
     public override void OnTriggerStay2D(Collider2D other)
@@ -246,7 +246,7 @@ public class UltimatePaperZombie : Zombie
     public override void DieEvent(int reason)
     {
         base.DieEvent(reason);
-        Services.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        services.PlaySound(SoundType.Explosion, 0.5f, 1f);
         UltimateRules.MachineBlast(this, ParticleType.MachineExplode);
     }
 }

@@ -85,7 +85,7 @@ public class UltimateSnowZombie : Zombie
         if (attributeCount > t)
         {
             attributeCount = 0;
-            Services.PlaySound(SoundType.Knife, 0.5f, 1f);
+            services.PlaySound(SoundType.Knife, 0.5f, 1f);
             AnimShoot2();
             // The sweep's clip ends in the snowball barrage.
             anim?.SetTrigger("shoot2");
@@ -136,7 +136,7 @@ public class UltimateSnowZombie : Zombie
         {
             return;
         }
-        Services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
+        services.PlaySound(SoundType.SnowPeaSparkles, 0.5f, 1f);
         var target = SearchPlant();
         var factory = Lawn.BulletFactory;
         if (target == null || factory == null)
@@ -173,7 +173,7 @@ public class UltimateSnowZombie : Zombie
             return;
         }
         sweeps++;
-        Services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
+        services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
         float x = FootPoint.X;
         bool any = false;
         foreach (var p in Lawnf.GetAllPlants())
@@ -188,7 +188,7 @@ public class UltimateSnowZombie : Zombie
         }
         if (any)
         {
-            Services.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
+            services.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
         }
     }
 
@@ -200,7 +200,7 @@ public class UltimateSnowZombie : Zombie
         {
             return;
         }
-        Services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
+        services.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
         float x = FootPoint.X;
         for (int i = 0; i < lawn.rowNum; i++)
         {

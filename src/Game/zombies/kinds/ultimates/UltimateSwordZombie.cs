@@ -66,7 +66,7 @@ public class UltimateSwordZombie : Zombie
 
     public override void Update()
     {
-        if (Services.Status == GameStatus.InGame && theHealth <= 0)
+        if (services.Status == GameStatus.InGame && theHealth <= 0)
         {
             string? change = theStatus switch
             {
@@ -210,7 +210,7 @@ public class UltimateSwordZombie : Zombie
                 var hit = target.Pumpkin ?? target;
                 hit.TakeDamage(damage, Plant.DamageType.Default);
                 hit.FlashOnce();
-                Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+                services.PlaySound(SoundType.Bonk, 0.5f, 1f);
             });
         }
     }
@@ -241,7 +241,7 @@ public class UltimateSwordZombie : Zombie
             float x = front.FootPoint.X - 2.5f;
             float y = Mouse.GetLandY(x, row);
             front.AdjustPosition(x, y, front.transform.position.Z);
-            Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
+            services.PlaySound(SoundType.Plant2, 0.5f, 1f);
             var tool = ToolLook(lawn, "glove", new Vector3(x, y + 1f, 0f));
             UltimateRules.Later(this, 0.5f, () =>
             {
@@ -295,14 +295,14 @@ public class UltimateSwordZombie : Zombie
             var kind = target.thePlantType;
             target.Die(Plant.DieReason.ByShovel);
             shovelPlants.Add(kind);
-            Services.PlaySound(SoundType.Plant2, 0.5f, 1f);
+            services.PlaySound(SoundType.Plant2, 0.5f, 1f);
         });
     }
 
     /// <summary>Animation event of the skill: a blow that shakes the lawn and hits every plant.</summary>
     public void AnimHammer()
     {
-        Services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        services.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
         ScreenShake.TriggerShake(0.05f);
         var lawn = Lawn;
         if (isIdle || lawn == null)

@@ -46,6 +46,6 @@ public static class JumpChecks
             var lawn = z.board;
             EngineObject.Instantiate(star, new Vector3(foot.X, foot.Y + 1.75f, 0f), Quaternion.Identity, lawn != null ? lawn.transform : null);
         }
-        Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+        z.services.PlaySound(SoundType.Bonk, 0.5f, 1f);
     }
 }

@@ -95,7 +95,7 @@ public partial class PogoZombie : Zombie
     /// <summary>Animation event at every landing.</summary>
     public void LandSound()
     {
-        Services.PlaySound(SoundType.PogoZombie, 0.5f, 1f);
+        services.PlaySound(SoundType.PogoZombie, 0.5f, 1f);
         if (pause)
         {
             if (startJump)
@@ -123,7 +123,7 @@ public partial class PogoZombie : Zombie
         {
             return;
         }
-        Services.PlaySound(SoundType.Bonk, 0.5f, 1f);
+        services.PlaySound(SoundType.Bonk, 0.5f, 1f);
         LoseJumper(0);
         JumpChecks.Bonk(this, tall);
     }

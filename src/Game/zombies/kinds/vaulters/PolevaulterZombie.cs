@@ -91,10 +91,10 @@ public partial class PolevaulterZombie : Zombie
     }
 
     /// <summary>Animation event at take-off.</summary>
-    public void PlayJumpSound1() => Services.PlaySound(SoundType.GrassStep, 0.5f, 1f);
+    public void PlayJumpSound1() => services.PlaySound(SoundType.GrassStep, 0.5f, 1f);
 
     /// <summary>Animation event at take-off.</summary>
-    public virtual void PlayJumpSound2() => Services.PlaySound(SoundType.PoleVault, 0.5f, 1f);
+    public virtual void PlayJumpSound2() => services.PlaySound(SoundType.PoleVault, 0.5f, 1f);
 
     /// <summary>Animation event over the plant: a tall plant ends the vault in front of it.</summary>
     public virtual void JumpFail()

@@ -30,7 +30,7 @@ public partial class SuperPogoZombie : PogoZombie
     public override void Update()
     {
         base.Update();
-        if (Services.Status != GameStatus.InGame || isMindControlled || theStatus == ZombieStatus.Dying || loseJumper
+        if (services.Status != GameStatus.InGame || isMindControlled || theStatus == ZombieStatus.Dying || loseJumper
             || theUniqueItemType == UniqueItemType.Nothing)
         {
             return;

@@ -16,7 +16,7 @@ public class SuperPolevaulter : PolevaulterZombie
     public override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (Services.Status != GameStatus.InGame)
+        if (services.Status != GameStatus.InGame)
         {
             return;
         }
