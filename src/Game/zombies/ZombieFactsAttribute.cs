@@ -68,6 +68,17 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>A stand-in that becomes a kind drawn at random: it is no zombie of its own for the lawn's rules.</summary>
     public bool RandomKind { get; set; }
+
+    // The display figure's pose beside the almanac's and the board's pictures.
+
+    /// <summary>How far the display figure stands off its mark to the right (negative: to the left).</summary>
+    public float FigureShiftX { get; set; }
+
+    /// <summary>How far the display figure stands off its mark upwards.</summary>
+    public float FigureShiftY { get; set; }
+
+    /// <summary>The display figure's size, times its template's.</summary>
+    public float FigureScale { get; set; } = 1f;
 }
 
 /// <summary>How a zombie takes a freeze of the lawn or a fire line, beyond a plain zombie's answer.</summary>
