@@ -79,6 +79,21 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>The display figure's size, times its template's.</summary>
     public float FigureScale { get; set; } = 1f;
+
+    /// <summary>It stays out of the level's opening line-up of its zombie kinds.</summary>
+    public bool OffTheLineUp { get; set; }
+
+    /// <summary>It counts among its wave's zombies and health only on a bungee battle board.</summary>
+    public bool WaveMemberOnlyInBungeeBattles { get; set; }
+
+    /// <summary>The kind it comes as while no ice road is laid; see <see cref="HasOffIceForm"/>.</summary>
+    public ZombieType OffIceForm { get; set; } = ZombieType.Nothing;
+
+    /// <summary>Whether it comes as another kind while no ice road is laid.</summary>
+    public bool HasOffIceForm => OffIceForm != ZombieType.Nothing;
+
+    /// <summary>It always comes in the middle row.</summary>
+    public bool TakesMiddleRow { get; set; }
 }
 
 /// <summary>How a zombie takes a freeze of the lawn or a fire line, beyond a plain zombie's answer.</summary>

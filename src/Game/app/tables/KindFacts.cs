@@ -26,6 +26,9 @@ public static class KindFacts
     /// <summary>The facts of a zombie kind; no armour and no shot over its walk for a kind that declares none.</summary>
     public static ZombieFactsAttribute Of(ZombieType kind) => s_read.Value.zombies.GetValueOrDefault(kind, s_plainZombie);
 
+    /// <summary>Whether the seed names no plant at all: the empty seed of a slot, a card or a draw.</summary>
+    public static bool IsNoPlant(PlantType kind) => kind == PlantType.Nothing;
+
     /// <summary>The plant kinds that declare facts.</summary>
     public static IReadOnlyDictionary<PlantType, PlantFactsAttribute> Plants => s_read.Value.plants;
 

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// played on it renews.
 /// </summary>
 [PlantKind(PlantType.SuperMachineNut)]
+[PlantFacts(PlantType.SuperMachineNut, HealthTimesOnPlanting = 80)]
 public partial class SuperMachineNut : WallNut
 {
     internal override bool GuardsNeighbour(Plant guarded, int damage) => guarded.GuardedBy(this, damage, ParticleType.Shield_machineNut);

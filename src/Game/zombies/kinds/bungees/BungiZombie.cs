@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// sends it back up empty-handed. It never walks, bites, changes rows or answers garlic and pushes.
 /// </summary>
 [ZombieKind(ZombieType.BungiZombie)]
-[ZombieFacts(ZombieType.BungiZombie, DropsFromAbove = true, FigureShiftY = 0.2f)]
+[ZombieFacts(ZombieType.BungiZombie, DropsFromAbove = true, FigureShiftY = 0.2f, WaveMemberOnlyInBungeeBattles = true)]
 public partial class BungiZombie : Zombie, IUmbrellaBlocked
 {
     public GameObject? BungeeCord;

@@ -163,7 +163,7 @@ public partial class DriverZombie : Zombie
 
 /// <summary>The super resurfacer lays no ice: it races on ice at its full pace and crawls at 0.2 elsewhere.</summary>
 [ZombieKind(ZombieType.SuperDriver)]
-[ZombieFacts(ZombieType.SuperDriver, Fire = ElementHit.Dies, FigureShiftX = -0.3f, FigureScale = 0.7f)]
+[ZombieFacts(ZombieType.SuperDriver, Fire = ElementHit.Dies, FigureShiftX = -0.3f, FigureScale = 0.7f, OffIceForm = ZombieType.DriverZombie)]
 public partial class SuperDriverZombie : DriverZombie
 {
     protected bool OnIce => VehicleParts.Point(this, VehicleParts.Front, new Vector2(-0.7f, 0f), ref _front).X >= IceX;
