@@ -185,15 +185,9 @@ public partial class AnimUIOver : Behaviour
             {
                 continue;
             }
-            switch (plant!.thePlantType)
+            if (KindFacts.Of(plant!.thePlantType).ShowsHud is { } hud)
             {
-                case PlantType.SuperStar:
-                    InitBoard.SetHud("Stars", true);
-                    break;
-                case PlantType.Marigold or PlantType.EmeraldUmbrella or PlantType.RedEmeraldUmbrella or PlantType.TwinMarigold
-                    or PlantType.SilverUmbrella or PlantType.GoldUmbrella or PlantType.SuperUmbrella:
-                    InitBoard.SetHud("MoneyBank", true);
-                    break;
+                InitBoard.SetHud(hud, true);
             }
         }
         if (tag.isBoss || tag.isBejeweled)

@@ -126,8 +126,8 @@ public partial class Board
 
     /// <summary>
     /// Re-evaluates a cell after its plants changed: outside the shooting and single-plant boards every plant of
-    /// the cell gets the damage bonus of a flower pot standing in it, and an ultimate hypno without its pumpkin
-    /// loses that pumpkin's bonus.
+    /// the cell gets the damage bonus of a flower pot standing in it, and a plant whose bonus lasts only beside its
+    /// partner (the ultimate hypno beside its pumpkin) loses it when the partner is gone.
     /// </summary>
     public void UpdateBox(int theColumn, int theRow)
     {
@@ -138,13 +138,11 @@ public partial class Board
         }
         var plants = gridSystem.GetGrid(theColumn, theRow).plants;
         bool pot = false;
-        bool hypnoPumpkin = false;
         foreach (var plant in plants)
         {
             if (plant.Exists())
             {
-                pot |= plant.thePlantType == PlantType.XXSPot;
-                hypnoPumpkin |= plant.thePlantType == PlantType.UltimateHypnoPumpkin;
+                pot |= KindFacts.Of(plant.thePlantType).StrengthensItsCell;
             }
         }
         for (int i = 0; i < plants.Count; i++)
@@ -155,11 +153,24 @@ public partial class Board
                 continue;
             }
             plant.ModifyDamage(PlantDamageAdder.XXSPot, pot ? 0.1f : 0f, false);
-            if (plant.thePlantType == PlantType.UltimateHypno && !hypnoPumpkin)
+            if (KindFacts.Of(plant.thePlantType) is { HasCellPartner: true } partnered && !Holds(plants, partnered.CellPartner))
             {
                 plant.ModifyDamage(PlantDamageAdder.UltimateHypnoPumpkin, 0f, false);
             }
         }
+    }
+
+    // Whether a plant of the kind stands among the cell's plants.
+    static bool Holds(List<Plant> plants, PlantType kind)
+    {
+        foreach (var plant in plants)
+        {
+            if (plant.Exists() && plant.thePlantType == kind)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Counts a new plant in the statistics; every plant calls it on its own first frame.</summary>

@@ -529,7 +529,7 @@ public partial class BoardAction
                 zombies.Add(zombie);
             }
         }
-        if (plants.Find(p => p.thePlantType == PlantType.DoomNut) is { } nut)
+        if (plants.Find(p => KindFacts.Of(p.thePlantType).SoaksUpSmallBlasts) is { } nut)
         {
             nut.FlashOnce();
             var foot = nut.axis != null ? nut.axis.position : nut.transform.position;

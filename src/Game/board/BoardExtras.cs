@@ -270,7 +270,7 @@ public class BoardExtras
         }
         foreach (var present in Lawnf.Get1x1Plants(steered.thePlantColumn, steered.thePlantRow))
         {
-            if (present.thePlantType != PlantType.Present || !present.Exists())
+            if (!KindFacts.Of(present.thePlantType).OpenedBySteeredPlant || !present.Exists())
             {
                 continue;
             }

@@ -200,7 +200,7 @@ public partial class BoardSetUp
         foreach (var kind in all)
         {
             if (s_notInSeedPool.Contains(kind)
-                || (!board.rules.Flags.isSuperRandom && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
+                || (!board.rules.Flags.isSuperRandom && (KindFacts.Of(kind).SuperRandomOnly || Lawnf.IsUltiPlant(kind)))
                 || (!water && TypeMgr.IsWaterPlant(kind)))
             {
                 continue;

@@ -153,7 +153,7 @@ public class BoardSky : Behaviour
         Plant? head = null;
         foreach (var p in board.boardEntity.plantHead)
         {
-            if (p.Exists() && p.thePlantType == PlantType.UltimateCabbage)
+            if (p.Exists() && KindFacts.Of(p.thePlantType).CallsSolarStrike)
             {
                 head = p;
                 break;

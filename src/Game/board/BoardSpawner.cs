@@ -209,7 +209,7 @@ public partial class BoardSpawner
                 AwardPointsForTravelZombie(zombie);
             }
             ApplyZombieTypeSpecificEffects(zombie);
-            if (zombie.theZombieType != ZombieType.BungiZombie || board.rules.Flags.bungiBattle)
+            if (!KindFacts.Of(zombie.theZombieType).WaveMemberOnlyInBungeeBattles || board.rules.Flags.bungiBattle)
             {
                 board.boardEntity.AddWaveZombie(theWave, zombie);
                 board.boardWaves.zombieTotalHealth += BoardWaves.WaveHealth(zombie);
@@ -349,13 +349,14 @@ public partial class BoardSpawner
     /// </summary>
     public void AdjustRowForSpecialZombies(ref ZombieType zombieType, ref int row)
     {
-        if (zombieType == ZombieType.SuperDriver)
+        var facts = KindFacts.Of(zombieType);
+        if (facts.HasOffIceForm)
         {
             // No ice road has begun in any row until the ice roads are laid.
-            zombieType = ZombieType.DriverZombie;
+            zombieType = facts.OffIceForm;
             return;
         }
-        if (zombieType == ZombieType.UltimateSwordZombie)
+        if (facts.TakesMiddleRow)
         {
             row = board.rowNum / 2;
             return;

@@ -92,18 +92,19 @@ public partial class CreatePlant
                 }
             }
         }
-        if (theSeedType == PlantType.MixAnim)
+        var rule = KindFacts.Of(theSeedType).CellRule;
+        if (rule == PlantCellRule.AnyCell)
         {
             return true;
         }
-        if (theSeedType == PlantType.BigPumpkin)
+        if (rule == PlantCellRule.OverTwoCellPlant)
         {
             bool anyDouble = false;
             foreach (var plant in CellPlants(theBoxColumn, theBoxRow))
             {
                 if (Stands(plant) && plant.plantTag.doubleBoxPlant)
                 {
-                    if (plant.thePlantType == PlantType.BigPumpkin)
+                    if (KindFacts.Of(plant.thePlantType).CellRule == PlantCellRule.OverTwoCellPlant)
                     {
                         return false;
                     }
@@ -121,17 +122,14 @@ public partial class CreatePlant
         {
             return false;
         }
-        if (theSeedType == PlantType.MixBomb)
+        switch (rule)
         {
-            return MixBombCheck(theBoxColumn, theBoxRow);
-        }
-        if (theSeedType == PlantType.Imitater)
-        {
-            return true;
-        }
-        if (theSeedType == PlantType.Present)
-        {
-            return PresentCheck(theBoxColumn, theBoxRow);
+            case PlantCellRule.MixBomb:
+                return MixBombCheck(theBoxColumn, theBoxRow);
+            case PlantCellRule.AnyCellOffTheRoof:
+                return true;
+            case PlantCellRule.Present:
+                return PresentCheck(theBoxColumn, theBoxRow);
         }
         if (TypeMgr.IsSpecialPlant(theSeedType) && Mouse.Instance?.thePlantOnGlove == null)
         {

@@ -106,13 +106,8 @@ public partial class CreatePlant
     public const float CaltropAxisDrop = 0.2f;
     public const int PictureOrder = 3;
 
-    static readonly HashSet<PlantType> s_armedInPot = new()
-    {
-        PlantType.PotatoMine, PlantType.PeaMine, PlantType.SunMine, PlantType.HypnoMine, PlantType.KelpMine_land,
-    };
-
-    // A potted plant stands still as a preview and sways at its own pace otherwise; the mines show themselves armed,
-    // the three-headed mine its second idle, and an apple without its shield.
+    // A potted plant stands still as a preview and sways at its own pace otherwise; it plays the garden pose its kind
+    // declares (the mines armed), and leaves off the shield its kind declares hidden there.
     static void Pose(GameObject visual, PlantType kind, bool preview)
     {
         if (visual.GetComponent<Animator>() is { } animator)
@@ -121,13 +116,13 @@ public partial class CreatePlant
             {
                 animator.SetFloat("Speed", preview ? 0f : Random.Range(0.95f, 1.05f));
             }
-            string? pose = s_armedInPot.Contains(kind) ? "armed" : kind == PlantType.ThreeMine ? "idle2" : null;
+            string? pose = KindFacts.Of(kind).GardenPose;
             if (pose != null && animator.layerCount > 0 && animator.HasState(0, pose))
             {
                 animator.Play(pose, 0);
             }
         }
-        if (kind == PlantType.Apple && visual.transform.Find(Apple.ShieldChild) is { } shield)
+        if (KindFacts.Of(kind).GardenHidesShield && visual.transform.Find(Apple.ShieldChild) is { } shield)
         {
             shield.gameObject.SetActive(false);
         }

@@ -8,25 +8,6 @@ public partial class CreatePlant
     public const float MixBanSeconds = 7f;
 
 
-    // Results that carry the blast of an instant used plant themselves.
-    static readonly HashSet<PlantType> s_ownBlast = new()
-    {
-        PlantType.SuperHypnoDoom, PlantType.SunBomb, PlantType.IceDoom, PlantType.JalaStar, PlantType.SunJalapeno,
-        PlantType.DoomJalapeno, PlantType.SunIceShroom, PlantType.ChomperPumpkin, PlantType.DoomCherry,
-        PlantType.HypnoJalapeno, PlantType.PotatoDoom, PlantType.SilverIceShroom,
-    };
-
-    // Results that use up the small plants of the cell they were fused from.
-    static readonly Dictionary<PlantType, PlantType> s_companions = new()
-    {
-        [PlantType.IFVIronPuff] = PlantType.IronPuff,
-        [PlantType.UltimateCorn] = PlantType.CornPuff,
-        [PlantType.UltimateMelon] = PlantType.UltimateMelonPuff,
-        [PlantType.UltimateJalapeno] = PlantType.UltimateJalaPuff,
-        [PlantType.SniperPuff] = PlantType.SmallPuff,
-    };
-
-
     /// <summary>
     /// Tries the fusion of <paramref name="theUsedType"/> with the plants of the cell, plants on top first, then
     /// pumpkins, then pots. A result that could not stand on the cell is not made and its parents stay. One used
@@ -62,7 +43,7 @@ public partial class CreatePlant
             {
                 continue;
             }
-            if (plant.thePlantType == PlantType.Present)
+            if (KindFacts.Of(plant.thePlantType).BlocksFusion)
             {
                 return null;
             }
@@ -101,7 +82,7 @@ public partial class CreatePlant
 
             Plant? first = parent;
             Plant? second = null;
-            if (theUsedType is PlantType.SpruceBallista or PlantType.CobCannon)
+            if (KindFacts.Of(theUsedType).FusesTwoParents)
             {
                 var pair = FindNeedPlants(theColumn, theRow, parentType, result);
                 if (pair == null || pair[0] == null || pair[1] == null)
@@ -112,9 +93,9 @@ public partial class CreatePlant
                 second = pair[1];
             }
             float countdown = parent.plantTag.potatoPlant ? parent.attributeCountdown : 15f;
-            if (result == PlantType.UltimateLunarCabbage && Random.Range(0, 100) < 2 && b.rules.Flags.isNight)
+            if (KindFacts.Of(result) is { HasNightRareForm: true } rare && Random.Range(0, 100) < 2 && b.rules.Flags.isNight)
             {
-                result = PlantType.UltimateRedLunar;
+                result = rare.NightRareForm;
             }
 
             bool freeSet = !(b.rules.Flags.isRandomMix || b.rules.Flags.isRandomMix2);
@@ -127,14 +108,14 @@ public partial class CreatePlant
             first!.Die(Plant.DieReason.ByMix);
             second?.Die(Plant.DieReason.ByMix);
 
-            if (result == PlantType.CattailLour)
+            if (KindFacts.Of(result).FusedOntoLily)
             {
                 SetPlant(theColumn, theRow, PlantType.LilyPad, null, default, false, true);
             }
             var fused = SetPlant(theColumn, theRow, kind, null, default, freeSet, true);
             if (fused == null)
             {
-                if (!freeSet && kind != PlantType.Nothing)
+                if (!freeSet && !KindFacts.IsNone(kind))
                 {
                     Lawnf.SetDroppedCard(b, new Vector2(dropAt.X, dropAt.Y), kind, 0);
                 }
@@ -144,11 +125,11 @@ public partial class CreatePlant
             fused.secondParent = theUsedType;
             RefundSun(theColumn, theRow, parentType, fused.thePlantType);
             UseUpCompanions(theColumn, theRow, fused.thePlantType);
-            if (!s_ownBlast.Contains(fused.thePlantType))
+            if (!KindFacts.Of(fused.thePlantType).CarriesOwnFusionBlast)
             {
                 MixEvent(theUsedType, fused, theRow);
             }
-            if (TypeMgr.IsPotatoMine(fused.thePlantType) && fused.thePlantType != PlantType.PotatoChomper)
+            if (TypeMgr.IsPotatoMine(fused.thePlantType) && !KindFacts.Of(fused.thePlantType).ArmsAfreshWhenFused)
             {
                 fused.attributeCountdown = countdown == 0 ? 0.5f : countdown;
             }
@@ -176,7 +157,7 @@ public partial class CreatePlant
     bool CanPlaceResult(int column, int row, PlantType kind, bool freeSet, Plant? parentA, Plant? parentB)
     {
         var b = TheBoard;
-        if (kind == PlantType.Nothing || column < 0 || row < 0 || column >= b.columnNum || row >= b.rowNum)
+        if (KindFacts.IsNone(kind) || column < 0 || row < 0 || column >= b.columnNum || row >= b.rowNum)
         {
             return false;
         }
@@ -201,20 +182,13 @@ public partial class CreatePlant
     void RefundSun(int column, int row, PlantType parentType, PlantType result)
     {
         int suns = 0;
-        if (parentType == PlantType.SeaShroom && (PlantDataManager.GetPlantData(result)?.cost ?? 0) != 0)
+        var parent = KindFacts.Of(parentType);
+        if (parent.FusionRefund != 0
+            && (!parent.RefundsForCostlyResultsOnly || (PlantDataManager.GetPlantData(result)?.cost ?? 0) != 0))
         {
-            suns += 2;
+            suns += parent.FusionRefund;
         }
-        else if (parentType == PlantType.Pot)
-        {
-            suns += 1;
-        }
-        suns += result switch
-        {
-            PlantType.SunCabbage => 4,
-            PlantType.MelonPot => 6,
-            _ => 0,
-        };
+        suns += KindFacts.Of(result).SunsWhenFused;
         for (int i = 0; i < suns; i++)
         {
             TheBoard.createItem.SetCoin(column, row, (int)ItemType.NormalSun, 0, default, false);
@@ -223,7 +197,7 @@ public partial class CreatePlant
 
     static void UseUpCompanions(int column, int row, PlantType result)
     {
-        if (!s_companions.TryGetValue(result, out var companion))
+        if (KindFacts.Of(result) is not { HasCompanion: true, Companion: var companion })
         {
             return;
         }
@@ -255,15 +229,10 @@ public partial class CreatePlant
                 return true;
             }
         }
-        if (newPlantType == PlantType.UltimateGatlingBlover && Lawnf.GetPlantCount(newPlantType, b) >= 2 * b.rowNum)
+        if (KindFacts.Of(newPlantType) is { FusionCapText: { } full } capped
+            && Lawnf.GetPlantCount(newPlantType, b) >= capped.FusionCapPerRow * b.rowNum + capped.FusionCapExtra)
         {
-            ShowRefusal("究极浮空樱桃机枪数量已达上限");
-            return true;
-        }
-        if (newPlantType is PlantType.UltimateJalapeno or PlantType.UltimateJalaPuff
-            && Lawnf.GetPlantCount(newPlantType, b) >= b.rowNum + 2)
-        {
-            ShowRefusal("究极黑曜石辣椒数量已达上限");
+            ShowRefusal(full);
             return true;
         }
         if (b.rules.ThisLevel.FusionForbidden)
@@ -308,7 +277,7 @@ public partial class CreatePlant
 
     static bool CellRefuses(List<Plant> cell, PlantType newPlantType)
     {
-        if (newPlantType == PlantType.CattailPlant)
+        if (KindFacts.Of(newPlantType).FusesOverPadsOnly)
         {
             foreach (var plant in cell)
             {
@@ -335,42 +304,28 @@ public partial class CreatePlant
     // The top-tier results that need their small companions on the cell.
     static bool CompanionsMissing(List<Plant> cell, PlantType result)
     {
-        (PlantType[] either, PlantType three, string message) need;
-        switch (result)
+        var need = KindFacts.Of(result);
+        if (need.CompanionsNeeded == 0)
         {
-            case PlantType.UltimateMelon:
-                need = (new[] { PlantType.GarlicMelon, PlantType.SuperMelon }, PlantType.UltimateMelonPuff,
-                    "需要3个小究级投手");
-                break;
-            case PlantType.IFVIronPuff:
-                need = (new[] { PlantType.IFVBlover }, PlantType.IronPuff, "需要3个小铁豆");
-                break;
-            case PlantType.UltimateCorn:
-                need = (new[] { PlantType.UltimatePortalNut }, PlantType.CornPuff, "需要3个小玉米");
-                break;
-            case PlantType.SniperPuff:
-                need = (Array.Empty<PlantType>(), PlantType.SmallPuff, "需要3个小喷菇");
-                break;
-            default:
-                return false;
+            return false;
         }
         int small = 0;
         foreach (var plant in cell)
         {
-            if (Array.IndexOf(need.either, plant.thePlantType) >= 0)
+            if (Array.IndexOf(need.CompanionStandIns, plant.thePlantType) >= 0)
             {
                 return false;
             }
-            if (plant.thePlantType == need.three)
+            if (plant.thePlantType == need.Companion)
             {
                 small++;
             }
         }
-        if (small >= 3)
+        if (small >= need.CompanionsNeeded)
         {
             return false;
         }
-        ShowRefusal(need.message);
+        ShowRefusal(need.CompanionText);
         return true;
     }
 
@@ -382,21 +337,21 @@ public partial class CreatePlant
     {
         var action = TheBoard.boardAction;
         var p = plant.axis != null ? plant.axis.position : plant.transform.position;
-        switch (theSeedType)
+        switch (KindFacts.Of(theSeedType).FusionBlast)
         {
-            case PlantType.CherryBomb:
+            case FusionBlast.Cherry:
                 action.CreateCherryExplode(new Vector2(p.X, p.Y + 0.5f), theRow, CherryBombType.Normal, 1800,
-                    PlantType.CherryBomb, null, true);
+                    theSeedType, null, true);
                 break;
-            case PlantType.IceShroom:
+            case FusionBlast.Freeze:
                 action.CreateFreeze(new Vector2(p.X, p.Y + 0.5f), 4f);
                 break;
-            case PlantType.DoomShroom:
+            case FusionBlast.Doom:
                 action.SetDoom(plant.thePlantColumn, plant.thePlantRow, false, false, Vector2.Zero, 1800, 0, null, true,
-                    PlantType.DoomShroom);
+                    theSeedType);
                 break;
-            case PlantType.Jalapeno:
-                action.CreateFireLine(theRow, 1800, false, false, true, null, PlantType.Jalapeno);
+            case FusionBlast.FireLine:
+                action.CreateFireLine(theRow, 1800, false, false, true, null, theSeedType);
                 break;
         }
     }

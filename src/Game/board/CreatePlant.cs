@@ -32,7 +32,7 @@ public partial class CreatePlant : Behaviour
     public Plant? SetPlant(int newColumn, int newRow, PlantType theSeedType, Plant? targetPlant = null,
         Vector2 puffV = default, bool isFreeSet = false, bool withEffect = true, Plant? hidplant = null)
     {
-        if (theSeedType == PlantType.Nothing)
+        if (KindFacts.IsNone(theSeedType))
         {
             return null;
         }
@@ -257,9 +257,10 @@ public partial class CreatePlant : Behaviour
     static void PlayPlantingSound(Board b, PlantType theSeedType, int column, int row)
     {
         SoundType sound;
-        if (theSeedType == PlantType.CattailGirl)
+        var own = KindFacts.Of(theSeedType).PlantingSounds;
+        if (own.Length > 0)
         {
-            sound = Random.Range(0, 2) == 0 ? SoundType.CattailPlant1 : SoundType.CattailPlant2;
+            sound = own[Random.Range(0, own.Length)];
         }
         else if (b.gridSystem.GetBoxType(column, row) == BoxType.Water)
         {
@@ -285,10 +286,10 @@ public partial class CreatePlant : Behaviour
         plant.ShedLight(this, oldColumn, oldRow, -1);
         plant.ShedLight(this, newColumn, newRow, 1);
         var pumpkin = plant.Pumpkin;
-        if (pumpkin != null && pumpkin.thePlantType == PlantType.BigPumpkin
-            && plant.thePlantType != PlantType.BigPumpkin && plant.plantTag.doubleBoxPlant)
+        if (pumpkin != null && KindFacts.Of(pumpkin.thePlantType).CellRule == PlantCellRule.OverTwoCellPlant
+            && KindFacts.Of(plant.thePlantType).CellRule != PlantCellRule.OverTwoCellPlant && plant.plantTag.doubleBoxPlant)
         {
-            SetPlant(newColumn, newRow, PlantType.BigPumpkin, pumpkin, default, isFreeSet: true, withEffect: true);
+            SetPlant(newColumn, newRow, pumpkin.thePlantType, pumpkin, default, isFreeSet: true, withEffect: true);
         }
         if (plant.plantTag.potPlant)
         {
@@ -313,9 +314,9 @@ public partial class CreatePlant : Behaviour
             plant.thePlantHealth = data.maxHealth;
         }
         SetPlantAttributes(plant);
-        if (theSeedType == PlantType.SuperMachineNut)
+        if (KindFacts.Of(theSeedType).HealthTimesOnPlanting is not 0 and var times)
         {
-            plant.thePlantHealth = 80 * plant.thePlantMaxHealth;
+            plant.thePlantHealth = times * plant.thePlantMaxHealth;
         }
         var text = plant.InitText();
         text?.SetActive(b.boardHealthLabels.showPlantHealth != 0);
@@ -328,7 +329,7 @@ public partial class CreatePlant : Behaviour
     // The new plant goes right behind the head of its kind's chain, or heads a new chain.
     void LinkIntoChain(Plant plant)
     {
-        if (plant.thePlantType == PlantType.GoldSunflower)
+        if (KindFacts.Of(plant.thePlantType).StoresSun)
         {
             TheBoard.boardPurse.StoredSunChanged();
         }
@@ -395,27 +396,28 @@ public partial class CreatePlant : Behaviour
         var b = TheBoard;
         var foot = plant.axis != null ? plant.axis.position : plant.transform.position;
         var p = foot + new Vector3(0, 0.5f, 0);
-        switch (theSeedType)
+        var facts = KindFacts.Of(theSeedType);
+        switch (facts.ArrivalBurn)
         {
-            case PlantType.SuperThreePeater:
+            case ArrivalBurn.EveryRow:
                 for (int row = 0; row < b.rowNum; row++)
                 {
-                    b.boardAction.CreateFireLine(row, 1800, false, false, true, null, PlantType.SuperThreePeater);
+                    b.boardAction.CreateFireLine(row, 1800, false, false, true, null, theSeedType);
                 }
                 break;
-            case var kind when KindFacts.Of(kind).SunsOnArrival is > 0 and var suns:
+            case ArrivalBurn.None when facts.SunsOnArrival is > 0 and var suns:
                 DropSuns(suns, p);
                 break;
-            case PlantType.DarkThreePeater when !b.rules.Flags.isBejeweled:
+            case ArrivalBurn.ThreeRows when !b.rules.Flags.isBejeweled:
                 if (theRow != 0)
                 {
-                    b.boardAction.CreateFireLine(theRow - 1, 1800, false, false, true, null, PlantType.DarkThreePeater);
+                    b.boardAction.CreateFireLine(theRow - 1, 1800, false, false, true, null, theSeedType);
                 }
                 if (theRow != b.rowNum - 1)
                 {
-                    b.boardAction.CreateFireLine(theRow + 1, 1800, false, false, true, null, PlantType.DarkThreePeater);
+                    b.boardAction.CreateFireLine(theRow + 1, 1800, false, false, true, null, theSeedType);
                 }
-                b.boardAction.CreateFireLine(theRow, 1800, false, false, true, null, PlantType.DarkThreePeater);
+                b.boardAction.CreateFireLine(theRow, 1800, false, false, true, null, theSeedType);
                 break;
         }
     }
@@ -462,7 +464,7 @@ public partial class CreatePlant : Behaviour
 
     /// <summary>Kinds that need solid ground: the potato pumpkin, caltrops and potato mines.</summary>
     public static bool OnHardLand(PlantType theSeedType) =>
-        theSeedType == PlantType.PotatoPumpkin || TypeMgr.IsCaltrop(theSeedType) || TypeMgr.IsPotatoMine(theSeedType);
+        KindFacts.Of(theSeedType).NeedsHardGround || TypeMgr.IsCaltrop(theSeedType) || TypeMgr.IsPotatoMine(theSeedType);
 
     static void ShowRefusal(string text, float seconds = RefusalSeconds) =>
         InGameText.OnScreen.ShowText(text, seconds, false);

@@ -108,36 +108,23 @@ public partial class CreateZombie
         {
             Destroy(zombie);
         }
+        // The kind's own pose beside its mark: a figure both shrunk and moved keeps its depth, one only moved
+        // stands at depth 0.
+        var facts = KindFacts.Of(theZombieType);
         var p = t.position;
         var s = t.localScale;
-        switch (theZombieType)
+        bool shrunk = facts.FigureScale != 1f;
+        if (shrunk)
         {
-            case ZombieType.DriverZombie or ZombieType.SuperDriver or ZombieType.JacksonDriver or ZombieType.Driver_a
-                or ZombieType.Driver_b or ZombieType.Driver_c or ZombieType.UltimateJacksonDriver:
-                t.position = new Vector3(p.X - 0.3f, p.Y, p.Z);
-                t.localScale = new Vector3(s.X * 0.7f, s.Y * 0.7f, 0);
-                break;
-            case ZombieType.KirovZombie or ZombieType.SuperKirov or ZombieType.Kirov_a or ZombieType.Kirov_b
-                or ZombieType.Kirov_c:
-                t.localScale = new Vector3(s.X * 0.7f, s.Y * 0.7f, 0);
-                break;
-            case ZombieType.SuperGargantuar or ZombieType.UltimateGargantuar:
-                t.localScale = new Vector3(s.X * 0.5f, s.Y * 0.5f, 0);
-                break;
-            case ZombieType.SnorkleZombie:
-                t.position = new Vector3(p.X - 0.5f, p.Y, 0);
-                break;
-            case ZombieType.Dolphinrider or ZombieType.SnowDolphinrider or ZombieType.DolphinPeaZombie
-                or ZombieType.DolphinGatlingZombie:
-                t.position = new Vector3(p.X - 1.5f, p.Y, 0);
-                break;
-            case ZombieType.DrownpultZombie or ZombieType.Drownpult_a or ZombieType.Drownpult_b or ZombieType.Drownpult_c:
-                t.position = new Vector3(p.X - 0.2f, p.Y + 0.2f, 0);
-                break;
-            case ZombieType.BungiZombie or ZombieType.GoldBungiZombie:
-                t.position = new Vector3(p.X, p.Y + 0.2f, 0);
-                break;
+            t.localScale = new Vector3(s.X * facts.FigureScale, s.Y * facts.FigureScale, 0);
+        }
+        if (facts.FigureShiftX != 0f || facts.FigureShiftY != 0f)
+        {
+            t.position = new Vector3(Shifted(p.X, facts.FigureShiftX), Shifted(p.Y, facts.FigureShiftY), shrunk ? p.Z : 0);
         }
         return copy;
     }
+
+    // A coordinate moved by a shift; an unmoved one is kept as it is, its sign of zero included.
+    static float Shifted(float at, float shift) => shift == 0f ? at : at + shift;
 }

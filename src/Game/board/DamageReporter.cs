@@ -55,14 +55,14 @@ public partial class DamageReporter
     /// </summary>
     public void Report(PlantType thePlantType, int damage)
     {
-        if (thePlantType == PlantType.Nothing)
+        if (KindFacts.IsNone(thePlantType))
         {
             return;
         }
         ReportDic.TryGetValue(thePlantType, out long total);
         total += damage;
         ReportDic[thePlantType] = total;
-        if (maxDamageType == PlantType.Nothing || !ReportDic.TryGetValue(maxDamageType, out long leader) || leader < total)
+        if (KindFacts.IsNone(maxDamageType) || !ReportDic.TryGetValue(maxDamageType, out long leader) || leader < total)
         {
             var former = maxDamageType;
             maxDamageType = thePlantType;

@@ -349,7 +349,7 @@ public partial class InitBoard : Behaviour
         float maxX = minX + 3f;
         foreach (var kind in InitZombieList.zombieTypeList.ToList())
         {
-            if (kind == ZombieType.FlagZombie)
+            if (KindFacts.Of(kind).OffTheLineUp)
             {
                 continue;
             }

@@ -76,6 +76,32 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>What becomes of it when a lunar strike summons it; see <see cref="LunarSummon"/>.</summary>
     public LunarSummon Summoned { get; set; }
+
+    // The display figure's pose beside the almanac's and the board's pictures.
+
+    /// <summary>How far the display figure stands off its mark to the right (negative: to the left).</summary>
+    public float FigureShiftX { get; set; }
+
+    /// <summary>How far the display figure stands off its mark upwards.</summary>
+    public float FigureShiftY { get; set; }
+
+    /// <summary>The display figure's size, times its template's.</summary>
+    public float FigureScale { get; set; } = 1f;
+
+    /// <summary>It stays out of the level's opening line-up of its zombie kinds.</summary>
+    public bool OffTheLineUp { get; set; }
+
+    /// <summary>It counts among its wave's zombies and health only on a bungee battle board.</summary>
+    public bool WaveMemberOnlyInBungeeBattles { get; set; }
+
+    /// <summary>The kind it comes as while no ice road is laid; see <see cref="HasOffIceForm"/>.</summary>
+    public ZombieType OffIceForm { get; set; } = ZombieType.Nothing;
+
+    /// <summary>Whether it comes as another kind while no ice road is laid.</summary>
+    public bool HasOffIceForm => OffIceForm != ZombieType.Nothing;
+
+    /// <summary>It always comes in the middle row.</summary>
+    public bool TakesMiddleRow { get; set; }
 }
 
 /// <summary>What becomes of a zombie a lunar strike summons, beyond its share of health and bite.</summary>

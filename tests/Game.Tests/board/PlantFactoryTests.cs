@@ -26,6 +26,32 @@ public sealed class PlantFactoryTests : IDisposable
         Assert.Empty(world.Created);
     }
 
+    [Theory]
+    // The super machine nut comes with eighty times its full health; the others with their full health.
+    [InlineData(PlantType.SuperMachineNut, 80)]
+    [InlineData(PlantType.WallNut, 1)]
+    public void A_new_plant_starts_with_its_kinds_share_of_its_full_health(PlantType kind, int times)
+    {
+        var plant = world.TryPlant(kind, 3, 2, free: false)!;
+
+        Assert.Equal(PlantDataManager.GetPlantData(kind)!.maxHealth, plant.thePlantMaxHealth);
+        Assert.Equal(times * plant.thePlantMaxHealth, plant.thePlantHealth);
+    }
+
+    [Theory]
+    // The cattail girl sings one of her own two planting sounds; the others make the plain one.
+    [InlineData(PlantType.CattailGirl, true)]
+    [InlineData(PlantType.Peashooter, false)]
+    public void Planting_with_effect_plays_the_kinds_own_sound_or_the_plain_one(PlantType kind, bool own)
+    {
+        world.Sounds(SoundType.Plant, SoundType.CattailPlant1, SoundType.CattailPlant2);
+
+        Assert.NotNull(world.TryPlant(kind, 3, 2, free: true, effect: true));
+
+        Assert.Equal(own, GameWorld.Played(SoundType.CattailPlant1) || GameWorld.Played(SoundType.CattailPlant2));
+        Assert.Equal(!own, GameWorld.Played(SoundType.Plant));
+    }
+
     [Fact]
     public void A_new_plant_gets_the_table_stats_its_cell_and_the_board_lists()
     {

@@ -67,6 +67,19 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Theory]
+    // A bungee drops in and leaves: it counts in its wave only on a bungee battle board; a gold one always does.
+    [InlineData(ZombieType.BungiZombie, false, 1)]
+    [InlineData(ZombieType.BungiZombie, true, 2)]
+    [InlineData(ZombieType.GoldBungiZombie, false, 2)]
+    public void A_bungee_counts_in_its_wave_only_on_a_bungee_battle_board(ZombieType kind, bool battle, int counted)
+    {
+        board.SetFlags(f => f with { bungiBattle = battle });
+        SpawnWave(new ZombieSpawnData(ZombieType.NormalZombie), new ZombieSpawnData(kind));
+
+        Assert.Equal(counted, world.WaveZombies(1).Count);
+    }
+
+    [Theory]
     [InlineData(false, 4, 0.4f, 0.65f)]
     [InlineData(true, 4, 0.35f, 0.35f)]
     [InlineData(false, 9, 0f, 0f)]

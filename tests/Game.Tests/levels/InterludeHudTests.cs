@@ -141,4 +141,37 @@ public class InterludeHudTests : IDisposable
         Assert.False(Shown(Hud.MoneyBank));
         Assert.False(Shown(Hud.LevProgress));
     }
+
+    [Fact]
+    public void The_line_up_shows_the_levels_kinds_but_the_flag_zombie()
+    {
+        EnterLevel();
+        RunUntil(() => Services.App.Status == GameStatus.Selecting, 4f, "seed choice");
+
+        Assert.Contains(ZombieType.FlagZombie, InitZombieList.zombieTypeList);
+        var shown = EngineObject.FindObjectsOfType<Zombie>().Where(z => z.Exists()).Select(z => z.theZombieType).ToList();
+        Assert.Equal(InitZombieList.zombieTypeList.Where(k => k != ZombieType.FlagZombie).Distinct().Order(), shown.Distinct().Order());
+    }
+
+    [Theory]
+    // A money plant brings out the money box, the super star its stars; any other plant neither.
+    [InlineData(PlantType.Marigold, "MoneyBank")]
+    [InlineData(PlantType.GoldUmbrella, "MoneyBank")]
+    [InlineData(PlantType.RedEmeraldUmbrella, "MoneyBank")]
+    [InlineData(PlantType.SuperStar, "Stars")]
+    [InlineData(PlantType.Peashooter, null)]
+    public void A_plant_standing_when_the_level_starts_brings_out_its_panel(PlantType kind, string? panel)
+    {
+        EnterLevel();
+        RunUntil(() => Services.App.Status == GameStatus.Selecting, 4f, "seed choice");
+        Assert.NotNull(Board.Instance!.createPlant.SetPlant(2, 2, kind, null, default, true, false));
+        InitBoard.Instance!.RemoveUI();
+        RunUntil(() => Services.App.Status == GameStatus.InGame, 10f, "play");
+        shell.Step();
+
+        foreach (var part in new[] { "MoneyBank", "Stars" })
+        {
+            Assert.True(Shown(InitBoard.Hud(part)) == (part == panel), $"{part} shown: {Shown(InitBoard.Hud(part))}");
+        }
+    }
 }

@@ -140,7 +140,7 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>Its paid super skill sets off the skills of every plant chained to it.</summary>
     public bool SkillReachesChain { get; set; }
 
-    /// <summary>Its own counter is sun the sun counter shows: the counter is told whenever it changes or the plant goes.</summary>
+    /// <summary>Its own counter is sun the sun counter shows: the counter is told when it is planted, when it changes and when the plant goes.</summary>
     public bool StoresSun { get; set; }
 
     /// <summary>The mend a football helmet gives it; 0 when a helmet does not mend it.</summary>
@@ -194,8 +194,117 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>A ripe wheat never grows into it.</summary>
     public bool NeverGrownByWheat { get; set; }
 
-    /// <summary>Its heads arm the sun strike in the sky: the first one standing gives the strike its damage.</summary>
-    public bool ArmsSolarStrike { get; set; }
+    // How the kind takes part in fusions, in planting and on the board, where the board used to tell it by name.
+
+    /// <summary>While it stands on a cell, nothing fuses there.</summary>
+    public bool BlocksFusion { get; set; }
+
+    /// <summary>Used as a seed, it fuses two parents of the cell at once, the pair its recipe needs.</summary>
+    public bool FusesTwoParents { get; set; }
+
+    /// <summary>The rarer kind a fusion into it may give at night, two times in a hundred; see <see cref="HasNightRareForm"/>.</summary>
+    public PlantType NightRareForm { get; set; } = PlantType.Nothing;
+
+    /// <summary>Whether a fusion into it may give a rarer kind at night.</summary>
+    public bool HasNightRareForm => NightRareForm != PlantType.Nothing;
+
+    /// <summary>Fused on a cell, it is set on a fresh lily pad there first.</summary>
+    public bool FusedOntoLily { get; set; }
+
+    /// <summary>A potato mine that arms on its own time when fused, not on the time its parent had left.</summary>
+    public bool ArmsAfreshWhenFused { get; set; }
+
+    /// <summary>The suns handed back when it is the parent a fusion replaces.</summary>
+    public int FusionRefund { get; set; }
+
+    /// <summary>Its <see cref="FusionRefund"/> is handed back only for a result that costs sun.</summary>
+    public bool RefundsForCostlyResultsOnly { get; set; }
+
+    /// <summary>The suns handed back when a fusion makes it.</summary>
+    public int SunsWhenFused { get; set; }
+
+    /// <summary>
+    /// The most of it a fusion may bring onto the lawn: this many a row, plus <see cref="FusionCapExtra"/>; none
+    /// without a <see cref="FusionCapText"/>.
+    /// </summary>
+    public int FusionCapPerRow { get; set; } = 1;
+
+    /// <summary>What its fusion cap allows beyond <see cref="FusionCapPerRow"/> a row.</summary>
+    public int FusionCapExtra { get; set; }
+
+    /// <summary>The refusal shown when its fusion cap is reached; null for a kind without a cap.</summary>
+    public string? FusionCapText { get; set; }
+
+    /// <summary>It fuses only on a cell that holds nothing but pumpkins, lilies and flying plants.</summary>
+    public bool FusesOverPadsOnly { get; set; }
+
+    /// <summary>The small plant of the cell it uses up once made; see <see cref="HasCompanion"/>.</summary>
+    public PlantType Companion { get; set; } = PlantType.Nothing;
+
+    /// <summary>Whether it uses up small companions of its cell.</summary>
+    public bool HasCompanion => Companion != PlantType.Nothing;
+
+    /// <summary>How many of its <see cref="Companion"/> the cell must hold for it to be made; 0 needs none.</summary>
+    public int CompanionsNeeded { get; set; }
+
+    /// <summary>Kinds any one of which on the cell stands in for its companions.</summary>
+    public PlantType[] CompanionStandIns { get; set; } = [];
+
+    /// <summary>The refusal shown when its companions are missing.</summary>
+    public string CompanionText { get; set; } = "";
+
+    /// <summary>The blast it sets off when it is used as the second half of a fusion.</summary>
+    public FusionBlast FusionBlast { get; set; }
+
+    /// <summary>As the result of a fusion it carries its used half's blast itself: the blast is not set off.</summary>
+    public bool CarriesOwnFusionBlast { get; set; }
+
+    /// <summary>The sounds of its planting, one drawn at random; none plays the cell's own.</summary>
+    public SoundType[] PlantingSounds { get; set; } = [];
+
+    /// <summary>Which cells it may be set on beyond the plain rules; see <see cref="PlantCellRule"/>.</summary>
+    public PlantCellRule CellRule { get; set; }
+
+    /// <summary>Its health when it is planted, times its full health; 0 keeps its full health.</summary>
+    public int HealthTimesOnPlanting { get; set; }
+
+    /// <summary>The fire lines it burns the moment it is planted.</summary>
+    public ArrivalBurn ArrivalBurn { get; set; }
+
+    /// <summary>It needs solid ground: it is set neither on water nor fused there.</summary>
+    public bool NeedsHardGround { get; set; }
+
+    /// <summary>The panel of the HUD a plant of it on the lawn brings out when the level starts; null for none.</summary>
+    public string? ShowsHud { get; set; }
+
+    /// <summary>It joins the random seed pool only on a super random board.</summary>
+    public bool SuperRandomOnly { get; set; }
+
+    /// <summary>It calls the solar strike from the sky, or re-arms the one that is up; the first one standing gives the strike its damage.</summary>
+    public bool CallsSolarStrike { get; set; }
+
+    /// <summary>It takes the whole of a small vision blast that reaches it: nothing else around is hurt.</summary>
+    public bool SoaksUpSmallBlasts { get; set; }
+
+    /// <summary>The steered plant of a single-plant board opens it by standing on its cell.</summary>
+    public bool OpenedBySteeredPlant { get; set; }
+
+    /// <summary>The clip its garden picture plays; null keeps its first.</summary>
+    public string? GardenPose { get; set; }
+
+    /// <summary>Its garden picture leaves its shield off.</summary>
+    public bool GardenHidesShield { get; set; }
+
+    /// <summary>It strengthens the attack of every plant on its cell.</summary>
+    public bool StrengthensItsCell { get; set; }
+
+    /// <summary>
+    /// The kind whose strengthening it keeps only while one stands on its cell; see <see cref="HasCellPartner"/>.
+    /// </summary>
+    public PlantType CellPartner { get; set; } = PlantType.Nothing;
+
+    /// <summary>Whether a strengthening of it lasts only while its partner shares its cell.</summary>
+    public bool HasCellPartner => CellPartner != PlantType.Nothing;
 
     PlantShape _emblem;
 }

@@ -100,7 +100,7 @@ public class Solar : Behaviour
         {
             foreach (var p in board.boardEntity.plantHead)
             {
-                if (p.Exists() && KindFacts.Of(p.thePlantType).ArmsSolarStrike)
+                if (p.Exists() && KindFacts.Of(p.thePlantType).CallsSolarStrike)
                 {
                     head = p;
                     break;

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// plants of one level side by side. When nothing fuses its card comes back.
 /// </summary>
 [PlantKind(PlantType.MixBomb)]
-[PlantFacts(PlantType.MixBomb, Gem = ArtElement.Pink)]
+[PlantFacts(PlantType.MixBomb, Gem = ArtElement.Pink, CellRule = PlantCellRule.MixBomb)]
 public partial class MixBomb : Plant
 {
     /// <summary>Seconds from its setting to the fusion.</summary>

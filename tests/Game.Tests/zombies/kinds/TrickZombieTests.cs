@@ -33,6 +33,31 @@ public sealed class TrickZombieTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Theory]
+    // A doom-nut within reach takes the whole blast; a plain nut there leaves the blast to everyone.
+    [InlineData(PlantType.DoomNut, true)]
+    [InlineData(PlantType.WallNut, false)]
+    public void A_doom_nut_beside_a_doom_zombie_soaks_up_its_blast(PlantType neighbour, bool soaked)
+    {
+        var nut = world.Plant(PlantType.TallNut, 4, 2);
+        world.Plant(neighbour, 4, 1);
+        var doom = world.Zombie(2, X(4) + 0.5f, kind: ZombieType.DoomZombie);
+        int before = nut.thePlantHealth;
+
+        world.RunUntil(() =>
+        {
+            if (doom.Exists())
+            {
+                before = nut.thePlantHealth;
+                return false;
+            }
+            return true;
+        }, 25f, "the doom zombie goes off");
+
+        Assert.Equal(soaked, before - nut.thePlantHealth < DoomZombie.BlastDamage);
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_headless_doom_zombie_never_goes_off()
     {

@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// gatling card back; a death by bites or crushing does not.
 /// </summary>
 [PlantKind(PlantType.UltimateGatlingBlover)]
-[PlantFacts(PlantType.UltimateGatlingBlover, Clips = PlantClips.BloverShooter)]
+[PlantFacts(PlantType.UltimateGatlingBlover, Clips = PlantClips.BloverShooter, FusionCapPerRow = 2, FusionCapText = "究极浮空樱桃机枪数量已达上限")]
 [MixRecipe(PlantType.UltimateGatlingBlover, PlantType.UltimateGatling, PlantType.Blover, 80350, InOrder = true)]
 public partial class UltimateGatlingBlover : Shooter
 {

@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.CattailGirl)]
 [PlantFacts(PlantType.CattailGirl, Clips = PlantClips.CattailGirl,
-    Template = "Plants/UniquePlants/PlantGirls/Cattail/Cattail")]
+    Template = "Plants/UniquePlants/PlantGirls/Cattail/Cattail", PlantingSounds = new[] { SoundType.CattailPlant1, SoundType.CattailPlant2 })]
 public partial class CattailGirl : Shooter
 {
     public override GameObject? SearchZombie() => FirstInSight(static (shooter, zombie) => shooter.SearchUniqueZombie(zombie));
@@ -55,7 +55,7 @@ public partial class CattailGirl : Shooter
 
 /// <summary>The cattail: a cactus spike homing from its "Shoot".</summary>
 [PlantKind(PlantType.CattailPlant)]
-[PlantFacts(PlantType.CattailPlant, Body = ArtElement.Water)]
+[PlantFacts(PlantType.CattailPlant, Body = ArtElement.Water, FusesOverPadsOnly = true)]
 [MixRecipe(PlantType.CattailPlant, PlantType.LilyPad, PlantType.CattailPlant, 20030, InOrder = true)]
 public partial class CattailPlant : CattailGirl
 {

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The lour cattail: its spikes call up a cattail fly whenever they kill, and the fly's own spikes do the same,
 /// so kills chain. Its death leaves no lily pad.
 /// </summary>
-[PlantFacts(PlantType.CattailLour, Skins = new[] { "Plants/CattailPlant/CattailLour/CattailLour1" })]
+[PlantFacts(PlantType.CattailLour, Skins = new[] { "Plants/CattailPlant/CattailLour/CattailLour1" }, FusedOntoLily = true)]
 [PlantKind(PlantType.CattailLour)]
 [MixRecipe(PlantType.CattailLour, PlantType.CattailPlant, PlantType.Squalour, 10270)]
 [MixRecipe(PlantType.CattailLour, PlantType.PinkOnion, PlantType.CattailPlant, 80220, InOrder = true)]

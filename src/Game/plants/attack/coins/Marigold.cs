@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// a diamond one time in twenty and silver otherwise; the twin marigold drops two at a time.
 /// </summary>
 [PlantKind(PlantType.Marigold, PlantType.TwinMarigold)]
+[PlantFacts(PlantType.TwinMarigold, ShowsHud = "MoneyBank")]
+[PlantFacts(PlantType.Marigold, ShowsHud = "MoneyBank")]
 [MixRecipe(PlantType.TwinMarigold, PlantType.Marigold, PlantType.Marigold, 40220)]
 public partial class Marigold : Plant
 {

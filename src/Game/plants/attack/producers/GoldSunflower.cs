@@ -8,8 +8,7 @@ namespace Lawnguard;
 /// big suns a tenth of a second apart, refusing another until the pour is over.
 /// </summary>
 [PlantKind(PlantType.GoldSunflower)]
-[PlantFacts(PlantType.GoldSunflower, SuperSkillCost = 1000, DoublesUpgradeOf = PlantType.SilverSunflower, SkillReachesChain = true,
-    StoresSun = true)]
+[PlantFacts(PlantType.GoldSunflower, SuperSkillCost = 1000, DoublesUpgradeOf = PlantType.SilverSunflower, SkillReachesChain = true, StoresSun = true)]
 public partial class GoldSunflower : Plant
 {
     /// <summary>Seconds to the first charge.</summary>

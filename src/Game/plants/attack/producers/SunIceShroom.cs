@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// frozen zombie; the third freezes the lawn for 4 s and the shroom is spent.
 /// </summary>
 [PlantKind(PlantType.SunIceShroom)]
+[PlantFacts(PlantType.SunIceShroom, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.SunIceShroom, PlantType.SunFlower, PlantType.IceShroom, 62300)]
 public partial class SunIceShroom : Producer
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// fast tracking shots at the flyers of its row.
 /// </summary>
 [PlantKind(PlantType.IFVIronPuff)]
-[PlantFacts(PlantType.IFVIronPuff, Iron = true, Clips = PlantClips.IFV)]
+[PlantFacts(PlantType.IFVIronPuff, Iron = true, Clips = PlantClips.IFV, Companion = PlantType.IronPuff, CompanionsNeeded = 3, CompanionStandIns = new[] { PlantType.IFVBlover }, CompanionText = "需要3个小铁豆")]
 [MixRecipe(PlantType.IFVIronPuff, PlantType.IronPuff, PlantType.Magnetshroom, 10370, InOrder = true)]
 [MixRecipe(PlantType.IFVIronPuff, PlantType.IFVBlover, PlantType.Magnetshroom, 80360, InOrder = true)]
 public partial class IFVIronPuff : IronPuff

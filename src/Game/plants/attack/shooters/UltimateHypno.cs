@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// buff, which also keeps it at least at the second), and a higher level plays a bigger shooting clip.
 /// </summary>
 [PlantKind(PlantType.UltimateHypno)]
-[PlantFacts(PlantType.UltimateHypno, Clips = PlantClips.ChargedShooter, Bite = PlantBite.HypnoLasting)]
+[PlantFacts(PlantType.UltimateHypno, Clips = PlantClips.ChargedShooter, Bite = PlantBite.HypnoLasting, CellPartner = PlantType.UltimateHypnoPumpkin)]
 [MixRecipe(PlantType.UltimateHypno, PlantType.SuperHypno, PlantType.HypnoMagnet, 10260)]
 public partial class UltimateHypno : Shooter
 {

@@ -111,7 +111,7 @@ public partial class DoomSniper : Shooter
 /// splashes three times its damage around the target.
 /// </summary>
 [PlantKind(PlantType.SniperPuff)]
-[PlantFacts(PlantType.SniperPuff, Gem = ArtElement.Metal, SecondShot = true)]
+[PlantFacts(PlantType.SniperPuff, Gem = ArtElement.Metal, SecondShot = true, Companion = PlantType.SmallPuff, CompanionsNeeded = 3, CompanionText = "需要3个小喷菇")]
 [MixRecipe(PlantType.SniperPuff, PlantType.SmallPuff, PlantType.SniperPea, 50150, InOrder = true)]
 public partial class SniperPuff : Shooter
 {

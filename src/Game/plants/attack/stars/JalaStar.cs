@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// shovelled): a fire line along its row and, from each of its star points, a fan of five fire stars.
 /// </summary>
 [PlantKind(PlantType.JalaStar)]
+[PlantFacts(PlantType.JalaStar, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.JalaStar, PlantType.StarFruit, PlantType.Jalapeno, 61360)]
 public partial class JalaStar : Plant
 {

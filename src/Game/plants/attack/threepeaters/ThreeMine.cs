@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// raised it cannot be bitten. On rogue shooting boards it also sprays sweeping potatoes for 5 s every 30 s.
 /// </summary>
 [PlantKind(PlantType.ThreeMine)]
-[PlantFacts(PlantType.ThreeMine, Clips = PlantClips.ThreeMine)]
+[PlantFacts(PlantType.ThreeMine, Clips = PlantClips.ThreeMine, GardenPose = "idle2")]
 [MixRecipe(PlantType.ThreeMine, PlantType.ThreePeater, PlantType.PotatoMine, 61660)]
 public partial class ThreeMine : ThreePeater
 {

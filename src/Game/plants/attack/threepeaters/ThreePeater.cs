@@ -6,8 +6,8 @@ namespace Lawnguard;
 /// for zombies in its own row and the rows beside.
 /// </summary>
 [PlantKind(PlantType.ThreePeater, PlantType.DarkThreePeater, PlantType.AshThreePeater)]
-[PlantFacts(PlantType.DarkThreePeater, Gem = ArtElement.Fire)]
-[PlantFacts(PlantType.AshThreePeater, Mods = PlantMods.Ultimate, NeverGrownByWheat = true)]
+[PlantFacts(PlantType.DarkThreePeater, Gem = ArtElement.Fire, ArrivalBurn = ArrivalBurn.ThreeRows)]
+[PlantFacts(PlantType.AshThreePeater, Mods = PlantMods.Ultimate, NeverGrownByWheat = true, SuperRandomOnly = true)]
 [MixRecipe(PlantType.DarkThreePeater, PlantType.ThreePeater, PlantType.Jalapeno, 60620)]
 [MixRecipe(PlantType.AshThreePeater, PlantType.DarkThreePeater, PlantType.Jalapeno, 10240)]
 public partial class ThreePeater : Shooter

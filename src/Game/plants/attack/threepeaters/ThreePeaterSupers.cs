@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// further ahead; when it goes (but not by fusion or hiding) every row of the lawn burns.
 /// </summary>
 [PlantKind(PlantType.SuperThreePeater)]
+[PlantFacts(PlantType.SuperThreePeater, ArrivalBurn = ArrivalBurn.EveryRow)]
 [MixRecipe(PlantType.SuperThreePeater, PlantType.AshThreePeater, PlantType.Jalapeno, 10250)]
 public partial class SuperThreePeater : ThreePeater
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// lunar field to 30 s of life, or calls a new one.
 /// </summary>
 [PlantKind(PlantType.UltimateLunarCabbage)]
-[PlantFacts(PlantType.UltimateLunarCabbage, SuperSkillCost = 1000, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver)]
+[PlantFacts(PlantType.UltimateLunarCabbage, SuperSkillCost = 1000, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver, NightRareForm = PlantType.UltimateRedLunar)]
 [MixRecipe(PlantType.UltimateLunarCabbage, PlantType.UltimateCabbage, PlantType.Plantern, 80460, InOrder = true)]
 [MixRecipe(PlantType.UltimateLunarCabbage, PlantType.UltimateRedLunar, PlantType.Plantern, 80470, InOrder = true)]
 public partial class LunarCabbage : SolarCabbage

@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// half a second. On rogue-shooting boards its ability drops sun bombs every 10 s.
 /// </summary>
 [PlantKind(PlantType.UltimateCabbage)]
-[PlantFacts(PlantType.UltimateCabbage, SuperSkillCost = 1000, Clips = PlantClips.SkyCabbage, ArmsSolarStrike = true)]
+[PlantFacts(PlantType.UltimateCabbage, SuperSkillCost = 1000, Clips = PlantClips.SkyCabbage, CallsSolarStrike = true)]
 [MixRecipe(PlantType.UltimateCabbage, PlantType.GoldCabbage, PlantType.SunCabbage, 10310)]
 [MixRecipe(PlantType.UltimateCabbage, PlantType.UltimateLunarCabbage, PlantType.SunFlower, 80300, InOrder = true)]
 public partial class SolarCabbage : Thrower

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A cabbage-pult of sun cabbages: every 5 s, every 3.3 s in a cabbage pot, on every board.</summary>
 [PlantKind(PlantType.SunCabbage)]
+[PlantFacts(PlantType.SunCabbage, SunsWhenFused = 4)]
 [MixRecipe(PlantType.SunCabbage, PlantType.SunFlower, PlantType.Cabbagepult, 61000)]
 public partial class SunCabbage : Cabbage
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// shot is a gold black hole (asked at each shot).
 /// </summary>
 [PlantKind(PlantType.UltimateCorn)]
+[PlantFacts(PlantType.UltimateCorn, Companion = PlantType.CornPuff, CompanionsNeeded = 3, CompanionStandIns = new[] { PlantType.UltimatePortalNut }, CompanionText = "需要3个小玉米")]
 [MixRecipe(PlantType.UltimateCorn, PlantType.CornPuff, PlantType.PortalCorn, 10380, InOrder = true)]
 [MixRecipe(PlantType.UltimateCorn, PlantType.UltimatePortalNut, PlantType.Cornpult, 80370, InOrder = true)]
 public partial class UltimateCorn : Cornpult

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// shots of 100), it volleys a melon at every zombie of its row as often, and on every shot where the
 /// board grants it.
 /// </summary>
-[PlantFacts(PlantType.UltimateMelon, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.UltimateMelon, Bite = PlantBite.Garlic, Companion = PlantType.UltimateMelonPuff, CompanionsNeeded = 3, CompanionStandIns = new[] { PlantType.GarlicMelon, PlantType.SuperMelon }, CompanionText = "需要3个小究级投手")]
 [PlantKind(PlantType.UltimateMelon)]
 [MixRecipe(PlantType.UltimateMelon, PlantType.SuperMelon, PlantType.GarlicMelon, 10210)]
 [MixRecipe(PlantType.UltimateMelon, PlantType.UltimateMelonPuff, PlantType.Melonpult, 80130, InOrder = true)]

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A bomb that blows up once its start animation is over, burning the zombies around it.</summary>
 [PlantKind(PlantType.CherryBomb)]
+[PlantFacts(PlantType.CherryBomb, FusionBlast = FusionBlast.Cherry)]
 public partial class CherryBomb : Plant
 {
     bool bombed;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// for every zombie the cherry blast hit.
 /// </summary>
 [PlantKind(PlantType.DoomCherry)]
+[PlantFacts(PlantType.DoomCherry, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.DoomCherry, PlantType.CherryBomb, PlantType.DoomShroom, 62350)]
 public partial class DoomCherry : Plant
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// set, and when a zombie crushes it.
 /// </summary>
 [PlantKind(PlantType.SunBomb)]
+[PlantFacts(PlantType.SunBomb, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.SunBomb, PlantType.SunFlower, PlantType.CherryBomb, 60040)]
 public partial class SunBomb : Plant
 {

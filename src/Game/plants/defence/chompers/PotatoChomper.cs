@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// blows up like a mine when it dies.
 /// </summary>
 [PlantKind(PlantType.PotatoChomper)]
-[PlantFacts(PlantType.PotatoChomper, SunsOnArrival = 3, Crush = PlantCrush.Bursts)]
+[PlantFacts(PlantType.PotatoChomper, SunsOnArrival = 3, Crush = PlantCrush.Bursts, ArmsAfreshWhenFused = true)]
 [MixRecipe(PlantType.PotatoChomper, PlantType.Chomper, PlantType.PotatoMine, 60200)]
 public partial class PotatoChomper : Chomper
 {

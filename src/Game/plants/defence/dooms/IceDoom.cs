@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A doom that freezes and burns every zombie of the board and holds the waves for 10 s.</summary>
 [PlantKind(PlantType.IceDoom)]
+[PlantFacts(PlantType.IceDoom, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.IceDoom, PlantType.IceShroom, PlantType.DoomShroom, 60440)]
 public partial class IceDoom : DoomShroom
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// Under 人多势众 it also leaves three charmed giants at its own x: in its row and the rows above and below.
 /// </summary>
 [PlantKind(PlantType.SuperHypnoDoom)]
+[PlantFacts(PlantType.SuperHypnoDoom, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.SuperHypnoDoom, PlantType.HypnoDoom, PlantType.DoomShroom, 10290)]
 [MixRecipe(PlantType.SuperHypnoDoom, PlantType.GoldHypnoDoom, PlantType.DoomShroom, 80240, InOrder = true)]
 public partial class SuperHypnoDoom : DoomShroom

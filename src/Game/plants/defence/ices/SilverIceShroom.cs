@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>An ice-shroom bought with silver: its freeze holds 5 s.</summary>
 [PlantKind(PlantType.SilverIceShroom)]
+[PlantFacts(PlantType.SilverIceShroom, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.SilverIceShroom, PlantType.IceShroom, PlantType.Marigold, 62610)]
 public partial class SilverIceShroom : IceShroom
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// the others with its full damage.
 /// </summary>
 [PlantKind(PlantType.HypnoJalapeno)]
+[PlantFacts(PlantType.HypnoJalapeno, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.HypnoJalapeno, PlantType.HypnoShroom, PlantType.Jalapeno, 62380)]
 public partial class HypnoJalapeno : Jalapeno
 {

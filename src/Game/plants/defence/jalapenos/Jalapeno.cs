@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pepper that burns its whole row once its start animation is over, and at once when run over.</summary>
 [PlantKind(PlantType.Jalapeno)]
+[PlantFacts(PlantType.Jalapeno, FusionBlast = FusionBlast.FireLine)]
 public partial class Jalapeno : Plant
 {
     protected bool exploded;

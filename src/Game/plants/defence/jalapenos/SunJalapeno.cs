@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// zombie reached and a big sun for each plant scorched.
 /// </summary>
 [PlantKind(PlantType.SunJalapeno)]
+[PlantFacts(PlantType.SunJalapeno, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.SunJalapeno, PlantType.SunFlower, PlantType.Jalapeno, 62120)]
 public partial class SunJalapeno : Jalapeno
 {

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// that plant, to full health, with fire along its row. Unbound, the shield sits on the puff at 70 % size.
 /// </summary>
 [PlantKind(PlantType.UltimateJalaPuff)]
+[PlantFacts(PlantType.UltimateJalaPuff, FusionCapExtra = 2, FusionCapText = "究极黑曜石辣椒数量已达上限")]
 [MixRecipe(PlantType.UltimateJalaPuff, PlantType.SmallPuff, PlantType.UltimateJalapeno, 80800, InOrder = true)]
 public partial class UltimateJalaPuff : UltimateJalapeno
 {

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// burns every row.
 /// </summary>
 [PlantKind(PlantType.UltimateJalapeno)]
+[PlantFacts(PlantType.UltimateJalapeno, FusionCapExtra = 2, FusionCapText = "究极黑曜石辣椒数量已达上限", Companion = PlantType.UltimateJalaPuff)]
 [MixRecipe(PlantType.UltimateJalapeno, PlantType.ObsidianJalapeno, PlantType.ObsidianJalapeno, 10500)]
 public partial class UltimateJalapeno : Plant
 {

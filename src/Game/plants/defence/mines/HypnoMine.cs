@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A mine that hypnotises the zombies of its blast; those immune to it take the blast instead.</summary>
 [PlantKind(PlantType.HypnoMine)]
+[PlantFacts(PlantType.HypnoMine, GardenPose = "armed")]
 [MixRecipe(PlantType.HypnoMine, PlantType.PotatoMine, PlantType.HypnoShroom, 61590)]
 public partial class HypnoMine : PotatoMine
 {

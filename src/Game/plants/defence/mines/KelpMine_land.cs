@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// potato blast.
 /// </summary>
 [PlantKind(PlantType.KelpMine_land)]
-[PlantFacts(PlantType.KelpMine_land, Clips = PlantClips.LandKelpMine)]
+[PlantFacts(PlantType.KelpMine_land, Clips = PlantClips.LandKelpMine, GardenPose = "armed")]
 [MixRecipe(PlantType.KelpMine_land, PlantType.PotatoMine, PlantType.Tanglekelp, 61600, InOrder = true)]
 public partial class KelpMine_land : PotatoMine
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// sixty shots strong, and however it goes it scatters a ring of 36 potatoes.
 /// </summary>
 [PlantKind(PlantType.PeaMine)]
-[PlantFacts(PlantType.PeaMine, SunsOnArrival = 2)]
+[PlantFacts(PlantType.PeaMine, SunsOnArrival = 2, GardenPose = "armed")]
 [MixRecipe(PlantType.PeaMine, PlantType.Peashooter, PlantType.PotatoMine, 60090)]
 public partial class PeaMine : PotatoMine
 {

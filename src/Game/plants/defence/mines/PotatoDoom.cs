@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// seeds to free cells, each planting a new potato mine that arms half a second after it lands.
 /// </summary>
 [PlantKind(PlantType.PotatoDoom)]
-[PlantFacts(PlantType.PotatoDoom, Clips = PlantClips.BuriedDoom)]
+[PlantFacts(PlantType.PotatoDoom, Clips = PlantClips.BuriedDoom, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.PotatoDoom, PlantType.PotatoMine, PlantType.DoomShroom, 62580)]
 public partial class PotatoDoom : PotatoMine
 {

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// to step on it and blows up under it. While armed it flashes, faster the nearer the closest zombie comes.
 /// </summary>
 [PlantKind(PlantType.PotatoMine)]
-[PlantFacts(PlantType.PotatoMine, ZombieSideSuns = 0)]
+[PlantFacts(PlantType.PotatoMine, ZombieSideSuns = 0, GardenPose = "armed")]
 public partial class PotatoMine : Plant
 {
     static readonly int RiseHash = Animator.StringToHash("rise");

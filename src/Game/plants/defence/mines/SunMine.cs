@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// two whole seconds, and leaves two suns however it goes.
 /// </summary>
 [PlantKind(PlantType.SunMine)]
-[PlantFacts(PlantType.SunMine, SunsOnArrival = 1)]
+[PlantFacts(PlantType.SunMine, SunsOnArrival = 1, GardenPose = "armed")]
 [MixRecipe(PlantType.SunMine, PlantType.SunFlower, PlantType.PotatoMine, 60120)]
 public partial class SunMine : PotatoMine
 {

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A nut that no blast hurts and that goes off as a doom-shroom when it dies, leaving a crater.</summary>
 [PlantKind(PlantType.DoomNut)]
+[PlantFacts(PlantType.DoomNut, SoaksUpSmallBlasts = true)]
 [MixRecipe(PlantType.DoomNut, PlantType.WallNut, PlantType.DoomShroom, 61630)]
 public partial class DoomNut : WallNut
 {

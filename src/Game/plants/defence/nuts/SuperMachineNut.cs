@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// played on it renews.
 /// </summary>
 [PlantKind(PlantType.SuperMachineNut)]
-[PlantFacts(PlantType.SuperMachineNut, ItemRepairShare = 0.6f)]
+[PlantFacts(PlantType.SuperMachineNut, ItemRepairShare = 0.6f, HealthTimesOnPlanting = 80)]
 public partial class SuperMachineNut : WallNut
 {
     internal override bool GuardsNeighbour(Plant guarded, int damage) => guarded.GuardedBy(this, damage, ParticleType.Shield_machineNut);

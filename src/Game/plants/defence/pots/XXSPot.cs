@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pot that strengthens every plant of its cell by a tenth of its damage.</summary>
 [PlantKind(PlantType.XXSPot)]
-[PlantFacts(PlantType.XXSPot, Scale = 0.8f)]
+[PlantFacts(PlantType.XXSPot, Scale = 0.8f, StrengthensItsCell = true)]
 public partial class XXSPot : Pot
 {
     public const float Bonus = 0.1f;

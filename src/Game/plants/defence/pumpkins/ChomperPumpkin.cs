@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// short to half a second. The stomach restocks one morsel every 40 s (the first 5 s after a fusion made it).
 /// </summary>
 [PlantKind(PlantType.ChomperPumpkin)]
+[PlantFacts(PlantType.ChomperPumpkin, CarriesOwnFusionBlast = true)]
 [MixRecipe(PlantType.ChomperPumpkin, PlantType.Pumpkin, PlantType.Chomper, 62320, InOrder = true)]
 public partial class ChomperPumpkin : Pumpkin
 {

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pumpkin of potato: it blasts the zombies around it the first time it cracks, again when badly cracked, and when it dies.</summary>
 [PlantKind(PlantType.PotatoPumpkin)]
+[PlantFacts(PlantType.PotatoPumpkin, NeedsHardGround = true)]
 [MixRecipe(PlantType.PotatoPumpkin, PlantType.Pumpkin, PlantType.PotatoMine, 61290, InOrder = true)]
 public partial class PotatoPumpkin : Pumpkin
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// as strong, at the nearest zombie, dropping a silver coin each time. Under 人工智能 it fires its super skill by
 /// itself when a zombie comes near.
 /// </summary>
-[PlantFacts(PlantType.EmeraldUmbrella, SuperSkillCost = 1000, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.EmeraldUmbrella, SuperSkillCost = 1000, Bite = PlantBite.Garlic, ShowsHud = "MoneyBank")]
 [PlantKind(PlantType.EmeraldUmbrella)]
 [MixRecipe(PlantType.EmeraldUmbrella, PlantType.SuperUmbrella, PlantType.CabbageUmbrella, 10230)]
 [MixRecipe(PlantType.EmeraldUmbrella, PlantType.RedEmeraldUmbrella, PlantType.Cabbagepult, 80150, InOrder = true)]

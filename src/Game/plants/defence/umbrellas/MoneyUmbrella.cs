@@ -5,7 +5,8 @@ namespace Lawnguard;
 /// paid super skill sweeps the zombies around them with a slap.
 /// </summary>
 [PlantKind(PlantType.SilverUmbrella, PlantType.GoldUmbrella)]
-[PlantFacts(PlantType.GoldUmbrella, SuperSkillCost = 2000)]
+[PlantFacts(PlantType.SilverUmbrella, ShowsHud = "MoneyBank")]
+[PlantFacts(PlantType.GoldUmbrella, SuperSkillCost = 2000, ShowsHud = "MoneyBank")]
 [MixRecipe(PlantType.SilverUmbrella, PlantType.Umbrellaleaf, PlantType.Marigold, 40240)]
 public partial class MoneyUmbrella : CornUmbrella
 {

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The red emerald umbrella: it takes a tenth of every hit, throws a melon back at each lob it blocks, and sends
 /// straight zombie shots back as the player's own. It catches no lobs of the player.
 /// </summary>
-[PlantFacts(PlantType.RedEmeraldUmbrella, SuperSkillCost = 1000, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.RedEmeraldUmbrella, SuperSkillCost = 1000, Bite = PlantBite.Garlic, ShowsHud = "MoneyBank")]
 [PlantKind(PlantType.RedEmeraldUmbrella)]
 [MixRecipe(PlantType.RedEmeraldUmbrella, PlantType.EmeraldUmbrella, PlantType.Melonpult, 80200, InOrder = true)]
 public partial class RedEmeraldUmbrella : EmeraldUmbrella

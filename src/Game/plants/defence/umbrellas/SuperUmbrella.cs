@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// gold (below 10 % of their health) or silver (below 25 %) zombies worth money; big zombies and swimmers that weak
 /// are cashed in at once for three diamonds.
 /// </summary>
-[PlantFacts(PlantType.SuperUmbrella, SuperSkillCost = 3000, Bite = PlantBite.Garlic)]
+[PlantFacts(PlantType.SuperUmbrella, SuperSkillCost = 3000, Bite = PlantBite.Garlic, ShowsHud = "MoneyBank")]
 [PlantKind(PlantType.SuperUmbrella)]
 [MixRecipe(PlantType.SuperUmbrella, PlantType.GoldUmbrella, PlantType.Garlic, 61050)]
 [MixRecipe(PlantType.SuperUmbrella, PlantType.GoldGarlic, PlantType.Umbrellaleaf, 61060)]

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// An apple that builds up to 4000 shield points, one a physics step, which absorb whole hits on itself and, by
 /// the plant base's guard, on the plants around it. A hit pauses the build-up a second; an emptied shield waits 5 s.
 /// </summary>
-[PlantFacts(PlantType.Apple, Pieces = PlantPieces.Shield)]
+[PlantFacts(PlantType.Apple, Pieces = PlantPieces.Shield, GardenHidesShield = true)]
 [PlantKind(PlantType.Apple)]
 public partial class Apple : Plant
 {

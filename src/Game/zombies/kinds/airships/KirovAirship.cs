@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// chilled, and explodes in the air when it dies.
 /// </summary>
 [ZombieKind(ZombieType.KirovZombie)]
+[ZombieFacts(ZombieType.KirovZombie, FigureScale = 0.7f)]
 public partial class KirovAirship : Zombie
 {
     /// <summary>The item slots and paths of the airship's bomb and the drone's big bomb.</summary>

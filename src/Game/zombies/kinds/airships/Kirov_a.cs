@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The first tier of the airships: every 1.5 s it looks beneath it and drops a bomb on anything there.</summary>
 [ZombieKind(ZombieType.Kirov_a)]
+[ZombieFacts(ZombieType.Kirov_a, FigureScale = 0.7f)]
 public partial class Kirov_a : Zombie
 {
     public override void Awake()
@@ -85,6 +86,7 @@ public partial class Kirov_a : Zombie
 
 /// <summary>The second tier: it also launches bomber drones of a tenth of its health, each delaying its next look to 3 s.</summary>
 [ZombieKind(ZombieType.Kirov_b)]
+[ZombieFacts(ZombieType.Kirov_b, FigureScale = 0.7f)]
 public partial class Kirov_b : Kirov_a
 {
     public override void Awake()
@@ -121,6 +123,7 @@ public partial class Kirov_b : Kirov_a
 
 /// <summary>The third tier: no look beneath; its shoot clip drops two heavy bombs of 300.</summary>
 [ZombieKind(ZombieType.Kirov_c)]
+[ZombieFacts(ZombieType.Kirov_c, FigureScale = 0.7f)]
 public partial class Kirov_c : Kirov_b
 {
     public ObjectTemplate? bombPrefab;

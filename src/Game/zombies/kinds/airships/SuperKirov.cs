@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// under its run trait those throwers come fifty times as tough.
 /// </summary>
 [ZombieKind(ZombieType.SuperKirov)]
+[ZombieFacts(ZombieType.SuperKirov, FigureScale = 0.7f)]
 public class SuperKirov : KirovAirship
 {
     /// <summary>The toughness the run trait gives each dropped thrower.</summary>

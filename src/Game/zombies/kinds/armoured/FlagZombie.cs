@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The flag bearer: a third faster, its flag tears below two thirds and falls with its head.</summary>
 [ZombieKind(ZombieType.FlagZombie)]
+[ZombieFacts(ZombieType.FlagZombie, OffTheLineUp = true)]
 public partial class FlagZombie : Zombie
 {
     public GameObject? flag;

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// sends it back up empty-handed. It never walks, bites, changes rows or answers garlic and pushes.
 /// </summary>
 [ZombieKind(ZombieType.BungiZombie)]
-[ZombieFacts(ZombieType.BungiZombie, DropsFromAbove = true)]
+[ZombieFacts(ZombieType.BungiZombie, DropsFromAbove = true, FigureShiftY = 0.2f, WaveMemberOnlyInBungeeBattles = true)]
 public partial class BungiZombie : Zombie, IUmbrellaBlocked
 {
     public GameObject? BungeeCord;
@@ -459,7 +459,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
 /// that sets down a random gargantuar.
 /// </summary>
 [ZombieKind(ZombieType.GoldBungiZombie)]
-[ZombieFacts(ZombieType.GoldBungiZombie, DropsFromAbove = true)]
+[ZombieFacts(ZombieType.GoldBungiZombie, DropsFromAbove = true, FigureShiftY = 0.2f)]
 public partial class GoldBungiZombie : BungiZombie
 {
     public bool blocked;

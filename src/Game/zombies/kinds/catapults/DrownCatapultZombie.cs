@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// touch; cold, freezes and butter reach it only at level 0, and not at all under the heavy-throw entry.
 /// </summary>
 [ZombieKind(ZombieType.DrownpultZombie)]
+[ZombieFacts(ZombieType.DrownpultZombie, FigureShiftX = -0.2f, FigureShiftY = 0.2f)]
 public partial class DrownCatapultZombie : CatapultZombie
 {
     /// <summary>The tridents shown loaded; gone when the reload clip ends.</summary>
@@ -179,6 +180,7 @@ public partial class DrownCatapultZombie : CatapultZombie
 
 /// <summary>The first tier of the trident catapults: two loads of four from its hand, whatever the entries.</summary>
 [ZombieKind(ZombieType.Drownpult_a)]
+[ZombieFacts(ZombieType.Drownpult_a, FigureShiftX = -0.2f, FigureShiftY = 0.2f)]
 public partial class Drownpult_a : DrownCatapultZombie
 {
     public override void CataUpdate() => CataUpdateWithin(-2f);
@@ -190,6 +192,7 @@ public partial class Drownpult_a : DrownCatapultZombie
 
 /// <summary>The second tier: two loads of fourteen.</summary>
 [ZombieKind(ZombieType.Drownpult_b)]
+[ZombieFacts(ZombieType.Drownpult_b, FigureShiftX = -0.2f, FigureShiftY = 0.2f)]
 public partial class Drownpult_b : DrownCatapultZombie
 {
     public override void CataUpdate() => CataUpdateWithin(-2f);
@@ -201,6 +204,7 @@ public partial class Drownpult_b : DrownCatapultZombie
 
 /// <summary>The third tier: killed with loads unthrown, it scatters fourteen tridents for each of them.</summary>
 [ZombieKind(ZombieType.Drownpult_c)]
+[ZombieFacts(ZombieType.Drownpult_c, FigureShiftX = -0.2f, FigureShiftY = 0.2f)]
 public partial class Drownpult_c : Drownpult_b
 {
     public override void DieEvent(int reason)

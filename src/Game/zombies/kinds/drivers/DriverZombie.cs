@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// to 0.2 units a second; it crushes what it meets, ignores cold and freezes, and is wrecked by caltrops.
 /// </summary>
 [ZombieKind(ZombieType.DriverZombie)]
-[ZombieFacts(ZombieType.DriverZombie, Fire = ElementHit.Dies)]
+[ZombieFacts(ZombieType.DriverZombie, Fire = ElementHit.Dies, FigureShiftX = -0.3f, FigureScale = 0.7f)]
 public partial class DriverZombie : Zombie
 {
     // The ice point and the front are asked every frame: found once.
@@ -163,7 +163,7 @@ public partial class DriverZombie : Zombie
 
 /// <summary>The super resurfacer lays no ice: it races on ice at its full pace and crawls at 0.2 elsewhere.</summary>
 [ZombieKind(ZombieType.SuperDriver)]
-[ZombieFacts(ZombieType.SuperDriver, Fire = ElementHit.Dies)]
+[ZombieFacts(ZombieType.SuperDriver, Fire = ElementHit.Dies, FigureShiftX = -0.3f, FigureScale = 0.7f, OffIceForm = ZombieType.DriverZombie)]
 public partial class SuperDriverZombie : DriverZombie
 {
     protected bool OnIce => VehicleParts.Point(this, VehicleParts.Front, new Vector2(-0.7f, 0f), ref _front).X >= IceX;
@@ -214,7 +214,7 @@ public partial class SuperDriverZombie : DriverZombie
 /// dancer at a third of its health under the Eve balance.
 /// </summary>
 [ZombieKind(ZombieType.JacksonDriver)]
-[ZombieFacts(ZombieType.JacksonDriver, Fire = ElementHit.Dies, Body = ArtElement.Pink, Ultimate = true)]
+[ZombieFacts(ZombieType.JacksonDriver, Fire = ElementHit.Dies, Body = ArtElement.Pink, Ultimate = true, FigureShiftX = -0.3f, FigureScale = 0.7f)]
 public partial class JacksonDriver : SuperDriverZombie
 {
     public bool setDancer;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// health, and when it explodes a dancing zombie takes its place.
 /// </summary>
 [ZombieKind(ZombieType.Driver_a)]
+[ZombieFacts(ZombieType.Driver_a, FigureShiftX = -0.3f, FigureScale = 0.7f)]
 public partial class Driver_a : Zombie
 {
     public GameObject? smoke;
@@ -107,6 +108,7 @@ public partial class Driver_a : Zombie
 
 /// <summary>The second tier: it comes back as a first-tier resurfacer.</summary>
 [ZombieKind(ZombieType.Driver_b)]
+[ZombieFacts(ZombieType.Driver_b, FigureShiftX = -0.3f, FigureScale = 0.7f)]
 public partial class Driver_b : Driver_a
 {
     protected override ZombieType Next => ZombieType.Driver_a;
@@ -114,6 +116,7 @@ public partial class Driver_b : Driver_a
 
 /// <summary>The third tier: it comes back as a second-tier resurfacer.</summary>
 [ZombieKind(ZombieType.Driver_c)]
+[ZombieFacts(ZombieType.Driver_c, FigureShiftX = -0.3f, FigureScale = 0.7f)]
 public partial class Driver_c : Driver_b
 {
     protected override ZombieType Next => ZombieType.Driver_b;

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// smash calls one to three imps ahead of it in a cloud, and below half health it hurls the ball it carries,
 /// which bursts into a machine nut where it lands.
 /// </summary>
-[ZombieFacts(ZombieType.SuperGargantuar, Pieces = ZombiePieces.GiantBall)]
+[ZombieFacts(ZombieType.SuperGargantuar, Pieces = ZombiePieces.GiantBall, FigureScale = 0.5f)]
 [ZombieKind(ZombieType.SuperGargantuar)]
 public class SuperGargantuar : Gargantuar
 {
@@ -154,7 +154,7 @@ public class SuperGargantuar : Gargantuar
 /// obsidian imps ahead of it, and below half health it hurls a ball that bursts into a machine nut. It holds the
 /// survival punishment off for good.
 /// </summary>
-[ZombieFacts(ZombieType.UltimateGargantuar, Pieces = ZombiePieces.GiantBall | ZombiePieces.ObsidianBall)]
+[ZombieFacts(ZombieType.UltimateGargantuar, Pieces = ZombiePieces.GiantBall | ZombiePieces.ObsidianBall, FigureScale = 0.5f)]
 [ZombieKind(ZombieType.UltimateGargantuar)]
 public class UltimateGargantuar : SuperGargantuar
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// stops the jump and it lands half a cell right of the plant. It bites only once it is off its mount's race.
 /// </summary>
 [ZombieKind(ZombieType.Dolphinrider)]
+[ZombieFacts(ZombieType.Dolphinrider, FigureShiftX = -1.5f)]
 public partial class DolphinriderZ : Zombie
 {
     public Vector2 range = new(0.7f, 2f);
@@ -145,6 +146,7 @@ public partial class DolphinriderZ : Zombie
 
 /// <summary>The snow dolphin rider never fails its jump, and turns round after it to face the plant it cleared.</summary>
 [ZombieKind(ZombieType.SnowDolphinrider)]
+[ZombieFacts(ZombieType.SnowDolphinrider, FigureShiftX = -1.5f)]
 public partial class SnowDolphinrider : DolphinriderZ
 {
     public override void JumpOver()
@@ -163,6 +165,7 @@ public partial class SnowDolphinrider : DolphinriderZ
 
 /// <summary>The pea dolphin rider fires a 20-damage pea every 0.75 s while it rides or walks.</summary>
 [ZombieKind(ZombieType.DolphinPeaZombie)]
+[ZombieFacts(ZombieType.DolphinPeaZombie, FigureShiftX = -1.5f)]
 public partial class PeaDolphinriderZombie : SnowDolphinrider
 {
     public override void Awake()
@@ -198,6 +201,7 @@ public partial class PeaDolphinriderZombie : SnowDolphinrider
 
 /// <summary>The gatling dolphin rider: super cherries of 300 every 1.5 s, the first after 3 s.</summary>
 [ZombieKind(ZombieType.DolphinGatlingZombie)]
+[ZombieFacts(ZombieType.DolphinGatlingZombie, FigureShiftX = -1.5f)]
 public partial class DolphinGatlingZombie : PeaDolphinriderZombie
 {
     public GameObject? head1;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// controller enters to bite. Killed or beheaded under water it is gone without a corpse.
 /// </summary>
 [ZombieKind(ZombieType.SnorkleZombie)]
+[ZombieFacts(ZombieType.SnorkleZombie, FigureShiftX = -0.5f)]
 public partial class SnorkleZombie : Zombie
 {
     public override void Awake()

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// quick dancer when it is wrecked.
 /// </summary>
 [ZombieKind(ZombieType.UltimateJacksonDriver)]
+[ZombieFacts(ZombieType.UltimateJacksonDriver, FigureShiftX = -0.3f, FigureScale = 0.7f)]
 public class UltimateJacksonDriver : JacksonDriver
 {
     protected override bool SharesUltimateRules => true;

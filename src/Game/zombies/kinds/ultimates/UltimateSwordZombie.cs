@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// dies it gives back every plant it shovelled as a card.
 /// </summary>
 [ZombieKind(ZombieType.UltimateSwordZombie)]
+[ZombieFacts(ZombieType.UltimateSwordZombie, TakesMiddleRow = true)]
 public class UltimateSwordZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;
