@@ -222,6 +222,36 @@ public sealed class LawnClickTests : IDisposable
         public bool HasBuff(AdvBuff buff) => buff == AdvBuff.拆分 || Below!.Travel.HasBuff(buff);
     }
 
+    [Theory]
+    [InlineData(PlantType.Peashooter, true)]
+    [InlineData(PlantType.UltimateFly, false)]
+    [InlineData(PlantType.CactusBlover, false)]
+    public void A_plant_dug_up_on_a_happy_random_board_gives_back_suns_unless_its_kind_gives_none(PlantType kind, bool suns)
+    {
+        board.SetFlags(f => f with { isHappyRandom = true });
+        var plant = Plant(kind, 3, 2);
+        var onLawn = new HashSet<CoinSun>();
+        world.NewSuns(onLawn);
+        world.ClickAt(Shovel.transform.position);
+        world.ClickCell(3, 2);
+        world.Step();
+        Assert.False(plant.Exists());
+        Assert.Equal(suns, world.NewSuns(onLawn).Count > 0);
+    }
+
+    [Theory]
+    [InlineData(PlantType.Peashooter, true)]
+    [InlineData(PlantType.VectorPlant, false)]
+    public void The_glove_lifts_a_plant_unless_its_kind_is_never_lifted(PlantType kind, bool lifted)
+    {
+        var plant = Plant(kind, 2, 1);
+        Glove.CD = Glove.fullCD;
+        world.Step();
+        world.ClickAt(Glove.transform.position);
+        world.ClickCell(2, 1);
+        Assert.Equal(lifted, Mouse.Instance!.thePlantOnGlove == plant);
+    }
+
     [Fact]
     public void A_glove_click_on_an_empty_cell_returns_the_glove_with_nothing_lifted()
     {

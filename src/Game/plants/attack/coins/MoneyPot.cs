@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// drops small suns instead; the solar pot drops a gold coin and two suns, faster the less sun the player holds.
 /// </summary>
 [PlantKind(PlantType.SilverPot, PlantType.GoldPot)]
+[PlantFacts(PlantType.SilverPot, BeanReachesPot = true)]
 [PlantFacts(PlantType.GoldPot, GoldPot = true)]
 [MixRecipe(PlantType.SilverPot, PlantType.Pot, PlantType.Marigold, 40200, InOrder = true)]
 public partial class MoneyPot : Pot

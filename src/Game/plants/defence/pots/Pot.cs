@@ -9,6 +9,7 @@ namespace Lawnguard;
 [PlantFacts(PlantType.GarlicPot, Bite = PlantBite.Garlic)]
 [PlantKind(PlantType.Pot, PlantType.CabbagePot, PlantType.CornPot, PlantType.MelonPot, PlantType.GarlicPot, PlantType.UmbrellaPot,
     PlantType.NutPot)]
+[PlantFacts(PlantType.MelonPot, PotPairSuns = 7)]
 [PlantFacts(PlantType.Pot, ZombieSideSuns = 0)]
 [MixRecipe(PlantType.CabbagePot, PlantType.Pot, PlantType.Cabbagepult, 40010, InOrder = true)]
 [MixRecipe(PlantType.CornPot, PlantType.Pot, PlantType.Cornpult, 40030, InOrder = true)]
