@@ -68,6 +68,11 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>A stand-in that becomes a kind drawn at random: it is no zombie of its own for the lawn's rules.</summary>
     public bool RandomKind { get; set; }
+
+    // What the pointer and the cards ask of a zombie kind.
+
+    /// <summary>Set from a zombie card onto an endo flame, the flame sends it at once rather than after a few seconds.</summary>
+    public bool FlameSendsAtOnce { get; set; }
 }
 
 /// <summary>How a zombie takes a freeze of the lawn or a fire line, beyond a plain zombie's answer.</summary>

@@ -164,6 +164,24 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     /// <summary>The glove never lifts it.</summary>
     public bool NeverLifted { get; set; }
 
+    /// <summary>Off a snow lawn its card pays the mushrooms' extra cost, as the mushrooms' cards do everywhere.</summary>
+    public bool MushroomCostOffSnow { get; set; }
+
+    /// <summary>The copy centre caps its card's cooldown.</summary>
+    public bool CooldownCappedByCopyCentre { get; set; }
+
+    /// <summary>A drawn card of it comes in the purple packet of the super plants.</summary>
+    public bool PurplePacket { get; set; }
+
+    /// <summary>Lifted by the glove onto a ready ultimate explode cannon, it readies the cannon's super shot (given the Travel buff that allows it).</summary>
+    public bool ChargesExplodeCannon { get; set; }
+
+    /// <summary>A gift box: its card is never recorded among the chosen cards for a reselect.</summary>
+    public bool Gift { get; set; }
+
+    /// <summary>Its card leaves a saved card group when the group's button is made.</summary>
+    public bool LeavesSavedGroups { get; set; }
+
     /// <summary>Whether a route card of <paramref name="card"/>'s kind takes it along (see <see cref="RouteKin"/>).</summary>
     public bool GoesWithRouteOf(PlantType card) => RouteKin != PlantType.Nothing && RouteKin == card;
 
