@@ -216,6 +216,25 @@ public sealed class LawnClickTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(PlantType.CobCannon, new[] { PlantType.Cornpult, PlantType.Cornpult, PlantType.CobCannon })]
+    [InlineData(PlantType.SpruceBallista, new[] { PlantType.SpruceShooter, PlantType.SpruceShooter, PlantType.SpruceBallista })]
+    // Its two parents' cards, and one more of the parent the kind names.
+    public void A_split_cannon_or_ballista_hands_one_more_card_of_the_parent_it_names(PlantType kind, PlantType[] cards)
+    {
+        board.SetFlags(f => f with { isDixMix = true });
+        GameWorld.ItemTemplate(CreateItem.DroppedCardKind, new ObjectTemplate("DroppedCard", () =>
+            CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject));
+        Plant(kind, 2, 1);
+        Glove.CD = Glove.fullCD;
+        world.Step();
+        world.ClickAt(Glove.transform.position);
+        world.ClickCell(2, 1);
+        world.ClickCell(2, 1);
+
+        Assert.Equal(cards, EngineObject.FindObjectsOfType<DroppedCard>().Select(c => c.thePlantType).OrderBy(k => k));
+    }
+
     // A board whose player holds the split buff.
     sealed class SplitBuffRules(Board board, BoardRules below) : BoardRules(board, below), ITravelRecord
     {
