@@ -113,7 +113,7 @@ public partial class CardUI
     /// <summary>Adds <paramref name="value"/> to a mushroom's cost, twice for an extra card; other plants are unchanged.</summary>
     public void MushroomExtraCost(int value)
     {
-        bool ice = thePlantType == PlantType.IceShroom && board?.sceneType != SceneType.Snow;
+        bool ice = KindFacts.Of(thePlantType).MushroomCostOffSnow && board?.sceneType != SceneType.Snow;
         if (!ice && !s_mushrooms.Contains(thePlantType))
         {
             return;

@@ -146,7 +146,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             CD = fullCD;
         }
         // The copy centre keeps an imitater's cooldown to 50 seconds.
-        if (thePlantType == PlantType.Imitater && fullCD > ImitaterCopyCooldown && services.Status == GameStatus.InGame
+        if (KindFacts.Of(thePlantType).CooldownCappedByCopyCentre && fullCD > ImitaterCopyCooldown && services.Status == GameStatus.InGame
             && BoardRules.Of(board).Travel.HasBuff(AdvBuff.复制中心))
         {
             fullCD = ImitaterCopyCooldown;

@@ -16,13 +16,6 @@ public partial class Mouse
     /// <summary>The reticles of the two plants that bring their own: the ice doom's frost mark, the wingman's arrow.</summary>
     public const string IceDoomReticle = "Items/UltimateIceDoom_target", WingmanReticle = "Items/IFVBlover_target";
 
-    /// <summary>The split shooters a click fuses with a peashooter once their attribute has run out.</summary>
-    static readonly HashSet<PlantType> s_clickFusedSplits = new()
-    {
-        PlantType.DoubleCherry, PlantType.DoubleSnow, PlantType.SnowSplit, PlantType.CherrySplit, PlantType.HypnoRepeater,
-        PlantType.HypnoSplit, PlantType.JalaDoubleshooter, PlantType.JalaSplit, PlantType.GarlicRepeater, PlantType.GarlicSplit,
-    };
-
     /// <summary>
     /// The plants under the pointer, topmost first, each told of the click and let act by its rules until one ends
     /// the click. True when one did.
@@ -50,33 +43,33 @@ public partial class Mouse
             // A tower plant answers with its upgrade arrow, which its own mode shows.
             return plant.OnClicked(this) || true;
         }
-        switch (plant.thePlantType)
+        switch (KindFacts.Of(plant.thePlantType).Click)
         {
-            case PlantType.UltimateSpring:
+            case PlantClick.SpringAim:
                 if (plant.theStatus == PlantStatus.Melonfume_charge)
                 {
                     StartAim(plant, Reticle(SpringReticle));
                 }
                 return true;
-            case PlantType.DoomJalapeno:
+            case PlantClick.Explodes:
                 services.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
                 plant.anim?.Play("explode");
                 return true;
             // The sun and jalapeno nuts renew what they summon and heal on a click.
-            case PlantType.SuperSunNut or PlantType.UltimateSunNut when plant is SuperSunNut sunNut:
+            case PlantClick.SummonsAndRecovers when plant is SuperSunNut sunNut:
                 sunNut.SummonAndRecover();
                 return true;
-            case PlantType.SuperJalaNut or PlantType.UltimateJalaNut when plant is SuperJalaNut jalaNut:
+            case PlantClick.SummonsAndRecovers when plant is SuperJalaNut jalaNut:
                 jalaNut.SummonAndRecover();
                 return true;
-            case PlantType.IFVBlover:
+            case PlantClick.WingmanAim:
                 // The blover's wingman flies where the next click points.
                 StartAim(plant, Resources.Load<ObjectTemplate>(WingmanReticle));
                 return true;
-            case PlantType.UltimateIceDoom:
+            case PlantClick.FrostAim:
                 StartAim(plant, Resources.Load<ObjectTemplate>(IceDoomReticle));
                 return true;
-            case var split when s_clickFusedSplits.Contains(split):
+            case PlantClick.FusesWithPeashooter:
                 if (plant.attributeCountdown == 0 && rules.Flags is { isIZ: false, isShooting: false, is2048: false })
                 {
                     // As if a peashooter card were planted on the split's cell: it may fuse.

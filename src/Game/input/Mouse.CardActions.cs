@@ -67,7 +67,7 @@ public partial class Mouse
             return false;
         }
         // The star that holds the one place: under the twilight curse none does, and the card plants another.
-        if (card.thePlantType == P.AbyssSwordStar && AbyssSwordStar.Instance is { } star && star.Exists() && star.thePlantHealth > 0)
+        if (AbyssSwordStar.Instance is { } star && star.Exists() && card.thePlantType == star.thePlantType && star.thePlantHealth > 0)
         {
             services.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             board.Texts.ShowText(OnlyOneOfThis, 3, false);
@@ -144,7 +144,7 @@ public partial class Mouse
         }
         b.boardPurse.UseSun(card.theSeedCost);
         card.thePlantType = newType;
-        if (nextType != P.Nothing)
+        if (!KindFacts.IsNone(nextType))
         {
             ChangeCardSprite(nextType, card);
             ChangeCost(nextType, card);
@@ -152,9 +152,7 @@ public partial class Mouse
         return made;
     }
 
-    static bool Collected(P cardKind, P plantKind) => plantKind == cardKind
-        || (cardKind == P.Peashooter && plantKind == P.IronPea)
-        || (cardKind == P.WallNut && plantKind is P.TallNutFootball or P.IronNut or P.MachineNut);
+    static bool Collected(P cardKind, P plantKind) => plantKind == cardKind || KindFacts.Of(plantKind).GoesWithRouteOf(cardKind);
 
     /// <summary>
     /// Plants the route's first kind in column 0 of the first row without a ground plant there, for 100 sun; the card
@@ -233,13 +231,8 @@ public partial class Mouse
     bool BilliardBall2(CardUI card)
     {
         var b = board ?? LawnBoards.LevelOnShow;
-        int item = card.thePlantType switch
-        {
-            P.StarFruit => 10,
-            P.SuperStar => 11,
-            P.UltimateStar => 12,
-            _ => -1,
-        };
+        var facts = KindFacts.Of(card.thePlantType);
+        int item = facts.BilliardBall;
         if (item >= 0)
         {
             b?.boardPurse.UseSun(card.theSeedCost);
@@ -250,7 +243,7 @@ public partial class Mouse
             }
             return true;
         }
-        if (card.thePlantType == P.ObsidianWallNut)
+        if (facts.UpgradesBilliardRod)
         {
             if (FunctionCardServices.UpgradeBilliardRod?.Invoke() == true)
             {
@@ -300,7 +293,7 @@ public partial class Mouse
             made = factory.SetPlant(col, row, card.thePlantType, null, default, true, true);
             if (made != null)
             {
-                int suns = card.thePlantType == P.MelonPot ? 7 : 1;
+                int suns = KindFacts.Of(card.thePlantType).PotPairSuns;
                 var at = new Vector3(GetBoxXFromColumn(col), GetBoxYFromRow(row), 0);
                 for (int i = 0; i < suns; i++)
                 {
@@ -318,7 +311,14 @@ public partial class Mouse
         }
         b.boardPurse.UseSun(card.theSeedCost);
         b.boardCounts.plantedCount++;
-        other.CD = made.thePlantType == P.SuperCherryShooter ? Math.Max(other.fullCD - 7.5f, 0) : 0;
+        other.CD = CooldownAfterPlanting(made, other);
         return true;
+    }
+
+    /// <summary>Where a card's cooldown starts once its plant is set: from nothing, or short of full by the plant kind's head start.</summary>
+    static float CooldownAfterPlanting(Plant made, CardUI card)
+    {
+        float headStart = KindFacts.Of(made.thePlantType).CooldownHeadStart;
+        return headStart > 0 ? Math.Max(card.fullCD - headStart, 0) : 0;
     }
 }

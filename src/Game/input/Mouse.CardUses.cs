@@ -11,11 +11,12 @@ public partial class Mouse
     /// </summary>
     public bool TrySubmarinePlant(Board b, CardUI card, int column, int row)
     {
-        var taker = thePlantTypeOnMouse switch
+        var taker = KindFacts.Of(thePlantTypeOnMouse).CardUse switch
         {
-            PlantType.WallNut => TrySubmarinePlant(column, row),
-            PlantType.Chomper => TryChomperPlant(column, row),
-            PlantType.HypnoShroom or PlantType.IceShroom or PlantType.DoomShroom => TryShroomForm(thePlantTypeOnMouse, column, row),
+            PlantCardUse.RenewsSubmarine => TrySubmarinePlant(column, row),
+            PlantCardUse.HurriesChomper => TryChomperPlant(column, row),
+            PlantCardUse.ShroomForm => TryShroomForm(thePlantTypeOnMouse, false, column, row),
+            PlantCardUse.ShroomFormOrIceDoomLevel => TryShroomForm(thePlantTypeOnMouse, true, column, row),
             _ => null,
         };
         return taker != null && SpendCard(b, card);
@@ -66,7 +67,7 @@ public partial class Mouse
     /// A hypno-, ice- or doom-shroom card fed to an ultimate sea-shroom changes its form; a doom-shroom card also
     /// raises an ultimate ice doom, and the first doom that can rise no more ends the search. The taker, or null.
     /// </summary>
-    Plant? TryShroomForm(PlantType kind, int column, int row)
+    Plant? TryShroomForm(PlantType kind, bool raisesIceDoom, int column, int row)
     {
         foreach (var plant in Lawnf.Get1x1Plants(column, row))
         {
@@ -75,7 +76,7 @@ public partial class Mouse
                 sea.ChangeStatus(kind, true);
                 return sea;
             }
-            if (kind == PlantType.DoomShroom && plant is UltimateIceDoom doom)
+            if (raisesIceDoom && plant is UltimateIceDoom doom)
             {
                 return doom.LevelUp() ? doom : null;
             }

@@ -25,7 +25,7 @@ public partial class Mouse
             {
                 GoldScaryPot pot => pot.TryEatPlant(eaten!.thePlantType),
                 Hamburger burger => burger.AddStage(eaten!.thePlantType),
-                UltimateExplodeCannon { avaliable: true } => eaten!.thePlantType == PlantType.UltimateJalaNut
+                UltimateExplodeCannon { avaliable: true } => KindFacts.Of(eaten!.thePlantType).ChargesExplodeCannon
                     && Lawnf.TravelAdvanced(AdvBuff.力量会给予希望),
                 SniperPea => eaten is GatlingPea,
                 _ => false,

@@ -377,6 +377,7 @@ public partial class Mouse
             return;
         }
         var planted = card.mixAnim ? PlantType.MixAnim : kind;
+        bool growsIntoCard = KindFacts.Of(planted).GrowsIntoCard;
         var factory = board.PlantFactory;
         var plant = factory?.SetPlant(col, row, planted, null, default, false, true);
         if (plant == null)
@@ -390,7 +391,7 @@ public partial class Mouse
                 for (int r = 0; r < b.rowNum; r++)
                 {
                     if (r != row && factory!.SetPlant(col, r, planted, null, default, false, true) is { } copy
-                        && planted == PlantType.MixAnim)
+                        && growsIntoCard)
                     {
                         copy.attributeCount = (int)card.thePlantType;
                     }
@@ -398,7 +399,7 @@ public partial class Mouse
             }
             if (b.rules.Flags.isMirror
                 && factory!.SetPlant(col, b.rowNum - 1 - row, planted, null, default, false, true) is { } mirrored
-                && planted == PlantType.MixAnim)
+                && growsIntoCard)
             {
                 // The mirrored merge must know what it grows into, like the copies of the other rows.
                 mirrored.attributeCount = (int)card.thePlantType;
@@ -410,11 +411,11 @@ public partial class Mouse
         }
         PayForPlanting(b, card);
         b.boardCounts.plantedCount++;
-        if (planted == PlantType.MixAnim)
+        if (growsIntoCard)
         {
             plant.attributeCount = (int)card.thePlantType;
         }
-        card.CD = plant.thePlantType == PlantType.SuperCherryShooter ? Math.Max(card.fullCD - 7.5f, 0) : 0;
+        card.CD = CooldownAfterPlanting(plant, card);
         if (card.thePlantLevel == -1)
         {
             card.UseOnce();

@@ -38,10 +38,10 @@ public partial class Mouse
     /// <summary>The card uses on a plant already in the pointer's cell, for the carried kind; true when one took the card.</summary>
     bool TryCardOnPlant(Board b, CardUI card)
     {
-        var taker = thePlantTypeOnMouse switch
+        var taker = KindFacts.Of(thePlantTypeOnMouse).CardUse switch
         {
-            PlantType.Pumpkin => TryRepairPlant(),
-            PlantType.Cactus or PlantType.Melonpult or PlantType.WinterMelon => TryHamburgerPlant(thePlantTypeOnMouse),
+            PlantCardUse.Repairs => TryRepairPlant(),
+            PlantCardUse.FeedsHamburger => TryHamburgerPlant(thePlantTypeOnMouse),
             _ => null,
         };
         return taker != null && SpendCard(b, card);

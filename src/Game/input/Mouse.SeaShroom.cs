@@ -7,7 +7,7 @@ public partial class Mouse
     /// the card is spent as if planted. True when something took it.
     /// </summary>
     public bool TryEatSeashroom(Board b, CardUI card, int column, int row) =>
-        thePlantTypeOnMouse == PlantType.SeaShroom && TryEatSeashroom(column, row) != null && SpendCard(b, card);
+        KindFacts.Of(thePlantTypeOnMouse).CardUse == PlantCardUse.FeedsSeaShroom && TryEatSeashroom(column, row) != null && SpendCard(b, card);
 
     /// <summary>Gives a sea-shroom to the first plant of the cell that takes one; the plant that took it, or null.</summary>
     public Plant? TryEatSeashroom(int column, int row) => IFedSeaShroom.Feed(column, row);

@@ -49,11 +49,11 @@ public partial class Mouse
         }
         var first = plant.firstParent;
         var second = plant.secondParent;
-        if ((first == PlantType.Nothing || second == PlantType.Nothing) && MixData.TryGetDisMix(plant.thePlantType, out var parents))
+        if ((KindFacts.IsNone(first) || KindFacts.IsNone(second)) && MixData.TryGetDisMix(plant.thePlantType, out var parents))
         {
             (first, second) = parents;
         }
-        if (first == PlantType.Nothing || second == PlantType.Nothing)
+        if (KindFacts.IsNone(first) || KindFacts.IsNone(second))
         {
             return false;
         }
@@ -81,10 +81,10 @@ public partial class Mouse
         return true;
     }
 
-    /// <summary>Two splits give one more card of a parent: the corn-pult of a cob cannon and the spruce shooter of a spruce ballista.</summary>
+    /// <summary>Some splits give one more card of a parent, the one the split kind names (a cob cannon its corn-pult).</summary>
     public static void AdditionCard(Board? board, PlantType type, Vector2 pos, PlantType baseType)
     {
-        if ((type == PlantType.Cornpult && baseType == PlantType.CobCannon) || (type == PlantType.SpruceShooter && baseType == PlantType.SpruceBallista))
+        if (KindFacts.Of(baseType).HandsExtraCardOf(type))
         {
             Lawnf.SetDroppedCard(board, pos, type, 0);
         }

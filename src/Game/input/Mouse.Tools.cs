@@ -38,7 +38,7 @@ public partial class Mouse
             {
                 continue;
             }
-            if (plant.thePlantType is PlantType.Firecracker or PlantType.CherryJalapeno && plant.theStatus == PlantStatus.CherryJalapeno_fly)
+            if (KindFacts.Of(plant.thePlantType).PointerMissesInFlight && plant.theStatus == PlantStatus.CherryJalapeno_fly)
             {
                 continue;
             }
@@ -62,7 +62,7 @@ public partial class Mouse
     /// silver pot, which it upgrades.
     /// </summary>
     bool SkippedPot(Plant plant) => plant is Pot { carry: true }
-        && !(plant.thePlantType == PlantType.SilverPot && mouseItemType == MouseItemType.Bean);
+        && !(KindFacts.Of(plant.thePlantType).BeanReachesPot && mouseItemType == MouseItemType.Bean);
 
     /// <summary>The zombies among the hits, bosses that roam the lawn first; the two great bosses never count.</summary>
     public List<Zombie> GetZombiesOnMouse(Collider2D[] hits)
@@ -208,7 +208,7 @@ public partial class Mouse
     /// <summary>On happy-random boards a dug-up plant gives back small suns by what it cost.</summary>
     public void PayBackSun(Plant plant)
     {
-        if (plant.thePlantType is PlantType.UltimateFly or PlantType.CactusBlover)
+        if (KindFacts.Of(plant.thePlantType).NoSunsWhenDug)
         {
             return;
         }
@@ -247,7 +247,7 @@ public partial class Mouse
             return;
         }
         var plants = GetPlantsOnMouse(hits);
-        plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (BoardRules.Of(b).Flags.pvpRandom && p.thePlantRow > 2));
+        plants.RemoveAll(p => KindFacts.Of(p.thePlantType).NeverLifted || (BoardRules.Of(b).Flags.pvpRandom && p.thePlantRow > 2));
         if (plants.Count == 0 || Glove.Instance?.isZombie == true)
         {
             if (Glove.Instance?.isZombie == true)

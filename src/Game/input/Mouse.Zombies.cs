@@ -125,7 +125,7 @@ public partial class Mouse
             spawner.ZombieType = kind;
         }
         flame.thePlantAttackInterval = card.fullCD;
-        flame.attributeCountdown = kind == ZombieType.ProjectileZombie ? Time.deltaTime : Random.Range(3f, 7f);
+        flame.attributeCountdown = KindFacts.Of(kind).FlameSendsAtOnce ? Time.deltaTime : Random.Range(3f, 7f);
         b.boardPurse.UseSun(card.theSeedCost);
         card.PutDown();
         return true;

@@ -42,7 +42,7 @@ public partial class SeedLibrary
     /// <summary>A button for the group, which applies it, with its delete cross shown; gift boxes leave the group.</summary>
     public void RegisterGroupButton(string name, SavedCardGroup group)
     {
-        group.savedCards.RemoveAll(c => c.plantType is PlantType.PresentZombie or PlantType.Present);
+        group.savedCards.RemoveAll(c => KindFacts.Of(c.plantType).LeavesSavedGroups);
         if (board.Hud?.GetButtonSelectGroup(name, group.name) is not { } button)
         {
             return;

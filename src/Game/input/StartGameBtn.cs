@@ -101,7 +101,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
     }
 
     /// <summary>The presents are never recorded for a reselect.</summary>
-    public static bool IsPresent(PlantType kind) => kind is PlantType.SnowPresent or PlantType.PresentZombie or PlantType.Present;
+    public static bool IsPresent(PlantType kind) => KindFacts.Of(kind).Gift;
 
     void ReturnToOrigin()
     {

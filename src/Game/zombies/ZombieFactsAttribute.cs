@@ -102,6 +102,11 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>It always comes in the middle row.</summary>
     public bool TakesMiddleRow { get; set; }
+
+    // What the pointer and the cards ask of a zombie kind.
+
+    /// <summary>Set from a zombie card onto an endo flame, the flame sends it at once rather than after a few seconds.</summary>
+    public bool FlameSendsAtOnce { get; set; }
 }
 
 /// <summary>What becomes of a zombie a lunar strike summons, beyond its share of health and bite.</summary>

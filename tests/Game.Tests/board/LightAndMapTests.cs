@@ -216,6 +216,25 @@ public sealed class LightAndMapTests : IDisposable
         Assert.Equal(new List<Plant> { nightPlant }, board.boardEntity.hiddenPlants);
         Assert.DoesNotContain(nightPlant, board.gridSystem.GetGrid(4, 3).plants);
     }
+
+    [Fact]
+    public void Off_snow_a_smooth_change_moves_an_ice_shrooms_cost_with_the_mushrooms_and_leaves_a_peashooters()
+    {
+        world.Enter(LevelType.Advanture, 1);
+        world.Play();
+        world.Step();
+        board.boardMap.ChangeMap(MapData_cs.GetMap(SceneType.Day, board)!);
+        var fume = world.BankCard(PlantType.FumeShroom, 200);
+        var ice = world.BankCard(PlantType.IceShroom, 200);
+        var pea = world.BankCard(PlantType.Peashooter, 200);
+
+        board.StartCoroutine(board.boardMap.SmoothlyChangeMap(SceneType.Night));
+        world.Host.RunFor(1.2f);
+
+        Assert.NotEqual(200, fume.theSeedCost);
+        Assert.Equal(fume.theSeedCost, ice.theSeedCost);
+        Assert.Equal(200, pea.theSeedCost);
+    }
 }
 
 /// <summary>The developer's day/night key on a level entered from its button.</summary>

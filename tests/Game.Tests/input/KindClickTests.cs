@@ -2,7 +2,7 @@ namespace Lawnguard.Tests.PlayerInput;
 
 using Plant = Lawnguard.Plant;
 
-/// <summary>Empty-hand clicks on the kinds that answer a click themselves: the summoning nuts and the wingman blover.</summary>
+/// <summary>Empty-hand clicks on the kinds that answer a click themselves: the summoning nuts, the wingman blover and the split shooters.</summary>
 public sealed class KindClickTests : IDisposable
 {
     readonly GameWorld world = GameWorld.DayLevelInPlay(31);
@@ -109,6 +109,46 @@ public sealed class KindClickTests : IDisposable
         Assert.Equal((6, 4), aimed.wingman!.targetGrid);
         Assert.Equal(control ? (6, 4) : otherHome, other.wingman!.targetGrid);
         Assert.Null(Pointer.theItemOnMouse);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(PlantType.UltimateSunNut, true)]
+    [InlineData(PlantType.UltimateJalaNut, false)]
+    public void A_click_on_an_ultimate_summoning_nut_summons_and_heals_it_paid_in_sun_or_in_its_health(PlantType kind, bool paysSun)
+    {
+        var nut = world.MakeAsPlayer(kind, 3, 2);
+        world.Step();
+        int half = nut.thePlantMaxHealth / 2;
+        nut.thePlantHealth = half;
+        world.Board.SetSun(5000);
+        world.ClickAt(On(nut));
+        Assert.Equal(paysSun, world.Board.boardPurse.theSun < 5000);
+        Assert.NotEqual(half, nut.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(PlantType.DoubleCherry)]
+    [InlineData(PlantType.DoubleSnow)]
+    [InlineData(PlantType.SnowSplit)]
+    [InlineData(PlantType.CherrySplit)]
+    [InlineData(PlantType.HypnoRepeater)]
+    [InlineData(PlantType.HypnoSplit)]
+    [InlineData(PlantType.JalaDoubleshooter)]
+    [InlineData(PlantType.JalaSplit)]
+    [InlineData(PlantType.GarlicRepeater)]
+    [InlineData(PlantType.GarlicSplit)]
+    public void A_click_on_a_spent_split_shooter_fuses_it_with_a_peashooter(PlantType kind)
+    {
+        var split = world.MakeAsPlayer(kind, 3, 2);
+        world.Step();
+        split.attributeCountdown = 0;
+        world.ClickAt(On(split));
+        world.Step(2);
+        Assert.True(!split.Exists() || split.dying, "the split gives way to the fusion");
+        Assert.DoesNotContain(GameWorld.Cell(3, 2), p => p.thePlantType == kind && !p.dying);
+        Assert.NotEmpty(GameWorld.Cell(3, 2));
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -27,6 +27,8 @@ public sealed class LevelCardActionTests : IDisposable
         // On level 88 the three tables run in turn; only the first knows the peashooter, so the card moves once.
         { 88, P.Peashooter, 100, 500, new[] { P.Peashooter }, new[] { P.DoubleShooter }, P.DoubleShooter, 200, false },
         { 72, P.WallNut, 100, 500, new[] { P.WallNut, P.IronNut }, new[] { P.TallNut, P.TallNut }, P.TallNut, 500, false },
+        // The armoured nuts go with wall-nuts, whatever their own kind.
+        { 72, P.WallNut, 100, 500, new[] { P.TallNutFootball, P.MachineNut }, new[] { P.TallNut, P.TallNut }, P.TallNut, 500, false },
         // Nothing of the kind left: the route's first kind comes back at column 0 for 100 sun.
         { 40, P.GatlingPea, 300, 300, new[] { P.WallNut }, new[] { P.Peashooter, P.WallNut }, P.Peashooter, 100, false },
         { 84, P.HypnoNut, 300, 300, new P[0], new[] { P.HypnoShroom }, P.HypnoShroom, 100, false },

@@ -105,4 +105,20 @@ public sealed class PlantingTests : IDisposable
         Assert.Equal(300, b.boardPurse.theSun);
         Assert.True(GameWorld.Played(SoundType.Tap));
     }
+
+    [Theory]
+    [InlineData(PlantType.Peashooter, 0f)]
+    [InlineData(PlantType.SuperCherryShooter, 7.5f)]
+    public void A_planted_cards_cooldown_starts_from_nothing_or_short_of_full_by_the_kinds_head_start(PlantType kind, float headStart)
+    {
+        world.StillBoard(sun: 5000);
+        var card = BankCard(kind);
+        card.fullCD = card.CD = 30f;
+        world.Step();
+        world.ClickAt(card.transform.position);
+        world.ClickCell(4, 1);
+        Assert.Contains(GameWorld.Cell(4, 1), p => p.thePlantType == kind);
+        float expected = headStart > 0 ? 30f - headStart : 0f;
+        Assert.InRange(card.CD, expected, expected + 0.1f);
+    }
 }

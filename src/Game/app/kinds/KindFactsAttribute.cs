@@ -307,6 +307,72 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
     public bool HasCellPartner => CellPartner != PlantType.Nothing;
 
     PlantShape _emblem;
+
+    // What the pointer, the cards and the glove ask of a kind: a click on it, its card played on a standing plant,
+    // the card routes and card pairs, the billiards cards, a split, and what the pointer and the glove pass over.
+
+    /// <summary>What an empty-hand click on it does ahead of its own answer; see <see cref="PlantClick"/>.</summary>
+    public PlantClick Click { get; set; }
+
+    /// <summary>What its card does to a plant already standing in the pointer's cell; see <see cref="PlantCardUse"/>.</summary>
+    public PlantCardUse CardUse { get; set; }
+
+    /// <summary>The route card kind that takes it along when its route upgrades; Nothing when only cards of its own kind do.</summary>
+    public PlantType RouteKin { get; set; } = PlantType.Nothing;
+
+    /// <summary>The item number of the billiards ball its card puts on the pointer; -1 for a card that puts none.</summary>
+    public int BilliardBall { get; set; } = -1;
+
+    /// <summary>On the billiards levels its card upgrades the rod.</summary>
+    public bool UpgradesBilliardRod { get; set; }
+
+    /// <summary>The suns that drop when a card pair sets it in place of a pot.</summary>
+    public int PotPairSuns { get; set; } = 1;
+
+    /// <summary>Seconds short of full at which its card's cooldown starts when it is planted; 0 starts it from nothing.</summary>
+    public float CooldownHeadStart { get; set; }
+
+    /// <summary>The parent a split of it hands one more card of; Nothing for a split that hands one of each.</summary>
+    public PlantType SplitExtraCard { get; set; } = PlantType.Nothing;
+
+    /// <summary>A merge on its way: planted from a card, it is told the card's kind, which it grows into.</summary>
+    public bool GrowsIntoCard { get; set; }
+
+    /// <summary>While it flies off as a firework it is not among the plants under the pointer.</summary>
+    public bool PointerMissesInFlight { get; set; }
+
+    /// <summary>A pot that a held bean reaches even while it carries a plant.</summary>
+    public bool BeanReachesPot { get; set; }
+
+    /// <summary>Dug up on a happy-random board, it gives back no suns.</summary>
+    public bool NoSunsWhenDug { get; set; }
+
+    /// <summary>The glove never lifts it.</summary>
+    public bool NeverLifted { get; set; }
+
+    /// <summary>Off a snow lawn its card pays the mushrooms' extra cost, as the mushrooms' cards do everywhere.</summary>
+    public bool MushroomCostOffSnow { get; set; }
+
+    /// <summary>The copy centre caps its card's cooldown.</summary>
+    public bool CooldownCappedByCopyCentre { get; set; }
+
+    /// <summary>A drawn card of it comes in the purple packet of the super plants.</summary>
+    public bool PurplePacket { get; set; }
+
+    /// <summary>Lifted by the glove onto a ready ultimate explode cannon, it readies the cannon's super shot (given the Travel buff that allows it).</summary>
+    public bool ChargesExplodeCannon { get; set; }
+
+    /// <summary>A gift box: its card is never recorded among the chosen cards for a reselect.</summary>
+    public bool Gift { get; set; }
+
+    /// <summary>Its card leaves a saved card group when the group's button is made.</summary>
+    public bool LeavesSavedGroups { get; set; }
+
+    /// <summary>Whether a route card of <paramref name="card"/>'s kind takes it along (see <see cref="RouteKin"/>).</summary>
+    public bool GoesWithRouteOf(PlantType card) => RouteKin != PlantType.Nothing && RouteKin == card;
+
+    /// <summary>Whether a split of it hands one more card of <paramref name="parent"/> (see <see cref="SplitExtraCard"/>).</summary>
+    public bool HandsExtraCardOf(PlantType parent) => SplitExtraCard != PlantType.Nothing && SplitExtraCard == parent;
 }
 
 /// <summary>

@@ -205,7 +205,7 @@ public class SpecialCard : CardUI
         {
             return 4;
         }
-        if (Lawnf.IsSuperPlant(kind) || TypeMgr.DoubleBoxPlants(kind) || kind == PlantType.Imitater)
+        if (Lawnf.IsSuperPlant(kind) || TypeMgr.DoubleBoxPlants(kind) || KindFacts.Of(kind).PurplePacket)
         {
             return 3;
         }

@@ -8,7 +8,7 @@ namespace Lawnguard;
 /// the inherited <see cref="Plant.attributeCount"/>. It holds its cell like any plant, but nothing hurts or crushes it.
 /// </summary>
 [PlantKind(PlantType.MixAnim)]
-[PlantFacts(PlantType.MixAnim, Gem = ArtElement.Portal, Template = "Plants/MixedPlant/MixedPlant", CellRule = PlantCellRule.AnyCell)]
+[PlantFacts(PlantType.MixAnim, Gem = ArtElement.Portal, Template = "Plants/MixedPlant/MixedPlant", CellRule = PlantCellRule.AnyCell, GrowsIntoCard = true)]
 public class MixedPlant : Plant
 {
     /// <summary>Seconds the base plants take to merge.</summary>

@@ -216,10 +216,59 @@ public sealed class LawnClickTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(PlantType.CobCannon, new[] { PlantType.Cornpult, PlantType.Cornpult, PlantType.CobCannon })]
+    [InlineData(PlantType.SpruceBallista, new[] { PlantType.SpruceShooter, PlantType.SpruceShooter, PlantType.SpruceBallista })]
+    // Its two parents' cards, and one more of the parent the kind names.
+    public void A_split_cannon_or_ballista_hands_one_more_card_of_the_parent_it_names(PlantType kind, PlantType[] cards)
+    {
+        board.SetFlags(f => f with { isDixMix = true });
+        GameWorld.ItemTemplate(CreateItem.DroppedCardKind, new ObjectTemplate("DroppedCard", () =>
+            CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject));
+        Plant(kind, 2, 1);
+        Glove.CD = Glove.fullCD;
+        world.Step();
+        world.ClickAt(Glove.transform.position);
+        world.ClickCell(2, 1);
+        world.ClickCell(2, 1);
+
+        Assert.Equal(cards, EngineObject.FindObjectsOfType<DroppedCard>().Select(c => c.thePlantType).OrderBy(k => k));
+    }
+
     // A board whose player holds the split buff.
     sealed class SplitBuffRules(Board board, BoardRules below) : BoardRules(board, below), ITravelRecord
     {
         public bool HasBuff(AdvBuff buff) => buff == AdvBuff.拆分 || Below!.Travel.HasBuff(buff);
+    }
+
+    [Theory]
+    [InlineData(PlantType.Peashooter, true)]
+    [InlineData(PlantType.UltimateFly, false)]
+    [InlineData(PlantType.CactusBlover, false)]
+    public void A_plant_dug_up_on_a_happy_random_board_gives_back_suns_unless_its_kind_gives_none(PlantType kind, bool suns)
+    {
+        board.SetFlags(f => f with { isHappyRandom = true });
+        var plant = Plant(kind, 3, 2);
+        var onLawn = new HashSet<CoinSun>();
+        world.NewSuns(onLawn);
+        world.ClickAt(Shovel.transform.position);
+        world.ClickCell(3, 2);
+        world.Step();
+        Assert.False(plant.Exists());
+        Assert.Equal(suns, world.NewSuns(onLawn).Count > 0);
+    }
+
+    [Theory]
+    [InlineData(PlantType.Peashooter, true)]
+    [InlineData(PlantType.VectorPlant, false)]
+    public void The_glove_lifts_a_plant_unless_its_kind_is_never_lifted(PlantType kind, bool lifted)
+    {
+        var plant = Plant(kind, 2, 1);
+        Glove.CD = Glove.fullCD;
+        world.Step();
+        world.ClickAt(Glove.transform.position);
+        world.ClickCell(2, 1);
+        Assert.Equal(lifted, Mouse.Instance!.thePlantOnGlove == plant);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// spikes at the flying zombies of its row; walking zombies are never its targets.
 /// </summary>
 [PlantKind(PlantType.CactusBlover)]
+[PlantFacts(PlantType.CactusBlover, NoSunsWhenDug = true)]
 [MixRecipe(PlantType.CactusBlover, PlantType.Cactus, PlantType.Blover, 30070)]
 public partial class CactusBlover : Shooter
 {
@@ -63,7 +64,7 @@ public partial class CactusBlover : Shooter
 
 /// <summary>The ultimate fly: each shot strikes every flying zombie of its row at once, wherever it is.</summary>
 [PlantKind(PlantType.UltimateFly)]
-[PlantFacts(PlantType.UltimateFly, Emblem = PlantShape.Blover)]
+[PlantFacts(PlantType.UltimateFly, Emblem = PlantShape.Blover, NoSunsWhenDug = true)]
 public partial class UltimateFly : CactusBlover
 {
     public override Bullet? Shoot1()

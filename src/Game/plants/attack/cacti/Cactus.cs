@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// "Shoot" straight ahead; a flyer a rising spike from "Shoot2", the cactus lifted to meet it.
 /// </summary>
 [PlantKind(PlantType.Cactus)]
+[PlantFacts(PlantType.Cactus, CardUse = PlantCardUse.FeedsHamburger)]
 public partial class Cactus : Shooter
 {
     protected static readonly int ShootTrigger = Animator.StringToHash("shoot");

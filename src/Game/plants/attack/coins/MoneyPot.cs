@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// drops small suns instead; the solar pot drops a gold coin and two suns, faster the less sun the player holds.
 /// </summary>
 [PlantKind(PlantType.SilverPot, PlantType.GoldPot)]
-[PlantFacts(PlantType.SilverPot, UpgradeCost = 2000, UpgradeDoubles = true, UpgradeCostCap = 8000)]
+[PlantFacts(PlantType.SilverPot, UpgradeCost = 2000, UpgradeDoubles = true, UpgradeCostCap = 8000, BeanReachesPot = true)]
 [PlantFacts(PlantType.GoldPot, GoldPot = true, DoublesUpgradeOf = PlantType.SilverPot, UpgradeWakesCell = true)]
 [MixRecipe(PlantType.SilverPot, PlantType.Pot, PlantType.Marigold, 40200, InOrder = true)]
 public partial class MoneyPot : Pot

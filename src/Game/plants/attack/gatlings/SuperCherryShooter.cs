@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The super cherry shooter: exploding super cherries, and cherry blasts do not hurt it.</summary>
 [PlantKind(PlantType.SuperCherryShooter)]
+[PlantFacts(PlantType.SuperCherryShooter, CooldownHeadStart = 7.5f)]
 [MixRecipe(PlantType.SuperCherryShooter, PlantType.Cherryshooter, PlantType.CherryBomb, 60070)]
 public partial class SuperCherryShooter : Shooter
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// and comes down on the clicked point. The reload restarts at the moment of aiming.
 /// </summary>
 [PlantKind(PlantType.CobCannon)]
-[PlantFacts(PlantType.CobCannon, FusesTwoParents = true)]
+[PlantFacts(PlantType.CobCannon, FusesTwoParents = true, SplitExtraCard = PlantType.Cornpult)]
 [MixRecipe(PlantType.CobCannon, PlantType.Cornpult, PlantType.CobCannon, 20050, InOrder = true)]
 public partial class CobCannon : Plant
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantFacts(PlantType.HypnoPuff, Bite = PlantBite.HypnoPuff)]
 [PlantKind(PlantType.SmallPuff, PlantType.SeaShroom, PlantType.DoublePuff, PlantType.GatlingPuff, PlantType.HypnoPuff)]
-[PlantFacts(PlantType.SeaShroom, FusionRefund = 2, RefundsForCostlyResultsOnly = true)]
+[PlantFacts(PlantType.SeaShroom, FusionRefund = 2, RefundsForCostlyResultsOnly = true, CardUse = PlantCardUse.FeedsSeaShroom)]
 [PlantFacts(PlantType.DoublePuff, ShotsPerCycle = 2)]
 [PlantFacts(PlantType.GatlingPuff, ShotsPerCycle = 4)]
 [MixRecipe(PlantType.DoublePuff, PlantType.SmallPuff, PlantType.DoubleShooter, 60270, InOrder = true)]

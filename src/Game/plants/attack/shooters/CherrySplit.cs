@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The cherry split pea: cherries both ways, all credited, without the critical roll.</summary>
 [PlantKind(PlantType.CherrySplit)]
-[PlantFacts(PlantType.CherrySplit, SecondShot = true)]
+[PlantFacts(PlantType.CherrySplit, SecondShot = true, Click = PlantClick.FusesWithPeashooter)]
 [MixRecipe(PlantType.CherrySplit, PlantType.Peashooter, PlantType.DoubleCherry, 60970)]
 [MixRecipe(PlantType.CherrySplit, PlantType.DoubleShooter, PlantType.Cherryshooter, 60980)]
 [MixRecipe(PlantType.CherrySplit, PlantType.SplitPea, PlantType.CherryBomb, 60990)]

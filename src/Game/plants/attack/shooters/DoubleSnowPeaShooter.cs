@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// made.
 /// </summary>
 [PlantKind(PlantType.DoubleSnow)]
-[PlantFacts(PlantType.DoubleSnow, ShotsPerCycle = 2)]
+[PlantFacts(PlantType.DoubleSnow, ShotsPerCycle = 2, Click = PlantClick.FusesWithPeashooter)]
 [MixRecipe(PlantType.DoubleSnow, PlantType.Peashooter, PlantType.SnowPeaShooter, 60880)]
 [MixRecipe(PlantType.DoubleSnow, PlantType.DoubleShooter, PlantType.IceShroom, 60890)]
 public partial class DoubleSnowPeaShooter : Shooter

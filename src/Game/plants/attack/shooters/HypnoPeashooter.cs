@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A shooter of hypnotising peas; a peashooter can be planted onto it 15 s after it is made.</summary>
 [PlantKind(PlantType.HypnoPeashooter, PlantType.HypnoRepeater, PlantType.HypnoGatling)]
-[PlantFacts(PlantType.HypnoRepeater, ShotsPerCycle = 2)]
+[PlantFacts(PlantType.HypnoRepeater, ShotsPerCycle = 2, Click = PlantClick.FusesWithPeashooter)]
 [PlantFacts(PlantType.HypnoGatling, ShotsPerCycle = 4)]
 [MixRecipe(PlantType.HypnoPeashooter, PlantType.Peashooter, PlantType.HypnoShroom, 61850)]
 [MixRecipe(PlantType.HypnoRepeater, PlantType.DoubleShooter, PlantType.HypnoShroom, 61860)]

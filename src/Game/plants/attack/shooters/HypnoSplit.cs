@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// forward shot is uncredited and silent. No critical roll.
 /// </summary>
 [PlantKind(PlantType.HypnoSplit)]
-[PlantFacts(PlantType.HypnoSplit, SecondShot = true)]
+[PlantFacts(PlantType.HypnoSplit, SecondShot = true, Click = PlantClick.FusesWithPeashooter)]
 [MixRecipe(PlantType.HypnoSplit, PlantType.SplitPea, PlantType.HypnoShroom, 61880)]
 [MixRecipe(PlantType.HypnoSplit, PlantType.Peashooter, PlantType.HypnoRepeater, 61890)]
 [MixRecipe(PlantType.HypnoSplit, PlantType.DoubleShooter, PlantType.HypnoPeashooter, 61900)]

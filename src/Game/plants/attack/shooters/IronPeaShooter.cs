@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A pea shooter of iron peas, fired a little ahead of its muzzle, without the critical roll.</summary>
 [PlantKind(PlantType.IronPea)]
-[PlantFacts(PlantType.IronPea, Iron = true)]
+[PlantFacts(PlantType.IronPea, Iron = true, RouteKin = PlantType.Peashooter)]
 public partial class IronPeaShooter : PeaShooter
 {
     public override BulletType GetBulletType() => BulletType.Bullet_ironPea;

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A shooter of burning peas; a peashooter can be planted onto it 15 s after it is made.</summary>
 [PlantKind(PlantType.JalaPeashooter, PlantType.JalaDoubleshooter, PlantType.JalaGatling)]
-[PlantFacts(PlantType.JalaDoubleshooter, ShotsPerCycle = 2)]
+[PlantFacts(PlantType.JalaDoubleshooter, ShotsPerCycle = 2, Click = PlantClick.FusesWithPeashooter)]
 [PlantFacts(PlantType.JalaGatling, ShotsPerCycle = 4)]
 [MixRecipe(PlantType.JalaPeashooter, PlantType.Peashooter, PlantType.Jalapeno, 62190)]
 [MixRecipe(PlantType.JalaDoubleshooter, PlantType.DoubleShooter, PlantType.Jalapeno, 62200)]

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The jalapeño split pea: fire peas, shot as the hypnotic split pea shoots.</summary>
 [PlantKind(PlantType.JalaSplit)]
-[PlantFacts(PlantType.JalaSplit, SecondShot = true)]
+[PlantFacts(PlantType.JalaSplit, SecondShot = true, Click = PlantClick.FusesWithPeashooter)]
 [MixRecipe(PlantType.JalaSplit, PlantType.SplitPea, PlantType.Jalapeno, 62220)]
 [MixRecipe(PlantType.JalaSplit, PlantType.Peashooter, PlantType.JalaDoubleshooter, 62230)]
 [MixRecipe(PlantType.JalaSplit, PlantType.DoubleShooter, PlantType.JalaPeashooter, 62240)]

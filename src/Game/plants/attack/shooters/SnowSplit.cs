@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// 3 × 3 block around it turns them into extreme snow peas, tested again at every shot.
 /// </summary>
 [PlantKind(PlantType.SnowSplit)]
-[PlantFacts(PlantType.SnowSplit, SecondShot = true)]
+[PlantFacts(PlantType.SnowSplit, SecondShot = true, Click = PlantClick.FusesWithPeashooter)]
 [MixRecipe(PlantType.SnowSplit, PlantType.Peashooter, PlantType.DoubleSnow, 60940)]
 [MixRecipe(PlantType.SnowSplit, PlantType.DoubleShooter, PlantType.SnowPeaShooter, 60950)]
 [MixRecipe(PlantType.SnowSplit, PlantType.SplitPea, PlantType.IceShroom, 60960)]

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The spruce ballista fires heavy bolts at a fixed speed of 12.</summary>
 [PlantKind(PlantType.SpruceBallista)]
-[PlantFacts(PlantType.SpruceBallista, FusesTwoParents = true)]
+[PlantFacts(PlantType.SpruceBallista, FusesTwoParents = true, SplitExtraCard = PlantType.SpruceShooter)]
 [MixRecipe(PlantType.SpruceBallista, PlantType.SpruceShooter, PlantType.SpruceBallista, 20060, InOrder = true)]
 public partial class SpruceBallista : Shooter
 {

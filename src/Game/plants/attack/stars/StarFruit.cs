@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// one of those five lines. Members change the star through <see cref="SetBullet"/>.
 /// </summary>
 [PlantKind(PlantType.StarFruit)]
+[PlantFacts(PlantType.StarFruit, BilliardBall = 10)]
 public partial class StarFruit : Shooter
 {
     /// <summary>The star points of the volley, in firing order, and the way each one's star moves.</summary>

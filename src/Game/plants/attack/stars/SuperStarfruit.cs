@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// shows the star meter.
 /// </summary>
 [PlantKind(PlantType.SuperStar)]
-[PlantFacts(PlantType.SuperStar, ShowsHud = "Stars")]
+[PlantFacts(PlantType.SuperStar, ShowsHud = "Stars", BilliardBall = 11)]
 [MixRecipe(PlantType.SuperStar, PlantType.LanternStar, PlantType.Magnetshroom, 30220)]
 [MixRecipe(PlantType.SuperStar, PlantType.MagnetStar, PlantType.Plantern, 30230)]
 [MixRecipe(PlantType.SuperStar, PlantType.LanternMagnet, PlantType.StarFruit, 30240)]

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// the power-of-stars buff, and home on the zombie projectiles near it. A magnet-linked armoured starfruit adds
 /// five of its own stars to each volley; starred up, it calls a big star.
 /// </summary>
-[PlantFacts(PlantType.UltimateStar, Skins = new[] { "Plants/Travel/UltimateStar/UltimateStar1/UltimateStar1" })]
+[PlantFacts(PlantType.UltimateStar, Skins = new[] { "Plants/Travel/UltimateStar/UltimateStar1/UltimateStar1" }, BilliardBall = 12)]
 [PlantKind(PlantType.UltimateStar)]
 [MixRecipe(PlantType.UltimateStar, PlantType.SuperStar, PlantType.MagnetCactus, 10170)]
 [MixRecipe(PlantType.UltimateStar, PlantType.UltimateBlover, PlantType.StarFruit, 80090, InOrder = true)]

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// can aim anywhere on the lawn; an aimed melon deals twice the charged damage.
 /// </summary>
 [PlantKind(PlantType.UltimateSpring)]
-[PlantFacts(PlantType.UltimateSpring, Iron = true, Clips = PlantClips.ChargedMelon, Body = ArtElement.Fire, Emblem = PlantShape.Fume)]
+[PlantFacts(PlantType.UltimateSpring, Iron = true, Clips = PlantClips.ChargedMelon, Body = ArtElement.Fire, Emblem = PlantShape.Fume, Click = PlantClick.SpringAim)]
 [MixRecipe(PlantType.UltimateSpring, PlantType.FireMelon, PlantType.HelmetFume, 10350)]
 public partial class UltimateSpring : MelonFume
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// none. A starred-up imitater's card makes a starred-up plant.
 /// </summary>
 [PlantKind(PlantType.Imitater)]
-[PlantFacts(PlantType.Imitater, CellRule = PlantCellRule.AnyCellOffTheRoof)]
+[PlantFacts(PlantType.Imitater, CellRule = PlantCellRule.AnyCellOffTheRoof, CooldownCappedByCopyCentre = true, PurplePacket = true)]
 public partial class Imitater : Present
 {
     public const float CopySeconds = 1.5f;

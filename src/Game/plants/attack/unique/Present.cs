@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// cell refuses gives the gift back as a free card. It also carries the random-plant draws other parts call.
 /// </summary>
 [PlantKind(PlantType.Present)]
-[PlantFacts(PlantType.Present, BlocksFusion = true, CellRule = PlantCellRule.Present, OpenedBySteeredPlant = true)]
+[PlantFacts(PlantType.Present, BlocksFusion = true, CellRule = PlantCellRule.Present, OpenedBySteeredPlant = true, Gift = true, LeavesSavedGroups = true)]
 public partial class Present : Plant
 {
     /// <summary>The basic kinds, 0 to 40.</summary>

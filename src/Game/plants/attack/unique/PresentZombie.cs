@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// bucket zombie on water; elsewhere a random one, on a duel board now and then a diamond one).
 /// </summary>
 [PlantKind(PlantType.PresentZombie)]
+[PlantFacts(PlantType.PresentZombie, Gift = true, LeavesSavedGroups = true)]
 public partial class PresentZombie : Plant
 {
     /// <summary>Template entry of the opening cloud.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// frees. The block is as strong as ten times the plant's price, between 2,000 and 10,000.
 /// </summary>
 [PlantKind(PlantType.SnowPresent)]
+[PlantFacts(PlantType.SnowPresent, Gift = true)]
 public partial class SnowPresent : Present
 {
     public override void AnimEvent()

@@ -8,7 +8,7 @@ namespace Lawnguard;
 /// is a route. Its arrow shows the link, green while linked. The link is kept with the plant when the game is saved.
 /// </summary>
 [PlantKind(PlantType.VectorPlant)]
-[PlantFacts(PlantType.VectorPlant, Body = ArtElement.Electric)]
+[PlantFacts(PlantType.VectorPlant, Body = ArtElement.Electric, NeverLifted = true)]
 public partial class VectorPlant : Plant
 {
     // A route arrow is walked over, not eaten: the zombie must reach its node to be sent on.

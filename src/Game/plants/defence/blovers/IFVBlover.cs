@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// wingman that hovers over its own cell and shells the zombies below.
 /// </summary>
 [PlantKind(PlantType.IFVBlover)]
+[PlantFacts(PlantType.IFVBlover, Click = PlantClick.WingmanAim)]
 [MixRecipe(PlantType.IFVBlover, PlantType.IFVIronPuff, PlantType.Blover, 80510, InOrder = true)]
 public class IFVBlover : Blover
 {

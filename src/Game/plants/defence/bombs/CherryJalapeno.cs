@@ -5,9 +5,9 @@ namespace Lawnguard;
 /// blasting and pushing back every zombie it touches until it passes the edge of sight.
 /// </summary>
 // The firecracker is the flying cherry pepper under another card (it shares its template), and flies as it does.
-[PlantFacts(PlantType.Firecracker, TakesEnemyBlastsAlone = true, Template = "Plants/CherryBomb/CherryJalapeno/CherryJalapeno1")]
+[PlantFacts(PlantType.Firecracker, TakesEnemyBlastsAlone = true, Template = "Plants/CherryBomb/CherryJalapeno/CherryJalapeno1", PointerMissesInFlight = true)]
 [PlantKind(PlantType.CherryJalapeno, PlantType.Firecracker)]
-[PlantFacts(PlantType.CherryJalapeno, TakesEnemyBlastsAlone = true)]
+[PlantFacts(PlantType.CherryJalapeno, TakesEnemyBlastsAlone = true, PointerMissesInFlight = true)]
 [MixRecipe(PlantType.CherryJalapeno, PlantType.CherryBomb, PlantType.Jalapeno, 61240)]
 public partial class CherryJalapeno : Plant
 {

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// Gargantuars and bosses only take a small bite, and the chomper pulls back at once.
 /// </summary>
 [PlantKind(PlantType.Chomper)]
+[PlantFacts(PlantType.Chomper, CardUse = PlantCardUse.HurriesChomper)]
 public partial class Chomper : Attacker
 {
     static readonly int BiteHash = Animator.StringToHash("bite");

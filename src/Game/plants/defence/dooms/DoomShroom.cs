@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// crater in its cell. Its kinds change what the blast does to what it burns.
 /// </summary>
 [PlantKind(PlantType.DoomShroom, PlantType.MagnetDoom, PlantType.SilverDoom)]
-[PlantFacts(PlantType.DoomShroom, FusionBlast = FusionBlast.Doom)]
+[PlantFacts(PlantType.DoomShroom, FusionBlast = FusionBlast.Doom, CardUse = PlantCardUse.ShroomFormOrIceDoomLevel)]
 [PlantFacts(PlantType.SilverDoom, UpgradeCost = 6000)]
 [MixRecipe(PlantType.MagnetDoom, PlantType.DoomShroom, PlantType.Magnetshroom, 61450)]
 [MixRecipe(PlantType.SilverDoom, PlantType.DoomShroom, PlantType.Marigold, 61730)]

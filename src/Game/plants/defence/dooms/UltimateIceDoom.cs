@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// melon back as a card; a level-2 doom left alone goes off on its own cell 10 s later.
 /// </summary>
 [PlantKind(PlantType.UltimateIceDoom)]
+[PlantFacts(PlantType.UltimateIceDoom, Click = PlantClick.FrostAim)]
 [MixRecipe(PlantType.UltimateIceDoom, PlantType.UltimateWinterMelon, PlantType.DoomShroom, 80710, InOrder = true)]
 public partial class UltimateIceDoom : Plant
 {

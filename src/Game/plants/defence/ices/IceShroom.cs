@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A mushroom that freezes every zombie of the board 1.5 s after it is planted, and dies doing it.</summary>
 [PlantKind(PlantType.IceShroom)]
-[PlantFacts(PlantType.IceShroom, FusionBlast = FusionBlast.Freeze)]
+[PlantFacts(PlantType.IceShroom, FusionBlast = FusionBlast.Freeze, CardUse = PlantCardUse.ShroomForm, MushroomCostOffSnow = true)]
 public partial class IceShroom : Plant
 {
     /// <summary>Seconds until the freeze; it freezes once, when this drops below 0.</summary>

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// its row with a doom blast (each plant there may drop its card).
 /// </summary>
 [PlantKind(PlantType.DoomJalapeno)]
-[PlantFacts(PlantType.DoomJalapeno, CarriesOwnFusionBlast = true)]
+[PlantFacts(PlantType.DoomJalapeno, CarriesOwnFusionBlast = true, Click = PlantClick.Explodes)]
 [MixRecipe(PlantType.DoomJalapeno, PlantType.Jalapeno, PlantType.DoomShroom, 62170)]
 public partial class DoomJalapeno : Plant
 {

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// lets loose the effect of its mode.
 /// </summary>
 [PlantKind(PlantType.MachineNut)]
-[PlantFacts(PlantType.MachineNut, Gem = ArtElement.Electric)]
+[PlantFacts(PlantType.MachineNut, Gem = ArtElement.Electric, RouteKin = PlantType.WallNut)]
 public partial class MachineNut : WallNut
 {
     // Cold turns it to its ice mode, fire to its fire mode.

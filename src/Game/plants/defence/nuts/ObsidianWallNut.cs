@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A nut of obsidian: no hit takes more than 1000, a caltrop pot under it halves every hit, and every 15 s it heals
 /// 1500. Its biter loses 100 a bite, 500 with the Travel buff 尸愁之路.
 /// </summary>
-[PlantFacts(PlantType.ObsidianWallNut, Bite = PlantBite.Spikes, BiteDamage = 100)]
+[PlantFacts(PlantType.ObsidianWallNut, Bite = PlantBite.Spikes, BiteDamage = 100, UpgradesBilliardRod = true)]
 [PlantKind(PlantType.ObsidianWallNut)]
 [MixRecipe(PlantType.ObsidianWallNut, PlantType.ObsidianSpike, PlantType.WallNut, 80270, InOrder = true)]
 public partial class ObsidianWallNut : WallNut

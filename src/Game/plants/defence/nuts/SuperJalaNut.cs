@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// sun: while the board has 16 sun or more, a hit costs 15 sun and heals it 50 instead. Heals may lift it above its
 /// maximum; the overheal melts by a tenth every 3 s. Fire lines heal it.
 /// </summary>
-[PlantFacts(PlantType.SuperJalaNut, Bite = PlantBite.Fire)]
+[PlantFacts(PlantType.SuperJalaNut, Bite = PlantBite.Fire, Click = PlantClick.SummonsAndRecovers)]
 [PlantKind(PlantType.SuperJalaNut)]
 [MixRecipe(PlantType.SuperJalaNut, PlantType.SuperSunNut, PlantType.Jalapeno, 80590, InOrder = true)]
 public partial class SuperJalaNut : WallNut

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A sun-nut that turns every hit into a small sun and takes only 50 of it (10 under 无关痛痒); a click spends sun
 /// (500, 200 under 妙手回春) to heal it fully and launch or grow its big nut in the next cell.
 /// </summary>
-[PlantFacts(PlantType.SuperSunNut, Skins = new[] { "Plants/Travel/SuperSunNut/SuperSunNut1" })]
+[PlantFacts(PlantType.SuperSunNut, Skins = new[] { "Plants/Travel/SuperSunNut/SuperSunNut1" }, Click = PlantClick.SummonsAndRecovers)]
 [PlantKind(PlantType.SuperSunNut)]
 [MixRecipe(PlantType.SuperSunNut, PlantType.SunNut, PlantType.WallNut, 10060)]
 [MixRecipe(PlantType.SuperSunNut, PlantType.SuperJalaNut, PlantType.SunFlower, 80050, InOrder = true)]

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The ultimate jala-nut: bites (+2), summons (+10) and fire lines (+10) fill its energy; at 100 it launches a
 /// five-times-enlarged big nut that pushes hard and burns double. Its first tenth of a second gains nothing.
 /// </summary>
-[PlantFacts(PlantType.UltimateJalaNut, Bite = PlantBite.Fire)]
+[PlantFacts(PlantType.UltimateJalaNut, Bite = PlantBite.Fire, Click = PlantClick.SummonsAndRecovers, ChargesExplodeCannon = true)]
 [PlantKind(PlantType.UltimateJalaNut)]
 [MixRecipe(PlantType.UltimateJalaNut, PlantType.SuperJalaNut, PlantType.WallNut, 80600, InOrder = true)]
 [MixRecipe(PlantType.UltimateJalaNut, PlantType.UltimateSunNut, PlantType.Jalapeno, 80610, InOrder = true)]

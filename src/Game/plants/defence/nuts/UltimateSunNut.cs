@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// rolling sun-nuts up and down its neighbouring rows, as strong as its health.
 /// </summary>
 [PlantKind(PlantType.UltimateSunNut)]
+[PlantFacts(PlantType.UltimateSunNut, Click = PlantClick.SummonsAndRecovers)]
 [MixRecipe(PlantType.UltimateSunNut, PlantType.SuperSunNut, PlantType.WallNut, 80530, InOrder = true)]
 [MixRecipe(PlantType.UltimateSunNut, PlantType.UltimateJalaNut, PlantType.SunFlower, 80540, InOrder = true)]
 public partial class UltimateSunNut : SuperSunNut

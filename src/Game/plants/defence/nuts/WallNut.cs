@@ -15,8 +15,9 @@ namespace Lawnguard;
 [PlantKind(PlantType.WallNut, PlantType.TallNut, PlantType.IronNut, PlantType.SilverNut, PlantType.PuffNut,
     PlantType.IceNut, PlantType.TallIceNut, PlantType.FireNut, PlantType.TallFireNut, PlantType.CornNut,
     PlantType.GarlicNut, PlantType.TorchFireNut)]
-[PlantFacts(PlantType.IronNut, Iron = true)]
+[PlantFacts(PlantType.IronNut, Iron = true, RouteKin = PlantType.WallNut)]
 [PlantFacts(PlantType.TallNut, HelmetMakes = PlantType.TallNutFootball)]
+[PlantFacts(PlantType.WallNut, CardUse = PlantCardUse.RenewsSubmarine)]
 [MixRecipe(PlantType.TallNut, PlantType.WallNut, PlantType.TallNut, 20010, InOrder = true)]
 [MixRecipe(PlantType.SilverNut, PlantType.WallNut, PlantType.Marigold, 62030)]
 [MixRecipe(PlantType.PuffNut, PlantType.SmallPuff, PlantType.WallNut, 50010, InOrder = true)]

@@ -11,7 +11,7 @@ namespace Lawnguard;
     PlantType.NutPot)]
 [PlantFacts(PlantType.NutPot, ToughPot = true)]
 [PlantFacts(PlantType.Pot, ZombieSideSuns = 0, FusionRefund = 1)]
-[PlantFacts(PlantType.MelonPot, SunsWhenFused = 6)]
+[PlantFacts(PlantType.MelonPot, SunsWhenFused = 6, PotPairSuns = 7)]
 [MixRecipe(PlantType.CabbagePot, PlantType.Pot, PlantType.Cabbagepult, 40010, InOrder = true)]
 [MixRecipe(PlantType.CornPot, PlantType.Pot, PlantType.Cornpult, 40030, InOrder = true)]
 [MixRecipe(PlantType.MelonPot, PlantType.Pot, PlantType.Melonpult, 40100, InOrder = true)]

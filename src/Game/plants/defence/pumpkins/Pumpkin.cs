@@ -11,6 +11,7 @@ namespace Lawnguard;
 [PlantKind(PlantType.Pumpkin, PlantType.CactusPumpkin, PlantType.GarlicPumpkin, PlantType.PickaxePumpkin,
     PlantType.StarPumpkin, PlantType.ScaredyPumpkin, PlantType.IronPumpkin, PlantType.TorchFirePumpkin,
     PlantType.MelonPumpkin, PlantType.SeaPumpkin)]
+[PlantFacts(PlantType.Pumpkin, CardUse = PlantCardUse.Repairs)]
 [PlantFacts(PlantType.PickaxePumpkin, Mods = PlantMods.Helmet)]
 [PlantFacts(PlantType.IronPumpkin, Iron = true, Mods = PlantMods.Bucket, IronMember = true)]
 [MixRecipe(PlantType.CactusPumpkin, PlantType.Pumpkin, PlantType.Cactus, 30130, InOrder = true)]

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// where it lands, hurting the plants there. No status, garlic, push or hypnosis reaches it.
 /// </summary>
 [ZombieKind(ZombieType.ProjectileZombie)]
+[ZombieFacts(ZombieType.ProjectileZombie, FlameSendsAtOnce = true)]
 public partial class ProjectileZombie : Zombie
 {
     /// <summary>Current velocity.</summary>
