@@ -16,7 +16,7 @@ public abstract class Behaviour : Component
 
     bool Flag(byte bit) => (_flags & bit) != 0;
 
-    void SetFlag(byte bit, bool on) => _flags = (byte)(on ? _flags | bit : _flags & ~bit);
+    void SetFlag(byte bit, bool on) => _flags = ByteFlags.With(_flags, bit, on);
 
     bool _enabled
     {

@@ -83,7 +83,7 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         public bool unhooked
         {
             readonly get => (_marks & UnhookedMark) != 0;
-            set => _marks = (byte)(value ? _marks | UnhookedMark : _marks & ~UnhookedMark);
+            set => _marks = ByteFlags.With(_marks, UnhookedMark, value);
         }
 
         /// <summary>
@@ -95,7 +95,7 @@ public sealed partial class Transform : Component, IEnumerable<Transform>
         public bool placedFromParent
         {
             readonly get => (_marks & PlacedFromParentMark) != 0;
-            set => _marks = (byte)(value ? _marks | PlacedFromParentMark : _marks & ~PlacedFromParentMark);
+            set => _marks = ByteFlags.With(_marks, PlacedFromParentMark, value);
         }
         public float worldZ;
         public float worldAngle;

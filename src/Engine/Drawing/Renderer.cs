@@ -155,20 +155,20 @@ public abstract class Renderer : Behaviour
     internal bool inDrawOrder
     {
         get => (_orderFlags & InDrawOrderBit) != 0;
-        set => _orderFlags = (byte)(value ? _orderFlags | InDrawOrderBit : _orderFlags & ~InDrawOrderBit);
+        set => _orderFlags = ByteFlags.With(_orderFlags, InDrawOrderBit, value);
     }
 
     internal bool rekey
     {
         get => (_orderFlags & RekeyBit) != 0;
-        set => _orderFlags = (byte)(value ? _orderFlags | RekeyBit : _orderFlags & ~RekeyBit);
+        set => _orderFlags = ByteFlags.With(_orderFlags, RekeyBit, value);
     }
 
     /// <summary>The drawing system places this renderer's quad from the parent's world (see <see cref="Transform.PlaceFromParent"/>).</summary>
     internal bool placedFromParent
     {
         get => (_orderFlags & PlacedFromParentBit) != 0;
-        set => _orderFlags = (byte)(value ? _orderFlags | PlacedFromParentBit : _orderFlags & ~PlacedFromParentBit);
+        set => _orderFlags = ByteFlags.With(_orderFlags, PlacedFromParentBit, value);
     }
 
     // The drawing system's handle of this renderer while its order holds it (-1: none): the slot of the renderer table
@@ -599,7 +599,7 @@ internal struct KeptDraw
     public bool corners
     {
         readonly get => (_flags & 8) != 0;
-        set => _flags = (byte)(value ? _flags | 8 : _flags & ~8);
+        set => _flags = ByteFlags.With(_flags, 8, value);
     }
 
     /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its tint and look, whether it is culled and flipped.</summary>

@@ -36,13 +36,13 @@ internal struct BodyState
     public bool hasMovePosition
     {
         readonly get => (_marks & MovePositionMark) != 0;
-        set => _marks = (byte)(value ? _marks | MovePositionMark : _marks & ~MovePositionMark);
+        set => _marks = ByteFlags.With(_marks, MovePositionMark, value);
     }
 
     public bool hasMoveRotation
     {
         readonly get => (_marks & MoveRotationMark) != 0;
-        set => _marks = (byte)(value ? _marks | MoveRotationMark : _marks & ~MoveRotationMark);
+        set => _marks = ByteFlags.With(_marks, MoveRotationMark, value);
     }
 
     /// <summary>
@@ -52,7 +52,7 @@ internal struct BodyState
     public bool posedByCode
     {
         readonly get => (_marks & PosedByCodeMark) != 0;
-        set => _marks = (byte)(value ? _marks | PosedByCodeMark : _marks & ~PosedByCodeMark);
+        set => _marks = ByteFlags.With(_marks, PosedByCodeMark, value);
     }
 
     /// <summary>The state of a new body: dynamic, simulated, full gravity, mass 1.</summary>
