@@ -17,7 +17,7 @@ public partial class Board
     /// The services of <paramref name="board"/>; the application's where there is none (a card in a menu, a tool
     /// before a level is made).
     /// </summary>
-    public static GameServices ServicesOf(Board? board) => board?.Services ?? Lawnguard.Services.App;
+    public static GameServices ServicesOf(Board? board) => board.LevelServices;
 
     /// <summary>Makes the board on <paramref name="go"/>, running on <paramref name="services"/>.</summary>
     public static Board Make(GameObject go, GameServices services)

@@ -47,10 +47,4 @@ public sealed partial class TravelRules : IPlantRules
 
     public int UpgradeLevel(PlantType kind, int upgrade) =>
         Math.Max(TravelKindUpgrades.Level(this, kind, upgrade), PlantsBelow.UpgradeLevel(kind, upgrade));
-
-    public void SpendUpgrade(PlantType kind, int upgrade)
-    {
-        TravelKindUpgrades.Spend(this, kind, upgrade);
-        PlantsBelow.SpendUpgrade(kind, upgrade);
-    }
 }

@@ -57,9 +57,6 @@ public interface IPlantRules
     /// <summary>How far this board grants the kind's strengthening: 0 not at all, 1 granted, 2 granted and raised.</summary>
     int UpgradeLevel(PlantType kind, int upgrade) => PlantsBelow.UpgradeLevel(kind, upgrade);
 
-    /// <summary>A strengthening that works once is used up: the mode that granted it takes it back.</summary>
-    void SpendUpgrade(PlantType kind, int upgrade) => PlantsBelow.SpendUpgrade(kind, upgrade);
-
     private sealed class NeutralPart : IPlantRules
     {
         // The plain lawn is the bottom: an answer it forgot to give would otherwise come back to it for ever.
@@ -91,9 +88,5 @@ public interface IPlantRules
         public bool Upgraded(PlantType kind, int upgrade) => false;
 
         public int UpgradeLevel(PlantType kind, int upgrade) => 0;
-
-        public void SpendUpgrade(PlantType kind, int upgrade)
-        {
-        }
     }
 }

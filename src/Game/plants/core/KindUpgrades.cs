@@ -14,13 +14,6 @@ public static class KindUpgrades
     public static int UpgradeLevel(this Board? board, PlantType kind, int upgrade) =>
         BoardRules.Of(board).Plants.UpgradeLevel(kind, upgrade);
 
-    /// <summary>The board uses up a strengthening that works once.</summary>
-    public static void SpendUpgrade(this Board? board, PlantType kind, int upgrade) =>
-        BoardRules.Of(board).Plants.SpendUpgrade(kind, upgrade);
-
     /// <summary>The running board grants it: for the kind's figures asked where no plant stands yet (a card's cost).</summary>
     public static bool UpgradedNow(PlantType kind, int upgrade) => BoardRules.Current.Plants.Upgraded(kind, upgrade);
-
-    /// <summary>How far the running board grants it.</summary>
-    public static int UpgradeLevelNow(PlantType kind, int upgrade) => BoardRules.Current.Plants.UpgradeLevel(kind, upgrade);
 }

@@ -40,13 +40,4 @@ static partial class TravelKindUpgrades
     public static int Level(ITravelRecord run, PlantType kind, int upgrade) =>
         s_buffs.TryGetValue((kind, upgrade), out var buff) ? (run.HasBuff(buff) ? 1 : 0)
         : s_ultimates.TryGetValue((kind, upgrade), out var ultimate) ? run.UltiBuffLevel(ultimate) : 0;
-
-    /// <summary>Gives up the advanced buff behind the strengthening, where it works once.</summary>
-    public static void Spend(ITravelRecord run, PlantType kind, int upgrade)
-    {
-        if (s_buffs.TryGetValue((kind, upgrade), out var buff))
-        {
-            run.SpendBuff(buff);
-        }
-    }
 }
