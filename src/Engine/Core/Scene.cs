@@ -496,6 +496,11 @@ public static class Scene
             {
                 Snapshots<Component>.Return(snapshot, count);
             }
+            // The children's transforms have come meanwhile: their objects are asked for next.
+            foreach (var child in go.transform.children.AsSpan())
+            {
+                Prefetch.Lines(child.gameObject, 1);
+            }
         }
         EachChild(go, RefreshHierarchyActive);
     }

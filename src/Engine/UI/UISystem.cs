@@ -316,6 +316,11 @@ public sealed class UISystem : EngineSystem
             state.hasClip = true;
         }
         var children = t.children;
+        // The children's transforms have come meanwhile: their objects are asked for next.
+        foreach (var child in children.AsSpan())
+        {
+            Prefetch.Lines(child.gameObject, 1);
+        }
         for (int i = 0; i < children.Count; i++)
         {
             Visit(children[i], state, false, rt);
