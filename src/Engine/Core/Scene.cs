@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Lawnguard.Engine;
 
@@ -455,6 +456,13 @@ public static class Scene
             int count = go.components.Count;
             var snapshot = Snapshots<Component>.Rent(count);
             go.components.CopyTo(snapshot);
+            // A pooled object comes back, or goes, after lying untouched among thousands: its components and the
+            // objects below it are asked for all at once, so their loads overlap instead of coming one after another.
+            for (int i = 1; i < count; i++)
+            {
+                Prefetch.Lines(snapshot[i], 1);
+            }
+            PrefetchChildren(go.transform);
             try
             {
                 if (now)
@@ -465,9 +473,9 @@ public static class Scene
                     }
                     for (int i = 0; i < count; i++)
                     {
-                        if (snapshot[i] is Behaviour b)
+                        if (snapshot[i].isBehaviour)
                         {
-                            RefreshActiveState(b);
+                            RefreshActiveState(Unsafe.As<Behaviour>(snapshot[i]));
                         }
                     }
                 }
@@ -475,8 +483,9 @@ public static class Scene
                 {
                     for (int i = 0; i < count; i++)
                     {
-                        if (snapshot[i] is Behaviour b)
+                        if (snapshot[i].isBehaviour)
                         {
+                            var b = Unsafe.As<Behaviour>(snapshot[i]);
                             RefreshActiveState(b);
                             Coroutines.StopAll(b);
                         }
@@ -487,8 +496,22 @@ public static class Scene
             {
                 Snapshots<Component>.Return(snapshot, count);
             }
+            // The children's transforms have come meanwhile: their objects are asked for next.
+            foreach (var child in go.transform.children.AsSpan())
+            {
+                Prefetch.Lines(child.gameObject, 1);
+            }
         }
         EachChild(go, RefreshHierarchyActive);
+    }
+
+    // The children's transforms, asked for ahead of the walk that reaches them (their objects are reached through them).
+    static void PrefetchChildren(Transform t)
+    {
+        foreach (var child in t.children.AsSpan())
+        {
+            Prefetch.Lines(child, 1);
+        }
     }
 
     static bool HasUnawoken(GameObject go)
@@ -1079,8 +1102,13 @@ public static class Scene
                 Array.Resize(ref _items, _count * 2);
                 Array.Resize(ref _runs, _count * 2);
             }
+            bool runs = b.activeAndEnabled && b.started;
             _items[_count] = b;
-            _runs[_count] = b.activeAndEnabled && b.started;
+            _runs[_count] = runs;
+            if (runs)
+            {
+                Joined(_count);
+            }
             SetSlot(b, _count++);
             _changes++;
         }
@@ -1095,8 +1123,6 @@ public static class Scene
             }
             Array.Resize(ref _items, count);
             Array.Resize(ref _runs, count);
-            Array.Resize(ref _far, count);
-            Array.Resize(ref _near, count);
             Array.Resize(ref _running, count);
         }
 
@@ -1127,6 +1153,10 @@ public static class Scene
                 {
                     _runs[slot] = runs;
                     _changes++;
+                    if (runs)
+                    {
+                        Joined(slot);
+                    }
                 }
             }
         }
@@ -1137,69 +1167,198 @@ public static class Scene
         /// </summary>
         public void Run()
         {
-            // The behaviours lie scattered over the heap: each is asked for a few behaviours ahead (a hint only). The
-            // lead is counted in behaviours that run as the pass begins, not in slots: holes and parked pool objects,
-            // over a quarter of the slots on a busy board, would shorten it. The slots are still walked one by one
-            // with the count read afresh, since a callback may add to the list or start or stop another behaviour.
-            int planned = PlanAhead();
-            int from = 0;
-            while (true)
+            // A pass inside a pass (a callback that runs a frame) walks slot by slot, and so does the outer one from
+            // there on: each pass begun is a change the planned walk sees.
+            _moves++;
+            if (_passing > 0)
             {
-                // A fault is caught out here, not around each call: a handler inside the walk keeps its counters in
-                // memory at every slot. The walk notes the slot it is at, so after a fault it goes on where it left.
+                _walked = int.MaxValue;
+                RunFrom(0);
+                return;
+            }
+            _passing++;
+            try
+            {
                 try
                 {
-                    Walk(from, planned);
+                    _walked = -1;
+                    WalkPlanned(PlanAhead());
                     return;
                 }
                 catch (Exception e)
                 {
                     Debug.LogException(e);
                 }
-                int at = _at;
-                if (at < 0)
+                _walked = int.MaxValue;
+                RunFrom(Resume());
+            }
+            finally
+            {
+                _passing--;
+                _joinerCount = 0;
+                _walked = -1;
+            }
+        }
+
+        // Walks slot by slot from slot <paramref name="from"/> on, going on after each fault from the next slot.
+        void RunFrom(int from)
+        {
+            while (true)
+            {
+                // A fault is caught out here, not around each call: a handler inside the walk keeps its counters in
+                // memory at every slot. The walk notes the slot it is at, so after a fault it goes on where it left.
+                try
                 {
-                    // The fault came from asking ahead: the slot's own callback is still to run.
-                    at = ~at;
-                    if (at < _count && _runs[at])
+                    WalkSlots(from);
+                    return;
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
+                from = Resume();
+            }
+        }
+
+        // After a fault: runs the slot's own callback if the fault came from asking ahead, and gives the slot to go on from.
+        int Resume()
+        {
+            int at = _at;
+            if (at < 0)
+            {
+                // The fault came from asking ahead: the slot's own callback is still to run.
+                at = ~at;
+                if (at < _count && _runs[at])
+                {
+                    try
                     {
-                        try
-                        {
-                            Call(_items[at]!);
-                        }
-                        catch (Exception e)
-                        {
-                            Debug.LogException(e);
-                        }
+                        Call(_items[at]!);
+                    }
+                    catch (Exception e)
+                    {
+                        Debug.LogException(e);
                     }
                 }
-                from = at + 1;
             }
+            return at + 1;
         }
 
         // The slot the walk is at: its own number while its callback runs, its complement while it asks ahead.
         int _at;
 
-        void Walk(int from, int planned)
+        // Passes under way (more than one only when a callback runs a frame).
+        int _passing;
+
+        // The last slot the planned walk reached; slots after it switched on meanwhile are its joiners.
+        int _walked = -1;
+
+        // Bumped when slots move (the holes closed, the list cleared) or a pass begins: a planned walk that sees it
+        // change goes on slot by slot.
+        int _moves;
+
+        // The slots after the walk switched on during the planned walk, in order: it takes them in their turn
+        // beside the planned ones.
+        int[] _joiners = new int[64];
+        int _joinerCount;
+
+        // Notes a slot switched on during a planned walk, ahead of where the walk is.
+        void Joined(int slot)
+        {
+            if (_passing == 0 || slot <= _walked)
+            {
+                return;
+            }
+            int at = _joinerCount;
+            while (at > 0 && _joiners[at - 1] >= slot)
+            {
+                if (_joiners[at - 1] == slot)
+                {
+                    return;
+                }
+                at--;
+            }
+            if (_joinerCount == _joiners.Length)
+            {
+                Array.Resize(ref _joiners, _joinerCount * 2);
+            }
+            Array.Copy(_joiners, at, _joiners, at + 1, _joinerCount - at);
+            _joiners[at] = slot;
+            _joinerCount++;
+        }
+
+        /// <summary>
+        /// Walks the slots that ran as the pass began, from the plan, with those switched on meanwhile ahead of the
+        /// walk taken in their turn: it passes over the parked and emptied slots without reading them, each behaviour
+        /// asked for a few ahead (a hint only). Each slot is still checked as it is reached, since a callback may stop
+        /// another behaviour; if slots move meanwhile, the walk goes on slot by slot.
+        /// </summary>
+        void WalkPlanned(int seen)
+        {
+            var running = _running;
+            int moves = _moves;
+            int k = 0, j = 0;
+            while (true)
+            {
+                int slot;
+                if (j < _joinerCount && (k >= seen || _joiners[j] <= running[k]))
+                {
+                    slot = _joiners[j++];
+                    if (k < seen && running[k] == slot)
+                    {
+                        k++;
+                    }
+                }
+                else if (k < seen)
+                {
+                    int at = k++;
+                    slot = running[at];
+                    // Asked ahead only from the plan, as slot by slot: the behaviours that ran as the pass began.
+                    if (at + PrefetchAhead < seen)
+                    {
+                        Prefetch.Lines(_items[running[at + PrefetchAhead]], 2);
+                    }
+                    if (at + PrefetchAhead / 2 < seen)
+                    {
+                        int near = running[at + PrefetchAhead / 2];
+                        if (_runs[near])
+                        {
+                            var ahead = _items[near]!;
+                            Prefetch.Lines(ahead.attachedTransform, 1);
+                            _at = ~slot;
+                            ahead.PrepareAhead();
+                            if (_moves != moves)
+                            {
+                                _walked = int.MaxValue;
+                                WalkSlots(slot);
+                                return;
+                            }
+                        }
+                    }
+                }
+                else
+                {
+                    return;
+                }
+                _walked = slot;
+                if (!_runs[slot])
+                {
+                    continue;
+                }
+                _at = slot;
+                Call(_items[slot]!);
+                if (_moves != moves)
+                {
+                    _walked = int.MaxValue;
+                    WalkSlots(slot + 1);
+                    return;
+                }
+            }
+        }
+
+        void WalkSlots(int from)
         {
             for (int i = from; i < _count; i++)
             {
-                if (i < planned)
-                {
-                    int far = _far[i];
-                    if (far >= 0)
-                    {
-                        Prefetch.Lines(_items[far], 2);
-                    }
-                    int near = _near[i];
-                    if (near >= 0 && _runs[near])
-                    {
-                        var ahead = _items[near]!;
-                        Prefetch.Lines(ahead.attachedTransform, 1);
-                        _at = ~i;
-                        ahead.PrepareAhead();
-                    }
-                }
                 if (!_runs[i])
                 {
                     continue;
@@ -1226,36 +1385,28 @@ public static class Scene
             }
         }
 
-        // For each slot that runs as a pass begins, the slots of the behaviours that run PrefetchAhead and half as many
-        // places after it (−1 past the end, and for a slot that does not run).
-        int[] _far = new int[256];
-        int[] _near = new int[256];
-        // The slots that run, in order (the plan's scratch).
+        // The slots that run as a pass begins, in order (the plan).
         int[] _running = new int[256];
         // Bumped by every change of which slots run or of their number; the plan is made again only after one.
         int _changes;
         int _plannedChanges = -1;
         int _planned;
+        int _seen;
 
+        // The plan: the slots that run, gathered again after a change; gives their number.
         int PlanAhead()
         {
             int n = _count;
             if (_plannedChanges == _changes && _planned == n)
             {
-                return n;
+                return _seen;
             }
-            if (_far.Length < n)
+            if (_running.Length < n)
             {
-                _far = new int[_items.Length];
-                _near = new int[_items.Length];
                 _running = new int[_items.Length];
             }
-            var far = _far.AsSpan(0, n);
-            var near = _near.AsSpan(0, n);
-            far.Fill(-1);
-            near.Fill(-1);
             // The slots that run are gathered without a branch on each (which of them run follows no pattern a
-            // processor guesses: a quarter of a busy board's are parked pool objects), then each is given its leads.
+            // processor guesses: a quarter of a busy board's are parked pool objects).
             var runs = _runs.AsSpan(0, n);
             var running = _running.AsSpan(0, n);
             int seen = 0;
@@ -1264,17 +1415,10 @@ public static class Scene
                 running[seen] = i;
                 seen += runs[i] ? 1 : 0;
             }
-            for (int k = 0; k + PrefetchAhead < seen; k++)
-            {
-                far[running[k]] = running[k + PrefetchAhead];
-            }
-            for (int k = 0; k + PrefetchAhead / 2 < seen; k++)
-            {
-                near[running[k]] = running[k + PrefetchAhead / 2];
-            }
             _plannedChanges = _changes;
             _planned = n;
-            return n;
+            _seen = seen;
+            return seen;
         }
 
         /// <summary>
@@ -1314,6 +1458,7 @@ public static class Scene
             _holes = false;
             _holeCount = 0;
             _changes++;
+            _moves++;
         }
 
         public void Clear()
@@ -1331,6 +1476,7 @@ public static class Scene
             _holes = false;
             _holeCount = 0;
             _changes++;
+            _moves++;
         }
     }
 }

@@ -240,6 +240,17 @@ public sealed class UISystem : EngineSystem
             return;
         }
         var comps = go.components;
+        // The walk reads every object of the screen each pass, and a busy lawn has pushed them out of the cache
+        // meanwhile: the children and the components here are asked for before they are read, so that their loads
+        // overlap.
+        foreach (var child in t.children.AsSpan())
+        {
+            Prefetch.Lines(child, 1);
+        }
+        for (int i = 1; i < comps.Count; i++)
+        {
+            Prefetch.Lines(comps[i], 1);
+        }
         RectTransform? rt = null;
         bool clips = false;
         for (int i = 0; i < comps.Count; i++)
@@ -305,6 +316,11 @@ public sealed class UISystem : EngineSystem
             state.hasClip = true;
         }
         var children = t.children;
+        // The children's transforms have come meanwhile: their objects are asked for next.
+        foreach (var child in children.AsSpan())
+        {
+            Prefetch.Lines(child.gameObject, 1);
+        }
         for (int i = 0; i < children.Count; i++)
         {
             Visit(children[i], state, false, rt);

@@ -245,6 +245,30 @@ public sealed class BehaviourListTests
         Assert.Contains((first.id, "Update"), Ticker.calls);
     }
 
+    [Fact]
+    public void A_frame_run_from_an_update_calls_every_behaviour_inside_it_and_the_outer_pass_goes_on_after_the_caller()
+    {
+        Scene.Reset();
+        var pond = new Pond();
+        Scene.Frame(0.02);
+        var last = pond.tickers[^1];
+        last.enabled = false;
+        bool nested = false;
+        pond.tickers[3].onUpdate = _ =>
+        {
+            if (!nested)
+            {
+                nested = true;
+                last.enabled = true;
+                Scene.Frame(0.02);
+            }
+        };
+        Ticker.calls.Clear();
+        Scene.Frame(0.02);
+        var ids = pond.tickers.Select(t => t.id).ToList();
+        Assert.Equal(ids.Take(4).Concat(ids).Concat(ids.Skip(4)), Ticker.calls.Where(c => c.what == "Update").Select(c => c.id));
+    }
+
     /// <summary>Notes each callback and throws from the ones it is told to, after noting them.</summary>
     public class Faulty : Behaviour
     {
