@@ -156,7 +156,7 @@ public partial class Bullet
             }
         }
         var lawn = Lawn;
-        if (isLand && BoardRules.Of(lawn).Lawn.RoofLawn)
+        if (isLand && BoardRules.Of(lawn).LawnIsRoof)
         {
             HitLand();
         }
@@ -321,7 +321,7 @@ public partial class Bullet
         Vx -= detaVx * dt;
         Vy -= detaVy * dt;
         var lawn = Lawn;
-        if (BoardRules.Of(lawn).Lawn.HeavyGravity)
+        if (BoardRules.Of(lawn).LawnHasHeavyGravity)
         {
             Vy -= 2f * detaVy * dt;
         }
@@ -431,7 +431,7 @@ public partial class Bullet
         }
         // Asked by every shot at every step: on a flat lawn of ordinary gravity nothing more is read.
         var lawn = Lawn;
-        if (lawn == null || !(lawn.rules.Lawn.RoofLawn || lawn.rules.Lawn.HeavyGravity))
+        if (lawn == null || !(lawn.rules.LawnIsRoof || lawn.rules.LawnHasHeavyGravity))
         {
             return;
         }
@@ -445,7 +445,7 @@ public partial class Bullet
                 return;
             }
         }
-        if (lawn.rules.Lawn.HeavyGravity && moveWay != BulletMoveWay.Roll)
+        if (lawn.rules.LawnHasHeavyGravity && moveWay != BulletMoveWay.Roll)
         {
             Velocity = new Vector2(Velocity.X, -HugeGravityFall);
             if (p.Y < LandY + 0.5f)
