@@ -282,7 +282,7 @@ public partial class Bullet
             gameObject.layer = layer;
         }
         var lawn = Lawn;
-        if (BoardRules.Of(lawn).Bullets.ShotsMeetPlants && !fromEnermy && rb != null
+        if (BoardRules.Of(lawn).ShotsMayMeetPlants && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
             // On a dream board these shots relay through the shooters they touch.

@@ -14,33 +14,23 @@ public abstract partial class BoardRules
     readonly FlagRules? _roofFromFlags;
     readonly FlagRules? _gravityFromFlags;
     readonly FlagRules? _scarediesFromFlags;
+    readonly FlagRules? _plantsMetFromFlags;
 
     /// <summary>The lawn is a roof (<see cref="ILawnRules.RoofLawn"/>).</summary>
-    public bool LawnIsRoof
-    {
-        get
-        {
-            return _roofFromFlags != null ? _roofFromFlags.RoofLawn : Lawn.RoofLawn;
-        }
-    }
+    public bool LawnIsRoof =>
+        _roofFromFlags != null ? _roofFromFlags.RoofLawn : Lawn.RoofLawn;
 
     /// <summary>Heavy gravity holds the lawn (<see cref="ILawnRules.HeavyGravity"/>).</summary>
-    public bool LawnHasHeavyGravity
-    {
-        get
-        {
-            return _gravityFromFlags != null ? _gravityFromFlags.HeavyGravity : Lawn.HeavyGravity;
-        }
-    }
+    public bool LawnHasHeavyGravity =>
+        _gravityFromFlags != null ? _gravityFromFlags.HeavyGravity : Lawn.HeavyGravity;
 
     /// <summary>Only scaredies shoot on this lawn (<see cref="ILevelFlagQuestions.OnlyScarediesShoot"/>).</summary>
-    public bool OnlyScarediesMayShoot
-    {
-        get
-        {
-            return _scarediesFromFlags != null ? _scarediesFromFlags.OnlyScarediesShoot : Questions.OnlyScarediesShoot;
-        }
-    }
+    public bool OnlyScarediesMayShoot =>
+        _scarediesFromFlags != null ? _scarediesFromFlags.OnlyScarediesShoot : Questions.OnlyScarediesShoot;
+
+    /// <summary>The player's shots meet the plants they touch (<see cref="IBulletRules.ShotsMeetPlants"/>).</summary>
+    public bool ShotsMayMeetPlants =>
+        _plantsMetFromFlags != null ? _plantsMetFromFlags.ShotsMeetPlants : Bullets.ShotsMeetPlants;
 
     /// <summary>
     /// The level's flag rules when they are the nearest layer holding the part that answers the question itself;

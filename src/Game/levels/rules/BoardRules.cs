@@ -33,6 +33,7 @@ public abstract partial class BoardRules
         _roofFromFlags = FlagsAlone(typeof(ILawnRules), nameof(ILawnRules.RoofLawn));
         _gravityFromFlags = FlagsAlone(typeof(ILawnRules), nameof(ILawnRules.HeavyGravity));
         _scarediesFromFlags = FlagsAlone(typeof(ILevelFlagQuestions), nameof(ILevelFlagQuestions.OnlyScarediesShoot));
+        _plantsMetFromFlags = FlagsAlone(typeof(IBulletRules), nameof(IBulletRules.ShotsMeetPlants));
     }
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>

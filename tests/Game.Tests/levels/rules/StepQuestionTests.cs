@@ -1,9 +1,9 @@
 namespace Lawnguard.Tests.Levels.Rules;
 
 /// <summary>
-/// What shots and shooters meet at every step (a roof slope, heavy gravity, a lawn where only scaredies shoot) is
-/// what the rules say at that moment: the level's flags as they are set now, even after the modes stacked on them,
-/// unless a mode's rules answer the question themselves, in either direction.
+/// What shots and shooters meet at every step (a roof slope, heavy gravity, a lawn where only scaredies shoot or
+/// where shots meet the plants) is what the rules say at that moment: the level's flags as they are set now, even
+/// after the modes stacked on them, unless a mode's rules answer the question themselves, in either direction.
 /// </summary>
 public sealed class StepQuestionTests : IDisposable
 {
@@ -38,6 +38,14 @@ public sealed class StepQuestionTests : IDisposable
             world.Run(3f);
             return world.ShotTimes(plant).Count == 0;
         },
+        // A pea fired just behind a peashooter, with no zombie about, ends on it instead of flying past.
+        [nameof(IBulletRules.ShotsMeetPlants)] = world =>
+        {
+            var plant = world.Plant<PeaShooter>(PlantType.Peashooter, 3, 2);
+            var pea = world.Shoot(plant.transform.position.X - 1f, 2);
+            world.Run(0.5f);
+            return pea.dying;
+        },
     };
 
     public static TheoryData<string, bool?, bool> Cases
@@ -68,7 +76,7 @@ public sealed class StepQuestionTests : IDisposable
         {
             isRoof = Set(nameof(ILawnRules.RoofLawn)),
             isHugeGravity = Set(nameof(ILawnRules.HeavyGravity)),
-            isScaredyDream = Set(nameof(ILevelFlagQuestions.OnlyScarediesShoot)),
+            isScaredyDream = Set(nameof(ILevelFlagQuestions.OnlyScarediesShoot)) || Set(nameof(IBulletRules.ShotsMeetPlants)),
         });
 
         Assert.Equal(layerSays ?? flag, s_seen[question](world));
@@ -78,7 +86,7 @@ public sealed class StepQuestionTests : IDisposable
 
     // Answers the one question it is built for, and passes every other one down.
     sealed class Saying(Board board, BoardRules below, string question, bool says)
-        : BoardRules(board, below), ILawnRules, ILevelFlagQuestions
+        : BoardRules(board, below), ILawnRules, ILevelFlagQuestions, IBulletRules
     {
         bool Say(string name, bool below) => name == question ? says : below;
 
@@ -87,8 +95,11 @@ public sealed class StepQuestionTests : IDisposable
         public bool HeavyGravity => Say(nameof(HeavyGravity), LawnBelow.HeavyGravity);
 
         public bool OnlyScarediesShoot => Say(nameof(OnlyScarediesShoot), QuestionsBelow.OnlyScarediesShoot);
+
+        public bool ShotsMeetPlants => Say(nameof(ShotsMeetPlants), BulletsBelow.ShotsMeetPlants);
     }
 
     // Holds the parts and answers none of their questions: each goes on down.
-    sealed class PassingParts(Board board, BoardRules below) : BoardRules(board, below), ILawnRules, ILevelFlagQuestions;
+    sealed class PassingParts(Board board, BoardRules below)
+        : BoardRules(board, below), ILawnRules, ILevelFlagQuestions, IBulletRules;
 }
