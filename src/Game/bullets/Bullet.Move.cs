@@ -155,8 +155,7 @@ public partial class Bullet
                 isLand = true;
             }
         }
-        var lawn = Lawn;
-        if (isLand && BoardRules.Of(lawn).LawnIsRoof)
+        if (isLand && Rules.LawnIsRoof)
         {
             HitLand();
         }
@@ -320,8 +319,7 @@ public partial class Bullet
         float dt = Step;
         Vx -= detaVx * dt;
         Vy -= detaVy * dt;
-        var lawn = Lawn;
-        if (BoardRules.Of(lawn).LawnHasHeavyGravity)
+        if (Rules.LawnHasHeavyGravity)
         {
             Vy -= 2f * detaVy * dt;
         }
