@@ -32,7 +32,7 @@ public partial class Bullet
             return;
         }
         var lawn = Lawn;
-        if ((fromEnermy || BoardRules.Of(lawn).Bullets.ShotsMeetPlants) && other.TryGetComponent<Plant>(out var plant))
+        if ((fromEnermy || BoardRules.Of(lawn).ShotsMayMeetPlants) && other.TryGetComponent<Plant>(out var plant))
         {
             CheckPlant(plant);
         }
@@ -126,7 +126,7 @@ public partial class Bullet
     public virtual void CheckPlant(Plant plant)
     {
         var lawn = Lawn;
-        if (BoardRules.Of(lawn).Bullets.ShotsMeetPlants && !fromEnermy
+        if (BoardRules.Of(lawn).ShotsMayMeetPlants && !fromEnermy
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff
             && plant is Shooter shooter && !shooter.isShort)
         {

@@ -281,8 +281,8 @@ public partial class Bullet
         {
             gameObject.layer = layer;
         }
-        var lawn = Lawn;
-        if (BoardRules.Of(lawn).Bullets.ShotsMeetPlants && !fromEnermy && rb != null
+        var rules = Rules;
+        if (rules.ShotsMayMeetPlants && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
             // On a dream board these shots relay through the shooters they touch.
@@ -301,7 +301,7 @@ public partial class Bullet
         {
             bulletMovement?.ShadowUpdate();
         }
-        trackSpeed = BoardRules.Of(lawn).Bullets.TrackSpeed(this, trackSpeed);
+        trackSpeed = rules.Bullets.TrackSpeed(this, trackSpeed);
     }
 
     /// <summary>
@@ -497,7 +497,7 @@ public partial class Bullet
         }
     }
 
-    int RollStrike(int value) => BoardRules.Of(Lawn).Hits.StrikeDamage(value);
+    int RollStrike(int value) => Rules.Hits.StrikeDamage(value);
 
     /// <summary>A scaled damage as a whole number, truncated, never wrapping past the largest one.</summary>
     public static int Saturate(double value)

@@ -155,8 +155,7 @@ public partial class Bullet
                 isLand = true;
             }
         }
-        var lawn = Lawn;
-        if (isLand && BoardRules.Of(lawn).Lawn.RoofLawn)
+        if (isLand && Rules.LawnIsRoof)
         {
             HitLand();
         }
@@ -320,8 +319,7 @@ public partial class Bullet
         float dt = Step;
         Vx -= detaVx * dt;
         Vy -= detaVy * dt;
-        var lawn = Lawn;
-        if (BoardRules.Of(lawn).Lawn.HeavyGravity)
+        if (Rules.LawnHasHeavyGravity)
         {
             Vy -= 2f * detaVy * dt;
         }
@@ -431,7 +429,7 @@ public partial class Bullet
         }
         // Asked by every shot at every step: on a flat lawn of ordinary gravity nothing more is read.
         var lawn = Lawn;
-        if (lawn == null || !(lawn.rules.Lawn.RoofLawn || lawn.rules.Lawn.HeavyGravity))
+        if (lawn == null || !(lawn.rules.LawnIsRoof || lawn.rules.LawnHasHeavyGravity))
         {
             return;
         }
@@ -445,7 +443,7 @@ public partial class Bullet
                 return;
             }
         }
-        if (lawn.rules.Lawn.HeavyGravity && moveWay != BulletMoveWay.Roll)
+        if (lawn.rules.LawnHasHeavyGravity && moveWay != BulletMoveWay.Roll)
         {
             Velocity = new Vector2(Velocity.X, -HugeGravityFall);
             if (p.Y < LandY + 0.5f)

@@ -30,6 +30,10 @@ public abstract partial class BoardRules
         Menus = this as ILevelMenus ?? below?.Menus ?? ILevelMenus.Neutral;
         ZombiePlacing = this as IZombiePlacing ?? below?.ZombiePlacing ?? IZombiePlacing.Neutral;
         RowTeam = this as IRowTeamGame ?? below?.RowTeam ?? IRowTeamGame.Neutral;
+        _roofFromFlags = FlagsAlone(typeof(ILawnRules), nameof(ILawnRules.RoofLawn));
+        _gravityFromFlags = FlagsAlone(typeof(ILawnRules), nameof(ILawnRules.HeavyGravity));
+        _scarediesFromFlags = FlagsAlone(typeof(ILevelFlagQuestions), nameof(ILevelFlagQuestions.OnlyScarediesShoot));
+        _plantsMetFromFlags = FlagsAlone(typeof(IBulletRules), nameof(IBulletRules.ShotsMeetPlants));
     }
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>

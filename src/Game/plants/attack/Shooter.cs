@@ -51,7 +51,7 @@ public abstract partial class Shooter : Attacker
     /// <summary>The attack countdown of an active shooter, then the plant's own step.</summary>
     public override void Update()
     {
-        if (Active && (Lawn is not { } lawn || !lawn.rules.Questions.OnlyScarediesShoot
+        if (Active && (Lawn is not { } lawn || !lawn.rules.OnlyScarediesMayShoot
             || thePlantType == PlantType.ScaredyShroom))
         {
             PlantShootUpdate();

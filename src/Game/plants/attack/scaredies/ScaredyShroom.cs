@@ -39,7 +39,7 @@ public partial class ScaredyShroom : Shooter
     /// <summary>What the kind does while a zombie is near; the plain scaredy only hides.</summary>
     public virtual void ScaredEvent() { }
 
-    public override bool Shootable() => (Lawn != null && Lawn.rules.Questions.OnlyScarediesShoot) || base.Shootable();
+    public override bool Shootable() => (Lawn != null && Lawn.rules.OnlyScarediesMayShoot) || base.Shootable();
 
     public override Bullet? Shoot1() => Puff(BulletType.Bullet_puff, SoundType.Puff, attackDamage);
 
