@@ -468,7 +468,7 @@ public partial class Zombie
         }
         if (pre == null && next == null)
         {
-            lawn.zombieHead.Remove(this);
+            RemoveSelf(lawn.zombieHead);
         }
         else if (pre != null && next == null)
         {
@@ -476,7 +476,7 @@ public partial class Zombie
         }
         else if (pre == null && next != null)
         {
-            lawn.zombieHead.Remove(this);
+            RemoveSelf(lawn.zombieHead);
             next.pre = null;
             lawn.zombieHead.Add(next);
         }
@@ -487,7 +487,21 @@ public partial class Zombie
         }
         if (lawn.zombieHeads.TryGetValue(theZombieType, out var list))
         {
-            list.Remove(this);
+            RemoveSelf(list);
+        }
+    }
+
+    // The first place holding this very zombie is let go: a scan by reference, not by Equals through the list's
+    // comparer at every zombie of the kind.
+    void RemoveSelf(List<Zombie> list)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], this))
+            {
+                list.RemoveAt(i);
+                return;
+            }
         }
     }
 

@@ -489,6 +489,17 @@ public partial class Zombie
         {
             return;
         }
+        bool first = theFirstArmor != null || theFirstArmorHealth > 0;
+        bool second = theSecondArmor != null || theSecondArmorHealth > 0;
+        // The label is asked for at every physics step and after every hit; its text is made anew only when what
+        // it shows changed or someone else wrote to it.
+        var shown = new ShownHealth(theHealth, theMaxHealth, theFirstArmorHealth, theFirstArmorMaxHealth,
+            theSecondArmorHealth, theSecondArmorMaxHealth, level, first, second);
+        if (_shownText != null && shown == _shown && ReferenceEquals(healthText.text, _shownText)
+            && (!healthTextShadow.Exists() || ReferenceEquals(healthTextShadow.text, _shownText)))
+        {
+            return;
+        }
         string text;
         if (theHealth < 1)
         {
@@ -497,8 +508,6 @@ public partial class Zombie
         else
         {
             var c = CultureInfo.InvariantCulture;
-            bool first = theFirstArmor != null || theFirstArmorHealth > 0;
-            bool second = theSecondArmor != null || theSecondArmorHealth > 0;
             if (first && second)
             {
                 text = string.Format(c, "HP：{0}/{1}\n一类：{2}/{3}\n二类：{4}/{5}", theHealth, theMaxHealth,
@@ -528,7 +537,16 @@ public partial class Zombie
         {
             healthTextShadow.text = text;
         }
+        _shown = shown;
+        _shownText = text;
     }
+
+    readonly record struct ShownHealth(int Health, int MaxHealth, int FirstArmor, int FirstArmorMax, int SecondArmor,
+        int SecondArmorMax, int Level, bool First, bool Second);
+
+    // What the label was last written from, and the text written.
+    ShownHealth _shown;
+    string? _shownText;
 
     /// <summary>A control effect starting on the zombie arms the shake-off rule: its board's rules say whether.</summary>
     internal bool ShakesOffLongHolds => BoardRules.Of(Lawn).Zombies.ShakesOffLongHolds(this);

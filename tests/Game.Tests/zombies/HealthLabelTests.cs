@@ -57,4 +57,42 @@ public sealed class HealthLabelTests : IDisposable
         Assert.Equal("HP：250/270\n", shown.healthText.text);
         Assert.Equal(shown.healthText.text, shown.healthTextShadow!.text);
     }
+    /// <summary>What the label shows for the zombie's pools as they stand.</summary>
+    static string Shown(Zombie z) =>
+        z.theFirstArmor != null || z.theFirstArmorHealth > 0
+            ? $"HP：{z.theHealth}/{z.theMaxHealth}\n一类：{z.theFirstArmorHealth}/{z.theFirstArmorMaxHealth}"
+            : $"HP：{z.theHealth}/{z.theMaxHealth}\n";
+
+    [Theory]
+    [InlineData(ZombieType.NormalZombie, false)]
+    [InlineData(ZombieType.ConeZombie, false)]
+    [InlineData(ZombieType.ConeZombie, true)]
+    public void The_label_follows_every_pea_and_the_fallen_cone_also_when_shown_after_the_hits(ZombieType type,
+        bool shownLater)
+    {
+        using var level = GameWorld.LevelWithCards(1, 6723);
+        if (!shownLater)
+        {
+            level.Board.ZombieHealthShown();
+        }
+        var zombie = level.Zombie(2, 6f, still: true, type);
+        level.PlantByCard(PlantType.Peashooter, 0, 2);
+        var wrong = new List<string>();
+        Assert.True(level.StepUntil(() =>
+        {
+            if (!shownLater && zombie.healthText!.text != Shown(zombie))
+            {
+                wrong.Add(zombie.healthText.text + " for " + Shown(zombie));
+            }
+            return zombie.theFirstArmor == null && zombie.theHealth < zombie.theMaxHealth - 40;
+        }, 60f));
+        if (shownLater)
+        {
+            level.Board.boardHealthLabels.ShowZombieHealth();
+            level.Step();
+            Assert.Equal(Shown(zombie), zombie.healthText!.text);
+        }
+        Assert.Empty(wrong);
+        Assert.Equal(zombie.healthText!.text, zombie.healthTextShadow!.text);
+    }
 }
