@@ -67,8 +67,11 @@ internal sealed partial class PhysicsWorld
                 ref readonly var p = ref proxies[entry.proxy];
                 if (p.epoch != entry.epoch)
                 {
-                    // Stale for good (its proxy moved on or left): later steps and queries need not walk it again.
+                    // Stale for good (its proxy moved on or left): later steps and queries need not walk it again,
+                    // and the next insert may have its place.
+                    int stale = link;
                     link = entry.next;
+                    _grid.Free(stale);
                     continue;
                 }
                 int at = link;

@@ -162,7 +162,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int _visit;
 
     readonly SpatialGrid _grid = new();
-    Func<int, int, bool>? _isLiveEntry;
     // Room for the few proxies too large for the grid a board keeps (fumes, beams), so that it is made only once.
     readonly List<int> _oversize = new(64);
     float _worldMinX = float.MaxValue, _worldMinY = float.MaxValue, _worldMaxX = float.MinValue, _worldMaxY = float.MinValue;
@@ -546,11 +545,17 @@ internal sealed partial class PhysicsWorld : EngineSystem
             int stale = _grid.entryCount - _validEntries;
             if (!_grid.HasRoom(p.cellCount) && stale >= _grid.entryCount / 4)
             {
-                _grid.Compact(_isLiveEntry ??= (proxy, epoch) => _proxies[proxy].epoch == epoch);
+                _grid.Compact(new LiveEntries(_proxies));
             }
             _validEntries += p.cellCount;
             _grid.Insert(slot, p.epoch, ix0, iy0, ix1, iy1, _filterIds[slot]);
         }
+    }
+
+    /// <summary>An entry of the grid is live while its proxy still holds the epoch it was put in with.</summary>
+    readonly struct LiveEntries(Proxy[] proxies) : SpatialGrid.ILiveEntries
+    {
+        public bool IsLive(int proxy, int epoch) => proxies[proxy].epoch == epoch;
     }
 
     void ExtendWorld(in Proxy p)
@@ -884,7 +889,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     void SyncForStep()
     {
         float size = _grid.cellSize;
-        bool rebuild = _rebuildGrid || _grid.entryCount > 2 * _validEntries + 1024;
+        bool rebuild = _rebuildGrid || _grid.heldEntryCount > 2 * _validEntries + 1024;
         float cellSpan = _meanExtent * CellsPerShape;
         if (cellSpan > 0 && (cellSpan > size * 1.6f || cellSpan < size * 0.6f))
         {

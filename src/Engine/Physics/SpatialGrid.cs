@@ -2,9 +2,10 @@ namespace Lawnguard.Engine;
 
 /// <summary>
 /// A uniform hash grid of square cells. Each cell keeps a singly linked list of entries (a proxy slot and the epoch
-/// it was inserted with); an entry whose epoch no longer matches its proxy is stale and skipped. Nothing is ever
-/// removed: a proxy that changes cells is inserted again with a new epoch, and the owner clears and refills the
-/// grid when stale entries pile up or the cell size should change.
+/// it was inserted with); an entry whose epoch no longer matches its proxy is stale and skipped. A move removes
+/// nothing: a proxy that changes cells is inserted again with a new epoch. Stale entries a walk unlinks are reused,
+/// the rest are shed when the table fills, and the owner clears and refills the grid when stale entries pile up or
+/// the cell size should change.
 /// </summary>
 internal sealed class SpatialGrid
 {
@@ -32,6 +33,15 @@ internal sealed class SpatialGrid
     /// <summary>Filters numbered below this have a bit in a cell's filter sets.</summary>
     public const int FilterBits = 64;
 
+    /// <summary>
+    /// Tells a compaction which entries are live, given the proxy and epoch. A struct, so that the call is made in
+    /// line for each of the thousands of entries a compaction meets.
+    /// </summary>
+    public interface ILiveEntries
+    {
+        bool IsLive(int proxy, int epoch);
+    }
+
     public struct Entry
     {
         public int proxy, epoch, next;
@@ -58,6 +68,15 @@ internal sealed class SpatialGrid
     Entry[] _entries = new Entry[512];
     int _entryCount;
 
+    // What a compaction lays the live entries out into, as long as the table: made when the table grows, so that a
+    // compaction in play never allocates.
+    Entry[] _spare = new Entry[512];
+
+    // Entries a walk unlinked as stale, chained through their links: an insert takes one of these before it adds to
+    // the table, so a crowd moving through walked cells fills the table (and brings on a compaction) that much later.
+    int _freeHead = -1;
+    int _freeCount;
+
     /// <summary>Entries per used cell during a batched fill.</summary>
     int[] _fillCounts = new int[128];
 
@@ -67,7 +86,11 @@ internal sealed class SpatialGrid
 
     public int usedCellCount => _usedCount;
 
+    /// <summary>The entries the table has laid out so far, those freed for reuse among them.</summary>
     public int entryCount => _entryCount;
+
+    /// <summary>The entries in the cells, live or stale: those laid out but not freed for reuse.</summary>
+    public int heldEntryCount => _entryCount - _freeCount;
 
     public void Clear(float cellSize)
     {
@@ -75,6 +98,7 @@ internal sealed class SpatialGrid
         _inverse = 1f / cellSize;
         _usedCount = 0;
         _entryCount = 0;
+        ForgetFreed();
         _batching = false;
         if (++_stamp == int.MaxValue)
         {
@@ -106,11 +130,23 @@ internal sealed class SpatialGrid
                 // Find first: adding a cell may grow the table, and the reference must point into the new one.
                 int k = FindOrAdd(x, y);
                 AddFilter(ref _cells[_used[k]], filter);
-                if (_entryCount == _entries.Length)
+                int e;
+                if (_freeHead >= 0)
                 {
-                    Array.Resize(ref _entries, _entryCount * GrowthFactor);
+                    // Never during a batched fill: it begins on an emptied grid, and no walk frees entries before it ends.
+                    e = _freeHead;
+                    _freeHead = _entries[e].next;
+                    _freeCount--;
                 }
-                int e = _entryCount++;
+                else
+                {
+                    if (_entryCount == _entries.Length)
+                    {
+                        Array.Resize(ref _entries, _entryCount * GrowthFactor);
+                        _spare = new Entry[_entries.Length];
+                    }
+                    e = _entryCount++;
+                }
                 if (_batching)
                 {
                     // Laid out by EndBatch: until then an entry holds its cell's place in the fill order.
@@ -126,71 +162,70 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>Whether <paramref name="count"/> more entries fit without growing the table.</summary>
-    public bool HasRoom(int count) => _entries.Length - _entryCount >= count;
+    public bool HasRoom(int count) => _entries.Length - _entryCount + _freeCount >= count;
+
+    /// <summary>
+    /// Takes back entry <paramref name="e"/>, which a walk has just unlinked from its cell as stale, for the next
+    /// insert to reuse. No walk meets it any more, so none sees the difference.
+    /// </summary>
+    public void Free(int e)
+    {
+        _entries[e].next = _freeHead;
+        _freeHead = e;
+        _freeCount++;
+    }
+
+    void ForgetFreed()
+    {
+        _freeHead = -1;
+        _freeCount = 0;
+    }
 
     /// <summary>
     /// Drops the stale entries (those <paramref name="live"/> rejects, given the proxy and epoch), laying each cell's
     /// live entries side by side in the order its walk meets them: every walk sees what it saw, and a table full of
-    /// entries gone stale makes room for new ones instead of growing. Not during a batched fill.
+    /// entries gone stale makes room for new ones instead of growing. The live entries are copied into the spare
+    /// table as the walks meet them, which then becomes the table: one walk of each cell, where laying them out in
+    /// place went over every entry three times. Not during a batched fill.
     /// </summary>
-    public void Compact(Func<int, int, bool> live)
+    public void Compact<TLive>(in TLive live)
+        where TLive : struct, ILiveEntries
     {
         if (_batching)
         {
             return;
         }
-        var entries = _entries;
-        // Every entry is to be dropped (its proxy turned negative) unless a cell's walk meets it live, which gives it
-        // the next place of the cells' blocks: entries no walk holds any more (skipped as stale) go with the rest.
-        for (int e = 0; e < _entryCount; e++)
-        {
-            entries[e].proxy = ~entries[e].proxy;
-        }
-        var counts = _fillCounts;
+        // The freed entries are in no walk: they are dropped with the stale ones.
+        ForgetFreed();
+        var from = _entries;
+        var to = _spare;
         int n = 0;
         for (int k = 0; k < _usedCount; k++)
         {
-            counts[k] = n;
-            for (int e = _cells[_used[k]].head; e >= 0;)
+            ref var cell = ref _cells[_used[k]];
+            int start = n;
+            for (int e = cell.head; e >= 0; e = from[e].next)
             {
-                ref var entry = ref entries[e];
-                int next = entry.next;
-                if (live(~entry.proxy, entry.epoch))
+                ref readonly var entry = ref from[e];
+                if (live.IsLive(entry.proxy, entry.epoch))
                 {
-                    entry.proxy = ~entry.proxy;
-                    entry.next = n++;
+                    to[n] = new Entry { proxy = entry.proxy, epoch = entry.epoch, next = n + 1 };
+                    n++;
                 }
-                e = next;
             }
-        }
-        MoveToPlaces(_entryCount);
-        for (int k = 0; k < _usedCount; k++)
-        {
-            Link(k, counts[k], k + 1 < _usedCount ? counts[k + 1] : n);
-        }
-        for (int k = 0; k < _usedCount; k++)
-        {
-            counts[k] = 0;
-        }
-        _entryCount = n;
-    }
-
-    /// <summary>
-    /// Moves each entry to the place its <see cref="Entry.next"/> names, in the table itself (one whose proxy is
-    /// negative is dropped, its place taken by another): each swap puts one entry where it belongs, so the table needs
-    /// no second one to lay out into.
-    /// </summary>
-    void MoveToPlaces(int count)
-    {
-        var entries = _entries;
-        for (int i = 0; i < count; i++)
-        {
-            while (entries[i].proxy >= 0 && entries[i].next != i)
+            if (n > start)
             {
-                int to = entries[i].next;
-                (entries[i], entries[to]) = (entries[to], entries[i]);
+                to[n - 1].next = -1;
+                cell.head = start;
+            }
+            else
+            {
+                cell.head = -1;
             }
         }
+        _entries = to;
+        _spare = from;
+        _entryCount = n;
     }
 
     /// <summary>Chains the block [start, end) of the table as the walk of used cell <paramref name="k"/>.</summary>
@@ -261,12 +296,16 @@ internal sealed class SpatialGrid
             sum += counts[k];
             counts[k] = sum;
         }
-        var entries = _entries;
+        // Each entry is copied to its place in the spare table, which then becomes the table.
+        var from = _entries;
+        var to = _spare;
         for (int e = 0; e < _entryCount; e++)
         {
-            entries[e].next = --counts[entries[e].next];
+            ref readonly var entry = ref from[e];
+            to[--counts[entry.next]] = new Entry { proxy = entry.proxy, epoch = entry.epoch };
         }
-        MoveToPlaces(_entryCount);
+        _entries = to;
+        _spare = from;
         for (int k = 0; k < _usedCount; k++)
         {
             Link(k, counts[k], k + 1 < _usedCount ? counts[k + 1] : _entryCount);

@@ -121,13 +121,16 @@ public sealed class SpatialGridTests
 
     /// <summary>
     /// Proxies inserted, then some moved (inserted again under a new epoch) or dropped: shedding the stale entries leaves
-    /// every cell's walk as it was, less the stale ones, also after a batched fill and for entries inserted after it.
+    /// every cell's walk as it was, less the stale ones, also after a batched fill, for entries inserted after it, and
+    /// for entries put in the places of stale ones a walk unlinked and freed.
     /// </summary>
     [Theory]
-    [InlineData(50, 0, false)]
-    [InlineData(400, 2, false)]
-    [InlineData(400, 2, true)]
-    public void Shedding_stale_entries_keeps_each_cells_walk_of_live_ones(int proxies, int span, bool batched)
+    [InlineData(50, 0, false, false)]
+    [InlineData(400, 2, false, false)]
+    [InlineData(400, 2, true, false)]
+    [InlineData(400, 2, false, true)]
+    [InlineData(400, 2, true, true)]
+    public void Shedding_stale_entries_keeps_each_cells_walk_of_live_ones(int proxies, int span, bool batched, bool walked)
     {
         var random = new System.Random(proxies + span);
         var epochs = new int[proxies];
@@ -166,10 +169,40 @@ public sealed class SpatialGridTests
             }
         }
         bool Live(int proxy, int epoch) => epochs[proxy] == epoch;
+        if (walked)
+        {
+            // As the pair search walks: every stale entry met is unlinked and freed.
+            int freed = 0;
+            for (int k = 0; k < grid.usedCellCount; k++)
+            {
+                ref int link = ref grid.UsedCellLink(k, out _, out _);
+                while (link >= 0)
+                {
+                    int e = link;
+                    if (Live(grid.EntryAt(e).proxy, grid.EntryAt(e).epoch))
+                    {
+                        link = ref grid.LinkAfter(e);
+                        continue;
+                    }
+                    link = grid.EntryAt(e).next;
+                    grid.Free(e);
+                    freed++;
+                }
+            }
+            Assert.True(freed > 0);
+            // Moves of single-cell proxies fill freed places before the table grows.
+            int laidOut = grid.entryCount;
+            for (int i = 0; i < proxies && i < freed; i += 2)
+            {
+                int x = random.Next(-10, 10), y = random.Next(-6, 6);
+                grid.Insert(i, ++epochs[i], x, y, x, y, i % 3);
+            }
+            Assert.Equal(laidOut, grid.entryCount);
+        }
         var before = Enumerable.Range(0, grid.usedCellCount)
             .Select(k => Walk(grid, grid.UsedCell(k, out _, out _)).Where(e => Live(e.proxy, e.epoch)).ToList()).ToList();
 
-        grid.Compact(Live);
+        grid.Compact(new Epochs(epochs));
 
         Assert.Equal(before.Sum(w => w.Count), grid.entryCount);
         for (int k = 0; k < grid.usedCellCount; k++)
@@ -187,5 +220,10 @@ public sealed class SpatialGridTests
             seen.Add((grid.EntryAt(e).proxy, grid.EntryAt(e).epoch));
         }
         return seen;
+    }
+
+    readonly struct Epochs(int[] epochs) : SpatialGrid.ILiveEntries
+    {
+        public bool IsLive(int proxy, int epoch) => epochs[proxy] == epoch;
     }
 }
