@@ -119,4 +119,25 @@ public static class Prefetch
             Sse.Prefetch0(Unsafe.AsPointer(ref span[0]));
         }
     }
+
+    /// <summary>
+    /// Asks for the first line of each child transform of <paramref name="t"/>: a walk down the hierarchy reaches the
+    /// children's objects through them.
+    /// </summary>
+    public static void Children(Transform t)
+    {
+        foreach (var child in t.children.AsSpan())
+        {
+            Lines(child, 1);
+        }
+    }
+
+    /// <summary>Asks for the first line of each child's object, once the children's transforms have come.</summary>
+    public static void ChildObjects(Transform t)
+    {
+        foreach (var child in t.children.AsSpan())
+        {
+            Lines(child.gameObject, 1);
+        }
+    }
 }

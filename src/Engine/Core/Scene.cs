@@ -462,7 +462,7 @@ public static class Scene
             {
                 Prefetch.Lines(snapshot[i], 1);
             }
-            PrefetchChildren(go.transform);
+            Prefetch.Children(go.transform);
             try
             {
                 if (now)
@@ -497,21 +497,9 @@ public static class Scene
                 Snapshots<Component>.Return(snapshot, count);
             }
             // The children's transforms have come meanwhile: their objects are asked for next.
-            foreach (var child in go.transform.children.AsSpan())
-            {
-                Prefetch.Lines(child.gameObject, 1);
-            }
+            Prefetch.ChildObjects(go.transform);
         }
         EachChild(go, RefreshHierarchyActive);
-    }
-
-    // The children's transforms, asked for ahead of the walk that reaches them (their objects are reached through them).
-    static void PrefetchChildren(Transform t)
-    {
-        foreach (var child in t.children.AsSpan())
-        {
-            Prefetch.Lines(child, 1);
-        }
     }
 
     static bool HasUnawoken(GameObject go)

@@ -243,10 +243,7 @@ public sealed class UISystem : EngineSystem
         // The walk reads every object of the screen each pass, and a busy lawn has pushed them out of the cache
         // meanwhile: the children and the components here are asked for before they are read, so that their loads
         // overlap.
-        foreach (var child in t.children.AsSpan())
-        {
-            Prefetch.Lines(child, 1);
-        }
+        Prefetch.Children(t);
         for (int i = 1; i < comps.Count; i++)
         {
             Prefetch.Lines(comps[i], 1);
@@ -317,10 +314,7 @@ public sealed class UISystem : EngineSystem
         }
         var children = t.children;
         // The children's transforms have come meanwhile: their objects are asked for next.
-        foreach (var child in children.AsSpan())
-        {
-            Prefetch.Lines(child.gameObject, 1);
-        }
+        Prefetch.ChildObjects(t);
         for (int i = 0; i < children.Count; i++)
         {
             Visit(children[i], state, false, rt);
