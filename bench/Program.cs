@@ -62,7 +62,7 @@ public static class Program
     /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage, or
     /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages, or
     /// <c>flood CASE [SECONDS]</c> for a level that asks the lawn for all it can hold, after a game minute, or
-    /// <c>costs [FRAMES]</c> for what a Travel round's frame costs by the zombies and shots it holds, or
+    /// <c>costs [CASE] [FRAMES] [--runs N]</c> for what a real level's frame costs by the zombies and shots it holds, or
     /// <c>bytes [COUNT]</c> for the bytes a shot, a zombie and a plant are made of and touch in a frame, or
     /// <c>soak [--minutes N]</c> for the modes visited one after another with the memory and errors of each visit.
     /// </summary>
