@@ -4,12 +4,13 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// <c>Bench costs [CASE] [FRAMES] [--runs N]</c>: what a frame of a real level with its waves (a Travel round, the
-/// default, or adventure level 1) costs by what it holds. Each frame is timed alone, and counted apart from its time: the zombies on the lawn, the shots in the air, the shots fired and
-/// gone since the last frame and the zombies killed. A least-squares fit of the frame times over those counts splits a
-/// frame into a fixed part and a part per entity and per event, so a change can be told by which of them it cut; the
-/// frames a wave's zombies are made in are left out of the fit (they are slow by the wave, not by the lawn) but counted
-/// in the median and the 99th percentile printed beside the fit's own. The busiest frames hold a few times the
-/// entities of a median one: the fixed part sets the median, the per-entity parts set the tail.
+/// default, or adventure level 1) costs by what it holds. Each frame is timed alone, and counted apart from its time:
+/// the zombies on the lawn, the shots in the air, the shots fired and gone since the last frame and the zombies
+/// killed. A least-squares fit of the frame times over those counts splits a frame into a fixed part and a part per
+/// entity and per event, so a change can be told by which of them it cut; the frames a wave's zombies are made in are
+/// left out of the fit (they are slow by the wave, not by the lawn) but counted in the median and the 99th percentile
+/// printed beside the fit's own. The busiest frames hold a few times the entities of a median one: the fixed part
+/// sets the median, the per-entity parts set the tail.
 /// </summary>
 public static class FrameCosts
 {
@@ -102,17 +103,18 @@ public static class FrameCosts
         {
             memory[i] = i * 7919;
         }
-        // Captured, so the sum lives in the closure's object and the reads cannot be left out.
         int at = 0;
-        long sum = 0;
         long Walk(int steps)
         {
             long t0 = Stopwatch.GetTimestamp();
+            long sum = 0;
             for (int k = 0; k < steps; k++)
             {
                 at = (at * 1103515245 + 12345) & (memory.Length - 1);
                 sum += memory[at];
             }
+            // Kept where it can be seen, so the reads cannot be left out.
+            s_sink += sum;
             return Stopwatch.GetTimestamp() - t0;
         }
         double median = Quantile(rows.Select(r => r.micros).Order().ToArray(), 0.5);
@@ -129,6 +131,8 @@ public static class FrameCosts
         Array.Sort(took);
         Console.WriteLine($"the machine's own spread, fixed work timed {times} times: median {Quantile(took, 0.5):F1}  p99 {Quantile(took, 0.99):F1}  ratio {Quantile(took, 0.99) / Quantile(took, 0.5):F2}");
     }
+
+    static long s_sink;
 
     static bool SameLawns(Row[] a, Row[] b)
     {
