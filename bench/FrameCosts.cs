@@ -149,9 +149,8 @@ public static class FrameCosts
 
     static Row[] Play(string name, int frames)
     {
-        using IBenchBoard level = name == "adventure1"
-            ? new AdventureBoard(drawing: true, warmUpFrames: 3_600)
-            : new TravelBoard(0, drawing: true, warmUpFrames: 3_600, waves: true);
+        // The frame loop's own boards, drawn, without the host's quads.
+        using var level = FrameLoop.Make(name, drawing: true, hostQuads: false);
         var board = Board.Instance ?? throw new InvalidOperationException("no board");
         var rows = new Row[frames];
         // The counting sets are made once, big enough for the busiest lawn, so counting makes no garbage that a later
@@ -233,14 +232,13 @@ public static class FrameCosts
         Console.WriteLine($"  frame time (µs): median {median:F1}  p99 {p99:F1}  ratio {p99 / median:F2}");
         Console.WriteLine("  fit (µs): " + string.Join(" + ", Terms.Select((t, i) => $"{c[i]:F3} {t}")));
         Console.WriteLine($"  the fit's own frames: median {Quantile(predicted, 0.5):F1}  p99 {Quantile(predicted, 0.99):F1}  ratio {Quantile(predicted, 0.99) / Quantile(predicted, 0.5):F2}");
-        double busyZombies = lawn.Where(r => r.micros >= p99).Select(r => (double)r.zombies).DefaultIfEmpty().Average();
-        double busyShots = lawn.Where(r => r.micros >= p99).Select(r => (double)r.shots).DefaultIfEmpty().Average();
+        var busy = lawn.Where(r => r.micros >= p99).ToArray();
         double midZombies = lawn.Select(r => (double)r.zombies).Order().ElementAt(lawn.Length / 2);
         double midShots = lawn.Select(r => (double)r.shots).Order().ElementAt(lawn.Length / 2);
-        Console.WriteLine($"  held: median frame {midZombies:F0} zombies, {midShots:F0} shots; frames over the p99 (no wave made) {busyZombies:F1} zombies, {busyShots:F1} shots");
+        Console.WriteLine($"  held: median frame {midZombies:F0} zombies, {midShots:F0} shots; frames over the p99 (no wave made) {Mean(busy, r => r.zombies):F1} zombies, {Mean(busy, r => r.shots):F1} shots");
         // What the slowest frames spend beyond what they hold: their events and the costs the fit does not count.
-        var busy = lawn.Where(r => r.micros >= p99).ToArray();
-        var middle = lawn.Where(r => r.micros >= Quantile(all, 0.45) && r.micros <= Quantile(all, 0.55)).ToArray();
+        double low = Quantile(all, 0.45), high = Quantile(all, 0.55);
+        var middle = lawn.Where(r => r.micros >= low && r.micros <= high).ToArray();
         Console.WriteLine($"  events a frame: median frames {Events(middle)}; frames over the p99 {Events(busy)}");
         Console.WriteLine($"  frames over the p99: measured {Mean(busy, r => r.micros):F1}, the fit's {Mean(busy, r => Dot(c, Features(r))):F1} µs");
         // A wave's zombies all come in one frame, and the next starts them: how far those two frames alone set the tail.
